@@ -1,0 +1,16 @@
+namespace Kalvenor.Game.Core { public static class CoreArea; }
+namespace Kalvenor.Game.Config { public static class ConfigArea; }
+namespace Kalvenor.Game.Archive { public static class ArchiveArea; }
+namespace Kalvenor.Game.Online { public static class OnlineArea; }
+namespace Kalvenor.Game.App { public static class AppArea; }
+namespace Kalvenor.Game.UI { public static class UIArea; }
+namespace Kalvenor.Game.World { public static class WorldArea; }
+namespace Kalvenor.Game.People { public static class PeopleArea; }
+namespace Kalvenor.Game.Economy { public static class EconomyArea; }
+namespace Kalvenor.Game.Hud { public static class HudArea; }
+namespace Kalvenor.Game.Collection { public static class CollectionArea; }
+namespace Kalvenor.Game.Shop { public static class ShopArea; }
+namespace Kalvenor.Game.Events { public static class EventsArea; }
+namespace Kalvenor.Game.Activities { public static class ActivitiesArea; }
+namespace Kalvenor.Game.DevTools { public static class DevToolsArea; }
+namespace Kalvenor.Game.Platform { public static class PlatformArea; }
