@@ -1,0 +1,10 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>What blind boxes hold.</summary>
+public static class Data_BlindBoxAward
+{
+    public static readonly Dictionary<int, Data_BlindBoxAwardClass> data = Table.Load<int, Data_BlindBoxAwardClass>("BlindBoxAward");
+}
+
+/// <summary>The odds and the amounts of one grade of blind box.</summary>
+public sealed record Data_BlindBoxAwardClass(int id, int levelType, int[] rewardType, int[] typeWeight, int[] rewardCount);

@@ -1,0 +1,33 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The coach chests.</summary>
+public static class Data_CoachCard
+{
+    public static readonly Dictionary<int, Data_CoachCardClass> data = Table.Load<int, Data_CoachCardClass>("CoachCard");
+}
+
+/// <summary>A coach chest and the odds of what it holds.</summary>
+public sealed record Data_CoachCardClass(
+    int ID,
+    int PropsId,
+    string xx,
+    string BoxName,
+    string BoxDesc,
+    int Skeleton,
+    int SkinId,
+    string BoxIcon,
+    int TypeNum,
+    int[] RewardRatio,
+    int RewardRandom,
+    int RewardRandomLow,
+    int[] RewardRanID,
+    int[] RewardRanRatio,
+    int[] RewardRanNum,
+    int[] CardID,
+    int[] CardRatio,
+    int[] CardNum,
+    int InsideQuality,
+    int[] InsideType,
+    int InsideNum,
+    int[] CardRound,
+    int[] JiazhangRound);

@@ -1,0 +1,19 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The upgrade cards.</summary>
+public static class Data_UpgradeCard
+{
+    public static readonly Dictionary<string, Data_UpgradeCardClass> data = Table.Load<string, Data_UpgradeCardClass>("UpgradeCard");
+}
+
+/// <summary>An upgrade card, with its price, research time and effect at each level.</summary>
+public sealed record Data_UpgradeCardClass(
+    string Id,
+    string Name,
+    int Quality,
+    string Desc,
+    int[] NeedCoin,
+    int[] NeedTime,
+    int[] Effect,
+    int EffectType,
+    int Group);

@@ -1,0 +1,35 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The features that unlock as the player gets on.</summary>
+public enum SystemTypeEnum
+{
+    JiaoLian = 1,
+    GuanLiYingXiao = 2,
+    QianDao = 3,
+    SheZhi = 4,
+    TuJian = 5,
+    RenWu = 6,
+    Turntable = 7,
+    XuYuanWu = 8,
+    YiXiangGuKe = 9,
+    ActivityMeet = 10,
+    Store = 11,
+    RemoveAds = 12,
+    GrowthGift = 13,
+    VideoDouble = 14,
+    Card = 15,
+    Lucky = 16,
+    BlindBoxStart = 17,
+    ChallengeTower = 18,
+    NetCoachGift = 22,
+    ActivityTerrain = 23,
+    PiggyBank = 24,
+    ManagerUpgrade = 30,
+    CarbonBasedGift = 31,
+    Passport = 32,
+    Gift2 = 33,
+    GiftNewPlayer = 35,
+    GiftSpecial = 36,
+    DoubleConsumecs = 37,
+    InterAd = 38,
+}

@@ -1,0 +1,133 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The game's tuning constants, in row 0.</summary>
+public static class Data_Normal
+{
+    public static readonly Dictionary<int, Data_NormalClass> data = Table.Of([new Data_NormalClass()], row => row.Id);
+}
+
+/// <summary>Every tuning constant that belongs to no other table. Times are in seconds unless they say otherwise.</summary>
+public sealed class Data_NormalClass
+{
+    public int Id { get; } = 0;
+    public int DefaultDiamond { get; } = 0;
+    public int SpeedMan { get; } = 3;
+    public int HungryVal { get; } = 20;
+    public string[] HungryTalks { get; } = ["Hungry1", "Hungry2", "Hungry3", "Hungry4"];
+    public int NpcTimeMax { get; } = 180;
+    public int NPCMeetCD { get; } = 10;
+    public float VideoCoin { get; } = 3f;
+    public int VideoCoinDisplayTime { get; } = 60;
+    public int VideoCustomerWaitLineCount { get; } = 2;
+    public int VideoCustomer { get; } = 30;
+    public int VideoCustomerDisplayTime { get; } = 60;
+    public float VideoCustomerValue { get; } = 2f;
+    public float[][] ActivityMeetParamRange { get; } = [[0.8f, 0.8f], [1.1f, 1.1f]];
+    public int[] ActivityMeetTime { get; } = [60, 90, 60];
+    public float ActivityMeetTuitionScale { get; } = 0.3f;
+    public float ActivityMeetIncomeScale { get; } = 2f;
+    public float ActivityMeetLimit { get; } = 2f;
+    public int ActivityTrainingBaseOpenLv { get; } = 1;
+    public int ActivityTrainingBaseDiamond { get; } = 5;
+    public int ActivityTrainingMaxDiamond { get; } = 30;
+    public int ActivityTrainingBasePeople { get; } = 10;
+    public int ActivityTrainingMaxPeople { get; } = 60;
+    public int[] OfflineIncomeTimeRange { get; } = [5, 120];
+    public float OfflineIncomeScale { get; } = 0.1f;
+    public int OfflineIncomeDiamond { get; } = 60;
+    public int SpeedUpLeastTime { get; } = 90;
+    public int SpeedUpWaitCount { get; } = 1;
+    public float SpeedUpMoveFactor { get; } = 1.5f;
+    public float SpeedUpExerciseFactor { get; } = 2f;
+    public float SpeedUpDlsplayTime { get; } = 90f;
+    public int SpeedAd { get; } = 3;
+    public int SpeedGem { get; } = 50;
+    public float Speedratio { get; } = 2.5f;
+    public int GiftTimeMax { get; } = 300;
+    public int DoubleTime { get; } = 600;
+    public int DoubleTimeMax { get; } = 3600;
+    public int DoubleDiamond { get; } = 30;
+    public int DoubleNumMax { get; } = 6;
+    public int VendingMachineCD { get; } = 60;
+    public int VendingMachineMaxNum { get; } = 3;
+    public int StuckModeUnLockLv { get; } = 40;
+    public int ClickEventTiredCD { get; } = 120;
+    public float ClickEventTiredMoney { get; } = 0.5f;
+    public int ClickEventTiredTime { get; } = 120;
+    public int PoolMinCD { get; } = 60;
+    public int PoolMaxNum { get; } = 3;
+    public int LucyCoinMax { get; } = 200;
+    public int PraiseGuideNum { get; } = 3;
+    public int NofiticationProvityMaxCount { get; } = 2;
+    public int ChallengeTowerRestoreInterval { get; } = 1200;
+    public int ChallengeTowerCount { get; } = 5;
+    public int CoachUnlockLv { get; } = 50;
+    public int GemsReward { get; } = 200;
+    public int[] ItemReward { get; } = [103, 1];
+    public float ProfitBuff { get; } = 0.3f;
+    public float CostBuff { get; } = 0.2f;
+    public float MoveSpeedBuff { get; } = 0.3f;
+    public int LoginReward { get; } = 100;
+    public int TurntableTagRewardCount { get; } = 30;
+    public float FitNumDecay { get; } = 0.2f;
+    public int StoreMaxNum { get; } = 3;
+    public float AttentionSuccessLimit { get; } = 0.6f;
+    public int AttentionStrengthCD { get; } = 60;
+    public int NetCoachAwardDiamond { get; } = 500;
+    public float NetCoachAwardMoneyTime { get; } = 60f;
+    public int NetCoachAwardLucyCoin { get; } = 2500;
+    public float NetCoachAddFactor { get; } = 0.5f;
+    public int CelebrityTime { get; } = 24;
+    public int CelebrityReDay { get; } = 2;
+    public int SnowmanCD { get; } = 60;
+    public int SnowmanAwardCount { get; } = 10;
+    public int FreeManager { get; } = 5;
+    public int gloryDiamond { get; } = 1;
+    public int ShopBoxCount { get; } = 5;
+    public int ShopBoxTick { get; } = 300;
+    public int CarbonTime { get; } = 24;
+    public int CarbonReDay { get; } = 2;
+    public float CarbonRatio { get; } = 0.3f;
+    public float CarbonDiscount { get; } = 0.5f;
+    public int DiamondTime { get; } = 4;
+    public int[] BagDiamond { get; } = [0, 1500, 3000];
+    public int[] BagBuildNeed { get; } = [0, 800, 1500];
+    public int BattlePassDuration { get; } = 10;
+    public int BattlePassCoolDown { get; } = 2;
+    public int[] BagToLucky { get; } = [200, 600, 2000];
+    public int BPFirstUnlockId { get; } = 104;
+    public int[] PiggyBankProgressConfig { get; } = [1, 5];
+    public int PiggyBankProgressValueMax { get; } = 1200;
+    public int PiggyBankKeepTime { get; } = 48;
+    public int PiggyBankCDTime { get; } = 8;
+    public int UIGiftNewPlayerToastCount { get; } = 3;
+    public int UIGiftSpecialToastCount { get; } = 3;
+    public int UIGiftGoldToastCount { get; } = 50;
+
+    // Nothing reads the rest at present.
+    public int DefaultStrength { get; } = 40;
+    public int VideoCoinCD { get; } = 50;
+    public int VideoCustomerCD { get; } = 120;
+    public float VideoCustomerSpeed { get; } = 3f;
+    public int SpeedUpCD { get; } = 90;
+    public int SpeedUpExerciseTime { get; } = 3;
+    public float SpeedUpValue { get; } = 0.001f;
+    public int ClickEventTiredReduceTime { get; } = 6;
+    public int DayPushNum { get; } = 2;
+    public int WeekPushNum { get; } = 10;
+    public float PoolSpeed { get; } = 10f;
+    public int PoolDoubleTime { get; } = 600;
+    public int PoolDoubleTimeMax { get; } = 3600;
+    public int DoubleLuckyCoin { get; } = 200;
+    public int PoolDoubleNumMax { get; } = 6;
+    public int GrowGiftDisappearTime { get; } = 72;
+    public int GrowGiftDiamondNum { get; } = 999;
+    public int BagLucky0 { get; } = 5;
+    public int BagLucky1 { get; } = 400;
+    public int BagLucky2 { get; } = 600;
+    public int TwentyOne { get; } = 3;
+    public int AttentionUnlockLv { get; } = 60;
+    public float CelebrityRatio { get; } = 0.5f;
+    public float CelebrityDiscount { get; } = 0.5f;
+    public int ActivityAD { get; } = 6;
+}

@@ -1,0 +1,10 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The steps of the pass.</summary>
+public static class Data_Passport
+{
+    public static readonly Dictionary<string, Data_PassportClass> data = Table.Load<string, Data_PassportClass>("Passport");
+}
+
+/// <summary>A step of the pass, with its free and its paid reward.</summary>
+public sealed record Data_PassportClass(string id, int milestoneId, int count, int[] comReward, int[] VIPReward, int Price);
