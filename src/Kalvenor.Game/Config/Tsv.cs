@@ -5,7 +5,8 @@ namespace Kalvenor.Game.Config;
 
 /// <summary>
 /// Reads an embedded tab-separated file into positional records. The header names the record's parameters, in any order;
-/// one with a default value may be left out or left blank. A list is written "1, 2, 3", a list of lists "1, 2; 3, 4".
+/// one with a default value may be left out or left blank. A list is written "1, 2, 3", a list of lists "1, 2; 3, 4"
+/// (left blank, it holds one empty list).
 /// </summary>
 public static class Tsv
 {
@@ -73,7 +74,8 @@ public static class Tsv
     private static Array ParseList(string cell, Type listType)
     {
         var itemType = listType.GetElementType()!;
-        var items = cell.Length == 0 ? [] : cell.Split(itemType.IsArray ? ';' : ',', StringSplitOptions.TrimEntries);
+        var items = itemType.IsArray ? cell.Split(';', StringSplitOptions.TrimEntries)
+            : cell.Length == 0 ? [] : cell.Split(',', StringSplitOptions.TrimEntries);
         var list = Array.CreateInstanceFromArrayType(listType, items.Length);
         for (var i = 0; i < items.Length; i++)
         {

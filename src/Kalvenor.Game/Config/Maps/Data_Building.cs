@@ -3,7 +3,26 @@ namespace Kalvenor.Game.Config;
 /// <summary>The venues of every map.</summary>
 public static class Data_Building
 {
-    public static readonly Dictionary<int, Data_BuildingClass> data = Table.Load<int, Data_BuildingClass>("Building");
+    public static readonly Dictionary<int, Data_BuildingClass> data = Build();
+
+    private static Dictionary<int, Data_BuildingClass> Build()
+    {
+        var venues = Table.Load<int, Data_BuildingClass>("Building");
+        var originals = venues.Values.ToArray();
+
+        // The seasonal maps have copies under the next free ids, though their routes name the originals.
+        var id = originals[^1].Id;
+        foreach (var (map, original) in SeasonalMaps.All)
+        {
+            foreach (var venue in originals.Where(venue => venue.sceneId == original))
+            {
+                id++;
+                venues.Add(id, venue with { Id = id, sceneId = map });
+            }
+        }
+
+        return venues;
+    }
 }
 
 /// <summary>A venue: its kind, price, looks and what people say there.</summary>
