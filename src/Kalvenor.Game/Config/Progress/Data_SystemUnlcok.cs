@@ -16,4 +16,4 @@ public sealed record Data_SystemUnlcokClass(
     int[] unlockValue,
     bool autoBindIcon,
     string btnIconPath,
-    string redPointEvent);
+    string? redPointEvent = null);

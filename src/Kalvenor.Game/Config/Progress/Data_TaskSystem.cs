@@ -3,7 +3,26 @@ namespace Kalvenor.Game.Config;
 /// <summary>The chapter tasks of every map. Emptied once start-up has regrouped it.</summary>
 public static class Data_TaskSystem
 {
-    public static readonly Dictionary<int, Data_TaskSystemClass> data = Table.Load<int, Data_TaskSystemClass>("TaskSystem");
+    private const int SweetsPerTask = 20;
+
+    public static readonly Dictionary<int, Data_TaskSystemClass> data = Table.Of(
+        SeasonalMaps.WithCopies(Tsv.Read<TaskGoal>("TaskSystem"), goal => goal.Map, InSeason).Select(goal => goal.ToRow()),
+        task => task.id);
+
+    /// <summary>In season, a few early tasks and every coach upgrade pay sweets, and Mars's last coin goal is ten times as high.</summary>
+    private static TaskGoal InSeason(TaskGoal goal, int map)
+    {
+        if (goal.Number is 1 or 3 or 8 or 10 or 13 || goal.CountsCoachUpgrades)
+        {
+            goal = goal with { Reward = SeasonalMaps.CurrencyOf(map), Amount = SweetsPerTask };
+        }
+        else if (goal is { Map: 11, Number: 82 })
+        {
+            goal = goal with { Parameters = [goal.Parameters[0], goal.Parameters[1] * 10] };
+        }
+
+        return goal with { Id = map * TaskGoal.IdsPerMap + goal.Number };
+    }
 }
 
 /// <summary>A chapter task, its reward and where its button leads.</summary>
