@@ -1,0 +1,33 @@
+namespace Kalvenor.Engine;
+
+/// <summary>Every asset by kind and resource path, made on first use and then kept. Paths ignore case and may hold backslashes.</summary>
+public static class AssetLibrary
+{
+    public static void Register<T>(string path, Func<T> make) where T : class
+    {
+        if (!Shelf<T>.Assets.TryAdd(Normalize(path), new Lazy<T>(make, LazyThreadSafetyMode.None)))
+            throw new InvalidOperationException($"The {typeof(T).Name} '{path}' is registered twice.");
+    }
+
+    /// <summary>Registers a template, named after the last part of its path.</summary>
+    public static void RegisterTemplate(string path, Func<Node> build) => Register(path, () => new Template(NameOf(path), build));
+
+    /// <summary>Null when there is no such asset.</summary>
+    public static T? Load<T>(string path) where T : class => Shelf<T>.Assets.GetValueOrDefault(Normalize(path))?.Value;
+
+    public static bool Has<T>(string path) where T : class => Shelf<T>.Assets.ContainsKey(Normalize(path));
+
+    public static IEnumerable<string> Paths<T>() where T : class => Shelf<T>.Assets.Keys;
+
+    public static string NameOf(string path) => path[(path.LastIndexOfAny(['/', '\\']) + 1)..];
+
+    static string Normalize(string path) => path.Replace('\\', '/');
+
+    static class Shelf<T>
+    {
+        public static readonly Dictionary<string, Lazy<T>> Assets = new(StringComparer.OrdinalIgnoreCase);
+    }
+}
+
+/// <summary>A text file among the assets.</summary>
+public sealed record TextResource(string Text);

@@ -1,0 +1,98 @@
+namespace Kalvenor.Engine;
+
+/// <summary>
+/// Walks its node over the <see cref="WalkMesh"/>, avoiding nobody, and always arrives exactly. Moving the node by hand is a warp;
+/// disabling the agent clears its path and leaves the node alone.
+/// </summary>
+public sealed class WalkAgent : Component
+{
+    Vector3[] corners = [];
+    int nextCorner;
+    Vector3 leftAt;
+    WalkMesh? plannedOn;
+
+    /// <summary>Units a second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 720;
+
+    /// <summary>Stands still but keeps its path.</summary>
+    public bool IsStopped { get; set; }
+
+    /// <summary>It has somewhere to go and is not there yet.</summary>
+    public bool HasPath { get; private set; }
+
+    public Vector3 Destination { get; private set; }
+
+    /// <summary>Along the path; 0 without one.</summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            if (!HasPath)
+                return 0;
+            var (at, distance) = (Node.Position, 0f);
+            for (var i = nextCorner; i < corners.Length; at = corners[i++])
+                distance += Vector3.Distance(at, corners[i]);
+            return distance + Vector3.Distance(at, Destination);
+        }
+    }
+
+    protected override FrameStep Step => FrameStep.Walking;
+
+    /// <summary>Does nothing while the agent is off.</summary>
+    public void SetDestination(Vector3 destination)
+    {
+        if (!IsRunning)
+            return;
+        (Destination, HasPath) = (destination, true);
+        Plan();
+    }
+
+    public void ClearPath() => HasPath = false;
+
+    protected override void OnDisable() => ClearPath();
+
+    protected override void OnFrame()
+    {
+        if (!HasPath || IsStopped)
+            return;
+        if (plannedOn != WalkMesh.Current || Node.LocalPosition != leftAt)
+            Plan();
+
+        var from = Node.Position;
+        var at = from;
+        for (var stride = Speed * FrameTime.Delta; HasPath && stride > 0;)
+        {
+            var goal = nextCorner < corners.Length ? corners[nextCorner] : Destination;
+            var distance = Vector3.Distance(at, goal);
+            at = distance <= stride ? goal : at + (goal - at) * (stride / distance);
+            if (distance <= stride)
+                HasPath = nextCorner++ < corners.Length;
+            stride -= distance;
+        }
+        Node.Position = at;
+        leftAt = Node.LocalPosition;
+        Face(at - from);
+    }
+
+    void Plan()
+    {
+        (plannedOn, leftAt, nextCorner) = (WalkMesh.Current, Node.LocalPosition, 0);
+        var route = plannedOn.FindRoute(Node.Position, Destination);
+        if (route is null)
+            Log.Warning($"No floor leads from {Node.Position} to {Destination}; {Node.Name} walks straight there.");
+        corners = route ?? [];
+    }
+
+    void Face(Vector3 moved)
+    {
+        if (moved.X * moved.X + moved.Z * moved.Z < 1e-8f)
+            return;
+        var yaw = Turn.YawOf(Node.Forward);
+        var (wanted, most) = (Turn.Between(yaw, Turn.YawOf(moved)), TurnSpeed * FrameTime.Delta);
+        if (MathF.Abs(wanted) > 0.1f)
+            Node.Rotation = Turn.Euler(0, yaw + Math.Clamp(wanted, -most, most), 0);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kalvenor.Engine;
+
+/// <summary>The frame and the life of the program. A host, with or without a window, calls these and nothing else.</summary>
+public static class GameLoop
+{
+    static bool hasQuit;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked to close; the host answers by calling <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void Step(float seconds)
+    {
+        if (IsPaused || hasQuit)
+            return;
+        FrameTime.Advance(seconds);
+        Pointer.BeginFrame();
+        Keys.BeginFrame();
+        // CANVAS: route the pointer here.
+        MainThread.RunPosted();
+        Component.RunStep(FrameStep.Timers);
+        Component.RunStep(FrameStep.Logic);
+        Routine.StepAll(atEndOfFrame: false);
+        Component.RunStep(FrameStep.Walking);
+        Component.RunStep(FrameStep.Animation);
+        Tween.StepAll();
+        Component.RunStep(FrameStep.Late);
+        Component.RunStep(FrameStep.LateTimers);
+        // CANVAS: settle layouts here.
+        Routine.StepAll(atEndOfFrame: true);
+        Scene.DestroyDoomed();
+        Drawable.Shown.Compact();
+    }
+
+    /// <summary>Lists what the current state looks like. A headless run never needs to.</summary>
+    public static void Draw(Frame frame)
+    {
+        frame.Clear();
+        Camera.DrawAll(frame);
+        // CANVAS: draw into frame.Overlay here.
+    }
+
+    /// <summary>Goes to the background or comes back; repeating the current state does nothing.</summary>
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused || hasQuit)
+            return;
+        IsPaused = paused;
+        EveryComponent().ForEach(component => component.NotifyPause(paused));
+    }
+
+    public static void LoseFocus() => EveryComponent().ForEach(component => component.NotifyFocusLost());
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Tells every component, once, and then destroys the scene.</summary>
+    public static void Quit()
+    {
+        if (hasQuit)
+            return;
+        hasQuit = true;
+        EveryComponent().ForEach(component => component.NotifyQuit());
+        foreach (var root in Scene.Roots.ToList())
+            root.DestroyNow();
+    }
+
+    static List<Component> EveryComponent() => Scene.Top.GetAllInChildren<Component>(includeInactive: true);
+}
