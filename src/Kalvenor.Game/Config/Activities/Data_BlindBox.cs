@@ -7,6 +7,9 @@ public static class Data_BlindBox
 }
 
 /// <summary>How often blind boxes can be opened, and how many are special.</summary>
+/// <param name="FreeBoxCD">Seconds between free plays.</param>
+/// <param name="specialArea">The stages that are special.</param>
+/// <param name="MaxVideoCount">Plays a day.</param>
 public sealed record Data_BlindBoxClass(
     int Id,
     int FreeBoxCD,

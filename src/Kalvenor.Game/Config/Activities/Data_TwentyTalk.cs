@@ -7,4 +7,6 @@ public static class Data_TwentyTalk
 }
 
 /// <summary>The reward and the remarks for one total.</summary>
+/// <param name="Point">The kilograms still to lose.</param>
+/// <param name="Reward">Minutes of income.</param>
 public sealed record Data_TwentyTalkClass(int Point, float Reward, string TalkOver, string TalkSelect);

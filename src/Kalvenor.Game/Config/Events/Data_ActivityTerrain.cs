@@ -7,6 +7,9 @@ public static class Data_ActivityTerrain
 }
 
 /// <summary>How long one event map runs, and the waits around it.</summary>
+/// <param name="LeastHours">How long it runs.</param>
+/// <param name="CDHours">The quiet time after the event before.</param>
+/// <param name="WaitStartHours">How long it is announced.</param>
 public sealed record Data_ActivityTerrainClass(
     int ActivityTerrainNicID,
     int ActivityTerrainID,

@@ -7,6 +7,8 @@ public static class Data_ActivityTerrainNormal
 }
 
 /// <summary>Which event maps take turns, in and out of season.</summary>
+/// <param name="HalloweenOpenFixCount">Where a player's count of Halloween events starts.</param>
+/// <param name="HalloweenOpenCount">Where it ends.</param>
 public sealed record Data_ActivityTerrainNormalClass(
     int ID,
     int OpenNeedVenueID,

@@ -7,6 +7,7 @@ public static class Data_BlackFriday
 }
 
 /// <summary>When the two Black Friday sales run.</summary>
+/// <param name="DoubleRewardIds">The products whose diamonds are doubled once.</param>
 public sealed record Data_BlackFridayClass(
     string configId,
     string DoubleDiamondStartTime,

@@ -7,6 +7,9 @@ public static class Data_HalloweenReward
 }
 
 /// <summary>A character or ornament bought with candy or gingerbread.</summary>
+/// <param name="Id">A character's is the id of its map.</param>
+/// <param name="ScenePath">The points that a character walks; ornaments have none.</param>
+/// <param name="AttributeValue">Its bonus, in percent.</param>
 public sealed record Data_HalloweenRewardClass(
     int Id,
     string Title,
@@ -15,5 +18,5 @@ public sealed record Data_HalloweenRewardClass(
     int UnlockNeedCandy,
     string IConPath,
     string PrefabPath,
-    string ScenePath,
-    int AttributeValue);
+    string? ScenePath = null,
+    int AttributeValue = 0);

@@ -3,7 +3,12 @@ namespace Kalvenor.Game.Config;
 /// <summary>The scores of the simulated rivals.</summary>
 public static class Data_RankDayRange
 {
-    public static readonly Dictionary<string, Data_RankDayRangeClass> data = Table.Load<string, Data_RankDayRangeClass>("RankDayRange");
+    public static readonly Dictionary<string, Data_RankDayRangeClass> data = Table.Of(
+        SeasonalMaps.WithCopies(
+            Tsv.Read<Data_RankDayRangeClass>("RankDayRange"),
+            row => row.terrainId,
+            (row, map) => row with { id = $"{map}_{row.rankGroup}", terrainId = map }),
+        row => row.id);
 }
 
 /// <summary>The score of one band of ranks on each day of an event.</summary>
