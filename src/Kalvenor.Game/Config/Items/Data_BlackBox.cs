@@ -7,4 +7,6 @@ public static class Data_BlackBox
 }
 
 /// <summary>What the player's nth card pack holds.</summary>
+/// <param name="BlackBoxType">The cards, by number.</param>
+/// <param name="BlackBoxValue">The copies of each.</param>
 public sealed record Data_BlackBoxClass(int DrawTime, int[] BlackBoxType, int[] BlackBoxValue);

@@ -7,6 +7,13 @@ public static class Data_CoachCard
 }
 
 /// <summary>A coach chest and the odds of what it holds.</summary>
+/// <param name="TypeNum">How many draws the chest makes.</param>
+/// <param name="RewardRatio">The weights of drawing an item and of drawing cards.</param>
+/// <param name="RewardRandom">The most draws that give an item.</param>
+/// <param name="RewardRandomLow">The fewest.</param>
+/// <param name="InsideType">The coaches, one of whom gives the bonus cards.</param>
+/// <param name="CardRound">The range of cards that the preview promises.</param>
+/// <param name="JiazhangRound">The range of medals that it promises.</param>
 public sealed record Data_CoachCardClass(
     int ID,
     int PropsId,

@@ -7,6 +7,9 @@ public static class Data_GameProps
 }
 
 /// <summary>A currency or an item.</summary>
+/// <param name="useType">A <see cref="GamePropsTypeEnum"/>, or 999 for fragments.</param>
+/// <param name="IsCommonInAllTerrain">Otherwise each map keeps its own count.</param>
+/// <param name="condition">A chest's contents as "item_amount", or an income card's minutes.</param>
 public sealed record Data_GamePropsClass(
     int id,
     int useType,

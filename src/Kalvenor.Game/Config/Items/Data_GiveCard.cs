@@ -7,6 +7,8 @@ public static class Data_GiveCard
 }
 
 /// <summary>A card pack and the pools it draws from.</summary>
+/// <param name="CardDistribute">The copies dealt from each pool.</param>
+/// <param name="CardLevelMaxNum">The draws from each pool.</param>
 public sealed record Data_GiveCardClass(
     int ID,
     int PropsId,

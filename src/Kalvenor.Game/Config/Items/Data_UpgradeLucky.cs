@@ -7,4 +7,6 @@ public static class Data_UpgradeLucky
 }
 
 /// <summary>The yield and the price of one lucky pool level.</summary>
+/// <param name="Reward">Lucky coins a minute.</param>
+/// <param name="Cost">The diamond price of the next level.</param>
 public sealed record Data_UpgradeLuckyClass(int Id, int Reward, int Cost);

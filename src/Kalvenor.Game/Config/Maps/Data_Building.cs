@@ -26,6 +26,17 @@ public static class Data_Building
 }
 
 /// <summary>A venue: its kind, price, looks and what people say there.</summary>
+/// <param name="upgradeType">Which of the seven upgrade windows a tap opens.</param>
+/// <param name="sitType">Which seat pictures that window shows.</param>
+/// <param name="groupType">A <see cref="BuildGroupTypeEnum"/>.</param>
+/// <param name="venueType">A <see cref="VenueType"/>.</param>
+/// <param name="Display">-1 hides the venue from taps and lists.</param>
+/// <param name="WallID">The wall stage that building it reaches, or -1.</param>
+/// <param name="Prerequisite">The venue that must be built first, or 0.</param>
+/// <param name="ShowBubblePercent">The chance of a remark after a success.</param>
+/// <param name="ShowBubbleFail">The chance of a remark after a failure.</param>
+/// <param name="ModelAdd">Wall nodes shown once it is built.</param>
+/// <param name="ModelRemove">Wall nodes hidden once it is built.</param>
 public sealed record Data_BuildingClass(
     int Id,
     string desc,

@@ -7,4 +7,5 @@ public static class Data_BuildingLanguage
 }
 
 /// <summary>The text keys of one kind of venue's upgrade window.</summary>
+/// <param name="UIItemName">The title of a line, with its number as {0}.</param>
 public sealed record Data_BuildingLanguageClass(int Id, string UIName, string UIDesc, string UIItemName);

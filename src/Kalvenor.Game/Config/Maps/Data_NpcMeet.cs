@@ -28,6 +28,10 @@ public static class Data_NpcMeet
 }
 
 /// <summary>A visitor, the strength it takes to meet them and the reward.</summary>
+/// <param name="NpcType">0 is a man, 1 a woman.</param>
+/// <param name="Group">The model.</param>
+/// <param name="PowerNeed">The reputation, or on event maps the trophies, to hold.</param>
+/// <param name="RewardType">0 pays minutes of income, 1 diamonds.</param>
 public sealed record Data_NpcMeetClass(
     int Id,
     int NpcType,

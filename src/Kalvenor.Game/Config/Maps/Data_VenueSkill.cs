@@ -23,6 +23,8 @@ public static class Data_VenueSkill
 }
 
 /// <summary>One course of a venue.</summary>
+/// <param name="WeightValue">Added to the weight that a use takes off.</param>
+/// <param name="StrengthFactor">Added to the strength that a use takes or gives.</param>
 public sealed record Data_VenueSkillClass(
     int Id,
     int openVenueLv,

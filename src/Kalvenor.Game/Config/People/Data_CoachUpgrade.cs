@@ -35,6 +35,8 @@ public static class Data_CoachUpgrade
 }
 
 /// <summary>The price and the bonuses of one coach level.</summary>
+/// <param name="lockVenueBuildVal">The build value needed to reach this level.</param>
+/// <param name="WeightFactor">Extra weight lost at exercise, or strength gained at a meal.</param>
 public sealed record Data_CoachUpgradeClass(
     int Id,
     int CoachId,

@@ -104,6 +104,11 @@ public static class Data_Customer
 }
 
 /// <summary>A customer type: looks, weights and handbook rewards.</summary>
+/// <param name="Sex">The body: 0 a man, 1 a woman, 2 a receptionist.</param>
+/// <param name="TargetWeights">The weights that earn the handbook's three stars; 0 is no goal.</param>
+/// <param name="blendValues">The body's shape on arrival and at the last goal.</param>
+/// <param name="unlockCondition">The build value from which the type comes.</param>
+/// <param name="oneStarReward">Pairs of item and amount; coins are a percentage of a minute's income.</param>
 public sealed record Data_CustomerClass(
     int Id,
     int Sex,

@@ -7,6 +7,9 @@ public static class Data_Employee
 }
 
 /// <summary>A member of staff, hired by collecting pieces.</summary>
+/// <param name="buffRatio">The extra share of income once hired.</param>
+/// <param name="propId">The item that is collected.</param>
+/// <param name="chip">How many of it hire them.</param>
 public sealed record Data_EmployeeClass(
     int id,
     int type,

@@ -28,4 +28,6 @@ public static class Data_Recruit
 }
 
 /// <summary>How fast customers arrive at one marketing level.</summary>
+/// <param name="Cost">The price of the next level.</param>
+/// <param name="Ratio">Customers a minute.</param>
 public sealed record Data_RecruitClass(int ID, int Lv, int TerrainID, string Cost, float Ratio);

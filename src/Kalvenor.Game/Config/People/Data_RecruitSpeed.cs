@@ -7,6 +7,10 @@ public static class Data_RecruitSpeed
 }
 
 /// <summary>A campaign that brings customers faster for a while.</summary>
+/// <param name="CostNum1">The part of the price that is minutes of income.</param>
+/// <param name="CostNum2">The part that is plain coins.</param>
+/// <param name="upSpeedRatio">Extra customers, in percent.</param>
+/// <param name="Duration">In seconds.</param>
 public sealed record Data_RecruitSpeedClass(
     int SpeedType,
     string Name,

@@ -7,6 +7,16 @@ public static class Data_Guide
 }
 
 /// <summary>A tutorial step: when it starts, what it shows and what ends it.</summary>
+/// <param name="Linkable">1 pauses the group after this step.</param>
+/// <param name="ObjectGuide">The path of the node to point at, or "-1".</param>
+/// <param name="Follow">1 opens a hole over that node; 0 only looks at it.</param>
+/// <param name="BoxVisible">1 frames the node, and any tap goes on.</param>
+/// <param name="ObjectGuideOver">The kind of interaction that ends the step.</param>
+/// <param name="ObjectGuideOverReally">How many of them it takes.</param>
+/// <param name="UI">The window that must be open; "-1" means only the main one, "0" any.</param>
+/// <param name="Uibaned">A window that must be shut, or "-1".</param>
+/// <param name="HiddenMainUI">1 shows the main window, 0 hides it.</param>
+/// <param name="IsAfter">For each action, 0 runs it at the start and 1 at the end.</param>
 public sealed record Data_GuideClass(
     string Id,
     int Group,

@@ -7,6 +7,9 @@ public static class Data_SystemUnlcok
 }
 
 /// <summary>The conditions and the button of one feature.</summary>
+/// <param name="id">A <see cref="SystemTypeEnum"/>.</param>
+/// <param name="autoBindIcon">Whether the main window finds the button by <paramref name="btnIconPath"/>.</param>
+/// <param name="redPointEvent">The key of its badge, if it has one.</param>
 public sealed record Data_SystemUnlcokClass(
     int id,
     string iconPath,

@@ -26,6 +26,11 @@ public static class Data_TaskSystem
 }
 
 /// <summary>A chapter task, its reward and where its button leads.</summary>
+/// <param name="descID">The number of its "taskTypeDesc" text.</param>
+/// <param name="conditionType">A <see cref="TaskConditionTypeEnum"/>.</param>
+/// <param name="showAdBtnAfterRemoveAd">Whether players who removed ads may still double the reward.</param>
+/// <param name="jumpTarget">The venue to lead the player to, or -1.</param>
+/// <param name="Path">The button to light, in the window <paramref name="UI"/>.</param>
 public sealed record Data_TaskSystemClass(
     int id,
     int TerrainID,

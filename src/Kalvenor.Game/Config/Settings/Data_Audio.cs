@@ -7,4 +7,5 @@ public static class Data_Audio
 }
 
 /// <summary>A clip below "Audio/" and the channel that plays it.</summary>
+/// <param name="Channel">1 an effect, 2 music, 3 an effect that may overlap, 4 a loop.</param>
 public sealed record Data_AudioClass(int ID, int Channel, string Path);

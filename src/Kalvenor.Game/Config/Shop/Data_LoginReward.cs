@@ -7,4 +7,5 @@ public static class Data_LoginReward
 }
 
 /// <summary>The reward of one login day.</summary>
+/// <param name="RewardType">The item; coins are counted in minutes of income.</param>
 public sealed record Data_LoginRewardClass(int Id, int RewardType, int RewardNum);

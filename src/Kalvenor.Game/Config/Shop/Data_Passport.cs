@@ -7,4 +7,6 @@ public static class Data_Passport
 }
 
 /// <summary>A step of the pass, with its free and its paid reward.</summary>
+/// <param name="count">The tasks that reach it.</param>
+/// <param name="Price">The diamonds that skip the whole step.</param>
 public sealed record Data_PassportClass(string id, int milestoneId, int count, int[] comReward, int[] VIPReward, int Price);

@@ -7,4 +7,6 @@ public static class Data_RewardCoin
 }
 
 /// <summary>How one video button's pacing changes with the videos watched.</summary>
+/// <param name="AdsTimes">Thresholds of today's claims.</param>
+/// <param name="Times">The seconds hidden, up to each threshold.</param>
 public sealed record Data_RewardCoinClass(int Id, int[] AdsTimes, int[] Times, int[] AdsTimes_RemoveAds, int[] Times_RemoveAds);

@@ -7,6 +7,8 @@ public static class Data_SecondaryStore
 }
 
 /// <summary>An amount of one item or seasonal good.</summary>
+/// <param name="RewardUseTime">The count is minutes of income.</param>
+/// <param name="TableId">1 an item, 2 a seasonal good, 3 the product of the same key.</param>
 public sealed record Data_SecondaryStoreClass(
     string SecondaryKey,
     string desc,

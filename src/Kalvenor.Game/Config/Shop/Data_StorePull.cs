@@ -7,6 +7,9 @@ public static class Data_StorePull
 }
 
 /// <summary>A shop section and when it shows.</summary>
+/// <param name="Id">The effect type of the section's products.</param>
+/// <param name="TerrialId">The maps that show it.</param>
+/// <param name="RealIndex">Its place in the window's tree.</param>
 public sealed record Data_StorePullClass(
     int Id,
     int[] TerrialId,
