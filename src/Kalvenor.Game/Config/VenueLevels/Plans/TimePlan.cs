@@ -1,0 +1,23 @@
+namespace Kalvenor.Game.Config;
+
+/// <summary>The service-time levels of a single-line venue, one for each price.</summary>
+internal sealed record TimePlan(
+    int Map,
+    EnumVenue Venue,
+    decimal[] Seconds,
+    decimal Step,
+    bool DoubleLastStep,
+    int[] GainLevels,
+    string[] Prices) : LevelPlan<Venue_SingleLineCfg_TimeClass>(Map, Venue)
+{
+    public static readonly List<TimePlan> All = Tsv.Read<TimePlan>("TimeLevels");
+
+    public override IEnumerable<Venue_SingleLineCfg_TimeClass> Rows(int id, int map)
+    {
+        var times = new TimeLadder(Seconds, Step, DoubleLastStep, Prices.Length);
+        for (var level = 1; level <= Prices.Length; level++)
+        {
+            yield return new(id++, map, (int)Venue, level, Prices[level - 1], times.At(level), 0, GainLevels.Contains(level) ? Gain : 0);
+        }
+    }
+}
