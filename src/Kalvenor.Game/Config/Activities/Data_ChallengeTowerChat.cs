@@ -3,7 +3,8 @@ namespace Kalvenor.Game.Config;
 /// <summary>What the tower's opponents say.</summary>
 public static class Data_ChallengeTowerChat
 {
-    public static readonly Dictionary<int, Data_ChallengeTowerChatClass> data = Table.Load<int, Data_ChallengeTowerChatClass>("ChallengeTowerChat");
+    public static readonly Dictionary<int, Data_ChallengeTowerChatClass> data =
+        Table.Load<int, Data_ChallengeTowerChatClass>("ChallengeTowerChat");
 }
 
 /// <summary>An opponent's line after a win and after a loss.</summary>

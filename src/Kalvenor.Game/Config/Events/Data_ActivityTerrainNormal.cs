@@ -3,7 +3,8 @@ namespace Kalvenor.Game.Config;
 /// <summary>The event maps' rotation, in row 0.</summary>
 public static class Data_ActivityTerrainNormal
 {
-    public static readonly Dictionary<int, Data_ActivityTerrainNormalClass> data = Table.Load<int, Data_ActivityTerrainNormalClass>("ActivityTerrainNormal");
+    public static readonly Dictionary<int, Data_ActivityTerrainNormalClass> data =
+        Table.Load<int, Data_ActivityTerrainNormalClass>("ActivityTerrainNormal");
 }
 
 /// <summary>Which event maps take turns, in and out of season.</summary>

@@ -17,7 +17,7 @@ public static class Data_Milestone
             foreach (var (number, tasks, free, paid, price) in track)
             {
                 var needed = number == 1 && original == Mars ? 1 : tasks;
-                yield return new Data_MilestoneClass($"{map}_{number}", map, number, needed, InSeason(free, map), InSeason(paid, map), price);
+                yield return new($"{map}_{number}", map, number, needed, InSeason(free, map), InSeason(paid, map), price);
             }
         }
     }

@@ -5,7 +5,10 @@ public static class Data_Recruit
 {
     public static readonly Dictionary<int, Data_RecruitClass> data = Table.Of(
         SeasonalMaps
-            .WithCopies([.. Tsv.Read<Ladder>("Recruit").SelectMany(Levels)], row => row.TerrainID, (row, map) => row with { TerrainID = map })
+            .WithCopies(
+                [.. Tsv.Read<Ladder>("Recruit").SelectMany(Levels)],
+                row => row.TerrainID,
+                (row, map) => row with { TerrainID = map })
             .Select((row, index) => row with { ID = index + 1 }),
         row => row.ID);
 

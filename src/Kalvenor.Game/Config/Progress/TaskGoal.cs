@@ -54,7 +54,10 @@ internal sealed record TaskGoal(
             Path: window == "" ? "" : $"Root/UICanvas/Main/{window}/{button}");
     }
 
-    private static (string Window, string Button) UpgradeButton(int window, int property) => ($"UIUpgrade{window}", (window, property) switch
+    private static (string Window, string Button) UpgradeButton(int window, int property) =>
+        ($"UIUpgrade{window}", ButtonPath(window, property));
+
+    private static string ButtonPath(int window, int property) => (window, property) switch
     {
         (1, _) => $"#/gridUpgrade/ItemUpgrade{property}/upgradeCoin",
         (2, Level) => "#/panel0/#/upgradeCoin",
@@ -64,5 +67,5 @@ internal sealed record TaskGoal(
         (5, Level) => "#btm/gridUpgrade/#1#/upgradeCoin",
         (5, Seats) => "#btm/gridUpgrade/#3#/upgradeCoin",
         _ => throw new InvalidDataException($"No task can point at property {property} of upgrade window {window}."),
-    });
+    };
 }

@@ -3,7 +3,8 @@ namespace Kalvenor.Game.Config;
 /// <summary>The reward bundles that products and events hand out.</summary>
 public static class Data_SecondaryStore
 {
-    public static readonly Dictionary<string, Data_SecondaryStoreClass> data = Table.Load<string, Data_SecondaryStoreClass>("SecondaryStore");
+    public static readonly Dictionary<string, Data_SecondaryStoreClass> data =
+        Table.Load<string, Data_SecondaryStoreClass>("SecondaryStore");
 }
 
 /// <summary>An amount of one item or seasonal good.</summary>

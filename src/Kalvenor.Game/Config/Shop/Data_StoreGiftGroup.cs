@@ -5,7 +5,10 @@ public static class Data_StoreGiftGroup
 {
     public static readonly Dictionary<int, Data_StoreGiftGroupClass> data = Table.Of(
         SeasonalMaps
-            .WithCopies(Tsv.Read<Data_StoreGiftGroupClass>("StoreGiftGroup"), row => row.TerrainId, (row, map) => row with { TerrainId = map })
+            .WithCopies(
+                Tsv.Read<Data_StoreGiftGroupClass>("StoreGiftGroup"),
+                row => row.TerrainId,
+                (row, map) => row with { TerrainId = map })
             .Select((row, index) => row with { Id = index + 1 }),
         row => row.Id);
 }
