@@ -5,16 +5,9 @@ public static class Venue_MultipWaitLineCfg2
 {
     public static readonly Dictionary<int, Venue_MultipWaitLineCfg2Class> data = Table.Of(Rows(), row => row.ID);
 
-    private static IEnumerable<Venue_MultipWaitLineCfg2Class> Rows()
-    {
-        var fees = Tsv.Read<Fee>("LineIncome");
-        foreach (var (map, original) in LevelTable.SeasonalMaps)
-        {
-            fees.AddRange(fees.FindAll(fee => fee.Map == original).Select(fee => fee with { Map = map }));
-        }
-
-        return fees.Select((fee, index) => new Venue_MultipWaitLineCfg2Class(index + 1, fee.Map, (int)fee.Venue, fee.Income));
-    }
+    private static IEnumerable<Venue_MultipWaitLineCfg2Class> Rows() => SeasonalMaps
+        .WithCopies(Tsv.Read<Fee>("LineIncome"), fee => fee.Map, (fee, map) => fee with { Map = map })
+        .Select((fee, index) => new Venue_MultipWaitLineCfg2Class(index + 1, fee.Map, (int)fee.Venue, fee.Income));
 
     private sealed record Fee(int Map, EnumVenue Venue, string Income);
 }

@@ -3,9 +3,6 @@ namespace Kalvenor.Game.Config;
 /// <summary>Turns plans into tables whose ids count the rows from 1.</summary>
 internal static class LevelTable
 {
-    /// <summary>The Halloween and Christmas maps, each with the activity map whose balance it plays with.</summary>
-    public static readonly (int Map, int Original)[] SeasonalMaps = [(13, 11), (14, 12), (15, 11), (16, 12)];
-
     public static Dictionary<int, TRow> Of<TRow>(IEnumerable<LevelPlan<TRow>> plans)
     {
         var table = new Dictionary<int, TRow>();
@@ -21,7 +18,7 @@ internal static class LevelTable
     public static Dictionary<int, TTwin> Seasonal<TRow, TTwin>(IEnumerable<LevelPlan<TRow>> plans, Func<TRow, TTwin> twin)
     {
         var table = new Dictionary<int, TTwin>();
-        foreach (var (map, original) in SeasonalMaps)
+        foreach (var (map, original) in SeasonalMaps.All)
         {
             foreach (var plan in plans.Where(plan => plan.Map == original))
             {
