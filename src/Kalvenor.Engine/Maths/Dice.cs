@@ -9,6 +9,9 @@ public static class Dice
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => random.Next(FloatSteps + 1) / (float)FloatSteps;
 
+    /// <summary>The generator itself, for the framework's shuffles and picks. Do not keep it: a new seed replaces it.</summary>
+    public static Random Generator => random;
+
     public static void Seed(int seed) => random = new Random(seed);
 
     /// <summary>From min up to but excluding max; equal bounds give min.</summary>

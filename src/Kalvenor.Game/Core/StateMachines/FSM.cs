@@ -1,0 +1,81 @@
+namespace Kalvenor.Game.Core;
+
+/// <summary>A state machine keyed by an enumeration. It starts stopped, in the default state, and is stepped once a frame.</summary>
+public sealed class FSM<T> where T : struct, Enum
+{
+    private readonly Dictionary<T, FsmState<T>> stateDic = [];
+
+    public FSM(string name)
+    {
+        FsmName = name;
+        Id = FsmHelper.Instance.GetNewID();
+        FsmHelper.Instance.AddUpdate(OnUpdate);
+    }
+
+    public string FsmName { get; }
+
+    public int Id { get; }
+
+    public bool IsStop { get; private set; } = true;
+
+    public T State { get; private set; }
+
+    /// <summary>Logs every transition, for following one character while debugging.</summary>
+    public bool isLog { get; set; }
+
+    public void AddState(FsmState<T> state) => stateDic.Add(state.stateID, state);
+
+    public void StartFsm() => IsStop = false;
+
+    public void StopFsm() => IsStop = true;
+
+    /// <summary>Stops the machine and puts it back in the default state without running any action.</summary>
+    public void EndFsm()
+    {
+        IsStop = true;
+        State = default;
+    }
+
+    /// <summary>Moves to a state, also to the current one. The leave action already sees the new state.</summary>
+    public void SetState(T newState)
+    {
+        if (isLog)
+        {
+            Log.Info($"FSM {FsmName}.{Id}# : {State}=>{newState}");
+        }
+
+        var oldState = State;
+        State = newState;
+        try
+        {
+            stateDic.GetValueOrDefault(oldState)?.leaveAction?.Invoke();
+            if (stateDic.TryGetValue(newState, out var entered))
+            {
+                entered.enterAction?.Invoke();
+            }
+            else
+            {
+                Log.Error("Error unhandled state:" + newState);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+
+    public void OnUpdate()
+    {
+        if (!IsStop && stateDic.TryGetValue(State, out var state))
+        {
+            state.updateAction?.Invoke();
+        }
+    }
+
+    /// <summary>Ends the machine for good.</summary>
+    public void Destory()
+    {
+        stateDic.Clear();
+        FsmHelper.Instance.RemoveUpdate(OnUpdate);
+    }
+}

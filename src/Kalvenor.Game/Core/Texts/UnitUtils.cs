@@ -1,0 +1,107 @@
+using System.Globalization;
+
+namespace Kalvenor.Game.Core;
+
+/// <summary>Short texts for amounts that outgrow 64 bits, and fixed-point scaling of such amounts.</summary>
+public static class UnitUtils
+{
+    private const string BeyondLadder = "zz";
+
+    private static readonly CultureInfo Culture = CultureInfo.InvariantCulture;
+
+    /// <summary>The units of a thousand, a million, a billion and so on.</summary>
+    private static readonly string[] Ladder =
+    [
+        .. "k M B T q Q s o N S O d U D Td qd Qd sd Sd Od Nd V Uv Dv Tv".Split(' '),
+        .. Lettered('a', 'v', 'z'),
+        .. Lettered('b', 'a', 'z'),
+        .. Lettered('c', 'a', 'd'),
+    ];
+
+    /// <summary>The game's money text: 999,999 in full, then 1.23M with the further digits cut off, never rounded up.</summary>
+    public static string ConvertCurrencyFormat(BigInteger amount)
+    {
+        if (amount < 1_000_000)
+        {
+            return amount.ToString(amount > 0 ? "N0" : "D", Culture);
+        }
+
+        string digits = amount.ToString(Culture);
+        int thousands = (digits.Length - 1) / 3;
+        int leading = digits.Length - (thousands * 3);
+        return TrimDecimals($"{digits.AsSpan(0, leading)}.{digits.AsSpan(leading, 2)}") + UnitOf(thousands);
+    }
+
+    /// <summary>An amount in the current language's way: outside English it counts in ten thousands and hundred millions.</summary>
+    public static string ConvertMoneyFormat(long data)
+    {
+        var language = LanguageCtrl.Instance;
+        return data switch
+        {
+            _ when language.Language == Language.English => ConvertToUnit(data),
+            < 10_000 => data.ToString(Culture),
+            < 100_000_000 => (data / 10_000).ToString(Culture) + language.GetById("Common_80"),
+            < 1_000_000_000_000 => (data / 1e8).ToString("#.##", Culture) + language.GetById("Common_81"),
+            _ => ConvertToUnit(data),
+        };
+    }
+
+    /// <summary>A number with its unit, rounded to at most <paramref name="floatCount"/> decimals.</summary>
+    public static string ConvertToUnit(double data, int floatCount = 2)
+    {
+        var (number, unit) = Scale(data, floatCount);
+        return TrimDecimals(number) + unit;
+    }
+
+    /// <summary>A number with its unit and exactly <paramref name="floatCount"/> decimals.</summary>
+    public static string ConvertToUnit2(double data, int floatCount = 2)
+    {
+        var (number, unit) = Scale(data, floatCount);
+        return number + unit;
+    }
+
+    /// <summary>A number of about four digits, to fill a money bubble evenly.</summary>
+    public static string ConvertToMoneyBubbleUnit(double data) => data switch
+    {
+        < 1_000 => ConvertToUnit2(data, 4 - CountDigits(data)),
+        < 1_000_000 => string.Create(Culture, $"{(int)data / 1_000}.{(int)data % 1_000:D3}"),
+        _ => ConvertToUnit2(data, 3),
+    };
+
+    public static string ConvertToString(int data) => data.ToString("N0", Culture);
+
+    public static string ConvertToString(float data, int digit) => data.ToString("N" + digit, Culture);
+
+    /// <summary>Scales an amount by a factor of which only whole 1/<paramref name="scale"/> parts count.</summary>
+    public static BigInteger MultiplyBigIntegerWithFloat(BigInteger a, float b, int scale = 100) =>
+        a * new BigInteger(scale * b) / scale;
+
+    private static (string Number, string Unit) Scale(double data, int decimals)
+    {
+        if (data == 0)
+        {
+            return ("0", "");
+        }
+
+        int thousands = (CountDigits(data) - 1) / 3;
+        return ((data / Math.Pow(1_000, thousands)).ToString("F" + decimals, Culture), UnitOf(thousands));
+    }
+
+    private static int CountDigits(double value)
+    {
+        int digits = 0;
+        for (; value >= 1 && double.IsFinite(value); value /= 10)
+        {
+            digits++;
+        }
+
+        return digits;
+    }
+
+    private static string UnitOf(int thousands) => thousands == 0 ? "" : Ladder.ElementAtOrDefault(thousands - 1) ?? BeyondLadder;
+
+    private static string TrimDecimals(string number) => number.Contains('.') ? number.TrimEnd('0').TrimEnd('.') : number;
+
+    private static IEnumerable<string> Lettered(char first, char from, char to) =>
+        Enumerable.Range(from, to - from + 1).Select(second => $"{first}{(char)second}");
+}

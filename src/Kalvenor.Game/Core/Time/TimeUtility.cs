@@ -1,0 +1,87 @@
+namespace Kalvenor.Game.Core;
+
+/// <summary>Countdown texts, and a count of local days.</summary>
+public static class TimeUtility
+{
+    public const int SecondsPerMinute = 60;
+    public const int SecondsPerHour = 3_600;
+    public const int SecondsPerDay = 86_400;
+
+    private static readonly DateTime EarliestUTC = new(1979, 1, 1);
+
+    /// <summary>Each unit's letter in the text keys ("TimeH", "TimeHM") and its length, largest first.</summary>
+    private static readonly (char Letter, int Length)[] Units =
+        [('D', SecondsPerDay), ('H', SecondsPerHour), ('M', SecondsPerMinute), ('S', 1)];
+
+    public static DateTime m_CurTime => Clock.Now;
+
+    /// <summary>The seconds since the day count began.</summary>
+    public static double Current => (m_CurTime - EarliestUTC).TotalSeconds;
+
+    /// <summary>A localised duration in its two largest units that are not zero, such as "1d 5min".</summary>
+    /// <param name="onlyDay">Show days alone when there are any.</param>
+    public static string ToStringPro(double seconds, bool onlyDay = false, bool onlyOneUnit = false)
+    {
+        long rest = (long)seconds;
+        var (major, majorCount) = TakeLargestUnit(ref rest);
+        if (rest <= 0 || onlyOneUnit || (onlyDay && major == 'D'))
+        {
+            return Localised($"Time{major}", majorCount);
+        }
+
+        var (minor, minorCount) = TakeLargestUnit(ref rest);
+        return Localised($"Time{major}{minor}", majorCount, minorCount);
+    }
+
+    public static string ToString(double seconds) => ToStringPro(seconds, onlyDay: true);
+
+    /// <summary>A localised duration in one unit, rounded up.</summary>
+    public static string ToShortTime(double seconds)
+    {
+        foreach (var (letter, length) in Units.AsSpan(..^1))
+        {
+            if (seconds > length)
+            {
+                return Localised($"Time{letter}", Math.Ceiling(seconds / length));
+            }
+        }
+
+        return Localised("TimeS", seconds.ToString("0"));
+    }
+
+    /// <summary>Hours, minutes and seconds: 01:02:03.</summary>
+    public static string ToColonString(double seconds) => $"{(int)seconds / SecondsPerHour:D2}:{ToColonString1(seconds)}";
+
+    /// <summary>Minutes and seconds, dropping any hours: 02:03.</summary>
+    public static string ToColonString1(double seconds) =>
+        $"{(int)seconds % SecondsPerHour / SecondsPerMinute:D2}:{(int)seconds % SecondsPerMinute:D2}";
+
+    /// <summary>Minutes and seconds, with hours in front from one hour on.</summary>
+    public static string ToColonString2(double seconds) => seconds < SecondsPerHour ? ToColonString1(seconds) : ToColonString(seconds);
+
+    public static int GetDays(double seconds) => (int)(seconds / SecondsPerDay);
+
+    public static double GetSeconds(int day) => (double)day * SecondsPerDay;
+
+    public static int GetCurrentDays() => GetDays(Current);
+
+    public static double GetLeftSeconds(DateTime target) => (target - m_CurTime).TotalSeconds;
+
+    public static TimeSpan GetLeftSeconds(int day) => EarliestUTC.AddDays(day) - m_CurTime;
+
+    public static double GetTodayLeftSeconds() => GetLeftSeconds(GetCurrentDays() + 1).TotalSeconds;
+
+    private static (char Letter, long Count) TakeLargestUnit(ref long seconds)
+    {
+        int index = 0;
+        while (index < Units.Length - 1 && seconds < Units[index].Length)
+        {
+            index++;
+        }
+
+        return (Units[index].Letter, Math.DivRem(seconds, Units[index].Length, out seconds));
+    }
+
+    private static string Localised(string key, params ReadOnlySpan<object?> counts) =>
+        TextUtility.Format(LanguageCtrl.Instance.GetById(key), counts);
+}

@@ -1,0 +1,21 @@
+namespace Kalvenor.Game.Core;
+
+// Quitting and going to the background. Either may be the last that the game hears, so both run the quit actions, the save among them.
+public sealed partial class TimerCtrl
+{
+    private readonly List<Action> quitEvents = [];
+
+    public void AddQuitEvent(Action action)
+    {
+        if (!quitEvents.Contains(action))
+        {
+            quitEvents.Add(action);
+        }
+    }
+
+    public void RemoveQuitEvent(Action action) => quitEvents.Remove(action);
+
+    public void RunQuitEvents() => Array.ForEach([.. quitEvents], Log.Guard);
+
+    protected override void OnQuit() => RunQuitEvents();
+}
