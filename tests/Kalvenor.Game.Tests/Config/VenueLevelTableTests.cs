@@ -100,5 +100,14 @@ public class VenueLevelTableTests
         Assert.Equal([(165, 14, "2500"), (441, 16, "2500")], differing.Select(row => (row.ID, row.TerrainID, row.Cost)));
     }
 
+    [Fact]
+    public void Every_stage_and_item_that_is_shown_has_its_texts()
+    {
+        var stages = Venue_SingleLineCfg_Upgrade.data.Values.Where(row => row.Title != "xx").SelectMany(row => new[] { row.Title, row.Desc });
+        var items = Venue_MultipyItem_Coin.data.Values.SelectMany(row => new[] { row.ItemName, row.ItemDesc });
+
+        Assert.Empty(stages.Concat(items).Except(Data_Language.data.Keys));
+    }
+
     private static IDictionary RowsOf(Type table) => (IDictionary)table.GetField("data")!.GetValue(null)!;
 }
