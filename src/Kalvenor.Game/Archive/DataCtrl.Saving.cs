@@ -1,0 +1,150 @@
+using System.Globalization;
+using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
+
+namespace Kalvenor.Game.Archive;
+
+public sealed partial class DataCtrl
+{
+    /// <summary>The preference that names the preference in which old versions kept the save.</summary>
+    public const string PLAYER_PREFS_KEY = "AccountId";
+    public const string SAVE_TIME_KEY = "SAVE_TIME_KEY";
+    private const string saveKeyDefault = "PlayerData";
+
+    private bool canAutoSave = true;
+    private bool isFullyLoaded;
+    private bool isKicked;
+
+    public bool CanAutoSave
+    {
+        set => canAutoSave = value;
+    }
+
+    /// <summary>Whether a save file had to be put aside as unreadable in this run.</summary>
+    public bool FoundDamagedSave => SaveFile.FoundDamage;
+
+    private SaveFile SaveFile => field ??= new(DataFolder.PathOf(SaveFile.FileName));
+
+    private static string LegacySaveKey => Preferences.GetString(PLAYER_PREFS_KEY, saveKeyDefault);
+
+    private static string LegacySave => Preferences.GetString(LegacySaveKey, "");
+
+    /// <summary>True unless an old version of the game left a save on this device.</summary>
+    public bool IsNewPlayer() => LegacySave.Length == 0;
+
+    /// <summary>Stamps the time of leaving, then saves and uploads.</summary>
+    public void Save()
+    {
+        if (!isFullyLoaded)
+        {
+            return;
+        }
+
+        PendingCredit.SettleAll();
+        Data.leaveGameTimestamp = TimeUtils.getNowTicket();
+        Data.leaveTimeReal = LeaveStamp.Now;
+
+        // A map that is still loading has not offered its offline income yet; a fresh stamp would wipe that out.
+        if (LoadSceneCommand.IsLoadSceneFinish)
+        {
+            CurTerrainData.leaveTime = Data.leaveTimeReal;
+        }
+
+        LiveStreamCtrl.Save();
+        SaveInLocalAndRemote(true);
+    }
+
+    public void SaveInLocalAndRemote(bool updateToRemote)
+    {
+        if (!canAutoSave || !isFullyLoaded)
+        {
+            return;
+        }
+
+        Data.OnSerializeData();
+        Data.UpdateTime++;
+        var archive = PlayerDataToPbMessage.ToPbMessage(Data);
+        if (SaveFile.TryWrite(archive))
+        {
+            Preferences.SetString(SAVE_TIME_KEY, Clock.TrustedNow.Ticks.ToString(CultureInfo.InvariantCulture));
+            Log.Info("保存存档 ！");
+        }
+
+        if (updateToRemote)
+        {
+            UploadArchive(archive).Forget();
+        }
+    }
+
+    /// <summary>Sends an archive to the server. An ordinary failure is ignored, since the next save uploads again.</summary>
+    public async Task UploadArchive(UserUpdateData archive)
+    {
+        if (IsOfflineMode)
+        {
+            return;
+        }
+
+        if (isKicked)
+        {
+            Log.Info("has been kicked");
+            return;
+        }
+
+        var (_, error) = await WebRequestCtrl.Instance.RequestUploadArchive(archive);
+        if (error.IsResponseErrorCode(WebResponseCode.ResUserKick))
+        {
+            Log.Info("is kicked");
+            isKicked = true;
+            DeleteLocalData();
+            AccountDialogs.TellAndQuit("Account_KickOff");
+        }
+    }
+
+    /// <summary>The player in the save file, or in its fallback; null when there is none that can be read.</summary>
+    public PlayerData? GetDataInLocal() => SaveFile.Read();
+
+    /// <summary>The player that an old version of the game saved as JSON; null when there is none that can be read.</summary>
+    public PlayerData? GetDataInLocal_Old()
+    {
+        if (IsNewPlayer())
+        {
+            return null;
+        }
+
+        try
+        {
+            var data = JsonApi.Deserialize(typeof(PlayerData), LegacySave, false) as PlayerData;
+            if (data is not null)
+            {
+                new ArchiveRepair().Mend(data);
+            }
+
+            return data;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"解析数据崩溃：{failure}");
+            return null;
+        }
+    }
+
+    /// <summary>When the game was last saved; the present, if that is not known.</summary>
+    public DateTime GetSaveTime() =>
+        long.TryParse(Preferences.GetString(SAVE_TIME_KEY, ""), NumberStyles.None, CultureInfo.InvariantCulture, out var ticks)
+        && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks)
+            : Clock.TrustedNow;
+
+    /// <summary>Deletes the save and stops saving for the rest of the run.</summary>
+    public void DeleteLocalData()
+    {
+        canAutoSave = false;
+        SaveFile.Delete();
+    }
+
+    /// <summary>Deletes the save that an old version of the game left.</summary>
+    public void DeleteDeperatedData()
+    {
+        Preferences.Delete(LegacySaveKey);
+        Preferences.Delete(PLAYER_PREFS_KEY);
+    }
+}

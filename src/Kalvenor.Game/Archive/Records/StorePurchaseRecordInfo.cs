@@ -1,0 +1,16 @@
+namespace Kalvenor.Game.Archive;
+
+/// <summary>What the player has bought, and the effects that last.</summary>
+public sealed class StorePurchaseRecordInfo
+{
+    public OrderedDictionary<string, int> recordBuyCount = [];
+    /// <summary>Minutes added to the limit of offline income.</summary>
+    public int addOfflineTimeMaxLimitLen;
+    /// <summary>Percent added to coin income.</summary>
+    public int addTotalIncomeRatioValue;
+    public bool ignoreAds;
+    public bool ignoreDouble;
+    /// <summary>Game-clock second at which each free product was last taken.</summary>
+    public OrderedDictionary<string, long> lastGetFreeRewardTimestampMap = [];
+    public bool hadRestoreRecord;
+}

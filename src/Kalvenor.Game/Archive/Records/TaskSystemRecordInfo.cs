@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Archive;
+
+/// <summary>The currency gained since the current chapter task began.</summary>
+public sealed class TaskSystemRecordInfo
+{
+    public ulong accumulatedCurrencyCount;
+}

@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Shop;
+
+public sealed class IAPCtrl
+{
+    public static string CachedProductId { get; set; } = "";
+    public static string GetIsoCurrencyCode(string payTag) => "???";
+}

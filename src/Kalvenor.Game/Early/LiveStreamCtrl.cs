@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Activities;
+
+public static class LiveStreamCtrl
+{
+    public static void Save() { }
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Collection;
+
+public static class PendingCredit
+{
+    public static void SettleAll() { }
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Shop;
+
+public sealed class PiggyBankCtrl : Singleton<PiggyBankCtrl>
+{
+    public void AddPiggyBankProgress(int count) { }
+}
