@@ -1,0 +1,120 @@
+namespace Kalvenor.Content;
+
+/// <summary>
+/// Collects coloured primitives into one mesh. Things stand on their origin and face +z. A colour with alpha below 1 makes glass.
+/// </summary>
+public sealed partial class Shape
+{
+    readonly List<Vertex> vertices = [];
+    readonly List<int> solid = [], clear = [];
+    Matrix4x4 frame = Matrix4x4.Identity, normalFrame = Matrix4x4.Identity;
+    byte glow, tintable = 255;
+
+    public bool IsEmpty => vertices.Count == 0;
+
+    /// <summary>Draws a mesh in one go. Keep the result wherever the same thing is shown twice: instances of one mesh share a draw call.</summary>
+    public static Mesh Of(Action<Shape> draw)
+    {
+        var shape = new Shape();
+        draw(shape);
+        return shape.ToMesh();
+    }
+
+    public Mesh ToMesh() => new([.. vertices], [.. solid, .. clear], solid.Count);
+
+    /// <summary>Draws something moved, turned and scaled.</summary>
+    public Shape At(Vector3 position, float yaw, Action<Shape> draw, float pitch = 0, float roll = 0, float scale = 1) =>
+        Within(Matrix4x4.CreateScale(scale) * Turn.Matrix(yaw, pitch, roll) * Matrix4x4.CreateTranslation(position), draw);
+
+    public Shape At(Vector3 position, Action<Shape> draw) => At(position, 0, draw);
+
+    public Shape Stretched(Vector3 scale, Action<Shape> draw) => Within(Matrix4x4.CreateScale(scale), draw);
+
+    /// <summary>Draws something and its mirror image across x = 0.</summary>
+    public Shape BothSides(Action<Shape> draw) => Stretched(Vector3.One, draw).Stretched(new(-1, 1, 1), draw);
+
+    /// <summary>Draws something several times, turned evenly about the y axis.</summary>
+    public Shape Around(int count, Action<Shape> draw) => Times(count, (s, i) => s.At(default, 360f * i / count, draw));
+
+    /// <summary>Draws something several times, a step apart and centred on the origin.</summary>
+    public Shape InRow(int count, Vector3 step, Action<Shape, int> draw) =>
+        Times(count, (s, i) => s.At(step * (i - (count - 1) / 2f), placed => draw(placed, i)));
+
+    public Shape Times(int count, Action<Shape, int> draw)
+    {
+        for (var i = 0; i < count; i++)
+            draw(this, i);
+        return this;
+    }
+
+    /// <summary>Draws something that gives its own light: a screen, a lamp, a flame.</summary>
+    public Shape Glowing(Action<Shape> draw)
+    {
+        (var outer, glow) = (glow, 255);
+        draw(this);
+        glow = outer;
+        return this;
+    }
+
+    /// <summary>Draws something that keeps its colour when the instance is tinted, such as eyes on a face.</summary>
+    public Shape Untinted(Action<Shape> draw)
+    {
+        (var outer, tintable) = (tintable, 0);
+        draw(this);
+        tintable = outer;
+        return this;
+    }
+
+    /// <summary>Any surface, as a sheet of columns by rows quads. The normals say which side is outside.</summary>
+    public Shape Surface(int columns, int rows, Color color, Func<int, int, (Vector3 Position, Vector3 Normal)> point)
+    {
+        var first = vertices.Count;
+        for (var u = 0; u <= columns; u++)
+        {
+            for (var v = 0; v <= rows; v++)
+            {
+                var (position, normal) = point(u, v);
+                Corner(position, normal, color, new((float)u / columns, (float)v / rows));
+            }
+        }
+        for (var u = 0; u < columns; u++)
+        {
+            for (var v = 0; v < rows; v++)
+            {
+                var corner = first + u * (rows + 1) + v;
+                Face(corner, corner + rows + 1, corner + rows + 2);
+                Face(corner, corner + rows + 2, corner + 1);
+            }
+        }
+        return this;
+    }
+
+    Shape Within(in Matrix4x4 inner, Action<Shape> draw)
+    {
+        var outer = (frame, normalFrame);
+        frame = inner * frame;
+        Matrix4x4.Invert(frame, out var inverse);
+        normalFrame = Matrix4x4.Transpose(inverse);
+        draw(this);
+        (frame, normalFrame) = outer;
+        return this;
+    }
+
+    int Corner(Vector3 position, Vector3 normal, Color color, Vector2 uv = default)
+    {
+        normal = Vector3.Normalize(Vector3.TransformNormal(normal, normalFrame));
+        vertices.Add(new(Vector3.Transform(position, frame), normal, uv, color.Pack(), glow, tintable));
+        return vertices.Count - 1;
+    }
+
+    /// <summary>Winds the triangle to agree with its normals, so that no primitive has to think about it, mirrored or not.</summary>
+    void Face(int a, int b, int c)
+    {
+        var (first, second, third) = (vertices[a], vertices[b], vertices[c]);
+        var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
+        if (facing.LengthSquared() < 1e-14f)
+            return;
+        var indices = first.Color >> 24 == 255 ? solid : clear;
+        indices.AddRange(Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) > 0 ? [a, b, c] : (ReadOnlySpan<int>)[a, c, b]);
+    }
+}
