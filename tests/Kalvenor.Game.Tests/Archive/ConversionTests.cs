@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+using Google.Protobuf;
+using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
+
+namespace Kalvenor.Game.Tests.Archive;
+
+public sealed class ConversionTests
+{
+    private static readonly JsonSerializerOptions EveryField = new() { IncludeFields = true, WriteIndented = true };
+
+    /// <summary>
+    /// Fails for any field, present or future, that a converter forgets or crosses with another. Two flags can only differ in two ways, so
+    /// each run sets them by another bit of their serial number.
+    /// </summary>
+    [Fact]
+    public void AFullPlayerSurvivesSavingAndLoadingFieldForField()
+    {
+        for (var bit = 0; bit < 10; bit++)
+        {
+            using var folder = new ScratchFolder();
+            var player = (PlayerData)new Filler(bit).Make(typeof(PlayerData), "");
+
+            Assert.True(new SaveFile(folder["save"]).TryWrite(PlayerDataToPbMessage.ToPbMessage(player)));
+            var loaded = new SaveFile(folder["save"]).Read();
+
+            Assert.Equal(JsonSerializer.Serialize(player, EveryField), JsonSerializer.Serialize(loaded, EveryField));
+        }
+    }
+
+    [Fact]
+    public void StoredFormsStayAsOldSavesAndTheServerKnowThem()
+    {
+        var archive = PlayerDataToPbMessage.ToPbMessage(new PlayerData { giftTime = new(2024, 3, 7, 13, 5, 9, 500) });
+
+        Assert.Equal("3/7/2024 1:05:09 PM", archive.GiftTime);
+        Assert.Equal("1/1/0001 12:00:00 AM", archive.FamousGiftData.ShowGift2TimeTag);
+        Assert.Equal([0x9A, 0x01, 2, 3, 7], new UserUpdateData { NpcList = { 3, 7 } }.ToByteArray());
+    }
+
+    [Fact]
+    public void WhatAnArchiveLacksKeepsItsInitialValue()
+    {
+        var archive = PlayerDataToPbMessage.ToPbMessage(new PlayerData { terrainData = { [1] = new() } });
+        archive.SceneData.TerrainData[1].ManagementData = null;
+        (archive.ChallengeTowerRecordInfo, archive.LiveActivityData, archive.ActTerrainData) = (null, null, null);
+
+        var player = PbMessageToPlayerData.ToPlayData(archive, out var wasRepaired);
+
+        Assert.False(wasRepaired);
+        Assert.Equal((1, -1), (player.terrainData[1].managemnetData.recruitLevel, player.challengeTowerRecordData.leftChallengeCount));
+        Assert.Equal((1, -1), (player.liveLv, player.actTerrainID));
+    }
+
+    [Fact]
+    public void BadEntriesAreSkippedAndTheFileIsKeptAsItWas()
+    {
+        using var folder = new ScratchFolder();
+        var archive = PlayerDataToPbMessage.ToPbMessage(new PlayerData
+        {
+            CurrentScene = 77,
+            OpenSceneIDs = [1, 77],
+            leaveTimeReal = "yesterday",
+            gameBackPackInfoList = [new(2, "50"), new(2, "999"), new(424242, "1"), new(5, "lots")],
+            liveStream = { [1] = "1e9", [2] = "7" },
+            terrainData = { [1] = new() { leaveTime = $"{DateTime.MaxValue.Ticks + 1}", vendingMachineMoney = "" }, [77] = new() },
+        });
+        archive.SafeBoxData.BoxGetTick = "13/45/2024";
+        File.WriteAllBytes(folder["save"], archive.ToByteArray());
+
+        var player = new SaveFile(folder["save"]).Read()!;
+
+        Assert.Equal(1, player.CurrentScene);
+        Assert.Equal([1], player.OpenSceneIDs);
+        Assert.Equal([new(2, "50")], player.gameBackPackInfoList);
+        Assert.Equal([2], player.liveStream.Keys);
+        var map = Assert.Single(player.terrainData.Values);
+        Assert.Equal(("0", "0", "0"), (player.leaveTimeReal, map.leaveTime, map.vendingMachineMoney));
+        Assert.Equal(new DateTime(2020, 1, 1), player.boxGetTick);
+        Assert.Equal(archive.ToByteArray(), File.ReadAllBytes(folder["save.unrepaired-1"]));
+    }
+
+    /// <summary>Builds a record in which every stored field has a value of its own.</summary>
+    private sealed class Filler(int flagBit)
+    {
+        private int serial;
+
+        public object Make(Type type, string name)
+        {
+            var number = ++serial;
+            return type switch
+            {
+                _ when name is "CurrentScene" or "OpenSceneIDs" or "actTerrainID" or "terrainData" && type == typeof(int) => 11 + number % 6,
+                _ when type == typeof(TidyGamePropsInfo) => new TidyGamePropsInfo(1 + number % 10, $"{number}{new string('0', 30)}"),
+                _ when type == typeof(bool) => (number >> flagBit & 1) == 1,
+                _ when type == typeof(DateTime) => new DateTime(2024, 1, 1).AddSeconds(number * 4567),
+                { IsEnum: true } => Enum.ToObject(type, number),
+                _ when type.IsPrimitive || type == typeof(string) => Convert.ChangeType(number, type, null),
+                _ when type.IsAssignableTo(typeof(IEnumerable)) => MakeCollection(type, name),
+                _ => MakeRecord(type),
+            };
+        }
+
+        private object MakeCollection(Type type, string name)
+        {
+            var collection = Activator.CreateInstance(type)!;
+            var parts = type.GetGenericArguments();
+            var add = type.GetMethod("TryAdd", parts) ?? type.GetMethod("Add", parts)!;
+            for (var i = 0; i < 2; i++)
+            {
+                add.Invoke(collection, [.. parts.Select(part => Make(part, name))]);
+            }
+
+            return collection;
+        }
+
+        private object MakeRecord(Type type)
+        {
+            var record = Activator.CreateInstance(type)!;
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            {
+                if (!field.Name.StartsWith("UserLayering", StringComparison.Ordinal) && field.Name != nameof(PlayerData.growGiftIsBuy))
+                {
+                    field.SetValue(record, Make(field.FieldType, field.Name));
+                }
+            }
+
+            return record;
+        }
+    }
+}
