@@ -22,7 +22,7 @@ public sealed class Camera : Component
     public float Aspect => Target is null ? Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
 
     /// <summary>From the world to the camera's own axes.</summary>
-    Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
+    internal Matrix4x4 View => Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 
     /// <summary>Screen units from the bottom left in x and y, and the distance in front of the camera in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -62,7 +62,7 @@ public sealed class Camera : Component
         var reach = new Vector3(half + new Vector2(ShadowMargin), Depth / 2);
         for (var i = 0; Mask != Layers.None && i < Drawable.Shown.Count; i++)
         {
-            if (Drawable.Shown[i] is not { } drawable || (drawable.Node.Layer & Mask) == 0)
+            if (Drawable.Shown[i] is not { } drawable || (drawable.Node.Layer & Mask) == 0 || drawable.IsAmongWidgets)
                 continue;
             var seen = drawable.WorldBounds.Transformed(view);
             if (Vector3.LessThanAll(Vector3.Abs(seen.Center - new Vector3(0, 0, Depth / 2)), reach + seen.Size / 2))

@@ -10,6 +10,9 @@ public abstract class Drawable : Component
 
     public virtual Bounds WorldBounds => LocalBounds.Transformed(Node.WorldMatrix);
 
+    /// <summary>Drawn by the canvas that it is under, between the widgets, unless it is there for a preview camera.</summary>
+    internal bool IsAmongWidgets => Node.IsOnScreenCanvas && Node.Layer != Layers.Preview;
+
     public abstract void Draw(DrawList list);
 
     protected override void OnEnable() => Shown.Add(this);

@@ -17,7 +17,7 @@ public static class GameLoop
         FrameTime.Advance(seconds);
         Pointer.BeginFrame();
         Keys.BeginFrame();
-        // CANVAS: route the pointer here.
+        PointerRouter.Step();
         MainThread.RunPosted();
         Component.RunStep(FrameStep.Timers);
         Component.RunStep(FrameStep.Logic);
@@ -27,7 +27,7 @@ public static class GameLoop
         Tween.StepAll();
         Component.RunStep(FrameStep.Late);
         Component.RunStep(FrameStep.LateTimers);
-        // CANVAS: settle layouts here.
+        Widget.SettleLayouts();
         Routine.StepAll(atEndOfFrame: true);
         Scene.DestroyDoomed();
         Drawable.Shown.Compact();
@@ -38,7 +38,7 @@ public static class GameLoop
     {
         frame.Clear();
         Camera.DrawAll(frame);
-        // CANVAS: draw into frame.Overlay here.
+        Canvas.DrawAll(frame.Overlay);
     }
 
     /// <summary>Goes to the background or comes back; repeating the current state does nothing.</summary>

@@ -3,6 +3,7 @@ namespace Kalvenor.Engine;
 public partial class Node
 {
     /// <summary>The node at a slash path below this one, active or not. Names are literal, and siblings may share one.</summary>
+    /// <remarks>A node with no name only arranges its children, and paths see through it.</remarks>
     public Node? Find(string path) => Find(path, activeOnly: false);
 
     /// <summary>The first node of this name at any depth below this one, active or not.</summary>
@@ -64,7 +65,11 @@ public partial class Node
         var first = slash < 0 ? path : path[..slash];
         foreach (var child in children)
         {
-            if (!first.SequenceEqual(child.Name) || activeOnly && !child.Active)
+            if (activeOnly && !child.Active)
+                continue;
+            if (child.Name.Length == 0 && child.Find(path, activeOnly) is { } within)
+                return within;
+            if (!first.SequenceEqual(child.Name))
                 continue;
             if ((slash < 0 ? child : child.Find(path[(slash + 1)..], activeOnly)) is { } found)
                 return found;

@@ -33,7 +33,7 @@ public partial class Node(string name)
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The names from the top of the tree down to this node, joined by slashes.</summary>
-    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+    public string Path => Parent is null ? Name : Name.Length == 0 ? Parent.Path : $"{Parent.Path}/{Name}";
 
     public int SiblingIndex
     {
@@ -49,6 +49,20 @@ public partial class Node(string name)
     }
 
     internal bool SurvivesLoads { get; set; }
+
+    /// <summary>Under a screen canvas, which then draws its models and particles in place of the cameras.</summary>
+    internal bool IsOnScreenCanvas
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var child in children)
+                child.IsOnScreenCanvas = value;
+        }
+    }
 
     public void MoveToFirst() => SiblingIndex = 0;
 
@@ -76,6 +90,7 @@ public partial class Node(string name)
         parent = newParent;
         parent.children.Add(this);
         InvalidateWorld();
+        IsOnScreenCanvas = parent.IsOnScreenCanvas;
         OnParentChanged();
         parent.OnChildrenChanged();
         if (keepWorld)

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kalvenor.Engine;
+
+/// <summary>Where a picture lies on a texture. One from the atlas goes out of date when the atlas is cleared.</summary>
+internal readonly record struct Patch(Texture? Texture, Rect Uv, int Generation)
+{
+    public bool IsCurrent => Generation == Atlas.Generation;
+}
+
+/// <summary>The pages that sprites and glyphs are painted into, shelf by shelf, so that most of a window is one draw call.</summary>
+internal static class Atlas
+{
+    public const int LargestPatch = PageSize - 2 * Gutter;
+
+    const int PageSize = 2048, Gutter = 2, ShelfStep = 16, MostPages = 6;
+
+    /// <summary>Pictures are painted a little larger than they are seen, which keeps them sharp between pixels.</summary>
+    const float Oversampling = 1.2f;
+
+    static readonly List<Texture> Pages = [];
+
+    /// <summary>The shelf being filled, for each height of shelf.</summary>
+    static readonly Dictionary<int, (Texture Page, int X, int Y)> OpenShelves = [];
+
+    static int pagesInUse, nextShelfY = PageSize;
+
+    public static int Generation { get; private set; } = 1;
+
+    /// <summary>Sizes come in half octaves, so that a zoom or a pulse paints only a few.</summary>
+    public static int LevelFor(float scale) => (int)MathF.Ceiling(2 * MathF.Log2(scale * Oversampling));
+
+    public static float ScaleOf(int level) => MathF.Pow(2, level / 2f);
+
+    /// <summary>Starts afresh between frames once there are too many pages; what is still in use is painted again.</summary>
+    public static void ClearIfFull()
+    {
+        if (pagesInUse <= MostPages)
+            return;
+        (pagesInUse, nextShelfY) = (0, PageSize);
+        OpenShelves.Clear();
+        Generation++;
+    }
+
+    public static Patch Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
+        var info = new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4), PageSize * 4);
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(Gutter, Gutter);
+        paint(surface.Canvas);
+        page.MarkChanged(y, info.Height);
+        return new(page, new((x + Gutter) / (float)PageSize, (y + Gutter) / (float)PageSize, width / (float)PageSize, height / (float)PageSize), Generation);
+    }
+
+    static (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (!OpenShelves.TryGetValue(shelfHeight, out var shelf) || shelf.X + width > PageSize)
+        {
+            if (nextShelfY + shelfHeight > PageSize)
+                OpenPage();
+            shelf = (Pages[pagesInUse - 1], 0, nextShelfY);
+            nextShelfY += shelfHeight;
+        }
+
+        OpenShelves[shelfHeight] = shelf with { X = shelf.X + width };
+        return shelf;
+    }
+
+    static void OpenPage()
+    {
+        if (pagesInUse++ == Pages.Count)
+            Pages.Add(new(PageSize, PageSize));
+        nextShelfY = 0;
+    }
+}

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Kalvenor.Engine;
+
+/// <summary>A picture for an <see cref="Image"/>: a painting that is rasterised at whatever size it is seen, or a texture.</summary>
+public sealed class Sprite
+{
+    readonly Action<SKCanvas>? paint;
+    readonly Lazy<Texture>? texture;
+    readonly Dictionary<int, Patch> painted = [];
+
+    /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>.</param>
+    /// <param name="border">The edges that keep their size when the sprite is stretched.</param>
+    public Sprite(Vector2 size, Action<SKCanvas> paint, Insets border = default) => (Size, this.paint, Border) = (size, paint, border);
+
+    /// <param name="texture">Asked for when the sprite is first drawn.</param>
+    public Sprite(Vector2 size, Func<Texture> texture) => (Size, this.texture) = (size, new(texture));
+
+    public Sprite(Texture texture)
+        : this(new Vector2(texture.Width, texture.Height), () => texture)
+    {
+    }
+
+    /// <summary>Its native size in screen units.</summary>
+    public Vector2 Size { get; }
+
+    public Insets Border { get; }
+
+    /// <summary>Paints it into a rectangle of another picture. A sprite made from a texture paints that texture's pixels.</summary>
+    public void Paint(SKCanvas canvas, SKRect area)
+    {
+        if (texture?.Value is { } source)
+        {
+            var info = new SKImageInfo(source.Width, source.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(info, source.Pixels);
+            canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            return;
+        }
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(area.Left, area.Top);
+        canvas.Scale(area.Width / Size.X, area.Height / Size.Y);
+        paint!(canvas);
+    }
+
+    /// <summary>Its pixels, for a size of this many real pixels to each of its own units.</summary>
+    internal Patch PatchFor(float density)
+    {
+        if (texture is not null)
+            return new(texture.Value, Rect.Unit, 0);
+
+        var finest = Atlas.LargestPatch / MathF.Max(Size.X, Size.Y);
+        var level = Atlas.LevelFor(Math.Clamp(density, finest / 256, finest));
+        if (!painted.TryGetValue(level, out var patch) || !patch.IsCurrent)
+            painted[level] = patch = Rasterise(Size * MathF.Min(Atlas.ScaleOf(level), finest));
+        return patch;
+    }
+
+    Patch Rasterise(Vector2 pixels)
+    {
+        var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
+        return Atlas.Paint(width, height, canvas => Paint(canvas, new(0, 0, width, height)));
+    }
+}

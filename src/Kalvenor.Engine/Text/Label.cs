@@ -1,0 +1,134 @@
+namespace Kalvenor.Engine;
+
+/// <summary>Rich text in a widget's box. It wraps, then shrinks to fit, and is shaped only when it is drawn or measured.</summary>
+public class Label : Graphic
+{
+    const float ShrinkStep = 0.92f;
+
+    /// <summary>How far a text may poke out of its box, in ems; a line has that much air above and below it.</summary>
+    const float Slack = 0.12f;
+
+    string content = "";
+    (ShapedText? Text, Vector2 Box, float Scale) fitted;
+
+    public Label() => CatchesPointer = false;
+
+    public virtual string Text
+    {
+        get => content;
+        set => Change(ref content, value ?? "");
+    }
+
+    public Font Font { get; set => Change(ref field, value); } = Font.Default;
+
+    public float FontSize { get; set => Change(ref field, value); } = 36;
+
+    /// <summary>Whether a long text takes more lines; if not, it only shrinks.</summary>
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The least share of its size that the text shrinks to; 1 turns shrinking off.</summary>
+    public float SmallestScale { get; set => Change(ref field, value); } = 0.45f;
+
+    public Align Align { get; set; } = Align.Center;
+
+    /// <summary>Start is the top.</summary>
+    public Align VerticalAlign { get; set; } = Align.Center;
+
+    /// <summary>The outline's thickness in ems; 0 for none.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>The share of the text that is shown, for typing it out. Lines and tags stay as they are in the whole text.</summary>
+    public float Revealed { get; set; } = 1;
+
+    /// <summary>Too big for its box even at its smallest.</summary>
+    public bool Overflows => content.Length > 0 && Fit() is var (text, scale) && !Fits(text.Size * scale, Widget.Size);
+
+    /// <summary>No font on this machine has one of its characters.</summary>
+    public bool HasMissingGlyphs => Shape(float.PositiveInfinity).HasMissingGlyphs;
+
+    public override float MeasureWidth() => content.Length == 0 ? 0 : Shape(float.PositiveInfinity).Size.X;
+
+    public override float MeasureHeight(float width)
+    {
+        if (content.Length == 0 || !Wraps && !content.Contains('\n'))
+            return FontSize * TextShaper.LineHeight;
+        var (text, scale) = FitInto(new(width, float.PositiveInfinity));
+        return text.Size.Y * scale;
+    }
+
+    public override void Draw(Pen pen)
+    {
+        if (content.Length == 0)
+            return;
+        var (text, scale) = Fit();
+        if (Outline > 0)
+            DrawGlyphs(pen, text, scale, Outline);
+        DrawGlyphs(pen, text, scale, 0);
+    }
+
+    void DrawGlyphs(Pen pen, ShapedText text, float scale, float outline)
+    {
+        var box = Widget.Rect;
+        var top = box.Max.Y - (box.Height - text.Size.Y * scale) * VerticalAlign.Share();
+        foreach (var glyph in text.Glyphs)
+        {
+            if (glyph.Index >= Revealed * text.Length)
+                continue;
+
+            var em = glyph.Size * scale;
+            var (patch, ink) = GlyphCache.Get(glyph.Face, glyph.Id, em * pen.Density, outline);
+            var x = box.X + (box.Width - glyph.LineWidth * scale) * Align.Share() + glyph.Origin.X * scale + ink.X * em;
+
+            // The outline hangs a little low, so that it doubles as a shadow.
+            var y = top - glyph.Origin.Y * scale + (ink.Y - outline * 0.25f) * em;
+            pen.Quad(new(x, y, ink.Width * em, ink.Height * em), patch.Texture, patch.Uv, outline > 0 ? Faded(OutlineColor) : ColorOf(glyph));
+        }
+    }
+
+    Color ColorOf(in ShapedText.Glyph glyph) =>
+        glyph.Color is { } own ? Faded(new(own.Red / 255f, own.Green / 255f, own.Blue / 255f, own.Alpha / 255f)) : Color;
+
+    Color Faded(Color color) => color.WithAlpha(color.A * Color.A);
+
+    (ShapedText Text, float Scale) Fit()
+    {
+        if (fitted.Text is null || fitted.Box != Widget.Size)
+        {
+            var (text, scale) = FitInto(Widget.Size);
+            fitted = (text, Widget.Size, scale);
+        }
+
+        return (fitted.Text, fitted.Scale);
+    }
+
+    (ShapedText Text, float Scale) FitInto(Vector2 box)
+    {
+        var line = Shape(float.PositiveInfinity);
+        if (Fits(line.Size, box))
+            return (line, 1);
+        if (!Wraps)
+            return (line, Math.Clamp(MathF.Min(box.X / line.Size.X, (box.Y + Slack * FontSize) / line.Size.Y), SmallestScale, 1));
+
+        for (var scale = 1f; ; scale = MathF.Max(scale * ShrinkStep, SmallestScale))
+        {
+            var text = line.Size.X * scale <= box.X ? line : Shape(box.X / scale);
+            if (scale <= SmallestScale || !text.SplitsWord && Fits(text.Size * scale, box))
+                return (text, scale);
+        }
+    }
+
+    bool Fits(Vector2 size, Vector2 box) => size.X <= box.X + 0.01f * FontSize && size.Y <= box.Y + 2 * Slack * FontSize;
+
+    ShapedText Shape(float maxWidth) => TextShaper.Shape(content, Font, FontSize, maxWidth);
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        fitted = default;
+        (Node as Widget)?.ContentChanged();
+    }
+}
