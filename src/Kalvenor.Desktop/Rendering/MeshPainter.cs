@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Kalvenor.Desktop;
+
+/// <summary>Draws lists of mesh instances: into the shadow map, or lit, solid ones first and see-through ones over them.</summary>
+sealed unsafe class MeshPainter
+{
+    readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
+    readonly uint instances = Gl.Create(Gl.GenBuffers);
+    readonly Residents<Mesh, GpuMesh> meshes;
+    readonly Residents<Texture, GpuTexture> textures;
+    readonly DrawCount count;
+
+    public MeshPainter(Residents<Texture, GpuTexture> textures, DrawCount count)
+    {
+        (this.textures, this.count) = (textures, count);
+        meshes = new(mesh => new GpuMesh(mesh, instances));
+    }
+
+    public void DrawShadows(DrawList list, ShadowMap shadows)
+    {
+        Begin(Gl.Clockwise);
+        depthOnly.Use();
+        depthOnly.Set("projection", shadows.Projection);
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            if (list.Batches[i] is { Key.CastsShadow: true } batch)
+                Draw(batch, 0, batch.Key.Mesh.SolidIndexCount);
+        }
+    }
+
+    /// <summary>A texture's rows run from the top, so whatever is drawn into one is drawn upside down.</summary>
+    public void DrawLit(DrawList list, Matrix4x4 projection, Lighting lighting, ShadowMap? shadows, bool upsideDown = false)
+    {
+        Begin(upsideDown ? Gl.Anticlockwise : Gl.Clockwise);
+        foreach (var shader in (ReadOnlySpan<ShaderProgram>)[textured, plain])
+        {
+            shader.Use();
+            shader.Set("projection", projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1));
+            shader.Set("toShadow", shadows?.Projection ?? ShadowMap.Unshadowed);
+            shader.Set("shadowLift", (shadows?.CellSize ?? 0) * 1.6f);
+            shader.Set("toSun", lighting.ToSun);
+            shader.Set("sun", lighting.Sun);
+            shader.Set("sky", lighting.Sky);
+            shader.Set("bounce", lighting.Bounce);
+            shader.SetSampler("shadowMap", ShadowMap.Unit);
+        }
+
+        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them.
+        DrawSolids(list, casters: true);
+        DrawSolids(list, casters: false);
+
+        Gl.Enable(Gl.Blending);
+        Gl.DepthMask(0);
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            var (mesh, _, isFaded, _) = list.Batches[i].Key;
+            Paint(list.Batches[i], isFaded ? 0 : mesh.SolidIndexCount, mesh.Indices.Length);
+        }
+        Gl.DepthMask(1);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    static void Begin(int frontFace)
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.Culling);
+        Gl.Disable(Gl.Blending);
+        Gl.FrontFace(frontFace);
+    }
+
+    void DrawSolids(DrawList list, bool casters)
+    {
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            if (list.Batches[i] is { Key.IsFaded: false } batch && batch.Key.CastsShadow == casters)
+                Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+        }
+    }
+
+    void Paint(DrawList.Batch batch, int from, int to)
+    {
+        if (batch.Key.Texture is not { } texture || from == to)
+        {
+            Draw(batch, from, to);
+            return;
+        }
+        textured.Use();
+        textures[texture].Bind();
+        Draw(batch, from, to);
+        plain.Use();
+    }
+
+    void Draw(DrawList.Batch batch, int from, int to)
+    {
+        if (from == to)
+            return;
+        meshes[batch.Key.Mesh].Bind();
+        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances), Gl.StreamDraw);
+        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), batch.Instances.Count);
+        count.Add((to - from) / 3 * batch.Instances.Count);
+    }
+}

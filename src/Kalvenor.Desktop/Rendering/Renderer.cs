@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Kalvenor.Desktop;
+
+/// <summary>Draws the game as it stands. It needs the window to be open.</summary>
+public sealed unsafe class Renderer
+{
+    static readonly Color Backdrop = 0x22264a;
+
+    readonly Frame frame = new();
+    readonly Residents<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    readonly ShadowMap shadows = new();
+    readonly MeshPainter meshes;
+    readonly OverlayPainter overlay;
+    Surface? screen;
+
+    public Renderer()
+    {
+        meshes = new MeshPainter(textures, Count);
+        overlay = new OverlayPainter(textures, meshes, Count);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public DrawCount Count { get; } = new();
+
+    /// <summary>Draws into the window, which is this many real pixels.</summary>
+    public void Draw(int width, int height)
+    {
+        if (screen is null || (screen.Width, screen.Height) != (width, height))
+        {
+            screen?.Dispose();
+            screen = new Surface(width, height, Surface.SmoothSamples);
+        }
+        DrawOn(screen);
+    }
+
+    /// <summary>Draws at any size, whatever the window's, and returns the picture.</summary>
+    public SKImage Photograph(int width, int height)
+    {
+        var texture = Gl.CreateTexture(width, height);
+        using var surface = new Surface(width, height, Surface.SmoothSamples, texture);
+        DrawOn(surface);
+        using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
+            Gl.ReadPixels(0, height - 1 - row, width, 1, Gl.Rgba, Gl.Byte, (void*)picture.GetAddress(0, row));
+        Gl.Delete(Gl.DeleteTextures, texture);
+        return SKImage.FromBitmap(picture);
+    }
+
+    /// <summary>Waits until all drawing is really done, for timing it.</summary>
+    public static void Finish() => Gl.Finish();
+
+    void DrawOn(Surface surface)
+    {
+        GameLoop.Draw(frame);
+        Count.Reset();
+        ViewPass? world = null;
+        for (var i = 0; i < frame.ViewCount; i++)
+        {
+            if (frame.View(i) is { Target: { } target } view)
+                DrawToTexture(view, textures[target].Surface);
+            else
+                world = frame.View(i);
+        }
+        DrawWorld(world, surface);
+        overlay.Draw(frame.Overlay, surface.Width, surface.Height);
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    void DrawToTexture(ViewPass view, Surface surface)
+    {
+        surface.Begin(view.Background);
+        meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, shadows: null, upsideDown: true);
+        surface.End();
+    }
+
+    void DrawWorld(ViewPass? view, Surface surface)
+    {
+        if (view is not { Meshes.Batches.Count: > 0 })
+        {
+            surface.Begin(Backdrop);
+        }
+        else
+        {
+            shadows.Begin(view.Projection, view.Lighting.ToSun);
+            meshes.DrawShadows(view.Meshes, shadows);
+            surface.Begin(view.Background.WithAlpha(1));
+            meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, shadows);
+        }
+        surface.End();
+    }
+}

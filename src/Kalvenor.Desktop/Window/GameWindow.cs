@@ -1,0 +1,76 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kalvenor.Desktop;
+
+/// <summary>The native window and its graphics context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const float ShareOfMonitor = 0.88f;
+    const int SmallestSide = 240;
+
+    /// <summary>Without a size the window is portrait and fitted to the monitor.</summary>
+    public GameWindow((int Width, int Height)? size, bool hidden = false)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new StartupException("There is no display to open a window on (DISPLAY is not set).");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | density
+            | (hidden ? 0 : ConfigFlags.VSyncHint));
+        var (width, height) = size ?? (540, 960);
+        Raylib.InitWindow(width, height, "Kalvenor");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
+        if (size is null)
+            FitToMonitor();
+        if (!hidden)
+            Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In real pixels, of which a dense screen has more than it has points.</summary>
+    public static (int Width, int Height) PixelSize => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    public void Present()
+    {
+        Renderer.Draw(PixelSize.Width, PixelSize.Height);
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+        var size = new Vector2(Screen.DesignWidth, Screen.DesignHeight)
+            * (ShareOfMonitor * MathF.Min(room.X / Screen.DesignWidth, room.Y / Screen.DesignHeight));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>Raylib only warns when it cannot make a window, and then crashes, so this is the last chance to say why.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(text.EndsWith("GLFW", StringComparison.Ordinal)
+                ? "Kalvenor: The display cannot be opened."
+                : "Kalvenor: The window cannot be opened: the game needs OpenGL 3.3.");
+            Environment.Exit(1);
+        }
+        if (text.StartsWith("SHADER", StringComparison.Ordinal) && !text.Contains("Failed to find", StringComparison.Ordinal))
+            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}
