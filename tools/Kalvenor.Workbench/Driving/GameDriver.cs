@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using Kalvenor.Desktop;
+using SkiaSharp;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// The real game without a window, on a manual clock: this is how tests, scripts and the bot play it. A process can hold only one.
+/// </summary>
+public sealed partial class GameDriver
+{
+    public const float FrameSeconds = 1 / 60f;
+    public static readonly (int Width, int Height) Portrait = (720, 1280), Wide = (1600, 900);
+
+    readonly ConcurrentQueue<string> errors = new();
+    readonly List<string> expectedErrors = [];
+    readonly ConcurrentQueue<string> lines = new();
+    (int Width, int Height) size;
+    GameWindow? window;
+
+    GameDriver(GameSetup setup, string folder)
+    {
+        (Setup, Folder, Time) = (setup, folder, new ManualTime(setup.Clock));
+        Log.Written += Hear;
+        Clock.Use(Time);
+        Dice.Seed(setup.Seed);
+        MainThread.Adopt();
+        Resize(Portrait);
+        GameContent.Register();
+    }
+
+    public GameSetup Setup { get; }
+    public string Folder { get; }
+    public ManualTime Time { get; }
+
+    /// <summary>The latest lines of the log, of every level.</summary>
+    public IEnumerable<string> LogLines => lines;
+
+    /// <summary>Opens a hidden window on first use.</summary>
+    public Renderer Renderer => (window ??= OpenWindow()).Renderer;
+
+    /// <summary>Starts a game, plays it, quits it, and throws if any unexpected error was logged on the way.</summary>
+    public static void Play(GameSetup setup, Action<GameDriver> play)
+    {
+        using var scratch = setup.DataFolder is null ? new ScratchFolder() : null;
+        var game = new GameDriver(setup, setup.DataFolder ?? scratch!.Path);
+        try
+        {
+            if (setup.Launches)
+                game.Launch();
+            play(game);
+            GameLoop.Quit();
+        }
+        catch (Exception fault) when (!game.errors.IsEmpty)
+        {
+            throw new DriverException($"{fault.Message}\n{game.TakeErrors()}", fault);
+        }
+        game.FailOnErrors();
+    }
+
+    /// <summary>Lets through, from now on, error lines that hold this text.</summary>
+    public void ExpectError(string text) => expectedErrors.Add(text);
+
+    public void FailOnErrors()
+    {
+        if (!errors.IsEmpty)
+            throw new DriverException(TakeErrors());
+    }
+
+    public void Step(float seconds = FrameSeconds)
+    {
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        GameLoop.Step(seconds);
+    }
+
+    /// <summary>Runs frames for this much game time; longer frames get through a long wait sooner.</summary>
+    public void Wait(float seconds, float frameSeconds = FrameSeconds)
+    {
+        for (var frames = (int)MathF.Ceiling(seconds / frameSeconds); frames > 0; frames--)
+            Step(frameSeconds);
+    }
+
+    public void WaitUntil(Func<bool> isReached, float mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(isReached))] string what = "")
+    {
+        for (var waited = 0f; !isReached(); waited += FrameSeconds)
+        {
+            if (waited > mostSeconds)
+                throw new DriverException($"Waited {mostSeconds} s in vain for {what}");
+            Step();
+
+            // A real server answers in real time.
+            if (Setup.Server is not null)
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds / 2));
+        }
+    }
+
+    /// <summary>Time passes on the clock, but no frames run.</summary>
+    public void MoveClock(TimeSpan span) => Time.Advance(span);
+
+    /// <summary>Goes to the background for a while and comes back.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        GameLoop.SetPaused(true);
+        MoveClock(away);
+        GameLoop.SetPaused(false);
+        Step();
+    }
+
+    public void Resize((int Width, int Height) pixels) => Screen.Resize((size = pixels).Width, size.Height);
+
+    public void Picture(string file)
+    {
+        using var picture = Renderer.Photograph(size.Width, size.Height);
+        Save(picture, file);
+    }
+
+    public static void Save(SKImage picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    static GameWindow OpenWindow()
+    {
+        VirtualScreen.Ensure();
+        return new GameWindow(Portrait, hidden: true);
+    }
+
+    void Hear(LogLevel level, string line)
+    {
+        lines.Enqueue(line);
+        if (lines.Count > 2000)
+            lines.TryDequeue(out _);
+        if (level == LogLevel.Error && !expectedErrors.Exists(line.Contains) && errors.Count < 200)
+            errors.Enqueue(line);
+    }
+
+    string TakeErrors()
+    {
+        // A line's time stamp would make every repeat of it look new.
+        var text = "The log has errors:\n" + string.Join('\n', errors.DistinctBy(line => line[(line.IndexOf(']') + 1)..]).Take(15));
+        errors.Clear();
+        return text;
+    }
+}
+
+/// <summary>The driven game did not do what it should have.</summary>
+public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);

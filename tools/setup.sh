@@ -1,0 +1,33 @@
+# Shared by the three scripts: installs the system packages that are missing, and builds.
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+game_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6 libfontconfig1
+  fonts-noto-core fonts-noto-cjk)
+screen_packages=(xvfb xdotool)
+
+install() {
+  if ! command -v dpkg-query >/dev/null; then
+    [ "$(uname)" != Linux ] || echo "Kalvenor needs your system's equivalents of these Debian packages: $*" >&2
+    return
+  fi
+  local package missing=() as_root=()
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | head -1)" = installed ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project unless no source has changed since its last build; says nothing unless the build fails.
+build() {
+  local stamp="$1/bin/Release/built" output
+  if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/Directory.*.props \
+    \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
+    return
+  fi
+  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+  touch "$stamp"
+}
