@@ -66,8 +66,8 @@ public sealed unsafe class GameWindow : IDisposable
         if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
         {
             Console.Error.WriteLine(text.EndsWith("GLFW", StringComparison.Ordinal)
-                ? "Kalvenor: The display cannot be opened."
-                : "Kalvenor: The window cannot be opened: the game needs OpenGL 3.3.");
+                ? "The display cannot be opened."
+                : "The window cannot be opened: the game needs OpenGL 3.3.");
             Environment.Exit(1);
         }
         if (text.StartsWith("SHADER", StringComparison.Ordinal) && !text.Contains("Failed to find", StringComparison.Ordinal))

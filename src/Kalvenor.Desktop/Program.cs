@@ -1,0 +1,26 @@
+using Kalvenor.Content;
+using Kalvenor.Desktop;
+
+return CommandLine.Run(args, launch =>
+{
+    Log.Written += (level, line) =>
+    {
+        if (level == LogLevel.Error || launch.Game.Dev)
+            Console.Error.WriteLine(line);
+    };
+    try
+    {
+        if (launch.Clock is { } start)
+            Clock.MoveTo(start);
+        GameContent.Register();
+        GameBoot.Start(launch.Game);
+        using var window = new GameWindow(launch.Size);
+        new WindowLoop(window).Run();
+        return 0;
+    }
+    catch (StartupException refusal)
+    {
+        Console.Error.WriteLine(refusal.Message);
+        return 1;
+    }
+});

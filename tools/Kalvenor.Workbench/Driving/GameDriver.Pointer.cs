@@ -1,0 +1,113 @@
+using System.Text;
+
+namespace Kalvenor.Workbench;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The active node at a path, which may start at any depth.</summary>
+    public Node Find(string path) => Scene.Find(path) ?? throw new DriverException($"Nothing is shown at '{path}'.");
+
+    /// <summary>Where on the screen a widget, or a thing on the map, is.</summary>
+    public static Vector2 PointOf(Node node) => node switch
+    {
+        Widget widget when widget.GetInParents<Canvas>() is not { InWorld: true } => widget.ScreenCenter,
+        _ => Camera.Main!.WorldToScreen(node.GetInChildren<Collider>()?.WorldCenter ?? node.Position).AsVector2(),
+    };
+
+    /// <summary>Whether a click on a node would reach it: it is on the screen, listening, and not covered.</summary>
+    public static bool CanTap(Node node) =>
+        node.ActiveInTree && PointOf(node) is var point && new Rect(0, 0, Screen.Width, Screen.Height).Contains(point)
+        && PointerRouter.TargetAt(point) is { } target && (target.IsWithin(node) || node.IsWithin(target));
+
+    public void Tap(string path) => Tap(Find(path));
+
+    public void Tap(Component component) => Tap(component.Node);
+
+    /// <summary>Clicks a node with the pointer, scrolling it into view first. Throws if the click would land on something else.</summary>
+    public void Tap(Node node)
+    {
+        Widget.SettleLayouts();
+        if (!CanTap(node) && node is Widget widget && widget.Parent?.GetInParents<ScrollView>() is { } list)
+        {
+            list.Reveal(widget);
+            Step();
+        }
+        if (!CanTap(node))
+            throw new DriverException($"A click on {node.Path} would land on {PointerRouter.TargetAt(PointOf(node))?.Path ?? "nothing"}.");
+        TapAt(PointOf(node));
+    }
+
+    public void TapAt(Vector2 point, float heldSeconds = FrameSeconds)
+    {
+        Pointer.MoveTo(point);
+        Pointer.Press();
+        Wait(heldSeconds);
+        Pointer.Release();
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        Pointer.MoveTo(from);
+        Pointer.Press();
+        for (var frame = 0; frame <= frames; frame++)
+        {
+            Pointer.MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+        Pointer.Release();
+        Step();
+    }
+
+    public void Back()
+    {
+        Keys.PressBack();
+        Step();
+    }
+
+    public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
+
+    /// <summary>Every visible text that does not fit, cannot be drawn, or is a key or a placeholder that was never filled in.</summary>
+    public IEnumerable<string> TextFaults()
+    {
+        Widget.SettleLayouts();
+        foreach (var label in VisibleLabels())
+        {
+            var fault = label.Overflows ? "overflows its box"
+                : label.HasMissingGlyphs ? "has a character that no font draws"
+                : label.Text.Contains("{0}", StringComparison.Ordinal) ? "has an unfilled placeholder"
+                : IsRawKey(label.Text) ? "is a raw key"
+                : null;
+            if (fault is not null)
+                yield return $"\"{label.Text}\" at {label.Node.Path} {fault}";
+        }
+    }
+
+    /// <summary>The active nodes at and below one, or of the whole scene, one to a line.</summary>
+    public static string Tree(Node? top = null)
+    {
+        var text = new StringBuilder();
+        foreach (var root in top is null ? Scene.Roots : [top])
+            Write(root, 0);
+        return text.ToString();
+
+        void Write(Node node, int depth)
+        {
+            if (!node.Active)
+                return;
+            text.Append(' ', depth * 2).Append(node.Name).AppendLine(node.Get<Label>() is { } label ? $"  \"{label.Text}\"" : "");
+            foreach (var child in node.Children)
+                Write(child, depth + 1);
+        }
+    }
+
+    static IEnumerable<Label> VisibleLabels() =>
+        Scene.Roots.SelectMany(root => root.GetAllInChildren<Label>()).Where(label => label.IsRunning && label.Text.Length > 0 && IsOpaque(label.Node));
+
+    static bool IsOpaque(Node? node) => node is null || node is not Widget { Alpha: <= 0 } && IsOpaque(node.Parent);
+
+    /// <summary>Some keys are plain words, which a text may well be too.</summary>
+    static bool IsRawKey(string text) =>
+        Data_Language.data.TryGetValue(text, out var row) && row.English != text && text.Skip(1).Any(letter => letter == '_' || char.IsUpper(letter) || char.IsDigit(letter))
+        && text.Any(char.IsLower);
+}

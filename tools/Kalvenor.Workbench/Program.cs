@@ -1,0 +1,59 @@
+using System.CommandLine;
+using Kalvenor.Desktop;
+using Kalvenor.Workbench;
+
+var part = new Option<string?>(Workers.PartOption) { Hidden = true, Recursive = true };
+var workbench = new RootCommand("Drives the real game on a scratch save. Any failure or unexpected error line gives a failing exit code.")
+{
+    part, Script(), Gallery(), Check(),
+};
+return CommandLine.Invoke(workbench, args);
+
+Command Script()
+{
+    var file = new Argument<FileInfo>("FILE").AcceptExistingOnly();
+    var folder = new Option<string?>("--data-dir") { Description = "Play on this save instead" };
+    var skip = new Option<bool>("--skip-tutorial");
+    var dev = new Option<bool>("--dev");
+    var clock = CommandLine.ClockOption;
+    return Runs(new Command("script", $"Plays a file of steps, one to a line:\n{ScriptCommand.Help}") { file, folder, clock, skip, dev }, given =>
+    {
+        var setup = new GameSetup { DataFolder = given.GetValue(folder), Tutorial = !given.GetValue(skip), Dev = given.GetValue(dev) };
+        return ScriptCommand.Run(File.ReadAllLines(given.GetRequiredValue(file).FullName), setup with { Clock = given.GetValue(clock) ?? setup.Clock });
+    });
+}
+
+Command Gallery()
+{
+    var folder = new Argument<string>("DIR");
+    var language = new Option<Language?>("--language");
+    var only = new Option<string?>("--only") { Description = "Only pictures whose names match one of these comma-separated patterns" };
+    var wide = new Option<bool>("--wide") { Description = "Also take each window in a wide window" };
+    return Runs(new Command("gallery", "Photographs every window, map, venue, pose, prop and sprite") { folder, language, only, wide }, given =>
+        new GalleryCommand(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only), given.GetValue(wide))
+            .Run(given.GetValue(part)));
+}
+
+Command Check()
+{
+    var only = new Option<string?>("--only") { Description = "Only checks whose names hold this text" };
+    return Runs(new Command("check", "Lints the tables, assets, maps and texts") { only }, given =>
+        new CheckCommand(given.GetValue(only)).Run(given.GetValue(part)));
+}
+
+static Command Runs(Command command, Func<ParseResult, bool> succeeds)
+{
+    command.SetAction(given =>
+    {
+        try
+        {
+            return succeeds(given) ? 0 : 1;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is DriverException or StartupException ? failure.Message : failure);
+            return 1;
+        }
+    });
+    return command;
+}
