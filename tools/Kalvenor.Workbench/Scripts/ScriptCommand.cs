@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>Plays the game from a text of steps, one to a line. A line that starts with // is a remark.</summary>
+static class ScriptCommand
+{
+    static readonly Step[] Steps =
+    [
+        new("tap PATH", (game, rest) => game.Tap(rest)),
+        new("back", (game, _) => game.Back()),
+        new("wait SECONDS", (game, rest) => game.Wait(Number(rest))),
+        new("clock HOURS", (game, rest) => game.MoveClock(TimeSpan.FromHours(Number(rest)))),
+        new("minimise HOURS", (game, rest) => game.Minimise(TimeSpan.FromHours(Number(rest)))),
+        new("map ID", (game, rest) => game.EnterMap(int.Parse(rest))),
+        new("language NAME", (game, rest) => game.SetLanguage(Enum.Parse<Language>(rest, ignoreCase: true))),
+        new("answer SERVICE ANSWER", (_, rest) => ScriptedAnswers.Enqueue(Word(rest, 0)!, Word(rest, 1) ?? "")),
+        new("size WxH", (game, rest) => game.Resize((int.Parse(rest.Split('x')[0]), int.Parse(rest.Split('x')[1])))),
+        new("texts", (game, _) => Console.WriteLine(string.Join('\n', game.VisibleTexts()))),
+        new("tree [PATH]", (game, rest) => Console.Write(GameDriver.Tree(rest == "" ? null : game.Find(rest)))),
+        new("picture FILE", (game, rest) => game.Picture(rest)),
+        new("quit", (_, _) => GameLoop.RequestQuit()),
+    ];
+
+    public static string Help => string.Join(", ", Steps.Select(step => step.Usage));
+
+    public static bool Run(string[] lines, GameSetup setup)
+    {
+        GameDriver.Play(setup, game =>
+        {
+            foreach (var (index, line) in lines.Select(line => line.Trim()).Index().TakeWhile(_ => !GameLoop.QuitRequested))
+            {
+                try
+                {
+                    if (line != "" && !line.StartsWith("//", StringComparison.Ordinal))
+                        Perform(game, line);
+                }
+                catch (Exception failure) when (failure is DriverException or FormatException or ArgumentException or KeyNotFoundException)
+                {
+                    throw new DriverException($"Line {index + 1}, '{line}': {failure.Message}");
+                }
+            }
+        });
+        return true;
+    }
+
+    static void Perform(GameDriver game, string line)
+    {
+        var verb = Word(line, 0)!;
+        var step = Array.Find(Steps, step => Word(step.Usage, 0) == verb) ?? throw new DriverException($"The steps are: {Help}.");
+        step.Perform(game, line[verb.Length..].Trim());
+    }
+
+    static string? Word(string text, int index) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(index);
+
+    static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+
+    sealed record Step(string Usage, Action<GameDriver, string> Perform);
+}
