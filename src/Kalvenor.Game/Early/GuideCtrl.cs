@@ -3,4 +3,7 @@ namespace Kalvenor.Game.Hud;
 public static class GuideCtrl
 {
     public static bool ResetGuide() => !DataCtrl.Instance.Data.guideGroupComplete.Contains(1) && Preferences.GetInt("JumpGuide") != 1;
+    public static bool isGuide => false;
+    public static void Check() { }
+    public static void CanShowGuide(CheckType type) { }
 }

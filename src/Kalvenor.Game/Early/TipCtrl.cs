@@ -1,8 +1,9 @@
 namespace Kalvenor.Game.UI;
 
-public sealed class TipCtrl : Singleton<TipCtrl>
+public static class TipCtrl
 {
-    public void Tip(string text, bool isKey = true) { }
-    public void TipLoading() { }
-    public void TipLoadingHidden() { }
+    public static void Tip(string text, bool needFormat = true) { }
+    public static void TipLoading() { }
+    public static void TipLoadingHidden() { }
+    public static void TipMoney(CurrencyPropsIdEnum rewardType, BigInteger count, Vector3 position, int type) { }
 }

@@ -1,9 +1,23 @@
 namespace Kalvenor.Game.App;
 
 /// <summary>Loads every template, sprite, sound and text by its resource path.</summary>
-public sealed partial class LoaderCtrl : Singleton<LoaderCtrl>
+public sealed class LoaderCtrl : Singleton<LoaderCtrl>
 {
     private IAssetLoader loader = new ResourceLoader();
+
+    public static Sprite BlankSprite { get; } = new(Vector2.One, static _ => { });
+
+    /// <summary>A sprite that must exist. A missing one is an error line and shows as nothing.</summary>
+    public static Sprite LoadSprite(string spriteAssetPath)
+    {
+        var sprite = Instance.Load<Sprite>(spriteAssetPath);
+        if (sprite == null)
+        {
+            Log.Error($"找不到到图片spriteAssetPath={spriteAssetPath}");
+        }
+
+        return sprite ?? BlankSprite;
+    }
 
     /// <summary>Puts a loader in force.</summary>
     public void InitLoader(IAssetLoader source) => loader = source;

@@ -17,5 +17,33 @@ public sealed partial class TimerCtrl
 
     public void RunQuitEvents() => Array.ForEach([.. quitEvents], Log.Guard);
 
-    protected override void OnQuit() => RunQuitEvents();
+    protected override void OnQuit() => Leave();
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            Leave();
+            NotificationCtrl.Instance.SetNotifys();
+            return;
+        }
+
+        if (GameLauncher.Instance is { isInitGameFinished: true })
+        {
+            OfflineIncomeCtrl.Instance.OnActivateGame(gameAwake: false);
+            TerrainCtrl.UnPause();
+        }
+
+        NotificationCtrl.Instance.ClearAllNotifications();
+    }
+
+    /// <summary>Before the login has chosen a player there is nothing to stamp or to save.</summary>
+    private void Leave()
+    {
+        if (DataCtrl.Instance.HasData)
+        {
+            DataCtrl.Instance.Data.lastLogOutTime = Clock.Now;
+            RunQuitEvents();
+        }
+    }
 }

@@ -7,7 +7,7 @@ public static partial class LoginCtrl
 
     public static void BindGoogleFail(string error)
     {
-        TipCtrl.Instance.Tip("UISetting_16");
+        TipCtrl.Tip("UISetting_16");
         Log.Error(error);
     }
 
@@ -18,7 +18,7 @@ public static partial class LoginCtrl
         if (!success || offer is null)
         {
             error = success ? Unreadable(error, "The reply holds no outcome.") : error;
-            TipCtrl.Instance.Tip(error.ToStringShort(), false);
+            TipCtrl.Tip(error.ToStringShort(), false);
             Log.Error(error.ToString());
         }
         else if (offer.HasBind)
@@ -44,7 +44,7 @@ public static partial class LoginCtrl
         var (success, error) = await Server.RequestDel(remoteID, isOld: !useLocal);
         if (!success)
         {
-            TipCtrl.Instance.Tip("Bind_Fail");
+            TipCtrl.Tip("Bind_Fail");
             Log.Error($"{(useLocal ? "UserLocal" : "UserRemote")}:{error}");
             return;
         }
@@ -54,7 +54,7 @@ public static partial class LoginCtrl
             Saves.DeleteLocalData();
         }
 
-        TipCtrl.Instance.Tip("Bind_Success");
+        TipCtrl.Tip("Bind_Success");
         SetBindSuccess();
         if (!useLocal)
         {
@@ -67,7 +67,7 @@ public static partial class LoginCtrl
         var (success, error) = await Server.RequestModify();
         if (!success)
         {
-            TipCtrl.Instance.Tip(error.ToStringShort(), false);
+            TipCtrl.Tip(error.ToStringShort(), false);
             return;
         }
 

@@ -162,7 +162,7 @@ public sealed partial class WebRequestCtrl : MonoSingleton<WebRequestCtrl>
     private void CheckShowLoading(string route)
     {
         routeLoadingDic[route] = routeLoadingDic.GetValueOrDefault(route) + 1;
-        TipCtrl.Instance.TipLoading();
+        TipCtrl.TipLoading();
     }
 
     private void CheckHideLoading(string route)
@@ -170,7 +170,7 @@ public sealed partial class WebRequestCtrl : MonoSingleton<WebRequestCtrl>
         routeLoadingDic[route]--;
         if (!routeLoadingDic.Values.Any(count => count > 0))
         {
-            TipCtrl.Instance.TipLoadingHidden();
+            TipCtrl.TipLoadingHidden();
         }
     }
 }

@@ -62,9 +62,9 @@ public sealed partial class LocalNativeLayer : INativeLayer
         }
     }
 
-    public void ShowReviewPrompt() => TipCtrl.Instance.Tip("StandIn_Review");
+    public void ShowReviewPrompt() => TipCtrl.Tip("StandIn_Review");
 
-    public void ShowPrivacySettings() => TipCtrl.Instance.Tip("StandIn_Privacy");
+    public void ShowPrivacySettings() => TipCtrl.Tip("StandIn_Privacy");
 
     public void OpenStorePage(string address) => ServiceJournal.Write(Device, $"store page {address}");
 

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Kalvenor.Game.Collection;
+
+// Shared stacks are saved once for the player; the others in the record of the map that they belong to.
+public sealed partial class GameBackpackCtrl
+{
+    /// <summary>The record that the per-map stacks were read from, and the only one they are written to. Nothing until a load.</summary>
+    private TerrainDiffData? loadedMap;
+
+    /// <summary>The count on any map: live for the current one and for shared props, otherwise as last saved.</summary>
+    public BigInteger GetPropCount(int terrainID, CurrencyPropsIdEnum id)
+    {
+        var player = DataCtrl.Instance.Data;
+        if (!Data_GameProps.data.TryGetValue((int)id, out var row))
+        {
+            return 0;
+        }
+
+        if (row.IsCommonInAllTerrain || terrainID == player.CurrentScene)
+        {
+            return GetPropsCount(id);
+        }
+
+        return player.terrainData.TryGetValue(terrainID, out var map) ? SavedCount(map, id) : 0;
+    }
+
+    /// <summary>The sum of every map's saved count.</summary>
+    public BigInteger GetPropCount(CurrencyPropsIdEnum id) =>
+        DataCtrl.Instance.Data.terrainData.Values.Aggregate(BigInteger.Zero, (sum, map) => sum + SavedCount(map, id));
+
+    public void OnSaveGameData()
+    {
+        if (loadedMap == null)
+        {
+            return;
+        }
+
+        var player = DataCtrl.Instance.Data;
+        Log.Info($"GameProp OnSaveGameData:{player.CurrentScene}");
+        player.gameBackPackInfoList = SavedForm(shared: true);
+        loadedMap.gameBackPackInfoList = SavedForm(shared: false);
+    }
+
+    public void OnLoadGameData()
+    {
+        var data = DataCtrl.Instance;
+        Log.Info($"GameProp OnLoadGameData:{data.Data.CurrentScene}");
+        loadedMap = null;
+        ownPropsMap.Clear();
+        ReadStacks(data.Data.gameBackPackInfoList, shared: true);
+        ReadStacks(data.CurTerrainData.gameBackPackInfoList, shared: false);
+        loadedMap = data.CurTerrainData;
+    }
+
+    private static BigInteger SavedCount(TerrainDiffData map, CurrencyPropsIdEnum id) =>
+        BigInteger.TryParse(map.GetGamePropCount((int)id), CultureInfo.InvariantCulture, out var count) ? count : 0;
+
+    private List<TidyGamePropsInfo> SavedForm(bool shared) =>
+    [
+        .. ownPropsMap.Values
+            .Where(stack => stack.bindConfigData.IsCommonInAllTerrain == shared)
+            .Select(stack => new TidyGamePropsInfo(stack.propsId, stack.count.ToString(CultureInfo.InvariantCulture))),
+    ];
+
+    private void ReadStacks(List<TidyGamePropsInfo> saved, bool shared)
+    {
+        foreach (var (id, text) in saved)
+        {
+            var row = Data_GameProps.data.GetValueOrDefault(id);
+            if (row != null && row.IsCommonInAllTerrain != shared)
+            {
+                continue;
+            }
+
+            if (row == null
+                || !BigInteger.TryParse(text, CultureInfo.InvariantCulture, out var count)
+                || !ownPropsMap.TryAdd(id, new GamePropsInfo(id, count)))
+            {
+                Log.Warning($"Skipped a saved stack of prop {id}: it is unknown, repeated or has no readable amount.");
+            }
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kalvenor.Game.Events;
+
+public enum ActivityEnum { Hallloween = 1, BlackFriday, Christmas }

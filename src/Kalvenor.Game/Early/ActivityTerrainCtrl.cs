@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Events;
+
+public static class ActivityTerrainCtrl
+{
+    public static bool IsActivityTerrain() => Data_TerrainCfg.data[DataCtrl.Instance.Data.CurrentScene].TerrainType == (int)DataTerrainType.Activity;
+    public static bool IsActivityTerrainCanJump() => false;
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.People;
+
+public static class AutoFollowMgr
+{
+    public static void Dispose() { }
+}

@@ -1,0 +1,5 @@
+namespace Kalvenor.Game.Activities;
+
+public sealed class ChallengeTowerCtrl : Singleton<ChallengeTowerCtrl>
+{
+}

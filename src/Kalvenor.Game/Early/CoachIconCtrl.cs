@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.People;
+
+public static class CoachIconCtrl
+{
+    public static void Dispose() { }
+    public static void UpdateAllCoachIcons() { }
+}

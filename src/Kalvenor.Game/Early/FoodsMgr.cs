@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.World;
+
+public static class FoodsMgr
+{
+    public static void Dispose() { }
+}

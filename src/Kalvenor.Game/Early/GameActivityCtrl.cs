@@ -1,0 +1,8 @@
+namespace Kalvenor.Game.Events;
+
+public sealed class GameActivityCtrl : Singleton<GameActivityCtrl>
+{
+    public void CheckAndUnlockGoods(ActivityEnum activityEnum, int rewardId) { }
+    public int HalloweenEffect(int id) => 0;
+    public BigInteger GetNumAdd(BigInteger amount, int id) => 0;
+}

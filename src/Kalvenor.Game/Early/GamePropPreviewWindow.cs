@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.UI;
+
+[UIWindowConfigBinding]
+public sealed class GamePropPreviewWindow : UIWindow
+{
+}

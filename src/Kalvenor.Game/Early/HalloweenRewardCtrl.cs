@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Events;
+
+public static class HalloweenRewardCtrl
+{
+    public static void CheckCreateModel() { }
+}

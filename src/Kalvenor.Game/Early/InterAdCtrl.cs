@@ -1,0 +1,5 @@
+namespace Kalvenor.Game.Shop;
+
+public sealed class InterAdCtrl : Singleton<InterAdCtrl>
+{
+}

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.App;
-
-public sealed class LoadSceneCommand
-{
-    public static bool IsLoadSceneFinish { get; set; }
-}

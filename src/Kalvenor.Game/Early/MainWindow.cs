@@ -1,0 +1,14 @@
+namespace Kalvenor.Game.Hud;
+
+[UIWindowConfigBinding]
+public sealed class MainWindow : UIWindow
+{
+    public static Vector3 GetCoinPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetDiamondPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetCardPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetRankGloryIconPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetCoachIconPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetStorePos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetPeoplePos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetRankRewardIconPos() => new(100, Screen.Height / 2, 0);
+}

@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.People;
+
+public sealed class NavMeshHelper : Singleton<NavMeshHelper>
+{
+    public void ClearSource() { }
+    public void RefreshNavMesh() { }
+}

@@ -1,0 +1,5 @@
+namespace Kalvenor.Game.People;
+
+public sealed class NavPosMgr : Singleton<NavPosMgr>
+{
+}

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Collection;
-
-public static class PendingCredit
-{
-    public static void SettleAll() { }
-}

@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Shop;
+
+public static class StartSession
+{
+    public static void ShutDown() { }
+    public static void SessionStarted() { }
+}

@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Shop;
+
+public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
+{
+    public void UpdateRedShop() { }
+    public int GetMaxOfflineAddTimeLen() => 0;
+}

@@ -1,0 +1,5 @@
+namespace Kalvenor.Game.UI;
+
+public class StreamerLight3 : Component
+{
+}

@@ -1,0 +1,5 @@
+namespace Kalvenor.Game.Hud;
+
+public sealed class SystemStateCtrl : Singleton<SystemStateCtrl>
+{
+}

@@ -1,0 +1,11 @@
+namespace Kalvenor.Game.World;
+
+public static class TerrainCtrl
+{
+    public static void Awake() { }
+    public static void Start() { }
+    public static void Dispose() { }
+    public static Node? terrain => null;
+    public static void UnPause() { }
+    public static void UpdateWall() { }
+}

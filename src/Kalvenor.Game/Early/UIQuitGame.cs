@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Hud;
+
+[UIWindowConfigBinding]
+public sealed class UIQuitGame : UIWindow
+{
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Economy;
+
+[UIWindowConfigBinding]
+public sealed class UIUpgrade8 : UIWindow
+{
+}

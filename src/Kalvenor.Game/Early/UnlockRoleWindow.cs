@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Collection;
+
+[UIWindowConfigBinding]
+public sealed class UnlockRoleWindow : UIWindow
+{
+}

@@ -1,0 +1,66 @@
+namespace Kalvenor.Game.UI;
+
+/// <summary>Plays effects from a pool for each template. An effect whose root is a widget belongs on the screen, any other on the map.</summary>
+public static partial class EffectCtrl
+{
+    public const int NoSound = -1;
+
+    private static readonly Dictionary<string, List<EffectController>> Pools = [];
+
+    private static Node? rootEffect;
+
+    /// <summary>Where free effects wait, and where those on the map play unless given a parent.</summary>
+    public static Node RootEffect()
+    {
+        rootEffect ??= Scene.Create(nameof(RootEffect));
+        Scene.Keep(rootEffect);
+        return rootEffect;
+    }
+
+    /// <summary>Plays an effect at a world position; gives nothing when it was not worth playing.</summary>
+    /// <param name="checkPos">Skip a map effect that is out of view, or that a weak machine has too many of.</param>
+    public static EffectController? Play(
+        string effectPath, Vector3 position, float scale = 1, int audioId = NoSound, Node? root = null, bool checkPos = true)
+    {
+        var pool = Pools.GetOrAdd(effectPath);
+
+        // An effect that was playing on something goes with it when that is destroyed.
+        pool.RemoveAll(static effect => effect.IsDestroyed);
+        var sample = pool.Count > 0 ? pool[0] : Grow(pool, effectPath);
+        bool onScreen = sample.Node is Widget || root?.IsWithin(UICtrl.UICanvas) == true;
+        var free = pool.Find(static effect => !effect.isPlaying);
+        bool isOneTooMany = free == null && QualityCtrl.Instance.IsLowPhone && pool.Count >= sample.poolNumber;
+        if (checkPos && !onScreen && (isOneTooMany || !IsInView(position)))
+        {
+            return null;
+        }
+
+        var played = free ?? Grow(pool, effectPath);
+        played.Node.SetParent(root ?? (onScreen ? UICtrl.GetGroupNode(UIGroupEnum.Tip) : RootEffect()));
+        played.Node.Position = position;
+        played.Node.LocalScale = new Vector3(scale);
+        played.audioId = audioId;
+        played.Play();
+        return played;
+    }
+
+    /// <summary>The place on the interface over which a point of the map is seen.</summary>
+    public static Vector3 MapToInterface(Vector3 point) =>
+        new(CameraCtrl.Instance.mainCamera.WorldToScreen(point).AsVector2() - Screen.Center, 0);
+
+    private static bool IsInView(Vector3 point) =>
+        CameraCtrl.Instance != null && Vector2.LessThanOrEqualAll(Vector2.Abs(MapToInterface(point).AsVector2()), Screen.Center);
+
+    private static EffectController Grow(List<EffectController> pool, string effectPath)
+    {
+        var node = LoaderCtrl.Instance.LoadAndInstantiate(effectPath, RootEffect());
+        if (node is Widget widget)
+        {
+            (widget.IgnoresPointer, widget.IgnoresLayout) = (true, true);
+        }
+
+        node.SetActive(false);
+        pool.Add(node.GetOrAdd<EffectController>());
+        return pool[^1];
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kalvenor.Game.UI;
+
+/// <summary>The layers of the interface. Each value is also its layer's drawing order.</summary>
+public enum UIGroupEnum
+{
+    /// <summary>Under every window: the widgets that follow things on the map.</summary>
+    None = 0,
+    Main = 1,
+    PopUp = 200,
+    Guide = 400,
+    Tip = 600,
+}

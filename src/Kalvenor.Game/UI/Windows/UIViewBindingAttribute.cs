@@ -1,0 +1,26 @@
+using System.Reflection;
+
+namespace Kalvenor.Game.UI;
+
+/// <summary>Marks the field of an element that receives the view component of its root node.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class UIViewBindingAttribute : Attribute
+{
+    private const BindingFlags EffectFlags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Fills the marked fields, adding to the node any view that it lacks.</summary>
+    public static void BindingView(object target, Type type, Node node)
+    {
+        foreach (var field in type.GetFields(EffectFlags).Where(field => field.IsDefined(typeof(UIViewBindingAttribute))))
+        {
+            if (field.FieldType.IsSubclassOf(typeof(Component)))
+            {
+                field.SetValue(target, node.GetOrAddComponent(field.FieldType));
+            }
+            else
+            {
+                Log.Error($"{type.Name}.{field.Name} cannot hold a view: {field.FieldType.Name} is not a component.");
+            }
+        }
+    }
+}
