@@ -4,4 +4,5 @@ public static class AttentionCtrl
 {
     public static void Dispose() { }
     public static void BeginCheckSuccess() { }
+    public static void BegainCheckStrength(EnumVenue venue) { }
 }

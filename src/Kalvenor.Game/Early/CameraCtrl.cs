@@ -8,5 +8,5 @@ public sealed class CameraCtrl
     public void CheckSetEnable(bool enable) { }
     public void ResetPos() { }
     public void SetCameraSize(int mapId) { }
-    public void SetTarget(Vector3 target, float time) { }
+    public void SetTarget(Vector3 target, float time = -1) { }
 }

@@ -5,4 +5,5 @@ public sealed class GameActivityCtrl : Singleton<GameActivityCtrl>
     public void CheckAndUnlockGoods(ActivityEnum activityEnum, int rewardId) { }
     public int HalloweenEffect(int id) => 0;
     public BigInteger GetNumAdd(BigInteger amount, int id) => 0;
+    public float GetRadioAdd(float num, int id) => num + (HalloweenEffect(id) / 100f);
 }

@@ -6,4 +6,6 @@ public static class GuideCtrl
     public static bool isGuide => false;
     public static void Check() { }
     public static void CanShowGuide(CheckType type) { }
+    public static bool CreateCustomer() => true;
+    public static bool CompleteObjectGuide(int kind) => false;
 }

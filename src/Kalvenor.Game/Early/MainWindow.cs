@@ -11,4 +11,8 @@ public sealed class MainWindow : UIWindow
     public static Vector3 GetStorePos() => new(100, Screen.Height / 2, 0);
     public static Vector3 GetPeoplePos() => new(100, Screen.Height / 2, 0);
     public static Vector3 GetRankRewardIconPos() => new(100, Screen.Height / 2, 0);
+    public static Vector3 GetBuildValPos() => new(100, Screen.Height / 2, 0);
+    public void UpdateNewCity() { }
+    public void ShowStuckIcon() { }
+    public void HideStuckIcon(bool withAnim) { }
 }

@@ -4,4 +4,5 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
 {
     public void UpdateRedShop() { }
     public int GetMaxOfflineAddTimeLen() => 0;
+    public StorePurchaseRecordInfo localStorePurchaseRecordData => DataCtrl.Instance.Data.storePurchaseRecordData;
 }

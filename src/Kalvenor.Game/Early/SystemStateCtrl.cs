@@ -2,4 +2,5 @@ namespace Kalvenor.Game.Hud;
 
 public sealed class SystemStateCtrl : Singleton<SystemStateCtrl>
 {
+    public bool CheckSysIsUnlock(SystemTypeEnum feature) => false;
 }

@@ -8,4 +8,7 @@ public static class TerrainCtrl
     public static Node? terrain => null;
     public static void UnPause() { }
     public static void UpdateWall() { }
+    public static Node? buildUpgrade => null;
+    public static Node? npcGuide0 => null;
+    public static void NpcRemove(int npcId) { }
 }

@@ -6,4 +6,5 @@ public static class TipCtrl
     public static void TipLoading() { }
     public static void TipLoadingHidden() { }
     public static void TipMoney(CurrencyPropsIdEnum rewardType, BigInteger count, Vector3 position, int type) { }
+    public static void TipBuildVal1(EnumVenue venue, int type) { }
 }

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.People;
-
-public static class AutoFollowMgr
-{
-    public static void Dispose() { }
-}

@@ -1,7 +1,0 @@
-namespace Kalvenor.Game.People;
-
-public static class CustomerStuckCtrl
-{
-    public static void Start() { }
-    public static void Dispose() { }
-}

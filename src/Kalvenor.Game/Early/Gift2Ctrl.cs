@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Shop;
+
+public static class Gift2Ctrl
+{
+    public static void UpdateAllIcons() { }
+}

@@ -1,7 +1,0 @@
-namespace Kalvenor.Game.People;
-
-public sealed class NavMeshHelper : Singleton<NavMeshHelper>
-{
-    public void ClearSource() { }
-    public void RefreshNavMesh() { }
-}

@@ -1,5 +1,0 @@
-namespace Kalvenor.Game.People;
-
-public sealed class NavPosMgr : Singleton<NavPosMgr>
-{
-}

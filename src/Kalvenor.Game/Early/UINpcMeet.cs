@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Activities;
+
+[UIWindowConfigBinding]
+public sealed class UINpcMeet : UIWindow
+{
+    public static void Open(int npcId) { }
+}

@@ -1,0 +1,125 @@
+namespace Kalvenor.Game.People;
+
+// After a use: paying, saying how it went, being weighed and moving on.
+public sealed partial class Customer
+{
+    private const int CoinSound = 109;
+
+    private bool IsBeingWeighed => VenueCtrl.IsWeighingScale(currentVenueType);
+
+    private void UseFinish_OnEnter()
+    {
+        if (!venueList.Contains(currentVenueType))
+        {
+            LogUtils.Error("Error current venue:" + currentVenueType);
+            EndExercise();
+            GoOut();
+            return;
+        }
+
+        // Sell stores earn through their own money bubbles.
+        if (isExerciseSuccess && VenueCtrl.LayoutOf(currentVenueType) != VenueType.MultipUpdateItemsStore)
+        {
+            Pay(CheckingMgr.VenueGetCoin(currentVenueType));
+        }
+
+        CommentOnResult();
+        if (IsBeingWeighed)
+        {
+            RecordWeighing();
+        }
+
+        var wait = ShowAnim((CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim));
+        GuideCtrl.CompleteObjectGuide(UseFinishedCue);
+        joinedVenueList.Add(currentVenueType);
+        After(wait, LeaveEquipment);
+        if (IsGuide && currentVenueType == EnumVenue.CheckIn)
+        {
+            ShowBubble("Talk_103");
+            GuideShowArr(8, ArrowOverHead);
+        }
+    }
+
+    private void Pay(BigInteger amount)
+    {
+        if (amount <= 0)
+        {
+            return;
+        }
+
+        GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, amount, true);
+        Attach<GetMoneyTip>(PrefabName.GetMoneyTip, 1, new(0, 2, 0)).SetMoney(amount);
+        if (Equipment is not null)
+        {
+            var (effect, scale) = IsBeingWeighed ? ("EffectRes/fx_firemoney", 3) : ("EffectRes/fx_getmoney", 1);
+            EffectCtrl.Play(effect, Position + new Vector3(0, 1.5f, 0), scale, CoinSound);
+        }
+    }
+
+    private void CommentOnResult()
+    {
+        var chance = isExerciseSuccess ? Building.ShowBubblePercent : Building.ShowBubbleFail;
+        if (chance <= 0)
+        {
+            return;
+        }
+
+        var speaks = Dice.Value <= chance;
+        var emoji = (isExerciseSuccess, IsBeingWeighed) switch
+        {
+            (true, true) => CustomerEmoji.LoseWeight,
+            (true, false) => speaks ? CustomerEmoji.Good : CustomerEmoji.Happy,
+            (false, true) => CustomerEmoji.OverWeight,
+            (false, false) => CustomerEmoji.Bad,
+        };
+        if (isExerciseSuccess && CustomerStuckCtrl.IsCustomerStuck(id))
+        {
+            ShowBubble("Stuck1");
+        }
+        else if (speaks)
+        {
+            SayOneOf(isExerciseSuccess ? Building.ActSucWord : Building.ActFailWord, emoji);
+        }
+        else
+        {
+            ShowEmoji(emoji);
+        }
+    }
+
+    private void RecordWeighing()
+    {
+        HandbookCtrl.Instance.ToRecordCustomerWeight(roleType, currentWeight);
+        if (HandbookCtrl.Instance.IsCompleteAllObjectives(roleType))
+        {
+            ChangeClothes(SuccessClothes);
+        }
+
+        if (!CheckingMgr.HasUnLock(EnumVenue.WeighingScale))
+        {
+            return;
+        }
+
+        if (IsLoseWeightSuccess(currentVenueType))
+        {
+            HandbookCtrl.Instance.CustomerCompleteObjects(roleType);
+        }
+        else
+        {
+            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CustomerFailObject);
+        }
+    }
+
+    private void LeaveEquipment()
+    {
+        var equipmentId = usingEquipmentID;
+        EndExercise();
+        if (VenueCtrl.GetVenueByType(currentVenueType) is { } venue && venue.HasLeaveVenuePos(equipmentId, out venueExitPos))
+        {
+            fsm.SetState(CustomerState.GoOutVenue);
+        }
+        else
+        {
+            GotoNextAfterGoOutVenue();
+        }
+    }
+}

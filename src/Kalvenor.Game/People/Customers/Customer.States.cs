@@ -1,0 +1,305 @@
+namespace Kalvenor.Game.People;
+
+// The states between uses: arriving, queueing, browsing and leaving.
+public sealed partial class Customer
+{
+    private const float JoinLineDistance = 0.8f;
+    private const float ReaimSeconds = 1;
+    private const float GateGreetingDistance = 4;
+    private const float StoreMaxIdleTime = 2;
+    private const float ViewCheckSeconds = 3;
+
+    /// <summary>A customer who leaves after this many venues or fewer (the desk and the dressing room) counts as lost.</summary>
+    private const int LostVisitLength = 2;
+
+    private readonly EventArgsTwo<EnumVenue, int> eventArg = new(GameEventDefines.CMD_WaitLine_Move, default, 0);
+    private float delay;
+    private CustomerState stateAfterDelay;
+    private bool isShowGuideBubble;
+
+    /// <summary>The line that counts this customer as on its way; <see cref="waitLine"/> may already be the next one.</summary>
+    private WaitLine? approachedLine;
+    private int targetWaitLineIndex;
+    private float _gotoCheckTime;
+    private int curIdleInWaitLineIndex;
+    private Vector3? lookPoint;
+    private Vector3 venueExitPos;
+    private StoreVenueBase? browsedStore;
+    private float storeIdleTime;
+    private bool isStoreIdle;
+    private float _checkViewTime = ViewCheckSeconds;
+
+    private WaitLine Line => waitLine ?? throw new InvalidOperationException($"Customer {id} has no line in state {State}.");
+
+    public void SetDelayState(float seconds, CustomerState state)
+    {
+        (delay, stateAfterDelay) = (seconds, state);
+        fsm.SetState(CustomerState.CommonDelay);
+    }
+
+    private void InitFsm()
+    {
+        fsm = new FSM<CustomerState>("Customer");
+        Add(CustomerState.GoToGym, GoToGym_OnEnter, GoToGym_OnUpdate);
+        Add(CustomerState.CommonDelay, () => After(delay, () => fsm.SetState(stateAfterDelay)));
+        Add(CustomerState.GoToWaitLine, GoToWaitLine_OnEnter, GoToWaitLine_OnUpdate, GoToWaitLine_OnLeave);
+        Add(CustomerState.WalkInWaitLine, WalkInWaitLine_OnEnter, OnArrival(() => fsm.SetState(CustomerState.IdleInWaitLine)));
+        Add(CustomerState.IdleInWaitLine, IdleInWaitLine_OnEnter, IdleInWaitLine_OnUpdate);
+        Add(CustomerState.GoToEquipment, GoToEquipment_OnEnter, OnArrival(() => fsm.SetState(CustomerState.UsingEquipment)));
+        Add(CustomerState.UsingEquipment, UsingEquipment_OnEnter, UsingEquipment_OnUpdate, UsingEquipment_OnLeave);
+        Add(CustomerState.UseFinish, UseFinish_OnEnter);
+        Add(CustomerState.GoOutVenue, () => SetDestination(venueExitPos), OnArrival(GotoNextAfterGoOutVenue));
+        Add(CustomerState.GoToStore, GoToStore_OnEnter, OnArrival(EnterStore));
+        Add(CustomerState.HangInStore, HangInStore_OnEnter, HangInStore_OnUpdate, HangInStore_OnLeave);
+        Add(CustomerState.GoOut, GoOut_OnEnter, GoOut_OnUpdate);
+
+        void Add(CustomerState state, Action enter, Action? update = null, Action? leave = null) =>
+            fsm.AddState(new FsmState<CustomerState>(state).OnEnter(enter).OnUpdate(update).OnLeave(leave));
+
+        Action OnArrival(Action next) => () =>
+        {
+            if (HasArrived())
+            {
+                next();
+            }
+        };
+    }
+
+    private void GoToGym_OnEnter()
+    {
+        SetDestination(NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene));
+        isShowGuideBubble = false;
+    }
+
+    private void GoToGym_OnUpdate()
+    {
+        if (IsGuide && !isShowGuideBubble && Position.Distance2D(targetPos) <= GateGreetingDistance)
+        {
+            isShowGuideBubble = true;
+            ShowBubble("Talk_102");
+        }
+
+        if (HasArrived())
+        {
+            GoToWaitLine(venueList[0]);
+            if (IsGuide || Dice.Value <= BubblePercent * 0.5f)
+            {
+                After(1, () => ShowBubble("Talk_101"));
+            }
+        }
+    }
+
+    private void GoToWaitLine_OnEnter()
+    {
+        _gotoCheckTime = 0;
+        AimAtEndOfLine();
+        approachedLine = Line;
+        approachedLine.GoingToCustomerCount++;
+        if (CheckVenueStrengthCondition(currentVenueType))
+        {
+            HideStrengthTip();
+        }
+        else
+        {
+            ShowStrengthTip();
+        }
+
+        if (UISucai.isSucai && UISucai.isQuickFitness && QuickFitnessShapes() is { } shapes)
+        {
+            DynamicChangeFatFit(shapes.Before, 10);
+        }
+    }
+
+    private void GoToWaitLine_OnUpdate()
+    {
+        _gotoCheckTime += FrameTime.Delta;
+        if (_gotoCheckTime >= ReaimSeconds)
+        {
+            _gotoCheckTime = 0;
+            if (Line.GetLastEmptyIndex() != targetWaitLineIndex)
+            {
+                AimAtEndOfLine();
+            }
+        }
+
+        if (Position.Distance2D(targetPos) <= JoinLineDistance)
+        {
+            JoinLine();
+        }
+    }
+
+    private void GoToWaitLine_OnLeave()
+    {
+        approachedLine?.GoingToCustomerCount -= 1;
+        approachedLine = null;
+    }
+
+    private void AimAtEndOfLine()
+    {
+        targetWaitLineIndex = Line.GetLastEmptyIndex();
+        SetDestination(Line.GetPosInQueue(targetWaitLineIndex));
+    }
+
+    private void JoinLine()
+    {
+        if (Line.IsQueueFull())
+        {
+            if (HasSeveralLines(currentVenueType) && !WaitLineMgr.IsWaitQueueFull(currentVenueType))
+            {
+                GoToWaitLine(currentVenueType, isCheckSameVenue: false);
+            }
+            else
+            {
+                QueueIsFull();
+            }
+        }
+        else if (!CheckVenueStrengthCondition(currentVenueType))
+        {
+            SayOneOf(Constants.HungryTalks, CustomerEmoji.Bad);
+            ShowAnim(CustomerAnim.Idle);
+            AttentionCtrl.BegainCheckStrength(currentVenueType);
+            GoToNextVenueOrGoOut(currentVenueType, BuildGroupTypeEnum.Business);
+        }
+        else if (Line.Enqueue(id) is var result and not WaitLineEnqueueResult.Success)
+        {
+            LogUtils.Error($"CustomerID {id},waitLine:{currentVenueType}(id{Line.LineID}),Result:{result}");
+            GoOut();
+        }
+        else
+        {
+            MoveInWaitLine();
+        }
+    }
+
+    private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
+
+    private void IdleInWaitLine_OnEnter()
+    {
+        curIdleInWaitLineIndex = Line.GetQueueIndexByCustomerID(id);
+        ShowAnim(CustomerAnim.Idle);
+        lookPoint = curIdleInWaitLineIndex > 0 ? Line.GetPosInQueue(curIdleInWaitLineIndex - 1)
+            : Line.MaxQueueCount >= 2 ? (2 * Line.GetPosInQueue(0)) - Line.GetPosInQueue(1)
+            : null;
+    }
+
+    private void IdleInWaitLine_OnUpdate()
+    {
+        if (lookPoint is { } point && FaceToTarget(point))
+        {
+            lookPoint = null;
+        }
+
+        if (curIdleInWaitLineIndex <= 0 && CanBeServed())
+        {
+            (eventArg.param1, eventArg.param2) = (currentVenueType, Line.LineID);
+            EventDispatcher.Instance.TriggerEvent(eventArg);
+            fsm.SetState(CustomerState.GoToEquipment);
+        }
+    }
+
+    private bool CanBeServed() =>
+        targetEquipmentID == AnyEquipment ? VenueCtrl.VenueCanUse(currentVenueType) : VenueCtrl.VenueCanUse(currentVenueType, targetEquipmentID);
+
+    private void GoToEquipment_OnEnter()
+    {
+        usingEquipmentID = VenueCtrl.BeginUseVenue(currentVenueType, id, targetEquipmentID);
+        if (Equipment is not { } equipment)
+        {
+            LogUtils.Error($"Error occurred in customer {id} use venue {currentVenueType}");
+            GoOut();
+            return;
+        }
+
+        SetDestination(equipment.GetJoinPosition());
+        equipment.OnBeOccupied();
+    }
+
+    private void GoToStore_OnEnter()
+    {
+        HideStrengthTip();
+        browsedStore = VenueCtrl.GetVenueByType(currentVenueType) as StoreVenueBase;
+        if (browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
+        {
+            SetDestination(entrance);
+        }
+        else
+        {
+            LogUtils.Error($"Error venue {currentVenueType} has not EnterPos");
+        }
+    }
+
+    private void EnterStore()
+    {
+        if (browsedStore?.CustomerBeginHang(id) == true)
+        {
+            fsm.SetState(CustomerState.HangInStore);
+        }
+        else
+        {
+            QueueIsFull();
+        }
+    }
+
+    private void HangInStore_OnEnter()
+    {
+        (isStoreIdle, storeIdleTime) = (true, StoreMaxIdleTime);
+        var seconds = IsSpedUp ? SpeedUpExerciseTime : CheckingMgr.VenueCostTime(currentVenueType);
+        After(seconds, () => GoToWaitLine(currentVenueType));
+        ShowWaitingCircle(seconds).SetType(id, success: true, blue: true);
+    }
+
+    private void HangInStore_OnUpdate()
+    {
+        if (isStoreIdle)
+        {
+            storeIdleTime += FrameTime.Delta;
+            if (storeIdleTime >= StoreMaxIdleTime && browsedStore is not null)
+            {
+                isStoreIdle = false;
+                SetDestination(browsedStore.OccupyIdlePoint(id));
+            }
+        }
+        else if (HasArrived())
+        {
+            (isStoreIdle, storeIdleTime) = (true, 0);
+            ShowAnim(CustomerAnim.Idle);
+        }
+    }
+
+    private void HangInStore_OnLeave()
+    {
+        browsedStore?.LeaveIdlePoint(id);
+        browsedStore?.CustomerEndHang(id);
+    }
+
+    private void GoOut_OnEnter()
+    {
+        if (joinedVenueList.Count <= LostVisitLength)
+        {
+            CustomerMgr.RecordLossOfCustomer();
+        }
+
+        SetDestination(NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0]);
+        HideStrengthTip();
+    }
+
+    private void GoOut_OnUpdate()
+    {
+        if (HasArrived() || CanVanishUnseen())
+        {
+            CustomerMgr.DestoryCustomer(id);
+        }
+    }
+
+    /// <summary>A slow machine spares itself the walk home of whoever is out of sight.</summary>
+    private bool CanVanishUnseen()
+    {
+        if (!QualityCtrl.Instance.IsLowPhone || (_checkViewTime -= FrameTime.Delta) > 0)
+        {
+            return false;
+        }
+
+        _checkViewTime = ViewCheckSeconds;
+        return !IsInView();
+    }
+}

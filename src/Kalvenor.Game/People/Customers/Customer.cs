@@ -1,0 +1,246 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>A visitor to the gym, who walks the map's venues in order, queues, exercises, pays and leaves.</summary>
+/// <remarks>This file: who the customer is, its life in the pool, and how it walks and talks.</remarks>
+public sealed partial class Customer : RoleMesh
+{
+    private const float ArrivalDistance = 0.1f;
+    private const float ViewMargin = 0.1f;
+
+    /// <summary>The goal that weighing scales test, among the type's target weights.</summary>
+    private const int ScaleGoal = 2;
+
+    private WalkAgent _agent = null!;
+    private FSM<CustomerState> fsm = null!;
+    private Node? shadowGo;
+    private int[] personalityIds = [];
+    private WidgetHandle<AutoFollowTalkEmojiBubble> talkEmojiBubble;
+    private WidgetHandle<StrengthTip> m_strengthTipCtrl;
+
+    /// <summary>The chance that a customer who is turned away says so in words instead of an emoji.</summary>
+    public static float BubblePercent { get; set; } = 0.2f;
+
+    public int id { get; private set; }
+
+    public Vector3 targetPos { get; private set; }
+
+    public float defaultWeight { get; private set; }
+
+    public float currentWeight { get; private set; }
+
+    public float defaultStrength { get; private set; }
+
+    public float currentStrength { get; set; }
+
+    public EnumVenue currentVenueType { get; private set; }
+
+    /// <summary>Set by a main weighing scale that found the customer too heavy; it earns a second try at the end of the visit.</summary>
+    public bool IsFirstWeighingScaleFail { get; set; }
+
+    public bool IsTwiceFirstWeighingScale { get; private set; }
+
+    public CustomerState State => fsm.State;
+
+    public bool IsExerciseInVenue => State == CustomerState.UsingEquipment;
+
+    public bool IsEnable => isEnable;
+
+    private static Data_NormalClass Constants => Data_Normal.data[0];
+
+    private static Data_TerrainCfgClass Map => Data_TerrainCfg.data[DataCtrl.Instance.Data.CurrentScene];
+
+    private Data_BuildingClass Building => Data_Building.data[(int)currentVenueType];
+
+    private BuildGroupTypeEnum VenueGroup => (BuildGroupTypeEnum)Building.groupType;
+
+    /// <summary>Starts a visit, on a new object or on one from the pool.</summary>
+    public void Init(int id, int type, Vector3 point)
+    {
+        this.id = id;
+        Node.Name = NodeNameOf(id);
+        SetRoleType(type);
+        personalityIds = CustomerPersonalityHelper.GetPersonalityIds(type);
+        currentWeight = defaultWeight = Row.DefaultWeight;
+        defaultStrength = Map.DefaultStrength;
+        currentStrength = CustomerPersonalityHelper.GetAdditionalStrength(defaultStrength, personalityIds)
+            + CheckingMgr.CardEffect(UpgradeCards.StartingStrength);
+        joinedVenueList.Clear();
+        SetPosition(point);
+        SetEnable();
+        LoadMeshConfig(type);
+        Body?.Variation = id;
+        IsGuide = IsFirstWeighingScaleFail = IsTwiceFirstWeighingScale = false;
+        InitVenueList();
+    }
+
+    public static string NodeNameOf(int id) => "Customer" + id;
+
+    public override void SetEnable()
+    {
+        base.SetEnable();
+        SetNavEnable();
+        fsm.StartFsm();
+    }
+
+    public override void SetDisable()
+    {
+        SetNavDisable();
+        fsm.EndFsm();
+        talkEmojiBubble.Hide();
+        Arrow?.Hide();
+        base.SetDisable();
+    }
+
+    public void Dispose()
+    {
+        SetDisable();
+        fsm.Destory();
+        stuckTalkTimer.Cancel();
+        delayTimer.Cancel();
+        dynamicFitTimer.Cancel();
+        Node.Destroy();
+    }
+
+    public void SetDestination(Vector3 point)
+    {
+        SetNavEnable();
+        targetPos = point;
+        _agent.SetDestination(point);
+        UpdpateWalkSpeed();
+        ShowAnim(CustomerAnim.Walk);
+    }
+
+    /// <summary>Takes up the customers' common speed; the tutorial's guided customer keeps its own.</summary>
+    public void UpdpateWalkSpeed()
+    {
+        if (!IsGuide || _agent.Speed == 1)
+        {
+            SetSpeed(CustomerMgr.GetCustomerSpeed());
+        }
+    }
+
+    public void SetSpeed(float speed) => _agent.Speed = speed;
+
+    public override float ShowAnim(CustomerAnim animType)
+    {
+        // The legs keep pace with the ground.
+        SetAnimationSpeed(animType == CustomerAnim.Walk ? 1 + ((_agent.Speed - 2) * 0.12f) : 1);
+        return base.ShowAnim(animType);
+    }
+
+    public void SetAnimationSpeed(float speed) => Body?.Speed = speed;
+
+    public void SetNavEnable() => _agent.Enabled = true;
+
+    /// <summary>Frees the node for equipment to place.</summary>
+    public void SetNavDisable() => _agent.Enabled = false;
+
+    public void ShowShadow(bool show) => shadowGo?.SetActive(show);
+
+    public void SetWeight(float weight) => currentWeight = weight;
+
+    /// <summary>Turns one frame's worth towards a point.</summary>
+    /// <returns>Whether the customer now faces it.</returns>
+    public bool FaceToTarget(Vector3 point)
+    {
+        var facing = Turn.Euler(0, Turn.YawOf(point - Position), 0);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, MathF.Min(1, 10 * FrameTime.Delta));
+        return MathF.Abs(Quaternion.Dot(Node.Rotation, facing)) > 0.9999f;
+    }
+
+    /// <summary>Says a line, in place of whatever the customer was saying.</summary>
+    public void ShowBubble(string textId, float seconds = Speech.Seconds, CustomerEmoji emoji = CustomerEmoji.None)
+    {
+        if (!UISucai.BlockBubble)
+        {
+            talkEmojiBubble.Hide();
+            talkEmojiBubble = Speech.Say(Node, textId, id, seconds, emoji);
+        }
+    }
+
+    public void ShowEmoji(CustomerEmoji emoji)
+    {
+        if (!UISucai.BlockEmoji)
+        {
+            Attach<AutoFollowEmoji>(PrefabName.TalkEmoji, Speech.Seconds, Speech.OverHead).SetData(emoji);
+        }
+    }
+
+    public void ShowStrengthTip()
+    {
+        if (m_strengthTipCtrl.Live is null)
+        {
+            m_strengthTipCtrl = Attach<StrengthTip>(PrefabName.StrengthTip, 3600, new(1.3f, 3, 0));
+        }
+    }
+
+    public void HideStrengthTip() => m_strengthTipCtrl.Hide();
+
+    /// <summary>Whether the customer has the strength that a venue takes.</summary>
+    public bool CheckVenueStrengthCondition(EnumVenue venue) =>
+        venue == default
+        || (CheckingMgr.HasUnLock(venue)
+            && ((BuildGroupTypeEnum)Data_Building.data[(int)venue].groupType != BuildGroupTypeEnum.Exercise
+                || currentStrength >= CheckingMgr.GetVenueTotalStrengthOffset(venue)));
+
+    public bool IsHungry() => currentStrength <= Constants.HungryVal;
+
+    /// <summary>The verdict of a weighing scale or a show stage.</summary>
+    public bool IsLoseWeightSuccess(EnumVenue venue)
+    {
+        if (!VenueCtrl.IsWeighingScale(venue))
+        {
+            LogUtils.Error("IsLoseWeightSuccess() Error venue :" + venue);
+            return false;
+        }
+
+        return currentWeight <= Row.TargetWeights[ScaleGoal];
+    }
+
+    public bool IsInView() => MapView.Shows(Position, ViewMargin);
+
+    protected override void OnAwake()
+    {
+        _agent = Node.GetOrAdd<WalkAgent>();
+        SetNavDisable();
+        shadowGo = Node.Find("shadow");
+        InitFsm();
+    }
+
+    /// <summary>On arrival the customer steps onto the exact spot, so that the agent does not turn it again afterwards.</summary>
+    private bool HasArrived()
+    {
+        if (Position.Distance2D(targetPos) > ArrivalDistance)
+        {
+            return false;
+        }
+
+        _agent.ClearPath();
+        SetPosition(targetPos);
+        return true;
+    }
+
+    /// <summary>Does something later, unless this visit is over by then; the object may already be serving another.</summary>
+    private void After(float seconds, Action action)
+    {
+        var visit = id;
+        TimerCtrl.Instance.Delay(seconds, () =>
+        {
+            if (isEnable && id == visit)
+            {
+                action();
+            }
+        });
+    }
+
+    private T Attach<T>(string path, float seconds, Vector3 offset) where T : AutoFollowEntity, new() =>
+        AutoFollowMgr.CreateAutoFollowEntity<T>(path, Node, seconds, offset);
+
+    private void SayOneOf(string[] lines, CustomerEmoji emoji = CustomerEmoji.None)
+    {
+        if (lines.Length > 0)
+        {
+            ShowBubble(Dice.Pick(lines), Speech.Seconds, emoji);
+        }
+    }
+}

@@ -1,0 +1,247 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>Owns the customers of the current map: spawns them, finds them by id and pools them by type. They are never saved.</summary>
+public static partial class CustomerMgr
+{
+    public const string CUSTOMER_BORN_KEY = nameof(CUSTOMER_BORN_KEY);
+
+    private const string RootName = "RootCustomer";
+
+    /// <summary>The type of the very first customer, and of those that the tutorial weighs.</summary>
+    private const int StarterType = 1;
+    private const float FarthestNeighbour = 1000;
+
+    private static readonly Dictionary<int, Customer> _customerDic = [];
+    private static readonly MyDictQueue<int, Customer> _poolList = new();
+    private static readonly List<int> validBornIdList = [];
+    private static readonly List<int> BornProbabilities = [];
+    private static TimerEvent _timer;
+    private static int _idGenerator;
+    private static long m_countLossOfCustomer;
+    private static float lossesCountedSince;
+
+    /// <summary>The parent of every customer; it outlives the maps.</summary>
+    public static Node Root { get; private set; } = null!;
+
+    private static int MapId => DataCtrl.Instance.Data.CurrentScene;
+
+    public static void Awake()
+    {
+        Root = Scene.Create(RootName);
+        Scene.Keep(Root);
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_Activate_Recruit_Speed, OnActivateRecruitUpSpeed);
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_Finish_Recruit_Speed, OnFinishRecruitUpSpeed);
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_BuildValue_Changed, _ => UpdateValidCustomerPool());
+    }
+
+    public static void Start() => UpdateValidCustomerPool();
+
+    /// <summary>Removes everybody when a map unloads. Ids go on counting and the spawn timer goes on ticking.</summary>
+    public static void Dispose()
+    {
+        foreach (var customer in _customerDic.Values.Concat(_poolList.GetAll()))
+        {
+            customer.Dispose();
+        }
+
+        _customerDic.Clear();
+        _poolList.Clear();
+        (m_countLossOfCustomer, lossesCountedSince) = (0, FrameTime.Elapsed);
+    }
+
+    public static void StartBornCustomer()
+    {
+        if (_timer.IsScheduled)
+        {
+            UpdateCustomerFlowRate();
+        }
+        else
+        {
+            // One failed spawn must not take the timer with it.
+            _timer = TimerCtrl.Instance.AddTimer(CUSTOMER_BORN_KEY, GetCustomerBornInterval(), TimerCtrl.Forever, () => Log.Guard(UpdateBornCustomer));
+        }
+    }
+
+    public static void StopBornCustomer() => _timer.Cancel();
+
+    /// <summary>Re-times the spawn timer; the time since the last customer counts towards the new interval.</summary>
+    public static bool UpdateCustomerFlowRate()
+    {
+        var waited = _timer.m_currentTimer;
+        _timer.ResetInterval(GetCustomerBornInterval());
+        _timer.m_currentTimer = waited;
+        return true;
+    }
+
+    public static float GetCustomerBornInterval() => UISucai.isSucai ? UISucai.customer : 1 / ManagementInfoCtrl.Instance.GetMinuteRecruitRate() * 60;
+
+    /// <summary>Sends one new customer to the gym, if the map is ready and the tutorial allows it.</summary>
+    public static void UpdateBornCustomer()
+    {
+        if (!LoadSceneCommand.IsLoadSceneFinish || !GuideCtrl.CreateCustomer())
+        {
+            return;
+        }
+
+        var point = firstCustomer && TerrainCtrl.npcGuide0 is { } guidePoint ? guidePoint.Position : NavPosMgr.Instance.GetCustomerBornPos(MapId)[0];
+        if (CreateCustomer(point) is not { } customer)
+        {
+            return;
+        }
+
+        customer.GoToGym();
+        if (firstCustomer)
+        {
+            MakeGuided(customer);
+        }
+    }
+
+    /// <summary>Works out which of the map's types the build value has unlocked.</summary>
+    public static void UpdateValidCustomerPool()
+    {
+        validBornIdList.Clear();
+        BornProbabilities.Clear();
+        var map = Data_TerrainCfg.data[MapId];
+        var buildValue = GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.BuildVal);
+        foreach (var (type, weight) in map.BornCustomerIDs.Zip(map.BornCustomerProbability))
+        {
+            if (buildValue >= Data_Customer.data[type].unlockCondition)
+            {
+                validBornIdList.Add(type);
+                BornProbabilities.Add(weight);
+            }
+        }
+    }
+
+    /// <summary>Makes a customer of a type drawn from the unlocked ones; null when there are none.</summary>
+    public static Customer? CreateCustomer(Vector3 point)
+    {
+        var (types, weights) = UISucai.isSucai && UISucaiCustomerView.IsUseSucai ? UISucaiCustomerView.SucaiData : (validBornIdList, BornProbabilities);
+        if (weights.Count == 0)
+        {
+            LogUtils.Error("error probabilites count!");
+            return null;
+        }
+
+        var drawn = types[PickWeighted(weights, Dice.Range(0, weights.Sum() + 1))];
+        var type = _idGenerator == 0 ? StarterType : drawn;
+        return Data_Customer.data.ContainsKey(type) ? CreateCustomerByType(point, type) : null;
+    }
+
+    /// <summary>Makes a customer, or a clerk or seller, who is registered like one but never sent anywhere.</summary>
+    public static Customer CreateCustomerByType(Vector3 point, int type)
+    {
+        var customer = _poolList.Dequeue(type) ?? LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
+        customer.Init(++_idGenerator, type, point);
+        _customerDic.Add(customer.id, customer);
+        return customer;
+    }
+
+    /// <summary>Makes a customer at the end of a venue's line and has it join.</summary>
+    public static void CreateCustomerGoingTo(EnumVenue venue) => FillEndOfLine(venue, 1, $"Log1:找不到场馆{venue}！");
+
+    /// <summary>Takes a customer off the map and keeps its object for the next of its type.</summary>
+    public static void DestoryCustomer(int id)
+    {
+        if (!_customerDic.Remove(id, out var customer))
+        {
+            LogUtils.Error("Error dic not exist id:" + id);
+            return;
+        }
+
+        customer.SetDisable();
+        _poolList.Enqueue(customer.roleType, customer);
+    }
+
+    public static Customer? GetCustomerByID(int id) => _customerDic.GetValueOrDefault(id);
+
+    public static IReadOnlyDictionary<int, Customer> GetAllCustomers() => _customerDic;
+
+    public static int GetTotalCustomerCount() => _customerDic.Count;
+
+    public static List<int> GetValidBornIds()
+    {
+        if (validBornIdList.Count == 0)
+        {
+            UpdateValidCustomerPool();
+        }
+
+        return validBornIdList;
+    }
+
+    public static List<int> GetBornProbabilites() => BornProbabilities;
+
+    public static Customer? GetNearCustomerByPostion(Vector3 point) => _customerDic.Values
+        .Where(customer => Vector3.Distance(customer.Position, point) < FarthestNeighbour)
+        .MinBy(customer => Vector3.Distance(customer.Position, point));
+
+    /// <summary>The walking speed with every bonus.</summary>
+    public static float GetCustomerSpeed()
+    {
+        var constants = Data_Normal.data[0];
+        float speed = constants.SpeedMan;
+        if (DataCtrl.Instance.CurTerrainData.videoSpeed)
+        {
+            speed *= constants.SpeedUpMoveFactor;
+        }
+
+        speed += speed * CheckingMgr.CardEffect(UpgradeCards.WalkSpeed) / 100;
+        if (DataCtrl.Instance.Data.isSub)
+        {
+            speed += speed * constants.MoveSpeedBuff;
+        }
+
+        return speed + (speed * GameActivityCtrl.Instance.HalloweenEffect(SeasonalGoods.Witch) / 100);
+    }
+
+    /// <summary>Customers arriving each minute.</summary>
+    public static int GetCustomerFlowRate() => (int)ManagementInfoCtrl.Instance.GetMinuteRecruitRate();
+
+    public static void RecordLossOfCustomer() => m_countLossOfCustomer++;
+
+    /// <summary>Customers leaving early each minute, since this map was entered.</summary>
+    public static int GetMinuteLossRate() =>
+        FrameTime.Elapsed - lossesCountedSince is var seconds and > 0 ? (int)(m_countLossOfCustomer / seconds * 60) : 0;
+
+    public static bool IsSomeoneHungry() => _customerDic.Values.Any(customer => customer.IsHungry());
+
+    public static string GetCustomerModelResPath(int sexType) => (SexEnum)sexType switch
+    {
+        SexEnum.Man => PrefabName.Customer + "_man",
+        SexEnum.Others => PrefabName.Customer + "_woman_qiantai",
+        _ => PrefabName.Customer + "_woman",
+    };
+
+    /// <summary>Makes the body of a type, with its hair. A <see cref="RoleMesh"/> on it then dresses and shapes it.</summary>
+    public static Node LoadCustomerModelInstance(int customerType, Node? parent)
+    {
+        var row = Data_Customer.data[customerType];
+        var path = GetCustomerModelResPath(row.Sex);
+        var model = LoaderCtrl.Instance.Load<Template>(path)?.Instantiate(parent) ?? throw new InvalidOperationException($"There is no model '{path}'.");
+        model.GetInChildren<Body>(includeInactive: true)?.Hair = LoaderCtrl.Instance.Load<Hairstyle>(row.HairPath);
+        return model;
+    }
+
+    /// <summary>The same, answering in a later frame; nothing comes if the parent is gone by then.</summary>
+    public static void SyncLoadCustomerModelInstance(int customerTypeId, Node parent, Action<Node> onFinish) =>
+        TimerCtrl.Instance.Delay(0, () => onFinish(LoadCustomerModelInstance(customerTypeId, parent))).AttachToNode(parent);
+
+    /// <summary>The first index at which the running total of the weights reaches the draw.</summary>
+    private static int PickWeighted(List<int> weights, int draw)
+    {
+        for (var i = 0; i < weights.Count; i++)
+        {
+            draw -= weights[i];
+            if (draw <= 0)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    private static void OnActivateRecruitUpSpeed(BaseEventArgs args) => UpdateCustomerFlowRate();
+
+    private static void OnFinishRecruitUpSpeed(BaseEventArgs args) => UpdateCustomerFlowRate();
+}

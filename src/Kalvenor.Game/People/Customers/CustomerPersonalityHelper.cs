@@ -1,0 +1,91 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>Applies customers' traits to their numbers and words them for the handbook.</summary>
+public static class CustomerPersonalityHelper
+{
+    private const int AnyVenue = -1;
+
+    /// <summary>The number that a trait changes.</summary>
+    public enum Effect
+    {
+        Weight = 1,
+        Strength = 2,
+        Success = 3,
+        NoGainFromEating = 4,
+    }
+
+    public static int[] GetPersonalityIds(int customerType) => Data_Customer.data[customerType].personality;
+
+    public static bool DontRaiseWeightByEat(int[] ids) =>
+        Array.Exists(ids, id => (Effect)Data_RolePersonality.data[id].effectType == Effect.NoGainFromEating);
+
+    public static float GetAdditionalStrength(float strength, int[] ids) => Apply(strength, ids, Effect.Strength, AnyVenue);
+
+    public static float GetAdditionalWeight(float weightChange, int[] ids, EnumVenue venue) => Apply(weightChange, ids, Effect.Weight, (int)venue);
+
+    public static float GetAdditionalVenueSuccess(float percent, int[] ids, EnumVenue venue) => Apply(percent, ids, Effect.Success, (int)venue);
+
+    /// <summary>The traits with one effect, split into fixed amounts and percentages.</summary>
+    public static (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) PickOperantPersonalityData(int[] ids, Effect effect)
+    {
+        (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) picked = ([], []);
+        foreach (var id in ids)
+        {
+            var trait = Data_RolePersonality.data[id];
+            if ((Effect)trait.effectType == effect)
+            {
+                (trait.isAbsolute ? picked.Absolute : picked.Ratio).Add(trait);
+            }
+        }
+
+        return picked;
+    }
+
+    /// <summary>Adds the fixed amounts first, then applies the percentages.</summary>
+    public static float CalculateResult(float value, List<Data_RolePersonalityClass> absolute, List<Data_RolePersonalityClass> ratio, int venue)
+    {
+        foreach (var trait in absolute)
+        {
+            value += AmountAt(trait, venue);
+        }
+
+        foreach (var trait in ratio)
+        {
+            value *= 1 + (AmountAt(trait, venue) / 100f);
+        }
+
+        return value;
+    }
+
+    public static bool IsEffectedByVenue(int[] range, int venue) => venue == AnyVenue || range is [AnyVenue, ..] || range.Contains(venue);
+
+    /// <summary>What the trait changes, naming its venues.</summary>
+    public static string GetContentDesc(int id)
+    {
+        var trait = Data_RolePersonality.data[id];
+        var text = LanguageCtrl.Instance.GetById(trait.desc);
+        if (trait.effectRange is [] or [AnyVenue, ..])
+        {
+            return text;
+        }
+
+        var venues = trait.effectRange.Select(venue => LanguageCtrl.Instance.GetById(Data_Building.data[venue].BuildName));
+        return string.Format(text, string.Join(",", venues));
+    }
+
+    /// <summary>By how much the trait changes it.</summary>
+    public static string GetValueDesc(int id)
+    {
+        var trait = Data_RolePersonality.data[id];
+        return string.Format(LanguageCtrl.Instance.GetById(trait.valueDesc), trait.effectValue);
+    }
+
+    private static float Apply(float value, int[] ids, Effect effect, int venue)
+    {
+        var (absolute, ratio) = PickOperantPersonalityData(ids, effect);
+        return CalculateResult(value, absolute, ratio, venue);
+    }
+
+    private static int AmountAt(Data_RolePersonalityClass trait, int venue) =>
+        !IsEffectedByVenue(trait.effectRange, venue) ? 0 : trait.isGrowth ? trait.effectValue : -trait.effectValue;
+}

@@ -1,0 +1,214 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>
+/// A pooled piece of interface that floats over a character or a place on the map until its time is up. Out of sight it only counts down.
+/// Whoever keeps one for later keeps a <see cref="WidgetHandle{T}"/>.
+/// </summary>
+public abstract class AutoFollowEntity
+{
+    /// <summary>The lifetime of a widget that stays until it is hidden.</summary>
+    public const float Forever = 2147483648f;
+
+    private const float RiseSeconds = 0.8f;
+
+    protected static readonly Color Ink = 0x2b2440;
+
+    private static int ID_GENERATOR = 1;
+
+    private Node? _followTransform;
+    private Vector3 _followPos, _offSet;
+    private Action? hideAction;
+    private float takenAt;
+
+    /// <summary>How far past the screen's lower left and upper right the followed point can be with the widget still showing.</summary>
+    private Vector2 reachBelow, reachAbove;
+
+    public int ID { get; } = ID_GENERATOR++;
+
+    /// <summary>Out on the map rather than in the pool.</summary>
+    public bool IsEnable { get; private set; }
+
+    public bool IsTimeStop { get; set; }
+
+    public bool IsOnScreen { get; private set; } = true;
+
+    public float LeftTime { get; protected set; }
+
+    public float TotalTime { get; private set; }
+
+    public Widget Widget { get; private set; } = null!;
+
+    internal string path { get; private set; } = "";
+
+    /// <summary>Counts the times it has been taken from the pool.</summary>
+    internal int Use { get; private set; }
+
+    /// <summary>Whether <see cref="AutoFollowMgr"/> steps it.</summary>
+    internal bool IsListed { get; set; }
+
+    protected float speedFactor { get; private set; } = 1;
+
+    /// <summary>Its size in screen units.</summary>
+    protected abstract Vector2 RectSize { get; }
+
+    /// <summary>The spot of its rectangle that sits on the followed point.</summary>
+    protected virtual Vector2 AnchorPos => new(0.5f);
+
+    /// <summary>When false it stays where its character was when it appeared.</summary>
+    protected virtual bool IsMoveable => true;
+
+    /// <summary>Whether it takes taps; the rest let them through to the map.</summary>
+    protected virtual bool IsTappable => false;
+
+    /// <summary>Seconds since it appeared.</summary>
+    protected float Age => FrameTime.Elapsed - takenAt;
+
+    /// <summary>The share of its lifetime that has gone.</summary>
+    protected float Progress => TotalTime > 0 ? Math.Clamp(1 - (LeftTime / TotalTime), 0, 1) : 1;
+
+    /// <summary>Where it is on the canvas; coins fly from here.</summary>
+    public Vector3 GetPosition() => Widget.Position;
+
+    public void Hide() => HideSelf();
+
+    public void HideSelf()
+    {
+        if (IsEnable)
+        {
+            hideAction?.Invoke();
+            AutoFollowMgr.RemoveAutoFollowEntity(this);
+        }
+    }
+
+    public void SetHideCallBack(Action? action) => hideAction = action;
+
+    public void SetTimeScale(float factor) => speedFactor = factor;
+
+    /// <summary>Changes the lifetime and keeps the share of it that has gone.</summary>
+    public void ResetTotalTime(float seconds) => (LeftTime, TotalTime) = ((1 - Progress) * seconds, seconds);
+
+    public void UpdateFollowTarget(Node? target) => _followTransform = target;
+
+    internal void Awake(string path, Node layer)
+    {
+        this.path = path;
+        Widget = new Widget(AssetLibrary.NameOf(path) + "(Clone)") { Size = RectSize, Pivot = AnchorPos, IgnoresPointer = !IsTappable };
+        OnAwake();
+        CaculateScreenRange();
+        Widget.SetParent(layer);
+    }
+
+    internal void Init(Node? followTarget, float leastTime, Vector3 offset, Vector3 followPos)
+    {
+        _followPos = followTarget?.Position ?? followPos;
+        _followTransform = IsMoveable ? followTarget : null;
+        (LeftTime, TotalTime, _offSet) = (leastTime, leastTime, offset);
+        (IsTimeStop, speedFactor, takenAt) = (false, 1, FrameTime.Elapsed);
+        SetPos(MapView.Current);
+        SetEnable();
+        OnInit();
+    }
+
+    internal void Update(in MapView? view)
+    {
+        if (!IsTimeStop && LeftTime <= 0)
+        {
+            HideSelf();
+            return;
+        }
+
+        if (!IsTimeStop)
+        {
+            LeftTime = MathF.Max(0, LeftTime - (speedFactor * FrameTime.Delta));
+        }
+
+        SetPos(view);
+        OnUpdate();
+        if (IsOnScreen)
+        {
+            Animate();
+        }
+    }
+
+    internal void SetDisable()
+    {
+        (IsEnable, _followTransform, hideAction) = (false, null, null);
+        Widget.SetActive(false);
+    }
+
+    /// <summary>Adds a picture of a given size, placed from the middle of its parent.</summary>
+    protected static Image AddPicture(Widget parent, string name, string? sprite, Vector2 size, Vector2 at = default)
+    {
+        var image = parent.AddChild(new Widget(name) { Size = size, AnchoredPosition = at }).Add<Image>();
+        image.Sprite = sprite is null ? null : LoaderCtrl.LoadSprite(sprite);
+        return image;
+    }
+
+    /// <summary>Adds a bold outlined number that reads on any floor.</summary>
+    protected static Label AddNumber(Widget parent, string name, Vector2 size, Vector2 at) =>
+        parent.AddChild(new Widget(name) { Size = size, AnchoredPosition = at })
+            .Add(new Label { FontSize = 34, Wraps = false, Align = Align.Start, Outline = 0.13f, OutlineColor = Ink });
+
+    /// <summary>Builds the parts, once.</summary>
+    protected abstract void OnAwake();
+
+    /// <summary>It has been taken from the pool.</summary>
+    protected virtual void OnInit()
+    {
+    }
+
+    /// <summary>Rules that run every frame, seen or not.</summary>
+    protected virtual void OnUpdate()
+    {
+    }
+
+    /// <summary>Brings its looks up to date, in the frames in which it is on screen.</summary>
+    protected virtual void Animate()
+    {
+    }
+
+    /// <summary>An entrance: the part grows and floats up from one height to another.</summary>
+    protected void Rise(Widget part, float fromY, float toY)
+    {
+        var share = Ease.OutQuart.At(Age / RiseSeconds);
+        part.AnchoredPosition = part.AnchoredPosition with { Y = float.Lerp(fromY, toY, share) };
+        part.LocalScale = new(float.Lerp(0.4f, 1, share));
+    }
+
+    /// <summary>An entrance and exit: the part springs up, and shrinks away when time runs out.</summary>
+    protected void Pop(Widget part) => part.LocalScale = new(Ease.OutBack.At(Age / 0.25f) * Ease.OutQuad.At(LeftTime / 0.15f));
+
+    private void SetEnable()
+    {
+        IsEnable = true;
+        Use++;
+        Widget.SetActive(true);
+    }
+
+    private void CaculateScreenRange() => (reachBelow, reachAbove) = ((Vector2.One - AnchorPos) * RectSize, AnchorPos * RectSize);
+
+    private void SetPos(in MapView? view)
+    {
+        if (_followTransform.IsAlive())
+        {
+            _followPos = _followTransform.Position;
+        }
+
+        if (view?.ToCanvas(_followPos + _offSet) is { } point
+            && Vector2.GreaterThanAll(point, -Screen.Center - reachBelow)
+            && Vector2.LessThanAll(point, Screen.Center + reachAbove))
+        {
+            OnInScreenView();
+            Widget.Position = new(point, 0);
+        }
+        else if (IsOnScreen)
+        {
+            OnOutScreenView();
+        }
+    }
+
+    // It is made invisible rather than inactive, so that the tutorial can still find it.
+    private void OnInScreenView() => (IsOnScreen, Widget.Alpha, Widget.IgnoresPointer) = (true, 1, !IsTappable);
+
+    private void OnOutScreenView() => (IsOnScreen, Widget.Alpha, Widget.IgnoresPointer) = (false, 0, true);
+}

@@ -1,0 +1,18 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>A blinking empty battery beside a customer who is too weak for the next venue.</summary>
+public sealed class StrengthTip : AutoFollowEntity
+{
+    private Widget animObj = null!;
+
+    protected override Vector2 RectSize => new(30);
+
+    public void SetShow(bool shown) => animObj.SetActive(shown);
+
+    protected override void OnAwake() =>
+        animObj = AddPicture(Widget, "anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), new(46), new(20, 0)).Widget;
+
+    protected override void OnInit() => SetShow(true);
+
+    protected override void Animate() => animObj.Alpha = 0.7f + (0.3f * MathF.Cos(Age * 7));
+}

@@ -1,0 +1,31 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>Drops that fly off a tired customer's head.</summary>
+public sealed class SweatEffect : AutoFollowEntity
+{
+    private const float DropsPerSecond = 1.4f;
+
+    private readonly Widget[] drops = new Widget[6];
+
+    protected override Vector2 RectSize => new(120);
+
+    protected override void OnAwake()
+    {
+        for (var i = 0; i < drops.Length; i++)
+        {
+            drops[i] = AddPicture(Widget, "drop", EmojiSprite.SweatDrop, new(24)).Widget;
+        }
+    }
+
+    protected override void Animate()
+    {
+        for (var i = 0; i < drops.Length; i++)
+        {
+            var flown = ((Age * DropsPerSecond) + ((float)i / drops.Length)) % 1;
+            var side = i % 2 == 0 ? 1 : -1;
+            drops[i].AnchoredPosition = new(side * (16 + ((34 + (4 * i)) * flown)), (90 * flown * (0.8f - flown)) - 8);
+            drops[i].LocalEuler = new(0, 0, side * (130 - (120 * flown)));
+            drops[i].Alpha = 1 - (flown * flown * flown);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>The upright bar beside a customer, which exercise empties and a meal fills. It also calls for the coach's cheer.</summary>
+public sealed class WaitingProgress : AutoFollowEntity
+{
+    public static readonly Color SuccessColor1 = 0x34FF75, SuccessColor2 = 0xFF8A00, FailColor = 0xFFFF34;
+
+    /// <summary>The share of the use after which the coach steps in.</summary>
+    private const float CheerAt = 0.25f;
+
+    private static readonly EventArgsOne<int> CheerCall = new(GameEventDefines.CMD_CoachCourage, 0);
+
+    private Image iconImg0 = null!, iconImg1 = null!, progressImg = null!;
+    private bool isExercise, needCoachEncourage;
+
+    public int customerID { get; private set; }
+
+    protected override Vector2 RectSize => new(50, 100);
+
+    public void SetType(int customerId, bool success, bool exercise, bool needsCheer)
+    {
+        (customerID, isExercise, needCoachEncourage) = (customerId, exercise, needsCheer);
+        (iconImg0.Enabled, iconImg1.Enabled) = (exercise, !exercise);
+        SetProgressColor();
+        if (!success || needsCheer)
+        {
+            progressImg.Color = FailColor;
+        }
+    }
+
+    /// <summary>Shows the colour of success.</summary>
+    public void SetProgressColor() => progressImg.Color = isExercise ? SuccessColor1 : SuccessColor2;
+
+    public void StartStuck() => IsTimeStop = true;
+
+    public void StopStuck() => (IsTimeStop, LeftTime) = (false, TotalTime);
+
+    protected override void OnAwake()
+    {
+        var slider = AddPicture(Widget, "slider", Skins.Pill, new(20, 70), new(0, 22));
+        slider.Color = Ink.WithAlpha(0.85f);
+        progressImg = AddPicture(slider.Widget, "progress", Skins.Pill, new(12, 62));
+        progressImg.FillMode = FillMode.Upwards;
+        var bg = Widget.AddChild(new Widget("bg") { AnchoredPosition = new(0, -22) });
+        iconImg0 = AddPicture(bg, "#0", EmojiSprite.Flame, new(34));
+        iconImg1 = AddPicture(bg, "#1", Icons.Strength, new(34));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (needCoachEncourage && Progress >= CheerAt)
+        {
+            needCoachEncourage = false;
+            CheerCall.param1 = customerID;
+            EventDispatcher.Instance.TriggerEvent(CheerCall);
+        }
+    }
+
+    protected override void Animate() => progressImg.FillAmount = isExercise ? 1 - Progress : Progress;
+}

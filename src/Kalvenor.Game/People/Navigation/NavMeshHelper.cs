@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Kalvenor.Game.People;
+
+/// <summary>Rebuilds the walk mesh from the tagged floors, after a map has loaded and after each new venue.</summary>
+public sealed class NavMeshHelper : Singleton<NavMeshHelper>
+{
+    private static readonly Vector3 BuildCenter = new(-80, 0, 0), BuildSize = new(200, 5, 200);
+
+    private readonly List<(Mesh Mesh, Matrix4x4 World)> _sources = [];
+
+    /// <summary>Each coordinate lowered to a multiple of the matching one of <paramref name="quant"/>.</summary>
+    public static Vector3 Quantize(Vector3 v, Vector3 quant) => quant * Vector3.Round(v / quant, MidpointRounding.ToNegativeInfinity);
+
+    /// <summary>The box in which every map's floor lies. Floors outside it are left out, which bounds the work.</summary>
+    public static Bounds QuantizedBounds() => Bounds.Around(Quantize(BuildCenter, BuildSize / 10), BuildSize);
+
+    public override void Awake() => InitNavMeshData();
+
+    public void InitNavMeshData() => WalkMesh.Current = new WalkMesh([]);
+
+    public void ClearSource() => _sources.Clear();
+
+    /// <summary>Rebuilds the mesh at once; walkers find their way again by themselves.</summary>
+    public void RefreshNavMesh()
+    {
+        var started = Stopwatch.GetTimestamp();
+        NavMeshSourceTag.Collect(_sources);
+        var box = QuantizedBounds();
+        _sources.RemoveAll(floor => floor.Mesh.Bounds.Transformed(floor.World) is var bounds
+            && (Vector3.GreaterThanAny(bounds.Min, box.Max) || Vector3.LessThanAny(bounds.Max, box.Min)));
+        WalkMesh.Current = new WalkMesh(_sources);
+        LogUtils.Warning($"RefreshNavMesh plane count:{_sources.Count}, time: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
+    }
+}

@@ -1,0 +1,35 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>Where things stand on one map: the content of its navigation point file. Venues are keyed by their ids.</summary>
+public sealed class NavPosData
+{
+    private const string MissingQueue = "未设置场馆的排队点位";
+
+    public Vector3 enterGatePos { get; set; }
+
+    public Vector3[] customerBornPos { get; set; } = [];
+
+    public Vector3[] customerDestroyPos { get; set; } = [];
+
+    public Dictionary<int, Vector3> coachPos { get; set; } = [];
+
+    /// <summary>For each venue with several lines, the places of each line from the front to the back.</summary>
+    public Dictionary<int, List<Vector3[]>> multiWaitLineQueuePos { get; set; } = [];
+
+    /// <summary>For each venue with one line, its places from the front to the back.</summary>
+    public Dictionary<int, Vector3[]> singleWaitLineQueuePos { get; set; } = [];
+
+    public Vector3[]? GetSingleWaitLinePos(EnumVenue venue) => Find(singleWaitLineQueuePos, venue);
+
+    public List<Vector3[]>? GetMulpitWaitLinePos(EnumVenue venue) => Find(multiWaitLineQueuePos, venue);
+
+    private static T? Find<T>(Dictionary<int, T> queues, EnumVenue venue) where T : class
+    {
+        if (!queues.TryGetValue((int)venue, out var places))
+        {
+            LogUtils.Error(MissingQueue + venue);
+        }
+
+        return places;
+    }
+}
