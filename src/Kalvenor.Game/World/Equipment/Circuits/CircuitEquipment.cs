@@ -1,0 +1,75 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A place on a circuit: the customer goes round one of the venue's loops at an even pace for as long as the use lasts.</summary>
+/// <param name="pose">How he moves.</param>
+/// <param name="speed">Units per second.</param>
+/// <param name="keepsShadow">Whether he is on his own feet on dry ground.</param>
+public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keepsShadow) : EquipmentBase
+{
+    protected const float Brisk = 3;
+    protected const float Leisurely = 1.5f;
+
+    private TimerEvent ride;
+    private int pointIndex;
+    private float curDist;
+
+    /// <summary>How fast the pose plays.</summary>
+    protected virtual float Tempo => 0.5f;
+
+    protected virtual float PuffScale => SmallPuff;
+
+    public sealed override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        if (User is not { } customer)
+        {
+            return;
+        }
+
+        Puff(GetJoinPosition(), PuffScale);
+        Mount(customer, GetJoinPosition(), pose, keepsShadow);
+        customer.SetAnimationSpeed(Tempo);
+        if ((Venue as CircuitVenue)?.GetRunPoints() is { } circuit)
+        {
+            (pointIndex, curDist) = (StartIndex(circuit.PointCount), 0);
+            ride = Every(0, () => RunCircle(circuit));
+            OnSetOff(customer);
+        }
+    }
+
+    public sealed override void StopUsingAnim()
+    {
+        ride.Cancel();
+        OnReturned();
+        if (User is { } customer)
+        {
+            Release(customer, GetJoinPosition());
+            Puff(GetJoinPosition(), PuffScale);
+        }
+    }
+
+    /// <summary>The circuit point at which a customer starts.</summary>
+    protected virtual int StartIndex(int pointCount) => Dice.Range(0, pointCount);
+
+    protected virtual void OnSetOff(Customer customer)
+    {
+    }
+
+    protected virtual void OnMoved(Customer customer)
+    {
+    }
+
+    protected virtual void OnReturned()
+    {
+    }
+
+    private void RunCircle(RidePointData circuit)
+    {
+        if (User is { } customer)
+        {
+            curDist += FrameTime.Delta * speed;
+            customer.SetPosition(circuit.Locate(ref pointIndex, ref curDist));
+            customer.Face(Turn.YawOf(circuit.Directions[pointIndex]));
+            OnMoved(customer);
+        }
+    }
+}

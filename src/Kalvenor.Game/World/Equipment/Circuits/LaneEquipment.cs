@@ -1,0 +1,55 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A swimming lane, crossed once in a use. The swimmer climbs out at the far end.</summary>
+public abstract class LaneEquipment : EquipmentBase
+{
+    private Wave wave;
+    private TimerEvent swim;
+    private float pace;
+
+    protected abstract Lane Course { get; }
+
+    public override Vector3 GetUnlockEffectPosition() => At(0, 0, -6);
+
+    public override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        if (User is not { } customer)
+        {
+            return;
+        }
+
+        Mount(customer, PlaceAt(0), CustomerAnim.Swiming, keepsShadow: false);
+        customer.Face(Course.Yaw);
+        var progress = 0f;
+        pace = 1;
+        swim = Every(0, () =>
+        {
+            progress = Math.Min(1, progress + (FrameTime.UnscaledDelta * pace / time));
+            customer.SetPosition(PlaceAt(progress));
+            wave.Follow(customer);
+        });
+    }
+
+    public override void StopUsingAnim()
+    {
+        swim.Cancel();
+        wave.Hide();
+        if (User is { } customer)
+        {
+            Release(customer, Along(Course.Exit));
+        }
+    }
+
+    private protected virtual Wave FindWave() => Wave.In(Model);
+
+    protected override void OnAwake() => wave = FindWave();
+
+    protected override void OnChangeTimeScale(float scale) => pace = scale;
+
+    private Vector3 Along(float distance) => GetJoinPosition() + Facing.Ahead(Course.Yaw, distance);
+
+    private Vector3 PlaceAt(float progress) => Along(float.Lerp(Course.Start, Course.End, progress)) with { Y = Course.Depth };
+
+    /// <summary>Which way a lane runs, how deep the swimmer's feet are, and how far from the join point he starts, ends and climbs out.</summary>
+    protected readonly record struct Lane(float Yaw, float Depth, float Start, float End, float Exit);
+}

@@ -1,0 +1,159 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>
+/// One slot of a venue, which one customer at a time reserves, walks to and uses. It outlives its models: a customer keeps his
+/// place when an upgrade swaps the machine under him.
+/// </summary>
+public partial class EquipmentBase
+{
+    private Node? _transform;
+    private Node? speedUpGo;
+    private int foodID;
+
+    public bool IsEnable { get; private set; }
+
+    public EnumVenue venueType { get; private set; }
+
+    /// <summary>The slot's number, from 1.</summary>
+    public int equipmentID { get; private set; }
+
+    /// <summary>The customer who holds the slot; below 1 while it is free.</summary>
+    public int usingCustomerID { get; private set; }
+
+    /// <summary>The path of the current model; empty when the slot is its own model.</summary>
+    public string ResPath { get; private set; } = "";
+
+    /// <summary>The stage of the current model.</summary>
+    public int ResLv { get; private set; }
+
+    /// <summary>The venue's exercise speed; above 1 while it is sped up.</summary>
+    public float TimeScale { get; private set; } = 1;
+
+    protected Node Model => _transform!;
+
+    /// <summary>From the model to where the customer steps on and off.</summary>
+    protected virtual Vector3 JoinOffset => Vector3.Zero;
+
+    /// <summary>A model's stage is the last digit of its path.</summary>
+    public static int GetResLvByResPath(string path) => path is [.., >= '0' and <= '9' and var digit] ? digit - '0' : 0;
+
+    /// <summary>Starts the equipment on a model, in place of the one it had.</summary>
+    public virtual void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        if (_transform != null)
+        {
+            OnRemoveOldModel();
+            _transform.DestroyNow();
+        }
+
+        _transform = transform;
+        IsEnable = true;
+        this.venueType = venueType;
+        this.equipmentID = equipmentID;
+        ResPath = resPath;
+        ResLv = GetResLvByResPath(resPath);
+        speedUpGo = transform.Find("speedup");
+        OnAwake();
+        ChangeTimeScale(timeScale);
+    }
+
+    /// <summary>Ends the equipment; its model goes with the venue's.</summary>
+    public void Destory()
+    {
+        IsEnable = false;
+        OnDestory();
+        _transform = null;
+    }
+
+    public void ChangeTimeScale(float scale)
+    {
+        TimeScale = scale;
+        speedUpGo?.SetActive(scale > 1);
+        ShowFood(scale > 1);
+        OnChangeTimeScale(scale);
+    }
+
+    public bool IsEmpty() => usingCustomerID < 1;
+
+    public bool IsShow() => _transform is { Active: true };
+
+    public bool CanUse() => IsEmpty() && IsShow();
+
+    public void BeginUse(int customerId) => usingCustomerID = customerId;
+
+    public void EndUse() => usingCustomerID = -1;
+
+    public Vector3 GetPosition() => _transform?.Position ?? Vector3.Zero;
+
+    public virtual Vector3 GetUnlockEffectPosition() => At(0, 0.5f, 0);
+
+    /// <summary>Where the customer walks to, and where he is put back when he gets up.</summary>
+    public virtual Vector3 GetJoinPosition() => GetPosition() + JoinOffset;
+
+    /// <summary>The venue's decorations have been brought up to its levels.</summary>
+    public virtual void OnUpdateLittle(bool showFx)
+    {
+    }
+
+    /// <summary>A customer has reserved the slot and is on his way.</summary>
+    public virtual void OnBeOccupied()
+    {
+    }
+
+    /// <summary>The use begins and will last <paramref name="time"/> seconds.</summary>
+    public virtual void ShowUsingAnim(float time, bool isSuccess)
+    {
+    }
+
+    /// <summary>The use has ended; the customer still holds the slot.</summary>
+    public virtual void StopUsingAnim()
+    {
+    }
+
+    /// <summary>The customer has tired half-way.</summary>
+    public virtual void StuckUsingAnim()
+    {
+    }
+
+    /// <summary>The tired customer goes on.</summary>
+    public virtual void ContinueUsingAnim()
+    {
+    }
+
+    protected virtual void OnAwake()
+    {
+    }
+
+    protected virtual void OnDestory()
+    {
+    }
+
+    protected virtual void OnRemoveOldModel()
+    {
+    }
+
+    protected virtual void OnChangeTimeScale(float scale)
+    {
+    }
+
+    /// <summary>Where a snack floats, as a lure, while the venue is sped up; most equipment has none.</summary>
+    protected virtual Vector3? GetFoodOffSet() => null;
+
+    private void ShowFood(bool isShow)
+    {
+        if (GetFoodOffSet() is not { } offset || ActivityTerrainCtrl.IsActivityTerrain())
+        {
+            return;
+        }
+
+        if (!isShow)
+        {
+            FoodsMgr.HideFood(foodID);
+            foodID = 0;
+        }
+        else if (foodID < 1)
+        {
+            foodID = FoodsMgr.ShowRandomFood(GetPosition() + offset);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A balance beam, crossed once in a use.</summary>
+public sealed class BalanceBeamEquipment() : SeatedEquipment(SmallPuff, keepsShadow: false)
+{
+    private const float Length = 5;
+
+    protected override Spot Spot => new(CustomerAnim.BalanceBeam, Facing.MinusX, Join: new(0, 0, 1.5f), Seat: new(Length / 2, 1.12f, 0));
+
+    protected override bool PuffsOnLeaving => false;
+
+    protected override void OnSeated(Customer customer, float time) =>
+        customer.Node.MoveTo(SeatPosition + Facing.Ahead(Spot.Yaw, Length), time).Eased(Ease.Linear);
+
+    protected override void OnVacated(Customer? customer) => customer?.Face(Facing.PlusZ);
+}

@@ -1,0 +1,45 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A sprint lane, run out and back in a use. It gets starting blocks at level 10.</summary>
+public sealed class SprintEquipment : SeatedEquipment
+{
+    private const float LaneLength = 11;
+    private const int BlocksLevel = 10;
+
+    private Tween? run;
+    private bool showBox;
+
+    protected override Spot Spot => new(CustomerAnim.QuickRun, equipmentID <= 7 ? Facing.MinusZ : Facing.PlusZ);
+
+    public override void OnUpdateLittle(bool showFx)
+    {
+        var hadBox = showBox;
+        RefreshBoxActive();
+        showBox = ItemLevel(0) >= BlocksLevel;
+        if (showFx && showBox && !hadBox && Model.Find("Box") is { } box)
+        {
+            VenueUtil.ShowEffect(box);
+        }
+    }
+
+    protected override void OnAwake() => RefreshBoxActive();
+
+    protected override void OnSeated(Customer customer, float time) => run = Tween.Sequence()
+        .Append(customer.Node.MoveTo(SeatPosition + Facing.Ahead(Spot.Yaw, LaneLength), time / 2).Eased(Ease.Linear))
+        .AppendCallback(() => customer.Face(Spot.Yaw + 180))
+        .Append(customer.Node.MoveTo(SeatPosition, time / 2).Eased(Ease.Linear))
+        .OwnedBy(customer.Node);
+
+    /// <summary>A use that is cut short cannot be run to its end, so the runner waits it out at the start.</summary>
+    protected override void OnChangeTimeScale(float scale)
+    {
+        if (scale > 1 && run is { IsActive: true })
+        {
+            run.Kill();
+            User?.SetPosition(SeatPosition);
+            User?.ShowAnim(CustomerAnim.Idle);
+        }
+    }
+
+    private void RefreshBoxActive() => Model.Find("Box").Reveal(ItemLevel(0) >= BlocksLevel);
+}

@@ -1,0 +1,58 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A check-in desk, with its clerk and a read-out of each newcomer's weight.</summary>
+public class CheckInEquipment : EquipmentBase
+{
+    private const float GrumbleChance = 0.3f;
+
+    private readonly UpgradeSparkle line = new();
+    private WeightReadout readout = null!;
+
+    protected override Vector3 JoinOffset => new(0.48f, 0, 0);
+
+    protected virtual Vector3 ClerkPosition => At(venueType == EnumVenue.CheckIn_AT2 ? -3.6f : -2.8f, 0, 0) with { Y = -0.2f };
+
+    public override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        if (User is not { } customer)
+        {
+            return;
+        }
+
+        readout.Write($"{customer.defaultWeight:G7}");
+        readout.Show(WeightReadout.Heavy.WithAlpha(0));
+        readout.FadeTo(1, 1);
+        readout.Grow(0.2f, 0.5f, Ease.OutBack).OnComplete(() =>
+        {
+            if (Dice.Value <= GrumbleChance)
+            {
+                User?.ShowBubble("Talk_100", 2, CustomerEmoji.None);
+            }
+
+            readout.Pulse();
+        });
+    }
+
+    public override void StopUsingAnim()
+    {
+        readout.Settle();
+        readout.Show(WeightReadout.Light);
+        readout.FadeTo(0, 0.5f);
+    }
+
+    public override void OnUpdateLittle(bool showFx) => line.Note(ItemLevel(SlotIndex), showFx, At(0.5f, 0, 0.5f), 2);
+
+    protected override void OnAwake()
+    {
+        readout = new(Model);
+        Staff.Post(Staff.Clerk, ClerkPosition, new(0, Facing.PlusX, 0));
+    }
+}
+
+/// <summary>The deeper check-in desk of the forest and the snow.</summary>
+public sealed class CheckIn2Equipment : CheckInEquipment
+{
+    protected override Vector3 JoinOffset => Vector3.Zero;
+
+    protected override Vector3 ClerkPosition => At(-3.1f, 0, 0) with { Y = 0 };
+}

@@ -1,0 +1,60 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A changing booth. Its door opens to let a customer in, and again to let him out in sportswear.</summary>
+public class DressRoomEquipment : EquipmentBase
+{
+    private const float DoorOpenSeconds = 0.8f;
+    private const int Sportswear = 1;
+
+    private readonly UpgradeSparkle line = new();
+    private TimerEvent closing;
+
+    protected override Vector3 JoinOffset => new(0.48f, 0, 0);
+
+    private Animator? Door => Model.Find("dressAnim")?.GetInChildren<Animator>();
+
+    public override Vector3 GetUnlockEffectPosition() => At(2, 0, 0);
+
+    public override void OnBeOccupied() => DoorAnim();
+
+    public override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        // A sped-up use is over by then, and the booth may already be someone else's.
+        var customerId = usingCustomerID;
+        Later(1, () => ChangeClothes(customerId));
+    }
+
+    public override void StopUsingAnim()
+    {
+        DoorAnim();
+        GuideCtrl.CompleteObjectGuide(GuideCue.LeftDressRoom);
+    }
+
+    public override void OnUpdateLittle(bool showFx) => line.Note(ItemLevel(SlotIndex), showFx, GetPosition(), 2.5f);
+
+    protected static void ChangeClothes(int customerId)
+    {
+        CustomerMgr.GetCustomerByID(customerId)?.ChangeClothes(Sportswear);
+        GuideCtrl.CompleteObjectGuide(GuideCue.ChangedClothes);
+    }
+
+    /// <summary>Opens the door, or holds it open a while longer.</summary>
+    private void DoorAnim()
+    {
+        if (!closing.IsScheduled)
+        {
+            Door?.Play("dressRoom_open");
+        }
+
+        closing.Cancel();
+        closing = Later(DoorOpenSeconds, () => Door?.Play("dressRoom_close"));
+    }
+}
+
+/// <summary>The forest's changing hut, where the change takes no time.</summary>
+public sealed class DressRoom2Equipment : DressRoomEquipment
+{
+    protected override Vector3 JoinOffset => new(-0.3f, 0, 0);
+
+    public override void ShowUsingAnim(float time, bool isSuccess) => ChangeClothes(usingCustomerID);
+}

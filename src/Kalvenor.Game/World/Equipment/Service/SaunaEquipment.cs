@@ -1,0 +1,47 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A sauna bench. The cabin's door opens as its customer passes, and the cabin steams while he sits.</summary>
+public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
+{
+    private const float DoorReach = 1.5f;
+    private const int FinestStage = 2;
+
+    private TimerEvent inDoorTimerEvt;
+    private TimerEvent outDoorTimerEvt;
+
+    protected override Spot Spot => Spot.InLine(CustomerAnim.Sit2, Facing.PlusX, 1.2f);
+
+    private SaunaVenue? Sauna => Venue as SaunaVenue;
+
+    public override void OnBeOccupied() => WatchDoor(ref inDoorTimerEvt);
+
+    public override void OnUpdateLittle(bool showFx)
+    {
+        // The finest bench comes in a left and a right half.
+        var stage = ItemStage(0);
+        ShowSubModel($"Prefabs/Venues1/SaunaEquipment{stage}{(stage == FinestStage && IsOdd ? "_l" : "")}");
+    }
+
+    protected override void OnSeated(Customer customer, float time)
+    {
+        Sauna?.ShowSteamEffect(equipmentID, true);
+        Dress(customer, row => row.SaunaClothesPath);
+    }
+
+    protected override void OnVacated(Customer? customer)
+    {
+        Sauna?.ShowSteamEffect(equipmentID, false);
+        customer?.ResetToDefaultMat();
+        WatchDoor(ref outDoorTimerEvt);
+    }
+
+    private void WatchDoor(ref TimerEvent watch)
+    {
+        watch.Cancel();
+        if (Sauna is { } sauna)
+        {
+            var door = SaunaVenue.RoomOf(equipmentID);
+            watch = WhenNear(usingCustomerID, sauna.GetDoorPos(door), DoorReach, () => sauna.OpenDoorByID(door));
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A shower cubicle, whose curtain draws aside as its customer comes and goes.</summary>
+public sealed class ShowerEquipment : EquipmentBase
+{
+    private const float CurtainReach = 2;
+    private const float DrawSeconds = 0.5f;
+    private const float OpenSeconds = 0.8f;
+    private const float GatheredWidth = 0.15f;
+    private const float DryingSeconds = 2;
+
+    private Node? curtain;
+    private Vector3 doorPos;
+    private TimerEvent arriving;
+    private TimerEvent leaving;
+    private EffectController? smokeEffect;
+
+    public override void OnBeOccupied()
+    {
+        arriving.Cancel();
+        leaving.Cancel();
+        arriving = ShowDoorAnim(usingCustomerID);
+    }
+
+    public override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        if (User is { } customer)
+        {
+            customer.ShowAnim(CustomerAnim.Shower);
+            Dress(customer, row => row.showerClothesPath);
+        }
+
+        VenueUtil.Play("EffectRes/fx_smoke", At(0, 2, 0), 5);
+        smokeEffect ??= VenueUtil.PlayUntilHidden("EffectRes/fx_water_smoke", IsOdd ? GetPosition() : At(0.7f, 0, 0.7f), 2);
+    }
+
+    public override void StopUsingAnim()
+    {
+        TurnOff();
+        User?.ShowAnim(CustomerAnim.Idle);
+        User?.ResetToDefaultMat();
+        var customerId = usingCustomerID;
+        Later(DryingSeconds, () =>
+        {
+            leaving.Cancel();
+            leaving = ShowDoorAnim(customerId);
+        });
+    }
+
+    public override void OnUpdateLittle(bool showFx)
+    {
+        Fitting("PenTou").ShowGrade(ItemLevel(0), showFx);
+        Fitting("Desk").ShowGrade(ItemLevel(2), showFx);
+        Fitting("ZhiWuJia").ShowGrade(ItemLevel(4), showFx);
+        Fitting("MaoJin").ShowGrade(ItemLevel(6), showFx);
+        Fitting("DiBan").ShowFirst(ItemLevel(7), showFx);
+    }
+
+    protected override void OnAwake()
+    {
+        curtain = Fitting("MenLian");
+        doorPos = (curtain ?? Model).Position;
+    }
+
+    protected override void OnDestory() => TurnOff();
+
+    private Node? Fitting(string name) => Model.Children[0].Find(name);
+
+    private TimerEvent ShowDoorAnim(int customerId) => WhenNear(customerId, doorPos, CurtainReach, () =>
+    {
+        curtain?.ScaleTo(new Vector3(GatheredWidth, 1, 1), DrawSeconds);
+        Later(OpenSeconds, () => curtain?.ScaleTo(1, DrawSeconds));
+    });
+
+    private void TurnOff()
+    {
+        smokeEffect?.Hide();
+        smokeEffect = null;
+    }
+}

@@ -1,0 +1,84 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A scale. It counts the customer's weight up in blue when he has reached his goal, and buckles in red when he has not.</summary>
+public sealed class WeighingScaleEquipment : EquipmentBase
+{
+    private const float Beat = 0.3f;
+
+    private readonly UpgradeSparkle income = new();
+    private WeightReadout readout = null!;
+    private bool isExerciseSuccess;
+
+    /// <summary>The successful customer whom the tutorial may stop and point at; -1 while there is none on a scale.</summary>
+    public static int GuideSuccessCustomerID { get; private set; } = -1;
+
+    protected override Vector3 JoinOffset => new(0.5f, 0, 0);
+
+    /// <summary>Only a miss on a map's large scale earns a second weighing at the end of the route.</summary>
+    private bool GivesSecondChance =>
+        VenueCtrl.IsFirstWeighingScale(venueType) && !VenueCtrl.IsSmallWeighingScale(venueType) && venueType != EnumVenue.WeighingScale3_Small;
+
+    public static void GuideStuck()
+    {
+        if (CustomerMgr.GetCustomerByID(GuideSuccessCustomerID) is { } customer)
+        {
+            customer.GuideStuck();
+            customer.GuideShowArr(999, new Vector3(2.8f, 5, -1.2f));
+        }
+    }
+
+    public override void ShowUsingAnim(float time, bool isSuccess)
+    {
+        isExerciseSuccess = isSuccess;
+        if (User is not { } customer)
+        {
+            return;
+        }
+
+        customer.ShowShadow(false);
+        if (isSuccess && GuideSuccessCustomerID < 0)
+        {
+            GuideSuccessCustomerID = usingCustomerID;
+            GuideCtrl.CanShowGuide(CheckType.CustomerGoToWeight);
+        }
+
+        var reached = customer.IsLoseWeightSuccess(venueType);
+        readout.Show(reached ? WeightReadout.Light : WeightReadout.Heavy);
+        readout.CountUpTo(customer.currentWeight, 0.5f);
+        readout.Grow(0.3f, Beat, Ease.OutQuart).OnComplete(reached ? null : readout.Pulse);
+        if (!reached)
+        {
+            Model.ScaleTo(new Vector3(1.2f, 0.8f, 1.2f), Beat).Eased(Ease.InOutBack);
+        }
+    }
+
+    public override void StopUsingAnim()
+    {
+        ForgetGuideCustomer();
+        readout.Settle();
+        User?.ShowShadow(true);
+        if (!isExerciseSuccess && GivesSecondChance)
+        {
+            User?.IsFirstWeighingScaleFail = true;
+        }
+
+        Model.ScaleTo(1, Beat).Eased(Ease.OutBack);
+        readout.FadeTo(0, Beat);
+        GuideCtrl.CompleteObjectGuide(GuideCue.Weighed);
+    }
+
+    public override void OnUpdateLittle(bool showFx) =>
+        income.Note(ItemLevel(CheckingMgr.IncomeProperty) + ItemLevel(CheckingMgr.TimeProperty), showFx, At(0.5f, 0, 0.5f), 2.5f);
+
+    protected override void OnAwake() => readout = new(Model);
+
+    protected override void OnDestory() => ForgetGuideCustomer();
+
+    private void ForgetGuideCustomer()
+    {
+        if (usingCustomerID == GuideSuccessCustomerID)
+        {
+            GuideSuccessCustomerID = -1;
+        }
+    }
+}

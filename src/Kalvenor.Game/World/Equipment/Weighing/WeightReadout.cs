@@ -1,0 +1,58 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>The floating number and its "kg" over a check-in desk or a scale.</summary>
+internal sealed class WeightReadout
+{
+    public static readonly Color Heavy = 0xE51717;
+    public static readonly Color Light = 0x2A7DFD;
+
+    private readonly WorldText number;
+    private readonly WorldText unit;
+
+    public WeightReadout(Node model)
+    {
+        number = model.Find("Text")!.Get<WorldText>()!;
+        unit = model.Find("kgText")!.Get<WorldText>()!;
+        Colour = Color.Clear;
+    }
+
+    public Color Colour
+    {
+        get => number.Color;
+        set => number.Color = unit.Color = value;
+    }
+
+    public void Write(string text) => number.Text = text;
+
+    public void CountUpTo(float weight, float seconds) => Tween.Value(0, weight, seconds, shown => Write($"{shown:N0}")).OwnedBy(number);
+
+    public void FadeTo(float alpha, float seconds) =>
+        Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha, seconds, float.Lerp);
+
+    /// <summary>Appears at full strength, whatever fade was under way.</summary>
+    public void Show(Color colour)
+    {
+        Tween.KillAll(number);
+        Colour = colour;
+    }
+
+    public Tween Grow(float from, float seconds, Ease ease)
+    {
+        Settle();
+        number.Node.LocalScale = new(from);
+        return number.Node.ScaleTo(1, seconds).Eased(ease);
+    }
+
+    /// <summary>Throbs until it is settled.</summary>
+    public void Pulse()
+    {
+        number.Node.LocalScale = new(0.8f);
+        number.Node.ScaleTo(1.2f, 1).Looped(Tween.Forever, LoopMode.Yoyo);
+    }
+
+    public void Settle()
+    {
+        number.Node.KillTweens();
+        number.Node.LocalScale = Vector3.One;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>The wait lines of the current map. Line k stands in front of equipment k and counts only while that is shown.</summary>
+public static class WaitLineMgr
+{
+    private static readonly Dictionary<EnumVenue, List<WaitLine>> dic = [];
+
+    public static bool AddWaitLine(EnumVenue venue, int lineId)
+    {
+        if (ExistWaitLine(venue, lineId))
+        {
+            LogUtils.Error($"Error waitline exist :{venue} {lineId}", true);
+            return false;
+        }
+
+        dic.GetOrAdd(venue).Add(new WaitLine(venue, lineId));
+        return true;
+    }
+
+    /// <summary>Removes all the lines of a venue.</summary>
+    public static void RemoveWaitLine(EnumVenue venue) => dic.Remove(venue);
+
+    public static WaitLine? GetWaitLine(EnumVenue venue, int lineId) => dic.GetValueOrDefault(venue)?.Find(line => line.LineID == lineId);
+
+    public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
+
+    /// <summary>The shortest usable line, the earlier of two equal ones; -1 when there is none.</summary>
+    public static int GetSuggestWaitLineID(EnumVenue venue) => UsableLines(venue).MinBy(line => line.WaitCustomerCount)?.LineID ?? -1;
+
+    public static bool IsWaitQueueFull(EnumVenue venue) => UsableLines(venue).All(line => line.IsQueueFull());
+
+    public static int GetTotalWaitLineCustomerCount() => dic.Values.Sum(lines => lines.Sum(line => line.WaitCustomerCount));
+
+    /// <summary>The mean queue length, leaving out rooms with items and stores.</summary>
+    public static float GetAverageWaitCustomerCount() =>
+        AverageLength([.. dic.Where(entry => !VenueCtrl.HasItems(entry.Key)).SelectMany(entry => entry.Value)]);
+
+    public static float GetCheckInAverageWaitCount()
+    {
+        var desk = DataTerrainHelper.CurrentVenues.FirstOrDefault(VenueCtrl.IsCheckIn);
+        if (dic.TryGetValue(desk, out var lines))
+        {
+            return AverageLength(lines);
+        }
+
+        var map = DataCtrl.Instance.Data.CurrentScene;
+        LogUtils.Error(desk == EnumVenue.None ? $"沙盘{map}找不到售票处？？" : $"沙盘{map}这里也找不到售票处？？");
+        return 0;
+    }
+
+    private static float AverageLength(List<WaitLine> lines) => (float)lines.Sum(line => line.WaitCustomerCount) / Math.Max(1, lines.Count);
+
+    private static IEnumerable<WaitLine> UsableLines(EnumVenue venue)
+    {
+        if (dic.TryGetValue(venue, out var lines))
+        {
+            return lines.Where(line => VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() == true);
+        }
+
+        LogUtils.Error($"Error waitline not exist :{venue}!", true);
+        return [];
+    }
+}

@@ -1,0 +1,103 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A row of cabins, each with two benches, a door and its own steam.</summary>
+public sealed class SaunaVenue : VenueBase
+{
+    private const int BenchesPerRoom = 2;
+    private const float DoorOpenSeconds = 1;
+
+    private Cabin[] rooms = [];
+
+    public int RoomCount => venue == EnumVenue.WinterSauna ? 2 : 4;
+
+    public static int RoomOf(int equipmentId) => (equipmentId - 1) / BenchesPerRoom;
+
+    public Vector3 GetDoorPos(int door) => CabinAt(door).DoorPos;
+
+    /// <summary>Opens a door, which closes again by itself.</summary>
+    public void OpenDoorByID(int door)
+    {
+        if (CabinAt(door) is not { IsDoorOpen: false, Door: { } leaf } cabin)
+        {
+            return;
+        }
+
+        cabin.IsDoorOpen = true;
+        leaf.Play("sauna_door_open");
+        Tween.After(DoorOpenSeconds, () =>
+        {
+            leaf.Play("sauna_door_close");
+            cabin.IsDoorOpen = false;
+        }, leaf);
+    }
+
+    public void ShowSteamEffect(int equipmentId, bool show)
+    {
+        if (rooms.ElementAtOrDefault(RoomOf(equipmentId)) is not { } cabin)
+        {
+            return;
+        }
+
+        if (show)
+        {
+            cabin.Steam ??= VenueUtil.PlayUntilHidden("EffectRes/fx_steam", cabin.Room.Position + new Vector3(0, 0.8f, 0), 10);
+        }
+        else
+        {
+            cabin.ClearSteam();
+        }
+    }
+
+    protected override void OnAwake() =>
+        rooms = [.. Enumerable.Range(0, RoomCount).Select(i => new Cabin(Part($"SaunaRoom{i}"), Part("Doors").Children[i]))];
+
+    protected override void OnDestory() => Array.ForEach(rooms, cabin => cabin.ClearSteam());
+
+    protected override void OnUpdateEquipment(bool showFx)
+    {
+        foreach (var (index, cabin) in rooms.Index())
+        {
+            var isOpen = index <= RoomOf(Seats);
+            cabin.Room.Find("Open").Reveal(isOpen, showFx);
+            cabin.Room.Find("Close").Reveal(!isOpen);
+        }
+
+        OnUpdateLittle(showFx);
+    }
+
+    protected override void OnUpdateLittle(bool showFx)
+    {
+        foreach (var cabin in rooms)
+        {
+            if (cabin.Room.Find("Open") is { Active: true, Children: var items })
+            {
+                items[0].ShowGrade(ItemLevel(2), showFx);
+                items[1].ShowGrade(ItemLevel(4), showFx);
+                items[2].ShowGrade(ItemLevel(6), showFx);
+                items[3].ShowFirst(ItemLevel(8), showFx);
+                items[4].ShowGrade(ItemLevel(7), showFx);
+            }
+        }
+    }
+
+    private Cabin CabinAt(int door) => rooms[Math.Clamp(door, 0, RoomCount - 1)];
+
+    private sealed class Cabin(Node room, Node door)
+    {
+        public Node Room => room;
+
+        public Vector3 DoorPos { get; } = door.Position;
+
+        public Animator? Door { get; } = door.GetInChildren<Animator>(includeInactive: true);
+
+        public bool IsDoorOpen { get; set; }
+
+        public EffectController? Steam { get; set; }
+
+        public void ClearSteam()
+        {
+            Steam?.Hide();
+            Steam = null;
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>A store. Customers browse between ten points before they queue at the seller's till.</summary>
+public sealed class StoreVenueBase : VenueBase
+{
+    public const int MaxPointCount = 10;
+
+    private const int Nobody = 0;
+
+    private readonly HashSet<int> HangCustomers = [];
+    private readonly int[] customerIdleIDs = new int[MaxPointCount];
+    private Vector3[] HangIdlePos = new Vector3[MaxPointCount];
+
+    public Vector3 sellerPos { get; private set; }
+
+    public bool IsStoreFull() =>
+        HangCustomers.Count + (WaitLineMgr.GetWaitLine(venue, 1)?.WaitCustomerCount ?? 0) >= CheckingMgr.StoreMaxSitCount;
+
+    /// <summary>Lets a customer in to browse, if there is room.</summary>
+    public bool CustomerBeginHang(int customerId)
+    {
+        if (IsStoreFull())
+        {
+            return false;
+        }
+
+        HangCustomers.Add(customerId);
+        return true;
+    }
+
+    public bool CustomerEndHang(int customerId) => HangCustomers.Remove(customerId);
+
+    /// <summary>Moves a customer's claim to another free browsing point and answers where that is.</summary>
+    public Vector3 OccupyIdlePoint(int customerId)
+    {
+        var next = Enumerable.Range(Dice.Range(0, MaxPointCount), MaxPointCount)
+            .Select(turn => turn % MaxPointCount)
+            .FirstOrDefault(point => customerIdleIDs[point] == Nobody, -1);
+        LeaveIdlePoint(customerId);
+        if (next < 0)
+        {
+            return Vector3.Zero;
+        }
+
+        customerIdleIDs[next] = customerId;
+        return HangIdlePos[next];
+    }
+
+    public void LeaveIdlePoint(int customerId)
+    {
+        if (GetIdlePointIndex(customerId) is >= 0 and var point)
+        {
+            customerIdleIDs[point] = Nobody;
+        }
+    }
+
+    public int GetIdlePointIndex(int customerId) => Array.IndexOf(customerIdleIDs, customerId);
+
+    protected override void OnAwake()
+    {
+        if (Model.Find("BuyPoints")?.Children is not { Count: MaxPointCount } points)
+        {
+            LogUtils.Error("error StoreVenue " + venue);
+            return;
+        }
+
+        HangIdlePos = [.. points.Select(point => point.Position)];
+        if (Model.Find("SellerPos") is { } post)
+        {
+            sellerPos = post.Position;
+            Staff.Post(Staff.Seller, sellerPos, post.LocalEuler);
+        }
+    }
+}
