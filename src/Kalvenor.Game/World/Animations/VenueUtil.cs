@@ -3,9 +3,7 @@ namespace Kalvenor.Game.World;
 /// <summary>How the parts of venues and equipment appear.</summary>
 public static class VenueUtil
 {
-    public const int NoSound = -1;
-    public const int RevealSound = 104;
-
+    private const int RevealSound = 104;
     private const float SmokeScale = 10;
 
     public static void TransformJumpAnim(Node node) => Animation_Build.TweenSingle(node);
@@ -28,13 +26,13 @@ public static class VenueUtil
     public static void ShowSparkle(Vector3 point, float scale) => Play("EffectRes/fx_addItems", point, scale);
 
     /// <summary>Plays an effect, unless the point is off screen.</summary>
-    public static void Play(string effect, Vector3 point, float scale, int sound = NoSound) =>
-        EffectCtrl.Play(effect, point, scale, sound, null, true);
+    public static void Play(string effect, Vector3 point, float scale, int sound = EffectCtrl.NoSound) =>
+        EffectCtrl.Play(effect, point, scale, sound);
 
     /// <summary>Plays an effect that stays until it is hidden, so that the pool cannot hand it to someone else meanwhile.</summary>
     public static EffectController? PlayUntilHidden(string effect, Vector3 point, float scale)
     {
-        var playing = EffectCtrl.Play(effect, point, scale, NoSound, null, false);
+        var playing = EffectCtrl.Play(effect, point, scale, checkPos: false);
         playing?.SetTime(float.MaxValue);
         return playing;
     }
@@ -81,7 +79,8 @@ public static class VenueUtil
 
     public static void ShowFirst(this Node? group, int count, bool showFx = false) => group.ShowChildren(i => i < count, showFx);
 
-    public static void DestroyChildren(this Node group) => group.Children.ToList().ForEach(child => child.DestroyNow());
+    /// <summary>The lettering at, or under, a named part of a model.</summary>
+    public static Label? TextAt(this Node model, string path) => model.Find(path)?.GetInChildren<Label>(includeInactive: true);
 
     /// <summary>Which of its three looks a single-line venue has at its income level.</summary>
     public static int ModelStage(EnumVenue venue) => CheckingMgr.GetVenueLevel(venue) switch

@@ -49,7 +49,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         customerQueue.Add(customerId);
-        UICtrl.Instance.GetOpenWindow<UIUpgrade1>()?.UpdatePerson();
+        UICtrl.GetOpenWindow<UIUpgrade1>()?.UpdatePerson();
         return WaitLineEnqueueResult.Success;
     }
 

@@ -78,7 +78,7 @@ public partial class VenueBase
         equipment.Awake(Slots[equipmentId - 1], venue, equipmentId, timeScale, "");
         if (showFx)
         {
-            VenueUtil.ShowEffect(equipment.GetUnlockEffectPosition(), VenueUtil.NoSound);
+            VenueUtil.ShowEffect(equipment.GetUnlockEffectPosition(), EffectCtrl.NoSound);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class WeighingScaleBillboard
     private static readonly Color Passed = 0x67ED00;
     private static readonly Color Failed = 0xED0000;
 
-    private WorldText? text;
+    private Label? text;
     private Node? addOne;
     private Material? lightMat;
     private TimerEvent evt;
@@ -16,7 +16,7 @@ public sealed class WeighingScaleBillboard
     public void Awake(Node node)
     {
         lightMat = node.Find("light")?.Get<MeshView>()?.Material;
-        text = node.Find("Text")?.Get<WorldText>();
+        text = node.TextAt("Text");
         addOne = node.Find("add");
         addOne?.SetActive(false);
         UpdateView(null);

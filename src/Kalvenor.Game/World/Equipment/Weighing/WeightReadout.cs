@@ -6,13 +6,15 @@ internal sealed class WeightReadout
     public static readonly Color Heavy = 0xE51717;
     public static readonly Color Light = 0x2A7DFD;
 
-    private readonly WorldText number;
-    private readonly WorldText unit;
+    private readonly Label number;
+    private readonly Label unit;
+    private readonly Vector3 size;
 
     public WeightReadout(Node model)
     {
-        number = model.Find("Text")!.Get<WorldText>()!;
-        unit = model.Find("kgText")!.Get<WorldText>()!;
+        number = model.TextAt("Text")!;
+        unit = model.TextAt("kgText")!;
+        size = number.Node.LocalScale;
         Colour = Color.Clear;
     }
 
@@ -39,20 +41,20 @@ internal sealed class WeightReadout
     public Tween Grow(float from, float seconds, Ease ease)
     {
         Settle();
-        number.Node.LocalScale = new(from);
-        return number.Node.ScaleTo(1, seconds).Eased(ease);
+        number.Node.LocalScale = size * from;
+        return number.Node.ScaleTo(size, seconds).Eased(ease);
     }
 
     /// <summary>Throbs until it is settled.</summary>
     public void Pulse()
     {
-        number.Node.LocalScale = new(0.8f);
-        number.Node.ScaleTo(1.2f, 1).Looped(Tween.Forever, LoopMode.Yoyo);
+        number.Node.LocalScale = size * 0.8f;
+        number.Node.ScaleTo(size * 1.2f, 1).Looped(Tween.Forever, LoopMode.Yoyo);
     }
 
     public void Settle()
     {
         number.Node.KillTweens();
-        number.Node.LocalScale = Vector3.One;
+        number.Node.LocalScale = size;
     }
 }
