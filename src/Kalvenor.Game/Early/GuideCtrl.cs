@@ -8,4 +8,5 @@ public static class GuideCtrl
     public static void CanShowGuide(CheckType type) { }
     public static bool CreateCustomer() => true;
     public static bool CompleteObjectGuide(int kind) => false;
+    public static bool CheckGameObect(Node node) => true;
 }

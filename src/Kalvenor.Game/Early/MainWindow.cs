@@ -15,4 +15,9 @@ public sealed class MainWindow : UIWindow
     public void UpdateNewCity() { }
     public void ShowStuckIcon() { }
     public void HideStuckIcon(bool withAnim) { }
+    public void DoubleInit() { }
+    public void SetOFFUI() { }
+    public void UpdateRedCard() { }
+    public void SetTaskFinger() { }
+    public void SetTaskFingerFalse() { }
 }

@@ -2,4 +2,5 @@ namespace Kalvenor.Game.Shop;
 
 public sealed class UIGiftCtrl : Singleton<UIGiftCtrl>
 {
+    public void ClearGiftCachedData() { }
 }

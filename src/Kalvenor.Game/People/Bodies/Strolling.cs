@@ -37,7 +37,7 @@ internal static class Strolling
     {
         var box = character.GetOrAdd<Collider>();
         (box.Center, box.Size) = (Vector3.UnitY, size);
-        character.GetOrAdd<BaseColliderClick>().OnClick = action;
+        character.GetOrAdd<BaseColliderClick>().SetClickAction(action);
         return box;
     }
 }

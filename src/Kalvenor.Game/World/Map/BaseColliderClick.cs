@@ -30,7 +30,7 @@ public sealed class BaseColliderClick : Component, IPointerHandler
         isClick = !IsBehindWindow;
         if (isClick)
         {
-            audioTrigger?.Play();
+            audioTrigger?.PlayAudio();
             (pressedAt, clickPos) = (FrameTime.UnscaledElapsed, Pointer.Position);
             downAction?.Invoke();
         }

@@ -42,7 +42,7 @@ public static partial class TerrainCtrl
         }
 
         Player.loginNumberTime = TimeUtils.getNowTicket();
-        UIGiftCtrl.ClearGiftCachedData();
+        UIGiftCtrl.Instance.ClearGiftCachedData();
         RenewDailyAllowances();
         MainWindow?.UpdateRedCard();
         if (!GuideCtrl.isGuide)

@@ -27,7 +27,7 @@ public static partial class TerrainCtrl
         if (giftBubbleAnchor != giftui)
         {
             giftBubbleAnchor = giftui;
-            UIFollowMgr.Add(itemTimeFollow.Node, giftui, GiftBubbleOffset, true);
+            UIFollowMgr.Add(itemTimeFollow.gameObject, giftui, GiftBubbleOffset, true);
         }
 
         var isUnlocked = CheckingMgr.IsUnlockGift();

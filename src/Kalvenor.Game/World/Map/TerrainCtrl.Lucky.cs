@@ -71,8 +71,8 @@ public static partial class TerrainCtrl
         {
             itemLuckyScene = UICtrl.CreateElement<ItemLuckyScene>(UICtrl.UICanvas);
             itemLuckyScene.SetClickAction(LuckyGet);
-            itemLuckyScene.Node.SetActive(false);
-            UIFollowMgr.Add(itemLuckyScene.Node, lucky!, LuckyBubbleOffset, true);
+            itemLuckyScene.gameObject.SetActive(false);
+            UIFollowMgr.Add(itemLuckyScene.gameObject, lucky!, LuckyBubbleOffset, true);
         }
 
         return itemLuckyScene;
@@ -93,7 +93,7 @@ public static partial class TerrainCtrl
             return;
         }
 
-        var bubble = GetLucky().Node;
+        var bubble = GetLucky().gameObject;
         bubble.SetActive(false);
         EffectCtrl.PlayFly(CurrencyPropsIdEnum.LuckyCoin, BigInteger.Min((int)Player.luckyCount, room), bubble.Position);
         (luckyTick, luckyTime, Player.luckyCount) = (0, 0, 0);
@@ -132,7 +132,7 @@ public static partial class TerrainCtrl
     {
         if (lucky != null)
         {
-            GetLucky().Node.SetActive(true);
+            GetLucky().gameObject.SetActive(true);
             GetLucky().SetFill();
         }
     }

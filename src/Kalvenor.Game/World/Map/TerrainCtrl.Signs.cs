@@ -110,7 +110,7 @@ public static partial class TerrainCtrl
         Data_WallNew.data.TryGetValue(wallPiece, out var wall) && wall.VenueId.All(id => IsUnlockOrCanUnlock((EnumVenue)id));
 
     private static bool CanEasilyRecruit() =>
-        !ManagementInfoCtrl.IsRecruitRatioMaxLv()
+        !ManagementInfoCtrl.Instance.IsRecruitRatioMaxLv()
         && GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin)
-        >= RecruitHintFactor * BigInteger.Parse(VenueConfigCtrl.GetRecruit()[ManagementInfoCtrl.GetRecruitLevel()].Cost);
+        >= RecruitHintFactor * BigInteger.Parse(VenueConfigCtrl.GetRecruit()[ManagementInfoCtrl.Instance.GetRecruitLevel()].Cost);
 }

@@ -31,7 +31,7 @@ public static partial class TerrainCtrl
             return;
         }
 
-        float away = OfflineIncomeCtrl.GetRealOfflineTimeSec();
+        float away = OfflineIncomeCtrl.Instance.GetRealOfflineTimeSec();
         DoubleInit(away);
         if (IsMapLoaded)
         {

@@ -125,7 +125,7 @@ public static partial class TerrainCtrl
     /// <summary>The mascot keeps subscribers company.</summary>
     public static void UpdateBear() => bear?.SetActive(Player.isSub);
 
-    public static void UpdateManagementEffect(BaseEventArgs? args) => fx_management?.SetActive(ManagementInfoCtrl.IsInSpeed());
+    public static void UpdateManagementEffect(BaseEventArgs? args) => fx_management?.SetActive(ManagementInfoCtrl.Instance.IsInSpeed());
 
     public static void ShowManagementEffect() => Later(0.3f, () => VenueUtil.ShowSparkle(management!.Position + new Vector3(0.8f, 0, 0), 3));
 

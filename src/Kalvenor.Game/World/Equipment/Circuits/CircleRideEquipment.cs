@@ -24,7 +24,7 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override void OnSetOff(Customer customer)
     {
-        bike.LendTo(customer.mono.rideCircleBikeNode);
+        bike.LendTo(customer.mono?.rideCircleBikeNode);
         wheels = bike.Node?.GetInChildren<Animator>();
         wheels?.Play("bike_ride");
         ShowParkedShadow();

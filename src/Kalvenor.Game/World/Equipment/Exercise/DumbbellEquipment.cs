@@ -18,8 +18,8 @@ public sealed class DumbbellEquipment : SeatedEquipment
 
     protected override void OnSeated(Customer customer, float time)
     {
-        dumbbellL.LendTo(customer.mono.dumbbellHandNodeL);
-        dumbbellR.LendTo(customer.mono.dumbbellHandNodeR);
+        dumbbellL.LendTo(customer.mono?.dumbbellHandNodeL);
+        dumbbellR.LendTo(customer.mono?.dumbbellHandNodeR);
     }
 
     protected override void OnVacated(Customer? customer)

@@ -10,7 +10,7 @@ public sealed class FitnessRingEquipment : StandingEquipment
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         base.ShowUsingAnim(time, isSuccess);
-        ring.LendTo(User?.mono.FitnessRingParentTrans);
+        ring.LendTo(User?.mono?.FitnessRingParentTrans);
     }
 
     public override void StopUsingAnim() => ring.TakeBack();

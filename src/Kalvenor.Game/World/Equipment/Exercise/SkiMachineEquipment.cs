@@ -23,9 +23,9 @@ public sealed class SkiMachineEquipment() : SeatedEquipment(SmallPuff, keepsShad
 
     protected override void OnSeated(Customer customer, float time)
     {
-        board.LendTo(customer.mono.footNodeL);
-        leftStick.LendTo(customer.mono.dumbbellHandNodeL);
-        rightStick.LendTo(customer.mono.dumbbellHandNodeR);
+        board.LendTo(customer.mono?.footNodeL);
+        leftStick.LendTo(customer.mono?.dumbbellHandNodeL);
+        rightStick.LendTo(customer.mono?.dumbbellHandNodeR);
     }
 
     protected override void OnVacated(Customer? customer)

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.UI;
+
+public sealed class AudioTrigger : Component
+{
+    public void PlayAudio() { }
+}

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.World;
-
-public static class FoodsMgr
-{
-    public static void Dispose() { }
-}

@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Shop;
+
+[UIWindowConfigBinding]
+public sealed class UIGift : UIWindow
+{
+
+}

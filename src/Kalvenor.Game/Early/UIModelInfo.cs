@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Collection;
+
+[UIWindowConfigBinding]
+public sealed class UIModelInfo : UIWindow
+{
+
+}

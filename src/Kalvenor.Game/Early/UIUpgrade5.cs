@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Economy;
+
+[UIWindowConfigBinding]
+public sealed class UIUpgrade5 : UIWindow
+{
+    public static void Open(EnumVenue venue) { }
+}
