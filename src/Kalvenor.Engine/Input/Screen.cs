@@ -15,6 +15,9 @@ public static class Screen
     public static float Height => Size.Y;
     public static Vector2 Center => Size / 2;
 
+    /// <summary>The part that nothing of the device covers; of a desktop window, all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
     /// <summary>Real pixels to a screen unit.</summary>
     public static float PixelsPerUnit { get; private set; } = 1;
 

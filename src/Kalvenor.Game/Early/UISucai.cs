@@ -3,6 +3,7 @@ namespace Kalvenor.Game.DevTools;
 public sealed class UISucai
 {
     public static bool isSucai { get; set; }
+    public static bool IsShowUIEffect { get; set; } = true;
     public static bool BlockBubble { get; set; }
     public static bool BlockEmoji { get; set; }
     public static bool isQuickFitness { get; set; }

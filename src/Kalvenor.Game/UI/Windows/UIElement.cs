@@ -47,7 +47,14 @@ public abstract class UIElement
     {
         foreach (var (button, action) in buttonClickActionMap)
         {
-            button.Clicked += action;
+            if (button is ButtonPress press)
+            {
+                press.AddListenerWithInspector(action);
+            }
+            else
+            {
+                button.Clicked += action;
+            }
         }
 
         foreach (var (name, handler) in eventActionMap)

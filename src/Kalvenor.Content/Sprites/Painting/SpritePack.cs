@@ -1,0 +1,36 @@
+namespace Kalvenor.Content;
+
+/// <summary>A set of painted sprites. Nothing is painted until it is first drawn, and then at the size it is drawn.</summary>
+public abstract class SpritePack : IContentPack
+{
+    /// <summary>What the paths of atlas sprites begin with; a folder and a name follow.</summary>
+    protected const string Root = Icons.Root;
+
+    const float IconSpace = 100;
+
+    public abstract void Register();
+
+    /// <summary>A square sprite whose painting runs from -50 to 50 both ways, whatever its native size.</summary>
+    public static Sprite IconSprite(Action<Painter> paint, float size = 128) => new(new(size), canvas =>
+    {
+        canvas.Translate(size / 2, size / 2);
+        canvas.Scale(size / IconSpace);
+        paint(new Painter(canvas));
+    });
+
+    /// <summary>A sprite painted in screen units around its centre. With a border it stretches in nine slices.</summary>
+    public static Sprite PictureSprite(float width, float height, Action<Painter> paint, Insets border = default) =>
+        new(new(width, height), canvas =>
+        {
+            canvas.Translate(width / 2, height / 2);
+            paint(new Painter(canvas) { Outline = 5 });
+        }, border);
+
+    /// <inheritdoc cref="IconSprite"/>
+    protected static void Icon(string path, Action<Painter> paint, float size = 128) =>
+        AssetLibrary.Register(path, () => IconSprite(paint, size));
+
+    /// <inheritdoc cref="PictureSprite"/>
+    protected static void Picture(string path, float width, float height, Action<Painter> paint, Insets border = default) =>
+        AssetLibrary.Register(path, () => PictureSprite(width, height, paint, border));
+}

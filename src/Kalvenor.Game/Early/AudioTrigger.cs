@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.UI;
-
-public sealed class AudioTrigger : Component
-{
-    public void PlayAudio() { }
-}

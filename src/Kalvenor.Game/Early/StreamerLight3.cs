@@ -1,5 +1,0 @@
-namespace Kalvenor.Game.UI;
-
-public class StreamerLight3 : Component
-{
-}

@@ -1,0 +1,81 @@
+namespace Kalvenor.Game.UI;
+
+/// <summary>Shows a live 3D model in a window. The model stands on a stage of its own, far from the map, with its own camera.</summary>
+public sealed class ModelViewport(Image image) : WidgetComponent
+{
+    const float StageSpacing = 500, CameraDistance = 100;
+    const int StageCount = 16;
+
+    /// <summary>The texture has this many pixels to each real one; its edges are smoothed by being drawn smaller.</summary>
+    const float Oversampling = 1.5f;
+
+    static int stagesMade;
+
+    Node? stage;
+
+    /// <summary>What models stand on. It is active only while the viewport is.</summary>
+    public Node Stage => stage ??= MakeStage();
+
+    public Camera Camera => field ??= Stage.AddChild("Camera").Add(new Camera { Mask = Layers.Preview, Target = MakeTarget() });
+
+    public Node? Model { get; private set; }
+
+    /// <summary>Puts a model at the stage's origin and destroys the one before. Show it again after giving it new parts.</summary>
+    public void Show(Node? model)
+    {
+        if (Model != model && Model.IsAlive())
+            Model.DestroyNow();
+        Model = model;
+        if (model is null)
+            return;
+
+        model.SetParent(Stage);
+        model.LocalPosition = Vector3.Zero;
+        foreach (var node in model.Descendants().Append(model))
+            node.Layer = Layers.Preview;
+    }
+
+    /// <summary>Aims the camera at a point of the stage. At yaw 180 it looks something that faces +z in the eye.</summary>
+    public void Frame(Vector3 center, float halfHeight, float yaw = 200, float pitch = 12)
+    {
+        var rotation = Turn.Euler(pitch, yaw, 0);
+        Camera.Node.LocalRotation = rotation;
+        Camera.Node.LocalPosition = center - Vector3.Transform(Vector3.UnitZ, rotation) * CameraDistance;
+        (Camera.HalfHeight, Camera.Lighting) = (halfHeight, Lighting.Studio(rotation));
+    }
+
+    protected override void OnEnable() => stage?.SetActive(true);
+
+    protected override void OnDisable() => stage?.SetActive(false);
+
+    protected override void OnDestroy() => stage?.Destroy();
+
+    protected override void OnLateFrame()
+    {
+        if (stage is not null && (Camera.Target!.Width, Camera.Target.Height) != PixelSize())
+            Camera.Target = MakeTarget();
+    }
+
+    Node MakeStage()
+    {
+        stage = Scene.Create("PreviewStage");
+        Scene.Keep(stage);
+        (stage.Layer, stage.LocalPosition) = (Layers.Preview, new(0, -StageSpacing * (1 + stagesMade++ % StageCount), 0));
+        stage.SetActive(IsRunning);
+        return stage;
+    }
+
+    RenderTexture MakeTarget()
+    {
+        var (width, height) = PixelSize();
+        var target = new RenderTexture(width, height);
+        image.Sprite = new Sprite(target);
+        return target;
+    }
+
+    (int Width, int Height) PixelSize()
+    {
+        var pixels = Vector2.Max(Widget.Size * Screen.PixelsPerUnit * Oversampling, Vector2.One);
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kalvenor.Game.UI;
+
+/// <summary>The label of every window: whatever it is given, it shows in the current language's font.</summary>
+public class MyText : KeyedLabel
+{
+    public override string Text
+    {
+        get => base.Text;
+        set => (Font, base.Text) = (TextFontCtrl.GetFontByLanguage(LanguageCtrl.Instance.Language), value);
+    }
+}

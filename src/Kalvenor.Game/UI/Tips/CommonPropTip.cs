@@ -1,0 +1,24 @@
+namespace Kalvenor.Game.UI;
+
+/// <summary>A prop's icon and "+amount" that swell and rise from where something was earned.</summary>
+[UIWindowConfigBinding("Prefabs/UI/ItemTipMoney", UIGroupEnum.Tip, isMultiple: true, maxWindowCount: 3)]
+public class CommonPropTip : UIWindow<uiItemTipMoney>
+{
+    const float Seconds = 0.8f, Rise = 80, StartScale = 0.4f, EndScale = 1.1f;
+
+    public void InitView(int propID, string count, Vector3 pos)
+    {
+        TimerCtrl.Instance.Delay(Seconds, ToCloseWindow);
+        if (!Data_GameProps.data.TryGetValue(propID, out var prop))
+            return;
+
+        ui.type.SetSprite(prop.iconPath);
+        ui.num.Text = "+" + count;
+        ui.kuang.KillTweens();
+        (ui.kuang.Position, ui.kuang.LocalScale) = (pos, new(StartScale));
+        ui.kuang.MoveAnchoredY(ui.kuang.AnchoredPosition.Y + Rise, Seconds).Eased(Ease.OutQuart);
+        ui.kuang.ScaleTo(EndScale, Seconds).Eased(Ease.OutQuart);
+    }
+
+    protected override void OnAwake() => needTween = false;
+}
