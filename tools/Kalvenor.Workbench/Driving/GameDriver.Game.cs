@@ -2,15 +2,23 @@ namespace Kalvenor.Workbench;
 
 public sealed partial class GameDriver
 {
+    const float ClosingSeconds = 0.6f;
+
     public PlayerData Player => DataCtrl.Instance.Data;
+
+    /// <summary>The current map's venues, in the order of unlocking.</summary>
+    public IEnumerable<EnumVenue> Venues => Data_TerrainCfg.data[Player.CurrentScene].CustomerJoinVenues.Select(id => (EnumVenue)id);
+
+    /// <summary>Everything that is open over the main screen, bottom first.</summary>
+    public IEnumerable<UIWindow> OpenWindows => new[] { UIGroupEnum.Main, UIGroupEnum.PopUp, UIGroupEnum.Guide }
+        .SelectMany(UICtrl.GetUIWindowsByGroup)
+        .Where(window => window.IsOpening && window.GetType() != typeof(MainWindow));
 
     /// <summary>Starts the game and, unless told not to, waits until its first map is playable.</summary>
     public void Launch(bool waitForMap = true)
     {
         GameBoot.Start(new GameOptions { DataFolder = Folder, Server = Setup.Server, Capture = Setup.Capture, Dev = Setup.Dev });
         Preferences.SetInt("JumpGuide", Setup.Tutorial ? 0 : 1);
-        if (!Preferences.Has("Language"))
-            Preferences.SetString("Language", nameof(Language.English));
         if (waitForMap)
             WaitForMap();
     }
@@ -21,15 +29,75 @@ public sealed partial class GameDriver
         WaitForMap();
     }
 
+    public void WaitForMap() => WaitUntil(() => LoadSceneCommand.IsLoadSceneFinish && !UICtrl.HasOpen<LoadingWindow>());
+
     public void SetLanguage(Language language) => LanguageCtrl.Instance.ChangeLanguage(language);
 
-    void WaitForMap()
+    public BigInteger Count(CurrencyPropsIdEnum prop) => GameBackpackCtrl.Instance.GetPropsCount(prop);
+
+    public void Grant(CurrencyPropsIdEnum prop, BigInteger amount) => GameBackpackCtrl.Instance.AddProps(prop, amount);
+
+    /// <summary>Opens a window and waits for its entrance.</summary>
+    public T Open<T>(params object?[] arguments) where T : UIWindow, new()
     {
-        Step();
+        var window = UICtrl.OpenWindow<T>(arguments);
+        Wait(ClosingSeconds);
+        return window;
     }
 
+    /// <summary>Closes everything over the main screen, and whatever that opens in turn.</summary>
     public void CloseWindows()
     {
-        Step();
+        for (var round = 0; round < 5 && OpenWindows.Any(); round++)
+        {
+            foreach (var window in OpenWindows.Reverse().ToList())
+                UICtrl.CloseWindow(window);
+            Wait(ClosingSeconds);
+        }
+    }
+
+    /// <summary>
+    /// Makes a gift of a venue, with its income at this level and all else as far along in proportion, and the build value that goes with it.
+    /// </summary>
+    public void Build(EnumVenue venue, int level = 1) => Build([venue], level);
+
+    /// <summary>The same for the first venues of the map, or for all of them.</summary>
+    public void BuildMap(int level = 100, int venues = int.MaxValue) => Build([.. Venues.Take(venues)], level);
+
+    /// <summary>Points the map camera at a place.</summary>
+    public void LookAt(Vector3 point, float halfHeight)
+    {
+        var rig = CameraCtrl.Instance;
+        rig.Node.KillTweens();
+        rig.Node.Position = point - rig.mainCamera.Node.Forward * 200;
+        rig.mainCamera.HalfHeight = halfHeight;
+    }
+
+    void Build(IReadOnlyList<EnumVenue> venues, int level)
+    {
+        var buildValue = BuildValueOf(venues);
+        foreach (var venue in venues)
+        {
+            if (Player.UpgradeDic.TryAdd(venue, new UpgradeInfo()))
+                CheckingMgr.InitProperty(venue);
+            var levels = Player.UpgradeDic[venue].lv;
+            foreach (var property in CheckingMgr.GetProperties(venue) ?? [])
+                levels[property] = Math.Max(levels[property], CheckingMgr.VenuePropertyMax(venue, property) * Math.Min(level, 100) / 100);
+            RaiseModel(venue);
+        }
+        NavMeshHelper.Instance.RefreshNavMesh();
+        Grant(CurrencyPropsIdEnum.BuildVal, BuildValueOf(venues) - buildValue);
+        TerrainCtrl.UpdateWall();
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_Trigger_TaskSystem_Pull);
+    }
+
+    static int BuildValueOf(IEnumerable<EnumVenue> venues) => venues.Where(CheckingMgr.HasUnLock).Sum(venue => CheckingMgr.GetCurGainBuildVal(venue));
+
+    static void RaiseModel(EnumVenue venue)
+    {
+        if (VenueCtrl.GetVenueByType(venue) is { } built)
+            built.Refresh(showFx: false);
+        else
+            VenueCtrl.CreateVenue(venue);
     }
 }

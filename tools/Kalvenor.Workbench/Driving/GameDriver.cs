@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Kalvenor.Desktop;
 using SkiaSharp;
 
@@ -22,6 +24,7 @@ public sealed partial class GameDriver
     {
         (Setup, Folder, Time) = (setup, folder, new ManualTime(setup.Clock));
         Log.Written += Hear;
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
         Clock.Use(Time);
         Dice.Seed(setup.Seed);
         MainThread.Adopt();
@@ -80,7 +83,7 @@ public sealed partial class GameDriver
             Step(frameSeconds);
     }
 
-    public void WaitUntil(Func<bool> isReached, float mostSeconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(isReached))] string what = "")
+    public void WaitUntil(Func<bool> isReached, float mostSeconds = 30, [CallerArgumentExpression(nameof(isReached))] string what = "")
     {
         for (var waited = 0f; !isReached(); waited += FrameSeconds)
         {

@@ -12,6 +12,10 @@ static class ScriptCommand
         new("wait SECONDS", (game, rest) => game.Wait(Number(rest))),
         new("clock HOURS", (game, rest) => game.MoveClock(TimeSpan.FromHours(Number(rest)))),
         new("minimise HOURS", (game, rest) => game.Minimise(TimeSpan.FromHours(Number(rest)))),
+        new("grant PROP AMOUNT", (game, rest) =>
+            game.Grant(Enum.Parse<CurrencyPropsIdEnum>(Word(rest, 0)!, ignoreCase: true), BigInteger.Parse(Word(rest, 1) ?? ""))),
+        new("build VENUE|all [LEVEL]", (game, rest) => Build(game, Word(rest, 0)!, int.Parse(Word(rest, 1) ?? "1"))),
+        new("open WINDOW", (game, rest) => Open(game, rest)),
         new("map ID", (game, rest) => game.EnterMap(int.Parse(rest))),
         new("language NAME", (game, rest) => game.SetLanguage(Enum.Parse<Language>(rest, ignoreCase: true))),
         new("answer SERVICE ANSWER", (_, rest) => ScriptedAnswers.Enqueue(Word(rest, 0)!, Word(rest, 1) ?? "")),
@@ -49,6 +53,24 @@ static class ScriptCommand
         var verb = Word(line, 0)!;
         var step = Array.Find(Steps, step => Word(step.Usage, 0) == verb) ?? throw new DriverException($"The steps are: {Help}.");
         step.Perform(game, line[verb.Length..].Trim());
+    }
+
+    static void Build(GameDriver game, string venue, int level)
+    {
+        if (venue == "all")
+            game.BuildMap(level);
+        else
+            game.Build(Enum.Parse<EnumVenue>(venue, ignoreCase: true), level);
+    }
+
+    /// <summary>Most windows need arguments and some state, and the gallery already knows how to give each its own.</summary>
+    static void Open(GameDriver game, string window)
+    {
+        var (set, shot) = ShotSet.All.SelectMany(set => set.Shots, (set, shot) => (set, shot)).FirstOrDefault(pair => pair.shot.Name == $"windows/{window}");
+        if (shot is null)
+            throw new DriverException($"There is no window '{window}'.");
+        set.Prepare(game);
+        shot.Stage(game);
     }
 
     static string? Word(string text, int index) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(index);

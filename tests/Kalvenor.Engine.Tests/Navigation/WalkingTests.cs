@@ -1,0 +1,63 @@
+namespace Kalvenor.Engine.Tests;
+
+public sealed class WalkingTests : EngineTest
+{
+    static readonly Vector3 WestRoom = new(1, 0, 1), EastRoom = new(9, 0, 1);
+    static readonly Rect West = new(0, 0, 4, 10), East = new(6, 0, 4, 10), FarDoor = new(3, 8, 4, 2), NearDoor = new(3, 0, 4, 2);
+    readonly WalkAgent walker = Scene.Create("walker").Add<WalkAgent>();
+
+    public WalkingTests()
+    {
+        Lay(West, East, FarDoor);
+        walker.Node.Position = WestRoom;
+    }
+
+    [Fact]
+    public void AWalkerGoesRoundTheWallAndLandsExactly()
+    {
+        walker.SetDestination(EastRoom);
+        Assert.InRange(walker.RemainingDistance, 16, 20);
+        for (var frame = 0; frame < 500 && walker.HasPath; frame++)
+        {
+            Run(0.02f);
+            Assert.False(new Rect(4.2f, 0, 1.6f, 7.8f).Contains(new(walker.Node.Position.X, walker.Node.Position.Z)));
+        }
+        Assert.Equal(EastRoom, walker.Node.Position);
+    }
+
+    [Fact]
+    public void ANewFloorOrAWarpMakesItFindItsWayAgain()
+    {
+        walker.SetDestination(EastRoom);
+        Lay(West, East, FarDoor, NearDoor);
+        Run(0.02f);
+        Assert.InRange(walker.RemainingDistance, 7, 8);
+
+        walker.Node.Position = new(9, 0, 2);
+        Run(0.4f);
+        Assert.Equal(EastRoom, walker.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(50, 50)]
+    [InlineData(11, 1)]
+    public void ItArrivesEvenOffTheFloor(float x, float z)
+    {
+        walker.SetDestination(new(x, 0, z));
+        Run(30);
+        Assert.Equal(new(x, 0, z), walker.Node.Position);
+    }
+
+    [Fact]
+    public void SwitchingOffForgetsThePath()
+    {
+        walker.SetDestination(EastRoom);
+        walker.Enabled = false;
+        walker.Enabled = true;
+        Run(1);
+        Assert.Equal(WestRoom, walker.Node.Position);
+    }
+
+    static void Lay(params Rect[] floors) => WalkMesh.Current = new([.. floors.Select(floor => (Mesh.Card,
+        Turn.Matrix(0, 90) * Matrix4x4.CreateScale(floor.Width, 1, floor.Height) * Matrix4x4.CreateTranslation(floor.Center.X, 0, floor.Center.Y)))]);
+}

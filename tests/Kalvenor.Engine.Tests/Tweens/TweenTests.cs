@@ -1,0 +1,76 @@
+namespace Kalvenor.Engine.Tests;
+
+public sealed class TweenTests : EngineTest
+{
+    readonly Node node = Scene.Create("node");
+
+    [Fact]
+    public void ATweenReadsItsStartWhenItBeginsAndEasesOut()
+    {
+        node.MoveTo(new(10, 0, 0), 1).Delayed(1);
+        Run(0.5f);
+        node.Position = new(2, 0, 0);
+        Run(1);
+        AssertNear(new(8, 0, 0), node.Position);
+    }
+
+    [Fact]
+    public void TheNewerOfTwoWinsEvenIfTheOlderLastsLonger()
+    {
+        var olderCompleted = false;
+        node.MoveTo(new(10, 0, 0), 2).OnComplete(() => olderCompleted = true);
+        Run(0.2f);
+        node.MoveTo(new(-1, 0, 0), 0.2f);
+        Run(3);
+        AssertNear(new(-1, 0, 0), node.Position);
+        Assert.True(olderCompleted);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void KillingOrDestroyingNeverCompletes(bool destroy)
+    {
+        node.ScaleTo(2, 1).OnComplete(() => Assert.Fail("completed"));
+        Tween.After(1, () => Assert.Fail("called"), node);
+        Run(0.5f);
+        (destroy ? node.DestroyNow : (Action)node.KillTweens)();
+        Run(1);
+    }
+
+    [Fact]
+    public void ASequenceKeepsItsOrderThroughLongFramesAndLoops()
+    {
+        var calls = "";
+        Tween.Sequence()
+            .AppendCallback(() => calls += "a")
+            .Append(node.MoveLocalX(4, 0.1f))
+            .Join(node.SpinTo(new(0, 0, 720), 0.2f))
+            .AppendCallback(() => calls += $"{node.LocalPosition.X},{node.LocalEuler.Z};")
+            .Looped(2)
+            .OnComplete(() => calls += "done");
+        Run(0.9f, frame: 0.3f);
+        Assert.Equal("a4,720;a4,720;done", calls);
+    }
+
+    [Theory]
+    [InlineData(LoopMode.Restart, 2)]
+    [InlineData(LoopMode.Yoyo, 0)]
+    [InlineData(LoopMode.Incremental, 4)]
+    public void TwoLoopsEndWhereTheirModeSays(LoopMode mode, float end)
+    {
+        node.MoveLocalY(2, 0.5f).Looped(2, mode);
+        Run(1.2f);
+        AssertNear(new(0, end, 0), node.Position);
+    }
+
+    [Fact]
+    public void AFaultyCallbackIsLoggedAndStopsNothingElse()
+    {
+        Tween.After(0.1f, () => throw new InvalidOperationException("bad callback"));
+        node.MoveLocalX(1, 0.2f);
+        Run(0.3f);
+        AssertNear(Vector3.UnitX, node.Position);
+        Assert.Equal(1, Errors.RemoveAll(line => line.Contains("bad callback")));
+    }
+}
