@@ -15,7 +15,7 @@ public static partial class TerrainCtrl
     /// <summary>Seconds of accruals since the bubble last came up.</summary>
     private static float luckyTime;
 
-    private static float PoolCapacity => CheckingMgr.LuckyNumMin() * Constants.PoolMaxNum;
+    internal static float PoolCapacity => CheckingMgr.LuckyNumMin() * Constants.PoolMaxNum;
 
     public static void LuckyInit()
     {
