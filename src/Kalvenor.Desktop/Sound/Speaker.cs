@@ -12,6 +12,7 @@ sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        HushDriver();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
@@ -33,6 +34,16 @@ sealed unsafe class Speaker : IDisposable
             return;
         Raylib.UnloadAudioStream(stream.Value);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>Linux's sound library prints a screenful of complaints when there is no device.</summary>
+    static void HushDriver()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -8,7 +8,10 @@ namespace Kalvenor.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     const float ShareOfMonitor = 0.88f;
-    const int SmallestSide = 240;
+    const int SmallestSide = 100;
+
+    /// <summary>OpenGL is unavailable, or that version of it, or any fitting pixel format.</summary>
+    static readonly string[] NoContextWarnings = ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545", "GLFW: Failed to initialize"];
 
     /// <summary>Without a size the window is portrait and fitted to the monitor.</summary>
     public GameWindow((int Width, int Height)? size, bool hidden = false)
@@ -62,15 +65,18 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        if (text.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
-        {
-            Console.Error.WriteLine(text.EndsWith("GLFW", StringComparison.Ordinal)
-                ? "The display cannot be opened."
-                : "The window cannot be opened: the game needs OpenGL 3.3.");
-            Environment.Exit(1);
-        }
-        if (text.StartsWith("SHADER", StringComparison.Ordinal) && !text.Contains("Failed to find", StringComparison.Ordinal))
-            Log.Error(Logging.GetLogMessage((nint)format, (nint)arguments));
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (text.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+            Refuse("The display cannot be opened.");
+        else if (NoContextWarnings.Any(warning => text.StartsWith(warning, StringComparison.Ordinal)))
+            Refuse("The window cannot be opened: the game needs OpenGL 3.3.");
+        else if (text.StartsWith("SHADER", StringComparison.Ordinal) && !text.Contains("Failed to find", StringComparison.Ordinal))
+            Log.Error(text);
+    }
+
+    static void Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
     }
 }
