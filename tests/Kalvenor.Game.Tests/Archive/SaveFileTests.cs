@@ -35,7 +35,7 @@ public sealed class SaveFileTests : IDisposable
 
         File.WriteAllBytes(folder["save"], damaged);
         Assert.Equal(1ul, NextRun.Read()?.UpdateTime);
-        Assert.Equal(2, Directory.GetFiles(folder.Root, "*.damaged-*").Length);
+        Assert.Equal(2, Directory.GetFiles(folder.Path, "*.damaged-*").Length);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class DevServerTests : IDisposable
 
     /// <summary>Every call meets a server that has just restarted, so whatever it relies on must have been stored.</summary>
     private IMessage Call(string route, LoginResData? caller, IMessage request) =>
-        new AccountService(new AccountStore(folder.Root)).Answer(route, caller?.Token, request.ToByteArray());
+        new AccountService(new AccountStore(folder.Path)).Answer(route, caller?.Token, request.ToByteArray());
 
     private LoginResData Login(string device) => ((LoginRes)Call(ServerRoutes.Login, null, new LoginReq { Id = device })).Data;
 

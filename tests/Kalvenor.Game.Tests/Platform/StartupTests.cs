@@ -7,12 +7,12 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void OnlyOneCopyOwnsAFolderAtATime()
     {
-        using (DataFolder.Claim(folder.Root))
+        using (DataFolder.Claim(folder.Path))
         {
-            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(folder.Root)).Message);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolder.Claim(folder.Path)).Message);
         }
 
-        DataFolder.Claim(folder.Root).Dispose();
+        DataFolder.Claim(folder.Path).Dispose();
     }
 
     [Fact]

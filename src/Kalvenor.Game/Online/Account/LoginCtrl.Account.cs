@@ -23,7 +23,7 @@ public static partial class LoginCtrl
         }
         else if (offer.HasBind)
         {
-            UIArchiveChoose.Open(offer.InviteCode, offer.UserInfo, LocalTime(offer.LastUpdateTime));
+            UICtrl.OpenWindow<UIArchiveChoose>().InitView(offer.InviteCode, offer.UserInfo, LocalTime(offer.LastUpdateTime));
         }
         else
         {

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Platform;
-
-public static class SignInSheet
-{
-    public static void Open(Action<string> answered) => answered("");
-}

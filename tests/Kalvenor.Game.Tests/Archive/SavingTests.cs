@@ -1,0 +1,111 @@
+namespace Kalvenor.Game.Tests.Archive;
+
+public sealed class SavingTests : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    private static DataCtrl Saves => DataCtrl.Instance;
+
+    private GameSetup Setup => new() { DataFolder = folder.Path };
+
+    private string SavePath => folder[SaveFile.FileName];
+
+    [Fact]
+    public void AGameKilledWhileSavingKeepsTheLastSaveThatItFinished()
+    {
+        for (var round = 0; round < 3; round++)
+        {
+            using var game = Scenario.Start(Setup, _ =>
+            {
+                // A large archive keeps the game inside the write for most of the time.
+                Saves.Data.ActivityOverKey = [new string('x', 4_000_000)];
+                while (true)
+                {
+                    Saves.Save();
+                    Console.WriteLine(Saves.Data.UpdateTime);
+                }
+            });
+            var finished = Enumerable.Range(0, 3).Max(_ => ulong.Parse(game.StandardOutput.ReadLine() ?? game.StandardError.ReadToEnd()));
+            Thread.Sleep(round * 7);
+            game.Kill();
+            game.WaitForExit();
+
+            var file = new SaveFile(SavePath);
+            Assert.InRange(file.Read()!.UpdateTime, finished, ulong.MaxValue);
+            Assert.False(file.FoundDamage);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "Save_Restored", 7)]
+    [InlineData(false, "Save_Unreadable", 0)]
+    public void ThePlayerIsToldOfASaveThatCannotBeRead(bool hasFallback, string messageKey, int expectedBoxes)
+    {
+        var archive = PlayerDataToPbMessage.ToPbMessage(new PlayerData { blackBoxNum = 7 });
+        for (var saves = hasFallback ? 2 : 1; saves > 0; saves--)
+        {
+            new SaveFile(SavePath).TryWrite(archive);
+        }
+
+        File.WriteAllText(SavePath, "scribble");
+
+        Scenario.Run(Setup with { Launches = false }, game =>
+        {
+            game.ExpectError("解析数据崩溃");
+            game.Launch(waitForMap: false);
+            game.AnswerDialog(messageKey);
+            game.WaitUntil(() => LoadSceneCommand.IsLoadSceneFinish);
+            Assert.Equal(expectedBoxes, Saves.Data.blackBoxNum);
+        });
+
+        Assert.Equal("scribble", File.ReadAllText(SavePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void AnInterruptedFirstTutorialStartsAgainWithItsMoney()
+    {
+        var player = new PlayerData { IsFirstLogin = true, OpenSceneIDs = [1], guideIdComplete = ["1"] };
+        player.UpgradeDic[EnumVenue.JumpingJack] = new();
+        player.terrainData[1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, "1")] };
+        new SaveFile(SavePath).TryWrite(PlayerDataToPbMessage.ToPbMessage(player));
+
+        Scenario.Run(Setup with { Tutorial = true }, _ =>
+        {
+            Assert.False(CheckingMgr.HasUnLock(EnumVenue.JumpingJack));
+            Assert.Equal(BigInteger.Parse(Data_TerrainCfg.data[1].DefaultMoney), GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin));
+        });
+    }
+
+    [Fact]
+    public void ASaveDuringAMapLoadLeavesTheNewMapsCoinsAndAbsenceAlone() => Scenario.Run(game =>
+    {
+        var leftAt = LeaveStamp.Now;
+        Saves.Data.OpenSceneIDs.Add(2);
+        Saves.Data.terrainData[2] = new() { leaveTime = leftAt, gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, "777")] };
+        game.Wait(1);
+
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 2);
+        Saves.Save();
+
+        var saved = Saves.GetDataInLocal()!;
+        Assert.Equal((2, leftAt, "777"), (saved.CurrentScene, saved.terrainData[2].leaveTime, saved.terrainData[2].GetGamePropCount(1)));
+    });
+
+    [Fact]
+    public void AutosaveOutlivesAFailedWriteAndClaimsNoSuccessForIt() => Scenario.Run(game =>
+    {
+        Preferences.SetString(DataCtrl.SAVE_TIME_KEY, "99999999999999999999");
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(SaveFile.FileName + ".tmp"));
+        game.ExpectError("could not be saved");
+        game.Wait(125, frameSeconds: 0.25f);
+        Assert.Contains(game.LogLines, line => line.Contains("could not be saved"));
+        Assert.Equal(Clock.TrustedNow, Saves.GetSaveTime());
+
+        obstacle.Delete();
+        game.Wait(125, frameSeconds: 0.25f);
+        Assert.Equal(Saves.Data.UpdateTime, Saves.GetDataInLocal()?.UpdateTime);
+        Assert.True(Saves.GetSaveTime() < Clock.TrustedNow);
+    });
+
+    public void Dispose() => folder.Dispose();
+}

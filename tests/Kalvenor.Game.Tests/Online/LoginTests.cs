@@ -1,0 +1,154 @@
+using System.Text.Json;
+using Google.Protobuf;
+using Kalvenor.Protocol;
+
+namespace Kalvenor.Game.Tests.Online;
+
+public sealed class LoginTests : OnlineRig
+{
+    public enum Road
+    {
+        NewDevice,
+        NewerLocal,
+        NewerRemote,
+        Tie,
+        NoServerArchive,
+        ReplyWithoutArchive,
+        Cleared,
+    }
+
+    public enum Fault
+    {
+        Garbage,
+        EmptyBody,
+        NoAccount,
+        Banned,
+        TimeOut,
+    }
+
+    [Theory]
+    [InlineData(Road.NewDevice, Owner.Device)]
+    [InlineData(Road.NewerLocal, Owner.Device)]
+    [InlineData(Road.NewerRemote, Owner.Server)]
+    [InlineData(Road.Tie, Owner.Server)]
+    [InlineData(Road.NoServerArchive, Owner.Device)]
+    [InlineData(Road.ReplyWithoutArchive, Owner.Device)]
+    [InlineData(Road.Cleared, Owner.NewPlayer)]
+    public void TheRightArchiveIsPlayedAndTheServerEndsUpWithIt(Road road, Owner winner)
+    {
+        const ulong deviceCounter = 10;
+        var serverCounter = road switch { Road.NewerLocal => 9ul, Road.Tie => deviceCounter, _ => 11ul };
+        SaveOnDevice(deviceCounter);
+        LeaveLegacySave();
+        if (road != Road.NewDevice)
+        {
+            Register(DeviceId, road == Road.NoServerArchive ? null : ArchiveOf(Owner.Server, serverCounter));
+            Server.Accounts.All[0].IsCleared = road == Road.Cleared;
+        }
+
+        if (road == Road.ReplyWithoutArchive)
+        {
+            Server.Force(ServerRoutes.Download, new Res { Code = 200 });
+        }
+
+        Scenario.Run(Setup, game =>
+        {
+            game.Launch();
+
+            Assert.Equal(winner, Playing);
+            var counter = winner switch { Owner.Server => serverCounter, Owner.Device => deviceCounter + 1, _ => 2ul };
+            Assert.Equal(counter, DataCtrl.Instance.Data.UpdateTime);
+            game.WaitUntil(() => OnServer() is { } archive && (archive.BlackBoxNum, archive.UpdateTime) == ((int)winner, counter));
+        });
+    }
+
+    [Theory]
+    [InlineData(Fault.Garbage, "ParseResponseError")]
+    [InlineData(Fault.EmptyBody, "ParseResponseError")]
+    [InlineData(Fault.NoAccount, "holds no account")]
+    [InlineData(Fault.Banned, "408")]
+    [InlineData(Fault.TimeOut, "Request timeout")]
+    public void AFailedLoginPlaysTheSaveFileOffline(Fault fault, string reason)
+    {
+        SaveOnDevice(10);
+        LeaveLegacySave();
+        var reply = new LoginRes { Code = fault == Fault.Banned ? 408 : 200, Data = fault == Fault.NoAccount ? null : new() { InviteCode = 5 } };
+        Server.Force(ServerRoutes.Login, reply, TimeSpan.FromMinutes(fault == Fault.TimeOut ? 1 : 0));
+        if (fault is Fault.Garbage or Fault.EmptyBody)
+        {
+            Server.Force(ServerRoutes.Login, fault == Fault.Garbage ? "<html>Bad gateway</html>"u8.ToArray() : []);
+        }
+
+        Scenario.Run(Setup, game =>
+        {
+            game.ExpectError(reason);
+            game.Launch();
+
+            Assert.Equal((Owner.Device, true), (Playing, DataCtrl.Instance.IsOfflineMode));
+            Assert.Contains(game.LogLines, line => line.StartsWith("Login fail:", StringComparison.Ordinal) && line.Contains(reason));
+        });
+    }
+
+    [Fact]
+    public void WithoutASaveFileTheLegacySaveIsPlayed()
+    {
+        LeaveLegacySave();
+
+        Scenario.Run(Setup with { Server = null, Launches = true }, _ =>
+        {
+            Assert.Equal(Owner.Legacy, Playing);
+            Assert.Equal([1], DataCtrl.Instance.Data.growGiftBuyTerrainID);
+        });
+    }
+
+    [Theory]
+    [InlineData(500)]
+    [InlineData(200)]
+    public void ADownloadThatCannotBeUsedOverwritesNothingAndCanBeRetried(int code)
+    {
+        SaveOnDevice(10);
+        Register(DeviceId, ArchiveOf(Owner.Server, 11));
+        Server.Force(ServerRoutes.Download, new GetUserDataRes { Code = code, Data = new() { UpdateTime = 999 } });
+
+        Scenario.Run(Setup, game =>
+        {
+            var save = File.ReadAllBytes(SavePath);
+            game.ExpectError(ServerRoutes.Download);
+            game.Launch(waitForMap: false);
+            game.WaitUntil(UICtrl.HasOpen<UICommonTip>);
+            game.Minimise(TimeSpan.FromMinutes(1));
+            Assert.Equal(save, File.ReadAllBytes(SavePath));
+
+            game.AnswerDialog("SyncFailDesc", "ui_retry");
+
+            game.WaitUntil(() => LoadSceneCommand.IsLoadSceneFinish);
+            Assert.Equal(Owner.Server, Playing);
+        });
+    }
+
+    [Fact]
+    public void BeingKickedDeletesTheSaveAndEndsTheGame()
+    {
+        Register(DeviceId, ArchiveOf(Owner.Server, 11));
+        Server.Force(ServerRoutes.Upload, new Res { Code = 406 });
+
+        Scenario.Run(Setup, game =>
+        {
+            game.Launch();
+            DataCtrl.Instance.SaveInLocalAndRemote(false);
+            DataCtrl.Instance.Save();
+
+            game.AnswerDialog("Account_KickOff");
+
+            Assert.True(GameLoop.QuitRequested);
+        });
+
+        Assert.Empty(Directory.GetFiles(InDataFolder(""), SaveFile.FileName + "*"));
+    }
+
+    private void LeaveLegacySave() => File.WriteAllText(InDataFolder("preferences.json"), JsonSerializer.Serialize(new
+    {
+        AccountId = "OldSave",
+        OldSave = $$"""{ "UpdateTime": 500, "blackBoxNum": {{(int)Owner.Legacy}}, "growGiftIsBuy": true }""",
+    }));
+}
