@@ -23,14 +23,14 @@ public sealed class AccountSprites : SpritePack
         var screen = Box(0, -8, 76, 48, 4);
         p.Gradient(screen, 0x9fe3ff, 0xe6f8ff);
         p.Inside(screen, () => p.Flat(Oval(0, 22, 52, 16), 0xffe2a0));
-        p.At(0, -9, 0.48f, Dumbbell, -15);
+        p.At(0, -9, 0.48f, SymbolArt.Dumbbell);
     }
 
     private static void Cloud(Painter p)
     {
         p.Outline = 3;
         p.Solid(Box(0, 14, 90, 38, 19) + Disc(-17, -6, 19) + Disc(9, -11, 25), 0xf2faff);
-        p.At(0, 7, 0.48f, Dumbbell, -15);
+        p.At(0, 7, 0.48f, SymbolArt.Dumbbell);
         p.Sparkle(38, -32, 8);
         p.Sparkle(-38, -27, 5);
     }
@@ -38,7 +38,7 @@ public sealed class AccountSprites : SpritePack
     private static void Bin(Painter p)
     {
         p.Outline = 3;
-        p.At(12, -16, 0.5f, Dumbbell, -50);
+        p.At(12, -16, 0.5f, SymbolArt.Dumbbell, -25);
         p.Solid(Svg("M-28-10H28L22 45H-22Z").Softened(4), Palette.Coral);
         foreach (var x in (ReadOnlySpan<float>)[-12, 0, 12])
         {
@@ -58,12 +58,5 @@ public sealed class AccountSprites : SpritePack
         p.At(-21, 9, 0.44f, person => CurrencyArt.Person(person, Palette.Coral, 0x4a3326));
         p.Line("M6-2H35", Palette.Ink, 5);
         p.Line("M6 10H31M6 21H24", Palette.Grey, 4);
-    }
-
-    private static void Dumbbell(Painter p)
-    {
-        p.Outline = 5;
-        p.Solid(Box(0, 0, 92, 13, 6), Palette.Grey);
-        p.Solid(Box(-29, 0, 20, 54, 7) + Box(29, 0, 20, 54, 7), Palette.Orange);
     }
 }

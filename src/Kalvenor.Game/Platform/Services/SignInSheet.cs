@@ -25,7 +25,13 @@ public sealed class SignInSheet : StandInSheet
     {
         cancel.Clicked += OnBack;
         confirm.Clicked += Submit;
-        name.Submitted += _ => Submit();
+        name.EditEnded += _ =>
+        {
+            if (Keys.Typed.Contains(Keys.Enter))
+            {
+                Submit();
+            }
+        };
         name.Focus();
     }
 
