@@ -43,7 +43,8 @@ public sealed partial class DataCtrl : Singleton<DataCtrl>
         // Should a step below throw, the half-built inventory must never be written over the save.
         isFullyLoaded = false;
         Data = data;
-        if (GuideCtrl.ResetGuide() && !UISucai.isSucai)
+        var restartsTutorial = GuideCtrl.ResetGuide() && !UISucai.isSucai;
+        if (restartsTutorial)
         {
             RestartTutorial();
         }
@@ -51,6 +52,12 @@ public sealed partial class DataCtrl : Singleton<DataCtrl>
         data.lastLoginTime = data.thisLoginTime;
         data.thisLoginTime = Clock.Now;
         data.OnDeserializeData();
+        if (restartsTutorial)
+        {
+            // Even a free venue is paid for through the inventory, so this cannot come earlier.
+            CheckingMgr.AutoUnlock(true);
+        }
+
         CachedReturnValue();
         isFullyLoaded = true;
     }
@@ -61,7 +68,6 @@ public sealed partial class DataCtrl : Singleton<DataCtrl>
         Data.guideGroupComplete.Clear();
         Data.guideIdComplete.Clear();
         Data.UpgradeDic.Clear();
-        CheckingMgr.AutoUnlock(true);
 
         var defaults = Data_TerrainCfg.data[PlayerData.FirstMap];
         var stacks = Data.terrainData.GetOrAdd(PlayerData.FirstMap).gameBackPackInfoList;

@@ -72,6 +72,7 @@ public sealed class SavingTests : IDisposable
         Scenario.Run(Setup with { Tutorial = true }, _ =>
         {
             Assert.False(CheckingMgr.HasUnLock(EnumVenue.JumpingJack));
+            Assert.False(UICtrl.HasOpen<UITipBuildVal1>());
             Assert.Equal(BigInteger.Parse(Data_TerrainCfg.data[1].DefaultMoney), GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin));
         });
     }

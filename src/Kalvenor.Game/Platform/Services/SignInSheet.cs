@@ -16,7 +16,7 @@ public sealed class SignInSheet : StandInSheet
                 Title("StandIn_SignIn", Tone.Teal),
                 Icon(AccountIcons.Badge, 220),
                 Text("StandIn_SignInDesc", TextStyle.Body),
-                Field("name", out name, "StandIn_SignInName"),
+                Card("", Text("StandIn_SignInName", TextStyle.Name.Left), Field("name", out name)),
                 Row(gap: 40,
                     Button("cancel", out cancel, Tone.Neutral, "Common_90"),
                     Button("confirm", out confirm, Tone.Go, "StandIn_SignIn"))));
