@@ -14,11 +14,14 @@ public sealed class KitShots : ShotSet
 
     Widget? specimen;
 
+    public override GameSetup Setup => new() { Launches = false };
+
     public override IEnumerable<Shot> Shots =>
     [
         Specimen("dialog", UpgradeSheet),
         Specimen("dialog-wide", UpgradeSheet) with { Size = GameDriver.Wide },
         Specimen("controls", Controls),
+Specimen("loading", () => Embed<uiLoadingWindow>("", out _)),
         .. new[] { "Common", "Common2", "RewardIcons", "MainWindow" }.Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
     ];
 
@@ -83,6 +86,7 @@ public sealed class KitShots : ShotSet
 
     Shot Specimen(string name, Func<Widget> build) => new("kit/" + name, game =>
     {
+        if (specimen is null) UICtrl.Awake();
         specimen?.DestroyNow();
         specimen = UICtrl.GetGroupNode(UIGroupEnum.Tip).AddChild(build());
         game.Wait(0.5f);
