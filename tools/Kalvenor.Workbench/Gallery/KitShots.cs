@@ -14,15 +14,13 @@ public sealed class KitShots : ShotSet
 
     Widget? specimen;
 
-    public override GameSetup Setup => new() { Launches = false };
-
     public override IEnumerable<Shot> Shots =>
     [
         Specimen("dialog", UpgradeSheet),
         Specimen("dialog-wide", UpgradeSheet) with { Size = GameDriver.Wide },
         Specimen("controls", Controls),
-Specimen("loading", () => Embed<uiLoadingWindow>("", out _)),
-        .. new[] { "Common", "Common2", "RewardIcons", "MainWindow" }.Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
+        Specimen("items", ListItems),
+        .. new[] { "Common", "Common2", "RewardIcons", "MainWindow", "StoreSystem" }.Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
     ];
 
     /// <summary>A contact sheet of the sprites whose paths begin alike.</summary>
@@ -75,20 +73,42 @@ Specimen("loading", () => Embed<uiLoadingWindow>("", out _)),
                     Bubble("", Text("Hello!", TextStyle.Name)), Icon("", out var dial, 90, Skins.Ring).Colored(Palette.Green)
                         .Do(_ => (dial.FillMode, dial.FillAmount) = (FillMode.Clockwise, 0.7f)), Icon(Icons.Trophy, 90).Do(w => w.Greyed = true)),
                 Row(gap: 40, Switch("", out var on).Do(_ => on.IsOn = true), Switch("", out _), Dial("", out var slider).Flex().Do(_ => slider.Value = 0.4f)),
-                Row(Field("", out _, "Your name").Flex(), Choice("", out var choice).Flex().Do(_ => choice.Options = ["English"])),
-                Banner("", out _, "Well done!")));
+                Row(Field("", out _, "Your name").Flex(), Choice("", out var choice).Flex().Do(_ => choice.Options = ["English"]))));
 
-    static Widget Item((string Icon, Tone Tone) item) => ItemTile("", out var icon, out var count, item.Tone).Do(_ =>
+    static Widget ListItems() =>
+        Window(Page("",
+            Title("List items"),
+            Row(Gift("idel"), Gift("open_01_02breath"), Gift("open_02_01")),
+            Row(Embed<uiItemReward>("", out var glowing), Embed<uiItemReward2>("", out var small), Embed<uiItemReward3>("", out var tall)).Do(_ =>
+            {
+                Fill(glowing.icon, glowing.num, Icons.Root + "StoreSystem/shopManager_3_little");
+                Fill(small.icon, small.num, Icons.Candy);
+                Fill(tall.icon, tall.num, Icons.Medal);
+            }),
+            Embed<uiItemBag>("", out var line).Do(_ => Fill(line.icon, line.num, "UITextures/StoreSystem/box_2")).Do(_ => line.desc.SetTextID("propsName14")),
+            Row(VideoButton("", out _, "Common_11").With(Embed<uiItemBtnLoading>("", out _)),
+                VideoButton("", out _, "Common_11").With(Embed<uiItemBtnFree>("", out var free))).Do(_ => free.freeTimes.Text = "3")));
+
+    static Widget Gift(string clip) => Embed<uiItemGift>("", out var gift).Do(_ =>
     {
-        icon.SetSprite(item.Icon);
-        count.Text = "x120";
+        gift.box.Play(clip);
+        Fill(gift.icon, gift.num, Icons.Coins);
+        gift.icon.SetActive(clip != "idel");
+        gift.num.SetActive(clip != "idel");
     });
+
+    static void Fill(Image icon, MyText count, string path)
+    {
+        icon.SetSprite(path);
+        count.Text = "x120";
+    }
+
+    static Widget Item((string Icon, Tone Tone) item) => ItemTile("", out var icon, out var count, item.Tone).Do(_ => Fill(icon, count, item.Icon));
 
     Shot Specimen(string name, Func<Widget> build) => new("kit/" + name, game =>
     {
-        if (specimen is null) UICtrl.Awake();
         specimen?.DestroyNow();
         specimen = UICtrl.GetGroupNode(UIGroupEnum.Tip).AddChild(build());
-        game.Wait(0.5f);
+        game.Wait(1);
     });
 }

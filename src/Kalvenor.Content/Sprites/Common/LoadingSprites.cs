@@ -8,7 +8,7 @@ public sealed class LoadingSprites : SpritePack
     public override void Register()
     {
         Picture(uiLoadingWindow.Logo, 1000, 440, Logo);
-        Picture(uiLoadingWindow.Gym, 1080, 800, Gym);
+        Picture(uiLoadingWindow.Gym, 1240, 960, Gym);
         Icon(uiLoadingWindow.Cloud, p => p.Gradient(Box(0, 10, 94, 22, 11) + Disc(-18, -2, 17) + Disc(8, -8, 22) + Disc(29, 4, 12), 0xffffff, 0xdff3ff));
     }
 
@@ -41,7 +41,7 @@ public sealed class LoadingSprites : SpritePack
         p.Shade(Oval(0, 292, 500, 50), 0.14f);
         p.At(-425, 280, 1, Palm);
         p.At(430, 285, 0.85f, Palm, 6);
-        p.Inked("M-90 270H90L150 380H-150Z", 0xffe9c2, 0.1f);
+        p.Flat("M-90 270H90L200 480H-200Z", 0xffe9c2);
         p.Solid(Box(0, 90, 720, 380, 22), Palette.Paper);
         p.Flat(Box(0, 250, 720, 44), 0x8fd0ff);
         p.Solid(Box(0, -110, 780, 64, 22), Palette.Blue);

@@ -34,11 +34,14 @@ public static class SymbolArt
 
     public static void Video(Painter p)
     {
-        p.Solid(Box(0, 0, 88, 70, 14), 0xffffff);
-        p.Flat(Box(0, -2, 76, 38, 5), Palette.Blue);
-        for (var x = -27; x <= 27; x += 18)
-            p.Flat(Box(x, -27, 9, 6, 2) + Box(x, 23, 9, 6, 2), Palette.Ink);
-        p.Inked(Svg("M-10-16 15-2-10 12Z").Softened(3), 0xffffff);
+        p.Solid(Box(0, 13, 84, 58, 11), 0xffffff);
+        p.Flat(Svg("M-13-6 20 11-13 28Z").Softened(5), Palette.Coral);
+        p.At(-1, -29, 1, p =>
+        {
+            var clapper = Box(0, 0, 84, 17, 5);
+            p.Inked(clapper, Palette.Night, p.Outline);
+            p.Inside(clapper, () => p.Line("M-32 12-22-12M-6 12 4-12M20 12 30-12", 0xffffff, 10));
+        }, -8);
     }
 
     public static void Dumbbell(Painter p) => p.At(0, 0, 1, p =>

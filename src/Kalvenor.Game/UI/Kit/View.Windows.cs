@@ -56,7 +56,7 @@ public partial class View
 
     /// <summary>The close button on the top right corner of its panel.</summary>
     public static Widget Close(string name, out ButtonPress close) =>
-        Button(name, out close, Tone.Danger, Icon(Icons.Cross, 50)).Pad(new Insets(0, 0, 0, 10)).Sized(108).Over(Anchor.TopRight, -48, -14);
+        Button(name, out close, Tone.Danger, Icon(Icons.Cross, 50)).Pad(new Insets(0, 0, 0, 10)).Sized(108).Over(Anchor.TopRight, -56, -14);
 
     /// <summary>An invisible button over the whole screen, for closing by a click outside. It belongs directly under a root.</summary>
     public static Widget Mask(string name, out ButtonPress mask) =>

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.UI;
-
-[UIWindowConfigBinding]
-public sealed class GamePropPreviewWindow : UIWindow
-{
-}

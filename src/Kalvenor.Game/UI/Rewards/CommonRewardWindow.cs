@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Kalvenor.Game.UI;
+
+/// <summary>Lists rewards, given as pairs of prop id and amount, and grants them once however it closes.</summary>
+[UIWindowConfigBinding]
+public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>
+{
+    readonly List<CommonRewardItem> rewardItemList = [];
+
+    PendingCredit? credit;
+
+    protected override void OnAwake() => buttonClickActionMap[ui.btnSure] = OnClickBtnSure;
+
+    protected override void OnBeforeShow(params object?[] args)
+    {
+        // An array of pairs handed over as the only argument arrives as the argument list itself.
+        var pairs = args as string[][] ?? (string[][])args[0]!;
+        var rewards = Array.ConvertAll(pairs, pair => (Id: int.Parse(pair[0], CultureInfo.InvariantCulture), Amount: BigInteger.Parse(pair[1], CultureInfo.InvariantCulture)));
+        credit?.Settle();
+        credit = PendingCredit.Owe(() => Array.ForEach(rewards, reward => GameBackpackCtrl.Instance.AddProps(reward.Id, reward.Amount)));
+
+        rewardItemList.ForEach(item => item.Destroy());
+        rewardItemList.Clear();
+        foreach (var reward in rewards)
+        {
+            rewardItemList.Add(UICtrl.CreateElement<CommonRewardItem>(ui.reward));
+            rewardItemList[^1].SetElementInfo(reward);
+        }
+    }
+
+    protected override void OnBeforeHide() => credit?.Settle();
+
+    void OnClickBtnSure() => ToCloseWindow();
+}
