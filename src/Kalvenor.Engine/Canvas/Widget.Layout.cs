@@ -90,8 +90,14 @@ public partial class Widget
             for (var i = 0; i < count; i++)
             {
                 var widget = Unsettled[i];
-                if (widget.IsDestroyed)
+
+                // One that has since joined a layout was queued again under that layout's root.
+                if (widget.IsDestroyed || widget.LayoutRoot != widget)
+                {
+                    widget.isUnsettled = false;
                     continue;
+                }
+
                 if (within is null ? !widget.ActiveInTree : !widget.IsWithin(within))
                 {
                     Unsettled[kept++] = widget;
@@ -99,10 +105,7 @@ public partial class Widget
                 }
 
                 (widget.isUnsettled, isBusy) = (false, true);
-
-                // One that has since joined a layout was queued again under that layout's root.
-                if (widget.LayoutRoot == widget)
-                    widget.Settle();
+                widget.Settle();
             }
 
             Unsettled.RemoveRange(kept, count - kept);

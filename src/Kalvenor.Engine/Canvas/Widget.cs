@@ -105,7 +105,8 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>A point given from the bottom left of the screen, in this widget's own space.</summary>
     public Vector2 ScreenToLocal(Vector2 point) => ToLocal(new(point - Screen.Center, Position.Z)).AsVector2();
 
-    public bool ContainsScreenPoint(Vector2 point) => !WorldRect.IsEmpty && Rect.Contains(ScreenToLocal(point));
+    public bool ContainsScreenPoint(Vector2 point) =>
+        WorldRect is { IsEmpty: false } box && box.Contains(point - Screen.Center) && Rect.Contains(ScreenToLocal(point));
 
     protected override void OnParentChanged()
     {
