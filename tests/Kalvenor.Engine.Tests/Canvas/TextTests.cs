@@ -1,0 +1,78 @@
+namespace Kalvenor.Engine.Tests;
+
+public sealed class TextTests : CanvasTest
+{
+    const string Sentence = "Customers who queue for too long get angry and leave";
+
+    [Theory]
+    [InlineData(Sentence, 400, 200, false)]
+    [InlineData(Sentence, 400, 60, false)]
+    [InlineData(Sentence, 150, 40, true)]
+    [InlineData("Geschwindigkeitsbegrenzung", 320, 50, false)]
+    public void ATextWrapsThenShrinksAndOnlyThenOverflows(string text, float width, float height, bool overflows)
+    {
+        var label = Box(Root, width, height).Add(new Label { Text = text });
+
+        Assert.Equal(overflows, label.Overflows);
+        Assert.Equal(overflows, !Drawn().TrueForAll(vertex => label.Widget.Rect.Grow(4).Contains(vertex.Position)));
+    }
+
+    [Theory]
+    [InlineData("升级 アップ 업그레이드 Улучшить Nâng cấp อัปเกรด ترقية\n<b>", false)]
+    [InlineData("\U0010FFFD", true)]
+    public void EveryScriptHasAFont(string text, bool isMissing) =>
+        Assert.Equal(isMissing, Box(Root, 0, 0).Add(new Label { Text = text }).HasMissingGlyphs);
+
+    [Fact]
+    public void TypingOutKeepsTagsWholeAndLettersInPlace()
+    {
+        var label = Box(Root, 400, 60).Add<Label>();
+        label.TypeOut("ab<color=#ff0000>cd</color>", 1);
+        Run(0.7f);
+        var partly = Drawn();
+        Run(0.4f);
+        var whole = Drawn();
+
+        Assert.Equal(3, partly.Count / 6);
+        Assert.Equal(partly, whole.Take(partly.Count));
+        Assert.Equal([Color.White, Color.White, 0xff0000, (Color)0xff0000], whole.Chunk(6).Select(quad => Color.Unpack(quad[0].Color)));
+    }
+
+    [Fact]
+    public void ALabelThatFitsItsTextMovesItsNeighbours()
+    {
+        var column = Root.AddChild(new Widget { Width = 400, HeightRule = Sizing.Fit, Layout = new ColumnLayout() });
+        var label = column.AddChild(new Widget { WidthRule = Sizing.Fill, HeightRule = Sizing.Fit }).Add(new Label { Text = "Short" });
+        Run(0.02f);
+        var oneLine = column.Height;
+        label.Text = Sentence;
+        Run(0.02f);
+
+        Assert.Equal(3, column.Height / oneLine, 0.01f);
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        var row = Root.AddChild(new Widget { Size = new(400, 400), Layout = new RowLayout() });
+        Box(row, 200, 100).Add(new Label { Text = Sentence, Outline = 0.1f });
+        Box(row, 100, 100).Add(new Image { Sprite = new(new(40), canvas => canvas.Clear(), border: 10) }).Node.Add<Button>();
+        var frame = new Frame();
+        var allocated = new long[3];
+        for (var i = 0; i < allocated.Length; i++)
+        {
+            GameLoop.Step(0.02f);
+            GameLoop.Draw(frame);
+            allocated[i] = GC.GetAllocatedBytesForCurrentThread();
+        }
+
+        Assert.Equal(allocated[1], allocated[2]);
+    }
+
+    static List<OverlayVertex> Drawn()
+    {
+        var frame = new Frame();
+        GameLoop.Draw(frame);
+        return frame.Overlay.Vertices;
+    }
+}
