@@ -26,9 +26,9 @@ public sealed class CommonWindowShots : ShotSet
         Shot.Window<LoadingWindow>(_ => UICtrl.OpenWindow<LoadingWindow>().SetProgressValue(0.6f, 0.1f)),
         new("windows/toasts", game =>
         {
+            TipCtrl.TipLoading();
             TipCtrl.TipAdvertising(3, LanguageCtrl.Instance.Format("UIAds18", 30));
             TipCtrl.TipDesc("propsDesc8", new(380, -500, 0));
-            TipCtrl.TipLoading();
             TipCtrl.Tip("adtips");
             game.Wait(0.8f);
         }),

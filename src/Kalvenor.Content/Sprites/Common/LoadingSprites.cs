@@ -2,15 +2,49 @@ using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;
 
-/// <summary>The pictures of the loading screen.</summary>
+/// <summary>The pictures of the loading screen, and the grand opening that announces a new city.</summary>
 public sealed class LoadingSprites : SpritePack
 {
     public override void Register()
     {
         Picture(uiLoadingWindow.Logo, 1000, 440, Logo);
         Picture(uiLoadingWindow.Gym, 1240, 960, Gym);
-        Icon(uiLoadingWindow.Cloud, p => p.Gradient(Box(0, 10, 94, 22, 11) + Disc(-18, -2, 17) + Disc(8, -8, 22) + Disc(29, 4, 12), 0xffffff, 0xdff3ff));
+        Icon(uiLoadingWindow.Cloud, Cloud);
+        Picture(Root + "NewCity/city1", 860, 480, GrandOpening);
     }
+
+    static void Cloud(Painter p) => p.Gradient(Box(0, 10, 94, 22, 11) + Disc(-18, -2, 17) + Disc(8, -8, 22) + Disc(29, 4, 12), 0xffffff, 0xdff3ff);
+
+    static void GrandOpening(Painter p)
+    {
+        var frame = Box(0, 0, 846, 466, 34);
+        p.Line(frame, Palette.Ink, 12);
+        p.Inside(frame, () =>
+        {
+            p.Gradient(frame, 0x3ea4ff, 0xd8f5ff);
+            for (var ray = 0; ray < 12; ray++)
+                p.Glow(Wedge(70, 40, 600, ray * 30, 15), 70, 40, 600, ((Pigment)0xffffff).Faded(0.5f));
+            p.At(-280, -150, 2, Cloud);
+            p.At(330, -180, 1.4f, Cloud);
+            p.Flat(Oval(-300, 130, 300, 130) + Oval(330, 140, 320, 110), 0x5cbf55);
+            p.Flat(Box(0, 170, 860, 150), 0x7bd35f);
+            p.At(70, -14, 0.54f, Gym);
+            p.Flat(Box(0, 212, 860, 56), 0x69709a);
+            for (var x = -390; x < 430; x += 110)
+                p.Flat(Box(x, 210, 56, 7, 3), 0xffffff);
+            p.At(-305, 135, 1.9f, FeatureArt.Bus);
+            Balloon(p, -330, -60, Palette.Pink);
+            Balloon(p, -262, -96, Palette.Gold);
+            Balloon(p, 205, -178, Palette.Coral);
+        });
+    }
+
+    static void Balloon(Painter p, float x, float y, Pigment color) => p.At(x, y, 1, p =>
+    {
+        p.Line("M0 30Q-12 54 0 70T-2 100", 0xffffff, 3);
+        p.Solid(Oval(0, 0, 27, 33) + "M0 28 8 41H-8Z", color);
+        p.Gloss(Oval(-9, -13, 6, 9), 0.7f);
+    });
 
     static void Logo(Painter p)
     {

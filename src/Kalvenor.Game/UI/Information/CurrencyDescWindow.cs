@@ -19,6 +19,7 @@ public sealed class CurrencyDescWindow : UIWindow<uiCurrencyDescWindow>
         ui.name.SetTextID(prop.name);
         ui.icon.SetSprite(prop.rewardIconPath);
         ui.desc.SetTextID(currency == CurrencyPropsIdEnum.BuildVal && owned >= full ? FullyBuiltKey : prop.desc);
+        ui.desc.AlignByContent();
         ui.count.Text = UnitUtils.ConvertCurrencyFormat(owned) + (isLuckyCoin ? "" : "/" + UnitUtils.ConvertCurrencyFormat(full));
         ui.max.SetActive(isLuckyCoin);
         if (isLuckyCoin)

@@ -12,7 +12,7 @@ public sealed class UIIntroducce : UIWindow<uiUIIntroducce>
     public void InitView(string desc, WinType winType)
     {
         ui.desc.Text = desc;
-        ui.desc.Align = desc.Contains('\n') ? Align.Start : Align.Center;
+        ui.desc.AlignByContent();
         ui.bg.Height = winType switch
         {
             WinType.Small => 484,

@@ -26,6 +26,9 @@ public static class Looks
     public static Widget Swaying(this Widget widget, float degrees = 4, float period = 2.4f) =>
         widget.Having(new Motion(seconds => widget.LocalEuler = new(0, 0, degrees * MathF.Sin(seconds * MathF.Tau / period))));
 
+    /// <summary>Centres a single paragraph, and sets a list of lines flush left.</summary>
+    public static void AlignByContent(this Label label) => label.Align = label.Text.Contains('\n') ? Align.Start : Align.Center;
+
     public static void SetSprite(this Image image, string path) => image.Sprite = LoaderCtrl.LoadSprite(path);
 
     public static void SetTone(this Button button, Tone tone) => button.Image.SetSprite(Skins.Slab(tone));

@@ -104,6 +104,7 @@ public static class TipCtrl
     {
         if (!view.IsAlive())
             UICtrl.GetGroupNode(UIGroupEnum.Tip).AddChild(View.Embed<T>(typeof(T).Name[2..], out view));
+        view.Node.MoveToLast();
         view.SetActive(true);
         return view;
     }
