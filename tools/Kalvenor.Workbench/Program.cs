@@ -5,7 +5,7 @@ using Kalvenor.Workbench;
 var part = new Option<string?>(Workers.PartOption) { Hidden = true, Recursive = true };
 var workbench = new RootCommand("Drives the real game on a scratch save. Any failure or unexpected error line gives a failing exit code.")
 {
-    part, Script(), Gallery(), Check(),
+    part, Script(), Gallery(), Check(), Bench(),
 };
 return CommandLine.Invoke(workbench, args);
 
@@ -39,6 +39,12 @@ Command Check()
     var only = new Option<string?>("--only") { Description = "Only checks whose names hold this text" };
     return Runs(new Command("check", "Lints the tables, assets, maps and texts") { only }, given =>
         new CheckCommand(given.GetValue(only)).Run(given.GetValue(part)));
+}
+
+Command Bench()
+{
+    var only = new Option<string?>("--only") { Description = "Only tables, start, simulation, drawing or windows" };
+    return Runs(new Command("bench", "Measures speed and memory") { only }, given => new BenchCommand(given.GetValue(only)).Run(given.GetValue(part)));
 }
 
 static Command Runs(Command command, Func<ParseResult, bool> succeeds)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Kalvenor.Workbench;
@@ -8,13 +9,13 @@ static class Workers
     public const string PartOption = "--part";
 
     /// <summary>Runs this same command line once for each part, several at a time, and tells whether all succeeded.</summary>
-    public static bool RunEach(IEnumerable<string> parts)
+    public static bool RunEach(IEnumerable<string> parts, int? atOnce = null)
     {
         var failures = 0;
-        var limit = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        Parallel.ForEach(System.Collections.Concurrent.Partitioner.Create(parts.ToList(), loadBalance: true), limit, part =>
+        var limit = new ParallelOptions { MaxDegreeOfParallelism = atOnce ?? Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(Partitioner.Create(parts.ToList(), loadBalance: true), limit, part =>
         {
-            using var worker = Process.Start(Environment.ProcessPath!, [.. Environment.GetCommandLineArgs()[1..], PartOption, part]);
+            using var worker = Start(part, readsOutput: false);
             worker.WaitForExit();
             if (worker.ExitCode != 0)
             {
@@ -23,5 +24,18 @@ static class Workers
             }
         });
         return failures == 0;
+    }
+
+    /// <summary>Runs one part and returns the lines that it printed.</summary>
+    public static string[] Read(string part)
+    {
+        using var worker = Start(part, readsOutput: true);
+        return worker.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    static Process Start(string part, bool readsOutput)
+    {
+        var arguments = Environment.GetCommandLineArgs().Skip(1).TakeWhile(argument => argument != PartOption);
+        return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, PartOption, part]) { RedirectStandardOutput = readsOutput })!;
     }
 }

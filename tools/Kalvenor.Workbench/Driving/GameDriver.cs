@@ -111,6 +111,13 @@ public sealed partial class GameDriver
 
     public void Resize((int Width, int Height) pixels) => Screen.Resize((size = pixels).Width, size.Height);
 
+    /// <summary>Draws a frame as the window would, and waits until it is done.</summary>
+    public void DrawFrame()
+    {
+        Renderer.Draw(size.Width, size.Height);
+        Renderer.Finish();
+    }
+
     public void Picture(string file)
     {
         using var picture = Renderer.Photograph(size.Width, size.Height);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 
 namespace Kalvenor.Game.UI;
@@ -21,6 +22,9 @@ public static partial class UICtrl
     private static readonly Dictionary<UIGroupEnum, List<UIWindow>> Windows = [];
 
     /// <summary>The root of the interface. World positions below it are screen units from the centre of the screen.</summary>
+    /// <summary>A window was shown, and it took this long.</summary>
+    public static event Action<UIWindow, TimeSpan>? Opened;
+
     public static Widget UICanvas { get; private set; } = null!;
 
     public static void Awake()
@@ -44,6 +48,7 @@ public static partial class UICtrl
     /// <summary>Shows a window on top of its layer. One that is already shown is shown afresh, with the new arguments.</summary>
     public static T OpenWindow<T>(params object?[] args) where T : UIWindow, new()
     {
+        var began = Stopwatch.GetTimestamp();
         var declaration = DeclarationOf(typeof(T));
         var window = (T?)Reusable(declaration) ?? Create<T>(declaration);
         var siblings = Windows.GetOrAdd(declaration.group);
@@ -51,6 +56,7 @@ public static partial class UICtrl
         siblings.Add(window);
         window.gameObject.MoveToLast();
         window.Show(args);
+        Opened?.Invoke(window, Stopwatch.GetElapsedTime(began));
         return window;
     }
 

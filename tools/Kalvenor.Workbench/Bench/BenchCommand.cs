@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Kalvenor.Desktop;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>Measures the game's speed on the first map, fully built, and prints one "name value" line a figure.</summary>
+sealed record BenchCommand(string? Only)
+{
+    const int SteadyFrames = 3600, DrawnFrames = 60;
+
+    static readonly Dictionary<string, Action> Benches = new()
+    {
+        ["tables"] = MeasureTables,
+        ["start"] = MeasureStart,
+        ["simulation"] = () => GameDriver.Play(new(), MeasureSimulation),
+        ["drawing"] = () => GameDriver.Play(new(), MeasureDrawing),
+        ["windows"] = MeasureWindows,
+    };
+
+    public bool Run(string? part)
+    {
+        if (part is null)
+            return Workers.RunEach(Benches.Keys.Where(name => name.Contains(Only ?? "", StringComparison.Ordinal)), atOnce: 1);
+        if (Benches.TryGetValue(part, out var bench))
+            bench();
+        else
+            MeasureWindowsOf(ShotSet.All.Single(set => set.GetType().Name == part));
+        return true;
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
+
+    static double Milliseconds(Action work)
+    {
+        var watch = Stopwatch.StartNew();
+        work();
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static void MeasureTables()
+    {
+        var tables = typeof(Data_Building).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(Data_Building).Namespace && type.Name.Split('_')[0] is "Data" or "Venue")
+            .Where(type => type.IsAbstract && !type.Name.EndsWith('B')).ToList();
+        Print("tables_ms", Milliseconds(() => tables.ForEach(table => _ = table.GetProperty("data")?.GetValue(null) ?? table.GetField("data")?.GetValue(null))));
+    }
+
+    /// <summary>The prescribed pauses pass on the manual clock, so only real work is counted.</summary>
+    static void MeasureStart() => GameDriver.Play(new(), game =>
+    {
+        game.DrawFrame();
+        Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        game.BuildMap();
+        game.EnterMap(2);
+        Print("map_load_ms", Milliseconds(() =>
+        {
+            game.EnterMap(1);
+            game.DrawFrame();
+        }));
+    });
+
+    static void MeasureSimulation(GameDriver game)
+    {
+        game.BuildMap();
+        foreach (var customers in (int[])[300, 600])
+        {
+            Crowd(game, customers, SteadyFrames);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var spent = Milliseconds(() => Crowd(game, customers, SteadyFrames));
+            Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / spent);
+            if (customers == 300)
+                Print("alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / SteadyFrames);
+        }
+    }
+
+    static void MeasureDrawing(GameDriver game)
+    {
+        game.BuildMap();
+        Crowd(game, 300, SteadyFrames);
+        game.CloseWindows();
+        Draw(DrawnFrames);
+        Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
+        Print("draw_calls", game.Renderer.Count.Calls);
+        Print("triangles", game.Renderer.Count.Triangles);
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+
+        void Draw(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                Crowd(game, 300, frames: 1);
+                game.DrawFrame();
+            }
+        }
+    }
+
+    /// <summary>Runs frames with the gym held at this many customers, letting newcomers in one a frame.</summary>
+    static void Crowd(GameDriver game, int customers, int frames)
+    {
+        CustomerMgr.StopBornCustomer();
+        var doors = NavPosMgr.Instance.GetCustomerBornPos(game.Player.CurrentScene)!;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (CustomerMgr.GetTotalCustomerCount() < customers)
+                CustomerMgr.CreateCustomer(Dice.Pick(doors));
+            game.Step();
+        }
+    }
+
+    static void MeasureWindows()
+    {
+        var sets = ShotSet.All.Where(set => set.Shots.Any(shot => shot.IsWindow)).Select(set => set.GetType().Name);
+        var (window, slowest) = sets.SelectMany(Workers.Read).Select(line => line.Split(' ')).Select(words => (words[0], double.Parse(words[1])))
+            .MaxBy(opening => opening.Item2);
+        Print("window_open_ms", slowest);
+        Console.Error.WriteLine($"The slowest window to open is {window}.");
+    }
+
+    /// <summary>An opening is building the window, showing it, and laying out and painting its first frame.</summary>
+    static void MeasureWindowsOf(ShotSet set)
+    {
+        var frame = new Frame();
+        GalleryCommand.Visit(set, set.Shots.Where(shot => shot.IsWindow), Watch, (_, _) => { });
+
+        void Watch(GameDriver game)
+        {
+            GameLoop.Draw(frame);
+            UICtrl.Opened += (window, spent) => Print(window.GetType().Name, spent.TotalMilliseconds + Milliseconds(() => GameLoop.Draw(frame)));
+        }
+    }
+}
