@@ -65,7 +65,7 @@ public sealed partial class Shape
                 rings.Add((profile[i - 1], normal));
             rings.Add((profile[i], normal));
         }
-        return Surface(sides, rings.Count - 1, color, (u, v) =>
+        return Surface(sides *= Fineness, rings.Count - 1, color, (u, v) =>
         {
             var (outward, (point, normal)) = (Direction(360f * u / sides, 0), rings[v]);
             return (foot + outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y);
@@ -74,9 +74,9 @@ public sealed partial class Shape
 
     /// <summary>A ring lying flat: a lifebuoy, a hoop, the rim of a tub.</summary>
     public Shape Ring(Vector3 center, float radius, float thickness, Color color, int sides = 16, float degrees = 360) =>
-        Surface(sides, 6, color, (u, v) =>
+        Surface(sides *= Fineness, 6 * Fineness, color, (u, v) =>
         {
-            var normal = Direction(degrees * u / sides, 60 * v);
+            var normal = Direction(degrees * u / sides, 60f * v / Fineness);
             return (center + Direction(degrees * u / sides, 0) * radius + normal * thickness, normal);
         });
 
@@ -150,7 +150,7 @@ public sealed partial class Shape
         At(foot + Vector3.UnitY * height / 2, 0, s => s.Slab(default, outline, height, color), pitch: 90);
 
     Shape Globe(Vector3 center, Vector3 radii, Color color, int sides, int rows, float lowest) =>
-        Surface(sides, rows, color, (u, v) =>
+        Surface(sides *= Fineness, rows *= Fineness, color, (u, v) =>
         {
             var normal = Direction(360f * u / sides, float.Lerp(lowest, 90, (float)v / rows));
             return (center + normal * radii, normal / radii);

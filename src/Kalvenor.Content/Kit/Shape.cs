@@ -10,6 +10,9 @@ public sealed partial class Shape
     Matrix4x4 frame = Matrix4x4.Identity, normalFrame = Matrix4x4.Identity;
     byte glow, tintable = 255;
 
+    /// <summary>Multiplies the sides of everything round, for a second mesh that is seen close up.</summary>
+    public int Fineness { get; init; } = 1;
+
     public bool IsEmpty => vertices.Count == 0;
 
     /// <summary>Draws a mesh in one go. Keep the result wherever the same thing is shown twice: instances of one mesh share a draw call.</summary>

@@ -90,7 +90,7 @@ internal static class EverydayPoses
     public static Stance Entrance(Beat beat) => new()
     {
         Hips = new(0, 0.7f + (0.4f * beat.Hop), 0),
-        Trunk = new(-6, 360 * beat.Hold(0, 2, ease: 0.8f), 6),
+        Trunk = new(-6, 30 * beat.Sin, 6),
         LeftHand = new(-0.1f, -0.36f, 0.08f),
         RightHand = new(0.2f, 0.54f, 0.1f),
         Elbows = new(1, 0, -0.2f),

@@ -25,7 +25,7 @@ public enum PoseProp
 
 /// <summary>
 /// One instant of a pose, in the figure's own space (+z ahead, +x to its right). It names where the hips, hands and feet are;
-/// <see cref="Skeleton"/> finds the elbows and knees for a body of any girth.
+/// <see cref="Person"/> finds the elbows and knees for a body of any girth.
 /// </summary>
 public record struct Stance()
 {

@@ -1,10 +1,10 @@
 namespace Kalvenor.Game.People;
 
 /// <summary>A set of clothes, loaded by the paths in the customer table. What it looks like is the art's business.</summary>
-public abstract record Outfit;
+public abstract class Outfit;
 
 /// <summary>A head of hair, with whatever is worn on it, loaded by the paths in the customer table.</summary>
-public abstract record Hairstyle;
+public abstract class Hairstyle;
 
 /// <summary>
 /// The visible side of a character, as far as the rules steer it: pose, clothes and shape. It has no frame step. Its place in the pose

@@ -30,6 +30,12 @@ public sealed partial class Customer
         }
 
         var wait = ShowAnim((CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim));
+        if (CurrentAnim() == CustomerAnim.Idle)
+        {
+            // A venue without a result pose must not leave the customer sitting on air beside the seat.
+            ShowAnim(CustomerAnim.Idle);
+        }
+
         GuideCtrl.CompleteObjectGuide(UseFinishedCue);
         joinedVenueList.Add(currentVenueType);
         After(wait, LeaveEquipment);

@@ -1,0 +1,79 @@
+namespace Kalvenor.Content;
+
+/// <summary>Heads of radius 1 in every mood. The skin takes the tint; the features keep their colours.</summary>
+internal static class Faces
+{
+    public static readonly Color Ink = 0x2b2440;
+
+    private static readonly Color Mouth = 0x9c2f3f, Tongue = 0xff7d8a, Blush = 0xffc2c2;
+    private static readonly BodyPart[] Men = HeadsOf(isWoman: false), Women = HeadsOf(isWoman: true);
+
+    public static BodyPart Of(Mood mood, bool isWoman) => (isWoman ? Women : Men)[(int)mood];
+
+    /// <summary>Draws something on the head, +z outwards, at degrees to the right of and above the middle of the face.</summary>
+    public static Shape OnHead(this Shape shape, float right, float up, Action<Shape> draw, float radius = 1) =>
+        shape.At(default, right, turned => turned.At(new(0, 0, radius), draw), pitch: -up);
+
+    /// <summary>A curved stroke on the face, bowed up or down in the middle.</summary>
+    public static Shape Stroke(this Shape shape, float halfWidth, float bow, float thickness, Color color)
+    {
+        var (columns, rows) = (4 * shape.Fineness, 2 * shape.Fineness);
+        return shape.Surface(columns, rows, color, (u, v) =>
+        {
+            var (x, (front, up)) = ((2f * u / columns) - 1, float.SinCosPi((float)v / rows));
+            var (radius, middle) = (thickness * MathF.Sqrt(1 - (0.9f * x * x * x * x)), new Vector3(x * halfWidth, bow * (1 - (x * x)), 0));
+            var normal = new Vector3(0, up, front);
+            return (middle + (normal * radius) - new Vector3(0, 0, middle.X * middle.X / 2), normal);
+        });
+    }
+
+    private static BodyPart[] HeadsOf(bool isWoman) => [.. Enum.GetValues<Mood>().Select(mood => new BodyPart(s => Head(s, mood, isWoman)))];
+
+    private static void Head(Shape s, Mood mood, bool isWoman)
+    {
+        s.Ball(default, 1, Color.White, 14);
+        s.OnHead(0, -13, nose => nose.Ball(default, new Vector3(0.1f, 0.075f, 0.08f), 0xffe6dc, 5));
+        s.BothSides(side => side
+            .Ball(new(0.97f, -0.12f, 0), new Vector3(0.13f, 0.21f, 0.16f), Color.White, 5)
+            .OnHead(40, -19, cheek => cheek.Ball(default, new Vector3(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f));
+        s.Untinted(face => face.BothSides(side => Eye(side, mood, isWoman)).OnHead(0, -27, mouth => Lips(mouth, mood), radius: 0.985f));
+    }
+
+    private static void Eye(Shape s, Mood mood, bool isWoman)
+    {
+        s.OnHead(23, -1, eye =>
+        {
+            if (mood is Mood.Joyful or Mood.Asleep)
+            {
+                eye.Stroke(0.16f, mood == Mood.Joyful ? 0.11f : -0.07f, 0.045f, Ink);
+                return;
+            }
+
+            var height = mood == Mood.Content ? 0.175f : 0.14f;
+            eye.Ball(default, new Vector3(0.12f, height, 0.06f), Ink, 7)
+                .Glowing(shine => shine.Ball(new(0.025f, height * 0.4f, 0.05f), new Vector3(0.042f, 0.048f, 0.02f), Color.White, 4));
+            if (isWoman)
+            {
+                eye.Spike(new(0.05f, height * 0.55f, 0.01f), new(0.22f, height * 0.95f, 0), 0.045f, 0, Ink, 3);
+            }
+        }, radius: 0.975f);
+
+        var (browHeight, browTilt) = mood switch
+        {
+            Mood.Straining => (13, 24),
+            Mood.Panting or Mood.Glum => (15, -20),
+            _ => (17, -5),
+        };
+        s.OnHead(24, browHeight, brow => brow.At(default, 0, tilted => tilted.Stroke(0.15f, 0.03f, isWoman ? 0.028f : 0.045f, 0x4a3226), roll: browTilt), 0.99f);
+    }
+
+    private static void Lips(Shape s, Mood mood) => _ = mood switch
+    {
+        Mood.Joyful => s.At(new(0, 0.06f, 0), 0, open => open.Dome(default, new(0.25f, 0.27f, 0.06f), Mouth, 8), roll: 180)
+            .Ball(new(0, -0.12f, 0.025f), new Vector3(0.13f, 0.07f, 0.03f), Tongue, 5),
+        Mood.Straining => s.Ball(default, new Vector3(0.22f, 0.1f, 0.04f), Mouth, 6).Ball(new(0, 0, 0.02f), new Vector3(0.18f, 0.06f, 0.04f), Color.White, 6),
+        Mood.Panting => s.Ball(new(0, -0.03f, 0), new Vector3(0.14f, 0.16f, 0.05f), Mouth, 6).Ball(new(0, -0.11f, 0.03f), new Vector3(0.09f, 0.07f, 0.04f), Tongue, 5),
+        Mood.Glum => s.At(new(0, -0.08f, 0), frown => frown.Stroke(0.17f, 0.09f, 0.04f, Mouth)),
+        _ => s.Stroke(mood == Mood.Asleep ? 0.13f : 0.19f, -0.09f, 0.04f, Mouth),
+    };
+}

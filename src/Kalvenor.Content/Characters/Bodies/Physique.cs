@@ -1,0 +1,96 @@
+namespace Kalvenor.Content;
+
+/// <summary>
+/// The measurements of a body, from athletic to very round. The trunk is a stack of oval rings around the hips, addressed by a level
+/// that runs from 0 at the crotch to <see cref="Top"/> at the neck.
+/// </summary>
+/// <param name="Fat">From 0 to 1.</param>
+public readonly record struct Physique(bool IsWoman, float Fat)
+{
+    public const float Waist = 2.7f, Belly = 3.8f, Chest = 5.2f, Shoulders = 6.3f, Collar = 7.2f, Top = 8;
+    public const float ArmBone = 0.29f, LegBone = 0.33f, HeadRadius = 0.37f;
+
+    // Each ring is its half width, height, half depth and how far forward it sits.
+    private static readonly Vector4[] FitMan =
+    [
+        new(0, -0.17f, 0, 0), new(0.16f, -0.13f, 0.12f, 0), new(0.23f, -0.03f, 0.175f, 0), new(0.215f, 0.08f, 0.165f, 0),
+        new(0.235f, 0.2f, 0.175f, 0.005f), new(0.29f, 0.32f, 0.21f, 0.015f), new(0.315f, 0.43f, 0.2f, 0.01f),
+        new(0.22f, 0.53f, 0.15f, 0), new(0, 0.57f, 0, 0),
+    ];
+
+    private static readonly Vector4[] FitWoman =
+    [
+        new(0, -0.17f, 0, 0), new(0.18f, -0.13f, 0.13f, -0.01f), new(0.245f, -0.03f, 0.185f, -0.015f), new(0.205f, 0.08f, 0.155f, 0),
+        new(0.18f, 0.2f, 0.145f, 0.005f), new(0.225f, 0.32f, 0.195f, 0.03f), new(0.25f, 0.43f, 0.175f, 0.01f),
+        new(0.18f, 0.53f, 0.13f, 0), new(0, 0.57f, 0, 0),
+    ];
+
+    private static readonly Vector4[] Round =
+    [
+        new(0, -0.33f, 0, 0.03f), new(0.3f, -0.27f, 0.28f, 0.04f), new(0.49f, -0.13f, 0.46f, 0.06f), new(0.565f, 0.03f, 0.54f, 0.08f),
+        new(0.56f, 0.18f, 0.53f, 0.08f), new(0.51f, 0.32f, 0.46f, 0.06f), new(0.43f, 0.44f, 0.36f, 0.03f),
+        new(0.28f, 0.55f, 0.24f, 0), new(0, 0.6f, 0, 0),
+    ];
+
+    /// <summary>The right shoulder, from the hips.</summary>
+    public Vector3 Shoulder => new(Size(0.3f, 0.245f, 0.41f), 0.43f, 0);
+
+    /// <summary>The top of the right leg, from the hips.</summary>
+    public Vector3 Hip => new(Size(0.12f, 0.125f, 0.25f), -0.04f, 0);
+
+    public float UpperArm => Size(0.1f, 0.078f, 0.16f);
+
+    public float Forearm => Size(0.08f, 0.068f, 0.125f);
+
+    public float Thigh => Size(0.125f, 0.125f, 0.235f);
+
+    public float Shin => Size(0.095f, 0.088f, 0.16f);
+
+    /// <summary>The ring at a level, smoothly between the modelled ones.</summary>
+    public Vector4 RingAt(float level)
+    {
+        var index = Math.Clamp((int)level, 0, (int)Top - 1);
+        var (a, b, c, d, t) = (Ring(index - 1), Ring(index), Ring(index + 1), Ring(index + 2), level - index);
+        return b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a))))));
+    }
+
+    /// <summary>A point of the trunk's surface and the way it faces; the angle is in degrees from the front towards the right.</summary>
+    public (Vector3 Position, Vector3 Normal) SurfaceAt(float level, float angle)
+    {
+        var inner = Math.Clamp(level, 0.05f, Top - 0.05f);
+        var around = PointAt(inner, angle + 1) - PointAt(inner, angle - 1);
+        var up = PointAt(inner + 0.04f, angle) - PointAt(inner - 0.04f, angle);
+        return (PointAt(level, angle), Vector3.Normalize(Vector3.Cross(around, up)));
+    }
+
+    /// <summary>Moves a point, given from the hips, sideways out of the trunk, so that arms lie on a belly instead of in it.</summary>
+    public Vector3 OutsideTrunk(Vector3 point, float margin)
+    {
+        for (var i = 1; i < Round.Length; i++)
+        {
+            var (below, above) = (Ring(i - 1), Ring(i));
+            if (point.Y >= below.Y && point.Y < above.Y)
+            {
+                var ring = Vector4.Lerp(below, above, (point.Y - below.Y) / (above.Y - below.Y));
+                var depth = new Vector2(point.X / (ring.X + margin), (point.Z - ring.W) / (ring.Z + margin)).Length();
+                return depth is > 0.01f and < 1 ? new(point.X / depth, point.Y, ring.W + ((point.Z - ring.W) / depth)) : point;
+            }
+        }
+
+        return point;
+    }
+
+    private Vector3 PointAt(float level, float angle)
+    {
+        var (ring, (sin, cos)) = (RingAt(level), float.SinCosPi(angle / 180));
+        return new(ring.X * sin, ring.Y, ring.W + (ring.Z * cos));
+    }
+
+    private Vector4 Ring(int index)
+    {
+        index = Math.Clamp(index, 0, (int)Top);
+        return Vector4.Lerp((IsWoman ? FitWoman : FitMan)[index], Round[index], Fat);
+    }
+
+    private float Size(float man, float woman, float round) => float.Lerp(IsWoman ? woman : man, round, Fat);
+}
