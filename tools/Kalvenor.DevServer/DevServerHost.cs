@@ -5,6 +5,7 @@ using Kalvenor.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Hosting;
 
 namespace Kalvenor.DevServer;
 
@@ -51,6 +52,9 @@ public sealed class DevServerHost : IDisposable
             return service.Answer(route, token, request);
         }
     }
+
+    /// <summary>Blocks until the process is asked to stop.</summary>
+    public void WaitForShutdown() => app.WaitForShutdown();
 
     public void Dispose() => ((IDisposable)app).Dispose();
 

@@ -5,7 +5,7 @@ namespace Kalvenor.DevServer;
 /// <summary>Runs the development server until Ctrl-C.</summary>
 internal static class Program
 {
-    private static Task<int> Main(string[] args)
+    private static int Main(string[] args)
     {
         var port = new Option<ushort>("--port") { Description = "The loopback port to listen on.", DefaultValueFactory = _ => 8011 };
         var folder = new Option<string>("--state-dir")
@@ -14,22 +14,22 @@ internal static class Program
             DefaultValueFactory = _ => Path.Combine(Path.GetTempPath(), "kalvenor-dev-server"),
         };
         var command = new RootCommand("A game server to develop and test Kalvenor against.") { port, folder };
-        command.SetAction((options, stop) => Serve(options.GetRequiredValue(folder), options.GetValue(port), stop));
-        return command.Parse(args).InvokeAsync();
+        command.SetAction(options => Serve(options.GetRequiredValue(folder), options.GetValue(port)));
+        return command.Parse(args).Invoke();
     }
 
-    private static async Task<int> Serve(string folder, int port, CancellationToken stop)
+    private static int Serve(string folder, int port)
     {
         try
         {
             using var server = new DevServerHost(folder, port);
             Console.WriteLine($"Accounts are in {folder}. Start the game with --server {server.Url}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            server.WaitForShutdown();
             return 0;
         }
         catch (Exception failure) when (failure is StartupException || DurableFile.IsFileError(failure))
         {
-            await Console.Error.WriteLineAsync(failure.Message);
+            Console.Error.WriteLine(failure.Message);
             return 1;
         }
     }
