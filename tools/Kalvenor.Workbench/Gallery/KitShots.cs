@@ -20,7 +20,8 @@ public sealed class KitShots : ShotSet
         Specimen("dialog-wide", UpgradeSheet) with { Size = GameDriver.Wide },
         Specimen("controls", Controls),
         Specimen("items", ListItems),
-        .. new[] { "Common", "Common2", "RewardIcons", "MainWindow", "StoreSystem" }.Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
+        .. new[] { "Common", "Common2", "RewardIcons", "MainWindow", "StoreSystem" }
+            .Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
     ];
 
     /// <summary>A contact sheet of the sprites whose paths begin alike.</summary>
@@ -64,7 +65,8 @@ public sealed class KitShots : ShotSet
                 Grid("", 4, 12, [.. Enum.GetValues<Tone>().Select(tone => Button("", out _, tone, $"{tone}").Sized(226, 100))]),
                 Row(VideoButton("", out _, "Double"), IconButton("", out _, Icons.Next, Tone.Info), IconButton("", out _, Icons.Help, size: 80),
                     IconButton("", out _, Icons.Store, Tone.Orange, 130).With(Badge().Do(dot => dot.SetActive(true)))),
-                Row([.. new[] { (Icons.Coins, Tone.Go), (Icons.Diamonds, Tone.Info), (Icons.Medal, Tone.Violet), (Icons.Gift, Tone.Gold) }.Select(Item)]),
+                Row([.. new[] { (Icons.Coins, Tone.Go), (Icons.Diamonds, Tone.Info), (Icons.Medal, Tone.Violet), (Icons.Gift, Tone.Gold) }
+                    .Select(Item)]),
                 Card("",
                     Text("A heading", TextStyle.Heading),
                     Text("Body text wraps, and takes <color=#e2383f>colour</color> and <size=50>size</size> tags as it goes along.", TextStyle.Body),
@@ -72,7 +74,8 @@ public sealed class KitShots : ShotSet
                 Row(Pill("", Icon(Icons.Clock, 48), Text("12:34", TextStyle.Number)), Tag("", Tone.Danger, Text("New", TextStyle.Caption)),
                     Bubble("", Text("Hello!", TextStyle.Name)), Icon("", out var dial, 90, Skins.Ring).Colored(Palette.Green)
                         .Do(_ => (dial.FillMode, dial.FillAmount) = (FillMode.Clockwise, 0.7f)), Icon(Icons.Trophy, 90).Do(w => w.Greyed = true)),
-                Row(gap: 40, Switch("", out var on).Do(_ => on.IsOn = true), Switch("", out _), Dial("", out var slider).Flex().Do(_ => slider.Value = 0.4f)),
+                Row(gap: 40, Switch("", out var on).Do(_ => on.IsOn = true), Switch("", out _),
+                    Dial("", out var slider).Flex().Do(_ => slider.Value = 0.4f)),
                 Row(Field("", out _, "Your name").Flex(), Choice("", out var choice).Flex().Do(_ => choice.Options = ["English"]))));
 
     static Widget ListItems() =>
@@ -85,7 +88,8 @@ public sealed class KitShots : ShotSet
                 Fill(small.icon, small.num, Icons.Candy);
                 Fill(tall.icon, tall.num, Icons.Medal);
             }),
-            Embed<uiItemBag>("", out var line).Do(_ => Fill(line.icon, line.num, "UITextures/StoreSystem/box_2")).Do(_ => line.desc.SetTextID("propsName14")),
+            Embed<uiItemBag>("", out var line).Do(_ => Fill(line.icon, line.num, "UITextures/StoreSystem/box_2"))
+                .Do(_ => line.desc.SetTextID("propsName14")),
             Row(VideoButton("", out _, "Common_11").With(Embed<uiItemBtnLoading>("", out _)),
                 VideoButton("", out _, "Common_11").With(Embed<uiItemBtnFree>("", out var free))).Do(_ => free.freeTimes.Text = "3")));
 

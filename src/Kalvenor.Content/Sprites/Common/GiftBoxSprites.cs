@@ -58,7 +58,8 @@ public sealed class GiftBoxSprites : SpritePack
             box.LocalScale = new(1 + squash, 1 - squash, 1);
             box.LocalEuler = new(0, 0, isPicked && time < 0.35f ? 6 * MathF.Sin(time * 54) : 0);
             box.Alpha = isPicked ? 1 : 1 - 0.35f * flight;
-            (lid.AnchoredPosition, lid.LocalEuler, lid.Alpha) = (new(70 * flight, LidHeight + 260 * flight), new(0, 0, -40 * flight), 1 - flight * flight);
+            (lid.AnchoredPosition, lid.LocalEuler, lid.Alpha) =
+                (new(70 * flight, LidHeight + 260 * flight), new(0, 0, -40 * flight), 1 - flight * flight);
             rays.LocalScale = new(isPicked ? flight : 0);
         }
     }

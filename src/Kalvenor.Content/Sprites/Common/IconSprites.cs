@@ -43,7 +43,8 @@ public sealed class IconSprites : SpritePack
         foreach (var (i, color) in new[] { Palette.Blue, Palette.Violet, Palette.Gold }.Index())
             Icon($"{Root}RewardIcons/cardBag{i + 1}", p => PropArt.CardPack(p, color, i + 1), RewardSize);
 
-        (Pigment Body, Pigment Trim)[] chests = [(0xc98445, 0xc9d2e6), (Palette.Blue, 0xe6ecfa), (Palette.Violet, Palette.Gold), (0xf2414b, Palette.Gold)];
+        (Pigment Body, Pigment Trim)[] chests =
+            [(0xc98445, 0xc9d2e6), (Palette.Blue, 0xe6ecfa), (Palette.Violet, Palette.Gold), (0xf2414b, Palette.Gold)];
         foreach (var (i, chest) in chests.Index())
             Icon($"{Root}StoreSystem/shopManager_{i}_little", p => PropArt.Chest(p, chest.Body, chest.Trim));
 

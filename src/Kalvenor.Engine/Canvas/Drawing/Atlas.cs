@@ -52,7 +52,8 @@ internal static class Atlas
         surface.Canvas.Translate(Gutter, Gutter);
         paint(surface.Canvas);
         page.MarkChanged(y, info.Height);
-        return new(page, new((x + Gutter) / (float)PageSize, (y + Gutter) / (float)PageSize, width / (float)PageSize, height / (float)PageSize), Generation);
+        var corner = new Vector2(x + Gutter, y + Gutter);
+        return new(page, Rect.Between(corner / PageSize, (corner + new Vector2(width, height)) / PageSize), Generation);
     }
 
     static (Texture Page, int X, int Y) Reserve(int width, int height)

@@ -122,7 +122,8 @@ public static class PointerRouter
         return IsListening(hit) ? hit : null;
     }
 
-    static bool IsListening(Node? node) => node is not (null or Widget { Interactable: false }) && (node.Parent is null || IsListening(node.Parent));
+    static bool IsListening(Node? node) =>
+        node is not (null or Widget { Interactable: false }) && (node.Parent is null || IsListening(node.Parent));
 
     static bool HasRunning<T>(Node node)
     {
@@ -153,7 +154,8 @@ public static class PointerRouter
     static bool Catches(Widget widget, Vector2 point)
     {
         var graphic = widget.Graphic;
-        var isSolid = graphic is { IsRunning: true, CatchesPointer: true } || HasRunning<IPointerHandler>(widget) || HasRunning<IDragHandler>(widget);
+        var isSolid = graphic is { IsRunning: true, CatchesPointer: true }
+            || HasRunning<IPointerHandler>(widget) || HasRunning<IDragHandler>(widget);
         return isSolid && widget.ContainsScreenPoint(point) && graphic?.Covers(point) != false;
     }
 }

@@ -38,7 +38,8 @@ public class ButtonPress : Button
         Action? action, bool hasPress = false, bool hasEffect = false, bool hasScale = true, bool hasTip = false, float tickMax = UsualPeriod)
     {
         // A backdrop must not shrink away from the screen's edges, whatever its window asks for.
-        (this.hasPress, this.hasEffect, this.hasScale, this.hasTip, this.tickMax) = (hasPress, hasEffect, hasScale && ShowsFeedback, hasTip, tickMax);
+        this.hasScale = hasScale && ShowsFeedback;
+        (this.hasPress, this.hasEffect, this.hasTip, this.tickMax) = (hasPress, hasEffect, hasTip, tickMax);
         AddListenerWithInspector(action);
     }
 

@@ -10,5 +10,6 @@ public sealed class GamePropPreviewWindow : PopupWindow<uiGamePropPreviewWindow>
         buttonClickActionMap[ui.maskBg] = ToCloseWindow;
     }
 
-    protected override void OnBeforeShow(params object?[] args) => (ui.name.Text, ui.desc.Text, ui.icon.Sprite) = ($"{args[0]}", $"{args[1]}", args[2] as Sprite);
+    protected override void OnBeforeShow(params object?[] args) =>
+        (ui.name.Text, ui.desc.Text, ui.icon.Sprite) = ($"{args[0]}", $"{args[1]}", args[2] as Sprite);
 }

@@ -7,6 +7,7 @@ public sealed class uiItemReward : View
     public MyText num;
 
     protected override Widget Build() =>
-        ItemTile("", out icon, out num, Tone.Gold, 220).With(Picture("lightbg", out lightbg, Skins.Rounded).Colored(Color.White.WithAlpha(0)).Cover(6))
+        ItemTile("", out icon, out num, Tone.Gold, 220)
+            .With(Picture("lightbg", out lightbg, Skins.Rounded).Colored(Color.White.WithAlpha(0)).Cover(6))
             .Do(_ => lightbg.Node.MoveToFirst());
 }

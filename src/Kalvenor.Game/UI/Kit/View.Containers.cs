@@ -58,7 +58,8 @@ public partial class View
     /// <summary>Scrolls a column or a grid up and down. It is 600 high until it is made Tall or Flex.</summary>
     public static Widget Scroll(string name, out ScrollView scroll, Widget content, string viewport = "")
     {
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top, content.SizeDelta with { X = 0 });
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Anchor.TopLeft, Anchor.TopRight, Anchor.Top);
+        content.SizeDelta = content.SizeDelta with { X = 0 };
         return Scroller(name, scroll = new ScrollView(content), viewport);
     }
 
@@ -67,13 +68,15 @@ public partial class View
     /// <summary>Scrolls a row from side to side.</summary>
     public static Widget ScrollSideways(string name, out ScrollView scroll, Widget content, string viewport = "")
     {
-        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, content.SizeDelta with { Y = 0 });
+        (content.AnchorMin, content.AnchorMax, content.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
+        content.SizeDelta = content.SizeDelta with { Y = 0 };
         return Scroller(name, scroll = new ScrollView(content, horizontal: true), viewport);
     }
 
     /// <summary>A long list of equal rows that builds only those in view.</summary>
     public static Widget Recycler(
-        string name, out RecyclingList list, Func<Widget> cell, float cellHeight, float gap = UsualGap, string viewport = "", string content = "") =>
+        string name, out RecyclingList list, Func<Widget> cell, float cellHeight, float gap = UsualGap,
+        string viewport = "", string content = "") =>
         Scroll(name, out var scroll, Stack(content), viewport).Having(list = new RecyclingList(scroll, cell, cellHeight, gap));
 
     static Widget Scroller(string name, ScrollView scroll, string viewport) =>

@@ -22,13 +22,16 @@ public partial class View
 
     /// <summary>An icon on a square slab or, with no tone, on its own.</summary>
     public static Widget IconButton(string name, out ButtonPress button, string icon, Tone? tone = null, float size = 104) =>
-        (tone is { } slab ? Stack(name, Icon("icon", icon, size * 0.66f).At(0, size * 0.05f)).Back(Skins.Slab(slab)).Sized(size) : Icon(name, icon, size))
+        (tone is { } slab
+            ? Stack(name, Icon("icon", icon, size * 0.66f).At(0, size * 0.05f)).Back(Skins.Slab(slab)).Sized(size)
+            : Icon(name, icon, size))
             .Pressable(out button);
 
     /// <summary>A row of tabs sharing its width; choose one with <see cref="Looks.SetSelected"/>.</summary>
     public static Widget Tabs(string name, params Widget[] tabs) => Row(name, 10, tabs).Pad(10).Back(Skins.Rounded, Palette.Well);
 
-    public static Widget Tab(string name, out ButtonPress tab, params Widget[] content) => Button(name, out tab, Tone.Neutral, content).Tall(100).Flex();
+    public static Widget Tab(string name, out ButtonPress tab, params Widget[] content) =>
+        Button(name, out tab, Tone.Neutral, content).Tall(100).Flex();
 
     public static Widget Tab(string name, out ButtonPress tab, string key) => Tab(name, out tab, Text(key, TextStyle.Button.Sized(38)));
 
@@ -65,7 +68,7 @@ public partial class View
         var rows = Column("options", 6);
         var list = Stack("list", Scroll(rows).Cover(14)).Back(Skins.Plate).Tall(440).Having(new Canvas { Order = AboveAllWindows }).Hidden();
         (list.IgnoresLayout, list.AnchorMin, list.AnchorMax, list.Pivot) = (true, Anchor.BottomLeft, Anchor.BottomRight, Anchor.Top);
-        return Row(name, Label("caption", out var caption, TextStyle.Name.Left).Flex(), Icon(Icons.Next, 40).Turned(-90), list)
+        return Row(name, Label("caption", out var caption, TextStyle.Name.Left).Flex(), Icon(Icons.Next, 34).Colored(Palette.Muted).Turned(-90), list)
             .Pad(26, 6).Back(Skins.Plate).Tall(92).Having(choice = new DropDown(caption, list, rows, OptionRow));
 
         static Button OptionRow(string option) => ListRow(option, Text(option, TextStyle.Name.Sized(30))).Pad(12).Add<Button>();

@@ -48,7 +48,8 @@ public partial class View
     public static Widget ItemTile(string name, out Image icon, out MyText count, Tone tone = Tone.Info, float size = 170) =>
         Tile(name, tone, size,
             Icon("icon", out icon, size * 0.7f).At(0, size * 0.05f),
-            Label("num", out count, TextStyle.Number.Sized(MathF.Max(26, size * 0.21f))).Sized(size - 14, size * 0.28f).Pin(Anchor.Bottom, 0, size * 0.04f));
+            Label("num", out count, TextStyle.Number.Sized(MathF.Max(26, size * 0.21f)))
+                .Sized(size - 14, size * 0.28f).Pin(Anchor.Bottom, 0, size * 0.04f));
 
     /// <summary>A progress bar that spans its column, moved by the fill's amount. What is laid over it, usually a label, is centred.</summary>
     public static Widget Bar(string name, out Image fill, Tone tone, params Widget[] over) =>
@@ -69,7 +70,7 @@ public partial class View
 
     /// <summary>A 2D skeleton from the asset library, looping <paramref name="idle"/> until told otherwise.</summary>
     public static Widget Skeletal(string name, out SkeletonView view, string path = "", string skin = "", string? idle = null) =>
-        Stack(name).Having(view = new SkeletonView { Skeleton = path == "" ? null : LoaderCtrl.Instance.Load<Skeleton>(path), Skin = skin, IdleClip = idle });
+        Stack(name).Having(view = new SkeletonView { Skeleton = path == "" ? null : Required<Skeleton>(path), Skin = skin, IdleClip = idle });
 
     /// <summary>A window onto a 3D model; see <see cref="ModelViewport.Show"/>.</summary>
     public static Widget Viewport(string name, out ModelViewport viewport, float width, float height) =>

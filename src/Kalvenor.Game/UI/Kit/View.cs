@@ -19,7 +19,8 @@ public abstract partial class View : WidgetComponent
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(View))))
         {
-            var usual = type.Name.StartsWith(ClassPrefix, StringComparison.Ordinal) ? [UICtrl.TemplateFolder + type.Name[ClassPrefix.Length..]] : Array.Empty<string>();
+            var isNamedAsView = type.Name.StartsWith(ClassPrefix, StringComparison.Ordinal);
+            string[] usual = isNamedAsView ? [UICtrl.TemplateFolder + type.Name[ClassPrefix.Length..]] : [];
             foreach (var path in type.GetCustomAttribute<ViewPathAttribute>()?.Paths ?? usual)
                 AssetLibrary.RegisterTemplate(path, () => ((View)Activator.CreateInstance(type)!).Assemble());
         }
@@ -32,11 +33,14 @@ public abstract partial class View : WidgetComponent
     public static Widget Effect(string name, string templatePath, float scale = 1)
     {
         var holder = Stack(name).Scaled(scale);
-        holder.AddChild((LoaderCtrl.Instance.Load<Template>(templatePath) ?? throw new InvalidOperationException($"There is no template '{templatePath}'.")).Build());
+        holder.AddChild(Required<Template>(templatePath).Build());
         return holder;
     }
 
     protected abstract Widget Build();
+
+    static T Required<T>(string path) where T : class =>
+        LoaderCtrl.Instance.Load<T>(path) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} '{path}'.");
 
     Widget Assemble()
     {

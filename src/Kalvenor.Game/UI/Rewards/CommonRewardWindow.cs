@@ -16,7 +16,8 @@ public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>
     {
         // An array of pairs handed over as the only argument arrives as the argument list itself.
         var pairs = args as string[][] ?? (string[][])args[0]!;
-        var rewards = Array.ConvertAll(pairs, pair => (Id: int.Parse(pair[0], CultureInfo.InvariantCulture), Amount: BigInteger.Parse(pair[1], CultureInfo.InvariantCulture)));
+        var rewards = Array.ConvertAll(pairs, pair =>
+            (Id: int.Parse(pair[0], CultureInfo.InvariantCulture), Amount: BigInteger.Parse(pair[1], CultureInfo.InvariantCulture)));
         credit?.Settle();
         credit = PendingCredit.Owe(() => Array.ForEach(rewards, reward => GameBackpackCtrl.Instance.AddProps(reward.Id, reward.Amount)));
 

@@ -18,7 +18,8 @@ public sealed class uiGetRewardWindow : View
                     Icon("rewardIcon", out rewardIcon, 340).Swaying(),
                     Stack("#", Label("rewardCount", out rewardCount, TextStyle.Huge).Wide(980)).At(0, -240)).At(0, 130).Out(out scaleAnim),
                 Label("exDesc", out exDesc, TextStyle.Light, "TurntableTxt5").Sized(880, 100).At(0, -230),
-                Button("btnGet", out btnGet, Tone.Info, Icon(Icons.Video, 76), Label("btnTxt", out btnTxt, TextStyle.Button.Sized(48), "MoneyNotEnough3"))
+                Button("btnGet", out btnGet, Tone.Info, Icon(Icons.Video, 76),
+                    Label("btnTxt", out btnTxt, TextStyle.Button.Sized(48), "MoneyNotEnough3"))
                     .Sized(500, 136).At(0, -380),
                 Button("get", out get, Tone.Go, "Common_30").Sized(420, 128).At(0, -380),
                 Button("btnClose", out btnClose, Tone.Go, "Common_30").At(0, -540)).Out(out content)).Cover());

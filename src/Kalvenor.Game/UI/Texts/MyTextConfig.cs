@@ -11,7 +11,8 @@ public sealed class MyTextConfig
 
     public TextStyle fontData { get; set; } = TextStyle.Body;
 
-    public string NameInInspector => languages.Count == 0 ? "new+" : string.Concat(languages.Select(language => MyTextUtils.ToShort(language) + "/"));
+    public string NameInInspector =>
+        languages.Count == 0 ? "new+" : string.Concat(languages.Select(language => MyTextUtils.ToShort(language) + "/"));
 
     public Language GetFirstLanguage() => languages.FirstOrDefault(Language.Default);
 
