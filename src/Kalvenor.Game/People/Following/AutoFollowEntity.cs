@@ -11,7 +11,7 @@ public abstract class AutoFollowEntity
 
     private const float RiseSeconds = 0.8f;
 
-    protected static readonly Color Ink = 0x2b2440;
+    protected static readonly TextStyle Amount = TextStyle.Number.Sized(34).Left;
 
     private static int ID_GENERATOR = 1;
 
@@ -93,7 +93,7 @@ public abstract class AutoFollowEntity
     {
         this.path = path;
         Widget = new Widget(AssetLibrary.NameOf(path) + "(Clone)") { Size = RectSize, Pivot = AnchorPos, IgnoresPointer = !IsTappable };
-        OnAwake();
+        Widget.AddChild(OnAwake());
         CaculateScreenRange();
         Widget.SetParent(layer);
     }
@@ -136,21 +136,8 @@ public abstract class AutoFollowEntity
         Widget.SetActive(false);
     }
 
-    /// <summary>Adds a picture of a given size, placed from the middle of its parent.</summary>
-    protected static Image AddPicture(Widget parent, string name, string? sprite, Vector2 size, Vector2 at = default)
-    {
-        var image = parent.AddChild(new Widget(name) { Size = size, AnchoredPosition = at }).Add<Image>();
-        image.Sprite = sprite is null ? null : LoaderCtrl.LoadSprite(sprite);
-        return image;
-    }
-
-    /// <summary>Adds a bold outlined number that reads on any floor.</summary>
-    protected static Label AddNumber(Widget parent, string name, Vector2 size, Vector2 at) =>
-        parent.AddChild(new Widget(name) { Size = size, AnchoredPosition = at })
-            .Add(new Label { FontSize = 34, Wraps = false, Align = Align.Start, Outline = 0.13f, OutlineColor = Ink });
-
-    /// <summary>Builds the parts, once.</summary>
-    protected abstract void OnAwake();
+    /// <summary>Builds what it shows, once.</summary>
+    protected abstract Widget OnAwake();
 
     /// <summary>It has been taken from the pool.</summary>
     protected virtual void OnInit()

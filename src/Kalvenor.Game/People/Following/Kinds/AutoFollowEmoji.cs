@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>A face or sign that pops up over a customer.</summary>
@@ -10,13 +12,10 @@ public sealed class AutoFollowEmoji : AutoFollowEntity
 
     protected override Vector2 AnchorPos => new(0.5f, 0);
 
-    public void SetData(CustomerEmoji shown) => emoji.Sprite = LoaderCtrl.LoadSprite(EmojiSprite.GetEmojiPath(shown));
+    public void SetData(CustomerEmoji shown) => emoji.SetSprite(EmojiSprite.GetEmojiPath(shown));
 
-    protected override void OnAwake()
-    {
-        animTrans = Widget.AddChild(new Widget("kuang") { Size = RectSize, Pivot = AnchorPos, AnchoredPosition = new(0, -42) });
-        emoji = AddPicture(animTrans, "emoji", null, new(58));
-    }
+    protected override Widget OnAwake() =>
+        Stack("kuang", Icon("emoji", out emoji, 58)).Sized(70).Pin(Anchor.Bottom, 0, -6).Out(out animTrans);
 
     protected override void Animate()
     {

@@ -1,34 +1,34 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>A small plain speech bubble.</summary>
 public class AutoFollowTalkBubble : AutoFollowEntity
 {
+    protected MyText talkText = null!;
+
+    private Widget frame = null!;
+
     /// <summary>The key of the line being said.</summary>
     public string id { get; private set; } = "";
 
-    protected Widget Frame { get; private set; } = null!;
-
-    protected Label talkText { get; private set; } = null!;
-
     protected override Vector2 RectSize => new(250, 60);
+
+    /// <summary>Where on its lower edge the bubble points at the speaker; it also grows from there.</summary>
+    private Vector2 Tail => new(Math.Clamp(AnchorPos.X, 0.15f, 0.85f), 0);
 
     public void SetTextID(string textId)
     {
         id = textId;
-        talkText.Text = LanguageCtrl.Instance.GetById(textId);
+        talkText.SetTextID(textId);
     }
 
-    protected override void OnAwake()
-    {
-        // The frame turns about the tip of its tail, which is what points at the speaker.
-        var tail = new Vector2(Math.Clamp(AnchorPos.X, 0.12f, 0.88f), 0);
-        Frame = Widget.AddChild(new Widget("kuang") { Size = RectSize, Pivot = tail, AnchorMin = AnchorPos, AnchorMax = AnchorPos });
-        Frame.AnchoredPosition = new(0, 12);
-        AddPicture(Frame, "Bg", Skins.Plate, RectSize);
-        AddPicture(Frame, "tail", Skins.Tail, new(36, 24), ((tail - new Vector2(0.5f)) * RectSize) - new Vector2(0, 6));
-        talkText = Frame.AddChild(new Widget("talkText") { Size = RectSize - new Vector2(28, 16) })
-            .Add(new Label { FontSize = 26, Color = Ink });
-    }
+    protected override Widget OnAwake() =>
+        Stack("kuang",
+            Picture("Bg", Skins.Plate, RectSize.X, RectSize.Y),
+            Picture("tail", Skins.Tail).Over(Tail, 0, -8),
+            Label("talkText", out talkText, TextStyle.Body.Sized(28)).Sized(RectSize.X - 28, RectSize.Y - 16))
+        .Sized(RectSize.X, RectSize.Y).Over(AnchorPos, 0, 12).Pivoted(Tail).Out(out frame);
 
-    protected override void Animate() => Pop(Frame);
+    protected override void Animate() => Pop(frame);
 }

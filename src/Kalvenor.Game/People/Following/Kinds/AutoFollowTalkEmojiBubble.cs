@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The speech bubble that characters talk in, with room for an emoji before the line.</summary>
@@ -23,9 +25,5 @@ public sealed class AutoFollowTalkEmojiBubble : AutoFollowTalkBubble
         talkText.Widget.Size = new(hasEmoji ? 235 : 305, 70);
     }
 
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        emoji = AddPicture(Frame, "emoji", null, new(68), new(-122, 2));
-    }
+    protected override Widget OnAwake() => base.OnAwake().With(Icon("emoji", out emoji, 68).At(-122, 2));
 }

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The button that stands in for a coach who has not been hired yet.</summary>
@@ -13,5 +15,6 @@ public sealed class CoachAdd : AutoFollowEntity
 
     public void OnClickAdd() => UIUpgrade2.Open(CoachCtrl.GetVenueByCoachID(CoachID), false);
 
-    protected override void OnAwake() => AddPicture(Widget, "btn", EmojiSprite.AddCoach, new(100), new(0, 36)).Node.Add<Button>().Clicked += OnClickAdd;
+    protected override Widget OnAwake() =>
+        Stack("btn").Sized(100).At(0, 36).Back(EmojiSprite.AddCoach).Pressable(out var button).Do(_ => button.AddListener(OnClickAdd));
 }

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The cheer that flies from a coach to a customer.</summary>
@@ -7,7 +9,7 @@ public sealed class CoachEncourage : AutoFollowEntity
 
     protected override Vector2 RectSize => new(80);
 
-    protected override void OnAwake() => symbol = AddPicture(Widget, "symbol", EmojiSprite.Cheer, RectSize).Widget;
+    protected override Widget OnAwake() => Icon("symbol", EmojiSprite.Cheer, RectSize.X).Out(out symbol);
 
     protected override void Animate()
     {

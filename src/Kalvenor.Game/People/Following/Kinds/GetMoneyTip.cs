@@ -1,10 +1,12 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The coins that a customer has just paid.</summary>
 public sealed class GetMoneyTip : AutoFollowEntity
 {
     private Widget animTrans = null!;
-    private Label text = null!;
+    private MyText text = null!;
 
     protected override Vector2 RectSize => new(180, 60);
 
@@ -13,13 +15,11 @@ public sealed class GetMoneyTip : AutoFollowEntity
     public void SetMoney(BigInteger amount) =>
         text.Text = "+" + (amount <= long.MaxValue ? UnitUtils.ConvertMoneyFormat((long)amount) : UnitUtils.ConvertCurrencyFormat(amount));
 
-    protected override void OnAwake()
-    {
-        animTrans = Widget.AddChild(new Widget("kuang") { Size = RectSize });
-        AddPicture(animTrans, "coin", Icons.Coin, new(46), new(-46, 0));
-        text = AddNumber(animTrans, "text", new(170, 50), new(65, 0));
-        text.Color = 0xfff3a6;
-    }
+    protected override Widget OnAwake() =>
+        Stack("kuang",
+            Icon("coin", Icons.Coin, 46).At(-46, 0),
+            Label("text", out text, Amount.In(0xfff3a6)).Sized(170, 50).At(65, 0))
+        .Out(out animTrans);
 
     protected override void Animate()
     {

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The kilograms or the strength that a use has changed.</summary>
@@ -6,7 +8,7 @@ public sealed class NumberChangeTip : AutoFollowEntity
     public const int NoIcon = 0, WeightIcon = 1, StrengthIcon = 2;
 
     private Widget animTrans = null!;
-    private Label changedValueTxt = null!;
+    private MyText changedValueTxt = null!;
     private Image weightIcon = null!, strengthIcon = null!;
 
     protected override Vector2 RectSize => new(180, 60);
@@ -21,13 +23,12 @@ public sealed class NumberChangeTip : AutoFollowEntity
         ShowAnim();
     }
 
-    protected override void OnAwake()
-    {
-        animTrans = Widget.AddChild(new Widget("panel") { Size = RectSize, AnchoredPosition = new(42.2f, 0) });
-        weightIcon = AddPicture(animTrans, "weight", Icons.Weight, new(44), new(-70, 0));
-        strengthIcon = AddPicture(animTrans, "strength", Icons.Strength, new(44), new(-70, 0));
-        changedValueTxt = AddNumber(animTrans, "changedValue", new(130, 50), new(20, 0));
-    }
+    protected override Widget OnAwake() =>
+        Stack("panel",
+            Icon("weight", out weightIcon, 44, Icons.Weight).At(-70, 0),
+            Icon("strength", out strengthIcon, 44, Icons.Strength).At(-70, 0),
+            Label("changedValue", out changedValueTxt, Amount).Sized(130, 50).At(20, 0))
+        .At(42.2f, 0).Out(out animTrans);
 
     protected override void Animate() => ShowAnim();
 

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>A blinking empty battery beside a customer who is too weak for the next venue.</summary>
@@ -9,8 +11,7 @@ public sealed class StrengthTip : AutoFollowEntity
 
     public void SetShow(bool shown) => animObj.SetActive(shown);
 
-    protected override void OnAwake() =>
-        animObj = AddPicture(Widget, "anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), new(46), new(20, 0)).Widget;
+    protected override Widget OnAwake() => Icon("anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), 46).At(20, 0).Out(out animObj);
 
     protected override void OnInit() => SetShow(true);
 

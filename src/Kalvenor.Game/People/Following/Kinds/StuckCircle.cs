@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The pulsing countdown over a tired customer. One tap helps it on.</summary>
@@ -24,14 +26,12 @@ public sealed class StuckCircle : AutoFollowEntity
         }
     }
 
-    protected override void OnAwake()
-    {
-        AddPicture(Widget, "bg", Skins.Circle, RectSize).Color = Ink;
-        mFillImage0 = WaitingCircle.AddDial(Widget, "fill0", 72, Color.White);
-        mFillImage1 = WaitingCircle.AddDial(Widget, "fill1", 72, 0xff8a00);
-        AddPicture(Widget, "stuck", EmojiSprite.TiredFace, new(60)).CatchesPointer = false;
-        Widget.Find("bg")!.Add<Button>().Clicked += OnClickStuck;
-    }
+    protected override Widget OnAwake() =>
+        Stack("bg",
+            WaitingCircle.Dial("fill0", out mFillImage0, 72),
+            WaitingCircle.Dial("fill1", out mFillImage1, 72).Colored(Palette.Orange),
+            Icon("stuck", EmojiSprite.TiredFace, 60))
+        .Sized(RectSize.X).Back(Skins.Circle, Palette.Ink).Having(new Button()).Out(out Button button).Do(_ => button.Clicked += OnClickStuck);
 
     protected override void OnInit() => (isTapped, mFillImage0.FillAmount, mFillImage1.FillAmount) = (false, 0, 0);
 

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>Drops that fly off a tired customer's head.</summary>
@@ -5,17 +7,11 @@ public sealed class SweatEffect : AutoFollowEntity
 {
     private const float DropsPerSecond = 1.4f;
 
-    private readonly Widget[] drops = new Widget[6];
+    private readonly Widget[] drops = [.. Enumerable.Range(0, 6).Select(_ => Icon("drop", EmojiSprite.SweatDrop, 24))];
 
     protected override Vector2 RectSize => new(120);
 
-    protected override void OnAwake()
-    {
-        for (var i = 0; i < drops.Length; i++)
-        {
-            drops[i] = AddPicture(Widget, "drop", EmojiSprite.SweatDrop, new(24)).Widget;
-        }
-    }
+    protected override Widget OnAwake() => Stack(drops);
 
     protected override void Animate()
     {

@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>A round bubble that rises over something and waits to be tapped.</summary>
@@ -13,14 +15,11 @@ public abstract class TapBubble(string icon) : AutoFollowEntity
 
     protected abstract void OnTap();
 
-    protected override void OnAwake()
-    {
-        var lift = Widget.AddChild(new Widget());
-        var bubble = AddPicture(lift, "kuang", EmojiSprite.RoundBubble, RectSize);
-        AddPicture(bubble.Widget, "Image", icon, new(74), new(0, 9));
-        bubble.Node.Add<ButtonPress>().AddListener(OnTap);
-        animTrans = lift;
-    }
+    protected override Widget OnAwake() =>
+        Stack(
+            Stack("kuang", Icon("Image", icon, 74).At(0, 9))
+                .Sized(RectSize.X).Back(EmojiSprite.RoundBubble).Pressable(out var button).Do(_ => button.AddListener(OnTap)))
+        .Out(out animTrans);
 
     protected override void Animate() => Rise(animTrans, 0, 80 + (4 * MathF.Sin(Age * 3)));
 }

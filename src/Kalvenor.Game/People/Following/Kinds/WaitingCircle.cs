@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The dial over a customer who is being served or is browsing. A use that is going to fail pulls a face.</summary>
@@ -20,21 +22,20 @@ public sealed class WaitingCircle : AutoFollowEntity
         faceImg.Enabled = !success;
     }
 
-    /// <summary>Adds a disc that fills like a clock.</summary>
-    internal static Image AddDial(Widget parent, string name, float size, Color color)
+    /// <summary>A disc that fills like a clock.</summary>
+    internal static Widget Dial(string name, out Image fill, float size)
     {
-        var dial = AddPicture(parent, name, Skins.Circle, new(size));
-        (dial.FillMode, dial.Color, dial.CatchesPointer) = (FillMode.Clockwise, color, false);
+        var dial = Picture(name, out fill, Skins.Circle, size, size);
+        fill.FillMode = FillMode.Clockwise;
         return dial;
     }
 
-    protected override void OnAwake()
-    {
-        AddPicture(Widget, "bg", Skins.Circle, new(50)).Color = Ink.WithAlpha(0.85f);
-        mFillImage1 = AddDial(Widget, "fill1", 42, Color.White);
-        AddPicture(Widget, "hub", Skins.Circle, new(20)).Color = Ink;
-        faceImg = AddPicture(Widget, "face", EmojiSprite.TiredFace, new(56));
-    }
+    protected override Widget OnAwake() =>
+        Stack(
+            Icon("bg", Skins.Circle, 50).Colored(Palette.Ink),
+            Dial("fill1", out mFillImage1, 42),
+            Icon("hub", Skins.Circle, 20).Colored(Palette.Ink),
+            Icon("face", out faceImg, 56, EmojiSprite.TiredFace));
 
     protected override void Animate()
     {

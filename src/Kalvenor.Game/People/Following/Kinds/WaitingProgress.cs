@@ -1,3 +1,5 @@
+using static Kalvenor.Game.UI.View;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>The upright bar beside a customer, which exercise empties and a meal fills. It also calls for the coach's cheer.</summary>
@@ -35,16 +37,11 @@ public sealed class WaitingProgress : AutoFollowEntity
 
     public void StopStuck() => (IsTimeStop, LeftTime) = (false, TotalTime);
 
-    protected override void OnAwake()
-    {
-        var slider = AddPicture(Widget, "slider", Skins.Pill, new(20, 70), new(0, 22));
-        slider.Color = Ink.WithAlpha(0.85f);
-        progressImg = AddPicture(slider.Widget, "progress", Skins.Pill, new(12, 62));
-        progressImg.FillMode = FillMode.Upwards;
-        var bg = Widget.AddChild(new Widget("bg") { AnchoredPosition = new(0, -22) });
-        iconImg0 = AddPicture(bg, "#0", EmojiSprite.Flame, new(34));
-        iconImg1 = AddPicture(bg, "#1", Icons.Strength, new(34));
-    }
+    protected override Widget OnAwake() =>
+        Stack(
+            Stack("slider", Picture("progress", out progressImg, Skins.Pill, 12, 62).Do(_ => progressImg.FillMode = FillMode.Upwards))
+                .Sized(20, 70).At(0, 22).Back(Skins.Pill, Palette.Ink),
+            Stack("bg", Icon("#0", out iconImg0, 34, EmojiSprite.Flame), Icon("#1", out iconImg1, 34, Icons.Strength)).At(0, -22));
 
     protected override void OnUpdate()
     {
