@@ -1,0 +1,130 @@
+namespace Kalvenor.Game.Tests;
+
+public sealed class CustomerTests
+{
+    [Fact]
+    public void ACustomerChangesSlimsPaysAndGoesHomeToThePool() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 20, venues: 3);
+        var coins = game.Count(CurrencyPropsIdEnum.Coin);
+        var customer = CustomerMgr.CreateCustomerByType(NavPosMgr.Instance.GetCustomerBornPos(1)[0], 6);
+        var (id, streetClothes, shape) = (customer.id, customer.Body!.Outfit, customer.Shape());
+        customer.GoToGym();
+
+        List<EnumVenue> used = [];
+        game.WaitUntil(
+            () =>
+            {
+                if (customer.IsExerciseInVenue && !used.Contains(customer.currentVenueType))
+                {
+                    used.Add(customer.currentVenueType);
+                }
+
+                return customer.State == CustomerState.GoOut;
+            },
+            mostSeconds: 300);
+        Assert.Equal(game.Venues.Take(3), used);
+        Assert.Equal(used.Aggregate(coins, (sum, venue) => sum + CheckingMgr.VenueGetCoin(venue)), game.Count(CurrencyPropsIdEnum.Coin));
+        Assert.NotSame(streetClothes, customer.Body.Outfit);
+        Assert.True(customer.currentWeight < customer.defaultWeight && customer.Shape() < shape);
+        Assert.Equal(0, CustomerMgr.GetMinuteLossRate());
+
+        game.WaitUntil(() => CustomerMgr.GetCustomerByID(id) is null, mostSeconds: 120);
+        Assert.Same(customer, CustomerMgr.CreateCustomerByType(default, 6));
+        Assert.Equal((streetClothes, shape, customer.defaultWeight), (customer.Body.Outfit, customer.Shape(), customer.currentWeight));
+    });
+
+    [Fact]
+    public void TheWeakAndTheFailedSkipTheRemainingExercise() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 20, venues: 4);
+        CheckingMgr.VenumSuccessValue = -2;
+        var failing = game.StartExercise(EnumVenue.RunMachine);
+        var strength = failing.currentStrength;
+        game.WaitUntil(() => failing.State is CustomerState.GoOut or CustomerState.GoToWaitLine, mostSeconds: 90);
+        Assert.Equal(CustomerState.GoOut, failing.State);
+        Assert.Equal(failing.defaultWeight, failing.currentWeight);
+        Assert.True(failing.currentStrength < strength);
+
+        var weak = CustomerMgr.CreateCustomerByType(failing.Position, 1);
+        weak.currentStrength = 0;
+        weak.InitCurStatus_GotoVenue(weak.Position, EnumVenue.RunMachine);
+        Assert.Single(game.Widgets<StrengthTip>());
+        game.WaitUntil(() => weak.State != CustomerState.GoToWaitLine);
+        Assert.Equal(CustomerState.GoOut, weak.State);
+        Assert.Empty(game.Widgets<StrengthTip>());
+        Assert.Equal(0, WaitLineMgr.GetWaitLine(EnumVenue.RunMachine, 1)!.GoingToCustomerCount);
+    });
+
+    [Fact]
+    public void TheSpeedUpShortensARunningUseAndTheBodyKeepsUp() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 3);
+        var customer = game.StartExercise(EnumVenue.RunMachine);
+        game.Wait(CheckingMgr.VenueCostTime(EnumVenue.RunMachine) / 2);
+
+        DataCtrl.Instance.VideoSpeed(true);
+        game.Wait(0.4f);
+        Assert.True(customer.IsExerciseInVenue);
+        game.Wait(0.2f);
+        Assert.False(customer.IsExerciseInVenue);
+        Assert.True(customer.currentWeight < customer.defaultWeight);
+        Assert.Equal(RoleFatFitHelper.CalFatFitByWeight(6, customer.currentWeight)[0], customer.Shape());
+    });
+
+    [Fact]
+    public void AWidgetThatWentBackToThePoolIsNoLongerItsOldOwners() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 3);
+        var (first, second) = (CustomerMgr.CreateCustomerByType(default, 1), CustomerMgr.CreateCustomerByType(default, 1));
+        first.ShowBubble("Talk_101", 1);
+        var bubble = Assert.Single(game.Widgets<AutoFollowTalkEmojiBubble>());
+        game.Wait(1.1f);
+        Assert.False(bubble.IsEnable);
+
+        second.ShowBubble("Talk_102");
+        first.ShowBubble("Talk_103");
+        Assert.Equal((true, second.id), (bubble.IsEnable, bubble.UsingCustomerID));
+        first.ShowBubble("Talk_101");
+        Assert.Equal(2, game.Widgets<AutoFollowTalkEmojiBubble>().Count());
+    });
+
+    [Fact]
+    public void TheTutorialStagesTheCustomersItReallyMade() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 3);
+        CustomerMgr.CreateCustomerByType(default, 2).GuideStopStuck(1);
+        CustomerMgr.GuideCustomerBorn();
+        var guided = game.Find(CustomerMgr.ResolveGuidePath("RootCustomer/Customer2")).Get<Customer>()!;
+        Assert.True(guided.IsGuide);
+
+        game.WaitUntil(() => guided.IsExerciseInVenue);
+        guided.GuideStuck();
+        game.Wait(60);
+        Assert.True(guided.IsExerciseInVenue);
+
+        // Its first arrow ran out long ago.
+        guided.GuideShowArr(3, Vector3.UnitY);
+        Assert.NotNull(guided.Node.GetInChildren<EffectController>());
+        CustomerMgr.GuideCircleStart();
+        game.WaitUntil(() => !guided.IsExerciseInVenue, mostSeconds: 1.2f);
+
+        game.Build(EnumVenue.WaterBar);
+        CustomerMgr.GuideWaterbarCustomer();
+        var line = WaitLineMgr.GetWaitLine(EnumVenue.WaterBar, 1)!;
+        Assert.Equal(
+            Enumerable.Range(line.MaxQueueCount - 3, 3).Select(line.GetPosInQueue),
+            CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsHungry()).OrderBy(customer => customer.id).Select(customer => customer.Position));
+    });
+
+    [Fact]
+    public void LossesAreRatedOverTheTimeSinceTheMapWasEntered() => Scenario.Run(game =>
+    {
+        CustomerMgr.StopBornCustomer();
+        game.Wait(600, frameSeconds: 0.25f);
+        CustomerMgr.Dispose();
+        game.Wait(29, frameSeconds: 0.25f);
+        CustomerMgr.RecordLossOfCustomer();
+        Assert.Equal(2, CustomerMgr.GetMinuteLossRate());
+    });
+}

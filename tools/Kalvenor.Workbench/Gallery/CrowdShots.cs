@@ -1,0 +1,64 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>People at work on the first map, and everything that floats over them.</summary>
+public sealed class CrowdShots : ShotSet
+{
+    public override IEnumerable<Shot> Shots =>
+    [
+        new("people/crowd", game => LookAtVenue(game, EnumVenue.RunMachine, 13)) { Size = GameDriver.Wide },
+        new("people/close-up", game => LookAtVenue(game, EnumVenue.RunMachine, 4.8f)) { Size = GameDriver.Wide },
+        new("people/widgets", ShowEveryWidget) { Size = GameDriver.Wide },
+    ];
+
+    public override void Prepare(GameDriver game)
+    {
+        game.BuildMap(level: 60);
+        game.Player.CoachDic[1] = game.Player.CoachDic[3] = game.Player.CoachDic[7] = 1;
+        CoachCtrl.UpdateAllCoachModels();
+        CoachIconCtrl.UpdateAllCoachIcons();
+        DataCtrl.Instance.CurTerrainData.managemnetData.recruitLevel = ManagementInfoCtrl.Instance.TopRecruitLevel / 2;
+        CustomerMgr.UpdateCustomerFlowRate();
+        game.Wait(150, frameSeconds: 0.05f);
+    }
+
+    private static void LookAtVenue(GameDriver game, EnumVenue venue, float halfHeight)
+    {
+        game.LookAt(VenueCtrl.GetVenueByType(venue)!.GetPosition(), halfHeight);
+        game.Wait(2);
+    }
+
+    /// <summary>Lines customers up along the road, each under one kind of widget.</summary>
+    private static void ShowEveryWidget(GameDriver game)
+    {
+        var place = 0;
+        game.LookAt(new(7, 1, 20), 9);
+        Next().ShowBubble("Talk_101", emoji: CustomerEmoji.Good);
+        Next().ShowEmoji(CustomerEmoji.Happy);
+        Next().ShowStrengthTip();
+        Over<WaitingCircle>(PrefabName.WaitingCircle, 3.5f).SetType(0, success: true, blue: false);
+        Over<WaitingProgress>(PrefabName.WaitingProgress, 2.8f).SetType(0, success: true, exercise: true, needsCheer: false);
+        Over<GetMoneyTip>(PrefabName.GetMoneyTip, 2).SetMoney(1280);
+        Over<NumberChangeTip>(PrefabName.NumberChangeTip, 3).ShowValue("-8", Palette.Green, NumberChangeTip.WeightIcon);
+        Over<AutoFollowTalkBubble>(PrefabName.TalkBubble, 2.5f).SetTextID("Carbon_5");
+        Over<MoneyBubble>(PrefabName.MoneyBubble, 2);
+        Over<CheckBubble>(PrefabName.CheckBubble, 2);
+        Over<CoachAdd>(PrefabName.CoachAdd, 2.5f);
+        Over<StuckCircle>(PrefabName.StuckCircle, 3.5f);
+        Over<SweatEffect>(PrefabName.Sweat, 2);
+        Over<CoachEncourage>(PrefabName.CoachEncourage, 3);
+        game.Wait(1.1f);
+
+        Customer Next()
+        {
+            var (row, column) = Math.DivRem(place++, 7);
+            var camera = Camera.Main!.Node;
+            var point = new Vector3(7, 0, 20) + (camera.Right * (3.4f * (column - 3))) + (Vector3.Cross(Vector3.UnitY, camera.Right) * (8 * row - 3));
+            var customer = CustomerMgr.CreateCustomerByType(point, 1 + (place % 12));
+            customer.SetRotate(new(0, 48, 0));
+            return customer;
+        }
+
+        T Over<T>(string path, float height) where T : AutoFollowEntity, new() =>
+            AutoFollowMgr.CreateAutoFollowEntity<T>(path, Next().Node, 3, new(0, height, 0));
+    }
+}
