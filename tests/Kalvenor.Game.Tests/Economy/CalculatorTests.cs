@@ -46,10 +46,12 @@ public sealed class CalculatorTests
             bought = false;
             foreach (var venue in game.Venues)
             {
-                bought |= CheckingMgr.IsShowUnlock(venue) && CheckingMgr.IsEnoughUnlock(venue) && CheckingMgr.UnLock(venue, isAutoUnLock: true, isCreateInSence: false);
+                bought |= CheckingMgr.IsShowUnlock(venue) && CheckingMgr.IsEnoughUnlock(venue)
+                    && CheckingMgr.UnLock(venue, isAutoUnLock: true, isCreateInSence: false);
                 foreach (var property in CheckingMgr.HasUnLock(venue) ? CheckingMgr.GetProperties(venue)! : [])
                 {
-                    while (!CheckingMgr.VenuePropertyIsMax(venue, property) && game.Count(BuildVal) >= CheckingMgr.GetUpgradeLockBuildVal(venue, property))
+                    while (!CheckingMgr.VenuePropertyIsMax(venue, property)
+                        && game.Count(BuildVal) >= CheckingMgr.GetUpgradeLockBuildVal(venue, property))
                     {
                         Assert.True(CheckingMgr.UpgradeCost(venue, property) >= 0);
                         CheckingMgr.SetUpgradeInfo(venue, property);
@@ -62,7 +64,8 @@ public sealed class CalculatorTests
         Assert.All(game.Venues, venue => Assert.Equal(CheckingMgr.VenueMaxSit(venue), CheckingMgr.VenueCurrentSit(venue)));
         Assert.Equal(CheckingMgr.GetAllGainBuildVal(), game.Count(BuildVal));
         Assert.Equal(100, CheckingMgr.GetVenueLevel(Treadmills));
-        Assert.Equal(VenueConfigCtrl.CurrentCfg.mulitpItemDic[EnumVenue.Shower].Time.Count - 1, CheckingMgr.GetPropertyLv(EnumVenue.Shower, CheckingMgr.IndexTime));
+        Assert.Equal(VenueConfigCtrl.CurrentCfg.mulitpItemDic[EnumVenue.Shower].Time.Count - 1,
+            CheckingMgr.GetPropertyLv(EnumVenue.Shower, CheckingMgr.IndexTime));
         Assert.Equal(1, coachesOpened);
     });
 
@@ -71,10 +74,12 @@ public sealed class CalculatorTests
     {
         var player = game.Player;
         game.Build(Treadmills, level: 30);
-        var (price, seconds, chance) = (CheckingMgr.UpgradeCost(Treadmills, 0), CheckingMgr.VenueCostTime(Treadmills), CheckingMgr.VenueSuccessPercent(Treadmills));
+        var (price, seconds, chance) = (CheckingMgr.UpgradeCost(Treadmills, 0), CheckingMgr.VenueCostTime(Treadmills),
+            CheckingMgr.VenueSuccessPercent(Treadmills));
         var mapIncome = CheckingMgr.GetChapterTotalMinuteIncome();
 
-        foreach (var (subscribes, doubled, boughtPercent, paid) in new[] { (false, false, 0, 1000), (true, false, 0, 1300), (false, true, 50, 2500), (false, true, 100, 2000) })
+        foreach (var (subscribes, doubled, boughtPercent, paid) in new[] { (false, false, 0, 1000), (true, false, 0, 1300),
+            (false, true, 50, 2500), (false, true, 100, 2000) })
         {
             (player.isSub, player.isDouble, player.storePurchaseRecordData.addTotalIncomeRatioValue) = (subscribes, doubled, boughtPercent);
             Assert.Equal(paid, CheckingMgr.CoinAddCompute(1000, CoinAddType.Double | CoinAddType.StoreAdd, Treadmills));

@@ -15,7 +15,8 @@ public sealed class BodyTests
     public void TraitsApplyAtTheirVenuesAndRatiosAreTruePercentages()
     {
         var plusFive = Data_RolePersonality.data[17];
-        var percentage = Data_RolePersonality.data.Values.First(trait => trait is { isAbsolute: false, isGrowth: true, effectType: 1, effectValue: 20 });
+        var percentage = Data_RolePersonality.data.Values.First(trait =>
+            trait is { isAbsolute: false, isGrowth: true, effectType: 1, effectValue: 20 });
 
         Assert.Equal(7, CustomerPersonalityHelper.GetAdditionalWeight(2, [17], (EnumVenue)plusFive.effectRange[0]));
         Assert.Equal(2, CustomerPersonalityHelper.GetAdditionalWeight(2, [17], EnumVenue.CheckIn));
@@ -33,7 +34,8 @@ public sealed class BodyTests
             var at = Pose.Of(anim).StanceAt;
             Assert.True(middles.Add(at(new Beat(0.3f))), $"{anim} repeats another pose.");
 
-            var moves = Enumerable.Range(0, Steps).Select(i => Distance(at(new Beat((float)i / Steps)), at(new Beat((i + 1f) / Steps)))).ToList();
+            var moves = Enumerable.Range(0, Steps).Select(i => Distance(at(new Beat((float)i / Steps)), at(new Beat((i + 1f) / Steps))))
+                .ToList();
             Assert.True(moves.Sum() > 0.05f, $"{anim} stands still.");
             Assert.True(moves.Max() < 0.25f, $"{anim} jumps by {moves.Max()}.");
         }

@@ -114,7 +114,8 @@ public sealed class CustomerTests
         var line = WaitLineMgr.GetWaitLine(EnumVenue.WaterBar, 1)!;
         Assert.Equal(
             Enumerable.Range(line.MaxQueueCount - 3, 3).Select(line.GetPosInQueue),
-            CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsHungry()).OrderBy(customer => customer.id).Select(customer => customer.Position));
+            CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsHungry()).OrderBy(customer => customer.id)
+                .Select(customer => customer.Position));
     });
 
     [Fact]

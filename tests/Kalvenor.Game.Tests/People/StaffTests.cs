@@ -37,7 +37,8 @@ public sealed class StaffTests
     public void WalkingStaffKeepTheirRhythmAfterBeingHidden() => Scenario.Run(game =>
     {
         var dancer = LoaderCtrl.Instance.LoadAndInstantiate("Prefabs/NPC_Customer/Carbon", CoachCtrl.GetParentNode()).Get<CarbonCoach>()!;
-        var accountant = LoaderCtrl.Instance.LoadAndInstantiate("Prefabs/NPC_Customer/CaiWuJingYing", CoachCtrl.GetParentNode()).Get<CaiWuJingYing>()!;
+        var accountant = LoaderCtrl.Instance.LoadAndInstantiate("Prefabs/NPC_Customer/CaiWuJingYing", CoachCtrl.GetParentNode())
+            .Get<CaiWuJingYing>()!;
         accountant.InitMode();
         for (var i = 0; i < 3; i++)
         {

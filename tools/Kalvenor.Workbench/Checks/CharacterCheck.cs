@@ -12,7 +12,8 @@ public sealed class CharacterCheck : ICheck
         var (customers, coaches) = (Data_Customer.data.Values, Data_Coach.data.Values);
         var clothes = customers.SelectMany(row => new[]
         {
-            row.enterClothesPath, row.exerciseClothesPath, row.successClothesPath, row.successActClothesPath, row.showerClothesPath, row.SaunaClothesPath,
+            row.enterClothesPath, row.exerciseClothesPath, row.successClothesPath, row.successActClothesPath, row.showerClothesPath,
+            row.SaunaClothesPath,
         });
         var poses = Data_Building.data.Values.SelectMany(row => new[] { row.SucCustomerAnim, row.FailCustomerAnim });
         return
@@ -25,7 +26,8 @@ public sealed class CharacterCheck : ICheck
             .. Missing<Sprite>(coaches.Select(row => row.Icon)),
             .. Missing<Sprite>(Enum.GetValues<CustomerEmoji>().Select(EmojiSprite.GetEmojiPath)),
             .. poses.Where(pose => pose >= 0 && !Enum.IsDefined((CustomerAnim)pose)).Select(pose => $"There is no pose {pose}."),
-            .. coaches.Where(row => Coach.OfKind(row.ClassName).GetType().Name != row.ClassName).Select(row => $"There is no coach kind {row.ClassName}."),
+            .. coaches.Where(row => Coach.OfKind(row.ClassName).GetType().Name != row.ClassName)
+            .Select(row => $"There is no coach kind {row.ClassName}."),
         ];
     }
 

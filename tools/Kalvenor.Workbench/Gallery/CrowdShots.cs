@@ -52,7 +52,8 @@ public sealed class CrowdShots : ShotSet
         {
             var (row, column) = Math.DivRem(place++, 7);
             var camera = Camera.Main!.Node;
-            var point = new Vector3(7, 0, 20) + (camera.Right * (3.4f * (column - 3))) + (Vector3.Cross(Vector3.UnitY, camera.Right) * (8 * row - 3));
+            var point = new Vector3(7, 0,
+                20) + (camera.Right * (3.4f * (column - 3))) + (Vector3.Cross(Vector3.UnitY, camera.Right) * (8 * row - 3));
             var customer = CustomerMgr.CreateCustomerByType(point, 1 + (place % 12));
             customer.SetRotate(new(0, 48, 0));
             return customer;

@@ -64,15 +64,18 @@ internal static class Faces
             Mood.Panting or Mood.Glum => (15, -20),
             _ => (17, -5),
         };
-        s.OnHead(24, browHeight, brow => brow.At(default, 0, tilted => tilted.Stroke(0.15f, 0.03f, isWoman ? 0.028f : 0.045f, 0x4a3226), roll: browTilt), 0.99f);
+        s.OnHead(24, browHeight,
+            brow => brow.At(default, 0, tilted => tilted.Stroke(0.15f, 0.03f, isWoman ? 0.028f : 0.045f, 0x4a3226), roll: browTilt), 0.99f);
     }
 
     private static void Lips(Shape s, Mood mood) => _ = mood switch
     {
         Mood.Joyful => s.At(new(0, 0.06f, 0), 0, open => open.Dome(default, new(0.25f, 0.27f, 0.06f), Mouth, 8), roll: 180)
             .Ball(new(0, -0.12f, 0.025f), new Vector3(0.13f, 0.07f, 0.03f), Tongue, 5),
-        Mood.Straining => s.Ball(default, new Vector3(0.22f, 0.1f, 0.04f), Mouth, 6).Ball(new(0, 0, 0.02f), new Vector3(0.18f, 0.06f, 0.04f), Color.White, 6),
-        Mood.Panting => s.Ball(new(0, -0.03f, 0), new Vector3(0.14f, 0.16f, 0.05f), Mouth, 6).Ball(new(0, -0.11f, 0.03f), new Vector3(0.09f, 0.07f, 0.04f), Tongue, 5),
+        Mood.Straining => s.Ball(default, new Vector3(0.22f, 0.1f, 0.04f), Mouth, 6)
+            .Ball(new(0, 0, 0.02f), new Vector3(0.18f, 0.06f, 0.04f), Color.White, 6),
+        Mood.Panting => s.Ball(new(0, -0.03f, 0), new Vector3(0.14f, 0.16f, 0.05f), Mouth, 6)
+            .Ball(new(0, -0.11f, 0.03f), new Vector3(0.09f, 0.07f, 0.04f), Tongue, 5),
         Mood.Glum => s.At(new(0, -0.08f, 0), frown => frown.Stroke(0.17f, 0.09f, 0.04f, Mouth)),
         _ => s.Stroke(mood == Mood.Asleep ? 0.13f : 0.19f, -0.09f, 0.04f, Mouth),
     };

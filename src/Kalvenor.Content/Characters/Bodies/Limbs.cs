@@ -16,7 +16,8 @@ internal static class Limbs
 
     /// <summary>A short sleeve or trouser leg over the start of a <see cref="Bone"/>.</summary>
     public static readonly BodyPart Cuff = new(s =>
-        s.Lathe(default, [new(0, -0.4f), new(0.6f, -0.33f), new(0.92f, -0.16f), new(1, 0.05f), new(1, 0.58f), new(0.6f, 0.58f)], Color.White, 7));
+        s.Lathe(default, [new(0, -0.4f), new(0.6f, -0.33f), new(0.92f, -0.16f), new(1, 0.05f), new(1, 0.58f), new(0.6f, 0.58f)],
+            Color.White, 7));
 
     public static readonly BodyPart Ball = new(s => s.Ball(default, 1, Color.White, 7));
 

@@ -65,13 +65,15 @@ public sealed class Person(bool isWoman) : Body
         DrawHeldThings(stance);
         if (isOnMap && Shadow is { Active: true })
         {
-            list.Add(Limbs.Contact.MeshFor(false), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White, castsShadow: false);
+            list.Add(Limbs.Contact.MeshFor(false), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White,
+                castsShadow: false);
         }
     }
 
     private static Matrix4x4 Placed(Vector3 position, Vector3 scale) => Matrix4x4.CreateScale(scale) with { Translation = position };
 
-    private static Matrix4x4 Turned(Vector3 degrees, Vector3 position) => Turn.Matrix(degrees.Y, degrees.X, degrees.Z) with { Translation = position };
+    private static Matrix4x4 Turned(Vector3 degrees, Vector3 position) =>
+        Turn.Matrix(degrees.Y, degrees.X, degrees.Z) with { Translation = position };
 
     private static Matrix4x4 TrunkOf(in Stance stance) => Turned(stance.Trunk, stance.Hips);
 
@@ -115,7 +117,8 @@ public sealed class Person(bool isWoman) : Body
             stance = Stance.Blend(Fitted(PoseOf(Previous.Anim).At(Previous.Time, HeadStart), physique), stance, arrived);
         }
 
-        var blinks = Node.ActiveInTree && stance.Mood == Mood.Content && (FrameTime.Elapsed + (HeadStart * BlinkEvery)) % BlinkEvery < BlinkSeconds;
+        var blinks = Node.ActiveInTree && stance.Mood == Mood.Content
+            && (FrameTime.Elapsed + (HeadStart * BlinkEvery)) % BlinkEvery < BlinkSeconds;
         return blinks ? stance with { Mood = Mood.Asleep } : stance;
     }
 
@@ -171,7 +174,8 @@ public sealed class Person(bool isWoman) : Body
         var covered = clothes.Legs == Cut.Long ? clothes.Bottom : colors.Skin;
         Add(Limbs.Bone, Limbs.Spanning(hip, knee, physique.Thigh), covered);
         Add(Limbs.Bone, Limbs.Spanning(knee, ankle, physique.Shin), clothes.Boots ?? covered);
-        Add(clothes.Legs == Cut.Short ? Limbs.Cuff : null, Limbs.Spanning(hip, Vector3.Lerp(hip, knee, 1.2f), physique.Thigh + 0.02f), clothes.Bottom);
+        Add(clothes.Legs == Cut.Short
+            ? Limbs.Cuff : null, Limbs.Spanning(hip, Vector3.Lerp(hip, knee, 1.2f), physique.Thigh + 0.02f), clothes.Bottom);
 
         var foot = Placed(-Ankle, new(1 + (0.2f * physique.Fat), 1, 1)) * Turned(new(toes, side * 7, 0), ankle);
         Add(clothes.Shoes is null ? Limbs.BareFoot : Limbs.Shoe, foot, clothes.Shoes ?? colors.Skin);

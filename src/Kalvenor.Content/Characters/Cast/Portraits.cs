@@ -28,7 +28,8 @@ public sealed class Portraits : SpritePack
 
     public override void Register()
     {
-        foreach (var customer in Data_Customer.data.Values.Where(row => row.HeadIconPath.StartsWith(Root, StringComparison.Ordinal)).DistinctBy(row => row.HeadIconPath))
+        foreach (var customer in Data_Customer.data.Values.Where(row => row.HeadIconPath.StartsWith(Root, StringComparison.Ordinal))
+            .DistinctBy(row => row.HeadIconPath))
         {
             Head(customer.HeadIconPath, () => Characters.OfType(customer.Id, CharacterPoses.Attentive));
         }

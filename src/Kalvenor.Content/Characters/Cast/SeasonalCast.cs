@@ -30,7 +30,8 @@ public sealed class SeasonalCast : IContentPack
 
     private static readonly Role Santa = new(IsWoman: false, new(s => Hairdos.Crop(s), Chalk), new()
     {
-        Tops = [Festive], Bottom = Festive, Sleeves = Cut.Long, Gloves = Chalk, Boots = Charcoal, Shoes = Charcoal, Headwear = new(SantaHat), Facewear = Hats.Beard,
+        Tops = [Festive], Bottom = Festive, Sleeves = Cut.Long, Gloves = Chalk, Boots = Charcoal, Shoes = Charcoal,
+        Headwear = new(SantaHat), Facewear = Hats.Beard,
         Trim = t => t.Patch(1.5f, Collar, 0.06f, 0.06f, Chalk).Belt(Charcoal, Gold, 1.6f).Neck(Chalk, 0.07f),
     }) { Weight = 90, Idle = new(3, CharacterPoses.Drive) };
 
@@ -72,8 +73,10 @@ public sealed class SeasonalCast : IContentPack
         var sleigh = model.Part("sleigh", Model.Shared("sleigh", Sleigh), new(0, 0, -1.1f));
         sleigh.AddChild(Santa.Build(1.15f)).LocalPosition = new(0, 0.4f, 0);
         var deer = model.Part("reindeer", Model.Shared("reindeer", Reindeer), new(0, 0, 1.7f));
-        var leg = Model.Shared("reindeer's leg", s => s.Spike(new(0, -0.7f, 0), default, 0.07f, 0.14f, Fur).Ball(new(0, -0.72f, 0.02f), 0.1f, Charcoal, 6));
-        Node[] legs = [.. Enumerable.Range(0, 4).Select(i => deer.Part("leg", leg, new(i % 2 == 0 ? -0.22f : 0.22f, 0.8f, i < 2 ? 0.4f : -0.4f)))];
+        var leg = Model.Shared("reindeer's leg", s => s.Spike(new(0, -0.7f, 0), default, 0.07f, 0.14f, Fur)
+            .Ball(new(0, -0.72f, 0.02f), 0.1f, Charcoal, 6));
+        Node[] legs = [.. Enumerable.Range(0, 4)
+            .Select(i => deer.Part("leg", leg, new(i % 2 == 0 ? -0.22f : 0.22f, 0.8f, i < 2 ? 0.4f : -0.4f)))];
         model.Add(new Animator(Gait("XunluDaiJi", 2, swing: 3, bound: 0.02f), Gait("Run", 0.55f, swing: 42, bound: 0.22f)));
         model.Add(new Collider { Center = new(0, 1.3f, 0), Size = new(3, 4, 6) });
         return model;
@@ -92,7 +95,8 @@ public sealed class SeasonalCast : IContentPack
     private static void Sleigh(Shape s) => s
         .Box(new(0, 0.28f, 0), new(1.7f, 0.62f, 2.1f), Festive, 0.2f).Box(new(0, 0.6f, -0.9f), new(1.7f, 1, 0.34f), Festive, 0.16f)
         .Box(new(0, 0.6f, 0.98f), new(1.6f, 0.6f, 0.2f), Gold, 0.1f)
-        .Ball(new(0, 1.3f, -1.35f), new Vector3(0.7f, 0.72f, 0.55f), Green).Spike(new(0, 1.9f, -1.35f), new(0, 2.25f, -1.4f), 0.14f, 0.3f, Green, 8)
+        .Ball(new(0, 1.3f, -1.35f), new Vector3(0.7f, 0.72f, 0.55f), Green)
+        .Spike(new(0, 1.9f, -1.35f), new(0, 2.25f, -1.4f), 0.14f, 0.3f, Green, 8)
         .Ring(new(0, 2, -1.36f), 0.18f, 0.06f, Gold, 8)
         .BothSides(side => side
             .Pipe([new(0.7f, 0.06f, -1.4f), new(0.7f, 0.06f, 1.2f), new(0.7f, 0.24f, 1.5f), new(0.7f, 0.52f, 1.46f)], 0.06f, Gold)
@@ -103,7 +107,8 @@ public sealed class SeasonalCast : IContentPack
         .Ball(new(0, 1.05f, 0), new Vector3(0.42f, 0.42f, 0.72f), Fur, 12).Ball(new(0, 1.25f, -0.72f), 0.13f, Cream, 6)
         .Spike(new(0, 1.1f, 0.4f), new(0, 1.7f, 0.66f), 0.28f, 0.2f, Fur, 8).Ball(new(0, 1.82f, 0.72f), 0.35f, Fur, 12)
         .Ball(new(0, 1.72f, 1.02f), new Vector3(0.2f, 0.17f, 0.2f), Cream).Ball(new(0, 1.78f, 1.21f), 0.08f, Charcoal, 6)
-        .At(new(0, 1.42f, 0.54f), 0, collar => collar.Ring(default, 0.27f, 0.06f, Festive, 10).Ball(new(0, -0.08f, 0.33f), 0.09f, Gold, 6), pitch: 24)
+        .At(new(0, 1.42f, 0.54f), 0, collar => collar.Ring(default, 0.27f, 0.06f, Festive, 10)
+            .Ball(new(0, -0.08f, 0.33f), 0.09f, Gold, 6), pitch: 24)
         .BothSides(side => side
             .Ball(new(0.18f, 1.92f, 0.99f), 0.05f, Faces.Ink, 5).Ball(new(0.38f, 1.98f, 0.62f), new Vector3(0.16f, 0.08f, 0.06f), Fur, 6)
             .Pipe([new(0.14f, 2.08f, 0.66f), new(0.32f, 2.42f, 0.58f), new(0.36f, 2.72f, 0.62f)], 0.045f, Cream, 5)
@@ -132,6 +137,7 @@ public sealed class SeasonalCast : IContentPack
     private static void Bandages(Shape s) => s.Dome(new(0, 0.3f, 0), new(1.02f, 0.8f, 1.02f), Color.White).Times(4, (wrap, i) =>
     {
         var height = (float[])[0.72f, 0.38f, -0.42f, -0.7f];
-        wrap.At(new(0, height[i], 0), 0, turn => turn.Ring(default, MathF.Sqrt(1 - (height[i] * height[i])) - 0.03f, 0.18f, Color.White, 14), roll: i % 2 == 0 ? 7 : -6);
+        wrap.At(new(0, height[i], 0), 0,
+            turn => turn.Ring(default, MathF.Sqrt(1 - (height[i] * height[i])) - 0.03f, 0.18f, Color.White, 14), roll: i % 2 == 0 ? 7 : -6);
     }).Ball(new(0, 0, -0.25f), new Vector3(1.08f, 0.8f, 0.86f), Color.White);
 }

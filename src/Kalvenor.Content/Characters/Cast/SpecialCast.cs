@@ -19,12 +19,14 @@ public sealed class SpecialCast : IContentPack
     public static readonly Role Gentleman = new(IsWoman: false, new(s => Hairdos.SideParting(s), Hairdos.Silver), new()
     {
         Tops = [Cream], Bottom = Cream, Complexion = 1, Sleeves = Cut.Long, Shoes = DarkWood, Facewear = Hats.Moustache,
-        Headwear = BrimmedHat(brim: 1.6f, height: 0.75f, Red), Trim = t => t.Skirt(Own(), 0.14f, 0).Shirt(Sky, Waist + 0.4f).Bow(Red).Star(Gold, 0.05f, angle: 36),
+        Headwear = BrimmedHat(brim: 1.6f, height: 0.75f, Red), Trim = t =>
+            t.Skirt(Own(), 0.14f, 0).Shirt(Sky, Waist + 0.4f).Bow(Red).Star(Gold, 0.05f, angle: 36),
     }) { Weight = 55 };
 
     public static readonly Role Lady = new(IsWoman: true, new(s => Hairdos.LongHair(s), Hairdos.Blond), new()
     {
-        Tops = [0xff6f91], Bottom = Chalk, Legs = Cut.Bare, Gloves = Chalk, Shoes = Gold, Headwear = BrimmedHat(brim: 1.85f, height: 0.55f, Chalk),
+        Tops = [0xff6f91], Bottom = Chalk, Legs = Cut.Bare, Gloves = Chalk, Shoes = Gold,
+        Headwear = BrimmedHat(brim: 1.85f, height: 0.55f, Chalk),
         Trim = t => t.Skirt(Own(), 0.42f, 0.16f, hem: Chalk).Band(3, 3.4f, Gold).Pendant(Chalk, Display),
     }) { Weight = 40 };
 
@@ -34,7 +36,8 @@ public sealed class SpecialCast : IContentPack
         Trim = t => t.Skirt(Charcoal, 0.32f, 0.01f).Shirt(Chalk).Bow(Gold).Belt(Charcoal, Gold),
     })
     {
-        Carries = new(s => s.Box(new(0.03f, -0.38f, 0), new(0.12f, 0.3f, 0.42f), DarkWood, 0.04f).Block(new(0.03f, -0.2f, 0), new(0.14f, 0.07f, 0.08f), Gold)),
+        Carries = new(s => s.Box(new(0.03f, -0.38f, 0), new(0.12f, 0.3f, 0.42f), DarkWood, 0.04f)
+            .Block(new(0.03f, -0.2f, 0), new(0.14f, 0.07f, 0.08f), Gold)),
     };
 
     public static readonly Role DiscoDancer = new(IsWoman: false, new(s => Hairdos.Curls(s, 0.52f), Hairdos.Black), new()
@@ -55,7 +58,8 @@ public sealed class SpecialCast : IContentPack
         Trim = t => t.Star(Chalk, 0.09f, Belly + 0.2f).Pendant(Red, Steel).Belt(Purple, Chalk),
     })
     {
-        Carries = new(s => s.Spike(new(0, 0.08f, -0.08f), new(0, 0.08f, 0.32f), 0.05f, 0.17f, Red, 10).Ball(new(0, 0.08f, 0.31f), new Vector3(0.15f, 0.15f, 0.03f), Chalk)),
+        Carries = new(s => s.Spike(new(0, 0.08f, -0.08f), new(0, 0.08f, 0.32f), 0.05f, 0.17f, Red, 10)
+            .Ball(new(0, 0.08f, 0.31f), new Vector3(0.15f, 0.15f, 0.03f), Chalk)),
     };
 
     public void Register()

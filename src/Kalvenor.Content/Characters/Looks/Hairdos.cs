@@ -43,7 +43,8 @@ internal static class Hairdos
     public static Shape Curls(Shape s, float size) => Scalp(s, front: 36, side: 0, back: -42).Times(20, (hair, i) =>
     {
         var around = Turn.Between(0, i * 137.5f);
-        hair.OnHead(around, MathF.Max(86 - (i * 5), 48 - (MathF.Abs(around) * 0.42f)), curl => curl.Ball(default, size, Hair, 6), radius: 0.72f + size);
+        hair.OnHead(around, MathF.Max(86 - (i * 5), 48 - (MathF.Abs(around) * 0.42f)), curl => curl.Ball(default, size, Hair, 6),
+            radius: 0.72f + size);
     });
 
     public static Shape LongHair(Shape s) => Fringe(s)
@@ -87,7 +88,8 @@ internal static class Hairdos
         {
             var around = Turn.Between(0, 360f * u / columns);
             var fromFront = MathF.Abs(around);
-            var hairline = float.Lerp(float.Lerp(front, side, Ease.InOutSine.At((fromFront - 35) / 45)), back, Ease.InOutSine.At((fromFront - 90) / 50));
+            var hairline = float.Lerp(float.Lerp(front, side, Ease.InOutSine.At((fromFront - 35) / 45)), back,
+                Ease.InOutSine.At((fromFront - 90) / 50));
             var normal = Vector3.Transform(Vector3.UnitZ, Turn.Euler(-float.Lerp(hairline, 90, MathF.Max(0, v - 1f) / rows), around, 0));
 
             // The first row is tucked into the head, which gives the hair an edge.

@@ -57,16 +57,19 @@ internal static class Uniforms
         ["coach/coach_7"] = new()
         {
             Tops = [Red], Bottom = Charcoal, Complexion = 1, Sleeves = Cut.Short, Legs = Cut.Short, Gloves = Charcoal, Shoes = Red,
-            Headwear = Hats.Helmet, Facewear = Hats.Lenses(Orange, up: 0), Trim = t => t.Band(4.4f, 5.3f, Chalk).Patch(Waist, Collar, 0.015f, 0.015f, Charcoal),
+            Headwear = Hats.Helmet, Facewear = Hats.Lenses(Orange, up: 0), Trim = t =>
+                t.Band(4.4f, 5.3f, Chalk).Patch(Waist, Collar, 0.015f, 0.015f, Charcoal),
         },
         ["coach/coach_8"] = new()
         {
-            Tops = [0x9c2f4f], Bottom = Charcoal, Complexion = 2, Sleeves = Cut.Long, SleeveColor = Chalk, Shoes = Charcoal, Facewear = Hats.Moustache,
+            Tops = [0x9c2f4f], Bottom = Charcoal, Complexion = 2, Sleeves = Cut.Long, SleeveColor = Chalk, Shoes = Charcoal,
+            Facewear = Hats.Moustache,
             Trim = t => t.Buttons(Gold).Shirt(Chalk, Chest - 0.4f).Bow(Charcoal),
         },
         ["coach/coach_9"] = new()
         {
-            Tops = [Pink], Bottom = Chalk, Shoes = Pink, Headwear = Hats.Crown, Trim = t => t.Skirt(0xffd6ea, 0.1f, 0.26f, hem: Chalk).Bow(Chalk, Chest),
+            Tops = [Pink], Bottom = Chalk, Shoes = Pink, Headwear = Hats.Crown, Trim = t =>
+                t.Skirt(0xffd6ea, 0.1f, 0.26f, hem: Chalk).Bow(Chalk, Chest),
         },
         ["coach/coach_10"] = new()
         {
@@ -90,11 +93,13 @@ internal static class Uniforms
         },
         ["coach/coach_14"] = new()
         {
-            Tops = [Blue], Bottom = Red, Complexion = 2, Legs = Cut.Short, Boots = Chalk, Shoes = Red, Trim = t => t.Belt(Charcoal, Gold, 2.2f).Pendant(Red, Gold, 0.07f),
+            Tops = [Blue], Bottom = Red, Complexion = 2, Legs = Cut.Short, Boots = Chalk, Shoes = Red, Trim = t =>
+                t.Belt(Charcoal, Gold, 2.2f).Pendant(Red, Gold, 0.07f),
         },
         ["coach/coach_15"] = new()
         {
-            Tops = [0xff5d8f], Bottom = Chalk, Complexion = 3, Sleeves = Cut.Long, Gloves = Navy, Boots = Navy, Shoes = Navy, Headwear = Hats.Goggles,
+            Tops = [0xff5d8f], Bottom = Chalk, Complexion = 3, Sleeves = Cut.Long, Gloves = Navy, Boots = Navy, Shoes = Navy,
+            Headwear = Hats.Goggles,
             Trim = t => t.Band(4.4f, 5.2f, Chalk).Neck(Chalk, 0.07f),
         },
         ["coach/coach_16"] = new()
@@ -110,11 +115,13 @@ internal static class Uniforms
         ["coach/coach_18"] = new()
         {
             Tops = [Navy], Bottom = Chalk, Complexion = 1, Sleeves = Cut.Short, Legs = Cut.Short, Shoes = Navy, Facewear = Hats.Sunglasses,
-            Trim = t => t.Stripes(Waist + 0.3f, Collar, 0.1f, Orange, 34).Patch(Waist + 0.3f, Collar, 0.22f, 0.18f, Orange, 180).Band(3.6f, 3.9f, Charcoal),
+            Trim = t => t.Stripes(Waist + 0.3f, Collar, 0.1f, Orange, 34).Patch(Waist + 0.3f, Collar, 0.22f, 0.18f, Orange, 180)
+                .Band(3.6f, 3.9f, Charcoal),
         },
         ["coach/coach_19"] = new()
         {
-            Tops = [Green], Bottom = Charcoal, Complexion = 2, Gloves = Red, Boots = Slate, Shoes = Red, Headwear = Hats.Band(Red), Facewear = Hats.Beard,
+            Tops = [Green], Bottom = Charcoal, Complexion = 2, Gloves = Red, Boots = Slate, Shoes = Red, Headwear = Hats.Band(Red),
+            Facewear = Hats.Beard,
             Trim = t => t.Star(Chalk, 0.13f, Chest - 0.2f).Belt(Red, Steel, 1.4f),
         },
         ["coach/coach_20"] = new()
@@ -125,8 +132,10 @@ internal static class Uniforms
     };
 
     private static void Bolt(Shape s) =>
-        s.Slab(default, [new(-0.05f, 0.14f), new(0.08f, 0.14f), new(0.02f, 0.03f), new(0.1f, 0.03f), new(-0.06f, -0.16f), new(-0.02f, -0.03f), new(-0.1f, -0.03f)], 0.05f, Charcoal);
+        s.Slab(default, [new(-0.05f, 0.14f), new(0.08f, 0.14f), new(0.02f, 0.03f), new(0.1f, 0.03f), new(-0.06f, -0.16f),
+            new(-0.02f, -0.03f), new(-0.1f, -0.03f)], 0.05f, Charcoal);
 
     private static void Wings(Shape s) => s.BothSides(side => side.Times(3, (wing, i) =>
-        wing.At(new(0.08f, 0, 0.05f), 0, feather => feather.Ball(new(0.28f - (0.04f * i), 0, 0), new Vector3(0.3f - (0.04f * i), 0.08f, 0.04f), Chalk, 7), roll: 32 - (30 * i))));
+        wing.At(new(0.08f, 0, 0.05f), 0, feather =>
+            feather.Ball(new(0.28f - (0.04f * i), 0, 0), new Vector3(0.3f - (0.04f * i), 0.08f, 0.04f), Chalk, 7), roll: 32 - (30 * i))));
 }

@@ -16,7 +16,8 @@ internal static class Wardrobe
     public static Clothes Street(bool isWoman, int style) => isWoman ? WomensStreet(style) : MensStreet(style);
 
     /// <summary>A vest with racing stripes and a sweatband, so that whoever has changed can be told from across the gym.</summary>
-    public static Clothes Sport(bool isWoman, int style) => Sportswear.GetValueOrDefault((isWoman, style)) ?? (Sportswear[(isWoman, style)] = new()
+    public static Clothes Sport(bool isWoman, int style) =>
+        Sportswear.GetValueOrDefault((isWoman, style)) ?? (Sportswear[(isWoman, style)] = new()
     {
         Tops = BrightsFrom(isWoman ? style + 5 : style - 1),
         Bottom = (style % 3) switch { 0 => 0x1f6f8b, 1 => Navy, _ => Slate },
@@ -38,7 +39,8 @@ internal static class Wardrobe
         Boots = isWoman ? Cream : DarkWood,
         Shoes = DarkWood,
         Headwear = isWoman ? Hats.EarMuffs : Hats.Beanie,
-        Trim = t => t.Skirt(Own(), 0.17f, 0.02f, hem: Chalk).Band(3.7f, 3.85f, Own(0.78f)).Band(4.7f, 4.85f, Own(0.78f)).Band(5.7f, 5.85f, Own(0.78f))
+        Trim = t => t.Skirt(Own(), 0.17f, 0.02f, hem: Chalk).Band(3.7f, 3.85f, Own(0.78f)).Band(4.7f, 4.85f, Own(0.78f))
+            .Band(5.7f, 5.85f, Own(0.78f))
             .Neck(Bright(style + 3), 0.085f).Patch(Belly + 0.4f, Collar, 0.06f, 0.06f, Bright(style + 3), angle: 24),
     };
 
@@ -49,7 +51,8 @@ internal static class Wardrobe
         Complexion = ComplexionOf(isWoman, style),
         Legs = Cut.Bare,
         Shoes = null,
-        Trim = t => t.Band(Waist, Shoulders - 0.2f, Chalk).Band(Chest - 0.2f, Chest + 0.3f, Bright(style + 1)).Skirt(Chalk, 0.36f, 0.03f, hem: Bright(style + 1)),
+        Trim = t => t.Band(Waist, Shoulders - 0.2f, Chalk).Band(Chest - 0.2f, Chest + 0.3f, Bright(style + 1))
+            .Skirt(Chalk, 0.36f, 0.03f, hem: Bright(style + 1)),
     };
 
     public static Clothes Robe(bool isWoman, int style) => new()
@@ -60,7 +63,8 @@ internal static class Wardrobe
         Sleeves = Cut.Long,
         Legs = Cut.Short,
         Shoes = null,
-        Trim = t => t.Skirt(Own(), 0.3f, 0.04f, hem: Chalk).Shirt(Chalk).Neck(Chalk).Band(Waist + 0.2f, Waist + 0.7f, Own(0.75f)).Bow(Chalk, Waist + 0.45f),
+        Trim = t => t.Skirt(Own(), 0.3f, 0.04f, hem: Chalk).Shirt(Chalk).Neck(Chalk).Band(Waist + 0.2f, Waist + 0.7f, Own(0.75f))
+            .Bow(Chalk, Waist + 0.45f),
     };
 
     private static int ComplexionOf(bool isWoman, int style) => (isWoman ? (int[])[0, 1, 0, 1, 2, 3] : [0, 1, 3, 2, 1, 2])[style - 1];
@@ -88,7 +92,8 @@ internal static class Wardrobe
         {
             Tops = [Red, Chalk, Orange], Bottom = Denim, Complexion = ComplexionOf(false, style), Sleeves = Cut.Short, Shoes = DarkWood,
             Facewear = Hats.Moustache,
-            Trim = t => t.Band(Waist, 3.4f, Denim).Patch(3.4f, Chest, 0.2f, 0.17f, Denim).Stripes(Chest, Collar, 0.035f, Denim, 26).Stripes(3.4f, Collar, 0.035f, Denim, 156),
+            Trim = t => t.Band(Waist, 3.4f, Denim).Patch(3.4f, Chest, 0.2f, 0.17f, Denim).Stripes(Chest, Collar, 0.035f, Denim, 26)
+                .Stripes(3.4f, Collar, 0.035f, Denim, 156),
         },
         5 => new()
         {
@@ -106,19 +111,22 @@ internal static class Wardrobe
     {
         1 => new()
         {
-            Tops = [Chalk, 0xffe9a8, 0xbfe6ff, 0xffd0e4], Bottom = Blue, Complexion = ComplexionOf(true, style), Sleeves = Cut.Short, Legs = Cut.Bare,
+            Tops = [Chalk, 0xffe9a8, 0xbfe6ff, 0xffd0e4], Bottom = Blue, Complexion = ComplexionOf(true, style), Sleeves = Cut.Short,
+            Legs = Cut.Bare,
             Boots = Chalk, Shoes = DarkWood,
             Trim = t => t.Skirt(Blue, hem: Chalk).Shirt(Blue, Chest).Bow(Red, Chest + 0.3f)
                 .Pin(Belly + 0.7f, 180, bag => bag.Box(new(0, -0.19f, 0.06f), new(0.36f, 0.38f, 0.2f), Red, 0.08f)),
         },
         2 => new()
         {
-            Tops = [Pink, Mint, Purple], Bottom = Chalk, Complexion = ComplexionOf(true, style), Sleeves = Cut.Short, Legs = Cut.Bare, Shoes = Red,
+            Tops = [Pink, Mint, Purple], Bottom = Chalk, Complexion = ComplexionOf(true, style), Sleeves = Cut.Short, Legs = Cut.Bare,
+            Shoes = Red,
             Trim = t => t.Skirt(Own(), 0.36f, 0.14f, hem: Chalk).Band(3, 3.5f, Chalk).Neck(Chalk, 0.035f),
         },
         3 => new()
         {
-            Tops = [Red, Yellow, Sky], Bottom = Chalk, Complexion = ComplexionOf(true, style), Legs = Cut.Bare, Shoes = Red, Headwear = Hats.Flower,
+            Tops = [Red, Yellow, Sky], Bottom = Chalk, Complexion = ComplexionOf(true, style), Legs = Cut.Bare, Shoes = Red,
+            Headwear = Hats.Flower,
             Trim = t => t.Skirt(Own(), 0.26f, 0.17f).Spots(Chalk, 0.04f),
         },
         4 => new()
@@ -128,12 +136,14 @@ internal static class Wardrobe
         },
         5 => new()
         {
-            Tops = [Purple, Teal, Charcoal], Bottom = Charcoal, Complexion = ComplexionOf(true, style), Legs = Cut.Bare, Shoes = Gold, Gloves = Chalk,
+            Tops = [Purple, Teal, Charcoal], Bottom = Charcoal, Complexion = ComplexionOf(true, style), Legs = Cut.Bare, Shoes = Gold,
+            Gloves = Chalk,
             Headwear = Hats.Band(Gold), Trim = t => t.Skirt(Own(), 0.34f, 0.04f, hem: Gold).Pendant(Chalk, Chalk, 0.035f),
         },
         _ => new()
         {
-            Tops = [Khaki, Red, Chalk], Bottom = Charcoal, Complexion = ComplexionOf(true, style), Sleeves = Cut.Long, Boots = DarkWood, Shoes = DarkWood,
+            Tops = [Khaki, Red, Chalk], Bottom = Charcoal, Complexion = ComplexionOf(true, style), Sleeves = Cut.Long, Boots = DarkWood,
+            Shoes = DarkWood,
             Facewear = Hats.Sunglasses, Trim = t => t.Skirt(Own(), 0.24f, 0.06f).Shirt(Charcoal).Belt(DarkWood, Gold),
         },
     };

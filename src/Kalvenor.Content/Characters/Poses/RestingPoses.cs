@@ -24,7 +24,7 @@ internal static class RestingPoses
 
     public static Stance Lounge(Beat beat) => Seated with
     {
-        Hips = new(0, SeatedHips, 0.05f),
+        Hips = new(0, SeatedHips + (0.015f * beat.Sin), 0.05f),
         Trunk = new(-14 + (1.5f * beat.Sin), 0, 0),
         Head = new(-4, 0, 5 * beat.Sin),
         Hands = new(0, 0.38f, -0.24f),

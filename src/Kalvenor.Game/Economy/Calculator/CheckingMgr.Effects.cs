@@ -92,7 +92,8 @@ public static partial class CheckingMgr
     }
 
     private static int[] SkillIds(EnumVenue venue) =>
-        Data_Building.data.TryGetValue((int)venue, out var building) && VenueCtrl.LayoutOf(venue) == VenueType.SingleWaitLine ? building.Skills : [];
+        Data_Building.data.TryGetValue((int)venue, out var building) && VenueCtrl.LayoutOf(venue) == VenueType.SingleWaitLine
+            ? building.Skills : [];
 
     private static int CoachWeightFactor(EnumVenue venue) => CoachCtrl.GetCurrentUpgradeCfg(venue)?.WeightFactor ?? 0;
 

@@ -45,7 +45,8 @@ internal static class VenueReports
         };
         if (level % every == 0 || CheckingMgr.VenuePropertyMax(venue, property) <= ShortTrack)
         {
-            AdsCtrl.Instance.Event("gym_upgrade", "gym_id", $"{(int)venue}", "sandbox_id", $"{DataCtrl.Instance.Data.CurrentScene}", "gym_lv", $"{level}");
+            AdsCtrl.Instance.Event("gym_upgrade", "gym_id", $"{(int)venue}", "sandbox_id", $"{DataCtrl.Instance.Data.CurrentScene}",
+                "gym_lv", $"{level}");
         }
     }
 }

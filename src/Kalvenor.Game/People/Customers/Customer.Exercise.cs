@@ -165,7 +165,8 @@ public sealed partial class Customer
         }
 
         var chance = MathF.Min(CheckingMgr.VenueSuccessPercent(currentVenueType) * 100, 100);
-        isExerciseSuccess = Dice.Range(0f, 100f) <= CustomerPersonalityHelper.GetAdditionalVenueSuccess(chance, personalityIds, currentVenueType);
+        isExerciseSuccess = Dice.Range(0f, 100f) <= CustomerPersonalityHelper.GetAdditionalVenueSuccess(chance, personalityIds,
+            currentVenueType);
 
         // A success that would have been a failure without the bonuses is shown as the coach's doing.
         isNeedCourage = Dice.Range(0f, 100f) > CheckingMgr.VenueSuccessPercent(currentVenueType, onlyBase: true) * 100
@@ -184,7 +185,8 @@ public sealed partial class Customer
             return 0;
         }
 
-        return CustomerPersonalityHelper.GetAdditionalWeight(CheckingMgr.GetVenueTotalLoseWeight(currentVenueType), personalityIds, currentVenueType);
+        return CustomerPersonalityHelper.GetAdditionalWeight(CheckingMgr.GetVenueTotalLoseWeight(currentVenueType), personalityIds,
+            currentVenueType);
     }
 
     private float WeightAfterUse() => VenueGroup == BuildGroupTypeEnum.Exercise
@@ -253,7 +255,8 @@ public sealed partial class Customer
         Equipment?.StuckUsingAnim();
         CustomerStuckCtrl.BeginStuckAnim();
         UICtrl.GetOpenWindow<MainWindow>()?.ShowStuckIcon();
-        stuckTalkTimer = TimerCtrl.Instance.AddTimer(CusStuckTalkBubbleKey + id, 5, 10, () => SayOneOf(Building.CustomerStuckWord), isRunOnce: true);
+        stuckTalkTimer = TimerCtrl.Instance.AddTimer(CusStuckTalkBubbleKey + id, 5, 10, () => SayOneOf(Building.CustomerStuckWord),
+            isRunOnce: true);
     }
 
     private void EndRest()

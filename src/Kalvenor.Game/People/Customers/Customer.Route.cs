@@ -120,7 +120,8 @@ public sealed partial class Customer
         }
     }
 
-    private static bool HasSeveralLines(EnumVenue venue) => VenueCtrl.LayoutOf(venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine;
+    private static bool HasSeveralLines(EnumVenue venue) =>
+        VenueCtrl.LayoutOf(venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine;
 
     private static int LengthOfLine(EnumVenue venue) => WaitLineMgr.GetWaitLine(venue, 1)?.GetCustomerCount() ?? MissingLineLength;
 

@@ -14,7 +14,8 @@ public static partial class CustomerMgr
 
     /// <summary>Points a tutorial row's node path at the guided customer, whatever id it really got. Other paths are left alone.</summary>
     public static string ResolveGuidePath(string path) =>
-        string.Join('/', path.Split('/').Select(name => name == Customer.NodeNameOf(UsualGuideCustomerID) ? Customer.NodeNameOf(guideCustomerID) : name));
+        string.Join('/', path.Split('/')
+            .Select(name => name == Customer.NodeNameOf(UsualGuideCustomerID) ? Customer.NodeNameOf(guideCustomerID) : name));
 
     /// <summary>The longest-staying customer who is using a venue.</summary>
     public static Customer? GetGuideCustomerInUsing(EnumVenue venue) =>

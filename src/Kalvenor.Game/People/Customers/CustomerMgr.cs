@@ -58,7 +58,8 @@ public static partial class CustomerMgr
         else
         {
             // One failed spawn must not take the timer with it.
-            _timer = TimerCtrl.Instance.AddTimer(CUSTOMER_BORN_KEY, GetCustomerBornInterval(), TimerCtrl.Forever, () => Log.Guard(UpdateBornCustomer));
+            _timer = TimerCtrl.Instance.AddTimer(CUSTOMER_BORN_KEY, GetCustomerBornInterval(), TimerCtrl.Forever,
+                () => Log.Guard(UpdateBornCustomer));
         }
     }
 
@@ -73,7 +74,8 @@ public static partial class CustomerMgr
         return true;
     }
 
-    public static float GetCustomerBornInterval() => UISucai.isSucai ? UISucai.customer : 1 / ManagementInfoCtrl.Instance.GetMinuteRecruitRate() * 60;
+    public static float GetCustomerBornInterval() =>
+        UISucai.isSucai ? UISucai.customer : 1 / ManagementInfoCtrl.Instance.GetMinuteRecruitRate() * 60;
 
     /// <summary>Sends one new customer to the gym, if the map is ready and the tutorial allows it.</summary>
     public static void UpdateBornCustomer()
@@ -83,7 +85,8 @@ public static partial class CustomerMgr
             return;
         }
 
-        var point = firstCustomer && TerrainCtrl.npcGuide0 is { } guidePoint ? guidePoint.Position : NavPosMgr.Instance.GetCustomerBornPos(MapId)[0];
+        var point = firstCustomer && TerrainCtrl.npcGuide0 is { } guidePoint
+            ? guidePoint.Position : NavPosMgr.Instance.GetCustomerBornPos(MapId)[0];
         if (CreateCustomer(point) is not { } customer)
         {
             return;
@@ -116,7 +119,8 @@ public static partial class CustomerMgr
     /// <summary>Makes a customer of a type drawn from the unlocked ones; null when there are none.</summary>
     public static Customer? CreateCustomer(Vector3 point)
     {
-        var (types, weights) = UISucai.isSucai && UISucaiCustomerView.IsUseSucai ? UISucaiCustomerView.SucaiData : (validBornIdList, BornProbabilities);
+        var (types, weights) = UISucai.isSucai && UISucaiCustomerView.IsUseSucai
+            ? UISucaiCustomerView.SucaiData : (validBornIdList, BornProbabilities);
         if (weights.Count == 0)
         {
             LogUtils.Error("error probabilites count!");
@@ -217,7 +221,8 @@ public static partial class CustomerMgr
     {
         var row = Data_Customer.data[customerType];
         var path = GetCustomerModelResPath(row.Sex);
-        var model = LoaderCtrl.Instance.Load<Template>(path)?.Instantiate(parent) ?? throw new InvalidOperationException($"There is no model '{path}'.");
+        var model = LoaderCtrl.Instance.Load<Template>(path)?.Instantiate(parent)
+            ?? throw new InvalidOperationException($"There is no model '{path}'.");
         model.GetInChildren<Body>(includeInactive: true)?.Hair = LoaderCtrl.Instance.Load<Hairstyle>(row.HairPath);
         return model;
     }

@@ -21,12 +21,14 @@ public static class CustomerPersonalityHelper
 
     public static float GetAdditionalStrength(float strength, int[] ids) => Apply(strength, ids, Effect.Strength, AnyVenue);
 
-    public static float GetAdditionalWeight(float weightChange, int[] ids, EnumVenue venue) => Apply(weightChange, ids, Effect.Weight, (int)venue);
+    public static float GetAdditionalWeight(float weightChange, int[] ids, EnumVenue venue) =>
+        Apply(weightChange, ids, Effect.Weight, (int)venue);
 
     public static float GetAdditionalVenueSuccess(float percent, int[] ids, EnumVenue venue) => Apply(percent, ids, Effect.Success, (int)venue);
 
     /// <summary>The traits with one effect, split into fixed amounts and percentages.</summary>
-    public static (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) PickOperantPersonalityData(int[] ids, Effect effect)
+    public static (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) PickOperantPersonalityData(int[] ids,
+        Effect effect)
     {
         (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) picked = ([], []);
         foreach (var id in ids)

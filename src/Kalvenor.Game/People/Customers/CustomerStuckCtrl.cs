@@ -62,7 +62,8 @@ public static class CustomerStuckCtrl
     }
 
     /// <summary>Whether a customer starting at this venue may be the next to tire.</summary>
-    public static bool CanStuck(EnumVenue venue) => canStuck && !GuideCtrl.isGuide && StuckVenues.Contains(venue) && CoachCtrl.CoachCanStuck(venue);
+    public static bool CanStuck(EnumVenue venue) =>
+        canStuck && !GuideCtrl.isGuide && StuckVenues.Contains(venue) && CoachCtrl.CoachCanStuck(venue);
 
     public static void SetCustomerStuckData(int customerId, EnumVenue venue)
     {

@@ -16,12 +16,14 @@ public static class Speech
             return null;
         }
 
-        var bubble = AutoFollowMgr.CreateAutoFollowEntity<AutoFollowTalkEmojiBubble>(PrefabName.TalkBubbleWithEmoji, speaker, seconds, offset ?? OverHead);
+        var bubble = AutoFollowMgr.CreateAutoFollowEntity<AutoFollowTalkEmojiBubble>(PrefabName.TalkBubbleWithEmoji, speaker, seconds,
+            offset ?? OverHead);
         bubble.SetData(textId, emoji, owner);
         return bubble;
     }
 
     /// <summary>Says one of several lines, or nothing when there are none.</summary>
-    public static AutoFollowTalkEmojiBubble? SayOneOf(Node speaker, string[] lines, int owner, float seconds = Seconds, Vector3? offset = null) =>
+    public static AutoFollowTalkEmojiBubble? SayOneOf(Node speaker, string[] lines, int owner, float seconds = Seconds,
+        Vector3? offset = null) =>
         lines.Length == 0 ? null : Say(speaker, Dice.Pick(lines), owner, seconds, offset: offset);
 }

@@ -51,7 +51,8 @@ public sealed class NpcController : Component
         if (bubble.Live is null && Row is { } row && GameBackpackCtrl.Instance.GetCurrencyCount(reputation) >= row.PowerNeed)
         {
             var point = Node.Position + new Vector3(0, 2, 0);
-            var check = AutoFollowMgr.CreateAutoFollowEntity<CheckBubble>(PrefabName.CheckBubble, null, AutoFollowEntity.Forever, followPos: point);
+            var check = AutoFollowMgr.CreateAutoFollowEntity<CheckBubble>(PrefabName.CheckBubble, null, AutoFollowEntity.Forever,
+                followPos: point);
             check.SetClickAction(OnClickNpc);
             bubble = check;
         }

@@ -11,7 +11,8 @@ public sealed class StrengthTip : AutoFollowEntity
 
     public void SetShow(bool shown) => animObj.SetActive(shown);
 
-    protected override Widget OnAwake() => Icon("anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), 46).At(20, 0).Out(out animObj);
+    protected override Widget OnAwake() =>
+        Icon("anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), 46).At(20, 0).Out(out animObj);
 
     protected override void OnInit() => SetShow(true);
 
