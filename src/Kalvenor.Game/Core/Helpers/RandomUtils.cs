@@ -19,6 +19,22 @@ public static class RandomUtils
 
     public static bool GetRaomdomBool(float trueProbability) => GetRandomDouble() <= trueProbability;
 
+    /// <summary>Draws an index, each as likely as its weight.</summary>
+    public static int PickByWeight(IReadOnlyList<int> weights)
+    {
+        int draw = GetRandomInt(weights.Sum());
+        for (int index = 0; index < weights.Count; index++)
+        {
+            draw -= weights[index];
+            if (draw < 0)
+            {
+                return index;
+            }
+        }
+
+        return 0;
+    }
+
     /// <summary>Mixes an array in place.</summary>
     public static void GetRandomArray<T>(T[] arr)
     {

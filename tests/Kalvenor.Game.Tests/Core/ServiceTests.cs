@@ -1,0 +1,178 @@
+namespace Kalvenor.Game.Tests;
+
+/// <summary>The foundation services, on the bare engine.</summary>
+public class ServiceTests
+{
+    private static readonly GameSetup Bare = new() { Launches = false };
+
+    private enum Light
+    {
+        Off,
+        On,
+    }
+
+    [Fact]
+    public void TimersFireAsOftenAsAskedAndFailAlone() => Scenario.Run(Bare, game =>
+    {
+        var timers = TimerCtrl.Instance;
+        var (thrice, once, failing, held) = (0, 0, 0, 0);
+        game.ExpectError("boom");
+        timers.AddUpdate("failing", () => throw new InvalidOperationException($"boom {++failing}"));
+        timers.AddTimer("thrice", 0.5f, 3, () => thrice++);
+        Assert.Equal("Delay1", timers.Delay(1, () => once++).m_key);
+        var paused = timers.Delay(1, () => held++);
+        paused.m_isStop = true;
+
+        game.Wait(3);
+
+        Assert.Equal((3, 1, 1, 0), (thrice, once, failing, held));
+        Assert.True(timers.GetIsExistTimer("Delay2"));
+    });
+
+    [Fact]
+    public void AStaleHandleCannotTouchTheTimerThatTookItsPlace() => Scenario.Run(Bare, game =>
+    {
+        var timers = TimerCtrl.Instance;
+        int fired = 0;
+        TimerEvent first = default;
+        first = timers.Delay(0, () =>
+        {
+            timers.RemoveTimer(first);
+            timers.Delay(1, () => fired++);
+        });
+        game.Step();
+
+        first.Cancel();
+        first.m_isStop = true;
+        game.Wait(1.1f);
+
+        Assert.Equal(1, fired);
+    });
+
+    [Fact]
+    public void AMachineThatEndsAnotherSkipsNobody() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        var steps = new List<int>();
+        var machines = new FSM<Light>[4];
+        for (int i = 0; i < machines.Length; i++)
+        {
+            int number = i;
+            machines[i] = Running(() =>
+            {
+                steps.Add(number);
+                if (number == 1)
+                {
+                    machines[0].Destory();
+                    machines[2].Destory();
+                }
+            });
+        }
+
+        game.Step();
+
+        Assert.Equal([0, 1, 3], steps);
+    });
+
+    [Fact]
+    public void SteadyTimersAndMachinesAllocateNothing() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        Action rearm = null!;
+        rearm = () => TimerCtrl.Instance.Delay(0.1f, rearm);
+        for (int customer = 0; customer < 600; customer++)
+        {
+            FSM<Light> machine = null!;
+            machine = Running(() => machine.SetState(Light.On));
+            rearm();
+        }
+
+        game.Wait(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(2);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
+    public void ARaiseWalksASnapshotPastAFailingHandler() => Scenario.Run(Bare, game =>
+    {
+        var hub = EventDispatcher.Instance;
+        string heard = "";
+        void Last(BaseEventArgs args) => heard += "c";
+        game.ExpectError("TriggerEvent boom error: ping");
+        hub.AddListener("ping", _ =>
+        {
+            hub.RemoveListener("ping", Last);
+            hub.AddListener("ping", _ => heard += "n");
+        });
+        hub.AddListener("ping", _ => throw new InvalidOperationException("boom"));
+        hub.AddListener("ping", Last);
+
+        hub.TriggerEvent("ping");
+        hub.TriggerEvent("ping");
+
+        Assert.Equal("cn", heard);
+    });
+
+    [Fact]
+    public void AReusedSourceIsNotCutByItsOldTimerAndBurstsAreLimited() => Scenario.Run(Bare, game =>
+    {
+        var audio = AudioCtrl.Instance;
+        var beep = new SoundClip("beep", 1, () => []);
+        audio.PlayMultipleSound(beep, speed: 4);
+        game.Wait(0.5f);
+        audio.PlayMultipleSound(beep);
+        game.Wait(0.8f);
+        Assert.Equal(2, Assert.Single(SoundSource.InUse).Take);
+
+        game.Wait(1);
+        AssetLibrary.Register("beep", () => beep);
+        for (int coin = 0; coin < 8; coin++)
+        {
+            audio.PlayWorldSound(Scene.Create("coin"), "beep");
+        }
+
+        Assert.Equal(5, SoundSource.InUse.Count);
+    });
+
+    [Fact]
+    public void TheDayTurnsAtLocalMidnightOnly() => Scenario.Run(Bare with { Clock = new DateTime(2026, 6, 15, 0, 0, 1) }, game =>
+    {
+        long stamp = TimeUtils.getNowTicket();
+        game.MoveClock(TimeSpan.FromSeconds(86_398));
+        Assert.False(TimeUtils.IsNextDay(stamp));
+        game.MoveClock(TimeSpan.FromSeconds(1));
+        Assert.True(TimeUtils.IsNextDay(stamp));
+        game.MoveClock(TimeSpan.FromDays(29));
+        Assert.True(TimeUtils.IsNextDay(stamp));
+    });
+
+    [Fact]
+    public void ABadgeIsLitByAnyKeyBelowIt() => Scenario.Run(Bare, _ =>
+    {
+        var badges = RedPointCtrl.Instance;
+        var badge = Scene.Create("RedPoint");
+        badges.BindRedPointRelation("book", "chapter");
+        badges.BindRedPointRelation("chapter", "a");
+        badges.BindRedPointRelation("chapter", "b");
+        badges.SetTransformWithEvent(badge, "book");
+        Assert.False(badge.Active);
+
+        badges.SetEventState("a", true);
+        badges.SetEventState("b", false);
+        Assert.True(badge.Active);
+
+        badges.ClearRedPointChildEvent("chapter", false);
+        Assert.Equal((false, true), (badge.Active, badges.GetEventValue("a")));
+    });
+
+    private static FSM<Light> Running(Action update)
+    {
+        var machine = new FSM<Light>("light");
+        machine.AddState(new FsmState<Light>(Light.On).OnUpdate(update));
+        machine.SetState(Light.On);
+        machine.StartFsm();
+        return machine;
+    }
+}

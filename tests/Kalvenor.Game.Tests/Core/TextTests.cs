@@ -1,0 +1,65 @@
+namespace Kalvenor.Game.Tests;
+
+public class TextTests
+{
+    [Theory]
+    [InlineData("-5000000", 0, "-5000000")]
+    [InlineData("0", 0, "0")]
+    [InlineData("999999", 0, "999,999")]
+    [InlineData("105", 4, "1.05M")]
+    [InlineData("1", 7, "10M")]
+    [InlineData("999999999", 0, "999.99M")]
+    [InlineData("1", 24, "1o")]
+    [InlineData("1", 78, "1av")]
+    [InlineData("1", 180, "1cd")]
+    [InlineData("1", 183, "1zz")]
+    public void MoneyIsCutOffAndTakesItsUnit(string digits, int zeros, string expected) =>
+        Assert.Equal(expected, UnitUtils.ConvertCurrencyFormat(BigInteger.Parse(digits) * BigInteger.Pow(10, zeros)));
+
+    [Theory]
+    [InlineData(100, "100")]
+    [InlineData(1_234, "1.23k")]
+    [InlineData(999_999, "1000k")]
+    [InlineData(0.5, "0.5")]
+    [InlineData(-1_234, "-1234")]
+    public void CountsAreRounded(double count, string expected) => Assert.Equal(expected, UnitUtils.ConvertToUnit(count));
+
+    [Theory]
+    [InlineData(100, 0.9f, 100, 90)]
+    [InlineData(-7, 1.5f, 100, -10)]
+    [InlineData(100, 1.1f, 15, 106)]
+    [InlineData(1_000, 0.015f, 100, 10)]
+    public void FactorsApplyInSinglePrecision(int amount, float factor, int scale, int expected) =>
+        Assert.Equal(expected, UnitUtils.MultiplyBigIntegerWithFloat(amount, factor, scale));
+
+    [Theory]
+    [InlineData(90_000, "1d 1h", "1 day", "2 day", "25:00:00")]
+    [InlineData(86_401, "1d 1s", "1 day", "2 day", "24:00:01")]
+    [InlineData(86_400, "1 day", "1 day", "24 h", "24:00:00")]
+    [InlineData(3_661, "1h 1min", "1h 1min", "2 h", "01:01:01")]
+    [InlineData(60, "1 min", "1 min", "60 s", "01:00")]
+    [InlineData(59.9, "59 s", "59 s", "60 s", "00:59")]
+    [InlineData(-5, "-5 s", "-5 s", "-5 s", "00:-05")]
+    public void DurationsShowTheirLargestUnits(double seconds, string twoUnits, string daysAlone, string roundedUp, string colons) =>
+        Assert.Equal(
+            [twoUnits, daysAlone, roundedUp, colons],
+            [TimeUtility.ToStringPro(seconds), TimeUtility.ToString(seconds), TimeUtility.ToShortTime(seconds), TimeUtility.ToColonString2(seconds)]);
+
+    [Theory]
+    [InlineData("pt-BR", Language.Portuguese)]
+    [InlineData("zh", Language.ChineseSimplified)]
+    [InlineData("zh-Hant-HK", Language.ChineseTraditional)]
+    [InlineData("nl-NL", Language.English)]
+    public void TheFirstLanguageFollowsTheSystem(string culture, Language expected) => Assert.Equal(expected, LanguageCtrl.ForCulture(culture));
+
+    [Fact]
+    public void EncipheredJsonReadsBackAndBadKeysChangeNothing()
+    {
+        string secret = JsonApi.Serialize(typeof(ManagementData), new ManagementData { recruitLevel = 7 }, isEncryption: true);
+
+        Assert.DoesNotContain("recruitLevel", secret);
+        Assert.Equal(7, ((ManagementData)JsonApi.Deserialize(typeof(ManagementData), secret, isDeserialize: true)!).recruitLevel);
+        Assert.Equal("plain", StringEncryption.EncryptDES("plain", "short"));
+        Assert.Equal("not base 64!", StringEncryption.DecryptDES("not base 64!", "eightkey"));
+    }
+}
