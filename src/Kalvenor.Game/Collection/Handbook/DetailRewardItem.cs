@@ -1,0 +1,57 @@
+namespace Kalvenor.Game.Collection;
+
+/// <summary>One star's reward, which is claimed here.</summary>
+public sealed class DetailRewardItem : UIElement<uiDetailRewardItem>
+{
+    /// <summary>Where the handbook shows the player's reputation, as shares of the screen.</summary>
+    private static readonly Vector3 ReputationCounter = new(0.5f, 0.05f, 0);
+
+    private HandbookInfo page = null!;
+    private int objectiveId;
+    private Image? flyGoodValueImg;
+
+    public void SetInfo(HandbookInfo info, int star)
+    {
+        (page, objectiveId) = (info, star);
+        bool isReached = info.CheckCompleteObjective(star);
+        ui.starNumber.Text = $"{star}";
+        ui.getTag.SetActive(info.CheckRewardHadReceived(star));
+        ui.btnGet.SetActive(!info.CheckRewardHadReceived(star));
+        ui.btnGet.SetTone(isReached ? Tone.Go : Tone.Neutral);
+        ui.btnGetTxt.SetTextID(isReached ? "handbookDesc102" : "handbookDesc103");
+        ShowReward();
+    }
+
+    protected override void OnAwake() => buttonClickActionMap[ui.btnGet] = OnClickGetReward;
+
+    private void ShowReward()
+    {
+        flyGoodValueImg = null;
+        ui.Slots.ForEach(slot => slot.Tile.SetActive(false));
+        foreach (var (slot, (propsId, amount)) in ui.Slots.Zip(page.GetObjectiveRewardData(objectiveId)))
+        {
+            slot.Tile.SetActive(true);
+            slot.Icon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon(propsId, isSquare: true);
+            slot.Count.Text = UnitUtils.ConvertCurrencyFormat(amount);
+            if (propsId == (int)CurrencyPropsIdEnum.GoodValue)
+            {
+                flyGoodValueImg = slot.Icon;
+            }
+        }
+    }
+
+    private void OnClickGetReward()
+    {
+        if (!page.CanGotoGetReward(objectiveId))
+        {
+            TipCtrl.Tip("handbookDesc104");
+            return;
+        }
+
+        HandbookCtrl.Instance.GetReward(page.configId, objectiveId);
+        if (flyGoodValueImg is { Sprite: { } picture })
+        {
+            UIImageFlyAnim.Play(picture, UIImageFlyAnim.ToViewport(flyGoodValueImg.Node.Position), ReputationCounter);
+        }
+    }
+}

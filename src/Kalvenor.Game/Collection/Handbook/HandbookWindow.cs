@@ -1,0 +1,51 @@
+namespace Kalvenor.Game.Collection;
+
+/// <summary>The customer handbook: every main map's kinds of customer, or on an activity map just that map's.</summary>
+[UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
+public sealed class HandbookWindow : UIWindow<uiHandbookWindow>
+{
+    private readonly List<HandbookContentItem> sections = [];
+
+    private static CurrencyPropsIdEnum BottomCurrency =>
+        ActivityTerrainCtrl.IsActivityTerrain() ? CurrencyPropsIdEnum.RankGlory : CurrencyPropsIdEnum.GoodValue;
+
+    /// <summary>Shows the currency that stars pay, as it stands now.</summary>
+    public void OnAfterGetReward(BaseEventArgs? args = null)
+    {
+        if (IsOpening)
+        {
+            ui.goodValue.Text = $"{GameBackpackCtrl.Instance.GetCurrencyCount(BottomCurrency)}";
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        buttonClickActionMap[ui.btnClose] = ToCloseWindow;
+        eventActionMap[GameEventDefines.Event_Idle_MoneyChange] = OnAfterGetReward;
+    }
+
+    protected override void OnDestroy() => sections.ForEach(section => section.Destroy());
+
+    protected override void OnBeforeShow(params object?[] args)
+    {
+        HandbookCtrl.Instance.RecordNowMinIncome();
+        ui.rewardIcon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon((int)BottomCurrency);
+        ui.dec.SetTextID(Data_GameProps.data[(int)BottomCurrency].name);
+        OnAfterGetReward();
+        CreateContentItems();
+    }
+
+    private void CreateContentItems()
+    {
+        var maps = ActivityTerrainCtrl.IsActivityTerrain() ? [DataTerrainHelper.CurrentMap] : DataTerrainHelper.GetTerrainCfgs(DataTerrainType.Main);
+        OnDestroy();
+        sections.Clear();
+        foreach (var map in maps)
+        {
+            sections.Add(UICtrl.CreateElement<HandbookContentItem>(ui.scrollView.Content));
+            sections[^1].InitView(map);
+        }
+
+        ui.scrollView.ScrollTo(0);
+    }
+}

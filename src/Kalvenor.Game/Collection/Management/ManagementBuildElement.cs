@@ -1,0 +1,82 @@
+namespace Kalvenor.Game.Collection;
+
+/// <summary>The build page: what each venue of the map earns, or what it takes to unlock.</summary>
+public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
+{
+    /// <summary>Venues of this upgrade kind are listed with those of <see cref="ListedWithKind"/>.</summary>
+    private const int BorrowedKind = 7;
+    private const int ListedWithKind = 4;
+
+    private readonly List<ManagementBuildItem> items = [];
+    private TimerEvent refreshDataTimer;
+    private int terrainID = -1;
+
+    public override void SetElementInfo(object? info = null)
+    {
+        InitItems();
+        items.ForEach(item => item.Show());
+        ui.desc.Text = LanguageCtrl.Instance.Format("ManagementDesc4", items.Count(item => item.IsUnlock), items.Count);
+        RefreshData();
+        refreshDataTimer.Cancel();
+        refreshDataTimer = TimerCtrl.Instance.AddTimer("RefreshManagementBuildData", 1, TimerCtrl.Forever, RefreshData);
+    }
+
+    public void ScrollToVenue(int venueId)
+    {
+        if (items.Find(item => (int)item.Venue == venueId) is { } row)
+        {
+            ui.scrollView.Reveal(row.gameObject);
+        }
+    }
+
+    protected override void OnAwake() => eventActionMap[GameEventDefines.Event_Idle_MoneyChange] = OnMoneyChanged;
+
+    protected override void OnDestroy() => refreshDataTimer.Cancel();
+
+    private void InitItems()
+    {
+        if (terrainID == DataCtrl.Instance.Data.CurrentScene)
+        {
+            return;
+        }
+
+        terrainID = DataCtrl.Instance.Data.CurrentScene;
+        items.Clear();
+        ui.scrollView.Content.Children.ToList().ForEach(group => group.DestroyNow());
+        var groups = ManagementInfoCtrl.ListedVenues()
+            .OrderBy(building => building.Id)
+            .GroupBy(building => building.upgradeType == BorrowedKind ? ListedWithKind : building.upgradeType)
+            .OrderBy(group => group.Key);
+        foreach (var group in groups)
+        {
+            var groupNode = ui.scrollView.Content.AddChild(View.Column($"nodeType{group.Key}", 12));
+            foreach (var building in group)
+            {
+                items.Add(UICtrl.CreateElement<ManagementBuildItem>(groupNode));
+                items[^1].Bind(building);
+            }
+        }
+    }
+
+    private void RefreshData()
+    {
+        if (!gameObject.ActiveInTree)
+        {
+            refreshDataTimer.Cancel();
+        }
+
+        string perMinute = LanguageCtrl.Instance.GetById("Common_83");
+        ui.incomeValue.Text = UnitUtils.ConvertCurrencyFormat(CheckingMgr.GetChapterTotalMinuteIncome()) + perMinute;
+        ui.customerNum.Text = $"{CustomerMgr.GetTotalCustomerCount()}";
+        ui.lineCount.Text = $"{WaitLineMgr.GetTotalWaitLineCustomerCount()}";
+        ui.outCount.Text = CustomerMgr.GetMinuteLossRate() + perMinute;
+    }
+
+    private void OnMoneyChanged(BaseEventArgs args)
+    {
+        if (gameObject.ActiveInTree && args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.Coin })
+        {
+            items.ForEach(item => item.SetBtnColor());
+        }
+    }
+}
