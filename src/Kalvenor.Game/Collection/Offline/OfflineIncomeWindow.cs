@@ -4,7 +4,7 @@ namespace Kalvenor.Game.Collection;
 [UIWindowConfigBinding(group: UIGroupEnum.Guide, isFullScreenWindow: true)]
 public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
 {
-    private const int OfflineManagersSection = 1;
+    private const string FirstManagerProduct = "addmaxofflinetime1";
     private const int VideoScale = 2;
     private const int DiamondScale = 3;
     private const int CountUpBeats = 10;
@@ -17,6 +17,9 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
     private bool canRestoreShowWindow;
 
     private static int DiamondPrice => Data_Normal.data[0].OfflineIncomeDiamond;
+
+    /// <summary>The place of the offline managers among the store's sections.</summary>
+    private static int OfflineManagersSection => Data_StorePull.data.Keys.ToList().IndexOf(Data_Store.data[FirstManagerProduct].effectType);
 
     protected override void OnAwake()
     {
@@ -51,7 +54,7 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
         var player = DataCtrl.Instance.Data;
         if (player.loginRewardhasGet || player.loginReward >= Data_LoginReward.data.Count)
         {
-            UIGiftCtrl.Instance.ShowGiftToast(GiftToastType.NewPlayerGift, 0);
+            UIGiftCtrl.Instance.ShowGiftToast(GiftType.NewPlayerGift, false);
         }
 
         NotificationProvityCtrl.CheckAndShowProvityWindow();

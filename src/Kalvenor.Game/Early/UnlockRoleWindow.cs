@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Collection;
-
-[UIWindowConfigBinding]
-public sealed class UnlockRoleWindow : UIWindow
-{
-}
