@@ -5,4 +5,5 @@ public static class ActivityTerrainCtrl
     public static bool IsActivityTerrain() => Data_TerrainCfg.data[DataCtrl.Instance.Data.CurrentScene].TerrainType == (int)DataTerrainType.Activity;
     public static bool IsActivityTerrainCanJump() => false;
     public static List<int> OpenMainTerrains() => DataCtrl.Instance.Data.OpenSceneIDs.FindAll(id => Data_TerrainCfg.data[id].TerrainType == 1);
+    public static int[] Reward(string payTag) => Data_Store.data[payTag].reward;
 }

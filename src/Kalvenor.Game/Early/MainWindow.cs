@@ -20,4 +20,5 @@ public sealed class MainWindow : UIWindow
     public void UpdateRedCard() { }
     public void SetTaskFinger() { }
     public void SetTaskFingerFalse() { }
+    public void SetTopActive() { }
 }

@@ -6,4 +6,5 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
     public bool HadBuyCardGift() => localStorePurchaseRecordData.recordBuyCount.GetValueOrDefault("gifttype1") > 0;
     public int GetMaxOfflineAddTimeLen() => 0;
     public StorePurchaseRecordInfo localStorePurchaseRecordData => DataCtrl.Instance.Data.storePurchaseRecordData;
+    public bool HasBuyManager() => false;
 }

@@ -3,4 +3,5 @@ namespace Kalvenor.Game.Shop;
 public sealed class UIGiftCtrl : Singleton<UIGiftCtrl>
 {
     public void ClearGiftCachedData() { }
+    public void ShowGiftToast(GiftType type, bool force) { }
 }

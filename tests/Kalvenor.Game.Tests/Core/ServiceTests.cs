@@ -1,4 +1,4 @@
-namespace Kalvenor.Game.Tests;
+namespace Kalvenor.Game.Tests.Core;
 
 /// <summary>The foundation services, on the bare engine.</summary>
 public class ServiceTests
@@ -12,7 +12,7 @@ public class ServiceTests
     }
 
     [Fact]
-    public void TimersFireAsOftenAsAskedAndFailAlone() => Scenario.Run(Bare, game =>
+    public void Timers_fire_as_often_as_asked_and_fail_alone() => Scenario.Run(Bare, game =>
     {
         var timers = TimerCtrl.Instance;
         var (thrice, once, failing, held) = (0, 0, 0, 0);
@@ -30,7 +30,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void AStaleHandleCannotTouchTheTimerThatTookItsPlace() => Scenario.Run(Bare, game =>
+    public void A_stale_handle_cannot_touch_the_timer_that_took_its_place() => Scenario.Run(Bare, game =>
     {
         var timers = TimerCtrl.Instance;
         int fired = 0;
@@ -50,7 +50,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void AMachineThatEndsAnotherSkipsNobody() => Scenario.Run(Bare, game =>
+    public void A_machine_that_ends_another_skips_nobody() => Scenario.Run(Bare, game =>
     {
         FsmHelper.Instance.Awake();
         var steps = new List<int>();
@@ -75,7 +75,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void SteadyTimersAndMachinesAllocateNothing() => Scenario.Run(Bare, game =>
+    public void Steady_timers_and_machines_allocate_nothing() => Scenario.Run(Bare, game =>
     {
         FsmHelper.Instance.Awake();
         Action rearm = null!;
@@ -95,7 +95,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void ARaiseWalksASnapshotPastAFailingHandler() => Scenario.Run(Bare, game =>
+    public void A_raise_walks_a_snapshot_past_a_failing_handler() => Scenario.Run(Bare, game =>
     {
         var hub = EventDispatcher.Instance;
         string heard = "";
@@ -116,7 +116,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void AReusedSourceIsNotCutByItsOldTimerAndBurstsAreLimited() => Scenario.Run(Bare, game =>
+    public void A_reused_source_is_not_cut_by_its_old_timer_and_bursts_are_limited() => Scenario.Run(Bare, game =>
     {
         var audio = AudioCtrl.Instance;
         var beep = new SoundClip("beep", 1, () => []);
@@ -137,7 +137,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void TheDayTurnsAtLocalMidnightOnly() => Scenario.Run(Bare with { Clock = new DateTime(2026, 6, 15, 0, 0, 1) }, game =>
+    public void The_day_turns_at_local_midnight_only() => Scenario.Run(Bare with { Clock = new DateTime(2026, 6, 15, 0, 0, 1) }, game =>
     {
         long stamp = TimeUtils.getNowTicket();
         game.MoveClock(TimeSpan.FromSeconds(86_398));
@@ -149,7 +149,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void ABadgeIsLitByAnyKeyBelowIt() => Scenario.Run(Bare, _ =>
+    public void A_badge_is_lit_by_any_key_below_it() => Scenario.Run(Bare, _ =>
     {
         var badges = RedPointCtrl.Instance;
         var badge = Scene.Create("RedPoint");

@@ -1,4 +1,4 @@
-namespace Kalvenor.Game.Tests;
+namespace Kalvenor.Game.Tests.Core;
 
 public class TextTests
 {
@@ -13,7 +13,7 @@ public class TextTests
     [InlineData("1", 78, "1av")]
     [InlineData("1", 180, "1cd")]
     [InlineData("1", 183, "1zz")]
-    public void MoneyIsCutOffAndTakesItsUnit(string digits, int zeros, string expected) =>
+    public void Money_is_cut_off_and_takes_its_unit(string digits, int zeros, string expected) =>
         Assert.Equal(expected, UnitUtils.ConvertCurrencyFormat(BigInteger.Parse(digits) * BigInteger.Pow(10, zeros)));
 
     [Theory]
@@ -22,14 +22,14 @@ public class TextTests
     [InlineData(999_999, "1000k")]
     [InlineData(0.5, "0.5")]
     [InlineData(-1_234, "-1234")]
-    public void CountsAreRounded(double count, string expected) => Assert.Equal(expected, UnitUtils.ConvertToUnit(count));
+    public void Counts_are_rounded(double count, string expected) => Assert.Equal(expected, UnitUtils.ConvertToUnit(count));
 
     [Theory]
     [InlineData(100, 0.9f, 100, 90)]
     [InlineData(-7, 1.5f, 100, -10)]
     [InlineData(100, 1.1f, 15, 106)]
     [InlineData(1_000, 0.015f, 100, 10)]
-    public void FactorsApplyInSinglePrecision(int amount, float factor, int scale, int expected) =>
+    public void Factors_apply_in_single_precision(int amount, float factor, int scale, int expected) =>
         Assert.Equal(expected, UnitUtils.MultiplyBigIntegerWithFloat(amount, factor, scale));
 
     [Theory]
@@ -40,7 +40,7 @@ public class TextTests
     [InlineData(60, "1 min", "1 min", "60 s", "01:00")]
     [InlineData(59.9, "59 s", "59 s", "60 s", "00:59")]
     [InlineData(-5, "-5 s", "-5 s", "-5 s", "00:-05")]
-    public void DurationsShowTheirLargestUnits(double seconds, string twoUnits, string daysAlone, string roundedUp, string colons) =>
+    public void Durations_show_their_largest_units(double seconds, string twoUnits, string daysAlone, string roundedUp, string colons) =>
         Assert.Equal(
             [twoUnits, daysAlone, roundedUp, colons],
             [TimeUtility.ToStringPro(seconds), TimeUtility.ToString(seconds), TimeUtility.ToShortTime(seconds), TimeUtility.ToColonString2(seconds)]);
@@ -50,10 +50,10 @@ public class TextTests
     [InlineData("zh", Language.ChineseSimplified)]
     [InlineData("zh-Hant-HK", Language.ChineseTraditional)]
     [InlineData("nl-NL", Language.English)]
-    public void TheFirstLanguageFollowsTheSystem(string culture, Language expected) => Assert.Equal(expected, LanguageCtrl.ForCulture(culture));
+    public void The_first_language_follows_the_system(string culture, Language expected) => Assert.Equal(expected, LanguageCtrl.ForCulture(culture));
 
     [Fact]
-    public void EncipheredJsonReadsBackAndBadKeysChangeNothing()
+    public void Enciphered_json_reads_back_and_bad_keys_change_nothing()
     {
         string secret = JsonApi.Serialize(typeof(ManagementData), new ManagementData { recruitLevel = 7 }, isEncryption: true);
 

@@ -121,7 +121,7 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
 
     private void OnClickGoStore()
     {
-        SystemWindowJumpCtrl.Instance.GotoSystemWindow(SystemTypeEnum.Store, OfflineManagersSection);
+        SystemWindowJumpCtrl.GotoSystemWindow(SystemTypeEnum.Store, OfflineManagersSection);
 
         // The store may still be locked, in which case the player has only been told so.
         canRestoreShowWindow = UICtrl.HasOpen<StoreWindow>();

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Collection;
 
 /// <summary>A sealed card pack, waiting to be torn open.</summary>
-public sealed class uiUIGiveCard : PrizeView
+public sealed class uiUIGiveCard : uiPrizeStage
 {
     public SkeletonView anim;
     public ButtonPress pack;
@@ -9,7 +9,6 @@ public sealed class uiUIGiveCard : PrizeView
 
     protected override Widget Build() =>
         Stage(
-            Rays("", 1300).Colored(Color.White.WithAlpha(0.3f)),
             Skeletal("anim", out anim, CollectionArt.PackSkeleton, "blue").Sized(520, 720).Pressable(out pack),
             Label("tipClick", out _, TextStyle.Title, "Common_167").Wide(900).At(0, -560).Pulsing().Out(out tipClick));
 }

@@ -1,8 +1,7 @@
 namespace Kalvenor.Game.Collection;
 
 /// <summary>The cards of a gift bag, all on show at once.</summary>
-public sealed class uiUIGiveCard4 : PrizeView
+public sealed class uiUIGiveCard4 : uiPrizeStage
 {
-    protected override Widget Build() =>
-        Stage(Rays("", 1400).Colored(Color.White.WithAlpha(0.3f)).At(0, 130), Banner("title", out _, "Common_10").At(0, 700));
+    protected override Widget Build() => Stage(Banner("title", out _, "Common_10").At(0, 700));
 }

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Collection;
 
 /// <summary>What the windows that open packs and chests have in common: a dark stage, the prizes and a collect button.</summary>
-public abstract class PrizeView : View
+public abstract class uiPrizeStage : View
 {
     public Widget cardNode, flyPos;
     public ButtonPress get;
@@ -19,13 +19,11 @@ public abstract class PrizeView : View
 
     /// <param name="behind">What stands behind the prizes.</param>
     protected Widget Stage(params Widget[] behind) =>
-        Stack(
-            Backdrop("bg", Palette.Dusk.WithAlpha(0.92f)),
-            CenterColumn(
-            [
-                .. behind,
-                Stack("cardNode").At(0, 130).Out(out cardNode),
-                Stack("flyPos").Over(Anchor.BottomRight, -120, 140).Out(out flyPos),
-                Button("get", out get, Tone.Go, Label("getDes", out getDes, TextStyle.Button, "Common_30")).Wide(400).At(0, -690),
-            ])).Cover();
+        RewardStage(
+        [
+            .. behind,
+            Stack("cardNode").At(0, 130).Out(out cardNode),
+            Stack("flyPos").Over(Anchor.BottomRight, -120, 140).Out(out flyPos),
+            Button("get", out get, Tone.Go, Label("getDes", out getDes, TextStyle.Button, "Common_30")).Wide(400).At(0, -690),
+        ]);
 }

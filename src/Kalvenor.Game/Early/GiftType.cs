@@ -1,0 +1,3 @@
+namespace Kalvenor.Game.Shop;
+
+public enum GiftType { None, NewPlayerGift, GiftSpecial, GiftGold }

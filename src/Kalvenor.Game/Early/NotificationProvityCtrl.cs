@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Hud;
+
+public static class NotificationProvityCtrl
+{
+    public static void CheckAndShowProvityWindow() { }
+}

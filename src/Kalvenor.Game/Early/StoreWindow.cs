@@ -1,0 +1,4 @@
+namespace Kalvenor.Game.Shop;
+
+[UIWindowConfigBinding]
+public sealed class StoreWindow : UIWindow;

@@ -1,0 +1,43 @@
+namespace Kalvenor.Game.Tests.App;
+
+public class WindowTests
+{
+    [Fact]
+    public void A_closing_window_takes_no_clicks_and_a_hidden_one_is_released() => Scenario.Run(game =>
+    {
+        int bought = 0;
+        game.Grant(CurrencyPropsIdEnum.Diamond, 10);
+        UITip1.Open(1, () => bought++);
+        game.Wait(0.5f);
+        var button = GameDriver.PointOf(game.Find("UITip1/#/go"));
+        game.TapAt(button);
+        game.TapAt(button);
+        Assert.Equal(1, bought);
+
+        game.Wait(14, 0.25f);
+        Assert.NotNull(UICtrl.GetOpenWindow<UITip1>());
+        game.Wait(7, 0.25f);
+        Assert.Null(UICtrl.GetOpenWindow<UITip1>());
+    });
+
+    [Fact]
+    public void A_popup_reopened_while_closing_stays_and_the_back_key_works_down_the_layers() => Scenario.Run(game =>
+    {
+        int hides = 0;
+        EventDispatcher.Instance.AddListener(GameEventDefines.EVENT_AFTER_HIDE_WINDOW, _ => hides++);
+        GameBackpackCtrl.Instance.PreviewGameProps(1);
+        game.Wait(0.5f);
+        UICtrl.CloseWindow<GamePropPreviewWindow>();
+        game.Wait(0.1f);
+        GameBackpackCtrl.Instance.PreviewGameProps(2);
+        var pool = game.Open<UILuckyPool>();
+        var popup = UICtrl.GetOpenWindow<GamePropPreviewWindow>()!;
+        Assert.Equal((true, true, 1), (popup.IsOpening, popup.gameObject.Active, hides));
+
+        game.Back();
+        Assert.Equal((false, true), (popup.IsOpening, pool.IsOpening));
+        game.Back();
+        game.Back();
+        Assert.IsType<UIQuitGame>(Assert.Single(game.OpenWindows));
+    });
+}
