@@ -31,11 +31,18 @@ public sealed class SkinSprites : SpritePack
         Icon(Root + "Common2/xiaoyuan", p => p.Flat(Disc(0, 0, 48), White), 40);
         Icon(Skins.Ring, p => p.Line(Disc(0, 0, 41), White, 16));
         Icon(Skins.Knob, p => p.Solid(Disc(0, 0, 43), White), 64);
-        Icon(Skins.Glow, p => p.Glow(0, 0, 50, White), 256);
-        Icon(Skins.Rays, Rays, 512);
+        Light(Skins.Glow, p => p.Glow(0, 0, 50, White), 256);
+        Light(Skins.Rays, Rays, 720);
         Icon(Skins.Sparkle, p => p.Sparkle(0, 0, 48), 64);
         Icon(Skins.Spinner, Spinner);
     }
+
+    static void Light(string path, Action<Painter> paint, float size) => AssetLibrary.Register(path, () =>
+    {
+        var sprite = IconSprite(paint, size);
+        sprite.IsSoft = true;
+        return sprite;
+    });
 
     static void Slab(Painter p, Pigment color)
     {

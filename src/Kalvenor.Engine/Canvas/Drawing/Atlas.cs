@@ -14,7 +14,10 @@ internal static class Atlas
 {
     public const int LargestPatch = PageSize - 2 * Gutter;
 
-    const int PageSize = 2048, Gutter = 2, ShelfStep = 16, MostPages = 6;
+    const int PageSize = 2048, Gutter = 2, ShelfStep = 16;
+
+    /// <summary>Filling up again within this many frames means that what is on screen really needs more pages.</summary>
+    const int RefillFrames = 10;
 
     /// <summary>Pictures are painted a little larger than they are seen, which keeps them sharp between pixels.</summary>
     const float Oversampling = 1.2f;
@@ -24,7 +27,7 @@ internal static class Atlas
     /// <summary>The shelf being filled, for each height of shelf.</summary>
     static readonly Dictionary<int, (Texture Page, int X, int Y)> OpenShelves = [];
 
-    static int pagesInUse, nextShelfY = PageSize;
+    static int pagesInUse, nextShelfY = PageSize, mostPages = 6, framesSinceClearing = RefillFrames;
 
     public static int Generation { get; private set; } = 1;
 
@@ -36,9 +39,11 @@ internal static class Atlas
     /// <summary>Starts afresh between frames once there are too many pages; what is still in use is painted again.</summary>
     public static void ClearIfFull()
     {
-        if (pagesInUse <= MostPages)
+        if (framesSinceClearing++ < RefillFrames)
+            mostPages = Math.Max(mostPages, pagesInUse + 1);
+        if (pagesInUse <= mostPages)
             return;
-        (pagesInUse, nextShelfY) = (0, PageSize);
+        (pagesInUse, nextShelfY, framesSinceClearing) = (0, PageSize, 0);
         OpenShelves.Clear();
         Generation++;
     }

@@ -26,6 +26,9 @@ public sealed class Sprite
 
     public Insets Border { get; }
 
+    /// <summary>A glow or a gradient, which is never painted larger than its native size because stretching does it no harm.</summary>
+    public bool IsSoft { get; set; }
+
     /// <summary>Paints it into a rectangle of another picture. A sprite made from a texture paints that texture's pixels.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {
@@ -49,7 +52,7 @@ public sealed class Sprite
         if (texture is not null)
             return new(texture.Value, Rect.Unit, 0);
 
-        var finest = Atlas.LargestPatch / MathF.Max(Size.X, Size.Y);
+        var finest = MathF.Min(Atlas.LargestPatch / MathF.Max(Size.X, Size.Y), IsSoft ? 1 : float.MaxValue);
         var level = Atlas.LevelFor(Math.Clamp(density, finest / 256, finest));
         if (!painted.TryGetValue(level, out var patch) || !patch.IsCurrent)
             painted[level] = patch = Rasterise(Size * MathF.Min(Atlas.ScaleOf(level), finest));
