@@ -9,6 +9,9 @@ public static class Model
     public static Mesh Shared(object key, Action<Shape> draw) =>
         Meshes.TryGetValue(key, out var mesh) ? mesh : Meshes[key] = Shape.Of(draw);
 
+    /// <summary>The same for a mesh that is made some other way.</summary>
+    public static Mesh Shared(object key, Func<Mesh> make) => Meshes.TryGetValue(key, out var mesh) ? mesh : Meshes[key] = make();
+
     /// <summary>A loose node that shows a mesh.</summary>
     public static Node Of(string name, Mesh mesh) => new Node(name).Showing(mesh);
 

@@ -1,0 +1,64 @@
+namespace Kalvenor.Content;
+
+/// <summary>The scenery and the plantings of a map, in square chunks that the camera can leave out one by one.</summary>
+internal static class Surroundings
+{
+    const float ChunkSize = 32;
+
+    /// <summary>How far beyond the gym a wide window, zoomed out, can see.</summary>
+    const float Sight = 95;
+
+    /// <summary>Props placed by hand are all different, so each chunk's are merged into one mesh.</summary>
+    public static Node AddScenery(Node terrain, MapPlan plan)
+    {
+        var scenery = terrain.AddChild("scenery");
+        var placements = plan.Scenery.Append(Street.Furniture(plan.Theme)).SelectMany(furnishing => furnishing.Placements)
+            .Select(placed => placed with { Spot = Grounded(placed.Spot, plan) }).ToList();
+        foreach (var chunk in placements.Where(placed => placed.Motion is null).GroupBy(placed => ChunkOf(placed.Spot.Position)))
+            scenery.Part("chunk", Model.Shared((plan, chunk.Key), shape => chunk.ToList().ForEach(placed => placed.Draw(shape))));
+        foreach (var moving in placements.Where(placed => placed.Motion is not null))
+            moving.AddTo(scenery);
+        return scenery;
+    }
+
+    /// <summary>Plantings are few kinds many times over, so they are drawn as instances.</summary>
+    public static void AddPlantings(Node terrain, MapPlan plan, Node[] landmarks)
+    {
+        var gym = plan.Plots.Select(plot => plot.Outline).Concat(plan.Paths).ToList();
+        var land = Rect.Between(gym.Select(area => area.Min).Aggregate(Vector2.Min), gym.Select(area => area.Max).Aggregate(Vector2.Max));
+        List<Rect> taken =
+        [
+            Street.Width, .. gym,
+            .. plan.Scenery.SelectMany(furnishing => furnishing.Placements, (_, placed) => Area.Under(placed.Mesh.Bounds).On(placed.Spot)),
+            .. landmarks.SelectMany(node => node.GetAllInChildren<MeshView>(includeInactive: true), (_, view) => Area.Under(view.WorldBounds)),
+        ];
+        var plants = plan.Plantings.SelectMany((planting, index) => Strew(planting, index, land.Grow(Sight), taken));
+        var root = terrain.AddChild("plantings");
+        foreach (var chunk in plants.GroupBy(plant => ChunkOf(plant.Place.Translation)))
+            root.AddChild("chunk").Add(new MeshCrowd([.. chunk]));
+    }
+
+    /// <summary>A spot off the paving lies a little lower.</summary>
+    public static Spot Grounded(Spot spot, MapPlan plan) =>
+        plan.Paths.Append(Street.Width).Any(way => way.Contains(new(spot.X, spot.Z))) ? spot : spot with { Y = spot.Y + MapGround.Level };
+
+    static IEnumerable<(Mesh Mesh, Matrix4x4 Place)> Strew(Planting planting, int seed, Rect land, List<Rect> taken)
+    {
+        var keptClear = taken.ConvertAll(area => area.Grow(planting.Clearance));
+        for (var column = 0; column * planting.Spacing < land.Width; column++)
+        {
+            for (var row = 0; row * planting.Spacing < land.Height; row++)
+            {
+                var at = land.Min + new Vector2(column + 0.8f * Chance(0), row + 0.8f * Chance(1)) * planting.Spacing;
+                if (!planting.Grows(at.X, at.Y) || keptClear.Exists(area => area.Contains(at)))
+                    continue;
+                var mesh = planting.Props[(int)(Chance(2) * planting.Props.Length)].Mesh((int)(Chance(3) * PropPlacing.Grades));
+                yield return (mesh, Matrix4x4.CreateScale(0.8f + 0.4f * Chance(4)) * new Spot(at.X, at.Y, 360 * Chance(5), MapGround.Level).Matrix);
+
+                float Chance(int what) => Jitter.Of(column, row, seed * 8 + what);
+            }
+        }
+    }
+
+    static (int X, int Z) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+}

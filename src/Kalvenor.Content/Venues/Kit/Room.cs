@@ -1,0 +1,84 @@
+namespace Kalvenor.Content;
+
+/// <summary>
+/// The design of a venue, about its own centre. Its model, its walkable floor, its queues and its icons all come from this.
+/// Another map reuses a design with <c>with { Color = ..., Floor = ... }</c>.
+/// </summary>
+/// <param name="Width">Along x.</param>
+/// <param name="Depth">Along z.</param>
+public sealed record Room(int Width, int Depth)
+{
+    public const float WallThickness = 0.3f, TallWall = 2.7f, LowWall = 0.55f;
+    public const int QueueLength = 5;
+    public const float QueueStep = 1.3f;
+
+    /// <summary>The colour of the walls and the floor markings.</summary>
+    public Color Color { get; init; } = Paints.Sky;
+
+    /// <summary>By default, checks in a pale shade of <see cref="Color"/>.</summary>
+    public Flooring Floor { get => field ?? Floorings.Checks(Color.Lighter(0.72f)); init; }
+
+    public Walling Walls { get; init; } = Wallings.Plaster;
+
+    /// <summary>The sides with a full wall. The others have a low one.</summary>
+    public Side Tall { get; init; } = Side.Back | Side.Left;
+
+    /// <summary>The sides with no wall at all.</summary>
+    public Side Open { get; init; }
+
+    /// <summary>By default one in the left and one in the right wall, at the front, which suits either side of a path.</summary>
+    public Doorway[] Doors { get => field ?? [new(Side.Left, Width / 2f - 2), new(Side.Right, Width / 2f - 2)]; init; }
+
+    /// <summary>Holes through the floor and the ground, for pools. Nobody walks there.</summary>
+    public Rect[] Pits { get; init; } = [];
+
+    /// <summary>Whatever lies in the floor and casts no shadow: basins, water, tracks, markings.</summary>
+    public Action<Shape>? Groundwork { get; init; }
+
+    /// <summary>Where people walk higher than the floor. Draw the platform itself as groundwork.</summary>
+    public (Rect Area, float Height)[] Decks { get; init; } = [];
+
+    /// <summary>Where nobody walks, besides walls, furnishings and slots: round what <see cref="Extras"/> adds.</summary>
+    public Rect[] Blocked { get; init; } = [];
+
+    /// <summary>Where the equipment goes, in the order in which it is bought.</summary>
+    public required Spot[] Slots { get; init; }
+
+    /// <summary>What walkers keep out of at each slot; it turns with the slot.</summary>
+    public Rect Footprint { get; init; }
+
+    /// <summary>Builds what a slot carries in itself, as showers and suites do, given the slot's node and its index.</summary>
+    public Action<Node, int>? FillSlot { get; init; }
+
+    /// <summary>Each line's places, head first. By default one line inside the front wall.</summary>
+    public Spot[][] Queues { get => field ?? [Spot.Line(Width / 2f - 1.5f, 2 * QueueStep, 0, -QueueStep, QueueLength)]; init; }
+
+    /// <summary>Where the coach or the cook stands.</summary>
+    public Spot Coach { get; init; }
+
+    /// <summary>What the room has from the day it is built.</summary>
+    public Furnishing[] Fixtures { get; init; } = [];
+
+    /// <summary>What its stages add, in order.</summary>
+    public Furnishing[] Decorations { get; init; } = [];
+
+    /// <summary>
+    /// Its ten items. Where the levels of one show together, its places are dealt out among them in turn, so give it three;
+    /// otherwise each level takes them all.
+    /// </summary>
+    public Furnishing[] Items { get; init; } = [];
+
+    /// <summary>Adds the named nodes that this kind of venue looks for in its model.</summary>
+    public Action<Node>? Extras { get; init; }
+
+    /// <summary>What stands for the venue in lists, where its finest equipment or its first item would not do.</summary>
+    public Prop? Emblem { get; init; }
+
+    public Rect Outline => Area.Around(0, 0, Width, Depth);
+
+    public Rect Inside => Outline.Grow(-WallThickness);
+
+    /// <summary>A line in front of each slot, for desks, booths and scales, starting this far from it towards the street.</summary>
+    public static Spot[][] LinesAt(Spot[] slots, float gap) =>
+        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, QueueStep, 0, QueueLength))];
+}

@@ -1,0 +1,48 @@
+namespace Kalvenor.Content;
+
+/// <summary>Registers the icons of a venue's stages and items as pictures of its own models. Where maps share a path, the first keeps it.</summary>
+public static class VenueIcons
+{
+    const float Size = 200, Margin = 6, Pitch = 28;
+    const string Unused = "xx";
+
+    public static string PathOf(EnumVenue venue) => $"UITextures/Venues/{venue}";
+
+    public static void Register(EnumVenue venue, Room room, VenueLooks looks)
+    {
+        // A stage's icon shows what finishing the stage brings: the next decoration, or else the next equipment.
+        foreach (var (stage, next) in looks.Stages.Zip(looks.Stages.Skip(1)))
+        {
+            Register(stage.Icon, () => next.LittleNum > stage.LittleNum
+                ? Sample(room.Decorations[stage.LittleNum].Placements[0])
+                : Equipment(next.EquipmentRes, room));
+        }
+
+        // The finest level goes first, since some items have one icon for all three.
+        foreach (var level in looks.ItemLevels.Where(row => row.Lv > 0).Reverse())
+            Register(level.Icon, () => Sample(room.Items[level.ItemID].Placements[0] with { Grade = level.Lv - 1 }));
+
+        Register(PathOf(venue), Emblem);
+        Register(looks.Row.iconPath, Emblem);
+
+        Node Emblem() => room.Emblem?.ToNode(PropPlacing.Grades - 1)
+            ?? (looks.Stages is [.., var last] ? Equipment(last.EquipmentRes, room) : Sample(room.Items[0].Grade(2).Placements[0]));
+    }
+
+    /// <summary>Registers a picture of a model that faces +z, unless the path is taken.</summary>
+    public static void Register(string path, Func<Node> model)
+    {
+        if (path == Unused || AssetLibrary.Has<Sprite>(path))
+            return;
+        AssetLibrary.Register(path, () => new Sprite(new Vector2(Size), canvas =>
+            ModelPicture.Draw(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), pitch: Pitch)));
+    }
+
+    static Node Sample(Placement placed) => placed.Prop.ToNode(placed.Grade);
+
+    static Node Equipment(string path, Room room)
+    {
+        var model = AssetLibrary.Load<Template>(path)!.Build();
+        return model.GetInChildren<MeshView>() is null && room.Emblem is { } emblem ? emblem.ToNode(PropPlacing.Grades - 1) : model;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Kalvenor.Content;
+
+/// <summary>Builds the model of a venue from its room's design.</summary>
+public static class VenueModel
+{
+    const int VendingWindow = 4, StoreWindow = 7;
+
+    public static Node Build(Room room, VenueLooks looks)
+    {
+        var model = new Node("venue");
+        var hasQueue = looks.Row.upgradeType is not (VendingWindow or StoreWindow);
+        model.AddChild("diban").Showing(Model.Shared(("floor", room), s => RoomShell.DrawFloor(s, room, hasQueue)), castsShadow: false);
+        var shell = Model.Shared(("shell", room), s => DrawShell(s, room));
+        var fixtures = model.Part("walls", shell);
+        foreach (var moving in Fixtures(room).Where(placed => placed.Motion is not null))
+            moving.AddTo(fixtures);
+
+        AddSlots(model, room, looks);
+        var little = AddFurnishings(model, room, looks);
+        model.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", room), () => WalkableFloor(room, [fixtures, little])));
+        model.Part("speedup", VenueMarkers.SpeedUp.Mesh(0), new(room.Inside.X + 1, Room.TallWall + 1, room.Inside.Y + 1), Toward.Viewer)
+            .SetActive(false);
+        room.Extras?.Invoke(model);
+        return model;
+    }
+
+    /// <summary>Makes a node a piece of the floor that people walk on; it is never drawn.</summary>
+    internal static void ShowingWalkable(this Node node, Mesh floor) => node.Showing(floor).Add<NavMeshSourceTag>();
+
+    /// <summary>Keeps walkers out of everything under a node, shown or not.</summary>
+    internal static void Block(this WalkGrid grid, Node node)
+    {
+        foreach (var view in node.GetAllInChildren<MeshView>(includeInactive: true))
+            grid.Block(view.Mesh, view.Node.WorldMatrix);
+    }
+
+    static IEnumerable<Placement> Fixtures(Room room) => room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
+
+    static void DrawShell(Shape shape, Room room)
+    {
+        RoomShell.DrawWalls(shape, room);
+        foreach (var placed in Fixtures(room).Where(placed => placed.Motion is null))
+            placed.Draw(shape);
+    }
+
+    static void AddSlots(Node model, Room room, VenueLooks looks)
+    {
+        var (slots, locks) = (model.AddChild("Upgrade"), looks.Layout == VenueType.MultipWaitLine ? null : model.AddChild("Lock"));
+        foreach (var (index, spot) in room.Slots.Index())
+        {
+            var slot = slots.AddChild($"{index + 1}", spot.Position, spot.Yaw);
+            room.FillSlot?.Invoke(slot, index);
+            var marker = locks?.AddChild($"{index + 1}", spot.Position).Showing(VenueMarkers.EmptySlot.Mesh(0), castsShadow: false);
+            marker?.Get<MeshView>()!.Material.Tint = room.Color.Lighter(0.25f);
+        }
+    }
+
+    static Node AddFurnishings(Node model, Room room, VenueLooks looks)
+    {
+        var little = model.AddChild("Little");
+        foreach (var decoration in room.Decorations)
+            AddPiece(little, room, decoration.Placements);
+        foreach (var (index, item) in room.Items.Index())
+        {
+            var group = little.AddChild($"{index}");
+            foreach (var piece in looks.PiecesOf(index, item))
+                AddPiece(group, room, piece);
+        }
+        return little;
+    }
+
+    /// <summary>The piece's node stands at its first prop, which is where the smoke of its arrival goes.</summary>
+    static void AddPiece(Node parent, Room room, Placement[] placements)
+    {
+        var origin = placements[0].In(room).Spot.Position;
+        var piece = parent.AddChild($"{parent.Children.Count}", origin);
+        foreach (var placed in placements)
+            placed.In(room).AddTo(piece, origin);
+        piece.SetActive(false);
+    }
+
+    static Mesh WalkableFloor(Room room, Node[] solids)
+    {
+        var grid = new WalkGrid(room.Outline.Grow(RoomShell.Doorstep));
+        var entrances = RoomShell.Entrances(room).ToList();
+        foreach (var area in entrances.Append(room.Outline))
+            grid.Open(area);
+        foreach (var area in room.Pits.Concat(room.Blocked).Concat(room.Slots.Select(slot => room.Footprint.On(slot))))
+            grid.Block(area);
+        foreach (var (area, height) in room.Decks)
+            grid.Open(area, height);
+        foreach (var solid in solids)
+            grid.Block(solid);
+        return grid.ToMesh(entrances);
+    }
+}
