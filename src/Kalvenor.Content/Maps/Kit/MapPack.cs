@@ -8,7 +8,7 @@ public sealed class MapPack : IContentPack
         foreach (var plan in MapPlan.All)
         {
             AssetLibrary.Register(Scene.Folder + plan.Row.SceneName, () => new SceneRecipe(() => MapScene.Build(plan)));
-            AssetLibrary.Register($"NavPoints/NavPoint_{plan.Row.NavPosId}", () => new TextResource(NavigationFile.Write(plan)));
+            AssetLibrary.Register(NavPosMgr.NavPosDataRes + plan.Row.NavPosId, () => new TextResource(NavigationFile.Write(plan)));
         }
 
         var venues = MapPlan.All.SelectMany(plan => plan.Plots, (plan, plot) => (plan, plot, looks: VenueLooks.Of(plan.Id, plot.Venue))).ToList();

@@ -23,7 +23,7 @@ public static class MapScene
         map.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", plan), () => WalkableGround(plan, solids)));
 
         var rig = CameraCtrl.CreateRig();
-        var camera = rig.GetInChildren<Camera>()!;
+        var camera = rig.GetInChildren<Camera>(includeInactive: true)!;
         (camera.Lighting, camera.Background) = (plan.Theme.Lighting, plan.Theme.Ground);
         return [top, rig];
     }

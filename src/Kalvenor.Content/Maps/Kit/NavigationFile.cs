@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kalvenor.Content;
 
 /// <summary>Writes the file of points from which the game learns where a map's people appear, stand and queue.</summary>
@@ -8,21 +6,20 @@ internal static class NavigationFile
     public static string Write(MapPlan plan)
     {
         var byLines = plan.Plots.ToLookup(plot => VenueLooks.Of(plan.Id, plot.Venue).HasSeveralLines);
-        return JsonSerializer.Serialize(new
+        var underpasses = Array.ConvertAll(Street.Underpasses, spot => spot.Position);
+        return JsonApi.Serialize(typeof(NavPosData), new NavPosData
         {
-            enterGatePos = Point(Street.Gate),
-            customerBornPos = Street.Underpasses.Select(Point),
-            customerDestroyPos = Street.Underpasses.Select(Point),
-            coachPos = plan.Plots.Select(plot => Entry(plot, Point(plot.Room.Coach.Moved(plot.X, plot.Z)))),
-            multiWaitLineQueuePos = byLines[true].Select(plot => Entry(plot, Lines(plot))),
-            singleWaitLineQueuePos = byLines[false].Select(plot => Entry(plot, Lines(plot).First())),
+            enterGatePos = Street.Gate.Position,
+            customerBornPos = underpasses,
+            customerDestroyPos = underpasses,
+            coachPos = plan.Plots.ToDictionary(Key, plot => plot.Center.Position + plot.Room.Coach.Position),
+            multiWaitLineQueuePos = byLines[true].ToDictionary(Key, Lines),
+            singleWaitLineQueuePos = byLines[false].ToDictionary(Key, plot => Lines(plot)[0]),
         });
     }
 
-    static IEnumerable<IEnumerable<object>> Lines(Plot plot) =>
-        plot.Room.Queues.Select(line => line.Select(place => Point(place.Moved(plot.X, plot.Z))));
+    static int Key(Plot plot) => (int)plot.Venue;
 
-    static KeyValuePair<int, object> Entry(Plot plot, object value) => new((int)plot.Venue, value);
-
-    static object Point(Spot spot) => new { x = spot.X, y = spot.Y, z = spot.Z };
+    static List<Vector3[]> Lines(Plot plot) =>
+        [.. plot.Room.Queues.Select(line => Array.ConvertAll(line, place => plot.Center.Position + place.Position))];
 }

@@ -1,7 +1,7 @@
 namespace Kalvenor.Content;
 
 /// <summary>One purchase or fixture: a prop in one or more places. Join several with +.</summary>
-public sealed record Furnishing(Placement[] Placements)
+public sealed record Furnishing(PlacedProp[] Placements)
 {
     /// <summary>A bare prop is an item that the equipment shows; the room needs it only for its icon.</summary>
     public static implicit operator Furnishing(Prop prop) => prop.At(0, 0);
@@ -16,11 +16,11 @@ public sealed record Furnishing(Placement[] Placements)
     /// <summary>Keeps moving, as in <c>Moving(node => node.Spinning("turn", 4, new(0, 360, 0)))</c>.</summary>
     public Furnishing Moving(Func<Node, Clip> motion) => Each(placed => placed with { Motion = motion });
 
-    Furnishing Each(Func<Placement, Placement> change) => new([.. Placements.Select(change)]);
+    Furnishing Each(Func<PlacedProp, PlacedProp> change) => new([.. Placements.Select(change)]);
 }
 
 /// <summary>A prop on a spot.</summary>
-public sealed record Placement(Prop Prop, Spot Spot)
+public sealed record PlacedProp(Prop Prop, Spot Spot)
 {
     public int Grade { get; init; } = 1;
     public Side Against { get; init; }
@@ -29,7 +29,7 @@ public sealed record Placement(Prop Prop, Spot Spot)
     public Mesh Mesh => Prop.Mesh(Grade);
 
     /// <summary>With its back touching the wall that it stands against, if any.</summary>
-    public Placement In(Room room) => Against switch
+    public PlacedProp In(Room room) => Against switch
     {
         Side.Back => this with { Spot = Spot with { X = room.Inside.X - Mesh.Bounds.Min.Z }, Against = Side.None },
         Side.Left => this with { Spot = Spot with { Z = room.Inside.Y - Mesh.Bounds.Min.Z }, Against = Side.None },

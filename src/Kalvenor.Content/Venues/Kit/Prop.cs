@@ -19,15 +19,15 @@ public static class PropPlacing
 
     public static Furnishing At(this Prop prop, float x, float z, float yaw = 0, float y = 0) => prop.At(new Spot(x, z, yaw, y));
 
-    public static Furnishing At(this Prop prop, params Spot[] spots) => new([.. spots.Select(spot => new Placement(prop, spot))]);
+    public static Furnishing At(this Prop prop, params Spot[] spots) => new([.. spots.Select(spot => new PlacedProp(prop, spot))]);
 
     /// <summary>Pushed against the back wall, at each of these z.</summary>
     public static Furnishing OnBack(this Prop prop, params float[] along) =>
-        new([.. along.Select(z => new Placement(prop, new(0, z, Toward.Front)) { Against = Side.Back })]);
+        new([.. along.Select(z => new PlacedProp(prop, new(0, z, Toward.Front)) { Against = Side.Back })]);
 
     /// <summary>Pushed against the left wall, at each of these x.</summary>
     public static Furnishing OnLeft(this Prop prop, params float[] along) =>
-        new([.. along.Select(x => new Placement(prop, new(x, 0, Toward.Right)) { Against = Side.Left })]);
+        new([.. along.Select(x => new PlacedProp(prop, new(x, 0, Toward.Right)) { Against = Side.Left })]);
 
     public static Prop Scaled(this Prop prop, float scale) => (shape, grade) => shape.At(default, 0, s => prop(s, grade), scale: scale);
 

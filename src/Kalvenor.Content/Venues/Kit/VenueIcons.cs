@@ -38,7 +38,7 @@ public static class VenueIcons
             ModelPicture.Draw(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), pitch: Pitch)));
     }
 
-    static Node Sample(Placement placed) => placed.Prop.ToNode(placed.Grade);
+    static Node Sample(PlacedProp placed) => placed.Prop.ToNode(placed.Grade);
 
     static Node Equipment(string path, Room room)
     {

@@ -20,7 +20,7 @@ public sealed record VenueLooks(Data_BuildingClass Row, Venue_SingleLineCfg_Upgr
     /// The pieces that an item's levels switch on and off. Each has the grade of the level that first shows it, and pieces that are
     /// ever seen together get different places.
     /// </summary>
-    public Placement[][] PiecesOf(int item, Furnishing furnishing)
+    public PlacedProp[][] PiecesOf(int item, Furnishing furnishing)
     {
         var levels = Array.FindAll(ItemLevels, row => row.ItemID == item);
         var lanes = new int[levels.SelectMany(row => row.LittleIndexes).DefaultIfEmpty(-1).Max() + 1];
@@ -33,7 +33,7 @@ public sealed record VenueLooks(Data_BuildingClass Row, Venue_SingleLineCfg_Upgr
 
         IEnumerable<Venue_MultipyItem_CoinClass> Showing(int piece) => levels.Where(row => row.LittleIndexes.Contains(piece));
 
-        Placement[] Deal(int lane, int grade) =>
+        PlacedProp[] Deal(int lane, int grade) =>
             [.. furnishing.Grade(grade).Placements.Where((_, place) => place % (lanes.Max() + 1) == lane % furnishing.Placements.Length)];
     }
 }

@@ -34,7 +34,7 @@ public static class VenueModel
             grid.Block(view.Mesh, view.Node.WorldMatrix);
     }
 
-    static IEnumerable<Placement> Fixtures(Room room) => room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
+    static IEnumerable<PlacedProp> Fixtures(Room room) => room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
 
     static void DrawShell(Shape shape, Room room)
     {
@@ -70,7 +70,7 @@ public static class VenueModel
     }
 
     /// <summary>The piece's node stands at its first prop, which is where the smoke of its arrival goes.</summary>
-    static void AddPiece(Node parent, Room room, Placement[] placements)
+    static void AddPiece(Node parent, Room room, PlacedProp[] placements)
     {
         var origin = placements[0].In(room).Spot.Position;
         var piece = parent.AddChild($"{parent.Children.Count}", origin);

@@ -1,0 +1,64 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>The shower and toilet cubicles, with the fittings that their rooms' items switch on.</summary>
+public sealed class Cubicles : IContentPack
+{
+    public const float ShowerWidth = 2.5f, ToiletWidth = 2.4f;
+
+    static readonly Prop ShowerStall = (s, _) => s
+        .Box(new(0, 0, -0.1f), new(ShowerWidth, 0.03f, 2.3f), Chalk, 0.01f)
+        .Disc(new(0, 0.034f, 0), 0.14f, 0.14f, Stone, 8)
+        .Box(new(0, 0, -1.25f), new(ShowerWidth, 2.3f, 0.14f), Sky.Lighter(0.6f))
+        .Block(new(0, 0.75f, -1.25f), new(ShowerWidth, 0.3f, 0.17f), Sky)
+        .BothSides(s => s
+            .Box(new(1.2f, 0, -0.1f), new(0.1f, 0.9f, 2.2f), Chalk, 0.04f)
+            .Block(new(1.2f, 0.9f, -0.1f), new(0.04f, 0.8f, 2.1f), Glass)
+            .Rod(new(1.18f, 0, 1), new(1.18f, 1.5f, 1), 0.045f, Steel))
+        .Rod(new(-1.18f, 1.45f, 1), new(1.18f, 1.45f, 1), 0.03f, Steel);
+
+    static readonly Prop ShowerCurtain = (s, _) => s
+        .Times(10, (s, i) => s.Block(new(0.11f + 0.225f * i, 0.25f, i % 2 * 0.05f), new(0.225f, 1.15f, 0.06f), i % 2 == 0 ? Mint : Chalk));
+
+    static readonly Prop ToiletStall = (s, _) => s
+        .Box(new(0, 0, -1.05f), new(ToiletWidth, 1.25f, 0.12f), Mint.Lighter(0.6f), 0.04f)
+        .BothSides(s => s
+            .Box(new(1.15f, 0.1f, 0.25f), new(0.1f, 1.15f, 2.6f), Mint.Lighter(0.6f), 0.04f)
+            .Box(new(0.95f, 0, 1.5f), new(0.5f, 1.35f, 0.14f), Mint, 0.04f));
+
+    static readonly Prop PlainDoor = (s, _) => s.Box(new(0, 0.2f, 0), new(1.36f, 1, 0.07f), Steel, 0.03f).Ball(new(0.5f, 0.7f, 0.06f), 0.06f, Slate, 6);
+
+    static readonly Prop Mosaic = (s, _) => s.Glowing(s => s.Times(20, (s, i) =>
+        s.Block(new((i % 5 - 2) * 0.26f, (i / 5 - 2) * 0.26f, 0), new(0.26f, 0.26f, 0.02f), Color.Lerp(0xf0b48c, Cream, Jitter.Of(i)))));
+
+    public void Register() => AssetLibrary.RegisterTemplate("Prefabs/Venues1/ToiletEquipment", Toilet);
+
+    /// <summary>Fills a slot with a shower that is entered from the slot's +z.</summary>
+    public static void AddShower(Node slot, int index)
+    {
+        var stall = slot.Part("stall", ShowerStall.Mesh(0));
+        stall.Graded("PenTou", BathProps.ShowerHead, new Spot(0, -1.15f));
+        stall.Graded("Desk", BathProps.Stand, new Spot(0.8f, -0.85f));
+        stall.Graded("ZhiWuJia", BathProps.Caddy, new Spot(0.75f, -1.17f));
+        stall.Graded("MaoJin", BathProps.TowelRail, new Spot(-0.72f, -1.17f));
+        stall.Graded("DiBan", BathProps.Mat, new(0, 1.55f), new(0, 0.4f, Y: 0.03f), new(0, -0.45f, Y: 0.03f));
+        stall.Part("MenLian", ShowerCurtain.Mesh(0), new(-1.13f, 0, 1));
+    }
+
+    /// <summary>A cubicle with its door on -z.</summary>
+    public static Node Toilet()
+    {
+        var model = new Node("cubicle");
+        model.Part("stall", ToiletStall.Mesh(0), yaw: Toward.Left);
+        model.Part("Mosaic", Mosaic.Mesh(0)).SetActive(false);
+        model.Part("Men_0", PlainDoor.Mesh(0), new(0, 0, -1.5f), Toward.Left);
+        model.Graded("0", BathProps.Toilet, new Spot(0, 0, Toward.Left));
+        model.Graded("1", BathProps.Dryer, new(0.8f, 0.98f, Toward.Left), new(-0.8f, 0.98f, Toward.Left), new(-0.8f, 0.98f, Toward.Left));
+        model.Graded("3", BathProps.Door, new Spot(0, -1.5f, Toward.Left));
+        model.Graded("4", Plants.Sprig, new(0.85f, 1.05f, Y: 1.25f), new(-0.85f, 1.05f, Y: 1.25f), new(0, 1.05f, Y: 1.25f));
+        model.Graded("6", BathProps.Mat, new Spot(0, -0.85f));
+        model.Graded("8", Storage.Bin.Scaled(0.55f), new Spot(0.82f, 0.2f));
+        return model;
+    }
+}

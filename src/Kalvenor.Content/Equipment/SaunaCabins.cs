@@ -1,0 +1,69 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>A row of sauna cabins for two, which open towards +x. One that is not in service keeps its roof on.</summary>
+public static class SaunaCabins
+{
+    public const float Size = 3.6f;
+    const float Half = Size / 2, DoorSeconds = 0.3f;
+
+    public static readonly Prop Stove = (s, _) => s
+        .Box(default, new(0.6f, 0.55f, 0.55f), Charcoal)
+        .Glowing(s => s.Block(new(0, 0.14f, 0.26f), new(0.36f, 0.22f, 0.06f), Orange))
+        .Times(5, (s, i) => s.Ball(new(Jitter.Signed(i) * 0.18f, 0.58f + 0.02f * i, Jitter.Signed(i, 1) * 0.16f), 0.13f, Stone, 5));
+
+    static readonly Prop Cabin = (s, _) => s
+        .At(new(0, 0.012f, 0), s => Floorings.Planks(0xe7b277)(s, Area.Around(0, 0, Size, Size)))
+        .At(new(0, 0, 0.15f - Half), s => Timber(s, Size, 8))
+        .BothSides(s => s
+            .At(new(Half - 0.1f, 0, 0), 90, s => Timber(s, Size, 4))
+            .Box(new(Half - 0.22f, 0, Half - 0.1f), new(0.42f, 1.5f, 0.24f), DarkWood))
+        .Put(Stove, 0, new(1.38f, 0, 0.95f), -90);
+
+    static readonly Prop Roofed = (s, _) => s
+        .Times(4, (s, i) => s.At(default, 90 * i, s => s.At(new(0, 0, Half - 0.18f), s => Timber(s, Size - 0.1f, 6))))
+        .Slab(new(0, 1.7f, 0), Emblems.Triangle(Half, 0.85f), Size - 0.3f, Wood)
+        .BothSides(s => s.At(new(0, 2.55f, 0), 0, s => s.Box(new(0.97f, 0, 0), new(1.98f, 0.12f, Size), DarkWood), roll: -25));
+
+    static readonly Prop DoorLeaf = (s, _) => s
+        .Block(new(-0.68f, 0.15f, 0), new(1.3f, 1.1f, 0.04f), Glass)
+        .InRow(2, new(0, 1.1f, 0), (s, _) => s.Block(new(-0.68f, 0.62f, 0), new(1.34f, 0.12f, 0.1f), Wood))
+        .InRow(2, new(1.24f, 0, 0), (s, _) => s.Block(new(-0.68f, 0.1f, 0), new(0.1f, 1.15f, 0.1f), Wood));
+
+    /// <summary>The two benches of each cabin.</summary>
+    public static Spot[] Slots(Spot[] cabins) => [.. cabins.SelectMany(cabin => Spot.Line(cabin.X - 0.75f, cabin.Z - 0.78f, 0, 1.56f, 2))];
+
+    public static Rect[] Outlines(Spot[] cabins) => Array.ConvertAll(cabins, cabin => Area.Around(cabin.X, cabin.Z, Size, Size));
+
+    public static void AddTo(Node model, Spot[] cabins)
+    {
+        var doors = model.AddChild("Doors");
+        foreach (var (index, cabin) in cabins.Index())
+        {
+            var room = model.AddChild($"SaunaRoom{index}", cabin.Position, Toward.Front);
+            room.Part("Close", Roofed.Mesh(0));
+            var open = room.Part("Open", Cabin.Mesh(0));
+            open.Graded("rack", BathProps.Caddy, new Spot(1.1f, 0.32f - Half, Y: 0.3f));
+            open.Graded("bucket", BathProps.Bucket, new Spot(-1.3f, 1));
+            open.Graded("thermometer", BathProps.Thermometer, new Spot(0, 0.32f - Half));
+            open.Graded("carpet", BathProps.Mat, new(0, 2.3f), new(-0.7f, 0.3f), new(0.7f, 0.3f));
+            open.Graded("lamp", Lamps.Sconce, new Spot(-1.1f, 0.32f - Half, Y: -0.2f));
+            open.SetActive(false);
+            AddDoor(doors.AddChild($"{index}", cabin.Position + new Vector3(Half, 0, 0), Toward.Front));
+        }
+    }
+
+    static void AddDoor(Node door)
+    {
+        var (left, right) = (door.Part("left", DoorLeaf.Mesh(0), new(1.36f, 0, 0)), door.Part("right", DoorLeaf.Mesh(0), new(-1.36f, 0, 0), 180));
+        door.Add(new Animator(
+            new Clip("sauna_door_open", DoorSeconds, Loops: false, Swing),
+            new Clip("sauna_door_close", DoorSeconds, Loops: false, phase => Swing(1 - phase))));
+
+        void Swing(float open) => (left.LocalEuler, right.LocalEuler) = (new(0, 85 * open, 0), new(0, 180 - 85 * open, 0));
+    }
+
+    static void Timber(Shape shape, float length, int logs) =>
+        shape.Times(logs, (s, i) => s.Wheel(new(0, 0.15f + 0.29f * i, 0), 0.17f, length, i % 2 == 0 ? Wood : PaleWood, 6));
+}

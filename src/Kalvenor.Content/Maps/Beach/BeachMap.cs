@@ -1,0 +1,53 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Game.Config.EnumVenue;
+
+namespace Kalvenor.Content;
+
+/// <summary>
+/// The first gym, on a sandy cape. The route zigzags down the main boardwalk, and the rooms for resting line the two behind it.
+/// </summary>
+public sealed class BeachMap : MapPlan
+{
+    public BeachMap()
+        : base(id: 1)
+    {
+        Theme = new() { Ground = 0xf8e3ac, Paving = Floorings.Planks(0xf7ead6), Kerb = 0xd9b583, Site = 0xe6c48e, Accent = Teal };
+        Plots =
+        [
+            new(CheckIn, ReceptionRoom.Design, -9.5f, 14),
+            new(DressRoom, LockerRoom.Design, -10, -4),
+            new(RunMachine, RunningRoom.Design, -27.5f, -5),
+            new(Rope, RopeRoom.Design, -28.5f, 15),
+            new(Restaurant, RestaurantRoom.Design, -50.5f, 15),
+            new(JumpingJack, AerobicsRoom.Design, -46.5f, -5),
+            new(WeighingScale, WeighingRoom.Design, -63, -4),
+            new(Swim, PoolRoom.Design, -82, -7.5f),
+            new(VendingMachine, VendingCorner.Design, -65, 12),
+            new(FitnessRing, RingRoom.Design, -78.5f, 15),
+            new(WaterBar, JuiceBarRoom.Design, -103.5f, -5),
+            new(Bike, SpinningRoom.Design, -98, 15),
+            new(BodyShowStage, WeighingRoom.Finale, -103, 33),
+            new(BodyShowStageTtai, CatwalkRoom.Design, -86, 33.5f),
+            new(ScreenRoom, CinemaRoom.Design, -67, 33.5f),
+            new(Toilet, ToiletRoom.Design, -47.5f, 33),
+            new(RestRoom1, LoungeRoom.Design, -29, 34),
+            new(RestRoom2, LoungeRoom.Design, -29, 53),
+            new(RestRoom3, LoungeRoom.Design, -46, 53),
+            new(Shower, ShowerRoom.Design, -63.5f, 54.5f),
+            new(Sauna1, SaunaRoom.Design, -81, 53.5f),
+            new(Sauna2, SaunaRoom.Design, -98, 53.5f),
+        ];
+        Paths =
+        [
+            Area.Between(-113, 2, 0, 8), Area.Between(-4, -5, 0, 22), Area.Between(-109, 22, 0, 27), Area.Between(-105, 41, -19, 46),
+            Area.Between(-19, 8, -16, 22), Area.Between(-70, 8, -60, 22), Area.Between(-22, 27, -19, 41),
+            Area.Between(-44, 39, -39, 41), Area.Between(-64, 40, -59, 41), Area.Between(-83, 40, -78, 41), Area.Between(-104, 39, -97, 41),
+        ];
+        Landmarks = new()
+        {
+            Office = new(-11, 33, Toward.Front),
+            LuckyPool = new(-3, 31),
+            CarbonWalk = [new(-13, 6), new(-5, 6), new(-5, 4), new(-33, 4)],
+        };
+    }
+}

@@ -1,0 +1,31 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Four tables of four in front of an open kitchen.</summary>
+public static class RestaurantRoom
+{
+    static readonly Spot[] Tables = Spot.Grid(1, 0.25f, 2, 2, 5, 5.5f);
+
+    public static readonly Room Design = new(19, 14)
+    {
+        Color = 0xffb02e,
+        Floor = Floorings.Checks(0xffe2ae, Chalk),
+        Slots = [.. Tables.SelectMany(Chairs)],
+        Footprint = Area.Between(-0.3f, -0.5f, 0.3f, 0.5f),
+        Blocked = Array.ConvertAll(Tables, table => Area.Around(table.X, table.Z, 2.8f, 2)),
+        Coach = new(-6.9f, 0.5f),
+        Extras = model => AddTables(model, Tables),
+        Emblem = Snacks.Grill,
+    };
+
+    public static void AddTables(Node model, Spot[] tables)
+    {
+        var desks = model.AddChild("desks");
+        foreach (var table in tables)
+            desks.Part("table", DiningSets.Table.Mesh(1), table.Position, table.Yaw);
+    }
+
+    static IEnumerable<Spot> Chairs(Spot table) =>
+        [.. Spot.Line(table.X - 0.8f, table.Z - 1.65f, 1.6f, 0, 2), .. Spot.Line(table.X - 0.8f, table.Z + 1.65f, 1.6f, 0, 2, Toward.Left)];
+}

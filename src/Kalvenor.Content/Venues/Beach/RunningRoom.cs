@@ -1,0 +1,27 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Nine treadmills, and one for the coach.</summary>
+public static class RunningRoom
+{
+    static readonly Spot CoachSpot = new(-6.4f, 0, Toward.Right, 0.2f);
+
+    public static readonly Room Design = new(17, 14)
+    {
+        Color = Sky,
+        Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3),
+        Footprint = Area.Between(-0.8f, -0.55f, 1.6f, 0.85f),
+        Coach = CoachSpot,
+        Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f)],
+        Extras = model => AddCoachTreadmill(model, CoachSpot),
+    };
+
+    /// <summary>The game slides the coach's belt the other way from a customer's, so it lies the other way round.</summary>
+    public static void AddCoachTreadmill(Node model, Spot coach)
+    {
+        var machine = model.AddChild("paobu", coach.Position with { Y = 0 }, coach.Yaw)
+            .Part("diban", Model.Shared(("coach's treadmill", coach.Y), s => Treadmills.Draw(s, 1, coach.Y)));
+        Treadmills.AddBelt(machine, "daizi", new(0, -0.1f, 180, coach.Y));
+    }
+}

@@ -1,0 +1,15 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>A vending machine on a patch of tiles. Its items are what it sells.</summary>
+public static class VendingCorner
+{
+    public static readonly Room Design = new(4, 6)
+    {
+        Color = Red,
+        Open = Side.All,
+        Slots = [new(1, 0)],
+        Queues = [Spot.Line(1.5f, -2, 0, 1, Room.QueueLength)],
+    };
+}

@@ -1,0 +1,69 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>Every map as a new player finds it and fully built, and each of its venues in use.</summary>
+public sealed class MapShots : ShotSet
+{
+    const float CrowdSeconds = 40;
+    static readonly Vector3 Entrance = new(-8, 0, 8);
+
+    public override IEnumerable<Shot> Shots => MapPlan.All.SelectMany(Of);
+
+    static IEnumerable<Shot> Of(MapPlan plan)
+    {
+        var isBuilt = false;
+        yield return new($"maps/{plan.Id}-start", game =>
+        {
+            Enter(game, plan);
+            game.Wait(10, frameSeconds: 0.1f);
+            game.LookAt(Entrance, 18);
+        })
+        { Size = GameDriver.Wide };
+        yield return new($"maps/{plan.Id}-entrance", game => Show(game, Entrance, 18)) { Size = GameDriver.Wide };
+        yield return new($"maps/{plan.Id}-full", game =>
+        {
+            var land = plan.Plots.Aggregate(new Bounds(), (all, plot) => all.Including(plot.Center.Position));
+            Show(game, land.Center, 0.24f * (land.Size.X + land.Size.Z) + 10);
+        })
+        { Size = GameDriver.Wide };
+
+        foreach (var plot in plan.Plots)
+        {
+            yield return new($"venues/{(int)plot.Venue}", game =>
+            {
+                Show(game, plot.Center.Position + Vector3.UnitY, 0.22f * (plot.Room.Width + plot.Room.Depth) + 1.6f);
+                FillWithCustomers(game, plot);
+            })
+            { Size = (1200, 900) };
+        }
+
+        void Show(GameDriver game, Vector3 point, float halfHeight)
+        {
+            Enter(game, plan);
+            if (!isBuilt)
+                BuildEverything(game, plan);
+            isBuilt = true;
+            game.CloseWindows();
+            UICtrl.CloseIfOpen<MainWindow>();
+            game.LookAt(point, halfHeight);
+        }
+    }
+
+    static void Enter(GameDriver game, MapPlan plan)
+    {
+        if (game.Player.CurrentScene != plan.Id)
+            game.EnterMap(plan.Id);
+        game.CloseWindows();
+    }
+
+    static void BuildEverything(GameDriver game, MapPlan plan)
+    {
+        game.BuildMap();
+        foreach (var display in TerrainCtrl.kaipaimoxing?.Children ?? [])
+            display.SetActive(true);
+        game.Wait(CrowdSeconds, frameSeconds: 0.1f);
+    }
+
+    static void FillWithCustomers(GameDriver game, Plot plot)
+    {
+    }
+}
