@@ -63,7 +63,23 @@ public sealed class MapShots : ShotSet
         game.Wait(CrowdSeconds, frameSeconds: 0.1f);
     }
 
+    /// <summary>Keeps the queue fed for long enough to fill the slots.</summary>
     static void FillWithCustomers(GameDriver game, Plot plot)
     {
+        var equipment = VenueCtrl.GetVenueByType(plot.Venue)!.Equipment.ToList();
+        var lines = plot.Room.Queues;
+        var isChanged = !VenueCtrl.IsCheckInOrDressRoom(plot.Venue);
+        for (var round = 0; round < 2 * equipment.Count + 8; round++)
+        {
+            if (!WaitLineMgr.IsWaitQueueFull(plot.Venue) && !VenueCtrl.IsVendingMachine(plot.Venue))
+            {
+                var place = plot.Center.Position + lines[round % lines.Length][0].Position;
+                var customer = CustomerMgr.CreateCustomer(place);
+                customer?.InitCurStatus_GotoVenue(place, plot.Venue);
+                if (isChanged)
+                    customer?.ChangeClothes(RoleMesh.ExerciseClothes);
+            }
+            game.Wait(0.3f, frameSeconds: 0.05f);
+        }
     }
 }

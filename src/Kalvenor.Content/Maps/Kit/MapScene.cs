@@ -15,7 +15,7 @@ public static class MapScene
         AddPlots(map, plan);
         AddWallPieces(map.AddChild("weiqiang"), plan);
         Street.AddTraffic(map, plan.Theme);
-        ShowStages.AddTo(terrain, plan.Theme);
+        TowerStage.AddTo(terrain, plan.Theme);
 
         var landmarks = MapLandmarks.AddTo(map, plan);
         Node[] solids = [Surroundings.AddScenery(terrain, plan), .. landmarks];
