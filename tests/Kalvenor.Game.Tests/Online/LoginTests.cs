@@ -109,15 +109,16 @@ public sealed class LoginTests : OnlineRig
         SaveOnDevice(10);
         Register(DeviceId, ArchiveOf(Owner.Server, 11));
         Server.Force(ServerRoutes.Download, new GetUserDataRes { Code = code, Data = new() { UpdateTime = 999 } });
+        var path = SavePath;
 
         Scenario.Run(Setup, game =>
         {
-            var save = File.ReadAllBytes(SavePath);
+            var save = File.ReadAllBytes(path);
             game.ExpectError(ServerRoutes.Download);
             game.Launch(waitForMap: false);
             game.WaitUntil(UICtrl.HasOpen<UICommonTip>);
             game.Minimise(TimeSpan.FromMinutes(1));
-            Assert.Equal(save, File.ReadAllBytes(SavePath));
+            Assert.Equal(save, File.ReadAllBytes(path));
 
             game.AnswerDialog("SyncFailDesc", "ui_retry");
 

@@ -74,9 +74,9 @@ public abstract class OnlineRig : IDisposable
     }
 
     /// <summary>The server's archive of the playing account. It reads the server's folder, so it works inside a scenario.</summary>
-    protected UserUpdateData? OnServer()
+    protected static UserUpdateData? OnServer()
     {
-        var store = new AccountStore(folder["server"]);
+        var store = new AccountStore(DataFolder.PathOf("../server"));
         return store.Find(account => account.Id == DataCtrl.Instance.UID) is { } account ? store.ReadArchive(account) : null;
     }
 }
