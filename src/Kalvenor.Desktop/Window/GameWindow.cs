@@ -27,6 +27,7 @@ public sealed unsafe class GameWindow : IDisposable
         var (width, height) = size ?? (540, 960);
         Raylib.InitWindow(width, height, "Kalvenor");
         Raylib.SetExitKey(KeyboardKey.Null);
+        Clipboard.Copied += Raylib.SetClipboardText;
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
         if (size is null)
             FitToMonitor();

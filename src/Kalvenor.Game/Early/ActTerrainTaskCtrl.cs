@@ -6,4 +6,5 @@ public static class ActTerrainTaskCtrl
     public static void Start() { }
     public static void Dispose() { }
     public static void UpdateRaiseTaskValue(int propsId, BigInteger count) { }
+    public static double GetNewGainCount(TaskStateInfo task) => 0;
 }

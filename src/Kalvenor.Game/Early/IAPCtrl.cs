@@ -4,4 +4,5 @@ public sealed class IAPCtrl
 {
     public static string CachedProductId { get; set; } = "";
     public static string GetIsoCurrencyCode(string payTag) => "???";
+    public static void Restore() { }
 }

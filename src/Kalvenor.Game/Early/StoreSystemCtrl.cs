@@ -7,4 +7,5 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
     public int GetMaxOfflineAddTimeLen() => 0;
     public StorePurchaseRecordInfo localStorePurchaseRecordData => DataCtrl.Instance.Data.storePurchaseRecordData;
     public bool HasBuyManager() => false;
+    public bool HasBuyIncome() => localStorePurchaseRecordData.addTotalIncomeRatioValue >= 100;
 }

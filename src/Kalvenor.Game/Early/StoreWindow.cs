@@ -1,4 +1,7 @@
 namespace Kalvenor.Game.Shop;
 
 [UIWindowConfigBinding]
-public sealed class StoreWindow : UIWindow;
+public sealed class StoreWindow : UIWindow
+{
+    public static void MoveToIndex(int sectionKey) { }
+}

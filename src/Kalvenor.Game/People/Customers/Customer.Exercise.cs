@@ -112,7 +112,7 @@ public sealed partial class Customer
         isExercisingNow = true;
         delayTimer = TimerCtrl.Instance.Delay(seconds, () => isExercisingNow = false);
         ShowProgress(seconds);
-        GuideCtrl.CompleteObjectGuide(UseBeganCue);
+        GuideCtrl.CompleteObjectGuide(GuideCue.BeganUse);
         StartReshaping(seconds);
         Equipment?.ShowUsingAnim(seconds, isExerciseSuccess);
         HideStrengthTip();

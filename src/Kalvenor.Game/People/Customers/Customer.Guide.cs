@@ -3,8 +3,6 @@ namespace Kalvenor.Game.People;
 // What the tutorial does with a customer.
 public sealed partial class Customer
 {
-    private const int UseBeganCue = 1, UseFinishedCue = 6;
-
     internal static readonly Vector3 ArrowOverHead = new(0, 2, 0);
 
     private EffectController? guideArr;

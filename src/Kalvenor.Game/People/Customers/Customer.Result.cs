@@ -36,7 +36,7 @@ public sealed partial class Customer
             ShowAnim(CustomerAnim.Idle);
         }
 
-        GuideCtrl.CompleteObjectGuide(UseFinishedCue);
+        GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
         After(wait, LeaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)

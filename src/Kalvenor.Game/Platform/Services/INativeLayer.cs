@@ -46,6 +46,8 @@ public partial interface INativeLayer
 
     void OpenStorePage(string address);
 
+    void OpenWebPage(string address);
+
     void RequestNotifications();
 
     void SaveCloud(string key, string value);

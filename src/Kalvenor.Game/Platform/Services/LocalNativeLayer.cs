@@ -68,6 +68,18 @@ public sealed partial class LocalNativeLayer : INativeLayer
 
     public void OpenStorePage(string address) => ServiceJournal.Write(Device, $"store page {address}");
 
+    public void OpenWebPage(string address)
+    {
+        if (GameSettings.IsWebAddress(address))
+        {
+            System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(address) { UseShellExecute = true })?.Dispose();
+        }
+        else
+        {
+            TipCtrl.Tip("StandIn_NoPage");
+        }
+    }
+
     public void RequestNotifications() => areNotificationsDenied = false;
 
     public void SaveCloud(string key, string value) => ServiceJournal.Write(Device, $"cloud save {key}");

@@ -50,6 +50,9 @@ public sealed record GameSettings
     /// <summary>The page that the new-version dialog opens.</summary>
     public string StorePageUrl { get; init; } = "";
 
+    /// <summary>The page that the settings window's feedback button opens.</summary>
+    public string SocialPageUrl { get; init; } = "";
+
     /// <summary>The attribution account's six-character token for each event name.</summary>
     public Dictionary<string, string> AttributionTokens { get; init; } = [];
 
@@ -96,6 +99,7 @@ public sealed record GameSettings
             ("analyticsUrl", AnalyticsUrl is "" || IsWebAddress(AnalyticsUrl), address),
             ("userLayeringUrl", UserLayeringUrl is "" || IsWebAddress(UserLayeringUrl), address),
             ("storePageUrl", StorePageUrl is "" || IsWebAddress(StorePageUrl), address),
+            ("socialPageUrl", SocialPageUrl is "" || IsWebAddress(SocialPageUrl), address),
             ("scrambleLength", ScrambleLength >= 0, "0 or more"),
             ("attributionTokens", AttributionTokens.Values.All(token => token is { Length: AttributionTokenLength }), "six characters each"),
             ("cipherKey", CipherKey.Length == CipherBlockLength && Ascii.IsValid(CipherKey), "eight ASCII characters"),

@@ -84,6 +84,10 @@ public class ButtonPress : Button
         base.OnClick();
         if (!press && actionCount == 0)
             Act();
+
+        // One that is wired through the plain click event can be a tutorial's target too.
+        if (action is null)
+            GuideCtrl.CompleteObjectGuide(GuideCue.Tapped, Node);
     }
 
     protected override void OnEnable()
@@ -114,7 +118,7 @@ public class ButtonPress : Button
         PlayPressEffect();
         action();
         actionCount++;
-        if (GuideCtrl.CompleteObjectGuide(GuideCue.Tapped))
+        if (GuideCtrl.CompleteObjectGuide(GuideCue.Tapped, Node))
             press = false;
         if (hasTip)
             ShowGains(before, position);

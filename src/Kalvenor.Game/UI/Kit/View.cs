@@ -27,7 +27,10 @@ public abstract partial class View : WidgetComponent
     }
 
     /// <summary>Another view, built in place as part of this one.</summary>
-    public static Widget Embed<T>(string name, out T view) where T : View, new() => (view = new T()).Assemble().Named(name);
+    public static Widget Embed<T>(string name, out T view) where T : View, new() => Embed(name, view = new T());
+
+    /// <summary>The same for a view that has been given settings.</summary>
+    public static Widget Embed(string name, View view) => view.Assemble().Named(name);
 
     /// <summary>A copy of a template, such as a particle effect, centred where it is put and scaled to screen units.</summary>
     public static Widget Effect(string name, string templatePath, float scale = 1)

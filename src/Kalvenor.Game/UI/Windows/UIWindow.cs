@@ -143,7 +143,7 @@ public abstract class UIWindow : UIElement
         tween?.Kill();
         if (needTween)
         {
-            tween = TweenCtrl.TweenClose(gameObject, GuideCtrl.Check);
+            tween = TweenCtrl.TweenClose(gameObject, () => GuideCtrl.Check());
         }
         else
         {

@@ -48,7 +48,7 @@ public sealed class BaseColliderClick : Component, IPointerHandler
         if (isClick && FrameTime.UnscaledElapsed - pressedAt <= LongestTapSeconds && strayed <= TapTolerance)
         {
             clickAction?.Invoke();
-            GuideCtrl.CompleteObjectGuide(GuideCue.Tapped);
+            GuideCtrl.CompleteObjectGuide(GuideCue.Tapped, Node);
         }
 
         isClick = false;

@@ -1,5 +1,0 @@
-namespace Kalvenor.Game.Hud;
-
-public sealed class AchievementsCtrl : Singleton<AchievementsCtrl>
-{
-}

@@ -1,0 +1,3 @@
+namespace Kalvenor.Game.Events;
+
+public enum ActTerrainState { None, HideInCD, ShowWaitStart, WaitGetAward, Running }

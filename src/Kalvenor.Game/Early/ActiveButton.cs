@@ -1,0 +1,9 @@
+namespace Kalvenor.Game.Shop;
+
+public sealed class ActiveButton : WidgetComponent
+{
+    public CheckState[] check { get; init; } = [];
+    public MyText? textTime { get; init; }
+    public void SetData(int adsId, Func<bool>? checkAction) => SetActive(false);
+    public bool IsShow() => Node.Active;
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Shop;
+
+public static class ActiveButtonCtrl
+{
+    public static void SetActive(string name) { }
+}

@@ -1,0 +1,3 @@
+namespace Kalvenor.Game.Activities;
+
+public enum ActivityMeetType { Communitate = 1, TwentyOne, Training }

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Events;
+
+[UIWindowConfigBinding]
+public sealed class DoubleConsumeWindow : UIWindow
+{
+}

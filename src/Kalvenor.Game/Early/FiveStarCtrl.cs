@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Hud;
-
-public static class FiveStarCtrl
-{
-    public static void UnlockVenueCheck(EnumVenue venue) { }
-}

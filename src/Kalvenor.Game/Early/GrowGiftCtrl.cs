@@ -1,0 +1,7 @@
+namespace Kalvenor.Game.Shop;
+
+public static class GrowGiftCtrl
+{
+    public static bool CanShowGrowGift() => false;
+    public static bool IsSomeBuyCoachNotGet() => false;
+}

@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Shop;
+
+[UIWindowConfigBinding]
+public sealed class GrowGiftWindow : UIWindow
+{
+}

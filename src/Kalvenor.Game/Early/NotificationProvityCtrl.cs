@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Hud;
-
-public static class NotificationProvityCtrl
-{
-    public static void CheckAndShowProvityWindow() { }
-}

@@ -1,0 +1,12 @@
+namespace Kalvenor.Game.Shop;
+
+public static class PassportCtrl
+{
+    public static bool CanShowGift() => false;
+    public static bool IsCooling() => false;
+    public static bool IsCanGetAward() => false;
+    public static int GetLeftTime() => 0;
+    public static int GetUnlockMilestoneLv() => 0;
+    public static void StartCooling() { }
+    public static void ClearAllData() { }
+}

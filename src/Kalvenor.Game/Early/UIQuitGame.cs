@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Hud;
-
-[UIWindowConfigBinding]
-public sealed class UIQuitGame : UIWindow
-{
-}

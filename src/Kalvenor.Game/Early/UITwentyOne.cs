@@ -1,0 +1,6 @@
+namespace Kalvenor.Game.Activities;
+
+[UIWindowConfigBinding]
+public sealed class UITwentyOne : UIWindow
+{
+}

@@ -1,0 +1,55 @@
+namespace Kalvenor.Game.Hud;
+
+/// <summary>A button of the main screen that leads to a feature: hidden until the feature shows, grey until it unlocks.</summary>
+public class SysIconItem : UIElement<uiSysIcon>
+{
+    protected static readonly Vector3 BadgePlace = new(65, 65, 0);
+    private static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
+
+    protected static PlayerData Player => DataCtrl.Instance.Data;
+
+    protected SystemStateInfo bindSystemStateInfo { get; private set; } = null!;
+
+    public void SetInfo(SystemStateInfo stateInfo)
+    {
+        bindSystemStateInfo = stateInfo;
+        RedPointCtrl.Instance.SetTransformWithEvent(ui.btnSys.Node, stateInfo.redPointEvent, BadgePlace);
+        Refresh();
+    }
+
+    public virtual void Refresh() => SetSysIconState();
+
+    protected override void OnAwake()
+    {
+        ui.btnLock.AddListener(OnClickSysLock);
+        ui.btnSys.AddListener(OnClickSysIcon);
+    }
+
+    protected void SetSysIconState()
+    {
+        if (!bindSystemStateInfo.CheckSysIsDisplay())
+        {
+            gameObject.SetActive(false);
+            return;
+        }
+
+        SetActivatedState(true);
+        var isUnlocked = bindSystemStateInfo.CheckSysIsUnlock();
+        ui.btnLock.SetActive(!isUnlocked);
+        ui.face.Tint = isUnlocked ? Color.White : LockedTint;
+    }
+
+    /// <summary>Bobs a hint over the icon some times, then hides it.</summary>
+    protected static void Bob(Widget hint, int times)
+    {
+        const float High = 130, Low = 80, Seconds = 0.7f;
+        hint.KillTweens();
+        hint.SetActive(true);
+        hint.LocalPosition = new(0, High, 0);
+        hint.MoveLocalY(Low, Seconds).Looped(times * 2, LoopMode.Yoyo).OnComplete(() => hint.SetActive(false));
+    }
+
+    private void OnClickSysLock() => OnClickSysIcon();
+
+    private void OnClickSysIcon() => SystemWindowJumpCtrl.GotoSystemWindow((SystemTypeEnum)bindSystemStateInfo.systemId);
+}

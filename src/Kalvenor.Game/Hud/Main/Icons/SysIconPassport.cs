@@ -1,0 +1,69 @@
+namespace Kalvenor.Game.Hud;
+
+/// <summary>The season pass: its level and its remaining time. It is this icon that notices the season's end.</summary>
+public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
+{
+    private const string BadgeKey = "RedPoint_Passport";
+    private const int TipBobs = 2;
+
+    /// <summary>The main window decides whether it shows.</summary>
+    public override void Refresh() => RefreshData();
+
+    public override void SetActivatedState(bool active)
+    {
+        base.SetActivatedState(active);
+        if (!active)
+        {
+            return;
+        }
+
+        UpdateRedPoint();
+        if (PassportCtrl.IsCooling())
+        {
+            ShowSeasonOver();
+        }
+    }
+
+    public void ShowTip() => Bob(ui.hint, TipBobs);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        eventActionMap[GameEventDefines.RefreshPassportLv] = _ => RefreshData();
+        eventActionMap[GameEventDefines.Event_On_TaskComplete] = _ => UpdateRedPoint();
+        eventActionMap[GameEventDefines.Event_On_PassportInfoChange] = _ => UpdateRedPoint();
+        RedPointCtrl.Instance.SetTransformWithEvent(((uiSysIconPassport)ui).badge, BadgeKey);
+    }
+
+    protected override void UpdateTime()
+    {
+        if (PassportCtrl.GetLeftTime() is > 0 and var secondsLeft)
+        {
+            ui.ShowTime(TimeUtility.ToStringPro(secondsLeft, onlyOneUnit: true));
+            return;
+        }
+
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.LiveStreamCooling);
+        PassportCtrl.StartCooling();
+        if (PassportCtrl.IsCanGetAward())
+        {
+            ShowSeasonOver();
+            UICtrl.OpenWindow<UIPassportOverWindow>();
+        }
+        else
+        {
+            PassportCtrl.ClearAllData();
+            SetActivatedState(false);
+        }
+    }
+
+    private static void UpdateRedPoint() => RedPointCtrl.Instance.SetEventState(BadgeKey, PassportCtrl.IsCanGetAward());
+
+    private void RefreshData() => ((uiSysIconPassport)ui).lv.Text = $"{PassportCtrl.GetUnlockMilestoneLv()}";
+
+    private void ShowSeasonOver()
+    {
+        StopTimer();
+        ui.ShowTime(LanguageCtrl.Instance.GetById("BattlePass_2"));
+    }
+}

@@ -1,0 +1,139 @@
+namespace Kalvenor.Game.Hud;
+
+// The counters, and the places that flying rewards make for.
+public sealed partial class MainWindow
+{
+    private const string addCoinAnimTimerStr = "MainWindowAddMoneyAnimTimerStr";
+    private const int CountingTicks = 10;
+    private const float CountingTickSeconds = 0.03f;
+
+    /// <summary>What the coin counter shows.</summary>
+    private BigInteger lastCoinNumber;
+
+    private Tween? buildValAnim;
+
+    private static uiMainWindow? Shown => UICtrl.GetOpenWindow<MainWindow>()?.ui;
+
+    private static Vector3 TopOfScreen => new(100, Screen.Height / 2, 0);
+
+    private static Vector3 CornerOfScreen => new((Screen.Width / 2) - 100, 100 - (Screen.Height / 2), 0);
+
+    public static Vector3 GetCoinPos() => Shown?.moneydElement.Position ?? new(-100, Screen.Height / 2, 0);
+
+    public static Vector3 GetDiamondPos() => Shown?.diamondElement.Node.Position ?? TopOfScreen;
+
+    public static Vector3 GetRankGloryIconPos() => Shown?.extraCounters.Position ?? TopOfScreen;
+
+    public static Vector3 GetRankRewardIconPos() => Shown?.CandyPosition.Position ?? TopOfScreen;
+
+    public static Vector3 GetCoachIconPos() => Shown?.manager.Position ?? TopOfScreen;
+
+    public static Vector3 GetPeoplePos() => Shown?.personCount.Node.Position ?? TopOfScreen;
+
+    public static Vector3 GetStorePos() => Shown?.store.Position ?? TopOfScreen;
+
+    public static Vector3 GetCardPos() => Shown?.card.Position ?? CornerOfScreen;
+
+    public static Vector3 GetLuckyPos() => Shown?.luckyCount.Node.Position ?? CornerOfScreen;
+
+    public static Vector3 GetBuildValPos() => Shown?.buildValCount.Node.Position ?? Vector3.Zero;
+
+    public void SetCurrentNode(bool active) => ui.currencyNode.SetActive(active);
+
+    /// <summary>Shows the lucky coins and the medals while a window that deals in them is open.</summary>
+    public void SetTopActive()
+    {
+        var (inCards, inStore) = (UICtrl.HasOpen<UIShopCard>(), UICtrl.HasOpen<StoreWindow>());
+        ui.luckyElement.SetActive(!IsOnActivityMap && (inCards || inStore || UICtrl.HasOpen<UILuckyPool>()));
+        ui.gloryElement.SetActive((inStore || UICtrl.HasOpen<UIUpgrade8>() || UICtrl.HasOpen<UIUpgrade2>()) && !(inCards && inStore));
+        ui.gloryIcon.Sprite = ActivityTerrainCtrl.GetGrorySprite();
+        UpdateLuckyCoin();
+        UpdateGloryCount();
+    }
+
+    private static BigInteger CountOf(CurrencyPropsIdEnum currency) => GameBackpackCtrl.Instance.GetPropsCount(currency);
+
+    private static void Write(MyText counter, BigInteger amount) => counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
+
+    private void UpdateMoneyInfo()
+    {
+        TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
+        Write(ui.moneyCount, lastCoinNumber = CountOf(CurrencyPropsIdEnum.Coin));
+        Write(ui.diamondCount, CountOf(CurrencyPropsIdEnum.Diamond));
+        UpdateBuildValue();
+    }
+
+    private void UpdateBuildValue()
+    {
+        var buildValue = CountOf(CurrencyPropsIdEnum.BuildVal);
+        if (buildValue >= CheckingMgr.GetAllGainBuildVal())
+        {
+            ui.buildValCount.SetTextID("Common_182");
+        }
+        else
+        {
+            Write(ui.buildValCount, buildValue);
+        }
+    }
+
+    private void UpdateLuckyCoin()
+    {
+        var (coins, most) = (CountOf(CurrencyPropsIdEnum.LuckyCoin), CheckingMgr.LuckyNumMax());
+        Write(ui.luckyCount, coins);
+        ui.progressLucky.Value = (float)coins / most;
+        ui.luckyMax.SetActive(coins >= most);
+    }
+
+    private void UpdateGloryCount() => Write(ui.gloryCount, CountOf(CoachCtrl.CostGloryType));
+
+    private void UpdatePerson() => ui.personCount.Text = $"{DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount}";
+
+    private void OnMoneyChanged(BaseEventArgs args)
+    {
+        switch ((CurrencyPropsIdEnum)((EventArgsOne<int>)args).param1)
+        {
+            case CurrencyPropsIdEnum.BuildVal:
+                UpdateBuildValue();
+                ui.buildValChangeEffect.SetActive(false);
+                ui.buildValChangeEffect.SetActive(true);
+                UpdateSysIconInfo();
+                break;
+            case CurrencyPropsIdEnum.Diamond:
+                Write(ui.diamondCount, CountOf(CurrencyPropsIdEnum.Diamond));
+                break;
+            default:
+                CountCoins();
+                break;
+        }
+    }
+
+    private void OnPropChanged(BaseEventArgs args)
+    {
+        if (args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.LuckyCoin })
+        {
+            UpdateRedCard();
+        }
+    }
+
+    /// <summary>Runs the coin counter to the amount held, in place of any count that is under way.</summary>
+    private void CountCoins()
+    {
+        var (start, target, tick) = (lastCoinNumber, CountOf(CurrencyPropsIdEnum.Coin), 0);
+        var step = (target - start) / CountingTicks;
+        TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
+        TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, Tick, isIgnoreTimeScale: true, isRunOnce: true);
+
+        // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
+        void Tick() => Write(ui.moneyCount, lastCoinNumber = ++tick < CountingTicks ? start + (step * tick) : target);
+    }
+
+    /// <summary>Flashes the build value, for want of which a venue could not be built.</summary>
+    private void OnBuildValTextAnim()
+    {
+        const float Swell = 1.3f, Seconds = 0.3f;
+        var count = ui.buildValCount;
+        buildValAnim?.Kill();
+        (count.Node.LocalScale, count.Color) = (Vector3.One, new Color(1, 0, 0));
+        buildValAnim = count.Node.ScaleTo(Swell, Seconds).Looped(2, LoopMode.Yoyo).OnComplete(() => count.Color = Color.White);
+    }
+}

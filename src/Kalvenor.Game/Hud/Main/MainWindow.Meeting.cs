@@ -1,0 +1,98 @@
+namespace Kalvenor.Game.Hud;
+
+// The entrance to the meetings, which also chooses what kind the next one is.
+public sealed partial class MainWindow
+{
+    private const string activityMeetTimerTag = "RefreshActivityMeetTime";
+    private const float MeetingAwayX = -160, MeetingShownX = 143;
+    private const int ContestsInARow = 3;
+
+    private int activityMeetCount;
+
+    private static ActivityMeetCtrl Meetings => ActivityMeetCtrl.Instance;
+
+    private void RefreshActivityMeet()
+    {
+        TimerCtrl.Instance.RemoveTimerByKey(activityMeetTimerTag);
+        if (!Meetings.CanShowEntrance())
+        {
+            if (ui.meetingHolder.Active)
+            {
+                ActivateActivityMeetAnim(isOutAnim: false);
+            }
+
+            return;
+        }
+
+        var state = Meetings.currentState;
+        if (state == ActivityMeenStateEnum.InTheRegistration)
+        {
+            Meetings.curActivityMeet = ChooseNextMeeting();
+        }
+
+        ShowMeeting(state, Meetings.curActivityMeet);
+
+        // A meeting that is under way keeps its place, unless the game has just been started in the middle of it.
+        if (state != ActivityMeenStateEnum.InActivity || !ui.meetingHolder.Active)
+        {
+            ActivateActivityMeetAnim(isOutAnim: true);
+        }
+    }
+
+    /// <summary>Three contests, then the card game, then training if the coaches are good enough.</summary>
+    private ActivityMeetType ChooseNextMeeting()
+    {
+        var next = Meetings.curActivityMeet switch
+        {
+            ActivityMeetType.Communitate when activityMeetCount >= ContestsInARow => ActivityMeetType.TwentyOne,
+            ActivityMeetType.TwentyOne when CoachCtrl.GetTotalCoachLevel() >= Data_Normal.data[0].ActivityTrainingBaseOpenLv => ActivityMeetType.Training,
+            _ => ActivityMeetType.Communitate,
+        };
+        activityMeetCount = next == ActivityMeetType.Communitate ? activityMeetCount + 1 : 0;
+        return next;
+    }
+
+    private void ShowMeeting(ActivityMeenStateEnum state, ActivityMeetType kind)
+    {
+        var isWon = state == ActivityMeenStateEnum.WaitReward;
+        ui.activityMeet.SetTone(isWon ? Tone.Gold : Tone.Violet);
+        ui.activityMeetStart.SetActive(state == ActivityMeenStateEnum.InTheRegistration);
+        ui.activityMeetSuccess.SetActive(isWon);
+        ui.activityMeetFire.SetActive(kind == ActivityMeetType.Communitate);
+        ui.activityMeetCup.SetActive(kind == ActivityMeetType.TwentyOne);
+        ui.activityMeetWhistle.SetActive(kind == ActivityMeetType.Training);
+        ui.activityMeetTitle.SetTextID(
+            state == ActivityMeenStateEnum.InActivity ? "ActivityMeet2" : isWon || kind == ActivityMeetType.Communitate ? "ActivityMeet1" : "UITwentyOne9");
+        if (isWon)
+        {
+            ui.activityMeetTime.SetTextID("ActivityMeet3");
+            return;
+        }
+
+        TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, ShowTimeLeft, isRunOnce: true);
+
+        void ShowTimeLeft() => ui.activityMeetTime.Text = TimeUtility.ToString(Meetings.GetEntranceRemainingTime());
+    }
+
+    /// <param name="isOutAnim">True brings it out onto the screen.</param>
+    private void ActivateActivityMeetAnim(bool isOutAnim)
+    {
+        var entrance = ui.activityMeet.Node;
+        ui.meetingHolder.SetActive(true);
+        entrance.LocalPosition = new(isOutAnim ? MeetingAwayX : MeetingShownX, 0, 0);
+        entrance.MoveLocalX(isOutAnim ? MeetingShownX : MeetingAwayX, 1).OnComplete(() => ui.meetingHolder.SetActive(isOutAnim));
+    }
+
+    private void OnClickActivityMeet()
+    {
+        if (Meetings.curActivityMeet == ActivityMeetType.TwentyOne)
+        {
+            UICtrl.OpenWindow<UITwentyOne>();
+            return;
+        }
+
+        Meetings.OnOpenActivity();
+        ui.activityMeetStart.SetActive(false);
+        ui.activityMeetSuccess.SetActive(false);
+    }
+}
