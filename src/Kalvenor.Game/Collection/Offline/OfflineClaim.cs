@@ -90,7 +90,7 @@ public sealed class OfflineClaim
         int[] route = Data_TerrainCfg.data[data.Data.CurrentScene].CustomerJoinVenues;
         foreach (var venue in data.Data.UpgradeDic.Keys.Where(venue => route.Contains((int)venue)))
         {
-            slowest = MathF.Max(slowest, CheckingMgr.VenueCostTime(venue));
+            slowest = MathF.Max(slowest, CheckingMgr.VenueCostTime(venue, 0));
             chance *= Math.Clamp(CheckingMgr.VenueSuccessPercent(venue), 0, 1);
         }
 
