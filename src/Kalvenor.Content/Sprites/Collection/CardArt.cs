@@ -229,7 +229,7 @@ public sealed class CardArt : SpritePack
         p.Inside(cup, () => p.Flat(Disc(-25, 6, 5) + Disc(-5, 17, 5) + Disc(15, 6, 5) + Disc(-5, -1, 3), White));
         p.Inked(Oval(-4, -16, 34, 9), 0xfff3c4, 2);
         p.Solid(Box(-4, -25, 40, 22, 9), Palette.Teal);
-        p.Flat(Disc(-12, -26, 1.8f) + Disc(4, -26, 1.8f), Palette.Ink);
+        p.Shade(Box(-14, -26, 1.4f, 16) + Box(-4, -26, 1.4f, 16) + Box(6, -26, 1.4f, 16), 0.35f);
         p.Inked(Oval(-4, -13, 25, 4.5f), ((Pigment)Palette.Teal).Lighter(), 1.4f);
     }
 

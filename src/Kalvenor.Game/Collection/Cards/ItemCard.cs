@@ -3,7 +3,6 @@ namespace Kalvenor.Game.Collection;
 /// <summary>One card in the card window: starts its research, hurries it and collects it.</summary>
 public sealed class ItemCard : UIElement<uiItemCard>
 {
-    private const string EffectColour = "1F9E33";
     private const int ResearchSound = 116;
 
     private int shownHurryPrice;
@@ -36,7 +35,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         bool isOffered = !card.IsMax && (card.IsOwned || card.IsUnlockable);
         bool isRunning = card.IsInResearch && !card.IsResearchDone;
         ui.lv.Text = $"Lv.{card.Rank}";
-        ui.des.Text = card.Describe(EffectColour);
+        ui.des.Text = card.Description;
         ui.icon.Widget.Greyed = !card.IsOwned && !card.IsUnlockable;
         ui.max.SetActive(card.IsMax);
         ui.locked.SetActive(!card.IsOwned && card.IsUnlockable);

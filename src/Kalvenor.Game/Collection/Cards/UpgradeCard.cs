@@ -65,9 +65,9 @@ public readonly record struct UpgradeCard(string Id)
 
     public static UpgradeCard Numbered(int number) => new(IdPrefix + number);
 
-    /// <summary>What it does at its level, with the figure in a colour given as RRGGBB.</summary>
-    public string Describe(string colour) =>
-        LanguageCtrl.Instance.Format(Row.Desc, $"<color=#{colour}>{ItemCard.GetDes(Row.EffectType, Row.Effect[Level])}</color>");
+    /// <summary>What it does at its level, with the figure in green.</summary>
+    public string Description =>
+        LanguageCtrl.Instance.Format(Row.Desc, $" <color=#1F9E33>{ItemCard.GetDes(Row.EffectType, Row.Effect[Level])}</color>");
 
     public void AddCopies(int count) => Player.cardCount[Id] = Copies + count;
 

@@ -3,8 +3,6 @@ namespace Kalvenor.Game.Collection;
 /// <summary>One owned card, large: its picture, level and effect, and the copies collected towards the next level.</summary>
 public sealed class uiCardFace : View
 {
-    private const string EffectColour = "1F9E33";
-
     private Image frame, icon;
     private MyText lv, des, qualityDes, progressText;
     private Slider progress;
@@ -17,7 +15,7 @@ public sealed class uiCardFace : View
         quality.Colored(card.Tone.Color());
         qualityDes.SetTextID($"Card_{card.Row.Quality + 2}");
         lv.Text = $"Lv.{card.Rank}";
-        des.Text = card.Describe(EffectColour);
+        des.Text = card.Description;
         progress.SetActive(!card.IsMax);
         progress.Value = (float)card.Copies / card.Cost;
         progressText.Text = $"{card.Copies}/{card.Cost}";
