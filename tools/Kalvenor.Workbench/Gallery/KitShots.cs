@@ -24,6 +24,14 @@ public sealed class KitShots : ShotSet
             .Select(folder => SpriteSheet("sprites-" + folder, Icons.Root + folder + "/")),
     ];
 
+    public override void Prepare(GameDriver game)
+    {
+        game.BuildMap(level: 30, venues: 5);
+        game.Wait(60, frameSeconds: 0.1f);
+        game.CloseWindows();
+        game.LookAt(VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform().Position + new Vector3(3, 0, 3), halfHeight: 11);
+    }
+
     /// <summary>A contact sheet of the sprites whose paths begin alike.</summary>
     public static Shot SpriteSheet(string name, string prefix) => Shot.Sheet(name, () =>
         AssetLibrary.Paths<Sprite>().Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(SheetCell), cellSize: 130);
