@@ -26,10 +26,10 @@ public sealed class KitShots : ShotSet
 
     public override void Prepare(GameDriver game)
     {
-        game.BuildMap(level: 30, venues: 5);
-        game.Wait(60, frameSeconds: 0.1f);
+        game.BuildMap(level: 100, venues: 5);
+        game.Wait(120, frameSeconds: 0.1f);
         game.CloseWindows();
-        game.LookAt(VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform().Position + new Vector3(3, 0, 3), halfHeight: 11);
+        game.LookAt(VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform().Position + new Vector3(6, 0, 6), halfHeight: 11);
     }
 
     /// <summary>A contact sheet of the sprites whose paths begin alike.</summary>

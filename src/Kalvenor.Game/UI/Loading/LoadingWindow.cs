@@ -15,6 +15,8 @@ public sealed class LoadingWindow : UIWindow<uiLoadingWindow>
 
     public void SetProgressValue(float value, float duration)
     {
+        // Once a map is loading it covers the counters too. Until then the login's dialogs must be able to show over it.
+        gameObject.GetOrAdd<Canvas>().Order = (int)UIGroupEnum.Tip - 1;
         ui.loadProgress.KillTweens();
         if (value < LeastProgress)
             ui.loadProgress.Value = LeastProgress;
@@ -38,7 +40,7 @@ public sealed class LoadingWindow : UIWindow<uiLoadingWindow>
         ui.desc.SetTextID("UILoading_3");
     }
 
-    protected override void OnAfterShow(params object?[] args) => SetProgressValue(0, 0);
+    protected override void OnAfterShow(params object?[] args) => ui.loadProgress.Value = LeastProgress;
 
     protected override void OnBeforeHide()
     {
