@@ -174,8 +174,8 @@ public sealed class Person(bool isWoman) : Body
         var covered = clothes.Legs == Cut.Long ? clothes.Bottom : colors.Skin;
         Add(Limbs.Bone, Limbs.Spanning(hip, knee, physique.Thigh), covered);
         Add(Limbs.Bone, Limbs.Spanning(knee, ankle, physique.Shin), clothes.Boots ?? covered);
-        Add(clothes.Legs == Cut.Short
-            ? Limbs.Cuff : null, Limbs.Spanning(hip, Vector3.Lerp(hip, knee, 1.2f), physique.Thigh + 0.02f), clothes.Bottom);
+        Add(clothes.Legs == Cut.Short ? Limbs.Cuff : null,
+            Limbs.Spanning(hip, Vector3.Lerp(hip, knee, 1.2f), physique.Thigh + 0.02f), clothes.Bottom);
 
         var foot = Placed(-Ankle, new(1 + (0.2f * physique.Fat), 1, 1)) * Turned(new(toes, side * 7, 0), ankle);
         Add(clothes.Shoes is null ? Limbs.BareFoot : Limbs.Shoe, foot, clothes.Shoes ?? colors.Skin);

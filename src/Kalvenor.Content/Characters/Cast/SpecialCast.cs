@@ -19,8 +19,8 @@ public sealed class SpecialCast : IContentPack
     public static readonly Role Gentleman = new(IsWoman: false, new(s => Hairdos.SideParting(s), Hairdos.Silver), new()
     {
         Tops = [Cream], Bottom = Cream, Complexion = 1, Sleeves = Cut.Long, Shoes = DarkWood, Facewear = Hats.Moustache,
-        Headwear = BrimmedHat(brim: 1.6f, height: 0.75f, Red), Trim = t =>
-            t.Skirt(Own(), 0.14f, 0).Shirt(Sky, Waist + 0.4f).Bow(Red).Star(Gold, 0.05f, angle: 36),
+        Headwear = BrimmedHat(brim: 1.6f, height: 0.75f, Red),
+        Trim = t => t.Skirt(Own(), 0.14f, 0).Shirt(Sky, Waist + 0.4f).Bow(Red).Star(Gold, 0.05f, angle: 36),
     }) { Weight = 55 };
 
     public static readonly Role Lady = new(IsWoman: true, new(s => Hairdos.LongHair(s), Hairdos.Blond), new()

@@ -57,8 +57,8 @@ internal static class Uniforms
         ["coach/coach_7"] = new()
         {
             Tops = [Red], Bottom = Charcoal, Complexion = 1, Sleeves = Cut.Short, Legs = Cut.Short, Gloves = Charcoal, Shoes = Red,
-            Headwear = Hats.Helmet, Facewear = Hats.Lenses(Orange, up: 0), Trim = t =>
-                t.Band(4.4f, 5.3f, Chalk).Patch(Waist, Collar, 0.015f, 0.015f, Charcoal),
+            Headwear = Hats.Helmet, Facewear = Hats.Lenses(Orange, up: 0),
+            Trim = t => t.Band(4.4f, 5.3f, Chalk).Patch(Waist, Collar, 0.015f, 0.015f, Charcoal),
         },
         ["coach/coach_8"] = new()
         {
@@ -68,8 +68,8 @@ internal static class Uniforms
         },
         ["coach/coach_9"] = new()
         {
-            Tops = [Pink], Bottom = Chalk, Shoes = Pink, Headwear = Hats.Crown, Trim = t =>
-                t.Skirt(0xffd6ea, 0.1f, 0.26f, hem: Chalk).Bow(Chalk, Chest),
+            Tops = [Pink], Bottom = Chalk, Shoes = Pink, Headwear = Hats.Crown,
+            Trim = t => t.Skirt(0xffd6ea, 0.1f, 0.26f, hem: Chalk).Bow(Chalk, Chest),
         },
         ["coach/coach_10"] = new()
         {
@@ -93,8 +93,8 @@ internal static class Uniforms
         },
         ["coach/coach_14"] = new()
         {
-            Tops = [Blue], Bottom = Red, Complexion = 2, Legs = Cut.Short, Boots = Chalk, Shoes = Red, Trim = t =>
-                t.Belt(Charcoal, Gold, 2.2f).Pendant(Red, Gold, 0.07f),
+            Tops = [Blue], Bottom = Red, Complexion = 2, Legs = Cut.Short, Boots = Chalk, Shoes = Red,
+            Trim = t => t.Belt(Charcoal, Gold, 2.2f).Pendant(Red, Gold, 0.07f),
         },
         ["coach/coach_15"] = new()
         {
