@@ -40,7 +40,7 @@ public sealed class TiredCustomerTests
     public void TheEventIsRearmedByAnEarlyFinishAndCoolsDownAfterAMapChange() => Scenario.Run(game =>
     {
         var customer = ChosenCustomer(game);
-        customer.GuideFinishUsingEquipment();
+        customer.StuckAddSpeed2(GameDriver.FrameSeconds / 2);
         game.WaitUntil(() => !customer.IsExerciseInVenue, mostSeconds: 1);
         Assert.True(CustomerStuckCtrl.CanStuck(Treadmills));
 

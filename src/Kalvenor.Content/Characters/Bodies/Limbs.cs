@@ -29,7 +29,7 @@ internal static class Limbs
     public static readonly BodyPart BareFoot = new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7));
 
     /// <summary>The dark patch right under someone standing, which plants the feet on the floor.</summary>
-    public static readonly BodyPart Contact = new(s => s.Disc(default, 1, 1, Paints.Navy.WithAlpha(0.1f)));
+    public static readonly BodyPart Contact = new(s => s.Disc(default, 1, 1, Color.Black.WithAlpha(0.1f)));
 
     /// <summary>Finds the elbow or knee between two ends. A limb that cannot reach is stretched straight.</summary>
     public static Vector3 JointBetween(Vector3 root, Vector3 end, float bone, Vector3 bendsTowards)

@@ -77,8 +77,8 @@ internal static class Hats
         .Rod(new(1.15f, -0.15f, 0.1f), new(0.62f, -0.52f, 0.88f), 0.035f, Paints.Slate, 4).Ball(new(0.6f, -0.52f, 0.9f), 0.1f, Paints.Slate, 5);
 
     private static Shape Hoop(Shape s, Color color) =>
-        s.At(new(0, 0.42f, -0.1f), 0, tilted => tilted.Stretched(new(1, 1.3f, 1), tall => tall.Ring(default, 1.04f, 0.11f, color, 12)),
-            pitch: -16);
+        s.At(new(0, 0.3f, -0.12f), 0, tilted => tilted.Stretched(new(1, 1.4f, 1), tall => tall.Ring(default, 1.06f, 0.085f, color, 12)),
+            pitch: -24);
 
     private static Shape Arch(Shape s, Color color) =>
         s.At(default, 0, upright => upright.Ring(default, 1.17f, 0.08f, color, 8, degrees: 180), pitch: -90);

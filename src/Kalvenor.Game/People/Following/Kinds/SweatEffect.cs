@@ -7,7 +7,7 @@ public sealed class SweatEffect : AutoFollowEntity
 {
     private const float DropsPerSecond = 1.4f;
 
-    private readonly Widget[] drops = [.. Enumerable.Range(0, 6).Select(_ => Icon("drop", EmojiSprite.SweatDrop, 24))];
+    private readonly Widget[] drops = [.. Enumerable.Range(0, 6).Select(_ => Icon("drop", EmojiSprite.SweatDrop, 30))];
 
     protected override Vector2 RectSize => new(120);
 
@@ -19,7 +19,7 @@ public sealed class SweatEffect : AutoFollowEntity
         {
             var flown = ((Age * DropsPerSecond) + ((float)i / drops.Length)) % 1;
             var side = i % 2 == 0 ? 1 : -1;
-            drops[i].AnchoredPosition = new(side * (16 + ((34 + (4 * i)) * flown)), (90 * flown * (0.8f - flown)) - 8);
+            drops[i].AnchoredPosition = new(side * (24 + ((46 + (6 * i)) * flown)), 160 * flown * (0.8f - flown));
             drops[i].LocalEuler = new(0, 0, side * (130 - (120 * flown)));
             drops[i].Alpha = 1 - (flown * flown * flown);
         }
