@@ -37,23 +37,26 @@ public sealed class CustomerTests
     [Fact]
     public void TheWeakAndTheFailedSkipTheRemainingExercise() => Scenario.Run(game =>
     {
-        game.OpenQuietGym(level: 20, venues: 4);
+        const EnumVenue Pool = EnumVenue.Swim;
+        game.OpenQuietGym(level: 20, venues: int.MaxValue);
         CheckingMgr.VenumSuccessValue = -2;
-        var failing = game.StartExercise(EnumVenue.RunMachine);
+        var failing = game.StartExercise(Pool);
         var strength = failing.currentStrength;
-        game.WaitUntil(() => failing.State is CustomerState.GoOut or CustomerState.GoToWaitLine, mostSeconds: 90);
-        Assert.Equal(CustomerState.GoOut, failing.State);
+        game.WaitUntil(() => failing.currentVenueType != Pool, mostSeconds: 90);
+        Assert.Equal(BuildGroupTypeEnum.Business, GroupAhead(failing));
         Assert.Equal(failing.defaultWeight, failing.currentWeight);
         Assert.True(failing.currentStrength < strength);
 
         var weak = CustomerMgr.CreateCustomerByType(failing.Position, 1);
         weak.currentStrength = 0;
-        weak.InitCurStatus_GotoVenue(weak.Position, EnumVenue.RunMachine);
+        weak.InitCurStatus_GotoVenue(weak.Position, Pool);
         Assert.Single(game.Widgets<StrengthTip>());
-        game.WaitUntil(() => weak.State != CustomerState.GoToWaitLine);
-        Assert.Equal(CustomerState.GoOut, weak.State);
+        game.WaitUntil(() => weak.currentVenueType != Pool);
+        Assert.Equal(BuildGroupTypeEnum.Business, GroupAhead(weak));
         Assert.Empty(game.Widgets<StrengthTip>());
-        Assert.Equal(0, WaitLineMgr.GetWaitLine(EnumVenue.RunMachine, 1)!.GoingToCustomerCount);
+        Assert.Equal(0, WaitLineMgr.GetWaitLine(Pool, 1)!.GoingToCustomerCount);
+
+        static BuildGroupTypeEnum GroupAhead(Customer customer) => (BuildGroupTypeEnum)Data_Building.data[(int)customer.currentVenueType].groupType;
     });
 
     [Fact]
