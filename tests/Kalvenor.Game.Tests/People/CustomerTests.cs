@@ -38,7 +38,7 @@ public sealed class CustomerTests
     public void TheWeakAndTheFailedSkipTheRemainingExercise() => Scenario.Run(game =>
     {
         const EnumVenue Pool = EnumVenue.Swim;
-        game.OpenQuietGym(level: 20, venues: int.MaxValue);
+        game.OpenQuietGym(level: 60, venues: int.MaxValue);
         CheckingMgr.VenumSuccessValue = -2;
         var failing = game.StartExercise(Pool);
         var strength = failing.currentStrength;

@@ -96,6 +96,12 @@ public abstract class AutoFollowEntity
         Widget.AddChild(OnAwake());
         CaculateScreenRange();
         Widget.SetParent(layer);
+
+        // Bars and numbers stay under the bubbles that have to be read or tapped.
+        if (!IsTappable)
+        {
+            Widget.MoveToFirst();
+        }
     }
 
     internal void Init(Node? followTarget, float leastTime, Vector3 offset, Vector3 followPos)

@@ -30,5 +30,7 @@ public class AutoFollowTalkBubble : AutoFollowEntity
             Label("talkText", out talkText, TextStyle.Body.Sized(28)).Sized(RectSize.X - 28, RectSize.Y - 16))
         .Sized(RectSize.X, RectSize.Y).Over(AnchorPos, 0, 12).Pivoted(Tail).Out(out frame);
 
+    protected override void OnInit() => Widget.MoveToLast();
+
     protected override void Animate() => Pop(frame);
 }
