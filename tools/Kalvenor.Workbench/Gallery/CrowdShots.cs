@@ -7,6 +7,7 @@ public sealed class CrowdShots : ShotSet
     [
         new("people/crowd", game => LookAtVenue(game, EnumVenue.RunMachine, 13)) { Size = GameDriver.Wide },
         new("people/close-up", game => LookAtVenue(game, EnumVenue.RunMachine, 4.8f)) { Size = GameDriver.Wide },
+        new("people/guests", ShowGuests) { Size = GameDriver.Wide },
         new("people/widgets", ShowEveryWidget) { Size = GameDriver.Wide },
     ];
 
@@ -25,6 +26,20 @@ public sealed class CrowdShots : ShotSet
     {
         game.LookAt(VenueCtrl.GetVenueByType(venue)!.GetPosition(), halfHeight);
         game.Wait(2);
+    }
+
+    /// <summary>The visitors and the walking staff, once they have found their places.</summary>
+    private static void ShowGuests(GameDriver game)
+    {
+        game.Grant(CurrencyPropsIdEnum.GoodValue, 60);
+        TerrainCtrl.NpcCreate();
+        TerrainCtrl.NpcCreate();
+        EmployeeCtrl.Instance.CheckCreateModel(EmployeeCtrl.EmployeeType.CaiWuJingYing);
+        var dancer = LoaderCtrl.Instance.LoadAndInstantiate("Prefabs/NPC_Customer/Carbon", CoachCtrl.GetParentNode());
+        dancer.Position = game.Find("CarbonWalkPos").Children[0].Position;
+        game.Wait(14);
+        game.LookAt(Scene.Find<NpcController>()!.Node.Position, 12);
+        game.Wait(1);
     }
 
     /// <summary>Lines customers up along the road, each under one kind of widget.</summary>
