@@ -1,0 +1,57 @@
+namespace Kalvenor.Game.Tests.World;
+
+/// <summary>Fully built gyms left to run by themselves.</summary>
+public class BusyGymTests
+{
+    private const float FrameSeconds = 0.1f;
+    private const int LongestStateSeconds = 300;
+    private const int LongestUseSeconds = 120;
+
+    [Theory]
+    [InlineData(1, 60)]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>
+    {
+        game.EnterMap(map);
+        game.BuildMap();
+        ManagementInfoCtrl.Instance.managementData.recruitLevel = ManagementInfoCtrl.Instance.TopRecruitLevel;
+        CustomerMgr.StartBornCustomer();
+        var coins = game.Count(CurrencyPropsIdEnum.Coin);
+        var offFloor = new List<string>();
+        Log.Written += (_, line) => offFloor.AddRange(line.StartsWith("No floor", StringComparison.Ordinal) ? [line] : []);
+
+        var (states, seats) = (new Durations(), new Durations());
+        var used = new HashSet<EnumVenue>();
+        var crowd = new List<int>();
+        for (var second = 0; second < minutes * 60; second++)
+        {
+            game.Wait(1, FrameSeconds);
+            var visitors = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.State != CustomerState.None).ToList();
+            crowd.Add(visitors.Count);
+            used.UnionWith(visitors.Where(customer => customer.IsExerciseInVenue).Select(customer => customer.currentVenueType));
+            states.Note(visitors.Select(customer => $"customer {customer.id} in {customer.State} at {customer.currentVenueType}"), LongestStateSeconds);
+            seats.Note(
+                VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Where(seat => !seat.IsEmpty())
+                    .Select(seat => $"{seat.venueType} {seat.equipmentID} held by {seat.usingCustomerID}"),
+                LongestUseSeconds);
+        }
+
+        Assert.Empty(offFloor.Take(5));
+        Assert.Empty(game.Venues.Where(venue => !VenueCtrl.IsVendingMachine(venue)).Except(used));
+        Assert.True(game.Count(CurrencyPropsIdEnum.Coin) > coins);
+        Assert.True(DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount > 0, "Nobody reached their goal.");
+        var quarters = crowd.Chunk(crowd.Count / 4).Select(quarter => quarter.Average()).ToList();
+        Assert.InRange(quarters[3] / quarters[2], 0.85, 1.15);
+    });
+
+    /// <summary>Fails when one fact has held for too many seconds on end.</summary>
+    private sealed class Durations
+    {
+        private Dictionary<string, int> seconds = [];
+
+        public void Note(IEnumerable<string> facts, int limit)
+        {
+            seconds = facts.ToDictionary(fact => fact, fact => seconds.GetValueOrDefault(fact) + 1);
+            Assert.DoesNotContain(seconds, fact => fact.Value > limit);
+        }
+    }
+}

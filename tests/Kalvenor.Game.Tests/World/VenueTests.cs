@@ -1,0 +1,111 @@
+namespace Kalvenor.Game.Tests.World;
+
+public class VenueTests
+{
+    [Fact]
+    public void NewcomersAreSentToTheShortestOpenLine() => Scenario.Run(game =>
+    {
+        const EnumVenue Desk = EnumVenue.CheckIn;
+        Assert.Null(WaitLineMgr.GetWaitLine(Desk, 2));
+        game.Build(Desk, 100);
+        game.Wait(2);
+        var lines = Enumerable.Range(1, 3).Select(id => WaitLineMgr.GetWaitLine(Desk, id)!).ToList();
+        var nextId = 1000;
+        lines[0].Enqueue(nextId++);
+        Assert.Equal(2, WaitLineMgr.GetSuggestWaitLineID(Desk));
+        Assert.Equal(WaitLineEnqueueResult.CustomerExist, lines[0].Enqueue(1000));
+
+        while (!WaitLineMgr.IsWaitQueueFull(Desk))
+        {
+            Assert.Equal(WaitLineEnqueueResult.Success, lines[WaitLineMgr.GetSuggestWaitLineID(Desk) - 1].Enqueue(nextId++));
+        }
+
+        Assert.Equal(5, WaitLineMgr.GetCheckInAverageWaitCount());
+        Assert.Equal((WaitLineEnqueueResult.QueueFull, 4), (lines[2].Enqueue(nextId), lines[2].GetLastEmptyIndex()));
+    });
+
+    [Fact]
+    public void AnUpgradePopsNewSlotsUpInTurnAndSwapsMachinesUnderTheirUsers() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.RunMachine);
+        var venue = VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!;
+        var slots = venue.GetTransform().Find("Upgrade")!.Children;
+        var treadmill = venue.GetEquipmentByID(1)!;
+        var runner = SendTo(game, treadmill);
+        var seats = slots.Count(slot => slot.Active);
+
+        var levels = game.Player.UpgradeDic[EnumVenue.RunMachine].lv;
+        levels[CheckingMgr.SeatProperty] += 2;
+        levels[CheckingMgr.IncomeProperty] = 100;
+        Assert.Equal(1.2f, venue.GetCurrentDistanceTime());
+        venue.Refresh(showFx: true);
+        game.Wait(0.3f);
+        Assert.Equal(seats + 1, slots.Count(slot => slot.Active));
+        game.Wait(0.5f);
+        Assert.Equal(seats + 2, slots.Count(slot => slot.Active));
+
+        Assert.Equal((2, runner.id, 0.5f), (treadmill.ResLv, treadmill.usingCustomerID, runner.Position.Y - treadmill.GetPosition().Y));
+        Assert.NotEqual(Vector2.Zero, slots[0].Children.Single().Find("roll")!.Get<MeshView>()!.Material.Scroll);
+    });
+
+    [Fact]
+    public void SteamLastsAsLongAsTheUseHoweverLongThatIs() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.Sauna1);
+        CustomerMgr.StopBornCustomer();
+        var sauna = (SaunaVenue)VenueCtrl.GetVenueByType(EnumVenue.Sauna1)!;
+        sauna.ShowSteamEffect(1, true);
+        game.Wait(60, 0.2f);
+        Assert.NotNull(Scene.Find("fx_steam(Clone)"));
+        sauna.ShowSteamEffect(1, false);
+        Assert.Null(Scene.Find("fx_steam(Clone)"));
+    });
+
+    [Fact]
+    public void TheVendingMachineFillsToItsCapAndPaysOnce() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.VendingMachine);
+        CustomerMgr.StopBornCustomer();
+        game.LookAt(TerrainCtrl.GetVenueWorldPos(EnumVenue.VendingMachine), 10);
+        game.Wait(5 * Data_Normal.data[0].VendingMachineCD, 0.25f);
+        game.CloseWindows();
+        var coins = game.Count(CurrencyPropsIdEnum.Coin);
+
+        game.Tap(Scene.Find<MoneyBubble>()!.Node.GetInChildren<Button>()!);
+        game.Wait(4);
+        Assert.Equal(coins + (3 * CheckingMgr.VenueGetCoin(EnumVenue.VendingMachine)), game.Count(CurrencyPropsIdEnum.Coin));
+        Assert.Equal("0", DataCtrl.Instance.CurTerrainData.vendingMachineMoney);
+        Assert.Null(Scene.Find<MoneyBubble>());
+    });
+
+    [Fact]
+    public void TheTutorialAlwaysGetsItsVendingBubble() => Scenario.Run(new GameSetup { Tutorial = true }, game =>
+    {
+        game.WaitUntil(() => GuideCtrl.isGuide);
+        game.Build(EnumVenue.VendingMachine);
+        game.LookAt(TerrainCtrl.GetVenueWorldPos(EnumVenue.VendingMachine), 10);
+        ((VendingMachineVenue)VenueCtrl.GetVenueByType(EnumVenue.VendingMachine)!).ShowGetIncomeBubble();
+        Assert.Null(Scene.Find<MoneyBubble>());
+        VendingMachineVenue.ShowGuideBubble();
+        Assert.NotNull(Scene.Find<MoneyBubble>());
+    });
+
+    [Fact]
+    public void AVenueWithoutAModelIsNotLeftHalfBuilt() => Scenario.Run(game =>
+    {
+        const int Rope = (int)EnumVenue.Rope;
+        Data_Building.data[Rope] = Data_Building.data[Rope] with { VenueResPath = "Prefabs/Nothing" };
+        game.ExpectError("cannot find venue prefab");
+        game.Build(EnumVenue.Rope);
+        Assert.Null(VenueCtrl.GetVenueByType(EnumVenue.Rope));
+        Assert.False(WaitLineMgr.ExistWaitLine(EnumVenue.Rope, 1));
+    });
+
+    private static Customer SendTo(GameDriver game, EquipmentBase equipment)
+    {
+        var start = WaitLineMgr.GetWaitLine(equipment.venueType, 1)!.GetPosInQueue(0);
+        CustomerMgr.CreateCustomer(start)!.InitCurStatus_GotoVenue(start, equipment.venueType);
+        game.WaitUntil(() => CustomerMgr.GetCustomerByID(equipment.usingCustomerID) is { IsExerciseInVenue: true });
+        return CustomerMgr.GetCustomerByID(equipment.usingCustomerID)!;
+    }
+}
