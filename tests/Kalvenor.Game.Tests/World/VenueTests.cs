@@ -2,6 +2,8 @@ namespace Kalvenor.Game.Tests.World;
 
 public class VenueTests
 {
+    private const string Bubble = "MoneyBubble(Clone)";
+
     [Fact]
     public void NewcomersAreSentToTheShortestOpenLine() => Scenario.Run(game =>
     {
@@ -71,11 +73,11 @@ public class VenueTests
         game.CloseWindows();
         var coins = game.Count(CurrencyPropsIdEnum.Coin);
 
-        game.Tap(Scene.Find<MoneyBubble>()!.Node.GetInChildren<Button>()!);
+        game.Tap(game.Find(Bubble).GetInChildren<Button>()!);
         game.Wait(4);
         Assert.Equal(coins + (3 * CheckingMgr.VenueGetCoin(EnumVenue.VendingMachine)), game.Count(CurrencyPropsIdEnum.Coin));
         Assert.Equal("0", DataCtrl.Instance.CurTerrainData.vendingMachineMoney);
-        Assert.Null(Scene.Find<MoneyBubble>());
+        Assert.Null(Scene.Find(Bubble));
     });
 
     [Fact]
@@ -85,9 +87,9 @@ public class VenueTests
         game.Build(EnumVenue.VendingMachine);
         game.LookAt(TerrainCtrl.GetVenueWorldPos(EnumVenue.VendingMachine), 10);
         ((VendingMachineVenue)VenueCtrl.GetVenueByType(EnumVenue.VendingMachine)!).ShowGetIncomeBubble();
-        Assert.Null(Scene.Find<MoneyBubble>());
+        Assert.Null(Scene.Find(Bubble));
         VendingMachineVenue.ShowGuideBubble();
-        Assert.NotNull(Scene.Find<MoneyBubble>());
+        Assert.NotNull(Scene.Find(Bubble));
     });
 
     [Fact]

@@ -8,13 +8,6 @@ internal sealed class CoinPile(Func<string?> read, Action<string> write)
 
     private MoneyBubble? bubble;
 
-    /// <summary>Who earned the coins, as the bubble reports it.</summary>
-    public enum Source
-    {
-        VendingMachine,
-        Store,
-    }
-
     public BigInteger Amount
     {
         get => BigInteger.TryParse(read(), out var amount) ? amount : 0;
@@ -22,12 +15,12 @@ internal sealed class CoinPile(Func<string?> read, Action<string> write)
     }
 
     /// <summary>Puts the bubble over a point, unless it is up already.</summary>
-    public void ShowBubble(Vector3 point, Source source, Action onClick)
+    public void ShowBubble(Vector3 point, int source, Action onClick)
     {
         if (bubble == null)
         {
             bubble = AutoFollowMgr.CreateAutoFollowEntity<MoneyBubble>(BubblePath, null, AutoFollowEntity.Forever, Vector3.Zero, point);
-            bubble.SetClickAction(onClick, (int)source);
+            bubble.SetClickAction(onClick, source);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class StoreEquipmentBase : EquipmentBase
     {
         if (Venue is StoreVenueBase store)
         {
-            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), CoinPile.Source.Store, OnClickBubble);
+            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), MoneyBubble.Store, OnClickBubble);
         }
     }
 

@@ -50,5 +50,5 @@ public sealed class VendingMachineVenue : VenueBase
         takings.Amount = BigInteger.Min(takings.Amount + sale, sale * Data_Normal.data[0].VendingMachineMaxNum);
     }
 
-    private void ShowBubble() => takings.ShowBubble(GetPosition() + Vector3.UnitY, CoinPile.Source.VendingMachine, OnClickBubble);
+    private void ShowBubble() => takings.ShowBubble(GetPosition() + Vector3.UnitY, MoneyBubble.VendingMachine, OnClickBubble);
 }
