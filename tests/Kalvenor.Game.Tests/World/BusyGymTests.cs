@@ -13,6 +13,7 @@ public class BusyGymTests
     {
         game.EnterMap(map);
         game.BuildMap();
+        game.HireCoaches();
         ManagementInfoCtrl.Instance.managementData.recruitLevel = ManagementInfoCtrl.Instance.TopRecruitLevel;
         CustomerMgr.StartBornCustomer();
         var coins = game.Count(CurrencyPropsIdEnum.Coin);

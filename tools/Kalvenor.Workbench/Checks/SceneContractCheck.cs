@@ -12,8 +12,7 @@ public sealed class SceneContractCheck : ICheck
     private static readonly Need[] EveryMap =
     [
         "buildUpgrade", "buildLock", "weiqiang", "bus", "busCamera", "npcGuide0", "fx_management", "gift/gift/gift/giftEffect",
-        "gift/gift/giftui", Has<Collider>("gift"), Has<Collider>("management"), Pieces("npc", 2), "terrain/gengyishi/PreviewModel",
-        Has<Animator>("terrain/gengyishi/LianZiAnim"),
+        "gift/gift/giftui", Has<Collider>("gift"), Has<Collider>("management"), Pieces("npc", 2),
     ];
 
     private static readonly Need[] MainMap =
@@ -51,9 +50,12 @@ public sealed class SceneContractCheck : ICheck
         [
             .. Unmet($"{venue.venue}", [Pieces("Upgrade", CheckingMgr.VenueMaxSit(venue.venue)), .. Decorations(venue.venue), .. Needs(venue)], model.Find),
             .. venue.Equipment.SelectMany(equipment =>
-                Unmet($"{venue.venue}'s equipment {equipment.ResPath}", Needs(equipment), slots[equipment.equipmentID - 1].FindDeep)),
+                Unmet($"{venue.venue}'s equipment {equipment.ResPath}", Needs(equipment), name => PartOf(slots[equipment.equipmentID - 1], name))),
         ];
     }
+
+    /// <summary>The shallowest of that name, because the pieces of an item are numbered just as the items are.</summary>
+    private static Node? PartOf(Node slot, string name) => slot.Descendants().Where(node => node.Name == name).MinBy(node => node.Path.Count('/'));
 
     private static IEnumerable<string> Unmet(string owner, IEnumerable<Need> needs, Func<string, Node?> find) =>
         needs.Where(need => find(need.Path) is not { } part || !need.IsMetBy(part)).Select(need => $"{owner} lacks '{need.Path}'{need.Detail}");

@@ -64,6 +64,18 @@ public sealed partial class GameDriver
     /// <summary>The same for the first venues of the map, or for all of them.</summary>
     public void BuildMap(int level = 100, int venues = int.MaxValue) => Build([.. Venues.Take(venues)], level);
 
+    /// <summary>Gives every venue of the map its coach at the top level; without them customers lack the strength for the whole route.</summary>
+    public void HireCoaches()
+    {
+        foreach (var coach in Venues.Select(CoachCtrl.GetCoachIDByVenue))
+        {
+            if (CoachCtrl.GetUpgradeCfgs(coach) is { } levels)
+                Player.CoachDic[coach] = levels.Count;
+        }
+        CoachCtrl.UpdateAllCoachModels();
+        CoachIconCtrl.UpdateAllCoachIcons();
+    }
+
     /// <summary>Points the map camera at a place.</summary>
     public void LookAt(Vector3 point, float halfHeight)
     {

@@ -8,6 +8,7 @@ public sealed class CityShots : ShotSet
         Shot.Window<ChapterWindow>(game => game.Open<ChapterWindow>()),
         Shot.Window<UIAttention>(game =>
         {
+            game.Build(EnumVenue.Bike, 100);
             AttentionCtrl.BeginCheckSuccess();
             UIAttention.Open();
         }),
@@ -25,5 +26,5 @@ public sealed class CityShots : ShotSet
         }, "ready"),
     ];
 
-    public override void Prepare(GameDriver game) => game.BuildMap(level: 1, venues: 10);
+    public override void Prepare(GameDriver game) => game.BuildMap(level: 1, venues: 11);
 }

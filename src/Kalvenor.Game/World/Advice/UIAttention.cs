@@ -9,7 +9,14 @@ public sealed class UIAttention : UIWindow<uiUIAttention>
 
     private EnumVenue targetVenue;
 
-    public static void Open() => UICtrl.OpenWindow<UIAttention>().InitView();
+    /// <summary>The icon can still be tapped while it slides away, when there is no advice any more.</summary>
+    public static void Open()
+    {
+        if (AttentionCtrl.CurrentType != AttentionType.None)
+        {
+            UICtrl.OpenWindow<UIAttention>().InitView();
+        }
+    }
 
     public void InitView()
     {

@@ -12,7 +12,7 @@ public sealed class uiChapterContentItem : View
         Row(24,
             Picture("select", Skins.Frame).Colored(Palette.Gold).Cover(-8).Out(out select),
             Icon("icon", out icon, 296).With(
-                Icon(Icons.Lock, 110).Out(out padlock),
+                Icon(Icons.Lock, 84).Pin(Anchor.BottomRight, -18, 18).Out(out padlock),
                 Pill("buildNode", Icon(Icons.BuildValue, 40), Label("buildNum", out buildNum, TextStyle.Caption))
                     .Pin(Anchor.Bottom, 0, 22).Out(out buildNode)),
             Column(6,

@@ -3,7 +3,7 @@ namespace Kalvenor.Game.World;
 /// <summary>The sign on a plot that can be bought next. It shows the build value while that is short, and the price after.</summary>
 public sealed class ItemLock(EnumVenue venue, Node go)
 {
-    private static readonly Color Short = 0xFF0000;
+    private static readonly Color Short = 0xFF5A5A;
 
     private readonly Label? name = go.TextAt("Name");
     private readonly Label? price = go.TextAt("Price");

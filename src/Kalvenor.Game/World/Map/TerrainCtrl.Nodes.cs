@@ -38,11 +38,6 @@ public static partial class TerrainCtrl
 
     public static Node? fx_management { get; private set; }
 
-    /// <summary>The stage on which a newly unlocked customer is presented.</summary>
-    public static Node? successRoomNode { get; private set; }
-
-    public static Animator? successRoomCurtainAnim { get; private set; }
-
     public static Node? lucky { get; private set; }
 
     public static Node? fx_lucky_pool { get; private set; }
@@ -78,8 +73,6 @@ public static partial class TerrainCtrl
         arrow = root?.Find("arrow");
         management = root?.Find("management");
         fx_management = root?.Find("fx_management");
-        successRoomNode = root?.Find("terrain/gengyishi/PreviewModel");
-        successRoomCurtainAnim = root?.Find("terrain/gengyishi/LianZiAnim")?.GetInChildren<Animator>(includeInactive: true);
         lucky = root?.Find("lucky");
         fx_lucky_pool = lucky?.Find("fx_lucky_pool");
         challengeTowerNode = root?.Find("terrain/zhanshitai/zhanshitai/challengeTower");

@@ -37,7 +37,6 @@ public static partial class TerrainCtrl
     {
         AdsCtrl.Instance.Event("vx_init_info", "game_start", "1");
         FindNodes(Scene.Find("SceneNode")!.Children[0]);
-        successRoomNode?.SetActive(false);
         challengeTowerNode?.SetActive(false);
 
         // Whatever had locked the player's input went with the last map.
@@ -128,8 +127,6 @@ public static partial class TerrainCtrl
     public static void UpdateManagementEffect(BaseEventArgs? args) => fx_management?.SetActive(ManagementInfoCtrl.Instance.IsInSpeed());
 
     public static void ShowManagementEffect() => Later(0.3f, () => VenueUtil.ShowSparkle(management!.Position + new Vector3(0.8f, 0, 0), 3));
-
-    public static void PlaySuccessRoomCurtainAnim() => successRoomCurtainAnim?.Play();
 
     public static bool IsUnlockSpecifiedScene(int sceneId) => Player.OpenSceneIDs.Contains(sceneId);
 
