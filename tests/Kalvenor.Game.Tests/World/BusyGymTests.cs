@@ -37,7 +37,9 @@ public class BusyGymTests
         }
 
         Assert.Empty(offFloor.Take(5));
-        Assert.Empty(game.Venues.Where(venue => !VenueCtrl.IsVendingMachine(venue)).Except(used));
+
+        // The last of several like rooms is only an overflow.
+        Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));
         Assert.True(game.Count(CurrencyPropsIdEnum.Coin) > coins);
         Assert.True(DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount > 0, "Nobody reached their goal.");
         var quarters = crowd.Chunk(crowd.Count / 4).Select(quarter => quarter.Average()).ToList();

@@ -29,7 +29,7 @@ public static class VenueMarkers
         var label = holder.AddChild(new Widget(name) { Size = size / unit }).Add<Label>();
         (label.FontSize, label.Wraps, label.Color) = (size.Y / unit * 0.72f, false, color);
         if (outline is { } edge)
-            (label.Outline, label.OutlineColor) = (label.FontSize * 0.09f, edge);
+            (label.Outline, label.OutlineColor) = (0.09f, edge);
         return label;
     }
 
