@@ -32,6 +32,9 @@ public abstract partial class View : WidgetComponent
     /// <summary>The same for a view that has been given settings.</summary>
     public static Widget Embed(string name, View view) => view.Assemble().Named(name);
 
+    /// <summary>The same for a view that its owner has made, with whatever options it takes.</summary>
+    public static Widget Embed(View view, string name = "") => view.Assemble().Named(name);
+
     /// <summary>A copy of a template, such as a particle effect, centred where it is put and scaled to screen units.</summary>
     public static Widget Effect(string name, string templatePath, float scale = 1)
     {

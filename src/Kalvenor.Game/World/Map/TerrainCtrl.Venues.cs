@@ -54,7 +54,7 @@ public static partial class TerrainCtrl
             3 => UIUpgrade3.Open,
             4 => UIUpgrade4.Open,
             5 => UIUpgrade5.Open,
-            6 => shown => UIUpgrade6.Open(shown, true),
+            6 => UIUpgrade6.Open,
             7 => UIUpgrade7.Open,
             _ => null,
         };

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Economy;
-
-[UIWindowConfigBinding]
-public sealed class UIUpgrade8 : UIWindow
-{
-}

@@ -1,0 +1,32 @@
+namespace Kalvenor.Game.Economy;
+
+/// <summary>A coach's bonus now and at the next level or, for one that the coach lacks so far, the level at which it opens.</summary>
+public sealed class CoachPropertyItem : UIElement<uiCoachPropertyItem>
+{
+    bool isLockNew = true, isLockOld = true;
+
+    public void InitView(CoachFactor factor, int coachId)
+    {
+        var (rows, level) = (CoachCtrl.GetUpgradeCfgs(coachId)!, CoachCtrl.GetCoachLv(coachId));
+        var openLevel = rows.FindIndex(row => factor.Read(row) > 0) + 1;
+        (isLockOld, isLockNew) = (isLockNew, level < openLevel);
+        var (current, next) = (ValueAt(isLockNew ? openLevel : level), ValueAt(level + 1));
+
+        ui.descText.SetTextID(factor.LabelKey);
+        ui.icon.SetSprite(factor.Icon);
+        ui.iconBg.Greyed = isLockNew;
+        ui.currentText.Text = factor.Write(current);
+        ui.addText.Text = factor.Write(next);
+        ui.gain.SetActive(!isLockNew && next > current);
+        ui.unlockIcon.SetActive(isLockNew);
+        ui.unlockText.Text = LanguageCtrl.Instance.Format("Common_9", openLevel);
+
+        float ValueAt(int at) => rows.ElementAtOrDefault(at - 1) is { } row ? factor.Read(row) : 0;
+    }
+
+    public void ShowStreamLight()
+    {
+        if (!isLockNew)
+            ui.light.ShowLight(isLockOld);
+    }
+}

@@ -1,0 +1,90 @@
+using static Kalvenor.Game.UI.View;
+
+namespace Kalvenor.Game.Economy;
+
+/// <summary>
+/// The price button of one property of a venue, with its build-value gate and the mark that replaces it at the top level.
+/// Every venue upgrade is paid for and raised here.
+/// </summary>
+public sealed class UpgradeOffer : WidgetComponent
+{
+    const float RepeatSeconds = 0.1f;
+
+    Widget maxMark = null!, gate = null!;
+    MyText caption = null!, price = null!, gateText = null!;
+    EnumVenue venue;
+    int property;
+    Tone payable;
+
+    public ButtonPress Button { get; private set; } = null!;
+
+    bool IsMax => CheckingMgr.VenuePropertyIsMax(venue, property);
+    int Gate => IsMax ? 0 : CheckingMgr.GetUpgradeLockBuildVal(venue, property);
+    bool IsGateMet => GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.BuildVal) >= Gate;
+
+    /// <summary>The name is the button's, which the tutorial and the tasks find it by.</summary>
+    public static Widget Build(string name, out UpgradeOffer offer, float width = 280)
+    {
+        var made = offer = new UpgradeOffer();
+        return Stack(
+            View.Button(name, out var button, Tone.Go, Column(gap: 0,
+                Label("upgradeDes", out made.caption, TextStyle.Caption).Tall(38),
+                Row(gap: 8, Icon(Icons.Coin, 48), Label("needCoin", out made.price, TextStyle.Button).AtMost(width - 100, 56))).Flex()).Cover(),
+            MaxMark(name + "Max").Out(out made.maxMark),
+            GateBadge("buildLimit", out made.gateText).Out(out made.gate))
+            .Sized(width, 128).Having(made).Do(_ => made.Button = button);
+    }
+
+    public static Widget MaxMark(string name) =>
+        Row(name, 12, Icon(Icons.Crown, 60), Text("Common_128", TextStyle.Heading.In(Palette.Muted)).AtMost(170, 70)).Centered().Cover();
+
+    /// <summary>The build value that a purchase needs, hung on the top edge of its button.</summary>
+    public static Widget GateBadge(string name, out MyText needed) =>
+        Pill(name, Icon(Icons.BuildValue, 38), Label("buildValText", out needed, TextStyle.Caption)).Tall(46).Over(Anchor.TopLeft, 34, 6).ClickThrough();
+
+    public void OnPress(Action buy, bool repeats = true) =>
+        Button.AddListener(buy, hasPress: repeats, hasEffect: true, hasScale: true, hasTip: true, RepeatSeconds);
+
+    public void Show(EnumVenue shown, int shownProperty, string captionKey = "Common_1", Tone whenPayable = Tone.Go)
+    {
+        (venue, property, payable) = (shown, shownProperty, whenPayable);
+        Button.SetActive(!IsMax);
+        maxMark.SetActive(IsMax);
+        caption.SetTextID(captionKey);
+        var cost = CheckingMgr.UpgradeCost(venue, property);
+        price.Text = cost.IsZero ? LanguageCtrl.Instance.GetById("TurntableTxt3") : UnitUtils.ConvertCurrencyFormat(cost);
+        UpdateBuildVal();
+        ChangeBtnImg();
+    }
+
+    public void UpdateBuildVal()
+    {
+        if (venue == default)
+            return;
+        gate.SetActive(Gate > 0);
+        (gateText.Text, gateText.Color) = ($"{Gate}", IsGateMet ? Color.White : Palette.Coral);
+    }
+
+    /// <summary>Greys the button while it cannot be paid for.</summary>
+    public void ChangeBtnImg()
+    {
+        if (venue != default && CheckingMgr.HasUnLock(venue) && !IsMax)
+            Button.SetTone(IsGateMet && CheckingMgr.UpgradeCostEnough(venue, property) ? payable : Tone.Neutral);
+    }
+
+    /// <summary>Pays for the next level and raises it, or tells the player what is lacking.</summary>
+    public bool TryBuy()
+    {
+        if (IsMax)
+            return false;
+        if (!IsGateMet)
+        {
+            TipCtrl.TipBuildVal2(venue);
+            return false;
+        }
+        if (!GameBackpackCtrl.Instance.CostProps(CurrencyPropsIdEnum.Coin, CheckingMgr.UpgradeCost(venue, property)))
+            return false;
+        CheckingMgr.SetUpgradeInfo(venue, property);
+        return true;
+    }
+}
