@@ -23,7 +23,7 @@ public sealed class UIUpgrade5 : VenueWindow<uiUIUpgrade5>
     protected override void OnAwake()
     {
         base.OnAwake();
-        eventActionMap[GameEventDefines.CustomerCompleteObject] = _ => UpdatePersonCount();
+        eventActionMap[GameEventDefines.UpdateSuccessPeopleCount] = _ => UpdatePersonCount();
         ui.infoBtn.AddListener(OnClickInfo);
         ui.personAddBtn.AddListener(() => UICtrl.OpenWindow<UIEvent>());
         foreach (var (row, node) in new[] { income, time, seats }.Zip(ui.gridUpgrade.Children))

@@ -7,5 +7,5 @@ public sealed class uiUIVenueSkillInfoItem : uiMilestoneRow
     public readonly CourseEffectView effect = new(TextStyle.Number);
 
     protected override Widget Build() =>
-        Step(96, Label("name", out name, TextStyle.Light.Sized(34).Left).Tall(92).Flex(), Embed(effect), Icon("wait", Icons.Lock, 48).Out(out wait));
+        Milestone(96, Label("name", out name, TextStyle.Light.Sized(34).Left).Tall(92).Flex(), Embed(effect), Icon("wait", Icons.Lock, 48).Out(out wait));
 }

@@ -15,7 +15,7 @@ public abstract class uiMilestoneRow : View
         arr.SetActive(hasArrow);
     }
 
-    protected Widget Step(float iconSize, params Widget[] content) =>
+    protected Widget Milestone(float iconSize, params Widget[] content) =>
         ListRow("",
         [
             Stack(Icon("icon", out icon, iconSize * 0.88f)).Back(Skins.Rounded, Color.White.WithAlpha(0.3f)).Sized(iconSize),

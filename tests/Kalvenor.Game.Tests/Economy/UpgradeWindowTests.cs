@@ -1,0 +1,99 @@
+using static Kalvenor.Game.Config.CurrencyPropsIdEnum;
+using static Kalvenor.Game.Config.EnumVenue;
+
+namespace Kalvenor.Game.Tests;
+
+public sealed class UpgradeWindowTests
+{
+    const string Course = "UIUpgrade2/#/panel0/#/";
+
+    [Fact]
+    public void AHeldButtonPaysLevelByLevelAndStopsAtANewSkill() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 10, venues: 6);
+        var skillLevel = CheckingMgr.GetVenueSkills(RunMachine)[0].openVenueLv;
+        game.Build(RunMachine, skillLevel - 3);
+        game.Grant(BuildVal, 100_000);
+        game.Grant(Coin, 1_000_000_000);
+        CustomerMgr.Dispose();
+        game.CloseWindows();
+        var price = VenueConfigCtrl.CurrentCfg.singleDic[RunMachine].Coin[(skillLevel - 3)..skillLevel].Sum(row => long.Parse(row.Cost));
+        var coins = game.Count(Coin);
+
+        UIUpgrade2.Open(RunMachine, isLeft: true);
+        game.Wait(1);
+        game.TapAt(GameDriver.PointOf(game.Find(Course + "upgradeCoin")), heldSeconds: 3);
+        Assert.Equal(skillLevel, CheckingMgr.GetVenueLevel(RunMachine));
+        Assert.Equal(price, coins - game.Count(Coin));
+
+        game.Back();
+        game.Tap("UIGetEffectNode/click");
+        game.Wait(2);
+        game.Tap("UIGetEffectNode/click");
+        game.WaitUntil(() => !UICtrl.HasOpen<UIGetEffectNode>(), 3);
+
+        EnumVenue[] rebuilt = [];
+        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_AfterUpdateVenue, args => rebuilt = [.. ((EventArgsOne<HashSet<EnumVenue>>)args).param1]);
+        game.Back();
+        Assert.Equal([RunMachine], rebuilt);
+    });
+
+    [Fact]
+    public void ProductsAreBoughtInOrderAndAnUnmetGateTakesNothing() => Scenario.Run(game =>
+    {
+        game.Build(Shower);
+        game.Grant(Coin, BigInteger.Pow(10, 15));
+        game.CloseWindows();
+        var next = Enumerable.Range(0, 10).First(product => CheckingMgr.GetPropertyLv(Shower, product) == 0);
+        UIUpgrade3.Open(Shower);
+        game.Wait(1);
+        var tiles = game.Find("UIUpgrade3/#/grid").Children;
+        game.Tap(tiles[next]);
+        game.Tap(tiles[next + 1]);
+
+        GameBackpackCtrl.Instance.SetCount(BuildVal, CheckingMgr.GetUpgradeLockBuildVal(Shower, next) - 1);
+        var coins = game.Count(Coin);
+        game.Tap("UIUpgrade3/#/#/upgradeCoin");
+        Assert.True(game.Count(Coin) >= coins && UICtrl.HasOpen<UITipBuildVal2>());
+
+        game.Grant(BuildVal, 1);
+        game.Tap("UIUpgrade3/#/#/upgradeCoin");
+        Assert.Equal((1, 0), (CheckingMgr.GetPropertyLv(Shower, next), CheckingMgr.GetPropertyLv(Shower, next + 1)));
+    });
+
+    [Fact]
+    public void ACoachHiredWithDiamondsIsNoLongerOnOfferAfterTheBackKey() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 60, venues: 6);
+        game.Grant(Diamond, 10_000);
+        game.CloseWindows();
+        var coach = CoachCtrl.GetCoachIDByVenue(RunMachine);
+        var price = Data_Coach.data[coach].DiamondValue * CoachCtrl.UpgradeNeedCard(coach) + CoachCtrl.UpgradeNeedGlory(coach) - game.Count(Glory);
+        var diamonds = game.Count(Diamond);
+        game.Open<UIUpgrade8>();
+        var card = game.Find("UIUpgrade8/#/panel0/grid").Children[Data_Coach.data.Keys.ToList().IndexOf(coach)].Get<uiItemManager>()!;
+
+        game.Tap(card.bg);
+        game.Wait(1);
+        game.Tap("UIUpgrade2/#/panel1/coachUpgrade");
+        game.Wait(1);
+        game.Tap("UINotEnough/#/sure");
+        game.Wait(1);
+        game.Back();
+        game.Wait(1);
+
+        Assert.Equal((1, price), (CoachCtrl.GetCoachLv(coach), diamonds - game.Count(Diamond)));
+        Assert.False(card.unlock.Node.Active);
+    });
+
+    [Fact]
+    public void AMealWhoseSkillsOutweighItAddsNoWeight() => Scenario.Run(game =>
+    {
+        game.Build(WaterBar, 100);
+        game.CloseWindows();
+        UICourseDetail.Open(WaterBar);
+        game.Step();
+        Assert.True(CheckingMgr.GetVenueTotalLoseWeight(WaterBar) < 0);
+        Assert.Contains("+0", game.VisibleTexts());
+    });
+}
