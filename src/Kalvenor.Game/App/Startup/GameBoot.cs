@@ -12,14 +12,16 @@ public static class GameBoot
         Options = options;
         MainThread.Adopt();
         RuntimeInitialize.SubsystemRegistration();
-        DataFolder.Open(options.DataFolder);
+
+        // A capture-mode save would lose its venues at the next normal start, so it is kept apart.
+        DataFolder.Open(options.DataFolder ?? (options.Capture ? Path.Combine(DataFolder.Default, "Capture") : null));
         LogUtils.OpenFile(DataFolder.Root);
         if (options.Server is { } server)
         {
             GameSettings.Current = GameSettings.Current with { ServerUrl = server };
         }
 
-        UISucai.isSucai = options.Capture;
         Scene.Create(nameof(GameLauncher)).Add<GameLauncher>();
+        DeveloperTools.Add(options);
     }
 }
