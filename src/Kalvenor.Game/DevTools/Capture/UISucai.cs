@@ -91,11 +91,11 @@ public sealed partial class UISucai : View
         UICtrl.GetGroupNode(UIGroupEnum.None).Alpha = on ? 1 : 0;
     }
 
-    public void ADSpeedUp() => MainScreen?.VideoSpeedBtn.TestShow();
+    public void ADSpeedUp() => MainScreen?.VideoSpeedBtn().TestShow();
 
-    public void ADMorePeople() => MainScreen?.VideoCarBtn.TestShow();
+    public void ADMorePeople() => MainScreen?.VideoCarBtn().TestShow();
 
-    public void ADMoreCoin() => MainScreen?.VideoCoinBtn.TestShow();
+    public void ADMoreCoin() => MainScreen?.VideoCoinBtn().TestShow();
 
     public void OnChangeSpeedUpTime(string text)
     {

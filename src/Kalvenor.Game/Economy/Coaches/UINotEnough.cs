@@ -76,6 +76,6 @@ public sealed class UINotEnough : UIWindow<uiUINotEnough>
         if (propID is CurrencyPropsIdEnum.Diamond or CurrencyPropsIdEnum.Glory or CurrencyPropsIdEnum.GloryActivity or CurrencyPropsIdEnum.GloryActivity2)
             Close();
         if (propID == CurrencyPropsIdEnum.Diamond)
-            UICtrl.OpenWindow<StoreWindow>().MoveToIndex(DiamondSection);
+            StoreWindow.MoveToIndex(DiamondSection);
     }
 }
