@@ -9,7 +9,7 @@ internal static class Hairdos
 
     public static readonly Dictionary<string, Hairdo> ByName = new()
     {
-        ["man/man_hair01"] = new(s => Crop(s).Untinted(hat => Hats.Cap(hat, Paints.Red, yaw: 150)), Black, Brown) { IsUnderHat = true },
+        ["man/man_hair01"] = new(BackwardsCap, Paints.Red, Paints.Blue, Paints.Charcoal, Paints.Chalk, Paints.Green, Paints.Orange) { IsUnderHat = true },
         ["man/man_hair02"] = new(s => SideParting(s), Black, Brown, Blond, Chestnut),
         ["man/man_hair03"] = new(s => Spikes(s, 0.5f), Blond, Ginger, Brown, Black),
         ["man/man_hair04"] = new(s => Crop(s).Untinted(hat => Hats.HardHat(hat)), Brown, Black, Ginger) { IsUnderHat = true },
@@ -62,6 +62,10 @@ internal static class Hairdos
     public static Shape Bob(Shape s) => Scalp(s, front: 24, side: -42, back: -50, radius: 1.15f)
         .BothSides(side => side.Ball(new(0.9f, -0.48f, 0.08f), new Vector3(0.32f, 0.42f, 0.52f), Hair, 7));
 
+    /// <summary>Here the cap takes the colours, and the little hair that shows keeps its own.</summary>
+    private static void BackwardsCap(Shape s) =>
+        Hats.Cap(s, Color.White, yaw: 150).Untinted(hair => Scalp(hair, front: 40, side: 4, back: -38, radius: 1.06f, Black));
+
     private static Shape Pigtails(Shape s) => Fringe(s).BothSides(side => side
         .At(new(1.28f, -0.12f, -0.3f), 0, tail => tail.Ball(default, new Vector3(0.32f, 0.62f, 0.32f), Hair, 7), roll: 18)
         .Untinted(band => band.Ball(new(1.06f, 0.42f, -0.26f), 0.2f, Paints.Red, 6)));
@@ -81,10 +85,10 @@ internal static class Hairdos
         s.OnHead(right, up, at => at.At(default, 0, turned => turned.Ball(default, radii, Hair, 8), roll: roll));
 
     /// <summary>A shell of hair that comes down to these heights, in degrees, at the forehead, the ears and the nape.</summary>
-    private static Shape Scalp(Shape s, float front, float side, float back, float radius = 1.1f)
+    private static Shape Scalp(Shape s, float front, float side, float back, float radius = 1.1f, Color? color = null)
     {
         var (columns, rows) = (14 * s.Fineness, 5 * s.Fineness);
-        return s.Surface(columns, rows + 1, Hair, (u, v) =>
+        return s.Surface(columns, rows + 1, color ?? Hair, (u, v) =>
         {
             var around = Turn.Between(0, 360f * u / columns);
             var fromFront = MathF.Abs(around);
