@@ -178,7 +178,8 @@ public sealed class Person(bool isWoman) : Body
             Limbs.Spanning(hip, Vector3.Lerp(hip, knee, 1.2f), physique.Thigh + 0.02f), clothes.Bottom);
 
         var foot = Placed(-Ankle, new(1 + (0.2f * physique.Fat), 1, 1)) * Turned(new(toes, side * 7, 0), ankle);
-        Add(clothes.Shoes is null ? Limbs.BareFoot : Limbs.Shoe, foot, clothes.Shoes ?? colors.Skin);
+        var shoes = stance.IsBarefoot ? null : clothes.Shoes;
+        Add(shoes is null ? Limbs.BareFoot : Limbs.Shoe, foot, shoes ?? colors.Skin);
         Add(stance.Prop == PoseProp.Skates ? PoseProps.Blade : null, foot, Color.White);
     }
 

@@ -22,6 +22,7 @@ internal static class FloorPoses
             Toes = new(125),
             Knees = new(0, -1, 0),
             Mood = Mood.Panting,
+            IsBarefoot = true,
         };
 
         static Vector3 Stroke(Beat arm) => new(0.18f, 0.54f * arm.Cos, 0.46f * arm.Sin);
@@ -128,6 +129,7 @@ internal static class FloorPoses
             Toes = new(0, 50),
             Knees = new(1, 0.2f, 0.4f),
             Mood = Mood.Asleep,
+            IsBarefoot = true,
         };
         var warrior = tree with
         {

@@ -66,6 +66,8 @@ public record struct Stance()
 
     public PoseProp Prop { get; set; }
 
+    public bool IsBarefoot { get; set; }
+
     /// <summary>How far held things and the board underfoot tip (x) and turn (y), in degrees.</summary>
     public Vector2 PropTurn { get; set; }
 
