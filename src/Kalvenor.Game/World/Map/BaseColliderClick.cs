@@ -13,11 +13,15 @@ public sealed class BaseColliderClick : Component, IPointerHandler
     private Action? upAction;
     private bool isClick;
     private float pressedAt;
+    private int pressedFrame;
     private Vector2 clickPos;
 
     public AudioTrigger? audioTrigger => field ??= Node.Get<AudioTrigger>();
 
     private static bool IsBehindWindow => UICtrl.HasOpenWindow() && !UICtrl.HasOpen("UIGuide");
+
+    /// <summary>A release in the very next frame is as quick as can be, however slow that frame was.</summary>
+    private bool IsBrief => FrameTime.UnscaledElapsed - pressedAt <= LongestTapSeconds || FrameTime.FrameCount - pressedFrame <= 1;
 
     public void SetClickAction(Action? action) => clickAction = action;
 
@@ -31,7 +35,7 @@ public sealed class BaseColliderClick : Component, IPointerHandler
         if (isClick)
         {
             audioTrigger?.PlayAudio();
-            (pressedAt, clickPos) = (FrameTime.UnscaledElapsed, Pointer.Position);
+            (pressedAt, pressedFrame, clickPos) = (FrameTime.UnscaledElapsed, FrameTime.FrameCount, Pointer.Position);
             downAction?.Invoke();
         }
     }
@@ -45,7 +49,7 @@ public sealed class BaseColliderClick : Component, IPointerHandler
 
         upAction?.Invoke();
         var strayed = Vector2.Distance(Pointer.Position, clickPos) * Screen.PixelsPerUnit;
-        if (isClick && FrameTime.UnscaledElapsed - pressedAt <= LongestTapSeconds && strayed <= TapTolerance)
+        if (isClick && IsBrief && strayed <= TapTolerance)
         {
             clickAction?.Invoke();
             GuideCtrl.CompleteObjectGuide(GuideCue.Tapped, Node);
