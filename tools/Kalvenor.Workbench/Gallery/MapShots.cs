@@ -75,6 +75,7 @@ public sealed class MapShots : ShotSet
             {
                 var place = plot.Center.Position + lines[round % lines.Length][0].Position;
                 var customer = CustomerMgr.CreateCustomer(place);
+                customer?.currentStrength += CheckingMgr.GetVenueTotalStrengthOffset(plot.Venue);
                 customer?.InitCurStatus_GotoVenue(place, plot.Venue);
                 if (isChanged)
                     customer?.ChangeClothes(RoleMesh.ExerciseClothes);
