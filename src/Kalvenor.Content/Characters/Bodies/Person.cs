@@ -126,13 +126,9 @@ public sealed class Person(bool isWoman) : Body
 
     private void DrawHead(in Stance stance, in Matrix4x4 trunk, Physique physique, Clothes clothes, in ClothesColors colors)
     {
-        var size = Physique.HeadRadius * new Vector3(1.04f + (0.1f * physique.Fat), 0.97f, 1);
+        var size = Physique.HeadRadius * new Vector3(1.04f + (0.16f * physique.Fat), 0.97f, 1 + (0.08f * physique.Fat));
         var head = Placed(HeadOnNeck, size) * Turned(stance.Head, NeckBase) * trunk;
         Add(Faces.Of(stance.Mood, isWoman), head, colors.Skin);
-        if (physique.Fat > 0.4f)
-        {
-            Add(Limbs.Ball, Placed(new(0, -0.42f, 0.04f), new Vector3(1, 0.66f, 0.85f) * (0.75f + (0.25f * physique.Fat))) * head, colors.Skin);
-        }
 
         var hair = Hair as Hairdo;
         Add(hair?.Part, head, hair?.ColorFor(Variation) ?? default);
