@@ -62,6 +62,6 @@ public sealed class Sprite
     Patch Rasterise(Vector2 pixels)
     {
         var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        return Atlas.Paint(width, height, canvas => Paint(canvas, new(0, 0, width, height)));
+        return Atlas.Paint(width, height, canvas => Log.Guard(() => Paint(canvas, new(0, 0, width, height))));
     }
 }
