@@ -22,7 +22,7 @@ public sealed partial class MainWindow
 
     public static Vector3 GetDiamondPos() => Shown?.diamondElement.Node.Position ?? TopOfScreen;
 
-    public static Vector3 GetRankGloryIconPos() => Shown?.extraCounters.Position ?? TopOfScreen;
+    public static Vector3 GetRankGloryIconPos() => Shown?.belowCounters.Position ?? TopOfScreen;
 
     public static Vector3 GetRankRewardIconPos() => Shown?.CandyPosition.Position ?? TopOfScreen;
 
@@ -46,6 +46,11 @@ public sealed partial class MainWindow
         var (inCards, inStore) = (UICtrl.HasOpen<UIShopCard>(), UICtrl.HasOpen<StoreWindow>());
         ui.luckyElement.SetActive(!IsOnActivityMap && (inCards || inStore || UICtrl.HasOpen<UILuckyPool>()));
         ui.gloryElement.SetActive((inStore || UICtrl.HasOpen<UIUpgrade8>() || UICtrl.HasOpen<UIUpgrade2>()) && !(inCards && inStore));
+
+        // The row has room for four, and a second row would cover the open window's title.
+        var extras = (ui.luckyElement.Node.Active ? 1 : 0) + (ui.gloryElement.Node.Active ? 1 : 0);
+        ui.personElement.SetActive(extras < 1);
+        ui.buildValElement.SetActive(extras < 2);
         ui.gloryIcon.Sprite = ActivityTerrainCtrl.GetGrorySprite();
         UpdateLuckyCoin();
         UpdateGloryCount();

@@ -8,7 +8,7 @@ public sealed partial class uiMainWindow
 
     private const float CounterHeight = 68;
 
-    public Widget currencyNode, moneydElement, buildValChangeEffect, luckyMax, extraCounters;
+    public Widget currencyNode, moneydElement, buildValChangeEffect, luckyMax, belowCounters;
     public ButtonPress buildValElement, diamondElement, personElement, luckyElement, gloryElement;
     public MyText buildValCount, moneyCount, diamondCount, personCount, luckyCount, gloryCount;
     public Slider progressLucky;
@@ -39,14 +39,14 @@ public sealed partial class uiMainWindow
                         Counter("diamondElement", 254, Icon("diamondIcon", Icons.Diamond, 88), Amount("diamondCount", out diamondCount),
                             Corner("diamondAddBtn", Icons.Plus)).Pressable(out diamondElement),
                         Counter("personElement", 246, Icon("personIcon", Icons.Guests, 88), Amount("personCount", out personCount),
-                            Corner("personAddBtn", Icons.Info)).Pressable(out personElement)),
-                    Row("#", 24,
-                        Counter("luckyElement", 290, Icon(Icons.LuckyCoin, 84), Amount("luckyCount", out luckyCount),
+                            Corner("personAddBtn", Icons.Info)).Pressable(out personElement),
+                        Counter("luckyElement", 250, Icon(Icons.LuckyCoin, 84), Amount("luckyCount", out luckyCount),
                             Gauge("progressLucky", out progressLucky, Tone.Go).Cover(new Insets(50, 4, 4, 4)),
                             Tag("luckyMax", Tone.Danger, Text("Common_128", TextStyle.Caption.Sized(20))).Pad(12, 5)
                                 .Over(Anchor.TopRight, -26, -4).Out(out luckyMax)).Pressable(out luckyElement).Hidden(),
-                        Counter("gloryElement", 254, Icon("gloryIcon", out gloryIcon, 84), Amount("gloryCount", out gloryCount),
-                            Corner("", Icons.Plus)).Pressable(out gloryElement).Hidden()).Tall(CounterHeight).Out(out extraCounters))
+                        Counter("gloryElement", 240, Icon("gloryIcon", out gloryIcon, 84), Amount("gloryCount", out gloryCount),
+                            Corner("", Icons.Plus)).Pressable(out gloryElement).Hidden()),
+                    Stack().Tall(CounterHeight).Out(out belowCounters))
                     .Wide(Screen.DesignWidth).Pin(Anchor.Top, 0, -30).Having(new Canvas { Order = AboveWindows })).Out(out currencyNode))
             .Over(Anchor.Top);
 }
