@@ -69,7 +69,10 @@ public sealed class SkeletonView : WidgetComponent
         time += FrameTime.Delta * Speed;
         Pose();
         while (play == plays && nextEvent < current.Events.Length && current.Events[nextEvent].Time <= time)
-            EventRaised?.Invoke(current.Events[nextEvent++].Name);
+        {
+            var name = current.Events[nextEvent++].Name;
+            EventRaised?.Invoke(name);
+        }
         if (play != plays || time < current.Length)
             return;
 

@@ -23,7 +23,7 @@ public sealed class uiOfflineIncomeWindow : View
                     IconButton("info", out info, Icons.Help, size: 64)).Pad(22, 12).Out(out guestNode),
                 Card("managerBg",
                     Bar("", out timeBar, Tone.Info, Label("timeMax", out timeMax, TextStyle.Caption.Sized(32))).Tall(54),
-                    Label("timeCur", out timeCur, TextStyle.Small.Sized(30)),
+                    Label("timeCur", out timeCur, TextStyle.Small.OneLine),
                     Row("managerNode",
                         Icon(Icons.TimeIncome, 100),
                         Label("buyDesc", out _, TextStyle.Body.Sized(28).Left.In(Color.White), "OfflineIncome22").Flex(),
