@@ -33,6 +33,9 @@ public sealed class SpinBikes : IContentPack
         .Block(new(0.12f, 0, 0), new(0.04f, 0.17f, 0.06f), Steel)
         .Block(new(0.21f, 0.13f, 0), new(0.18f, 0.06f, 0.08f), Charcoal), roll: 180 * i));
 
+    /// <summary>The frame with its wheel, for show.</summary>
+    public static readonly Prop Whole = (s, grade) => s.Put(Frame, grade).Put(Flywheel, grade, Hub);
+
     public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues1/BikeEquipment{0}", grade => Build(grade, Toward.Back));
 
     public static Node Build(int grade, float facing)

@@ -33,9 +33,9 @@ public static class Buildings
             .Box(new(2.7f, 3.9f, 0), new(0.8f, 0.35f, 0.8f), color, 0.1f)
             .Times(3, (s, i) => s.Wheel(new(1.75f + 0.3f * i, 4.5f, 0), 0.95f - 0.2f * i, 0.27f, Bright(i), 16)))
         .Wheel(new(0, 4.5f, 0), 0.16f, 6.6f, Steel, 8)
-        .Slab(new(0, 4.6f, 0), Emblems.Heart(0.95f), 0.4f, Chalk)
-        .Slab(new(0, 4.6f, 0), Emblems.Heart(0.78f), 0.5f, Red)
-        .Slab(new(0, 4.65f, 0), Emblems.Bolt(0.45f), 0.56f, Lamplight);
+        .Slab(new(0, 4.6f, 0), Emblems.Circle(1), 0.4f, Chalk)
+        .Slab(new(0, 4.6f, 0), Emblems.Circle(0.85f), 0.46f, color)
+        .Glowing(s => s.Slab(new(0, 4.6f, 0), Polygon.Star(0.7f, 0.33f), 0.54f, Yellow));
 
     /// <summary>The hood over a flight of steps, open towards +z, that hides whoever stands at its origin.</summary>
     public static Prop Underpass(Color color) => (s, _) => s

@@ -7,9 +7,9 @@ namespace Kalvenor.Content;
 public static class StreetProps
 {
     public static readonly Prop Lamp = (s, _) => s
-        .Drum(default, 0.2f, 0.12f, 0.5f, Navy, 6)
-        .Pipe([new(0, 0.4f, 0), new(0, 3.8f, 0), new(0, 4.2f, 0.35f), new(0, 4.15f, 0.9f)], 0.07f, Navy, 5)
-        .Drum(new(0, 3.9f, 0.95f), 0.36f, 0.1f, 0.28f, Navy, 8)
+        .Drum(default, 0.2f, 0.12f, 0.5f, Teal, 6)
+        .Pipe([new(0, 0.4f, 0), new(0, 3.8f, 0), new(0, 4.2f, 0.35f), new(0, 4.15f, 0.9f)], 0.07f, Teal, 5)
+        .Drum(new(0, 3.9f, 0.95f), 0.36f, 0.1f, 0.28f, Teal, 8)
         .Glowing(s => s.Ball(new(0, 3.86f, 0.95f), 0.22f, Lamplight, 6));
 
     public static readonly Prop BusStop = (s, _) => s

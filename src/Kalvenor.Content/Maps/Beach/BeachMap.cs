@@ -8,10 +8,12 @@ namespace Kalvenor.Content;
 /// </summary>
 public sealed class BeachMap : MapPlan
 {
+    internal static readonly Plot PoolPlot = new(Swim, PoolRoom.Design, -82, -7.5f);
+
     public BeachMap()
         : base(id: 1)
     {
-        Theme = new() { Ground = 0xf8e3ac, Paving = Floorings.Planks(0xf7ead6), Kerb = 0xd9b583, Site = 0xe6c48e, Accent = Teal };
+        Theme = new() { Ground = 0xf8e3ac, Paving = Floorings.Planks(0xf0cfa2), Kerb = 0xfdf6e6, Site = 0xe9c795, Accent = Teal };
         Plots =
         [
             new(CheckIn, ReceptionRoom.Design, -9.5f, 14),
@@ -21,7 +23,7 @@ public sealed class BeachMap : MapPlan
             new(Restaurant, RestaurantRoom.Design, -50.5f, 15),
             new(JumpingJack, AerobicsRoom.Design, -46.5f, -5),
             new(WeighingScale, WeighingRoom.Design, -63, -4),
-            new(Swim, PoolRoom.Design, -82, -7.5f),
+            PoolPlot,
             new(VendingMachine, VendingCorner.Design, -65, 12),
             new(FitnessRing, RingRoom.Design, -78.5f, 15),
             new(WaterBar, JuiceBarRoom.Design, -103.5f, -5),
@@ -48,6 +50,19 @@ public sealed class BeachMap : MapPlan
             Office = new(-11, 33, Toward.Front),
             LuckyPool = new(-3, 31),
             CarbonWalk = [new(-13, 6), new(-5, 6), new(-5, 4), new(-33, 4)],
+            Cards =
+            [
+                new(-6, -15.5f, 60), new(-20, -26), new(-22, 65, 48), new(-29, -19), new(-7, -25, 20), new(-16, -17), new(-43, -23, 70), new(-13, 43, 90),
+                new(-4, 53), new(-53, -18, 48), new(-13, 52, 90), new(-12, 62, 60), new(-54, -27), new(-4, 63), new(-66, -18, 48),
+            ],
+            ChristmasTree = new(-6, 42, Toward.Viewer),
+            AdSpaces = [new(16.5f, 50, Toward.Front)],
         };
+        WallPieces = [Barrier("S_01", -38.5f, 5), Barrier("S_02", -20, 24.5f), Barrier("S_03", -70, 5), Barrier("S_07", -89, 5)];
+        (Landscape, Scenery, Plantings, Extras) =
+            (BeachScenery.DrawLandscape, BeachScenery.Props, BeachScenery.Plantings, BeachScenery.AddMovingThings);
     }
+
+    /// <summary>Closes a boardwalk until the venue before it is built.</summary>
+    static WallPiece Barrier(string name, float x, float z) => new(name, SiteProps.Barrier.At(Spot.Line(x, z - 1.3f, 0, 2.6f, 2, Toward.Front)));
 }

@@ -12,7 +12,7 @@ internal static class BuildingSite
         .Box(new(0, 1.1f, 0), new(4.9f, 2.7f, 0.24f), Color.White, 0.12f)
         .Untinted(s => s.Glowing(s => s
             .Box(new(0, 1.26f, 0.08f), new(4.56f, 2.38f, 0.14f), Cream)
-            .Box(new(0, 1.42f, 0.14f), new(4, 1.02f, 0.1f), Navy, 0.05f)));
+            .Box(new(0, 1.42f, 0.14f), new(4, 1.02f, 0.1f), 0xb9d4f5, 0.05f)));
 
     static readonly Prop Plus = (s, _) => s.Glowing(s => s
         .Slab(default, Emblems.Circle(0.78f), 0.2f, Chalk)
@@ -55,7 +55,7 @@ internal static class BuildingSite
     /// <summary>The icon hangs under the text, so that hiding the text hides both.</summary>
     static void AddAmount(Node sign, string name, Prop icon)
     {
-        var text = sign.Text(name, new(-0.4f, 1.93f, 0.22f), new(2.9f, 1), Chalk, yaw: 0).Node;
+        var text = sign.Text(name, new(-0.4f, 1.93f, 0.22f), new(2.9f, 1), Chalk, yaw: 0, outline: Navy).Node;
         sign.Part("icon", icon.Mesh(0), new(1.45f, 1.93f, 0.26f)).SetParent(text, keepWorld: true);
     }
 

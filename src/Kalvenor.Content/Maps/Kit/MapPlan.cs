@@ -38,6 +38,9 @@ public abstract class MapPlan(int id)
     /// <summary>Props strewn over whatever ground is left, as far as the camera can see.</summary>
     public Planting[] Plantings { get; protected init; } = [];
 
+    /// <summary>Adds whatever else the map has, under its root.</summary>
+    public Action<Node>? Extras { get; protected init; }
+
     public Landmarks Landmarks { get; protected init; } = new();
 }
 
@@ -58,4 +61,7 @@ public sealed record Planting(float Spacing, Func<float, float, bool> Grows, par
 {
     /// <summary>How far they stay from rooms, paths and scenery.</summary>
     public float Clearance { get; init; } = 1.5f;
+
+    /// <summary>Turns them all one way instead.</summary>
+    public float? Yaw { get; init; }
 }

@@ -21,6 +21,7 @@ public static class MapScene
         Node[] solids = [Surroundings.AddScenery(terrain, plan), .. landmarks];
         Surroundings.AddPlantings(terrain, plan, landmarks);
         map.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", plan), () => WalkableGround(plan, solids)));
+        plan.Extras?.Invoke(map);
 
         var rig = CameraCtrl.CreateRig();
         var camera = rig.GetInChildren<Camera>(includeInactive: true)!;

@@ -8,7 +8,30 @@ public static class AerobicsRoom
     public static readonly Room Design = new(15, 14)
     {
         Color = Purple,
+        Groundwork = DrawDanceFloor,
         Slots = Spot.Grid(0.75f, 0.75f, 3, 3, 2.9f, 3),
         Coach = new(-5.2f, 0.75f, Y: 0.3f),
+        Fixtures =
+        [
+            StageProps.Podium(Purple).At(-5.2f, 0.75f),
+            WallArt.LongMirror.OnLeft(1.6f),
+            Plants.Pot.At(-6.5f, -6),
+        ],
+        Decorations =
+        [
+            StageProps.Truss(6.4f).At(-6.4f, 0.75f, Toward.Front),
+            SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.3f, 5.1f, 100)).Grade(2),
+            StageProps.Rig(5).At(-6.3f, 0.75f, Toward.Front),
+            StageProps.Screen.OnBack(0.75f).Grade(2),
+            Lamps.Neon(Pink, 4).OnLeft(-5.6f) + Lamps.Garland(10).OnLeft(-1.6f),
+            SoundProps.Boombox.OnLeft(-4.4f),
+            SoundProps.Notes.OnLeft(-2.1f).Grade(2),
+            Lamps.MirrorBall.At(-5.7f, 0.75f, y: 4.4f).Moving(ball => ball.Spinning("turn", 6, new(0, 360, 0)))
+                + StageProps.Balloons.At(new(-1.2f, -5.4f), new(-4.4f, 6)),
+        ],
     };
+
+    static void DrawDanceFloor(Shape shape) => shape
+        .At(new(0.75f, 0.004f, 0.75f), s => Floorings.Checks(0xd9c4ff, 0xffd9f0, 1.5f)(s, Area.Around(0, 0, 9, 9)))
+        .Border(Area.Around(0.75f, 0.75f, 9.3f, 9.3f), 0.15f, 0.008f, Purple.Lighter(0.3f));
 }

@@ -20,6 +20,24 @@ public static class CatwalkRoom
             new(3.3f, 0, Y: Height), new(-3.6f, -3.4f, Y: Height), new(-3.6f, 3.4f, Y: Height),
             new(1, 0, Y: Height), new(-1.3f, 0, Y: Height), new(-3.8f, 0, Y: Height),
         ],
+        Fixtures =
+        [
+            StageProps.Cordon.At(new(0.2f, 3), new(2.6f, 3), new(0.2f, -3), new(2.6f, -3)),
+            WallArt.Roundel(Pink, Polygon.Star(0.48f, 0.22f)).OnLeft(0),
+        ],
+        Decorations =
+        [
+            StageProps.Drapes(Red).OnBack(-3.6f, 3.6f, -5.3f, 5.3f),
+            SoundProps.Speaker.At(new(-6.5f, -5.6f, 70), new(-6.5f, 5.6f, 100)),
+            StageProps.StarStand.At(new(-1.1f, -4.6f, 70), new(-1.1f, 5.2f, 70)),
+            WeighingScales.Scale.At(2.6f, -4.8f),
+            StageProps.Spotlight.At(new(4, 5.2f, 230), new(-3.5f, -5.6f, 20)),
+            StageProps.Screen.OnBack(0).Grade(2),
+            StageProps.Uplight.At(new(-6.5f, -2.2f), new(-6.5f, 2.2f)),
+            WeighingScales.Scale.At(0.6f, -4.8f).Grade(2),
+            Lamps.Mood.At(new(-3.5f, 5.7f), new(1.4f, 5.6f)) + Lamps.Neon(Pink, 6).OnLeft(-4.4f),
+            StageProps.Rig(7).At(-6.2f, 0, Toward.Front) + StageProps.Truss(9.4f).At(-6.3f, 0, Toward.Front),
+        ],
     };
 
     static void DrawStage(Shape shape)

@@ -12,5 +12,24 @@ public static class CinemaRoom
         Walls = Wallings.Painted,
         Slots = [.. Spot.Line(-2.5f, -2.4f, 0, 1.7f, 4), .. Spot.Line(0.25f, -2.4f, 0, 1.7f, 4), .. Spot.Line(3, -2.4f, 0, 1.7f, 4)],
         Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
+        Fixtures =
+        [
+            Pastimes.Projector.At(4.9f, 0.15f, Toward.Back),
+            StageProps.Drapes(Red).OnBack(-5.2f, 5.2f),
+        ],
+        Items =
+        [
+            Pastimes.CinemaScreen.OnBack(0.15f),
+            SoundProps.Speaker.At(new(-6.4f, -4.3f, 75), new(-6.4f, 4.6f, 100), new(-5.2f, -5.4f, 60)),
+            Storage.Bookcase.Scaled(0.8f).OnLeft(-0.2f, 1.4f, 3),
+            SoundProps.Diffuser.OnLeft(-6.6f, -5.2f, -3.8f),
+            SoundProps.Satellite.At(new(-3.6f, -4.6f, 40), new(-3.6f, 5.2f, 130), new(4, -4.4f, 0)),
+            Seating.CinemaSeat,
+            KitchenProps.PopcornMachine.At(Spot.Line(3.2f, 5.3f, -1.5f, 0, 3)),
+            SoundProps.Headphones.At(Spot.Line(-1.5f, -4.6f, 1.5f, 0, 3)),
+            SoundProps.Foam.OnLeft(-2.1f) + SoundProps.Foam.OnBack(-4.4f, 4.6f),
+            Rugs.Oblong(1.9f, 2.3f, Red).At(new(-5, 0.15f), new(-5, -2.3f), new(-5, 2.6f)),
+        ],
+        Emblem = Pastimes.Projector,
     };
 }

@@ -24,6 +24,24 @@ public static class JuiceBarRoom
                 desks.AddChild("table", table.Position);
         },
         Emblem = Snacks.Cup(Orange),
+        Fixtures =
+        [
+            KitchenProps.BeachBar(7).At(-6.1f, 0.5f, Toward.Front),
+            WallArt.Chalkboard.OnLeft(-5),
+            BeachProps.Surfboards.OnLeft(4.2f).Grade(0),
+            Plants.Pot.At(-8.4f, 6).Grade(2),
+        ],
+        Decorations =
+        [
+            Lamps.Mood.At(new(-8.4f, -5.9f), new(-5.6f, 6), new(2.4f, -6)),
+            KitchenProps.CoffeeMachine.OnBack(-2),
+            Snacks.Cup(Wood).Scaled(1.9f).At(-6.8f, -5.7f),
+            KitchenProps.DrinksTray.OnLeft(-1.8f),
+            KitchenProps.NeonCocktail.OnLeft(-1.8f, 1),
+            KitchenProps.WineCabinet.OnBack(0.5f),
+            KitchenProps.Dispensers.OnBack(3),
+            Snacks.Cup(Purple).Scaled(1.6f).At(-3.6f, -5.9f).Grade(2) + Lamps.Garland(12).OnBack(0) + Lamps.Garland(14).OnLeft(-1.8f),
+        ],
     };
 
     static IEnumerable<Spot> Stools(Spot table) =>

@@ -16,5 +16,13 @@ public static class LockerRoom
         Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
         Queues = Room.LinesAt(Booths, 3),
         Emblem = (s, _) => FrontDesks.DrawHut(s, Blue),
+        Fixtures =
+        [
+            Storage.Lockers.OnLeft(-0.6f, 3.3f).Grade(2),
+            Storage.TowelRack.OnLeft(-4.2f).Grade(2),
+            Seating.Bench.At(1.3f, -3.7f).Grade(0),
+            Plants.Pot.At(5.1f, -3.6f),
+            WallArt.Mirror.OnBack(-4.3f),
+        ],
     };
 }

@@ -2,10 +2,10 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>An open-air pool of six lanes.</summary>
+/// <summary>An open-air pool of six lanes, and a seventh for the inflatables.</summary>
 public static class PoolRoom
 {
-    static readonly Rect Pool = Area.Between(-6.5f, -5.9f, 5.5f, 4.5f);
+    static readonly Rect Pool = Area.Between(-8.5f, -5.9f, 5.5f, 4.5f);
 
     public static readonly Room Design = new(20, 19)
     {
@@ -13,9 +13,28 @@ public static class PoolRoom
         Floor = Floorings.Tiles(0xd4f3ee),
         Walls = Wallings.Railing,
         Pits = [Pool],
-        Groundwork = s => s.Basin(Pool, SwimLanes.Surface, lanes: 6),
+        Groundwork = s => s.Basin(Pool, SwimLanes.Surface, lanes: 7),
         Slots = Spot.Line(4.5f, 5.5f, -SwimLanes.Width, 0, 6),
-        Coach = new(-7.6f, 3),
+        Coach = new(-7.6f, 6),
         Emblem = SwimLanes.StartingBlock,
+        Fixtures =
+        [
+            Seating.Deckchair(Teal).At(Spot.Line(-2, -8.1f, 1.6f, 0, 2)),
+            StreetProps.Flag(Red).At(new(-9.2f, 8.6f, -40), new(5.6f, -8.8f, -40)),
+        ],
+        Decorations =
+        [
+            BeachProps.Surfboards.At(3, -8.7f) + BeachProps.BeachBall.At(-4.5f, 8.2f),
+            Afloat(BeachProps.Unicorn, 2.4f),
+            BeachProps.WaterFilter.At(-6.6f, -8.4f),
+            Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-9.1f, 7.4f, 200)),
+            Afloat(BeachProps.Duck, -0.7f),
+            Afloat(BeachProps.Flamingo, -3.8f),
+            BeachProps.Parasol.At(-3.6f, -8.4f) + BeachProps.Parasol.At(1, -8.6f).Grade(2),
+            BeachProps.Lifebuoy.At(new(-9.3f, 0, 90), new(-9.3f, -3.5f, 90), new(-9.3f, 3.5f, 90)),
+        ],
     };
+
+    static Furnishing Afloat(Prop inflatable, float z) =>
+        inflatable.At(-7.5f, z, 30, SwimLanes.Surface).Moving(node => node.Swinging("drift", 5 + z / 4, new(3, 20, 3)));
 }

@@ -18,5 +18,15 @@ public static class ReceptionRoom
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
         Queues = Room.LinesAt(Desks, 2),
         Emblem = FrontDesks.Counter(Red),
+        Fixtures =
+        [
+            WallArt.Plaque(Teal, GymProps.Dumbbell, 1.1f).OnBack(0),
+            WallArt.Clock.OnBack(-2.2f) + WallArt.Painting.OnBack(2.2f),
+            WallArt.Window.OnBack(-4.3f, 4.3f),
+            Plants.Pot.At(new(-5.5f, -5.1f), new(-5.5f, 5.1f)).Grade(2),
+            Plants.Pot.At(5.6f, 5.1f),
+            Seating.Bench.At(1.5f, 5.1f, Toward.Left).Grade(0),
+            Storage.WaterCooler.At(-2.4f, 5.3f, Toward.Front),
+        ],
     };
 }

@@ -17,6 +17,25 @@ public static class RestaurantRoom
         Coach = new(-6.9f, 0.5f),
         Extras = model => AddTables(model, Tables),
         Emblem = Snacks.Grill,
+        Fixtures =
+        [
+            KitchenProps.Counter(3.4f, Red).At(-5.7f, 0.5f, Toward.Front),
+            Snacks.Grill.At(-5.7f, -0.5f, y: 0.9f) + Snacks.Burger.Scaled(0.6f).At(-5.7f, 1.6f, y: 0.9f),
+            WallArt.Chalkboard.OnLeft(-4.4f),
+            WallArt.Window.OnLeft(-1.5f, 3.5f),
+            WallArt.Plaque(Red, Snacks.Burger, 1.4f).OnLeft(1),
+        ],
+        Decorations =
+        [
+            KitchenProps.Sink.OnBack(-1.6f),
+            KitchenProps.Oven.OnBack(2.3f),
+            Plants.Trough.OnLeft(-1.5f, 3.5f) + Plants.Pot.At(-5.6f, 6),
+            KitchenProps.Dresser.OnBack(4.2f),
+            KitchenProps.Showcase.At(-5.7f, -2.5f, Toward.Front) + KitchenProps.Showcase.At(-5.7f, 3.5f, Toward.Front),
+            Storage.Bin.OnLeft(-5).Grade(2),
+            KitchenProps.Range.OnBack(0.5f).Grade(2),
+            KitchenProps.Fridge.OnBack(-3.6f, -5.2f),
+        ],
     };
 
     public static void AddTables(Node model, Spot[] tables)

@@ -13,5 +13,23 @@ public static class RingRoom
         Coach = new(-5.4f, 0.35f),
         Extras = model => model.Part("CoachRing", ExerciseMats.Ring.Mesh(2)).SetActive(false),
         Emblem = ExerciseMats.Ring,
+        Fixtures =
+        [
+            WallArt.Window.OnLeft(3.4f),
+            Rugs.Round(1.5f, Green).At(-5.4f, 0.35f),
+            Plants.Pot.At(-7.5f, 6),
+            WallArt.Window.OnBack(4),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Orange, (s, grade) => s.Put(ExerciseMats.Ring, grade, new(0, 0.36f, 0)), 1.5f).OnBack(0.35f),
+            Storage.WallCabinet.OnLeft(-6.2f),
+            WallArt.Pennants.OnLeft(0.2f),
+            Seating.Sofa(Orange).OnLeft(0.2f).Grade(2),
+            GymProps.Controller.OnBack(-3.2f),
+            Storage.Crates.OnBack(-5.3f),
+            KitchenProps.SnackTable.OnLeft(-3.6f),
+            KitchenProps.CoffeeTable.At(-2.5f, 5.5f) + Seating.Beanbag(Sky).At(-4.2f, 5.6f, 80) + Seating.Beanbag(Yellow).At(-0.8f, 5.6f, -60),
+        ],
     };
 }

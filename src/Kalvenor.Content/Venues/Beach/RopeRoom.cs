@@ -12,5 +12,23 @@ public static class RopeRoom
         Slots = [.. Spot.Line(-0.3f, -2.25f, 0, 2.75f, 3), .. Spot.Line(-1.2f, -2.25f, 0, 2.75f, 3, 180)],
         Footprint = Area.Between(-0.4f, -0.5f, 4.4f, 0.5f),
         Coach = new(-8.1f, -0.9f),
+        Fixtures =
+        [
+            WallArt.Window.OnLeft(-1.2f, 3.8f),
+            WallArt.Roundel(Orange, Emblems.Bolt(0.45f)).OnBack(-0.9f),
+            WallArt.Window.OnBack(1.8f),
+            Plants.Pot.At(-8.5f, -6),
+        ],
+        Decorations =
+        [
+            GymProps.Tyres.At(-8.2f, 5.6f),
+            GymProps.WallBars.OnBack(-3.8f),
+            Seating.Bench.OnLeft(3.8f),
+            GymProps.DumbbellRack.OnLeft(-1.2f),
+            GymProps.Dumbbell.At(-4.6f, 5.6f, 15) + GymProps.Kettlebells.OnLeft(1.3f),
+            GymProps.SquatRack.OnLeft(-5.3f).Grade(2),
+            GymProps.Barbell.At(-0.8f, 5.7f).Grade(2),
+            GymProps.Balls.At(3.6f, 5.5f),
+        ],
     };
 }

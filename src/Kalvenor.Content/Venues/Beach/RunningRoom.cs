@@ -15,6 +15,24 @@ public static class RunningRoom
         Coach = CoachSpot,
         Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f)],
         Extras = model => AddCoachTreadmill(model, CoachSpot),
+        Fixtures =
+        [
+            WallArt.Window.OnLeft(-3.6f, -0.6f, 2.4f),
+            WallArt.Window.OnBack(-2.6f, 2.6f),
+            Plants.Pot.At(-7.5f, -6),
+            Storage.WaterCooler.OnLeft(4.3f),
+        ],
+        Decorations =
+        [
+            GymProps.WarmUp.At(1.8f, -5.7f).Grade(2),
+            Storage.Cubbies.OnBack(5.2f),
+            GymProps.OxygenBar.OnLeft(-5.6f),
+            GymProps.Balls.At(-1.8f, -5.4f),
+            GymProps.Easel.At(-6.8f, -3.6f, 70),
+            GymProps.Rostrum.At(-7.4f, 2.8f, Toward.Front) + Rugs.Track(10.5f).At(-0.6f, 5.7f),
+            WallArt.Clock.OnBack(0),
+            Storage.TowelRack.At(-6.5f, 4.4f, 60).Grade(2),
+        ],
     };
 
     /// <summary>The game slides the coach's belt the other way from a customer's, so it lies the other way round.</summary>

@@ -15,5 +15,23 @@ public static class SaunaRoom
         Slots = SaunaCabins.Slots(Cabins),
         Blocked = SaunaCabins.Outlines(Cabins),
         Extras = model => SaunaCabins.AddTo(model, Cabins),
+        Fixtures =
+        [
+            Storage.TowelRack.OnLeft(-1.6f).Grade(0),
+        ],
+        Items =
+        [
+            Seating.SaunaBench,
+            BathProps.Tub.At(Spot.Line(2, -3.4f, 0, 3.4f, 3, Toward.Front)),
+            BathProps.Caddy,
+            GardenProps.Ornament.At(new(0.4f, -6.4f), new(1.6f, 6.2f), new(2.2f, -6.4f)),
+            BathProps.Bucket,
+            GardenProps.BambooFence.At(new(-1.6f, 6.9f), new(0.9f, 6.9f), new(1.3f, -7)),
+            BathProps.Thermometer,
+            BathProps.Mat,
+            Lamps.Sconce,
+            Rugs.Duckboard(3).At(Spot.Line(-0.3f, -3.4f, 0, 3.4f, 3, Toward.Front)),
+        ],
+        Emblem = BathProps.Tub,
     };
 }

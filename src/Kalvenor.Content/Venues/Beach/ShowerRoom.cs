@@ -18,6 +18,24 @@ public static class ShowerRoom
         Footprint = Area.Between(-1.25f, -1.4f, 1.25f, 0.8f),
         FillSlot = Cubicles.AddShower,
         Extras = AddNextSlotMarker,
+        Fixtures =
+        [
+            WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnLeft(-2.6f),
+            Plants.Pot.At(3.2f, 7.4f),
+        ],
+        Items =
+        [
+            BathProps.ShowerHead,
+            BathProps.Basin.OnBack(5.4f),
+            BathProps.Stand,
+            WallArt.Mirror.OnBack(5.4f),
+            BathProps.Caddy,
+            Rugs.Duckboard(2.4f).At(-5.6f, 6.3f, Toward.Front),
+            BathProps.TowelRail,
+            BathProps.Mat,
+            BathProps.Washer.OnBack(7.3f),
+            Rugs.Round(1.1f, Blue).At(Spot.Line(-3.4f, 6.4f, 2.4f, 0, 3)),
+        ],
     };
 
     /// <summary>The marker that showers and toilets move to the slot that opens next.</summary>

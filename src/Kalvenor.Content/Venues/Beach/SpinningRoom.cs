@@ -11,5 +11,22 @@ public static class SpinningRoom
         Slots = Spot.Grid(1.25f, 0.5f, 3, 3, 3, 3),
         Footprint = Area.Between(-1.1f, -0.3f, 0.6f, 0.3f),
         Coach = new(-5.4f, 0.5f, Y: 0.3f),
+        Fixtures =
+        [
+            StageProps.Podium(Navy).At(-5.4f, 0.5f),
+            Plants.Pot.At(-7, -6),
+            Storage.WaterCooler.OnLeft(3.8f),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Sky, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
+            SoundProps.Satellite.At(new(-6.9f, -1.6f, 90), new(-6.9f, 2.6f, 90)),
+            SoundProps.Speaker.OnBack(-3.2f, 4.2f),
+            SoundProps.Decks.OnLeft(-3.4f),
+            GymProps.LightTiles.OnLeft(1.6f).Grade(2),
+            Lamps.Neon(Display, 8).OnLeft(-4.4f),
+            SoundProps.Speaker.At(new(-6.9f, 5.8f, 100), new(-6.9f, -4.7f, 80)).Grade(2),
+            StageProps.StarStand.At(0, -5.6f) + StageProps.Uplight.At(new(-4.4f, -1.9f), new(-4.4f, 2.9f)),
+        ],
     };
 }

@@ -11,5 +11,13 @@ public static class VendingCorner
         Open = Side.All,
         Slots = [new(1, 0)],
         Queues = [Spot.Line(1.5f, -2, 0, 1, Room.QueueLength)],
+        Floor = Floorings.Checks(0xffc9c4, Chalk),
+        Fixtures =
+        [
+            Groceries.VendingMachine.At(-0.8f, -1.1f, Toward.Front),
+            Groceries.VendingMachine.At(-0.8f, 1.1f, Toward.Front).Grade(0),
+        ],
+        Items = [.. Groceries.Stock.Select(goods => goods.At(0, 0))],
+        Emblem = Groceries.VendingMachine,
     };
 }

@@ -14,6 +14,13 @@ public static class WeighingRoom
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
         Queues = Room.LinesAt(Scales, 2.2f),
+        Fixtures =
+        [
+            WallArt.Chalkboard.OnLeft(0.4f),
+            WallArt.Mirror.OnBack(-4.2f, 4.2f),
+            WallArt.Roundel(Red, Emblems.Heart(0.4f)).OnLeft(-2.6f),
+            Plants.Pot.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f)),
+        ],
     };
 
     /// <summary>The last weighing, with more of a ceremony.</summary>
@@ -21,5 +28,13 @@ public static class WeighingRoom
     {
         Color = Gold,
         Floor = Floorings.Checks(0xfff0c2, Chalk, 2),
+        Fixtures =
+        [
+            WallArt.Pennants.OnLeft(-3.6f),
+            GymProps.Rostrum.OnLeft(0.2f).Grade(2),
+            StageProps.Drapes(Red).OnBack(-3, 3),
+            StageProps.Balloons.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(2),
+            Rugs.Oblong(6.6f, 1.3f, Red).At(Spot.Line(2.2f, -3.25f, 0, 3.25f, 3)),
+        ],
     };
 }

@@ -27,7 +27,7 @@ public sealed record Room(int Width, int Depth)
     public Side Open { get; init; }
 
     /// <summary>By default one in the left and one in the right wall, at the front, which suits either side of a path.</summary>
-    public Doorway[] Doors { get => field ?? [new(Side.Left, Width / 2f - 2), new(Side.Right, Width / 2f - 2)]; init; }
+    public Doorway[] Doors { get => field ?? [new(Side.Left, Width / 2f - 1.75f), new(Side.Right, Width / 2f - 1.75f)]; init; }
 
     /// <summary>Holes through the floor and the ground, for pools. Nobody walks there.</summary>
     public Rect[] Pits { get; init; } = [];

@@ -22,4 +22,4 @@ public enum Side
 
 /// <summary>A gap in a wall.</summary>
 /// <param name="Along">Its middle: z on the front or the back, x on the left or the right.</param>
-public readonly record struct Doorway(Side Side, float Along, float Width = 3);
+public readonly record struct Doorway(Side Side, float Along, float Width = 3.5f);

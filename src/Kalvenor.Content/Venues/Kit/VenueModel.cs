@@ -50,7 +50,7 @@ public static class VenueModel
         {
             var slot = slots.AddChild($"{index + 1}", spot.Position, spot.Yaw);
             room.FillSlot?.Invoke(slot, index);
-            var marker = locks?.AddChild($"{index + 1}", spot.Position).Showing(VenueMarkers.EmptySlot.Mesh(0), castsShadow: false);
+            var marker = locks?.AddChild($"{index + 1}", spot.Position, Toward.Viewer).Showing(VenueMarkers.EmptySlot.Mesh(0), castsShadow: false);
             marker?.Get<MeshView>()!.Material.Tint = room.Color.Lighter(0.25f);
         }
     }
