@@ -5,21 +5,23 @@ namespace Kalvenor.Content;
 /// <summary>The loose models that the game puts on any map.</summary>
 public sealed class MapProps : IContentPack
 {
+    const float OverSign = 6;
+
     static readonly Prop Arrow = (s, _) => s.Glowing(s => s
         .Slab(new(0, 1.2f, 0), Emblems.Arrow(1.2f), 0.3f, Chalk)
         .Slab(new(0, 1.22f, 0), Emblems.Arrow(0.95f), 0.4f, Orange));
 
     public void Register()
     {
-        AssetLibrary.RegisterTemplate("Prefabs/VenueArrow/VenueArrow", BobbingArrow);
+        AssetLibrary.RegisterTemplate("Prefabs/VenueArrow/VenueArrow", () => BobbingArrow(OverSign));
         AssetLibrary.RegisterTemplate("Prefabs/foods", Temptations);
     }
 
-    /// <summary>Points down at its own origin.</summary>
-    public static Node BobbingArrow()
+    /// <summary>Points down at its own origin from a height.</summary>
+    public static Node BobbingArrow(float height)
     {
         var model = new Node("arrow");
-        var arrow = model.Part("body", Arrow.Mesh(0), new(0, 1.4f, 0), Toward.Viewer);
+        var arrow = model.Part("body", Arrow.Mesh(0), new(0, height, 0), Toward.Viewer);
         arrow.Add(new Animator(arrow.Bobbing("bob", 0.9f, new(0, 0.4f, 0))) { PlaysByItself = true });
         return model;
     }

@@ -4,6 +4,7 @@ namespace Kalvenor.Workbench;
 public sealed class MapShots : ShotSet
 {
     const float CrowdSeconds = 40;
+    const int FullStrength = 999;
     static readonly Vector3 Entrance = new(-8, 0, 8);
 
     public override IEnumerable<Shot> Shots => MapPlan.All.SelectMany(Of);
@@ -40,11 +41,12 @@ public sealed class MapShots : ShotSet
         {
             Enter(game, plan);
             if (!isBuilt)
-                BuildEverything(game, plan);
+                BuildEverything(game);
             isBuilt = true;
             game.CloseWindows();
             UICtrl.CloseIfOpen<MainWindow>();
             game.LookAt(point, halfHeight);
+            game.Wait(1, frameSeconds: 0.1f);
         }
     }
 
@@ -55,9 +57,10 @@ public sealed class MapShots : ShotSet
         game.CloseWindows();
     }
 
-    static void BuildEverything(GameDriver game, MapPlan plan)
+    static void BuildEverything(GameDriver game)
     {
         game.BuildMap();
+        game.HireCoaches();
         foreach (var display in TerrainCtrl.kaipaimoxing?.Children ?? [])
             display.SetActive(true);
         game.Wait(CrowdSeconds, frameSeconds: 0.1f);
@@ -75,7 +78,7 @@ public sealed class MapShots : ShotSet
             {
                 var place = plot.Center.Position + lines[round % lines.Length][0].Position;
                 var customer = CustomerMgr.CreateCustomer(place);
-                customer?.currentStrength += CheckingMgr.GetVenueTotalStrengthOffset(plot.Venue);
+                customer?.currentStrength = FullStrength;
                 customer?.InitCurStatus_GotoVenue(place, plot.Venue);
                 if (isChanged)
                     customer?.ChangeClothes(RoleMesh.ExerciseClothes);

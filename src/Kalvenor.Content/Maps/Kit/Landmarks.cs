@@ -9,13 +9,13 @@ public sealed record Landmarks
     /// <summary>The wishing pool of a main map: 6 across.</summary>
     public Spot LuckyPool { get; init; } = new(-5, 24);
 
-    public Spot Gift { get; init; } = new(1.2f, 16);
+    public Spot Gift { get; init; } = new(0.6f, 15);
     public Spot Mascot { get; init; } = new(1, 6.6f, Toward.Viewer);
 
     /// <summary>Where visitors stand. Each walks up in a straight line from the kerb.</summary>
-    public Spot[] Visitors { get; init; } = [new(1, 10.5f), new(1, -7), new(1, 21)];
+    public Spot[] Visitors { get; init; } = [new(0.8f, 11), new(0.8f, 19), new(0.8f, 25.5f)];
 
-    public Spot Dravik { get; init; } = new(1, -10.5f, Toward.Viewer);
+    public Spot Dravik { get; init; } = new(0.6f, -12, Toward.Viewer);
 
     /// <summary>Each of these is paced from end to end in straight lines.</summary>
     public Spot[] ZelvanaWalk { get; init; } = [new(3.2f, 12), new(3.2f, 26)];

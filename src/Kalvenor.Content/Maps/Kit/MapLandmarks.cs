@@ -46,7 +46,7 @@ internal static class MapLandmarks
         var spot = Surroundings.Grounded(plan.Landmarks.Office, plan);
         var office = Tappable(Stand(map, "management", spot).Showing(plan.Theme.Office.Mesh(1)));
         var roof = spot.Position + new Vector3(0, office.Get<MeshView>()!.Mesh.Bounds.Max.Y, 0);
-        map.AddChild("arrow", roof).AddChild(MapProps.BobbingArrow()).Parent!.SetActive(false);
+        map.AddChild("arrow", roof).AddChild(MapProps.BobbingArrow(0.6f)).Parent!.SetActive(false);
         Sparkling(map.AddChild("fx_management", roof), Emblems.Heart(1), spread: 3, Paints.Pink, Paints.Red).SetActive(false);
         return office;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvenor.Content;
 
 /// <summary>
@@ -19,6 +21,7 @@ public static class PropPlacing
 
     public static Furnishing At(this Prop prop, float x, float z, float yaw = 0, float y = 0) => prop.At(new Spot(x, z, yaw, y));
 
+    [OverloadResolutionPriority(1)]
     public static Furnishing At(this Prop prop, params Spot[] spots) => new([.. spots.Select(spot => new PlacedProp(prop, spot))]);
 
     /// <summary>Pushed against the back wall, at each of these z.</summary>
