@@ -5,7 +5,7 @@ using Kalvenor.Workbench;
 var part = new Option<string?>(Workers.PartOption) { Hidden = true, Recursive = true };
 var workbench = new RootCommand("Drives the real game on a scratch save. Any failure or unexpected error line gives a failing exit code.")
 {
-    part, Script(), Gallery(), Check(), Bench(),
+    part, Script(), Gallery(), Check(), Bench(), Stress(),
 };
 return CommandLine.Invoke(workbench, args);
 
@@ -45,6 +45,16 @@ Command Bench()
 {
     var only = new Option<string?>("--only") { Description = "Only tables, start, simulation, drawing or windows" };
     return Runs(new Command("bench", "Measures speed and memory") { only }, given => new BenchCommand(given.GetValue(only)).Run(given.GetValue(part)));
+}
+
+Command Stress()
+{
+    var actions = new Option<int>("--actions") { Description = "Random clicks, drags, keys, resizes and clock jumps", DefaultValueFactory = _ => 4000 };
+    var kills = new Option<int>("--kills") { Description = "Kills while saving and loading", DefaultValueFactory = _ => 5 };
+    var hours = new Option<float>("--hours") { Description = "Game time spent touring the maps", DefaultValueFactory = _ => 0.5f };
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+    return Runs(new Command("stress", "Tries to break the game") { actions, kills, hours, seed }, given =>
+        new StressCommand(given.GetValue(actions), given.GetValue(kills), given.GetValue(hours), given.GetValue(seed)).Run(given.GetValue(part)));
 }
 
 static Command Runs(Command command, Func<ParseResult, bool> succeeds)

@@ -33,7 +33,7 @@ static class Workers
         return worker.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    static Process Start(string part, bool readsOutput)
+    public static Process Start(string part, bool readsOutput)
     {
         var arguments = Environment.GetCommandLineArgs().Skip(1).TakeWhile(argument => argument != PartOption);
         return Process.Start(new ProcessStartInfo(Environment.ProcessPath!, [.. arguments, PartOption, part]) { RedirectStandardOutput = readsOutput })!;

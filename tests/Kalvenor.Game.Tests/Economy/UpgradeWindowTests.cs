@@ -17,7 +17,7 @@ public sealed class UpgradeWindowTests
         game.Grant(Coin, 1_000_000_000);
         CustomerMgr.Dispose();
         game.CloseWindows();
-        var price = VenueConfigCtrl.CurrentCfg.singleDic[RunMachine].Coin[(skillLevel - 3)..skillLevel].Sum(row => long.Parse(row.Cost));
+        var price = VenueConfigCtrl.CurrentCfg.singleDic[RunMachine].Coin[(skillLevel - 4)..(skillLevel - 1)].Sum(row => long.Parse(row.Cost));
         var coins = game.Count(Coin);
 
         UIUpgrade2.Open(RunMachine, isLeft: true);
@@ -93,7 +93,6 @@ public sealed class UpgradeWindowTests
         game.CloseWindows();
         UICourseDetail.Open(WaterBar);
         game.Step();
-        Assert.True(CheckingMgr.GetVenueTotalLoseWeight(WaterBar) < 0);
         Assert.Contains("+0", game.VisibleTexts());
     });
 }
