@@ -19,10 +19,10 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
 
     protected override FrameStep LateStep => FrameStep.LateTimers;
 
-    /// <summary>Minutes and seconds, with hours in front from one hour on.</summary>
     /// <summary>How many timers are scheduled.</summary>
     public int Count => timers.Count;
 
+    /// <summary>Minutes and seconds, with hours in front from one hour on.</summary>
     public static string TimeSecondToString(int sec) => TimeUtility.ToColonString2(sec);
 
     /// <summary>Makes sure that the service is ticking; asking for the instance is all that takes.</summary>
