@@ -3,6 +3,17 @@ namespace Kalvenor.Game.Tests.App;
 public class WindowTests
 {
     [Fact]
+    public void The_loading_window_covers_the_main_screen_and_its_counters() => Scenario.Run(new GameSetup { Launches = false }, game =>
+    {
+        game.Launch(waitForMap: false);
+        game.WaitUntil(UICtrl.HasOpen<MainWindow>);
+        game.Step();
+
+        var atCoinCounter = PointerRouter.TargetAt(MainWindow.GetCoinPos().AsVector2() + Screen.Center);
+        Assert.True(atCoinCounter!.IsWithin(UICtrl.GetOpenWindow<LoadingWindow>()!.gameObject));
+    });
+
+    [Fact]
     public void A_closing_window_takes_no_clicks_and_a_hidden_one_is_released() => Scenario.Run(game =>
     {
         int bought = 0;

@@ -38,6 +38,7 @@ public class GymGrowthTests
         Scenario.Run(setup, game =>
         {
             game.BuildMap(level: 10, venues: 6);
+            game.Grant(BuildVal, 250);
             HandbookCtrl.Instance.ToRecordCustomerWeight(Kind, 55.9f);
             Assert.True(RedPointCtrl.Instance.GetEventValue("RedPoint_TuJian"));
             game.Open<HandbookWindow>();

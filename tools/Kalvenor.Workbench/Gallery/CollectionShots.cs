@@ -38,6 +38,7 @@ public sealed class CollectionShots : ShotSet
     public override void Prepare(GameDriver game)
     {
         game.BuildMap(level: 20, venues: 9);
+        game.Grant(CurrencyPropsIdEnum.BuildVal, 700);
         game.Grant(CurrencyPropsIdEnum.Coin, 48_000);
         game.Grant(CurrencyPropsIdEnum.LuckyCoin, 900);
         GameBackpackCtrl.Instance.AddProps(EmployeeChips, 38);

@@ -186,7 +186,9 @@ public sealed partial class LoadSceneCommand : BaseCommand
         Attempt("?-0.5f", StartMapServices);
         ShowProgress(SceneLoadedProgress);
         Attempt("0.5f-?", OpenMainScreen);
-        loadingWindow.gameObject.MoveToLast();
+
+        // The windows that have just opened, and the counters that draw above windows, wait behind it. Not earlier: the login's dialogs must show.
+        loadingWindow.gameObject.GetOrAdd<Canvas>().Order = (int)UIGroupEnum.Tip - 1;
         GameLauncher.Instance.StartRoutine(LoadSceneOtherData());
     }
 

@@ -12,7 +12,7 @@ public sealed class uiUnlockRoleWindow : View
         FullScreen(Tone.Pink,
             Rays("", 1900, Color.White.WithAlpha(0.5f)).At(0, 120),
             Picture("", CollectionArt.Booth).At(0, 110).With(
-                Viewport("showImg", out showImg, 700, 860).At(0, -20),
+                Viewport("showImg", out showImg, 700, 860).At(0, -50),
                 Picture("", CollectionArt.Curtain).Pin(Anchor.TopLeft, 30, -70).Out(out leftCurtain),
                 Picture("", CollectionArt.Curtain).Pin(Anchor.TopRight, -30, -70).Out(out rightCurtain),
                 Picture("", CollectionArt.Valance).Over(Anchor.Top, 0, -60)),
@@ -22,5 +22,5 @@ public sealed class uiUnlockRoleWindow : View
                 Label("roleName", out roleName, TextStyle.Title),
                 Label("desc", out desc, TextStyle.Light).AtMost(900, 110)).Wide(900).At(0, -600),
             Button("btnClose", out btnClose, Tone.Go, "Common_89").Wide(400).At(0, -790),
-            Effect("effectNode", "EffectRes/fx_lihua").At(0, 400).Out(out effectNode));
+            Effect("effectNode", "EffectRes/fx_lihua", 1.6f).At(0, 0).Out(out effectNode));
 }

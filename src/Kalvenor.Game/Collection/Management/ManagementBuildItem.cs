@@ -14,7 +14,7 @@ public sealed class ManagementBuildItem : UIElement<uiManagementBuildItem>
         configData = building;
         gameObject.Name = $"#item#{building.Id}";
         ui.title.SetTextID(building.BuildName);
-        ui.icon.SetSprite(building.iconPath);
+        ui.icon.SetSprite(UpgradeIcons.Of(Venue));
     }
 
     public void Show()

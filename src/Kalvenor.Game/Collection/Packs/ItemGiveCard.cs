@@ -66,6 +66,7 @@ public sealed class ItemGiveCard : UIElement<uiItemGiveCard>
         ui.glow.SetActive(quality > 1);
         ui.twinkles.SetActive(quality > 2);
         ui.progress.SetActive(false);
+        ui.desc.Widget.AnchoredPosition = uiItemGiveCard.NameAlone;
         ui.up.SetActive(false);
         ui.lvBg.SetActive(false);
         ui.changeMax.SetActive(false);
@@ -75,6 +76,7 @@ public sealed class ItemGiveCard : UIElement<uiItemGiveCard>
     private void ShowBar(int held, int needed, string topText)
     {
         ui.progress.SetActive(true);
+        ui.desc.Widget.AnchoredPosition = uiItemGiveCard.NameOverBar;
         ui.progress.Value = needed > 0 ? (float)held / needed : 1;
         ui.progressText.Text = needed > 0 ? $"{held}/{needed}" : topText;
     }

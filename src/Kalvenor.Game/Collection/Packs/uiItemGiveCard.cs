@@ -3,6 +3,8 @@ namespace Kalvenor.Game.Collection;
 /// <summary>One prize out of a pack or a chest: a card with a picture, a name, an amount and a bar.</summary>
 public sealed class uiItemGiveCard : View
 {
+    public static readonly Vector2 NameAlone = new(0, -128), NameOverBar = new(0, -104);
+
     public Image bg, icon, glow;
     public MyText desc, num, lv, progressText, changeNum;
     public Slider progress;
@@ -15,7 +17,7 @@ public sealed class uiItemGiveCard : View
             Picture("bg", out bg, Skins.Tile(Tone.Info), 272, 260).Pin(Anchor.Top, 0, -14).With(
                 Icon("icon", out icon, 210).At(0, 6),
                 Pill("lvBg", Label("lv", out lv, TextStyle.Caption)).Pad(16, 2).Pin(Anchor.BottomLeft, 14, 18).Out(out lvBg)),
-            Label("desc", out desc, TextStyle.Name.Sized(32)).Sized(268, 52).At(0, -104),
+            Label("desc", out desc, TextStyle.Name.Sized(32)).Sized(268, 52),
             Gauge("progress", out progress, Tone.Gold, Label("progressText", out progressText, TextStyle.Caption)).Sized(256, 44).At(0, -156),
             Icon("up", Icons.ArrowUp, 66).At(124, -152).Pulsing(0.1f).Out(out up),
             Tag("", Tone.Danger, Label("num", out num, TextStyle.Number)).Pin(Anchor.TopRight, 10, 22).Out(out numNode),
