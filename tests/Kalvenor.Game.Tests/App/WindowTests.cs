@@ -9,8 +9,10 @@ public class WindowTests
         game.WaitUntil(UICtrl.HasOpen<MainWindow>);
         game.Step();
 
-        var atCoinCounter = PointerRouter.TargetAt(MainWindow.GetCoinPos().AsVector2() + Screen.Center);
-        Assert.True(atCoinCounter!.IsWithin(UICtrl.GetOpenWindow<LoadingWindow>()!.gameObject));
+        var coinCounter = MainWindow.GetCoinPos().AsVector2() + Screen.Center;
+        Assert.Null(PointerRouter.TargetAt(coinCounter));
+        game.WaitForMap();
+        Assert.NotNull(PointerRouter.TargetAt(coinCounter));
     });
 
     [Fact]
