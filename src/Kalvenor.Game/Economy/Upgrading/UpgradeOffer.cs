@@ -12,14 +12,16 @@ public sealed class UpgradeOffer : WidgetComponent
 
     Widget maxMark = null!, gate = null!;
     MyText caption = null!, price = null!, gateText = null!;
-    EnumVenue venue;
-    int property;
     Tone payable;
+
+    public EnumVenue Venue { get; private set; }
+
+    public int Property { get; private set; }
 
     public ButtonPress Button { get; private set; } = null!;
 
-    bool IsMax => CheckingMgr.VenuePropertyIsMax(venue, property);
-    int Gate => IsMax ? 0 : CheckingMgr.GetUpgradeLockBuildVal(venue, property);
+    bool IsMax => CheckingMgr.VenuePropertyIsMax(Venue, Property);
+    int Gate => IsMax ? 0 : CheckingMgr.GetUpgradeLockBuildVal(Venue, Property);
     bool IsGateMet => GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.BuildVal) >= Gate;
 
     /// <summary>The name is the button's, which the tutorial and the tasks find it by.</summary>
@@ -47,11 +49,11 @@ public sealed class UpgradeOffer : WidgetComponent
 
     public void Show(EnumVenue shown, int shownProperty, string captionKey = "Common_1", Tone whenPayable = Tone.Go)
     {
-        (venue, property, payable) = (shown, shownProperty, whenPayable);
+        (Venue, Property, payable) = (shown, shownProperty, whenPayable);
         Button.SetActive(!IsMax);
         maxMark.SetActive(IsMax);
         caption.SetTextID(captionKey);
-        var cost = CheckingMgr.UpgradeCost(venue, property);
+        var cost = CheckingMgr.UpgradeCost(Venue, Property);
         price.Text = cost.IsZero ? LanguageCtrl.Instance.GetById("TurntableTxt3") : UnitUtils.ConvertCurrencyFormat(cost);
         UpdateBuildVal();
         ChangeBtnImg();
@@ -59,7 +61,7 @@ public sealed class UpgradeOffer : WidgetComponent
 
     public void UpdateBuildVal()
     {
-        if (venue == default)
+        if (Venue == default)
             return;
         gate.SetActive(Gate > 0);
         (gateText.Text, gateText.Color) = ($"{Gate}", IsGateMet ? Color.White : Palette.Coral);
@@ -68,8 +70,8 @@ public sealed class UpgradeOffer : WidgetComponent
     /// <summary>Greys the button while it cannot be paid for.</summary>
     public void ChangeBtnImg()
     {
-        if (venue != default && CheckingMgr.HasUnLock(venue) && !IsMax)
-            Button.SetTone(IsGateMet && CheckingMgr.UpgradeCostEnough(venue, property) ? payable : Tone.Neutral);
+        if (Venue != default && CheckingMgr.HasUnLock(Venue) && !IsMax)
+            Button.SetTone(IsGateMet && CheckingMgr.UpgradeCostEnough(Venue, Property) ? payable : Tone.Neutral);
     }
 
     /// <summary>Pays for the next level and raises it, or tells the player what is lacking.</summary>
@@ -79,12 +81,12 @@ public sealed class UpgradeOffer : WidgetComponent
             return false;
         if (!IsGateMet)
         {
-            TipCtrl.TipBuildVal2(venue);
+            TipCtrl.TipBuildVal2(Venue);
             return false;
         }
-        if (!GameBackpackCtrl.Instance.CostProps(CurrencyPropsIdEnum.Coin, CheckingMgr.UpgradeCost(venue, property)))
+        if (!GameBackpackCtrl.Instance.CostProps(CurrencyPropsIdEnum.Coin, CheckingMgr.UpgradeCost(Venue, Property)))
             return false;
-        CheckingMgr.SetUpgradeInfo(venue, property);
+        CheckingMgr.SetUpgradeInfo(Venue, Property);
         return true;
     }
 }

@@ -3,6 +3,8 @@ namespace Kalvenor.Game.Hud;
 // The hole over a step's target. The player can do nothing else meanwhile, so a target that cannot be had ends its step.
 public sealed partial class UIGuide
 {
+    public const string LostTargetMessage = "检查引导表:找不到物体:";
+
     private const float CloseInDelay = 0.5f, CloseInSeconds = 0.5f;
     private const float FirstRadius = 100, LastRadius = 30;
     private const float DarkAlpha = 0.3f, BoxAlpha = 0.5f;
@@ -40,7 +42,7 @@ public sealed partial class UIGuide
             foreach (var x in shares)
             {
                 var point = ui.maskNo.ScreenCenter + (ui.maskNo.Size * new Vector2(x, y));
-                if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && PointerRouter.TargetAt(point)?.IsWithin(obj) == true)
+                if (new Rect(0, 0, Screen.Width, Screen.Height).Contains(point) && Answers(PointerRouter.TargetAt(point), obj))
                 {
                     return point;
                 }
@@ -49,6 +51,8 @@ public sealed partial class UIGuide
 
         return null;
     }
+
+    private static bool Answers(Node? hit, Node target) => hit?.IsWithin(target) == true && hit.Get<Button>() is not { Interactable: false };
 
     private static bool IsUnderSheet => PointerRouter.WidgetAt(Screen.Center)?.GetInParents<StandInSheet>() != null;
 
@@ -127,7 +131,7 @@ public sealed partial class UIGuide
         var isWatching = data is { FollowsTarget: true, IsBox: false, AsksForTap: false };
         if (secondsLost > PatienceSeconds || (isWatching && secondsShown > WatchingSeconds))
         {
-            Log.Warning($"检查引导表:找不到物体:{data.ObjectGuide}");
+            Log.Warning(LostTargetMessage + data.ObjectGuide);
             GuideCtrl.CompleteCurrent();
         }
     }

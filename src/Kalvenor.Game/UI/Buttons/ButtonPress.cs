@@ -2,7 +2,7 @@ namespace Kalvenor.Game.UI;
 
 /// <summary>
 /// The button of every window: one action, with a click sound, a bounce, and if wanted hold-to-repeat and toasts of what it earned.
-/// To block it, disable the component.
+/// To block it, clear Interactable or disable the component.
 /// </summary>
 public class ButtonPress : Button
 {
@@ -109,6 +109,8 @@ public class ButtonPress : Button
 
     void Act()
     {
+        if (!Interactable)
+            return;
         audioTrigger?.PlayAudio();
         if (action is null || !CameraCtrl.canMove)
             return;
