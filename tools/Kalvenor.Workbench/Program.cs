@@ -5,7 +5,7 @@ using Kalvenor.Workbench;
 var part = new Option<string?>(Workers.PartOption) { Hidden = true, Recursive = true };
 var workbench = new RootCommand("Drives the real game on a scratch save. Any failure or unexpected error line gives a failing exit code.")
 {
-    part, Script(), Gallery(), Check(), Bench(), Stress(),
+    part, Script(), Gallery(), Check(), Play(), Bench(), Stress(),
 };
 return CommandLine.Invoke(workbench, args);
 
@@ -32,6 +32,20 @@ Command Gallery()
     return Runs(new Command("gallery", "Photographs every window, map, venue, pose, prop and sprite") { folder, language, only, wide }, given =>
         new GalleryCommand(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only), given.GetValue(wide))
             .Run(given.GetValue(part)));
+}
+
+Command Play()
+{
+    var map = new Option<int>("--map") { Description = "Play on until this map is open, and play its tasks", DefaultValueFactory = _ => 1 };
+    var tasks = new Option<int>("--tasks") { Description = "Stop after this many of them", DefaultValueFactory = _ => PlayCommand.UsualTasks };
+    var all = new Option<bool>("--all") { Description = "Play every task of the map" };
+    var grant = new Option<bool>("--grant") { Description = "Hand the bot whatever it cannot afford" };
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+    var folder = new Option<string?>("--data-dir") { Description = "Keep the save here, or go on from the one that is" };
+    var picture = new Option<string?>("--picture") { Description = "Photograph the screen at the end" };
+    return Runs(new Command("play", "Lets a bot play with the pointer and the back key") { map, tasks, all, grant, seed, folder, picture }, given =>
+        new PlayCommand(given.GetValue(all) ? null : given.GetValue(tasks), given.GetValue(map), given.GetValue(grant), given.GetValue(picture))
+            .Run(new GameSetup { Tutorial = true, Seed = given.GetValue(seed), DataFolder = given.GetValue(folder) }));
 }
 
 Command Check()

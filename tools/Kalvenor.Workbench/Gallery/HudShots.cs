@@ -22,7 +22,6 @@ public sealed class HudShots : ShotSet
         Shot.Window<UIComment>(_ => FiveStarCtrl.ShowNewFiveStartGuide()),
         Shot.Window<UINotificationProvity>(game => game.Open<UINotificationProvity>()),
         Shot.Window<MainWindow>(ShowEverything, "busy", settle: 1.1f),
-        KitShots.SpriteSheet("main-screen", Icons.Root + "MainWindow/"),
     ];
 
     public override void Prepare(GameDriver game)

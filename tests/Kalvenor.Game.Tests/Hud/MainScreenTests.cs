@@ -1,0 +1,127 @@
+namespace Kalvenor.Game.Tests;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void ALockedFeatureNamesItsConditionAndOpensOnceThatIsMet() => Scenario.Run(game =>
+    {
+        game.Tap("handbook/#sys#/btnSys");
+        Assert.Contains("Unlock after build Aerobics", game.VisibleTexts());
+        game.Tap("manager/#sys#/btnSys/btnLock");
+        Assert.Contains("Running Unlock at Lv.50!", game.VisibleTexts());
+        Assert.Empty(game.OpenWindows);
+        Assert.Null(Scene.Find("turntable/#sys#"));
+
+        game.BuildMap(level: 20, venues: 6);
+        game.CloseWindows();
+        game.Find("turntable/#sys#");
+        game.Tap("handbook/#sys#/btnSys");
+        Assert.True(UICtrl.HasOpen<HandbookWindow>());
+    });
+
+    [Fact]
+    public void TheCoinCounterKeepsUpWithASteadyIncomeAndEndsOnTheExactAmount() => Scenario.Run(game =>
+    {
+        CustomerMgr.StopBornCustomer();
+        var counter = game.Find("moneyCount").Get<MyText>()!;
+        var shown = new List<int>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 6 == 0)
+                game.Grant(CurrencyPropsIdEnum.Coin, 1007);
+            game.Step();
+            shown.Add(int.Parse(counter.Text.Replace(",", "")));
+        }
+
+        Assert.Equal(shown.Order(), shown);
+        game.WaitUntil(() => counter.Text == UnitUtils.ConvertCurrencyFormat(game.Count(CurrencyPropsIdEnum.Coin)), mostSeconds: 1);
+    });
+
+    [Fact]
+    public void OnlyAMapThatCanBeOpenedIsAdvertised() => Scenario.Run(game =>
+    {
+        foreach (var (map, isAdvertised) in new[] { (1, true), (3, false) })
+        {
+            game.EnterMap(map);
+            game.Build((EnumVenue)DataTerrainHelper.CurrentMap.VenueId);
+            UICtrl.GetOpenWindow<MainWindow>()!.UpdateNewCity();
+            Assert.Equal(isAdvertised, Scene.Find("rightCenter/newcity") != null);
+        }
+    });
+
+    [Fact]
+    public void TasksAreMeasuredPaidAndEndWithANotice() => Scenario.Run(game =>
+    {
+        var tasks = TaskSystemCtrl.Instance;
+        foreach (var row in VenueConfigCtrl.GetTask().Values)
+        {
+            var task = new TaskStateInfo { id = row.id };
+            task.UpdateProgressValue();
+            Assert.InRange(task.GetTaskProgressRatio(), 0, 1);
+            Assert.DoesNotContain('{', task.GetConditionDesc());
+        }
+
+        var coins = game.Count(CurrencyPropsIdEnum.Coin);
+        tasks.GotoGetReward(isDoubleReward: true);
+        Assert.Equal(10001, tasks.curSceneMainTaskStateInfo.id);
+        game.Build(EnumVenue.RunMachine, level: 10);
+        tasks.GotoGetReward(isDoubleReward: true);
+        PendingCredit.SettleAll();
+        Assert.Equal(coins + 400, game.Count(CurrencyPropsIdEnum.Coin));
+        Assert.True(tasks.curSceneMainTaskStateInfo is { id: 10002, index: 2 } next && next.IsCompleteTask());
+
+        tasks.curSceneMainTaskStateInfo = new TaskStateInfo { id = VenueConfigCtrl.GetTask().Keys.Max() };
+        game.Grant(CurrencyPropsIdEnum.BuildVal, 3000);
+        game.CloseWindows();
+        game.Open<TaskSystemWindow>();
+        game.Tap("btnGetReward");
+        Assert.IsType<NoticeWindow>(Assert.Single(game.OpenWindows));
+        Assert.Null(Scene.Find("task/#sys#"));
+    });
+
+    [Fact]
+    public void TheSettingsMuteTranslateAndPayTheBindingRewardOnce() => Scenario.Run(game =>
+    {
+        game.Open<UISetting>();
+        game.Tap("musicOn");
+        Assert.True(game.Player.audioSetting is { backgroundAudioMute: true, singleAudioMute: false });
+        game.Tap("musicOff");
+        Assert.False(game.Player.audioSetting.backgroundAudioMute);
+
+        var diamonds = game.Count(CurrencyPropsIdEnum.Diamond);
+        game.Tap("rewardIcon");
+        game.Player.bindGoogle = true;
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_BindGoogleSuccess);
+        var reward = GameDriver.PointOf(game.Find("rewardIcon"));
+        game.TapAt(reward);
+        game.TapAt(reward);
+        game.Wait(2);
+        Assert.Equal(diamonds + 100, game.Count(CurrencyPropsIdEnum.Diamond));
+
+        game.Tap("selectLanguage");
+        game.Tap("scrollView/Japanese");
+        Assert.Equal("Japanese", Preferences.GetString("Language", ""));
+        Assert.Contains("日本語", game.VisibleTexts());
+    });
+
+    [Fact]
+    public void NotificationsAreAskedForOnceADayTwiceInAllAndNeverOnTheFirstDay() => Scenario.Run(game =>
+    {
+        ScriptedAnswers.Enqueue(ScriptedAnswers.Notifications, "denied");
+        var askedOnDays = new List<int>();
+        for (var day = 0; day < 4; day++)
+        {
+            for (var visit = 0; visit < 2; visit++)
+            {
+                NotificationProvityCtrl.CheckAndShowProvityWindow();
+                if (UICtrl.HasOpen<UINotificationProvity>())
+                    askedOnDays.Add(day);
+                game.CloseWindows();
+            }
+
+            game.MoveClock(TimeSpan.FromDays(1));
+        }
+
+        Assert.Equal([1, 2], askedOnDays);
+    });
+}

@@ -1,0 +1,186 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Plays the game as a person does: with the pointer, the back key and patience. It looks afresh before every click, so the tutorial
+/// or a pop-up may interrupt it at any moment.
+/// </summary>
+public sealed partial class Bot(GameDriver game)
+{
+    const float PauseSeconds = 0.3f, IdleSeconds = 2, LongFrame = 0.1f;
+
+    /// <summary>A bot that has clicked this often with nothing to show for it is stuck.</summary>
+    const int MostVainTurns = 300;
+
+    /// <summary>The tutorial group that starts only when the alert about a tired customer is clicked.</summary>
+    const int TiredLesson = 10;
+
+    static readonly TimeSpan LongestWait = TimeSpan.FromHours(6);
+
+    int vainTurns;
+    DateTime lastProgressTime = Clock.Now;
+    (int, int, int, int, int) lastStanding;
+
+    /// <summary>What it aims for when the tutorial leaves it free.</summary>
+    public Func<Errand> Plan { get; set; } = Planner.ForTasks;
+
+    /// <summary>It is handed whatever it cannot afford, and does not wait.</summary>
+    public bool IsGranted { get; init; }
+
+    public int Clicks { get; private set; }
+
+    /// <summary>The targets that the tutorial gave up on while the bot played.</summary>
+    public List<string> SkippedTargets { get; } = [];
+
+    /// <exception cref="DriverException">It got stuck on the way.</exception>
+    public void PlayUntil(Func<bool> isDone)
+    {
+        Log.Written += Hear;
+        while (!isDone())
+        {
+            TakeTurn();
+            game.FailOnErrors();
+            WatchProgress();
+        }
+
+        Log.Written -= Hear;
+    }
+
+    void Hear(LogLevel level, string line)
+    {
+        if (level == LogLevel.Warning && line.Split(UIGuide.LostTargetMessage) is [_, var path])
+            SkippedTargets.Add(path);
+    }
+
+    void TakeTurn()
+    {
+        vainTurns++;
+        if (!LoadSceneCommand.IsLoadSceneFinish || !CameraCtrl.canMove)
+            Pause();
+        else if (Scene.Find<StandInSheet>() is { IsRunning: true } sheet)
+            SitThrough(sheet);
+        else if (GuideCtrl.Current is { } step)
+            Follow(step);
+        else
+            Pursue(Choose(), game.OpenWindows.LastOrDefault(window => window.gameObject.Active));
+    }
+
+    Errand Choose()
+    {
+        var goal = Plan();
+        return !IsGranted && goal.Price > game.Count(CurrencyPropsIdEnum.Coin) ? Planner.WhileSavingFor(goal) ?? goal : goal;
+    }
+
+    void Follow(Data_GuideClass step)
+    {
+        if (!step.AsksForTap)
+            Click(Screen.Center + new Vector2(0, 500));
+        else if (UICtrl.GetOpenWindow<UIGuide>()!.FindTapPoint() is { } point)
+            Click(point);
+        else
+            Pause();
+    }
+
+    void Pursue(Errand errand, UIWindow? window)
+    {
+        var shortfall = errand.Price - game.Count(CurrencyPropsIdEnum.Coin);
+        if (shortfall > 0 && IsGranted)
+        {
+            game.Grant(CurrencyPropsIdEnum.Coin, shortfall);
+        }
+        else if (window != null)
+        {
+            if (shortfall > 0 || !TryIn(window, errand))
+                Dismiss(window);
+        }
+        else if (!game.Player.guideGroupComplete.Contains(TiredLesson) && Scene.Find("tiredObj/tiredIcon") is { } alert)
+        {
+            Click(alert);
+        }
+        else if (shortfall > 0 || errand is Errand.Idle)
+        {
+            vainTurns = 0;
+            game.Wait(IdleSeconds, LongFrame);
+        }
+        else
+        {
+            SetOut(errand);
+        }
+    }
+
+    /// <summary>The first click of an errand, from the main screen.</summary>
+    void SetOut(Errand errand)
+    {
+        switch (errand)
+        {
+            case Errand.ClaimTask or Errand.Upgrade { IsTask: true }:
+                ClickFeature("task");
+                break;
+            case Errand.Upgrade upgrade:
+                Visit(upgrade.Venue);
+                break;
+            case Errand.Build build:
+                Visit(build.Venue);
+                break;
+            case Errand.Train train:
+                Visit(train.Venue);
+                break;
+            case Errand.Recruit:
+                ClickFeature("management");
+                break;
+            case Errand.Travel:
+                ClickFeature("chapter");
+                break;
+        }
+    }
+
+    /// <summary>Takes an errand a click further in the window on top, if that is a window for it.</summary>
+    bool TryIn(UIWindow window, Errand errand)
+    {
+        var page = window.gameObject;
+        switch (window, errand)
+        {
+            case (TaskSystemWindow, Errand.ClaimTask):
+                return Click(page.FindDeep("btnGetReward"));
+            case (TaskSystemWindow, Errand.Upgrade { IsTask: true }):
+                Click(page.FindDeep("btnGetReward"));
+                Pause(1);
+                return true;
+            case (ManagementWindow, Errand.Recruit):
+                return Click(page.FindDeep("btnUpRecruit")) || Click(page.FindDeep("btnRight"));
+            case (ChapterWindow, Errand.Travel travel):
+                return Click(page.FindDeep($"city{travel.Map}")?.FindDeep("btnOperate"));
+            case (UIUpgrade2 { venue: var shown }, Errand.Train train) when shown == train.Venue:
+                return Click(page.FindDeep("coachUpgrade")) || Click(page.FindDeep("page1"));
+            case (_, Errand.Upgrade upgrade):
+                return TryBuy(page, upgrade);
+            default:
+                return false;
+        }
+    }
+
+    bool TryBuy(Widget page, Errand.Upgrade upgrade)
+    {
+        var offers = page.GetAllInChildren<UpgradeOffer>().FindAll(offer => offer.Venue == upgrade.Venue);
+        return offers.Find(offer => offer.Property == upgrade.Property) is { } wanted
+            ? Click(wanted.Button.Node)
+            : offers.Count > 0 && Click(page.GetAllInChildren<uiProductTile>().ElementAtOrDefault(upgrade.Property)?.bg.Node);
+    }
+
+    void WatchProgress()
+    {
+        var player = game.Player;
+        var standing = (
+            player.guideIdComplete.Count,
+            player.chapterTaskInfoDic.Values.Sum(task => task.index),
+            player.UpgradeDic.Values.Sum(venue => venue.lv.Values.Sum()) + ManagementInfoCtrl.Instance.GetRecruitLevel(),
+            player.CoachDic.Values.Sum(),
+            player.CurrentScene);
+        if (standing != lastStanding)
+            (lastStanding, vainTurns, lastProgressTime) = (standing, 0, Clock.Now);
+        if (vainTurns > MostVainTurns || Clock.Now - lastProgressTime > LongestWait)
+        {
+            throw new DriverException(
+                $"The bot is stuck at {GuideCtrl.Current?.Id ?? $"{Choose()}"}, with [{string.Join(", ", game.OpenWindows.Select(open => open.WindowName))}] open.");
+        }
+    }
+}

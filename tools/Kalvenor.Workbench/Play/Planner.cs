@@ -1,0 +1,122 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>The bot's head: works out the next errand from what a player could read off the screen. It changes nothing.</summary>
+public static class Planner
+{
+    const int VendingWindow = 4;
+    const int RecruitingLesson = 2;
+
+    /// <summary>A bargain costs at most one part in this many of what is being saved for.</summary>
+    const int BargainShare = 40;
+
+    static PlayerData Player => DataCtrl.Instance.Data;
+
+    static BigInteger BuildValue => GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.BuildVal);
+
+    public static int TasksClaimed => TaskSystemCtrl.Instance.curSceneMainTaskStateInfo.index - 1;
+
+    /// <summary>The way to finish the current map's task, or to grow the gym once there is none.</summary>
+    public static Errand ForTasks()
+    {
+        var task = TaskSystemCtrl.Instance.curSceneMainTaskStateInfo;
+        return task.IsCompleteTask() ? new Errand.ClaimTask() : For(task);
+    }
+
+    /// <summary>The way to a main map: through the tasks of the one before it, until that has earned it.</summary>
+    public static Errand ForMap(int map)
+    {
+        var next = Data_TerrainCfg.data[Player.CurrentScene + 1];
+        if (Player.OpenSceneIDs.Contains(map))
+            return new Errand.Travel(map);
+        if (BuildValue < next.unlockBuildVal)
+            return ForTasks();
+        return DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount >= next.unlockCondition ? new Errand.Travel(next.Id) : MoreCustomers();
+    }
+
+    /// <summary>Something that makes the gym earn faster, and hardly delays what is being saved for.</summary>
+    public static Errand? WhileSavingFor(Errand goal)
+    {
+        // The tutorial teaches recruiting only to a player who has not found it yet.
+        if (!Player.guideGroupComplete.Contains(RecruitingLesson))
+            return null;
+        var budget = BigInteger.Min(goal.Price / BargainShare, GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin));
+        return Coached().Where(venue => CoachCtrl.CanUpgradeCoach(CoachCtrl.GetCoachIDByVenue(venue))).Select(venue => new Errand.Train(venue)).FirstOrDefault()
+            ?? Investments().FirstOrDefault(errand => errand.Price <= budget);
+    }
+
+    static IEnumerable<EnumVenue> Coached() => CoachCtrl.IsCoachSystemOpen()
+        ? Data_Coach.data.Keys.Select(CoachCtrl.GetVenueByCoachID).Intersect(DataTerrainHelper.CurrentVenues).Where(CheckingMgr.HasUnLock)
+        : [];
+
+    static Errand For(TaskStateInfo task)
+    {
+        if (task.GetConfigData() is not { conditionParam: var p } row)
+            return MoreBuildValue();
+        var venue = (EnumVenue)p[0];
+        return task.GetTaskType() switch
+        {
+            TaskConditionTypeEnum.UnlockVenue => ToBuild(venue),
+            TaskConditionTypeEnum.UpgradeVenueAttribute => ToRaise(venue, PropertyOf(venue, attribute: p[1]), row.jumpTarget == p[0]),
+            TaskConditionTypeEnum.UpgradeNPCLevel => ToRaise(venue, p[1], row.jumpTarget == p[0]),
+            TaskConditionTypeEnum.UpgradeRecruitLevel => new Errand.Recruit(),
+            _ => MoreBuildValue(),
+        };
+    }
+
+    /// <summary>Venues that sell products keep their seats and their time behind the ten products.</summary>
+    static int PropertyOf(EnumVenue venue, int attribute) => (SellsProducts(venue), attribute) switch
+    {
+        (true, CheckingMgr.SeatProperty) => CheckingMgr.IndexSit,
+        (true, CheckingMgr.TimeProperty) => CheckingMgr.IndexTime,
+        _ => attribute,
+    };
+
+    static bool SellsProducts(EnumVenue venue) => CheckingMgr.GetProperties(venue)!.Contains(CheckingMgr.IndexSit);
+
+    static Errand ToBuild(EnumVenue venue) =>
+        !CheckingMgr.IsShowUnlock(venue) ? ToBuild((EnumVenue)Data_Building.data[(int)venue].Prerequisite)
+        : CheckingMgr.IsEnoughUnlock(venue) ? new Errand.Build(venue)
+        : MoreBuildValue();
+
+    static Errand ToRaise(EnumVenue venue, int property, bool isTask) =>
+        !CheckingMgr.HasUnLock(venue) ? ToBuild(venue)
+        : WaitsForEarlierProduct(venue, property) ? ToRaise(venue, property - 1, isTask)
+        : CanRaise(venue, property) ? new Errand.Upgrade(venue, property, isTask)
+        : MoreBuildValue();
+
+    static bool WaitsForEarlierProduct(EnumVenue venue, int property) =>
+        SellsProducts(venue) && property is > 0 and < CheckingMgr.IndexSit && CheckingMgr.GetPropertyLv(venue, property - 1) == 0;
+
+    static bool CanRaise(EnumVenue venue, int property) =>
+        !CheckingMgr.VenuePropertyIsMax(venue, property)
+        && !WaitsForEarlierProduct(venue, property)
+        && BuildValue >= CheckingMgr.GetUpgradeLockBuildVal(venue, property);
+
+    /// <summary>Nearly every purchase adds build value, so the cheapest will do.</summary>
+    static Errand MoreBuildValue() => Purchases().MinBy(errand => errand.Price) ?? new Errand.Idle();
+
+    static Errand MoreCustomers() => Investments().MinBy(errand => errand.Price) ?? new Errand.Idle();
+
+    static IEnumerable<Errand> Investments() =>
+        ManagementInfoCtrl.Instance.IsRecruitRatioMaxLv() ? Purchases() : Purchases().Prepend(new Errand.Recruit());
+
+    static IEnumerable<Errand> Purchases()
+    {
+        foreach (var venue in DataTerrainHelper.CurrentVenues.Where(IsForSale))
+        {
+            if (CheckingMgr.IsShowUnlock(venue) && CheckingMgr.IsEnoughUnlock(venue))
+                yield return new Errand.Build(venue);
+            if (!CheckingMgr.HasUnLock(venue))
+                continue;
+            foreach (var property in PropertiesOnOffer(venue).Where(property => CanRaise(venue, property)))
+                yield return new Errand.Upgrade(venue, property);
+        }
+    }
+
+    static bool IsForSale(EnumVenue venue) =>
+        venue is not (EnumVenue.VendingMachine_AT or EnumVenue.VendingMachine_AT2) && Data_Building.data[(int)venue].Display >= 0;
+
+    /// <summary>A vending machine has no seats and no service time to sell.</summary>
+    static IEnumerable<int> PropertiesOnOffer(EnumVenue venue) =>
+        CheckingMgr.GetProperties(venue)!.Where(property => property < CheckingMgr.IndexSit || Data_Building.data[(int)venue].upgradeType != VendingWindow);
+}
