@@ -51,8 +51,9 @@ Command Play()
 Command Check()
 {
     var only = new Option<string?>("--only") { Description = "Only checks whose names hold this text" };
-    return Runs(new Command("check", "Lints the tables, assets, maps and texts") { only }, given =>
-        new CheckCommand(given.GetValue(only)).Run(given.GetValue(part)));
+    var language = new Option<Language?>("--language") { Description = "Look over the windows in this language only" };
+    return Runs(new Command("check", "Lints the tables, assets, maps and texts") { only, language }, given =>
+        new CheckCommand(given.GetValue(only), given.GetValue(language)).Run(given.GetValue(part)));
 }
 
 Command Bench()

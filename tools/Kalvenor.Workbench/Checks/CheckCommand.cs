@@ -1,28 +1,38 @@
 namespace Kalvenor.Workbench;
 
-/// <summary>Runs every check, and looks over the texts of every window in the gallery.</summary>
-sealed record CheckCommand(string? Only)
+/// <summary>Runs every check, and looks over the texts of every window in the gallery, in one language or in all.</summary>
+sealed record CheckCommand(string? Only, Language? OnlyLanguage)
 {
+    IEnumerable<Language> Languages =>
+        OnlyLanguage is { } chosen ? [chosen] : Enum.GetValues<Language>().Where(language => language is not (Language.Chinese or Language.Default));
+
     public bool Run(string? part)
     {
         var checks = Discovery.Every<ICheck>().ToDictionary(check => check.GetType().Name);
         var sets = ShotSet.All.Where(set => set.Shots.Any(shot => shot.IsWindow)).ToDictionary(set => set.GetType().Name);
         if (part is null)
-            return Workers.RunEach(checks.Keys.Concat(sets.Keys).Where(name => name.Contains(Only ?? "", StringComparison.OrdinalIgnoreCase)));
+        {
+            var parts = checks.Keys.Concat(sets.Keys.SelectMany(set => Languages, (set, language) => $"{set}/{language}"))
+                .Where(name => name.Contains(Only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
+            var allWell = Workers.RunEach(parts, Environment.ProcessorCount);
+            Console.WriteLine($"{parts.Count} checks: {(allWell ? "all well" : "some failed")}");
+            return allWell;
+        }
 
         var faults = new List<string>();
         var ranWell = true;
-        if (checks.TryGetValue(part, out var check))
-            GameDriver.Play(check.Setup, game => faults.AddRange(check.Faults(game)));
+        if (part.Split('/') is [var set, var language])
+            ranWell = LookOverTexts(sets[set], Enum.Parse<Language>(language), faults);
         else
-            ranWell = GalleryCommand.Visit(sets[part], sets[part].Shots.Where(shot => shot.IsWindow), _ => { }, (game, shot) => faults.AddRange(TextFaults(game, shot)));
-
+            GameDriver.Play(checks[part].Setup, game => faults.AddRange(checks[part].Faults(game)));
         foreach (var fault in faults.Distinct())
             Console.WriteLine($"{part}: {fault}");
-        if (faults.Count == 0 && ranWell)
-            Console.WriteLine($"{part}: ok");
         return faults.Count == 0 && ranWell;
     }
 
-    static IEnumerable<string> TextFaults(GameDriver game, Shot shot) => game.TextFaults().Select(fault => $"{shot.Name}: {fault}");
+    static bool LookOverTexts(ShotSet set, Language language, List<string> faults) => GalleryCommand.Visit(
+        set,
+        set.Shots.Where(shot => shot.IsWindow),
+        game => game.SetLanguage(language),
+        (game, shot) => faults.AddRange(game.TextFaults().Select(fault => $"{shot.Name}: {fault}")));
 }

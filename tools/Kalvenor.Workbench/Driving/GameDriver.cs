@@ -14,6 +14,8 @@ public sealed partial class GameDriver
     public const float FrameSeconds = 1 / 60f;
     public static readonly (int Width, int Height) Portrait = (720, 1280), Wide = (1600, 900);
 
+    const int MostErrorsShown = 6, MostLinesOfError = 8;
+
     readonly ConcurrentQueue<string> errors = new();
     readonly List<string> expectedErrors = [];
     readonly ConcurrentQueue<string> lines = new();
@@ -150,7 +152,8 @@ public sealed partial class GameDriver
     string TakeErrors()
     {
         // A line's time stamp would make every repeat of it look new.
-        var text = "The log has errors:\n" + string.Join('\n', errors.DistinctBy(line => line[(line.IndexOf(']') + 1)..]).Take(15));
+        var distinct = errors.DistinctBy(line => line[(line.IndexOf(']') + 1)..]).Take(MostErrorsShown);
+        var text = "The log has errors:\n" + string.Join('\n', distinct.SelectMany(error => error.Split('\n').Take(MostLinesOfError)));
         errors.Clear();
         return text;
     }

@@ -10,7 +10,7 @@ public sealed partial class UISucai : View
     static readonly string[] LayersAlwaysShown = [nameof(UIGroupEnum.None), nameof(UISucai)];
     static readonly EnumVenue[] Venues = [.. Enum.GetValues<EnumVenue>().Skip(1)];
     static readonly Language[] Languages =
-        [Config.Language.Chinese, Config.Language.ChineseTraditional, Config.Language.English, Config.Language.Japanese, Config.Language.Korean];
+        [Config.Language.ChineseSimplified, Config.Language.ChineseTraditional, Config.Language.English, Config.Language.Japanese, Config.Language.Korean];
 
     EnumVenue venue = Venues[0];
     int _clickCount;
