@@ -27,7 +27,8 @@ public sealed class Cubicles : IContentPack
             .Box(new(1.15f, 0.1f, 0.25f), new(0.1f, 1.15f, 2.6f), Mint.Lighter(0.6f), 0.04f)
             .Box(new(0.95f, 0, 1.5f), new(0.5f, 1.35f, 0.14f), Mint, 0.04f));
 
-    static readonly Prop PlainDoor = (s, _) => s.Box(new(0, 0.2f, 0), new(1.36f, 1, 0.07f), Steel, 0.03f).Ball(new(0.5f, 0.7f, 0.06f), 0.06f, Slate, 6);
+    static readonly Prop PlainDoor = (s, _) => s
+        .Box(new(0, 0.2f, 0), new(1.36f, 1, 0.07f), Steel, 0.03f).Ball(new(0.5f, 0.7f, 0.06f), 0.06f, Slate, 6);
 
     static readonly Prop Mosaic = (s, _) => s.Glowing(s => s.Times(20, (s, i) =>
         s.Block(new((i % 5 - 2) * 0.26f, (i / 5 - 2) * 0.26f, 0), new(0.26f, 0.26f, 0.02f), Color.Lerp(0xf0b48c, Cream, Jitter.Of(i)))));

@@ -10,12 +10,14 @@ public sealed class DiningSets : IContentPack
         .Around(4, s => s.Rod(new(0.33f, 0, 0.33f), new(0.3f, 0.34f, 0.3f), 0.05f, grade.Paint(Wood, Chalk, Gold), 5))
         .Box(new(0, 0.3f, -0.05f), new(0.86f, 0.12f, 0.9f), grade.Paint(PaleWood, Mint, Red))
         .BothSides(s => s.Rod(new(0.36f, 0.35f, -0.48f), new(0.36f, 1, -0.54f), 0.05f, grade.Paint(Wood, Chalk, Gold), 5))
-        .Box(new(0, grade.Pick(0.75f, 0.55f, 0.45f), -0.54f), new(0.86f, grade.Pick(0.25f, 0.55f, 0.85f), 0.14f), grade.Paint(PaleWood, Mint, Red))
+        .Box(new(0, grade.Pick(0.75f, 0.55f, 0.45f), -0.54f), new(0.86f, grade.Pick(0.25f, 0.55f, 0.85f), 0.14f),
+            grade.Paint(PaleWood, Mint, Red))
         .If(grade == 2, s => s.Box(new(0, 1.27f, -0.54f), new(0.94f, 0.1f, 0.18f), Gold).Ball(new(0, 1.42f, -0.54f), 0.1f, Gold, 6));
 
     public static readonly Prop Stool = (s, grade) => s
         .Lathe(default, [new(0.34f, 0), new(0.08f, 0.07f), new(0.08f, 0.32f)], grade.Paint(Wood, Steel, Gold))
-        .Lathe(default, [new(0, 0.28f), new(0.42f, 0.28f), new(0.45f, 0.36f), new(0.38f, 0.42f), new(0, 0.43f)], grade.Paint(PaleWood, Pink, Purple))
+        .Lathe(default, [new(0, 0.28f), new(0.42f, 0.28f), new(0.45f, 0.36f), new(0.38f, 0.42f), new(0, 0.43f)],
+            grade.Paint(PaleWood, Pink, Purple))
         .If(grade > 0, s => s.At(default, 180, s => s.Times(grade + 1, (s, i) =>
             s.Ring(new(0, 0.44f + 0.14f * i, 0), 0.5f, 0.08f, i == 2 ? Gold : grade.Paint(Wood, Pink, Purple), 8, degrees: 180))));
 

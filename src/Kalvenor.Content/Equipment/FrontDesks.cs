@@ -24,7 +24,8 @@ public sealed class FrontDesks : IContentPack
         .Box(default, new(2.9f, 0.72f, 0.9f), color)
         .InRow(7, new(0.38f, 0, 0), (s, _) => s.Block(new(0, 0.1f, 0.45f), new(0.16f, 0.52f, 0.04f), color.Lighter(0.6f)))
         .Box(new(0, 0.68f, 0.05f), new(3.1f, 0.12f, 1.15f), Chalk)
-        .At(new(-0.85f, 0.8f, 0), 160, s => s.Rod(default, new(0, 0.2f, 0), 0.05f, Slate).Put(Electronics.Readout, 1, new(0, 0.12f, 0), scale: 0.75f))
+        .At(new(-0.85f, 0.8f, 0), 160, s => s
+            .Rod(default, new(0, 0.2f, 0), 0.05f, Slate).Put(Electronics.Readout, 1, new(0, 0.12f, 0), scale: 0.75f))
         .Dome(new(0.45f, 0.8f, 0.3f), new(0.13f), Gold, 8)
         .Put(Plants.Vase, 1, new(1.1f, 0.8f, 0.1f), scale: 0.5f);
 

@@ -16,6 +16,7 @@ public sealed class Loungers : IContentPack
         });
         Seating.SaunaBench.RegisterGrades("Prefabs/Venues1/SaunaEquipment{0}", Toward.Front);
         AssetLibrary.RegisterTemplate("Prefabs/Venues1/SaunaEquipment2_l", () =>
-            Model.Of("bench", Model.Shared("mirrored bench", s => s.Stretched(new(1, 1, -1), s => s.Put(Seating.SaunaBench, 2, yaw: Toward.Front)))));
+            Model.Of("bench", Model.Shared("mirrored bench", s => s
+                .Stretched(new(1, 1, -1), s => s.Put(Seating.SaunaBench, 2, yaw: Toward.Front)))));
     }
 }

@@ -56,7 +56,8 @@ public static class SaunaCabins
 
     static void AddDoor(Node door)
     {
-        var (left, right) = (door.Part("left", DoorLeaf.Mesh(0), new(1.36f, 0, 0)), door.Part("right", DoorLeaf.Mesh(0), new(-1.36f, 0, 0), 180));
+        var (left, right) = (door.Part("left", DoorLeaf.Mesh(0), new(1.36f, 0, 0)),
+            door.Part("right", DoorLeaf.Mesh(0), new(-1.36f, 0, 0), 180));
         door.Add(new Animator(
             new Clip("sauna_door_open", DoorSeconds, Loops: false, Swing),
             new Clip("sauna_door_close", DoorSeconds, Loops: false, phase => Swing(1 - phase))));

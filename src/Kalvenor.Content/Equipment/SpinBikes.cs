@@ -27,7 +27,8 @@ public sealed class SpinBikes : IContentPack
     static readonly Prop Flywheel = (s, grade) => s
         .Wheel(default, grade.Pick(0.3f, 0.38f, 0.42f), 0.12f, Charcoal)
         .Glowing(s => s.Wheel(default, grade.Pick(0.22f, 0.29f, 0.35f), 0.14f, grade.Paint(Stone, Steel, Display)))
-        .Times(3, (s, i) => s.At(default, 0, s => s.Block(default, new(0.16f, 0.28f, 0.08f), grade.Paint(Slate, Orange, Purple)), pitch: 120 * i));
+        .Times(3, (s, i) => s.At(default, 0, s => s
+            .Block(default, new(0.16f, 0.28f, 0.08f), grade.Paint(Slate, Orange, Purple)), pitch: 120 * i));
 
     static readonly Prop Pedals = (s, _) => s.Times(2, (s, i) => s.At(default, 0, s => s
         .Block(new(0.12f, 0, 0), new(0.04f, 0.17f, 0.06f), Steel)

@@ -22,11 +22,13 @@ public sealed class WeighingScales : IContentPack
         .At(new(0, 2, -1), s => s
             .Slab(default, Emblems.Circle(0.62f), 0.26f, grade.Paint(Red, Sky, Gold))
             .Glowing(s => s.Slab(new(0, 0, 0.03f), Emblems.Circle(0.52f), 0.24f, grade.Paint(Chalk, Chalk, Display.Lighter(0.5f))))
-            .Times(7, (s, i) => s.At(default, 0, s => s.Block(new(0, 0.34f, 0.15f), new(0.06f, 0.13f, 0.02f), i < 2 ? Red : Slate), roll: 35 * i - 105))
+            .Times(7, (s, i) => s.At(default, 0, s => s
+                .Block(new(0, 0.34f, 0.15f), new(0.06f, 0.13f, 0.02f), i < 2 ? Red : Slate), roll: 35 * i - 105))
             .At(default, 0, s => s.Slab(new(0, -0.08f, 0.16f), Emblems.Triangle(0.07f, 0.46f), 0.03f, Red), roll: 25))
         .If(grade > 0, s => s.BothSides(s => s
             .Pipe([new(0, 1.1f, -1), new(0.9f, 1.1f, -0.8f), new(0.9f, 1.05f, 0), new(0.85f, 0, 0.1f)], 0.05f, grade.Paint(Steel, Steel, Gold))))
-        .If(grade == 2, s => s.Glowing(s => s.Ring(new(0, 0.04f, 0), 0.84f, 0.05f, Display).Slab(new(0, 2.85f, -1), Polygon.Star(0.3f, 0.14f), 0.1f, Yellow)));
+        .If(grade == 2, s => s.Glowing(s => s
+            .Ring(new(0, 0.04f, 0), 0.84f, 0.05f, Display).Slab(new(0, 2.85f, -1), Polygon.Star(0.3f, 0.14f), 0.1f, Yellow)));
 
     static readonly Prop Board = (s, _) => s
         .BothSides(s => s.Box(new(1.6f, 0, 0), new(0.22f, 3.4f, 0.22f), Slate))

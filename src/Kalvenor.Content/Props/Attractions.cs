@@ -6,7 +6,8 @@ namespace Kalvenor.Content;
 [PropShelf]
 public static class Attractions
 {
-    public static readonly Prop Plinth = (s, _) => s.Drum(default, 1, 0.92f, 0.2f, Gold, 16).Drum(new(0, 0.2f, 0), 0.82f, 0.82f, 0.1f, Chalk, 16);
+    public static readonly Prop Plinth = (s, _) => s
+        .Drum(default, 1, 0.92f, 0.2f, Gold, 16).Drum(new(0, 0.2f, 0), 0.82f, 0.82f, 0.1f, Chalk, 16);
 
     public static readonly Prop GiftBox = (s, _) => s
         .Box(default, new(1.1f, 0.95f, 1.1f), Red)

@@ -49,7 +49,8 @@ public static class BathProps
     public static readonly Prop Door = (s, grade) => s
         .Box(new(0, 0.15f, 0), new(1.36f, 1.15f, 0.08f), grade.Paint(Wood, Teal, Navy), 0.03f)
         .Block(new(0, 0.3f, 0), new(1.05f, 0.85f, 0.1f), grade.Paint(PaleWood, Mint, Blue))
-        .If(grade > 0, s => s.Slab(new(0, 0.78f, 0), grade == 1 ? Emblems.Heart(0.2f) : Polygon.Star(0.28f, 0.13f), 0.13f, grade.Paint(Wood, Chalk, Gold)))
+        .If(grade > 0, s => s.Slab(new(0, 0.78f, 0), grade == 1 ? Emblems.Heart(0.2f) : Polygon.Star(0.28f, 0.13f), 0.13f,
+            grade.Paint(Wood, Chalk, Gold)))
         .Ball(new(0.58f, 0.7f, 0.06f), 0.06f, Gold, 6);
 
     public static readonly Prop Bucket = (s, grade) => s
@@ -90,5 +91,6 @@ public static class BathProps
         .Times(3 * grade + 2, (s, i) => s.Dome(new(Jitter.Signed(i) * 0.6f, 0.66f, Jitter.Signed(i, 1) * 0.6f), new(0.14f), Chalk, 6))
         .Box(new(0, 0, 1.2f), new(0.9f, 0.3f, 0.4f), PaleWood);
 
-    public static void Bottle(Shape shape, Color color) => shape.Lathe(default, [new(0.065f, 0), new(0.065f, 0.17f), new(0.025f, 0.21f), new(0, 0.3f)], color, 5);
+    public static void Bottle(Shape shape, Color color) =>
+        shape.Lathe(default, [new(0.065f, 0), new(0.065f, 0.17f), new(0.025f, 0.21f), new(0, 0.3f)], color, 5);
 }

@@ -16,9 +16,11 @@ public static class BeachProps
 
     public static readonly Prop Thatch = (s, _) => s
         .Rod(default, new(0, 3, 0), 0.09f, DarkWood)
-        .Times(3, (s, i) => s.Drum(new(0, 2.5f + 0.3f * i, 0), 1.45f - 0.42f * i, 0.85f - 0.42f * i, 0.48f, i % 2 == 0 ? 0xe9c26au : 0xd9a94fu, 9));
+        .Times(3, (s, i) => s.Drum(new(0, 2.5f + 0.3f * i, 0), 1.45f - 0.42f * i, 0.85f - 0.42f * i, 0.48f,
+            i % 2 == 0 ? 0xe9c26au : 0xd9a94fu, 9));
 
-    public static readonly Prop BeachBall = (s, _) => s.At(new(0, 0.42f, 0), 0, s => s.Times(6, (s, i) => s.Surface(2, 6, i % 2 == 0 ? Bright(i / 2) : Chalk, (u, v) =>
+    public static readonly Prop BeachBall = (s, _) => s
+        .At(new(0, 0.42f, 0), 0, s => s.Times(6, (s, i) => s.Surface(2, 6, i % 2 == 0 ? Bright(i / 2) : Chalk, (u, v) =>
     {
         var normal = Vector3.Transform(Vector3.UnitZ, Turn.Euler(30 * v - 90, 60 * i + 30 * u, 0));
         return (normal * 0.42f, normal);
@@ -30,14 +32,16 @@ public static class BeachProps
 
     public static readonly Prop Lifebuoy = (s, _) => s
         .Block(new(0, 0, -0.15f), new(0.14f, 1.9f, 0.1f), Wood)
-        .At(new(0, 1.25f, 0.05f), 0, s => s.Times(8, (s, i) => s.At(default, 45 * i, s => s.Ring(default, 0.45f, 0.16f, i % 2 == 0 ? Red : Chalk, 2, degrees: 45))), pitch: 90);
+        .At(new(0, 1.25f, 0.05f), 0, s => s
+            .Times(8, (s, i) => s.At(default, 45 * i, s => s.Ring(default, 0.45f, 0.16f, i % 2 == 0 ? Red : Chalk, 2, degrees: 45))), pitch: 90);
 
     public static readonly Prop Duck = (s, _) => s
         .Ball(new(0, 0.25f, 0), new Vector3(0.6f, 0.48f, 0.75f), Yellow)
         .Ball(new(0, 0.95f, 0.35f), 0.42f, Yellow)
         .Ball(new(0, 0.88f, 0.78f), new Vector3(0.24f, 0.08f, 0.2f), Orange, 8)
         .Spike(new(0, 0.35f, -0.5f), new(0, 0.8f, -0.9f), 0.28f, 0.04f, Yellow)
-        .BothSides(s => s.Ball(new(0.22f, 1.08f, 0.68f), 0.06f, Charcoal, 5).Ball(new(0.52f, 0.35f, -0.05f), new Vector3(0.14f, 0.25f, 0.42f), Gold, 6));
+        .BothSides(s => s.Ball(new(0.22f, 1.08f, 0.68f), 0.06f, Charcoal, 5)
+            .Ball(new(0.52f, 0.35f, -0.05f), new Vector3(0.14f, 0.25f, 0.42f), Gold, 6));
 
     public static readonly Prop Flamingo = (s, _) => Float(s, Pink)
         .Pipe([new(0, 0.3f, 0.6f), new(0, 0.9f, 0.7f), new(0, 1.4f, 0.5f), new(0, 1.7f, 0.6f)], 0.13f, Pink)
@@ -49,7 +53,8 @@ public static class BeachProps
         .Spike(new(0, 0.2f, 0.55f), new(0, 1.3f, 0.65f), 0.28f, 0.2f, Chalk, 8)
         .Ball(new(0, 1.35f, 0.82f), new Vector3(0.24f, 0.25f, 0.42f), Chalk, 8)
         .Spike(new(0, 1.5f, 0.8f), new(0, 2.05f, 0.95f), 0.08f, 0.01f, Gold)
-        .Times(6, (s, i) => s.Ball(new(0, 1.55f - 0.19f * i, 0.45f - 0.03f * i), 0.15f, Bright(i), 6).Ball(new(0, 0.4f + 0.09f * i, -0.72f - 0.05f * i), 0.14f, Bright(i), 5))
+        .Times(6, (s, i) => s.Ball(new(0, 1.55f - 0.19f * i, 0.45f - 0.03f * i), 0.15f, Bright(i), 6)
+            .Ball(new(0, 0.4f + 0.09f * i, -0.72f - 0.05f * i), 0.14f, Bright(i), 5))
         .BothSides(s => s.Ball(new(0.22f, 1.42f, 0.88f), 0.045f, Charcoal, 5));
 
     /// <summary>The tanks and pipes that keep a pool clean.</summary>
@@ -62,7 +67,8 @@ public static class BeachProps
         .Ring(new(0, 1.95f, 0), 0.18f, 0.04f, Red, 8);
 
     public static readonly Prop LifeguardTower = (s, _) => s
-        .Around(4, s => s.Rod(new(1.1f, 0, 1.1f), new(0.85f, 2.2f, 0.85f), 0.1f, Chalk).Rod(new(1, 0.5f, 1), new(-0.9f, 1.9f, 0.9f), 0.05f, Chalk, 4))
+        .Around(4, s => s.Rod(new(1.1f, 0, 1.1f), new(0.85f, 2.2f, 0.85f), 0.1f, Chalk)
+            .Rod(new(1, 0.5f, 1), new(-0.9f, 1.9f, 0.9f), 0.05f, Chalk, 4))
         .Box(new(0, 2.1f, 0.2f), new(2.6f, 0.18f, 3), Wood)
         .Box(new(0, 2.2f, -0.2f), new(2, 1.6f, 1.8f), Red)
         .Block(new(0, 2.95f, -0.2f), new(2.04f, 0.6f, 1.3f), 0xaee3fa).Block(new(0, 2.95f, -0.2f), new(1.5f, 0.6f, 1.84f), 0xaee3fa)
@@ -96,19 +102,22 @@ public static class BeachProps
     public static readonly Prop Flotsam = (s, grade) => s
         .If(grade == 0, s => s.Platform(new(0, 0.03f, 0), Polygon.Star(0.4f, 0.16f), 0.08f, 0xff8f7a))
         .If(grade == 1, s => s.Dome(new(0, 0.03f, 0), new(0.28f, 0.15f, 0.24f), 0xffe9f0, 6))
-        .If(grade == 2, s => s.Dome(new(0, 0.03f, 0), new(0.28f, 0.2f, 0.2f), Red, 6).BothSides(s => s.Dome(new(0.3f, 0.03f, 0.24f), new(0.12f), Red, 4)));
+        .If(grade == 2, s => s.Dome(new(0, 0.03f, 0), new(0.28f, 0.2f, 0.2f), Red, 6)
+            .BothSides(s => s.Dome(new(0.3f, 0.03f, 0.24f), new(0.12f), Red, 4)));
 
     public static readonly Prop Wavelet = (s, grade) => s.Glowing(s => s
         .Times(grade + 1, (s, i) => s.Disc(new(0.9f * i, 0.09f, 0.7f * i), 0.9f - 0.2f * i, 0.09f, 0xc4f1ff, 6)));
 
     public static readonly Prop Buoy = (s, _) => s
-        .Drum(default, 0.55f, 0.45f, 0.4f, Red, 8).Drum(new(0, 0.4f, 0), 0.3f, 0.2f, 0.45f, Chalk, 8).Drum(new(0, 0.85f, 0), 0.2f, 0.08f, 0.5f, Red, 8);
+        .Drum(default, 0.55f, 0.45f, 0.4f, Red, 8).Drum(new(0, 0.4f, 0), 0.3f, 0.2f, 0.45f, Chalk, 8)
+        .Drum(new(0, 0.85f, 0), 0.2f, 0.08f, 0.5f, Red, 8);
 
     public static readonly Prop IceCreamCart = (s, _) => s
         .Box(new(0, 0.35f, 0), new(2.2f, 0.85f, 1.1f), Mint, 0.12f)
         .Box(new(0, 1.15f, 0), new(2.3f, 0.1f, 1.2f), Chalk)
         .At(default, 90, s => s.BothSides(s => s.InRow(2, new(0, 0, 1.3f), (s, _) => s.Wheel(new(0.58f, 0.32f, 0), 0.32f, 0.1f, Pink, 10))))
-        .InRow(3, new(0.45f, 0, 0), (s, i) => s.Drum(new(0.3f, 1.22f, 0.2f), 0.03f, 0.17f, 0.45f, Wood, 6).Ball(new(0.3f, 1.74f, 0.2f), 0.19f, i.Paint(Pink, Cream, DarkWood), 6))
+        .InRow(3, new(0.45f, 0, 0), (s, i) => s
+            .Drum(new(0.3f, 1.22f, 0.2f), 0.03f, 0.17f, 0.45f, Wood, 6).Ball(new(0.3f, 1.74f, 0.2f), 0.19f, i.Paint(Pink, Cream, DarkWood), 6))
         .Put(Parasol, 1, new(-0.8f, 0.6f, -0.2f), scale: 0.85f);
 
     /// <summary>A parasol between a towel and a deckchair.</summary>

@@ -14,7 +14,8 @@ public static class CardDisplays
         .Slab(new(0, 0, 0.03f), Emblems.Triangle(0.85f, 1.9f), 3.8f, Navy)
         .Slab(new(0, 1.75f, 0), Emblems.Triangle(0.8f, 1.05f), 4, Yellow)
         .Put(StreetProps.Flag(Red), 0, new(0, 1.6f, 1.9f), scale: 0.5f)
-        .At(new(1.8f, 0, 3), s => s.Around(7, s => s.Dome(new(0.5f, 0, 0), new(0.2f), Stone, 5)).Glowing(s => s.Drum(default, 0.32f, 0, 0.8f, Orange, 6)));
+        .At(new(1.8f, 0, 3), s => s.Around(7, s => s.Dome(new(0.5f, 0, 0), new(0.2f), Stone, 5))
+            .Glowing(s => s.Drum(default, 0.32f, 0, 0.8f, Orange, 6)));
 
     public static readonly Prop Balloon = (s, _) => s
         .Drum(default, 0.6f, 0.72f, 0.8f, Wood, 8)
@@ -35,7 +36,8 @@ public static class CardDisplays
         .Drum(default, 3, 2.9f, 0.4f, Pink, 16)
         .Disc(new(0, 0.405f, 0), 2.7f, 2.7f, Cream)
         .Drum(default, 0.55f, 0.55f, 3.6f, Gold)
-        .Times(6, (s, i) => s.At(default, 60 * i, s => s.At(new(2.1f, 0.4f, 0), s => s.Rod(default, new(0, 3.1f, 0), 0.05f, Gold).At(new(0, 0.3f * (i % 2), 0), s => Pony(s, Bright(i))))))
+        .Times(6, (s, i) => s.At(default, 60 * i, s => s
+            .At(new(2.1f, 0.4f, 0), s => s.Rod(default, new(0, 3.1f, 0), 0.05f, Gold).At(new(0, 0.3f * (i % 2), 0), s => Pony(s, Bright(i))))))
         .Times(12, (s, i) => s.At(default, 30 * i, s => s
             .Sheet([new(0, 5, 0), new(-0.78f, 3.6f, 2.9f), new(0.78f, 3.6f, 2.9f)], i % 2 == 0 ? Red : Chalk)
             .Slab(new(0, 3.6f, 2.9f), Emblems.Triangle(0.78f, -0.5f), 0.05f, i % 2 == 0 ? Yellow : Sky)))
@@ -74,7 +76,8 @@ public static class CardDisplays
         .Ball(new(0, 1.3f, 0.3f), new Vector3(0.38f, 0.32f, 0.6f), Red)
         .Box(new(0, 1.15f, -0.7f), new(0.55f, 0.22f, 1.1f), Charcoal, 0.1f)
         .Ball(new(0, 1.15f, -1.25f), new Vector3(0.28f, 0.18f, 0.5f), Red)
-        .BothSides(s => s.Pipe([new(0.24f, 0.58f, 1.15f), new(0.2f, 1.75f, 0.7f), new(0.65f, 1.8f, 0.5f)], 0.06f, Steel).Rod(new(0.4f, 0.45f, 0), new(0.42f, 0.65f, -1.5f), 0.1f, Steel))
+        .BothSides(s => s.Pipe([new(0.24f, 0.58f, 1.15f), new(0.2f, 1.75f, 0.7f), new(0.65f, 1.8f, 0.5f)], 0.06f, Steel)
+            .Rod(new(0.4f, 0.45f, 0), new(0.42f, 0.65f, -1.5f), 0.1f, Steel))
         .Glowing(s => s.Ball(new(0, 1.5f, 0.98f), 0.21f, Lamplight, 8)));
 
     public static readonly Prop LanternFrame = (s, _) => s
@@ -112,7 +115,8 @@ public static class CardDisplays
         .Glowing(s => s.Drum(new(0, 7.25f, 0), 0.75f, 0.75f, 1.1f, Lamplight, 10))
         .Drum(new(0, 8.35f, 0), 1.05f, 0, 0.9f, Red, 10);
 
-    public static readonly Prop Teacups = (s, _) => s.Drum(default, 3.1f, 3, 0.3f, Purple.Lighter(0.4f), 18).Times(3, (s, i) => s.At(default, 120 * i, s => s.At(new(1.6f, 0.3f, 0), s => s
+    public static readonly Prop Teacups = (s, _) => s
+        .Drum(default, 3.1f, 3, 0.3f, Purple.Lighter(0.4f), 18).Times(3, (s, i) => s.At(default, 120 * i, s => s.At(new(1.6f, 0.3f, 0), s => s
         .Drum(default, 0.8f, 1.2f, 0.12f, Chalk, 14)
         .Lathe(default, [new(0.5f, 0.1f), new(0.95f, 0.6f), new(1.05f, 1.2f), new(0.92f, 1.2f), new(0.85f, 0.7f)], Bright(i), 14)
         .Disc(new(0, 0.75f, 0), 0.9f, 0.9f, Cream).Ring(new(0, 1.2f, 0), 1, 0.07f, Chalk)

@@ -20,11 +20,13 @@ public static class Groceries
     public static readonly Prop Biscuits = Carton(Green, Emblems.Circle(0.26f, 4), PaleWood);
     public static readonly Prop CherrySoda = Can(Pink, Emblems.Heart(0.18f));
 
-    public static readonly Prop[] Stock = [Cola, CornFlakes, Lemonade, Crisps, Juice, Cookies, BarbecueCrisps, EnergyDrink, Biscuits, CherrySoda];
+    public static readonly Prop[] Stock = [Cola, CornFlakes, Lemonade, Crisps, Juice, Cookies, BarbecueCrisps, EnergyDrink, Biscuits,
+        CherrySoda];
 
     public static readonly Prop VendingMachine = (s, grade) => s
         .Box(new(0, 0, -0.15f), new(2, 2.7f, 0.9f), grade.Paint(Blue, Red, Mint), 0.12f)
-        .Glowing(s => s.Block(new(0.25f, 0.8f, 0.3f), new(1.3f, 1.5f, 0.03f), 0xe6f8ff).Block(new(0, 2.38f, 0.3f), new(1.7f, 0.2f, 0.04f), Lamplight))
+        .Glowing(s => s.Block(new(0.25f, 0.8f, 0.3f), new(1.3f, 1.5f, 0.03f), 0xe6f8ff)
+            .Block(new(0, 2.38f, 0.3f), new(1.7f, 0.2f, 0.04f), Lamplight))
         .Times(3, (s, row) => s.At(new(0.25f, 0.84f + 0.49f * row, 0.4f), s => s
             .Block(new(0, -0.04f, 0), new(1.3f, 0.04f, 0.24f), Steel)
             .InRow(3, new(0.4f, 0, 0), (s, i) => s.Put(Stock[(3 * row + i + grade) % Stock.Length], 0, scale: 0.38f))))

@@ -16,7 +16,8 @@ public static class GymProps
         .BothSides(s => s.Block(new(1.25f, 0, 0), new(0.12f, 1, 0.8f), Charcoal))
         .Times(2, (s, row) => s.At(new(0, 0.35f + 0.5f * row, 0.2f - 0.35f * row), s => s
             .Block(default, new(2.5f, 0.07f, 0.5f), Slate)
-            .InRow(4 + grade, new(2.3f / (4 + grade), 0, 0), (s, i) => s.At(new(0, 0.22f, 0), 90, s => Weight(s, 0.16f, 0.55f, Bright(i + 3 * row))))));
+            .InRow(4 + grade, new(2.3f / (4 + grade), 0, 0), (s, i) => s
+                .At(new(0, 0.22f, 0), 90, s => Weight(s, 0.16f, 0.55f, Bright(i + 3 * row))))));
 
     public static readonly Prop SquatRack = (s, grade) => s
         .BothSides(s => s
@@ -30,7 +31,8 @@ public static class GymProps
         .At(new(0, 0.5f, 0), 0, s => s.Ring(default, 0.16f, 0.045f, Charcoal, 8), pitch: 90), scale: 1 - 0.08f * i));
 
     public static readonly Prop Tyres = (s, grade) => s
-        .Times(grade + 2, (s, i) => s.Ring(new(0.08f * Jitter.Signed(i), 0.2f + 0.38f * i, 0), 0.5f, 0.22f, i % 2 == 0 ? Charcoal : grade.Paint(Slate, Yellow, Red), 12))
+        .Times(grade + 2, (s, i) => s
+            .Ring(new(0.08f * Jitter.Signed(i), 0.2f + 0.38f * i, 0), 0.5f, 0.22f, i % 2 == 0 ? Charcoal : grade.Paint(Slate, Yellow, Red), 12))
         .At(new(1, 0.68f, 0.3f), 60, s => s.Ring(default, 0.5f, 0.22f, Charcoal, 12), pitch: 72);
 
     public static readonly Prop WallBars = (s, grade) => s
@@ -51,7 +53,8 @@ public static class GymProps
     public static readonly Prop OxygenBar = (s, grade) => s
         .Box(default, new(0.55f * (grade + 2) + 0.2f, 0.25f, 0.7f), Chalk)
         .InRow(grade + 2, new(0.55f, 0, 0), (s, i) => s
-            .Lathe(default, [new(0.24f, 0.2f), new(0.24f, 1.3f), new(0.17f, 1.48f), new(0.06f, 1.56f), new(0.06f, 1.72f), new(0, 1.72f)], i % 2 == 0 ? Mint : Sky, 10)
+            .Lathe(default, [new(0.24f, 0.2f), new(0.24f, 1.3f), new(0.17f, 1.48f), new(0.06f, 1.56f), new(0.06f, 1.72f), new(0, 1.72f)],
+                i % 2 == 0 ? Mint : Sky, 10)
             .Drum(new(0, 0.8f, 0), 0.25f, 0.25f, 0.25f, Chalk, 10)
             .Slab(new(0, 1.72f, 0.05f), Emblems.Circle(0.12f, 8), 0.08f, Red));
 
@@ -68,13 +71,12 @@ public static class GymProps
         .If(i == 1 || grade == 2, s => s.Put(WallArt.Trophy, i.Pick(0, 2, 1), new(0, i.Pick(0.35f, 0.8f, 0.55f), 0), scale: 0.75f)));
 
     /// <summary>A game controller as big as a table, for a wall.</summary>
-    public static readonly Prop Controller = (s, _) => s.At(new(0, 1.3f, 0), s => s
-        .Box(default, new(1.3f, 1.05f, 0.16f), Charcoal)
-        .Glowing(s => s.Block(new(0, 0.1f, 0.02f), new(1.1f, 0.85f, 0.15f), Lime).Slab(new(0, 0.52f, 0.05f), Emblems.Heart(0.28f), 0.12f, Red))
-        .InRow(2, new(1.85f, 0, 0), (s, i) => s
-            .Box(default, new(0.6f, 1.05f, 0.3f), i == 0 ? Orange : Purple, 0.15f)
-            .Ball(new(0, 0.3f + 0.45f * i, 0.15f), 0.13f, Charcoal, 6)
-            .Times(4, (s, k) => s.At(new(0, 0.72f - 0.42f * i, 0.15f), 0, s => s.Ball(new(0.12f, 0, 0), 0.055f, Chalk, 5), roll: 90 * k))));
+    public static readonly Prop Controller = (s, _) => s.At(new(0, 1.9f, 0), s => s
+        .Box(new(0, -0.35f, 0), new(1.9f, 0.8f, 0.28f), Purple, 0.14f)
+        .BothSides(s => s.Ball(new(0.8f, -0.25f, 0), new Vector3(0.4f, 0.58f, 0.16f), Purple))
+        .Block(new(0.58f, -0.03f, 0.1f), new(0.5f, 0.16f, 0.16f), Chalk)
+        .Block(new(0.58f, -0.2f, 0.1f), new(0.16f, 0.5f, 0.16f), Chalk)
+        .InRow(3, new(0.22f, -0.1f, 0), (s, i) => s.Ball(new(-0.55f, 0.05f, 0.14f), 0.11f, Bright(i), 6)));
 
     /// <summary>Glowing squares, for a wall.</summary>
     public static readonly Prop LightTiles = (s, grade) => s.Glowing(s => s.InRow(grade + 3, new(0.62f, 0, 0), (s, i) =>

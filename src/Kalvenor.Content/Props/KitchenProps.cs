@@ -23,8 +23,10 @@ public static class KitchenProps
     public static readonly Prop Range = (s, grade) => Unit(s, 1.8f, grade.Paint(Stone, Slate, Red))
         .BothSides(s => s.Glowing(s => s.Ring(new(0.45f, 0.91f, 0), 0.25f, 0.04f, Orange, 10)))
         .Drum(new(-0.45f, 0.95f, 0), 0.3f, 0.3f, 0.4f, Red).Dome(new(-0.45f, 1.35f, 0), new(0.3f, 0.12f, 0.3f), Steel)
-        .Drum(new(0.45f, 0.95f, 0), 0.25f, 0.32f, 0.1f, Charcoal).Disc(new(0.45f, 1.055f, 0), 0.17f, 0.15f, Chalk, 8).Dome(new(0.45f, 1.05f, 0), new(0.07f), Yellow, 6)
-        .Slab(new(0, 1.95f, -0.08f), [new(-0.9f, 0), new(0.9f, 0), new(0.3f, 0.4f), new(0.3f, 0.7f), new(-0.3f, 0.7f), new(-0.3f, 0.4f)], 0.75f, Steel);
+        .Drum(new(0.45f, 0.95f, 0), 0.25f, 0.32f, 0.1f, Charcoal).Disc(new(0.45f, 1.055f, 0), 0.17f, 0.15f, Chalk, 8)
+        .Dome(new(0.45f, 1.05f, 0), new(0.07f), Yellow, 6)
+        .Slab(new(0, 1.95f, -0.08f), [new(-0.9f, 0), new(0.9f, 0), new(0.3f, 0.4f), new(0.3f, 0.7f), new(-0.3f, 0.7f), new(-0.3f, 0.4f)],
+            0.75f, Steel);
 
     public static readonly Prop Fridge = (s, grade) => s
         .Box(default, new(1.2f + 0.2f * grade, 2.3f, 0.95f), grade.Paint(Chalk, Sky.Lighter(0.4f), Steel), 0.14f)
@@ -36,7 +38,8 @@ public static class KitchenProps
         .Block(new(0, 0.9f, -0.4f), new(1.8f, 1.45f, 0.1f), DarkWood)
         .Times(2, (s, row) => s
             .Block(new(0, 1.25f + 0.6f * row, -0.22f), new(1.8f, 0.06f, 0.4f), Wood)
-            .InRow(4, new(0.42f, 0, 0), (s, i) => s.Slab(new(0, 1.5f + 0.6f * row, -0.25f), Emblems.Circle(0.19f, 10), 0.04f, (i + row) % 2 == 0 ? Chalk : Sky)));
+            .InRow(4, new(0.42f, 0, 0), (s, i) => s
+                .Slab(new(0, 1.5f + 0.6f * row, -0.25f), Emblems.Circle(0.19f, 10), 0.04f, (i + row) % 2 == 0 ? Chalk : Sky)));
 
     /// <summary>A counter with cakes behind glass.</summary>
     public static readonly Prop Showcase = (s, grade) => Unit(s, 2.4f, grade.Paint(Wood, Orange, Navy))
@@ -65,7 +68,8 @@ public static class KitchenProps
     public static readonly Prop DrinksTray = (s, grade) => s
         .Around(2, s => s.BothSides(s => s.Rod(new(0.6f, 0, 0.32f), new(0.6f, 0.9f, 0.32f), 0.035f, Gold, 5)))
         .Times(2, (s, i) => s.Box(new(0, 0.25f + 0.55f * i, 0), new(1.35f, 0.07f, 0.75f), Chalk))
-        .InRow(3, new(0.42f, 0, 0), (s, _) => s.Put(Snacks.Cup(Yellow), grade + 1, new(0, 0.87f, 0), scale: 0.5f).Ball(new(0, 0.44f, 0), 0.13f, Yellow, 6));
+        .InRow(3, new(0.42f, 0, 0), (s, _) => s
+            .Put(Snacks.Cup(Yellow), grade + 1, new(0, 0.87f, 0), scale: 0.5f).Ball(new(0, 0.44f, 0), 0.13f, Yellow, 6));
 
     public static readonly Prop NeonCocktail = (s, _) => s.Glowing(s => s
         .Pipe([new(0, 1.75f, 0), new(0.55f, 2.35f, 0), new(-0.55f, 2.35f, 0), new(0, 1.75f, 0), new(0, 1.25f, 0)], 0.055f, Pink, 5)
@@ -86,9 +90,12 @@ public static class KitchenProps
         .Put(Plants.Sprig, grade, new(0.28f, 0.49f, -0.1f));
 
     public static readonly Prop PopcornMachine = (s, grade) => s
-        .InRow(5, new(0.2f, 0, 0), (s, i) => s.Block(new(0, 0.15f, 0), new(0.2f, 0.8f, 0.85f), i % 2 == 0 ? grade.Paint(Sky, Red, Purple) : Chalk))
-        .BothSides(s => s.Wheel(new(0.54f, 0.3f, 0), 0.3f, 0.07f, Gold, 10).InRow(2, new(0, 0, 0.76f), (s, _) => s.Block(new(0.46f, 0.95f, 0), new(0.06f, 0.8f, 0.06f), Gold)))
-        .Glowing(s => s.Times(8 + 4 * grade, (s, i) => s.Ball(new(Jitter.Signed(i) * 0.3f, 1.02f + 0.025f * i, Jitter.Signed(i, 1) * 0.26f), 0.14f, i % 2 == 0 ? Lamplight : Yellow, 5)))
+        .InRow(5, new(0.2f, 0, 0), (s, i) => s
+            .Block(new(0, 0.15f, 0), new(0.2f, 0.8f, 0.85f), i % 2 == 0 ? grade.Paint(Sky, Red, Purple) : Chalk))
+        .BothSides(s => s.Wheel(new(0.54f, 0.3f, 0), 0.3f, 0.07f, Gold, 10)
+            .InRow(2, new(0, 0, 0.76f), (s, _) => s.Block(new(0.46f, 0.95f, 0), new(0.06f, 0.8f, 0.06f), Gold)))
+        .Glowing(s => s.Times(8 + 4 * grade, (s, i) => s
+            .Ball(new(Jitter.Signed(i) * 0.3f, 1.02f + 0.025f * i, Jitter.Signed(i, 1) * 0.26f), 0.14f, i % 2 == 0 ? Lamplight : Yellow, 5)))
         .Block(new(0, 0.95f, 0), new(0.92f, 0.8f, 0.78f), Glass)
         .At(new(0, 1.75f, 0), 45, s => s.Drum(default, 0.8f, 0.2f * grade, 0.35f, grade.Paint(Sky, Red, Purple), 4))
         .If(grade > 0, s => s.Ball(new(0, 2.2f, 0), 0.13f * grade, Gold, 6));
@@ -96,11 +103,10 @@ public static class KitchenProps
     /// <summary>A plain counter that is served from its -z side.</summary>
     public static Prop Counter(float length, Color color) => (s, _) => Unit(s, length, color);
 
-    /// <summary>A bamboo bar under a strip of thatch.</summary>
+    /// <summary>A bamboo bar.</summary>
     public static Prop BeachBar(float length) => (s, _) => s
         .InRow((int)(length / 0.25f), new(0.25f, 0, 0), (s, i) => s.Drum(new(0, 0, 0.25f), 0.14f, 0.14f, 0.82f, i % 2 == 0 ? PaleWood : Wood, 5))
         .Box(new(0, 0.8f, 0), new(length + 0.2f, 0.12f, 1), DarkWood)
-        .BothSides(s => s.Put(BeachProps.Thatch, 1, new(length / 2, 0, 0.2f), scale: 0.85f))
         .InRow(4, new(length / 5, 0, 0), (s, i) => s.Put(Snacks.Cup(Bright(2 * i)), 2, new(0, 0.92f, 0.15f), scale: 0.42f));
 
     static Shape Unit(Shape shape, float length, Color color) => shape

@@ -32,7 +32,8 @@ public sealed class MapProps : IContentPack
         foreach (var (name, snack) in new[] { ("burger", Snacks.Burger), ("donut", Snacks.Doughnut), ("chicken", Snacks.Drumstick) })
         {
             var food = model.AddChild(name);
-            food.Add(new Animator(food.Part("body", snack.Mesh(0), yaw: Toward.Viewer).Bobbing("bob", 0.7f, new(0, 0.12f, 0))) { PlaysByItself = true });
+            food.Add(new Animator(food.Part("body", snack.Mesh(0), yaw: Toward.Viewer)
+                .Bobbing("bob", 0.7f, new(0, 0.12f, 0))) { PlaysByItself = true });
         }
         return model;
     }

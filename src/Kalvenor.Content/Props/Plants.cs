@@ -23,7 +23,8 @@ public static class Plants
         .Lathe(default, [new(0.3f, 0), new(0.44f, 0.55f), new(0.47f, 0.66f), new(0.38f, 0.66f)], grade.Paint(0xe08a5c, Chalk, Gold), 10)
         .Disc(new(0, 0.62f, 0), 0.4f, 0.4f, Soil, 10)
         .If(grade < 2, s => s.Times(5 + 3 * grade, (s, i) => s.At(new(0, 0.55f, 0), 137 * i, s =>
-            s.Ball(new(0, 0.5f + 0.2f * grade, 0), new Vector3(0.19f, 0.52f + 0.2f * grade, 0.06f), i % 2 == 0 ? Green : Leaf, 6), pitch: 36 - 4 * i)))
+            s.Ball(new(0, 0.5f + 0.2f * grade, 0), new Vector3(0.19f, 0.52f + 0.2f * grade, 0.06f), i % 2 == 0 ? Green : Leaf, 6),
+                pitch: 36 - 4 * i)))
         .If(grade == 2, s => s.Put(Trees.Palm, 0, new(0, 0.5f, 0), scale: 0.42f));
 
     /// <summary>A long trough, as a divider or along a wall.</summary>
@@ -31,5 +32,6 @@ public static class Plants
         .Box(default, new(2.2f, 0.5f, 0.65f), grade.Paint(Wood, Chalk, Navy))
         .InRow(4, new(0.5f, 0, 0), (s, i) => s
             .Ball(new(0, 0.62f, 0), new Vector3(0.36f, 0.3f + 0.06f * (i % 2), 0.32f), i % 2 == 0 ? Green : Leaf, 7)
-            .Times(grade * 2, (s, k) => s.Ball(new(Jitter.Signed(i, k) * 0.2f, 0.9f, Jitter.Signed(k, i, 1) * 0.2f), 0.09f, Bright(i + 5 * k), 5)));
+            .Times(grade * 2, (s, k) => s
+                .Ball(new(Jitter.Signed(i, k) * 0.2f, 0.9f, Jitter.Signed(k, i, 1) * 0.2f), 0.09f, Bright(i + 5 * k), 5)));
 }

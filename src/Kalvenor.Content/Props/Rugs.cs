@@ -22,7 +22,8 @@ public static class Rugs
     public static Prop Round(float radius, Color color) => (s, grade) => s
         .Drum(default, radius, radius, Pile / 2, color, 24)
         .Times(2 * grade + 1, (s, i) => s.At(new(0, Pile / 2 + 0.003f * (i + 1), 0), s =>
-            s.Disc(default, radius * (0.88f - 0.15f * i), radius * (0.88f - 0.15f * i), i % 2 == 1 ? grade.Paint(color, color, Gold) : color.Lighter(0.55f), 24)));
+            s.Disc(default, radius * (0.88f - 0.15f * i), radius * (0.88f - 0.15f * i),
+                i % 2 == 1 ? grade.Paint(color, color, Gold) : color.Lighter(0.55f), 24)));
 
     /// <summary>Wooden slats for a wet floor.</summary>
     public static Prop Duckboard(float length) => (s, grade) => s

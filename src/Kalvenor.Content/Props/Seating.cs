@@ -16,7 +16,8 @@ public static class Seating
     public static readonly Prop SaunaBench = (s, grade) => s
         .BothSides(s => s.Block(new(0.55f, 0, -0.1f), new(0.12f, 0.34f, 0.8f), DarkWood))
         .InRow(4, new(0, 0, 0.23f), (s, _) => s.Block(new(0, 0.33f, -0.1f), new(1.5f, 0.08f, 0.19f), grade.Paint(PaleWood, Cream, DarkWood)))
-        .Times(2 * grade, (s, i) => s.Block(new(0, 0.5f + 0.2f * i, -0.58f - 0.03f * i), new(1.5f, 0.15f, 0.07f), grade.Paint(PaleWood, Cream, DarkWood)))
+        .Times(2 * grade, (s, i) => s
+            .Block(new(0, 0.5f + 0.2f * i, -0.58f - 0.03f * i), new(1.5f, 0.15f, 0.07f), grade.Paint(PaleWood, Cream, DarkWood)))
         .If(grade == 2, s => s.Box(new(0, 0.38f, -0.05f), new(1, 0.06f, 0.8f), Chalk).Wheel(new(0.6f, 0.53f, -0.3f), 0.11f, 0.28f, Pink, 8));
 
     public static readonly Prop Bench = (s, grade) => s

@@ -13,11 +13,13 @@ public static class SiteProps
 
     public static readonly Prop Bricks = (s, _) => s
         .Block(default, new(1.9f, 0.14f, 1.4f), Wood)
-        .Times(16, (s, i) => s.Block(new((i % 3 - 1) * 0.58f, 0.14f + i / 6 * 0.3f, i / 3 % 2 * 0.6f - 0.3f), new(0.53f, 0.27f, 0.55f), Color.Lerp(0xe2694a, 0xf28f68, Jitter.Of(i))));
+        .Times(16, (s, i) => s.Block(new((i % 3 - 1) * 0.58f, 0.14f + i / 6 * 0.3f, i / 3 % 2 * 0.6f - 0.3f), new(0.53f, 0.27f, 0.55f),
+            Color.Lerp(0xe2694a, 0xf28f68, Jitter.Of(i))));
 
     public static readonly Prop Timber = (s, _) => s
         .InRow(2, new(0, 0, 1.6f), (s, _) => s.Block(default, new(1.5f, 0.16f, 0.2f), DarkWood))
-        .Times(8, (s, i) => s.Block(new((i % 3 - 1) * 0.42f, 0.16f + i / 3 * 0.17f, 0.2f * Jitter.Signed(i)), new(0.36f, 0.14f, 2.8f), i % 2 == 0 ? Wood : PaleWood));
+        .Times(8, (s, i) => s.Block(new((i % 3 - 1) * 0.42f, 0.16f + i / 3 * 0.17f, 0.2f * Jitter.Signed(i)), new(0.36f, 0.14f, 2.8f),
+            i % 2 == 0 ? Wood : PaleWood));
 
     public static readonly Prop Pipes = (s, _) => s.Times(3, (s, i) => s
         .Wheel(new(0, i == 2 ? 1.05f : 0.39f, i == 2 ? 0 : i * 0.8f - 0.4f), 0.39f, 2.2f, Steel, 10)
@@ -29,7 +31,8 @@ public static class SiteProps
         .Rod(new(0.8f, 1.9f, -0.18f), new(0.8f, 1.9f, 0.18f), 0.06f, Red);
 
     public static readonly Prop Mixer = (s, _) => s
-        .BothSides(s => s.Wheel(new(0.55f, 0.28f, -0.3f), 0.28f, 0.14f, Charcoal, 10).Pipe([new(0.45f, 0.28f, -0.3f), new(0.55f, 1, 0), new(0.3f, 0, 0.6f)], 0.05f, Slate))
+        .BothSides(s => s.Wheel(new(0.55f, 0.28f, -0.3f), 0.28f, 0.14f, Charcoal, 10)
+            .Pipe([new(0.45f, 0.28f, -0.3f), new(0.55f, 1, 0), new(0.3f, 0, 0.6f)], 0.05f, Slate))
         .At(new(0, 0.7f, -0.35f), 0, s => s
             .Lathe(default, [new(0, 0), new(0.4f, 0), new(0.58f, 0.45f), new(0.32f, 1.1f)], Orange, 10)
             .Disc(new(0, 1.08f, 0), 0.32f, 0.32f, Slate, 10), pitch: 45);

@@ -30,7 +30,8 @@ public static class Snacks
     public static readonly Prop Doughnut = (s, _) => s.At(new(0, 0.5f, 0), 0, s => s
         .Ring(default, 0.32f, 0.19f, Bun)
         .Ring(new(0, 0.06f, 0), 0.32f, 0.17f, Pink)
-        .Times(9, (s, i) => s.At(default, 40 * i, s => s.Block(new(0.28f + i % 2 * 0.08f, 0.2f, 0), new(0.04f, 0.03f, 0.1f), Bright(i).Lighter(0.4f)))), pitch: 60);
+        .Times(9, (s, i) => s.At(default, 40 * i, s => s
+            .Block(new(0.28f + i % 2 * 0.08f, 0.2f, 0), new(0.04f, 0.03f, 0.1f), Bright(i).Lighter(0.4f)))), pitch: 60);
 
     public static readonly Prop Drumstick = (s, _) => s.At(new(0.15f, 0.2f, 0), 0, s => s
         .Lathe(default, [new(0.08f, 0.1f), new(0.28f, 0.45f), new(0.32f, 0.68f), new(0.2f, 0.88f), new(0, 0.93f)], 0xd07a34)

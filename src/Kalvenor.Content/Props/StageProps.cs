@@ -12,7 +12,8 @@ public static class StageProps
         .Glowing(s => s
             .Block(new(0, 1.02f, 0.03f), new(2.76f + grade, 1.86f, 0.17f), 0x35307a)
             .InRow(7 + 3 * grade, new(0.34f, 0, 0), (s, i) =>
-                s.Block(new(0, 1.12f, 0.05f), new(0.25f, 0.4f + 1.2f * Jitter.Of(i, 7), 0.17f), Color.Lerp(Pink, Display, i / (6f + 3 * grade)))));
+                s.Block(new(0, 1.12f, 0.05f), new(0.25f, 0.4f + 1.2f * Jitter.Of(i, 7), 0.17f),
+                    Color.Lerp(Pink, Display, i / (6f + 3 * grade)))));
 
     public static readonly Prop Spotlight = (s, grade) => s
         .Around(3, s => s.Rod(new(0, 0, 0.45f), new(0, 0.7f, 0), 0.04f, Slate, 5))
@@ -69,5 +70,6 @@ public static class StageProps
 
     static void Girder(Shape shape, float length) => shape.Around(2, s => s
         .BothSides(s => s.Rod(new(0.16f, 0, 0.16f), new(0.16f, length, 0.16f), 0.04f, Steel, 4))
-        .Times((int)(length / 0.4f), (s, i) => s.Rod(new(i % 2 * 0.32f - 0.16f, 0.4f * i, 0.16f), new(0.16f - i % 2 * 0.32f, 0.4f * i + 0.4f, 0.16f), 0.025f, Stone, 3)));
+        .Times((int)(length / 0.4f), (s, i) => s
+            .Rod(new(i % 2 * 0.32f - 0.16f, 0.4f * i, 0.16f), new(0.16f - i % 2 * 0.32f, 0.4f * i + 0.4f, 0.16f), 0.025f, Stone, 3)));
 }

@@ -25,7 +25,8 @@ public static class Storage
             .Block(new(0, 0.12f + 0.7f * row, 0.08f), new(0.56f, 0.56f, 0.56f), Bright(i + 2 * row))
             .Block(new(0, 0.48f + 0.7f * row, 0.1f), new(0.22f, 0.07f, 0.56f), Chalk)));
 
-    public static readonly Prop Crates = (s, grade) => s.Times(grade + 2, (s, i) => s.At(new(i % 2 * 0.95f - 0.47f + i / 2 * 0.3f, i / 2 * 0.66f, 0), 8 * i, s => s
+    public static readonly Prop Crates = (s, grade) => s
+        .Times(grade + 2, (s, i) => s.At(new(i % 2 * 0.95f - 0.47f + i / 2 * 0.3f, i / 2 * 0.66f, 0), 8 * i, s => s
         .Box(default, new(0.85f, 0.55f, 0.7f), Bright(i + 1))
         .Box(new(0, 0.53f, 0), new(0.92f, 0.13f, 0.77f), Chalk)));
 
@@ -33,7 +34,8 @@ public static class Storage
     public static readonly Prop Bookcase = (s, grade) => s
         .Block(new(0, 0, -0.25f), new(1.8f, 0.6f * (grade + 2), 0.06f), DarkWood)
         .BothSides(s => s.Block(new(0.88f, 0, 0), new(0.08f, 0.6f * (grade + 2), 0.55f), grade.Paint(PaleWood, Wood, Chalk)))
-        .Times(grade + 3, (s, row) => s.Block(new(0, 0.6f * row - 0.02f * Math.Sign(row), 0), new(1.86f, 0.07f, 0.57f), grade.Paint(PaleWood, Wood, Chalk)))
+        .Times(grade + 3, (s, row) => s
+            .Block(new(0, 0.6f * row - 0.02f * Math.Sign(row), 0), new(1.86f, 0.07f, 0.57f), grade.Paint(PaleWood, Wood, Chalk)))
         .Times(grade + 2, (s, row) => s.InRow(7, new(0.22f, 0, 0), (s, i) =>
             s.Block(new(0, 0.6f * row + 0.05f, 0.03f), new(0.18f, 0.3f + 0.18f * Jitter.Of(i, row), 0.4f), Bright(i + 3 * row))));
 

@@ -27,10 +27,12 @@ public static class Trees
     public static readonly Prop Bush = (s, grade) => s
         .Dome(default, new(0.8f, 0.95f, 0.8f), Green, 8)
         .Dome(new(0.65f, 0, 0.3f), new(0.55f, 0.62f, 0.55f), Leaf, 7)
-        .Times(grade * 3, (s, i) => s.At(default, 140 * i, s => s.Dome(new(0, 0.75f - 0.05f * i, 0.42f + 0.04f * i), new(0.15f), grade.Paint(Leaf, Pink, Yellow), 5)));
+        .Times(grade * 3, (s, i) => s
+            .At(default, 140 * i, s => s.Dome(new(0, 0.75f - 0.05f * i, 0.42f + 0.04f * i), new(0.15f), grade.Paint(Leaf, Pink, Yellow), 5)));
 
     public static readonly Prop Tuft = (s, grade) => s
-        .Times(5, (s, i) => s.At(default, 72 * i, s => s.Sheet([new(-0.13f, 0, 0.1f), new(0.13f, 0, 0.1f), new(0, 0.6f + 0.15f * grade, 0.45f)], i % 2 == 0 ? Lime : Leaf)));
+        .Times(5, (s, i) => s.At(default, 72 * i, s => s
+            .Sheet([new(-0.13f, 0, 0.1f), new(0.13f, 0, 0.1f), new(0, 0.6f + 0.15f * grade, 0.45f)], i % 2 == 0 ? Lime : Leaf)));
 
     public static readonly Prop Rock = (s, grade) => s
         .Dome(default, new Vector3(0.7f, 0.55f, 0.55f) * (1 + 0.4f * grade), 0xb9bccb, 6)
@@ -41,6 +43,7 @@ public static class Trees
     {
         var (along, across) = (v / 4f, u - 1);
         var width = 0.5f * float.SinPi(0.08f + 0.92f * along);
-        return (new(across * width, 1.5f * along - 2.1f * along * along - 0.4f * width * across * across, 2.4f * along), new(across * 0.5f, 1, along - 0.3f));
+        return (new(across * width, 1.5f * along - 2.1f * along * along - 0.4f * width * across * across, 2.4f * along),
+            new(across * 0.5f, 1, along - 0.3f));
     });
 }

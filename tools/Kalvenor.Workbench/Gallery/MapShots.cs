@@ -4,7 +4,7 @@ namespace Kalvenor.Workbench;
 public sealed class MapShots : ShotSet
 {
     const float CrowdSeconds = 40;
-    const int FullStrength = 999;
+    const int FullStrength = 999, Waiting = 3;
     static readonly Vector3 Entrance = new(-8, 0, 8);
 
     public override IEnumerable<Shot> Shots => MapPlan.All.SelectMany(Of);
@@ -66,24 +66,25 @@ public sealed class MapShots : ShotSet
         game.Wait(CrowdSeconds, frameSeconds: 0.1f);
     }
 
-    /// <summary>Keeps the queue fed for long enough to fill the slots.</summary>
+    /// <summary>Keeps a few people in each line for long enough to fill the slots.</summary>
     static void FillWithCustomers(GameDriver game, Plot plot)
     {
-        var equipment = VenueCtrl.GetVenueByType(plot.Venue)!.Equipment.ToList();
-        var lines = plot.Room.Queues;
-        var isChanged = !VenueCtrl.IsCheckInOrDressRoom(plot.Venue);
-        for (var round = 0; round < 2 * equipment.Count + 8; round++)
+        for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
-            if (!WaitLineMgr.IsWaitQueueFull(plot.Venue) && !VenueCtrl.IsVendingMachine(plot.Venue))
-            {
-                var place = plot.Center.Position + lines[round % lines.Length][0].Position;
-                var customer = CustomerMgr.CreateCustomer(place);
-                customer?.currentStrength = FullStrength;
-                customer?.InitCurStatus_GotoVenue(place, plot.Venue);
-                if (isChanged)
-                    customer?.ChangeClothes(RoleMesh.ExerciseClothes);
-            }
+            var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1)!;
+            var waiting = line.GetCustomerCount() + line.GoingToCustomerCount;
+            if (waiting < Math.Min(Waiting, line.MaxQueueCount))
+                Send(plot.Venue, line.GetPosInQueue(waiting));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
+    }
+
+    static void Send(EnumVenue venue, Vector3 place)
+    {
+        var customer = CustomerMgr.CreateCustomer(place)!;
+        customer.currentStrength = FullStrength;
+        customer.InitCurStatus_GotoVenue(place, venue);
+        if (!VenueCtrl.IsCheckInOrDressRoom(venue))
+            customer.ChangeClothes(RoleMesh.ExerciseClothes);
     }
 }

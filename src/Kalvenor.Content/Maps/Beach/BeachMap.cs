@@ -41,9 +41,9 @@ public sealed class BeachMap : MapPlan
         ];
         Paths =
         [
-            Area.Between(-113, 2, 0, 8), Area.Between(-4, -5, 0, 22), Area.Between(-109, 22, 0, 27), Area.Between(-105, 41, -19, 46),
+            Area.Between(-113, 2, 0, 8), Area.Between(-4, -5, 0, 22), Area.Between(-109, 22, 0, 27), Area.Between(-109, 41, -19, 46),
             Area.Between(-19, 8, -16, 22), Area.Between(-70, 8, -60, 22), Area.Between(-22, 27, -19, 41),
-            Area.Between(-44, 39, -39, 41), Area.Between(-64, 40, -59, 41), Area.Between(-83, 40, -78, 41), Area.Between(-104, 39, -97, 41),
+            Area.Between(-109, 27, -22, 41),
         ];
         Landmarks = new()
         {
@@ -52,7 +52,8 @@ public sealed class BeachMap : MapPlan
             CarbonWalk = [new(-13, 6), new(-5, 6), new(-5, 4), new(-33, 4)],
             Cards =
             [
-                new(-6, -15.5f, 60), new(-20, -26), new(-22, 65, 48), new(-29, -19), new(-7, -25, 20), new(-16, -17), new(-43, -23, 70), new(-13, 43, 90),
+                new(-6, -15.5f, 60), new(-20, -26), new(-22, 65, 48), new(-29, -19), new(-7, -25, 20), new(-16, -17), new(-43, -23, 70),
+                new(-13, 43, 90),
                 new(-4, 53), new(-53, -18, 48), new(-13, 52, 90), new(-12, 62, 60), new(-54, -27), new(-4, 63), new(-66, -18, 48),
             ],
             ChristmasTree = new(-6, 42, Toward.Viewer),

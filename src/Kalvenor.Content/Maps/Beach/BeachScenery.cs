@@ -13,24 +13,27 @@ internal static class BeachScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt.
-        Trees.Palm.At(new(-1.6f, -7.5f, 200), new(-17.5f, -11, 120), new(-17.5f, 31, 40), new(-2, 38, 250)).Grade(1),
-        Trees.Palm.At(new(-37.5f, -10, 160), new(-55.5f, -9, 20), new(-70.5f, -11, 90), new(-88.5f, 19, 190), new(-110, 12, 0)).Grade(2),
+        Trees.Palm.At(new(-1.6f, -27, 200), new(-17.5f, -12, 120), new(-17.5f, 31, 40), new(-2, 38, 250)).Grade(1),
+        Trees.Palm.At(new(-37.5f, -13.5f, 160), new(-57, -12, 20), new(-12.5f, -22, 90), new(-110, 12, 0)).Grade(2),
         Plants.Trough.At(Spot.Line(-14, 21, 3, 0, 4)).Grade(2),
-        StreetProps.Flag(Red).At(-0.6f, -4.5f, -40) + StreetProps.Flag(Yellow).At(-0.6f, 9, -40) + StreetProps.Flag(Sky).At(-0.6f, 20.5f, -40),
+        StreetProps.Flag(Red).At(-0.6f, -8, Toward.Viewer) + StreetProps.Flag(Sky).At(-0.6f, 21.5f, Toward.Viewer),
         StreetProps.Hydrant.At(4.7f, 18) + Seating.Bench.At(new(0.6f, 29.5f, 90), new(0.6f, 36, 90)) + Storage.Bin.At(0.6f, 32.7f, 90),
 
         // The little square by the vending machine.
-        Seating.Bench.At(-68.8f, 18.5f, Toward.Front) + GardenProps.FlowerBed.At(-64.5f, 18.5f) + BeachProps.Thatch.At(-68.8f, 21),
+        Seating.Bench.At(-68.8f, 18.5f, Toward.Front) + GardenProps.FlowerBed.At(-64.5f, 18.5f),
 
         // Across the street.
         BeachProps.SunSpot.At(new(21, 14, 90), new(22, 44, 80), new(22, -6, 100)).Grade(0),
         BeachProps.SunSpot.At(new(24, 20, 70), new(20, 56, 100), new(19, -14, 120)).Grade(1),
         BeachProps.SunSpot.At(new(19, 27, 100), new(24, 64, 90), new(23, 2, 90)).Grade(2),
         BeachProps.LifeguardTower.At(23, 35, Toward.Front) + BeachProps.IceCreamCart.At(16.8f, 21.5f, Toward.Front),
-        BeachProps.Sandcastle.At(new(26, 9, 20), new(-31, -29, 0)) + BeachProps.BeachBall.At(new(18, 9), new(-12, -29)),
+        BeachProps.Sandcastle.At(new(26, 9, 20), new(-26, -29, 0)) + BeachProps.BeachBall.At(new(18, 9), new(-10, -31)),
         BeachProps.Surfboards.At(16.5f, 40, Toward.Front) + BeachProps.VolleyballNet.At(21, 76),
 
         // The shore behind the gym.
+        BeachProps.SunSpot.At(new(-13.5f, -28, 170), new(-33, -27, 190)).Grade(2) + BeachProps.Surfboards.At(-11, -12.5f, 30),
+        Trees.Bush.At(new(-2, -17), new(-2.2f, -19.5f), new(-22, -14), new(-24, -13.8f), new(-10.5f, -19.5f)).Grade(1),
+        Trees.Tuft.At(new(-3, -22), new(-11, -17), new(-21, -21), new(-24, -22.5f), new(-14, -12), new(-3.5f, -11.5f), new(-34, -15)),
         BeachProps.Pier(18).At(-62, -29, Toward.Left) + BeachProps.LifeguardTower.At(-96, -26, Toward.Left),
         BeachProps.SunSpot.At(new(-84, -25, 160), new(-104, -20, 200), new(-121, 4, 250), new(-123, 30, 270)).Grade(1),
         BeachProps.SunSpot.At(new(-76, -27, 180), new(-114, -16, 220), new(-122, 17, 280), new(-121, 48, 260)).Grade(0),
@@ -39,7 +42,7 @@ internal static class BeachScenery
         // The causeway, and what floats.
         Parapet.At([.. Spot.Line(0.15f, -38, 0, -16, 7, 90), .. Spot.Line(14.85f, -38, 0, -16, 7, 90)]),
         Afloat(Vehicles.Sailboat.At(new(-36, -48, 70), new(46, 22, 160))).Grade(0),
-        Afloat(Vehicles.Sailboat.At(new(-66, -44, 10), new(-150, 10, 200), new(40, -30, 120))).Grade(2),
+        Afloat(Vehicles.Sailboat.At(new(-70, -46, 10), new(-150, 10, 200), new(40, -30, 120))).Grade(2),
         Afloat(BeachProps.Buoy.At(new(-20, -42), new(-90, -44), new(38, 4), new(39, 44))),
         Afloat(BeachProps.Flamingo.At(-14, -37, 60) + BeachProps.Duck.At(33.5f, 18, 30)),
     ];

@@ -64,7 +64,8 @@ internal static class BuildingSite
         shape.Block(new(0, MapGround.Level, 0), new(room.Width, -MapGround.Level - 0.004f, room.Depth), theme.Site);
         for (var i = 0; i < room.Width * room.Depth / 22; i++)
         {
-            var at = new Vector3(Jitter.Signed(i, room.Width) * (room.Width / 2f - 2), 0.001f * i, Jitter.Signed(i, room.Depth, 1) * (room.Depth / 2f - 2));
+            var at = new Vector3(Jitter.Signed(i, room.Width) * (room.Width / 2f - 2), 0.001f * i,
+                Jitter.Signed(i, room.Depth, 1) * (room.Depth / 2f - 2));
             shape.Disc(at, 0.7f + Jitter.Of(i, 2), 0.6f + Jitter.Of(i, 3), i % 2 == 0 ? theme.Site.Lighter(0.14f) : theme.Site.Darker(0.05f), 9);
         }
 

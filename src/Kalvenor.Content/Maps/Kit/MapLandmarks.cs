@@ -66,7 +66,8 @@ internal static class MapLandmarks
     {
         var pool = Tappable(Stand(map, "lucky", spot).Showing(Attractions.LuckyPool.Mesh(0)));
         pool.AddChild("spray", new(0, 2.2f, 0)).Add(Attractions.Spray());
-        Sparkling(pool.AddChild("fx_lucky_pool", new(0, 1, 0)), Emblems.Circle(0.8f, 10), spread: 1.8f, Paints.Gold, Paints.Yellow).SetActive(false);
+        Sparkling(pool.AddChild("fx_lucky_pool", new(0, 1, 0)), Emblems.Circle(0.8f, 10), spread: 1.8f, Paints.Gold, Paints.Yellow)
+            .SetActive(false);
         return pool;
     }
 

@@ -11,7 +11,8 @@ public sealed class MapPack : IContentPack
             AssetLibrary.Register(NavPosMgr.NavPosDataRes + plan.Row.NavPosId, () => new TextResource(NavigationFile.Write(plan)));
         }
 
-        var venues = MapPlan.All.SelectMany(plan => plan.Plots, (plan, plot) => (plan, plot, looks: VenueLooks.Of(plan.Id, plot.Venue))).ToList();
+        var venues = MapPlan.All.SelectMany(plan => plan.Plots, (plan, plot) => (plan, plot, looks: VenueLooks.Of(plan.Id, plot.Venue)))
+            .ToList();
         foreach (var (_, plot, looks) in venues)
             VenueIcons.Register(plot.Venue, plot.Room, looks);
 

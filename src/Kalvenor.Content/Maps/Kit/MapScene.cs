@@ -36,7 +36,8 @@ public static class MapScene
         {
             var (name, room) = (plot.Venue.ToString(), plot.Room);
             var height = room.Width * room.Depth < SmallRoom ? Room.TallWall : 1;
-            venues.AddChild(name, plot.Center.Position).Add(new Collider { Center = new(0, height / 2, 0), Size = new(room.Width, height, room.Depth) });
+            venues.AddChild(name, plot.Center.Position)
+                .Add(new Collider { Center = new(0, height / 2, 0), Size = new(room.Width, height, room.Depth) });
             BuildingSite.Furnish(sites.AddChild(name, plot.Center.Position), plot, plan.Theme);
             BuildingSite.PutUpSign(signs.AddChild(name, plot.Center.Position, Toward.Viewer), plot);
         }

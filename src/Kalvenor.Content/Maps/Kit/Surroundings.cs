@@ -53,7 +53,8 @@ internal static class Surroundings
                 if (!planting.Grows(at.X, at.Y) || keptClear.Exists(area => area.Contains(at)))
                     continue;
                 var mesh = planting.Props[(int)(Chance(2) * planting.Props.Length)].Mesh((int)(Chance(3) * PropPlacing.Grades));
-                yield return (mesh, Matrix4x4.CreateScale(0.8f + 0.4f * Chance(4)) * new Spot(at.X, at.Y, planting.Yaw ?? 360 * Chance(5), MapGround.Level).Matrix);
+                yield return (mesh, Matrix4x4.CreateScale(0.8f + 0.4f * Chance(4)) * new Spot(at.X, at.Y, planting.Yaw ?? 360 * Chance(5),
+                    MapGround.Level).Matrix);
 
                 float Chance(int what) => Jitter.Of(column, row, seed * 8 + what);
             }

@@ -18,14 +18,15 @@ internal static class TowerStage
         .At(new(-5, 0, 0), Toward.Front, s => s
             .InRow(24, new(1, 0, 0), (s, i) => s.Drum(new(0, -0.8f, -0.6f), 0.6f, 0.6f, 10, i % 2 == 0 ? 0x5a3fb0u : 0x4c3499u, 8))
             .Put(StageProps.Screen, 2, new(0, -0.6f, 0.3f), scale: 1.7f)
-            .BothSides(s => s.Put(SoundProps.Speaker, 2, new(5.6f, 0, 1.2f), -20, 1.3f).Put(StageProps.Spotlight, 2, new(4, 0, 1.4f), -30, 1.2f)));
+            .BothSides(s => s.Put(SoundProps.Speaker, 2, new(5.6f, 0, 1.2f), -20, 1.3f)
+                .Put(StageProps.Spotlight, 2, new(4, 0, 1.4f), -30, 1.2f)));
 
     public static void AddTo(Node terrain, MapTheme theme)
     {
         var tower = terrain.AddChild("zhanshitai").AddChild("zhanshitai").Part("challengeTower", Arena.Mesh(0), FarAway);
         tower.AddChild("roles");
         var camera = tower.AddChild("challengeTowerCamera");
-        camera.LocalEuler = new(20, Toward.Back - 12, 0);
+        camera.LocalEuler = new(24, Toward.Back, 0);
         camera.LocalPosition = new Vector3(1, 1.2f, 0) - camera.Forward * 30;
 
         // It has a texture from the start, since a camera without one would take over the screen.

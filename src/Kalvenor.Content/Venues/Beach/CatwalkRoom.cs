@@ -13,6 +13,7 @@ public static class CatwalkRoom
         Color = 0x6a48c9,
         Floor = Floorings.Checks(0x4d4090, 0x57499e),
         Walls = Wallings.Painted,
+        Emblem = StageProps.StarStand,
         Groundwork = DrawStage,
         Decks = Array.ConvertAll(Stage, area => (area, Height)),
         Slots =
@@ -48,6 +49,7 @@ public static class CatwalkRoom
                 .Floor(area.Grow(-0.25f), Height, Chalk);
         }
         shape.Floor(Area.Between(-5.75f, -0.9f, 4.25f, 0.9f), Height + 0.004f, Red)
-            .Glowing(s => s.InRow(2, new(0, 0, 3.3f), (s, _) => s.Times(8, (s, i) => s.Ball(new(-1.4f + 0.8f * i, 0.12f, 0), 0.12f, Lamplight, 6))));
+            .Glowing(s => s.InRow(2, new(0, 0, 3.3f), (s, _) => s
+                .Times(8, (s, i) => s.Ball(new(-1.4f + 0.8f * i, 0.12f, 0), 0.12f, Lamplight, 6))));
     }
 }

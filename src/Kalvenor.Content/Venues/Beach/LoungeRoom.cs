@@ -8,7 +8,7 @@ public static class LoungeRoom
     public static readonly Room Design = new(14, 14)
     {
         Color = 0x4fc9a0,
-        Floor = Floorings.Planks(PaleWood),
+        Floor = Floorings.Stripes(0xfdf0d8, 0xf6e4c4),
         Slots = [.. Spot.Line(-3.9f, -5.6f, 1.65f, 0, 4), .. Spot.Line(-5.7f, -3.6f, 0, 1.65f, 2), .. Spot.Line(2.8f, -3.6f, 0, 1.65f, 2)],
         Footprint = Area.Around(0, 0, 1.1f, 1.1f),
         Fixtures =

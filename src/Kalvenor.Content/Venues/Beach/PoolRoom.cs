@@ -16,21 +16,22 @@ public static class PoolRoom
         Groundwork = s => s.Basin(Pool, SwimLanes.Surface, lanes: 7),
         Slots = Spot.Line(4.5f, 5.5f, -SwimLanes.Width, 0, 6),
         Coach = new(-7.6f, 6),
-        Emblem = SwimLanes.StartingBlock,
+        Emblem = BeachProps.Lifebuoy,
+        Closeup = new(new(-0.9f, -1, -2.2f), new(0.6f, 0.8f, -0.4f)),
         Fixtures =
         [
             Seating.Deckchair(Teal).At(Spot.Line(-2, -8.1f, 1.6f, 0, 2)),
-            StreetProps.Flag(Red).At(new(-9.2f, 8.6f, -40), new(5.6f, -8.8f, -40)),
+            StreetProps.Flag(Red).At(new(-9.2f, 8.6f, Toward.Viewer), new(5.6f, -8.8f, Toward.Viewer)),
         ],
         Decorations =
         [
             BeachProps.Surfboards.At(3, -8.7f) + BeachProps.BeachBall.At(-4.5f, 8.2f),
             Afloat(BeachProps.Unicorn, 2.4f),
             BeachProps.WaterFilter.At(-6.6f, -8.4f),
-            Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-9.1f, 7.4f, 200)),
+            Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-4.6f, -8.9f, 200)),
             Afloat(BeachProps.Duck, -0.7f),
             Afloat(BeachProps.Flamingo, -3.8f),
-            BeachProps.Parasol.At(-3.6f, -8.4f) + BeachProps.Parasol.At(1, -8.6f).Grade(2),
+            BeachProps.Parasol.At(-2.9f, -8.6f) + BeachProps.Parasol.At(1, -8.6f).Grade(2),
             BeachProps.Lifebuoy.At(new(-9.3f, 0, 90), new(-9.3f, -3.5f, 90), new(-9.3f, 3.5f, 90)),
         ],
     };

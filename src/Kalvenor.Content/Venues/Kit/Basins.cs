@@ -20,7 +20,8 @@ public static class Basins
                 .Block(foot with { Y = -0.12f }, size with { Y = 0.15f }, Chalk);
         }
         return shape
-            .Times(lanes, (s, i) => s.Floor(pit.X + (i + 0.5f) * pit.Width / lanes - 0.12f, pit.Y + 1, 0.24f, pit.Height - 2, bottom + 0.01f, Navy))
+            .Times(lanes, (s, i) => s.Floor(pit.X + (i + 0.5f) * pit.Width / lanes - 0.12f, pit.Y + 1, 0.24f, pit.Height - 2, bottom + 0.01f,
+                Navy))
             .Glowing(s => s
                 .Floor(pit, surface, Water)
                 .Times((int)(pit.Width * pit.Height / 5), (s, i) => s.Disc(Ripple(i), 0.05f, 0.2f + 0.3f * Jitter.Of(i, 2), 0xb4ecff, 6)));

@@ -8,13 +8,14 @@ public static class Floorings
 {
     public static Flooring Plain(Color color) => (shape, area) => shape.Floor(area, 0, color);
 
-    public static Flooring Checks(Color color, float size = 1) => Checks(color, color.Lighter(0.35f), size);
+    public static Flooring Checks(Color color) => Checks(color, color.Lighter(0.35f));
 
     public static Flooring Checks(Color one, Color other, float size = 1) =>
         Laid(new(size), 0, (column, row) => (column + row) % 2 == 0 ? one : other);
 
     /// <summary>Bands that run along z.</summary>
-    public static Flooring Stripes(Color one, Color other, float width = 1) => Laid(new(width, 1000), 0, (column, _) => column % 2 == 0 ? one : other);
+    public static Flooring Stripes(Color one, Color other, float width = 1) =>
+        Laid(new(width, 1000), 0, (column, _) => column % 2 == 0 ? one : other);
 
     /// <summary>Staggered boards that run along x.</summary>
     public static Flooring Planks(Color color) => Jointed(color.Darker(0.13f), Laid(new(4, 0.667f), 0.04f, Mottled(color), stagger: 0.37f));

@@ -74,6 +74,9 @@ public sealed record Room(int Width, int Depth)
     /// <summary>What stands for the venue in lists, where its finest equipment or its first item would not do.</summary>
     public Prop? Emblem { get; init; }
 
+    /// <summary>The part of its equipment that icons show, where the whole is too long to make out.</summary>
+    public Bounds? Closeup { get; init; }
+
     public Rect Outline => Area.Around(0, 0, Width, Depth);
 
     public Rect Inside => Outline.Grow(-WallThickness);

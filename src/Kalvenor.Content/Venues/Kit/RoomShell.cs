@@ -8,7 +8,7 @@ internal static class RoomShell
     const float FloorThickness = 0.14f, Paint = 0.012f;
     static readonly Side[] Sides = [Side.Back, Side.Left, Side.Front, Side.Right];
 
-    public static void DrawFloor(Shape shape, Room room, bool hasQueue)
+    public static void DrawFloor(Shape shape, Room room, int queuePlaces)
     {
         foreach (var part in room.Outline.Without(room.Pits))
             room.Floor(shape, part);
@@ -18,7 +18,7 @@ internal static class RoomShell
             shape.Block(new(edge.Center.X, -FloorThickness, edge.Center.Y), new(edge.Width, FloorThickness + 0.004f, edge.Height), room.Color);
         }
         room.Groundwork?.Invoke(shape);
-        foreach (var place in hasQueue ? room.Queues.SelectMany(line => line) : [])
+        foreach (var place in room.Queues.SelectMany(line => line.Take(queuePlaces)))
         {
             shape.Disc(place.Position + new Vector3(0, Paint, 0), 0.36f, 0.36f, room.Color.Lighter(0.35f), 12)
                 .Disc(place.Position + new Vector3(0, 2 * Paint, 0), 0.25f, 0.25f, room.Color.Lighter(0.85f), 12);

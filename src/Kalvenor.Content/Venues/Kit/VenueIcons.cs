@@ -13,9 +13,10 @@ public static class VenueIcons
         // A stage's icon shows what finishing the stage brings: the next decoration, or else the next equipment.
         foreach (var (stage, next) in looks.Stages.Zip(looks.Stages.Skip(1)))
         {
-            Register(stage.Icon, () => next.LittleNum > stage.LittleNum
-                ? Sample(room.Decorations[stage.LittleNum].Placements[0])
-                : Equipment(next.EquipmentRes, room));
+            if (next.LittleNum > stage.LittleNum)
+                Register(stage.Icon, () => Sample(room.Decorations[stage.LittleNum].Placements[0]));
+            else
+                Register(stage.Icon, () => Equipment(next.EquipmentRes, room), room.Closeup);
         }
 
         // The finest level goes first, since some items have one icon for all three.
@@ -30,12 +31,12 @@ public static class VenueIcons
     }
 
     /// <summary>Registers a picture of a model that faces +z, unless the path is taken.</summary>
-    public static void Register(string path, Func<Node> model)
+    public static void Register(string path, Func<Node> model, Bounds? focus = null)
     {
         if (path == Unused || AssetLibrary.Has<Sprite>(path))
             return;
         AssetLibrary.Register(path, () => new Sprite(new Vector2(Size), canvas =>
-            ModelPicture.Draw(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), pitch: Pitch)));
+            ModelPicture.Draw(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), pitch: Pitch, focus: focus)));
     }
 
     static Node Sample(PlacedProp placed) => placed.Prop.ToNode(placed.Grade);

@@ -26,7 +26,8 @@ public sealed record VenueLooks(Data_BuildingClass Row, Venue_SingleLineCfg_Upgr
         var lanes = new int[levels.SelectMany(row => row.LittleIndexes).DefaultIfEmpty(-1).Max() + 1];
         for (var piece = 0; piece < lanes.Length; piece++)
         {
-            var taken = Showing(piece).SelectMany(row => row.LittleIndexes).Where(other => other >= 0 && other < piece).Select(other => lanes[other]);
+            var taken = Showing(piece).SelectMany(row => row.LittleIndexes).Where(other => other >= 0 && other < piece)
+                .Select(other => lanes[other]);
             lanes[piece] = Enumerable.Range(0, lanes.Length).Except(taken).First();
         }
         return [.. lanes.Select((lane, piece) => Deal(lane, Math.Max(0, (Showing(piece).FirstOrDefault()?.Lv ?? 0) - 1)))];

@@ -5,16 +5,20 @@ namespace Kalvenor.Content;
 /// <summary>The small signs that venues and equipment share.</summary>
 public static class VenueMarkers
 {
-    /// <summary>A dashed circle with a plus in it, white so that each room can tint it.</summary>
-    public static readonly Prop EmptySlot = (s, _) => s
-        .Around(10, s => s.Floor(-0.13f, 0.6f, 0.26f, 0.1f, 0.05f, Color.White))
-        .Around(2, s => s.Floor(0, -0.07f, 0.32f, 0.14f, 0.05f, Color.White).Floor(-0.07f, 0, 0.14f, 0.32f, 0.05f, Color.White));
+    /// <summary>White, so that each room can tint it, and high enough to show over a rug.</summary>
+    public static readonly Prop EmptySlot = (s, _) => DrawEmptySlot(s, Color.White, 0.055f);
 
     /// <summary>A lightning bolt on a badge.</summary>
     public static readonly Prop SpeedUp = (s, _) => s.Glowing(s => s
         .Slab(default, Polygon.Round(16, _ => 0.75f), 0.1f, Chalk)
         .Slab(default, Polygon.Round(16, _ => 0.64f), 0.14f, Orange)
         .Slab(default, Emblems.Bolt(0.55f), 0.2f, Lamplight));
+
+    /// <summary>A dashed circle with a plus in it.</summary>
+    public static void DrawEmptySlot(Shape shape, Color color, float y) => shape
+        .Around(10, s => s.Floor(-0.13f, 0.6f, 0.26f, 0.1f, y, color))
+        .Floor(Area.Around(0, 0, 0.64f, 0.14f), y, color)
+        .Floor(Area.Around(0, 0, 0.14f, 0.64f), y, color);
 
     /// <summary>
     /// Adds a text that stands in the scene, facing the viewer unless it is given the yaw of the board that it is on.
@@ -38,7 +42,7 @@ public static class VenueMarkers
     {
         var toRight = Vector3.Transform(Vector3.UnitZ, Turn.Euler(0, Toward.Viewer - 90, 0));
         model.Text("Text", at - toRight * 0.35f, new(1.7f, 1.2f), Color.Clear, outline: Chalk);
-        model.Text("kgText", at + toRight * 0.85f, new(1, 0.75f), Color.Clear, outline: Chalk).Text = "kg";
+        model.Text("kgText", at + toRight * 1.05f, new(1, 0.75f), Color.Clear, outline: Chalk).Text = "kg";
         return model;
     }
 

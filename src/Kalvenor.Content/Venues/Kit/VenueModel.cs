@@ -8,8 +8,7 @@ public static class VenueModel
     public static Node Build(Room room, VenueLooks looks)
     {
         var model = new Node("venue");
-        var hasQueue = looks.Row.upgradeType is not (VendingWindow or StoreWindow);
-        model.AddChild("diban").Showing(Model.Shared(("floor", room), s => RoomShell.DrawFloor(s, room, hasQueue)), castsShadow: false);
+        model.AddChild("diban").Showing(Model.Shared(("floor", room), s => DrawFloor(s, room, looks)), castsShadow: false);
         var shell = Model.Shared(("shell", room), s => DrawShell(s, room));
         var fixtures = model.Part("walls", shell);
         foreach (var moving in Fixtures(room).Where(placed => placed.Motion is not null))
@@ -34,7 +33,20 @@ public static class VenueModel
             grid.Block(view.Mesh, view.Node.WorldMatrix);
     }
 
-    static IEnumerable<PlacedProp> Fixtures(Room room) => room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
+    static IEnumerable<PlacedProp> Fixtures(Room room) =>
+        room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
+
+    static bool Sells(VenueLooks looks) => looks.Row.upgradeType is VendingWindow or StoreWindow;
+
+    static void DrawFloor(Shape shape, Room room, VenueLooks looks)
+    {
+        RoomShell.DrawFloor(shape, room, Sells(looks) ? 0 : WaitLine.GetMaxQueueCount((EnumVenue)looks.Row.Id));
+
+        // The game keeps no markers for desks and booths, so theirs are painted where the equipment will cover them.
+        foreach (var slot in looks.Layout == VenueType.MultipWaitLine ? room.Slots : [])
+            shape.At(slot.Position + new Vector3(0.45f, 0, 0), Toward.Viewer, s =>
+                VenueMarkers.DrawEmptySlot(s, room.Color.Lighter(0.25f), 0.02f));
+    }
 
     static void DrawShell(Shape shape, Room room)
     {
@@ -45,12 +57,14 @@ public static class VenueModel
 
     static void AddSlots(Node model, Room room, VenueLooks looks)
     {
-        var (slots, locks) = (model.AddChild("Upgrade"), looks.Layout == VenueType.MultipWaitLine ? null : model.AddChild("Lock"));
+        var slots = model.AddChild("Upgrade");
+        var locks = looks.Layout == VenueType.MultipWaitLine || Sells(looks) ? null : model.AddChild("Lock");
         foreach (var (index, spot) in room.Slots.Index())
         {
             var slot = slots.AddChild($"{index + 1}", spot.Position, spot.Yaw);
             room.FillSlot?.Invoke(slot, index);
-            var marker = locks?.AddChild($"{index + 1}", spot.Position, Toward.Viewer).Showing(VenueMarkers.EmptySlot.Mesh(0), castsShadow: false);
+            var marker = locks?.AddChild($"{index + 1}", spot.Position, Toward.Viewer)
+                .Showing(VenueMarkers.EmptySlot.Mesh(0), castsShadow: false);
             marker?.Get<MeshView>()!.Material.Tint = room.Color.Lighter(0.25f);
         }
     }

@@ -1,0 +1,42 @@
+using Kalvenor.Content;
+
+namespace Kalvenor.Game.Tests;
+
+public sealed class RoomKitTests
+{
+    /// <summary>Levels are the pieces shown at item levels 1 to 3; the answer is each piece's grade and the places that it takes.</summary>
+    [Theory]
+    [InlineData("0; 1; 2", "0:012 1:012 2:012")]
+    [InlineData("0; 0,1; 0,1,2", "0:0 1:1 2:2")]
+    [InlineData("0; 1; 1,2", "0:02 1:02 2:1")]
+    [InlineData("1; 2; 0,2", "2:02 0:02 1:1")]
+    [InlineData("-1; -1; -1", "")]
+    public void PiecesThatShowTogetherNeverShareAPlace(string levels, string expected)
+    {
+        var rows = levels.Split("; ").Select((shown, level) =>
+            new Venue_MultipyItem_CoinClass(0, 1, 0, 0, level + 1, "", "", "", "", "", 0, 0, [.. shown.Split(',').Select(int.Parse)], true));
+        var looks = new VenueLooks(null!, [], [.. rows]);
+
+        var pieces = looks.PiecesOf(0, Plants.Pot.At(new(0, 0), new(1, 0), new(2, 0)));
+
+        Assert.Equal(expected, string.Join(' ', pieces.Select(piece => $"{piece[0].Grade}:{string.Concat(piece.Select(placed => placed.Spot.X))}")));
+    }
+
+    [Fact]
+    public void WalkersGoRoundFurnitureButOverRugsAndNeverIntoAPocket()
+    {
+        var room = Area.Around(0, 0, 12, 12);
+        var grid = new WalkGrid(room);
+        grid.Open(room);
+        grid.Block(Shape.Of(s => s
+            .Block(default, new(4, 3, 4), Color.White)
+            .Block(new(4, 0, 4), new(2, 0.05f, 2), Color.White)), Matrix4x4.Identity);
+
+        var floor = new WalkMesh([(grid.ToMesh([Area.Around(-5, -5, 1, 1)]), Matrix4x4.Identity)]);
+
+        Assert.True(floor.IsWalkable(new(4, 0, 4)));
+        Assert.False(floor.IsWalkable(new(2.1f, 0, 0)));
+        Assert.False(floor.IsWalkable(Vector3.Zero));
+        Assert.NotEmpty(floor.FindRoute(new(-5, 0, 0), new(5, 0, 0))!);
+    }
+}
