@@ -4,7 +4,7 @@ namespace Kalvenor.Workbench;
 public sealed class MapShots : ShotSet
 {
     const float CrowdSeconds = 40;
-    const int FullStrength = 999, Waiting = 3;
+    const int FullStrength = 999;
     static readonly Vector3 Entrance = new(-8, 0, 8);
 
     public override IEnumerable<Shot> Shots => MapPlan.All.SelectMany(Of);
@@ -66,15 +66,14 @@ public sealed class MapShots : ShotSet
         game.Wait(CrowdSeconds, frameSeconds: 0.1f);
     }
 
-    /// <summary>Keeps a few people in each line for long enough to fill the slots.</summary>
+    /// <summary>Keeps each line topped up for long enough to fill the slots.</summary>
     static void FillWithCustomers(GameDriver game, Plot plot)
     {
         for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
             var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1)!;
-            var waiting = line.GetCustomerCount() + line.GoingToCustomerCount;
-            if (waiting < Math.Min(Waiting, line.MaxQueueCount))
-                Send(plot.Venue, line.GetPosInQueue(waiting));
+            if (line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
+                Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
     }
