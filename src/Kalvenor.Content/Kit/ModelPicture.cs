@@ -21,6 +21,17 @@ public static class ModelPicture
         canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
 
+    /// <summary>The same with the ink line that every drawn icon has round it.</summary>
+    public static void DrawOutlined(SKCanvas canvas, SKRect area, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
+    {
+        using var thicken = SKImageFilter.CreateDilate(outline, outline);
+        using var inked = SKColorFilter.CreateBlendMode(Palette.Ink, SKBlendMode.SrcIn);
+        using var silhouette = SKImageFilter.CreateColorFilter(inked, thicken);
+        using var both = SKImageFilter.CreateMerge(silhouette, null);
+        using var paint = new SKPaint { ImageFilter = both };
+        Draw(canvas, area, model, yaw, pitch, focus, paint);
+    }
+
     public static SKImage Take(Node model, int width, int height, float yaw = Front, float pitch = 24, Bounds? focus = null)
     {
         var viewer = Turn.Euler(pitch, yaw, 0);

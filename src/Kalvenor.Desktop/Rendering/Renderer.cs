@@ -54,40 +54,31 @@ public sealed unsafe class Renderer
     {
         GameLoop.Draw(frame);
         Count.Reset();
-        ViewPass? world = null;
+        var hasWorld = false;
         for (var i = 0; i < frame.ViewCount; i++)
         {
-            if (frame.View(i) is { Target: { } target } view)
-                DrawToTexture(view, textures[target].Surface);
-            else
-                world = frame.View(i);
+            var view = frame.View(i);
+            if (view.Target is { } target)
+                DrawView(view, textures[target].Surface, view.Background);
+            else if (hasWorld = view.Meshes.Batches.Count > 0)
+                DrawView(view, surface, view.Background.WithAlpha(1));
         }
-        DrawWorld(world, surface);
+        if (!hasWorld)
+            surface.ClearDestination(Backdrop);
         overlay.Draw(frame.Overlay, surface.Width, surface.Height);
         meshes.EndFrame();
         textures.EndFrame();
     }
 
-    void DrawToTexture(ViewPass view, Surface surface)
+    void DrawView(ViewPass view, Surface surface, Color background)
     {
-        surface.Begin(view.Background);
-        meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, shadows: null, upsideDown: true);
-        surface.End();
-    }
-
-    void DrawWorld(ViewPass? view, Surface surface)
-    {
-        if (view is not { Meshes.Batches.Count: > 0 })
-        {
-            surface.Begin(Backdrop);
-        }
-        else
+        if (view.HasShadows)
         {
             shadows.Begin(view.Projection, view.Lighting.ToSun);
             meshes.DrawShadows(view.Meshes, shadows);
-            surface.Begin(view.Background.WithAlpha(1));
-            meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, shadows);
         }
+        surface.Begin(background);
+        meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, view.HasShadows ? shadows : null, upsideDown: view.Target is not null);
         surface.End();
     }
 }

@@ -26,13 +26,10 @@ sealed unsafe class Surface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public void Begin(Color background)
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, Width, Height);
-        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-    }
+    public void Begin(Color background) => Clear(framebuffer, background);
+
+    /// <summary>Skips the multisampled picture when there is nothing to put in it.</summary>
+    public void ClearDestination(Color background) => Clear(destination, background);
 
     /// <summary>Copies the picture to its destination, where any further drawing then goes.</summary>
     public void End()
@@ -50,6 +47,14 @@ sealed unsafe class Surface : IDisposable
         Gl.Delete(Gl.DeleteRenderbuffers, color);
         Gl.Delete(Gl.DeleteRenderbuffers, depth);
         Gl.Delete(Gl.DeleteRenderbuffers, destinationDepth);
+    }
+
+    void Clear(uint target, Color background)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, target);
+        Gl.Viewport(0, 0, Width, Height);
+        Gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
     }
 
     uint Attach(int attachment, int format, int samples)

@@ -57,6 +57,7 @@ public sealed class Camera : Component
         var half = new Vector2(HalfHeight * Aspect, HalfHeight);
         pass.Projection = view * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 2 / Depth) * Matrix4x4.CreateTranslation(0, 0, -1);
         (pass.Target, pass.Background, pass.Lighting) = (Target, Background, Lighting);
+        pass.HasShadows = (Mask & Layers.Default) != 0;
         pass.Meshes.Facing = Node.Rotation;
 
         var reach = new Vector3(half + new Vector2(ShadowMargin), Depth / 2);

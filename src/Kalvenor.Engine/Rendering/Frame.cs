@@ -40,6 +40,9 @@ public sealed class ViewPass
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; internal set; }
 
+    /// <summary>The ground is in the picture; a model on its own has nothing to throw a shadow on.</summary>
+    public bool HasShadows { get; internal set; }
+
     public Color Background { get; internal set; }
     public Lighting Lighting { get; internal set; } = Lighting.Daylight;
 }

@@ -17,13 +17,8 @@ public sealed class Portraits : SpritePack
     public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => new(new(width, height), canvas =>
     {
         var (area, ink) = (SKRect.Create(width, height), MathF.Sqrt(height) / 5);
-        using var thicken = SKImageFilter.CreateDilate(ink, ink);
-        using var blacken = SKColorFilter.CreateBlendMode(Faces.Ink, SKBlendMode.SrcIn);
-        using var silhouette = SKImageFilter.CreateColorFilter(blacken, thicken);
-        using var outlined = SKImageFilter.CreateBlendMode(SKBlendMode.SrcOver, silhouette, null);
-        using var paint = new SKPaint { ImageFilter = outlined };
         canvas.ClipRect(area);
-        ModelPicture.Draw(canvas, area, model(), Yaw, Pitch, frame, paint);
+        ModelPicture.DrawOutlined(canvas, area, model(), ink, Yaw, Pitch, frame);
     });
 
     public override void Register()

@@ -44,7 +44,7 @@ sealed class UpgradeSprites : SpritePack
     }
 
     static void Photograph(Painter p, string model) =>
-        ModelPicture.Draw(p.Canvas, new(-48, -48, 48, 48), AssetLibrary.Load<Template>(model)!.Build(), yaw: 245);
+        ModelPicture.DrawOutlined(p.Canvas, new(-46, -46, 46, 46), AssetLibrary.Load<Template>(model)!.Build(), outline: 2, yaw: 245);
 
     static void CardFrame(int number, Pigment color) => Picture($"{Root}Common2/kuang{number}", 292, 396, p =>
     {

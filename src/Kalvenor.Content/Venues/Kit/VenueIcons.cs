@@ -3,7 +3,7 @@ namespace Kalvenor.Content;
 /// <summary>Registers the icons of a venue's stages and items as pictures of its own models. Where maps share a path, the first keeps it.</summary>
 public static class VenueIcons
 {
-    const float Size = 200, Margin = 6, Pitch = 28;
+    const float Size = 200, Margin = 7, Outline = 3, Pitch = 28;
     const string Unused = "xx";
 
     public static string PathOf(EnumVenue venue) => $"UITextures/Venues/{venue}";
@@ -36,7 +36,7 @@ public static class VenueIcons
         if (path == Unused || AssetLibrary.Has<Sprite>(path))
             return;
         AssetLibrary.Register(path, () => new Sprite(new Vector2(Size), canvas =>
-            ModelPicture.Draw(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), pitch: Pitch, focus: focus)));
+            ModelPicture.DrawOutlined(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), Outline, pitch: Pitch, focus: focus)));
     }
 
     static Node Sample(PlacedProp placed) => placed.Prop.ToNode(placed.Grade);

@@ -52,7 +52,7 @@ public sealed partial class UISucai
         Setting(Row(Caption("Dev_GlideSeconds").Flex(), Label("SpeedText", out speedText, TextStyle.Value)),
             Ranged("Speed", out _, 0.1f, 20, pointSpeed, SetSpeed)),
         Setting(Caption("Dev_SpawnSeconds"), Ranged("CustomerNum", out _, 0.1f, 10, customer, CustomerNum)),
-        Setting(Label("WeightRaidoText", out _weightRaido, CaptionStyle), Ranged("WeightRaido", out _, -100, 100, 0, WeightRaido, whole: true)),
+        Setting(Label("WeightRaidoText", out _weightRaido, CaptionStyle), Ranged("WeightRaido", out _, -1, 1, 0, WeightRaido)),
         Setting(Label("", out timeScaleText, CaptionStyle), Ranged("TimeScale", out timeScale, 0, 5, 1, OnTimeScaleChange),
             IconButton("TimeScaleReset", out var reset, Icons.Refresh, size: 64).Do(_ => reset.AddListener(TimeScaleReset))),
         Setting(Caption("Dev_SpeedUpSeconds"), Field("SpeedUpInputField", out speedUpTimeInputFilelds).Flex()

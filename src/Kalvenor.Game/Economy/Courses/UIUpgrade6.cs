@@ -6,12 +6,6 @@ public sealed class UIUpgrade6 : StagedVenueWindow<uiUIUpgrade6>
 {
     public static void Open(EnumVenue venue) => UICtrl.OpenWindow<UIUpgrade6>().InitView(venue);
 
-    protected override void UpdateLeftUI()
-    {
-        base.UpdateLeftUI();
-        ui.picture.SetSprite(UpgradeIcons.Of(venue));
-    }
-
     protected override string SuccessText(int percent) => CoachCtrl.GetCurrentUpgradeCfg(venue) is { AddLoseSuccessFactor: >= 0.01f and var bonus }
         ? $"{percent}%<color=#47FF50FF>(+{VenueTexts.Percent(bonus)}%)</color>"
         : $"{percent}%";

@@ -14,7 +14,6 @@ public sealed class UIUpgrade1 : VenueWindow<uiUIUpgrade1>
     public override void UpdateUI()
     {
         var words = Data_BuildingLanguage.data[(int)venue];
-        ui.icon.SetSprite(UpgradeIcons.Of(venue));
         ui.updateName.SetTextID(words.UIName);
         ui.des.SetTextID(words.UIDesc);
         ui.incomeTrans.SetActive(CheckingMgr.VenueGetCoin(venue) > 0);

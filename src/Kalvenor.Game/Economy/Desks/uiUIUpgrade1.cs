@@ -2,7 +2,6 @@ namespace Kalvenor.Game.Economy;
 
 public sealed class uiUIUpgrade1 : uiVenueWindow
 {
-    public Image icon;
     public MyText updateName, des, price, speed;
     public Widget incomeTrans, ui_progress, gridUpgrade;
     public Slider progress;
@@ -11,7 +10,7 @@ public sealed class uiUIUpgrade1 : uiVenueWindow
         VenuePage(Tone.Info,
             Column("#", 18,
                 Card("#",
-                    Icon("icon", out icon, 400).FillWidth().Flex(),
+                    RoomView().Flex(),
                     Label("updateName", out updateName, TextStyle.Heading),
                     Label("des", out des, TextStyle.Small.Sized(30)).Tall(84),
                     Row(

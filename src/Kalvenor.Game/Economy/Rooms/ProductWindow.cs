@@ -24,7 +24,6 @@ public abstract class ProductWindow<TView> : VenueWindow<TView> where TView : ui
         ui.ItemIcon.Color = isBought || !DimsUnbought ? Color.White : Unbought;
         ui.price.Text = Selected.Reward;
         ui.total.Text = VenueTexts.Income(venue);
-        ui.picture.SetSprite(UpgradeIcons.Of(venue));
         ui.upgradeCoin.Show(venue, indexSelect, isBought ? "Common_1" : "Management1");
         UpdateItems();
     }

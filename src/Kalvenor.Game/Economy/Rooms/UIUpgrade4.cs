@@ -6,6 +6,8 @@ public sealed class UIUpgrade4 : ProductWindow<uiUIUpgrade4>
 {
     static readonly Vector3 AboveButton = new(0, 110, 0);
 
+    protected override float RoomViewHalfHeight => 2.1f;
+
     static string PerMinute => LanguageCtrl.Instance.GetById("Common_83");
 
     public static void Open(EnumVenue venue)

@@ -3,15 +3,13 @@ namespace Kalvenor.Game.Economy;
 /// <summary>The header, the ten tiles and the chosen product's card, which the room, store and vending windows share.</summary>
 public abstract class uiProductWindow : uiVenueWindow
 {
-    public Image picture, ItemIcon;
+    public Image ItemIcon;
     public MyText total, productName, desc, price;
     public Widget grid;
     public UpgradeOffer upgradeCoin;
 
     protected Widget Header() =>
-        Row(gap: 20,
-            Icon("", out picture, 300).FillHeight().Flex(),
-            Card("", Text("Management2", TextStyle.Small), Figure("", Icons.Coin, Label("total", out total, TextStyle.Heading.Left).Flex())).Wide(400));
+        RoomView(Pill("", Icon(Icons.Coin, 56), Label("total", out total, TextStyle.Button)).Tall(76).Pin(Anchor.BottomRight, -26, 26));
 
     protected Widget Tiles() => Grid("grid", 5, 18).Out(out grid);
 

@@ -4,18 +4,17 @@ namespace Kalvenor.Game.Economy;
 public sealed class VenueArrows : View
 {
     public ButtonPress left = null!, right = null!;
-    Widget changeTip = null!;
 
     public void Show(bool hasPrevious, bool hasNext)
     {
         left.SetActive(hasPrevious);
         right.SetActive(hasNext);
-        changeTip.SetActive(hasPrevious || hasNext);
+        SetActive(hasPrevious || hasNext);
     }
 
     protected override Widget Build() =>
         Stack(
-            Label("changeTip", out _, TextStyle.Value, "Common_4").Sized(520, 70).At(0, 0).Out(out changeTip),
+            Label("changeTip", out _, TextStyle.Value, "Common_4").Sized(520, 70).At(0, 0),
             IconButton("left", out left, Icons.Previous, Tone.Info, 96).At(-340, 0),
             IconButton("right", out right, Icons.Next, Tone.Info, 96).At(340, 0)).Tall(84).FillWidth();
 }

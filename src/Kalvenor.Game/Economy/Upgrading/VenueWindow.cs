@@ -13,11 +13,16 @@ public abstract class VenueWindow<TView> : UIWindow<TView> where TView : uiVenue
 
     protected Data_BuildingClass Building => Data_Building.data[(int)venue];
 
+    /// <summary>How much of the map the live view shows.</summary>
+    protected virtual float RoomViewHalfHeight => 4.6f;
+
     public virtual void InitView(EnumVenue shown)
     {
         venue = shown;
         ui.buildingName.SetTextID(Building.BuildName);
         ui.arrows?.Show(CanNext(left: true), CanNext(left: false));
+        if (TerrainCtrl.buildUpgrade?.Find($"{venue}") is { } plot)
+            ui.room?.Watch(plot.Position + Vector3.UnitY, RoomViewHalfHeight);
         UpdateUI();
     }
 

@@ -6,6 +6,7 @@ public abstract class uiVenueWindow : View
     public MyText buildingName;
     public ButtonPress close;
     public VenueArrows? arrows;
+    public ModelViewport? room;
 
     public List<UpgradeOffer> Offers => field ??= Node.GetAllInChildren<UpgradeOffer>(includeInactive: true);
 
@@ -22,6 +23,11 @@ public abstract class uiVenueWindow : View
 
     protected Widget VenuePage(Tone tone, params Widget[] children) =>
         FullScreen(tone, Page("", [Title("buildingName", out buildingName, tone: tone), Close("close", out close), .. children]).Gap(18));
+
+    /// <summary>A live view of the venue, customers and all.</summary>
+    protected Widget RoomView(params Widget[] over) =>
+        Stack([Viewport("", out var view, 0, 0).Cover(14), Picture("", Skins.Frame).Colored(Palette.Ink).Cover(6), .. over])
+            .Back(Skins.Rounded, Palette.Ink).FillWidth().Do(_ => room = view);
 
     protected Widget Arrows() => Embed("", out VenueArrows row).Do(_ => arrows = row);
 }

@@ -44,6 +44,14 @@ public sealed class ModelViewport(Image image) : WidgetComponent
         (Camera.HalfHeight, Camera.Lighting) = (halfHeight, Lighting.Studio(rotation));
     }
 
+    /// <summary>Looks at a point of the map instead, from where the map's own camera does.</summary>
+    public void Watch(Vector3 point, float halfHeight)
+    {
+        var map = CameraCtrl.Instance.mainCamera;
+        (Camera.Node.Rotation, Camera.Node.Position) = (map.Node.Rotation, point - map.Node.Forward * CameraDistance);
+        (Camera.Mask, Camera.HalfHeight, Camera.Lighting, Camera.Background) = (Layers.Default, halfHeight, map.Lighting, map.Background);
+    }
+
     protected override void OnEnable() => stage?.SetActive(true);
 
     protected override void OnDisable() => stage?.SetActive(false);
