@@ -1,19 +1,21 @@
 namespace Kalvenor.Workbench;
 
-/// <summary>The tutorial's kinds of step, as a new player meets them.</summary>
-public sealed class TutorialShots : ShotSet
+/// <summary>One step of the tutorial, as a new player meets it. Closing the overlay ends a step, so each picture has a game of its own.</summary>
+public abstract class TutorialShots(int step, string? variant) : ShotSet
 {
     public override GameSetup Setup => new() { Tutorial = true };
 
-    public override IEnumerable<Shot> Shots =>
-    [
-        Shot.Window<UIGuide>(game => FollowTo(game, 1)),
-        Shot.Window<UIGuide>(game => FollowTo(game, 4), "venue", settle: 2),
-        Shot.Window<UIGuide>(game => FollowTo(game, 13), "over-window"),
-        Shot.Window<UIGuide>(game => FollowTo(game, 14), "button", settle: 1.5f),
-        Shot.Window<UIGuide>(game => FollowTo(game, 19), "task", settle: 1.5f),
-        Shot.Window<UIGuide>(game => FollowTo(game, 21), "box", settle: 1.5f),
-    ];
+    public override IEnumerable<Shot> Shots => [Shot.Window<UIGuide>(FollowToStep, variant, settle: 2)];
 
-    static void FollowTo(GameDriver game, int step) => new Bot(game).PlayUntil(() => GuideCtrl.Current?.Id == $"Guide_EnterGame{step}");
+    void FollowToStep(GameDriver game) => new Bot(game).PlayUntil(() => game.Player.guideIdComplete.Contains($"Guide_EnterGame{step}"));
+
+    public sealed class Speech() : TutorialShots(7, null);
+
+    public sealed class AtVenue() : TutorialShots(12, "venue");
+
+    public sealed class OverWindow() : TutorialShots(13, "over-window");
+
+    public sealed class AtButton() : TutorialShots(14, "button");
+
+    public sealed class Box() : TutorialShots(21, "box");
 }
