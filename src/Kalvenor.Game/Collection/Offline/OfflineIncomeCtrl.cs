@@ -4,8 +4,6 @@ namespace Kalvenor.Game.Collection;
 public sealed class OfflineIncomeCtrl : Singleton<OfflineIncomeCtrl>
 {
     private const string OfflineCard = "Card1";
-    private const int OfflineSeasonalGood = 2001;
-    private const int OfflineSeasonalBonus = 16;
 
     /// <summary>The subscription is not offered before this day of play.</summary>
     private const int FirstOfferDay = 2;
@@ -53,8 +51,8 @@ public sealed class OfflineIncomeCtrl : Singleton<OfflineIncomeCtrl>
         var fullIncome = CheckingMgr.GetChapterTotalMinuteIncome(true) * minutes;
         var coins = UnitUtils.MultiplyBigIntegerWithFloat(fullIncome, Data_Normal.data[0].OfflineIncomeScale);
         coins += coins * CheckingMgr.CardEffect(OfflineCard) / 100;
-        coins += coins * GameActivityCtrl.Instance.HalloweenEffect(OfflineSeasonalGood) / 100;
-        return coins + GameActivityCtrl.Instance.GetNumAdd(coins, OfflineSeasonalBonus);
+        coins += coins * GameActivityCtrl.Instance.HalloweenEffect(SeasonalGoods.Pumpkin) / 100;
+        return coins + GameActivityCtrl.Instance.GetNumAdd(coins, SeasonalGoods.Reindeer);
     }
 
     /// <summary>Pays coins by flying them to the counter.</summary>

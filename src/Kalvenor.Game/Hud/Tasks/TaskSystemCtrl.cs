@@ -71,7 +71,7 @@ public sealed class TaskSystemCtrl : Singleton<TaskSystemCtrl>
                 break;
         }
 
-        ActTerrainTaskCtrl.UpdateRaiseTaskValue(propsId, changedNum);
+        ActTerrainTaskCtrl.UpdateRaiseTaskValue(propsId, (double)changedNum);
     }
 
     /// <summary>Claims the current task, if it is complete.</summary>

@@ -7,8 +7,6 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
     private const float RetrySeconds = 60;
     private const string LowestRank = "5000";
 
-    private static readonly Dictionary<int, string> RewardSkins = new() { [15] = "santa", [16] = "cookie" };
-
     private uiSysIconActivityTerrain Entrance => (uiSysIconActivityTerrain)ui;
 
     private static bool IsRunning => ActivityTerrainCtrl.GetCurrentState() == ActTerrainState.Running;
@@ -92,13 +90,12 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
     /// <summary>At Christmas, the map's prize waves from the icon once it can be claimed.</summary>
     private void UpdateRewardImage()
     {
-        var (season, map, image) = (GameActivityCtrl.Instance, Player.actTerrainID, Entrance.RewardImage);
-        var isDue = season.GetActivityEnum() == ActivityEnum.Christmas && RewardSkins.ContainsKey(map)
-            && season.CheckGoodsCanUnlock(ActivityEnum.Christmas, map) && !season.IsUnlockGoods(map);
+        var (skin, image) = (SeasonalArt.ChristmasSkin(Player.actTerrainID), Entrance.RewardImage);
+        var isDue = GameActivityCtrl.Instance.IsChristmasGoodDue();
         image.SetActive(isDue);
-        if (isDue && image.Skin != RewardSkins[map])
+        if (isDue && image.Skin != skin)
         {
-            (image.Skeleton, image.Skin) = (LoaderCtrl.Instance.Load<Skeleton>(SeasonalArt.ChristmasReward), RewardSkins[map]);
+            (image.Skeleton, image.Skin) = (LoaderCtrl.Instance.Load<Skeleton>(SeasonalArt.ChristmasReward), skin);
             image.Play("start", loop: true);
         }
     }

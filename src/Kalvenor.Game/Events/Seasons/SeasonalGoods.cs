@@ -1,6 +1,6 @@
-namespace Kalvenor.Game.Economy;
+namespace Kalvenor.Game.Events;
 
-/// <summary>The ids of the seasonal goods that change a venue or customer number.</summary>
+/// <summary>The ids of the seasonal goods; a character's is also that of the map it is earned on.</summary>
 public static class SeasonalGoods
 {
     /// <summary>Customers walk faster.</summary>
@@ -11,6 +11,12 @@ public static class SeasonalGoods
 
     /// <summary>Venues pay more.</summary>
     public const int SantaClaus = 15;
+
+    /// <summary>The gingerbread man: more offline income.</summary>
+    public const int Reindeer = 16;
+
+    /// <summary>More offline income.</summary>
+    public const int Pumpkin = 2001;
 
     /// <summary>Exercise succeeds more often.</summary>
     public const int FortuneCat = 2002;

@@ -1,3 +1,0 @@
-namespace Kalvenor.Game.Events;
-
-public enum ActTerrainState { None, HideInCD, ShowWaitStart, WaitGetAward, Running }

@@ -1,3 +1,0 @@
-namespace Kalvenor.Game.Events;
-
-public enum ActivityEnum { Hallloween = 1, BlackFriday, Christmas }

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Events;
-
-public static class HalloweenRewardCtrl
-{
-    public static void CheckCreateModel() { }
-}

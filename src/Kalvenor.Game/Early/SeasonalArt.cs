@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Events;
-
-public static class SeasonalArt
-{
-    public const string ChristmasReward = "Skeletons/ChristmasReward";
-}

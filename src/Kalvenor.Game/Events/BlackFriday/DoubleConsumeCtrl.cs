@@ -1,0 +1,90 @@
+namespace Kalvenor.Game.Events;
+
+/// <summary>During the sale, spent diamonds count towards five steps of rewards. A step is known by the amount that it needs.</summary>
+public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
+{
+    /// <summary>The tables that a reward bundle may name a row of.</summary>
+    internal const int PropTable = 1, GoodsTable = 2;
+
+    private static PlayerData Player => DataCtrl.Instance.Data;
+
+    private IEnumerable<Data_BlackFridayDoubleConsumeClass> DueSteps => Data_BlackFridayDoubleConsume.data.Values.Where(step => IsDue(step.Consume));
+
+    /// <summary>Whether the sale is on and has anything left to give.</summary>
+    public bool IsActivity() => BlackFridayCtrl.Instance.IsOpenDoubleConsumeActivity && !CompleteAllTask();
+
+    public void CostDiamonds(int count)
+    {
+        if (IsActivity())
+        {
+            DataCtrl.Instance.DoubleConsumeCostDiamonds(count);
+            EventDispatcher.Instance.TriggerEvent(GameEventDefines.DoubleConsumeAddProgress);
+        }
+    }
+
+    /// <summary>Whether a step has been claimed.</summary>
+    public bool IsGetDoubleConsumeReward(int value) => Player.DoubleConsume.Contains(value);
+
+    /// <summary>Whether a step has been reached.</summary>
+    public bool CanGetDoubleConsumeReward(int value) => Player.ConsumeCostDimaonds >= value;
+
+    public bool CompleteAllTask() => Data_BlackFridayDoubleConsume.data.Keys.All(IsGetDoubleConsumeReward);
+
+    /// <summary>Whether every step reached has been claimed.</summary>
+    public bool IsGetAllDoubleConsumeReward() => !DueSteps.Any();
+
+    /// <summary>Claims a step.</summary>
+    public void GetReward(int id)
+    {
+        if (!IsDue(id))
+        {
+            return;
+        }
+
+        DataCtrl.Instance.GetDoubleConsumeReward(id);
+        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, GetReward);
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.DoubleConsumeGetReward);
+    }
+
+    /// <summary>The bundles of the steps that wait to be claimed.</summary>
+    public string[] AllRewardGoods() => [.. DueSteps.SelectMany(step => step.Rewards)];
+
+    /// <summary>Claims every step that waits.</summary>
+    public void GetAllRewardGoods()
+    {
+        foreach (var step in DueSteps)
+        {
+            GetReward(step.Consume);
+        }
+    }
+
+    /// <summary>After the sale, offers what was earned and never claimed.</summary>
+    public void CheckIsGetAllReward()
+    {
+        if (!BlackFridayCtrl.Instance.IsOpenDoubleConsumeActivity && !IsGetAllDoubleConsumeReward() && !UICtrl.HasOpen<ActivityOverWindow>())
+        {
+            UICtrl.OpenWindow<ActivityOverWindow>();
+        }
+    }
+
+    /// <summary>What a bundle pays; some are counted in minutes of income.</summary>
+    internal static BigInteger AmountOf(Data_SecondaryStoreClass bundle) =>
+        bundle.RewardUseTime ? bundle.RewardCount * CheckingMgr.GetChapterTotalMinuteIncome() : bundle.RewardCount;
+
+    private static void GetReward(string id)
+    {
+        var bundle = Data_SecondaryStore.data.GetValueOrDefault(id);
+        if (bundle?.TableId == GoodsTable)
+        {
+            GameActivityCtrl.Instance.UnlockGoods(bundle.TableRowId);
+        }
+        else if (bundle?.TableId == PropTable)
+        {
+            var amount = AmountOf(bundle);
+            GameBackpackCtrl.Instance.AddProps(bundle.TableRowId, amount);
+            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)bundle.TableRowId, amount, isOnlyEffect: true);
+        }
+    }
+
+    private bool IsDue(int step) => CanGetDoubleConsumeReward(step) && !IsGetDoubleConsumeReward(step);
+}

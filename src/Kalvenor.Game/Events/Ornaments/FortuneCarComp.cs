@@ -1,0 +1,4 @@
+namespace Kalvenor.Game.Events;
+
+/// <summary>The shopping guide, the last prize of the spending sale.</summary>
+public sealed class FortuneCarComp() : SeasonalOrnament(SeasonalGoods.FortuneCat);
