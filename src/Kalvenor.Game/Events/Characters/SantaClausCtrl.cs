@@ -20,6 +20,6 @@ public sealed class SantaClausCtrl() : SeasonalCharacter(SeasonalGoods.SantaClau
     private void Drive()
     {
         PlayAnim("Run");
-        _animSequence = Node.Follow(moveablePosList[1..], DriveSeconds, smooth: true, faceAhead: true).Eased(Ease.Linear).OnComplete(StartMove);
+        _animSequence = Node.Follow(moveablePosList, DriveSeconds, smooth: true, faceAhead: true).Eased(Ease.Linear).OnComplete(StartMove);
     }
 }

@@ -107,5 +107,5 @@ public static class ActTerrainTaskCtrl
         }
     }
 
-    private static bool CountsGains(Data_TaskSystemClass row) => row.conditionType == (int)TaskConditionTypeEnum.GAIN;
+    private static bool CountsGains(Data_TaskSystemClass row) => row.conditionType == (int)TaskConditionTypeEnum.GainCount;
 }
