@@ -6,7 +6,7 @@ public sealed class HudShots : ShotSet
     public override IEnumerable<Shot> Shots =>
     [
         Shot.Window<MainWindow>(game => game.Wait(4)),
-        Shot.Window<TaskSystemWindow>(game => OpenTask(game, 10030)),
+        Shot.Window<TaskSystemWindow>(game => OpenTask(game, 10037)),
         Shot.Window<TaskSystemWindow>(game => OpenTask(game, 10001), "complete"),
         Shot.Window<NoticeWindow>(_ => NoticeWindow.OpenNotice()),
         Shot.Window<UISetting>(game => game.Tap("setting/#sys#/btnSys")),
@@ -26,10 +26,10 @@ public sealed class HudShots : ShotSet
 
     public override void Prepare(GameDriver game)
     {
-        game.BuildMap(level: 20, venues: 9);
+        game.BuildMap(level: 35, venues: 9);
         game.Grant(CurrencyPropsIdEnum.Coin, 12_480_000);
-        SetTask(10030);
-        game.Wait(30, frameSeconds: 0.1f);
+        SetTask(10037);
+        game.Wait(180, frameSeconds: 0.1f);
         game.CloseWindows();
     }
 

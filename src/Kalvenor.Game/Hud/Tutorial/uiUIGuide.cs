@@ -18,8 +18,15 @@ public sealed class uiUIGuide : View
     public Image icon;
     public MyText say;
 
+    /// <summary>Sets her paper off from a window's.</summary>
+    private Widget shade;
+
     /// <summary>Windows stand on the bottom of the screen, and the map is looked at in the middle.</summary>
-    public void KeepSpeechClearOfWindows(bool isWindowOpen) => speech.AnchoredPosition = new(0, isWindowOpen ? HighSpeech : LowSpeech);
+    public void KeepSpeechClearOfWindows(bool isWindowOpen)
+    {
+        speech.AnchoredPosition = new(0, isWindowOpen ? HighSpeech : LowSpeech);
+        shade.SetActive(isWindowOpen);
+    }
 
     /// <summary>Brings the hand in from the side on which there is room for it.</summary>
     public void TurnFingerInwards(Vector2 target) =>
@@ -36,7 +43,7 @@ public sealed class uiUIGuide : View
                 Shutter("top", out panels[3], Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(Far, Far)),
                 Stack(
                     Picture("", Skins.Frame).Colored(Palette.Gold).Cover(-12),
-                    Pill("tapContinue", Text("Common_171", TextStyle.Number)).Over(Anchor.Top, 0, 66).Pulsing()).Cover().Out(out tapContinue))
+                    Tag("tapContinue", Tone.Orange, Text("Common_171", TextStyle.Number)).Over(Anchor.Bottom, 0, -56).Pulsing()).Cover().Out(out tapContinue))
                 .Out(out maskNo).ClickThrough(),
             SpeechPanel());
 
@@ -45,6 +52,7 @@ public sealed class uiUIGuide : View
 
     private Widget SpeechPanel() =>
         Stack("#",
+            Picture("", "", Far, Far).Colored(Palette.Dusk.WithAlpha(0.35f)).Out(out shade),
             Icon("icon", out icon, 480).Pin(Anchor.TopLeft, -10, 440),
             Picture("", Skins.Panel).Cover(),
             Tag("", Tone.Orange, Label("name", out _, TextStyle.Button.Sized(40), "Guide_Coach")).Pin(Anchor.TopLeft, 430, 40),
