@@ -44,9 +44,11 @@ public sealed partial class Bot
         return true;
     }
 
-    void ClickFeature(string name)
+    void ClickFeature(string name) => ClickShown($"{name}/#sys#/btnSys");
+
+    void ClickShown(string path)
     {
-        if (!Click(Scene.Find($"{name}/#sys#/btnSys")))
+        if (!Click(Scene.Find(path)))
             Pause();
     }
 
@@ -82,7 +84,10 @@ public sealed partial class Bot
             return;
         }
 
-        ClickAnyButton(window.gameObject);
+        Widget.SettleLayouts();
+        var buttons = window.gameObject.GetAllInChildren<Button>().FindAll(button => button.IsRunning && GameDriver.CanTap(button.Node));
+        if (buttons.Count == 0 || !Click(buttons[^(1 + (dismissals++ % buttons.Count))].Node))
+            Pause();
     }
 
     /// <summary>Watches a video to its end. Anything else of the phone's is waved away.</summary>
@@ -92,13 +97,5 @@ public sealed partial class Bot
         Pause(VideoSeconds);
         if (sheet.IsRunning)
             game.Back();
-    }
-
-    void ClickAnyButton(Widget page)
-    {
-        Widget.SettleLayouts();
-        var buttons = page.GetAllInChildren<Button>().FindAll(button => button.IsRunning && GameDriver.CanTap(button.Node));
-        if (buttons.Count == 0 || !Click(buttons[^(1 + (dismissals++ % buttons.Count))].Node))
-            Pause();
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class Bot(GameDriver game)
     Errand Choose()
     {
         var goal = Plan();
-        return !IsGranted && goal.Price > game.Count(CurrencyPropsIdEnum.Coin) ? Planner.WhileSavingFor(goal) ?? goal : goal;
+        return !IsGranted && !goal.IsAffordable ? Planner.WhileSavingFor(goal) ?? goal : goal;
     }
 
     void Follow(Data_GuideClass step)
@@ -82,21 +82,20 @@ public sealed partial class Bot(GameDriver game)
 
     void Pursue(Errand errand, UIWindow? window)
     {
-        var shortfall = errand.Price - game.Count(CurrencyPropsIdEnum.Coin);
-        if (shortfall > 0 && IsGranted)
+        if (!errand.IsAffordable && IsGranted)
         {
-            game.Grant(CurrencyPropsIdEnum.Coin, shortfall);
+            errand.Grant(game);
         }
         else if (window != null)
         {
-            if (shortfall > 0 || !TryIn(window, errand))
+            if (!errand.IsAffordable || !TryIn(window, errand))
                 Dismiss(window);
         }
         else if (!game.Player.guideGroupComplete.Contains(TiredLesson) && Scene.Find("tiredObj/tiredIcon") is { } alert)
         {
             Click(alert);
         }
-        else if (shortfall > 0 || errand is Errand.Idle)
+        else if (!errand.IsAffordable || errand is Errand.Idle)
         {
             vainTurns = 0;
             game.Wait(IdleSeconds, LongFrame);
@@ -130,6 +129,16 @@ public sealed partial class Bot(GameDriver game)
             case Errand.Travel:
                 ClickFeature("chapter");
                 break;
+            case Errand.EnterActivity:
+                ClickFeature("activityTerrain");
+                break;
+            case Errand.ClaimActivityTask:
+                ClickShown("taskFinishNode");
+                break;
+            case Errand.StayAway away:
+                game.Minimise(TimeSpan.FromSeconds(away.Seconds));
+                lastProgressTime = Clock.Now;
+                break;
         }
     }
 
@@ -149,6 +158,8 @@ public sealed partial class Bot(GameDriver game)
                 return Click(page.FindDeep("btnUpRecruit")) || Click(page.FindDeep("btnRight"));
             case (ChapterWindow, Errand.Travel travel):
                 return Click(page.FindDeep($"city{travel.Map}")?.FindDeep("btnOperate"));
+            case (UIActivityTerrain or UIActivityTerrainAward, Errand.EnterActivity):
+                return Click(page.FindDeep("joinBtn")) || Click(page.FindDeep("getBtn"));
             case (UIUpgrade2 { venue: var shown }, Errand.Train train) when shown == train.Venue:
                 return Click(page.FindDeep("coachUpgrade")) || Click(page.FindDeep("page1"));
             case (_, Errand.Upgrade upgrade):
@@ -171,7 +182,7 @@ public sealed partial class Bot(GameDriver game)
         var player = game.Player;
         var standing = (
             player.guideIdComplete.Count,
-            player.chapterTaskInfoDic.Values.Sum(task => task.index),
+            Planner.TasksClaimed,
             player.UpgradeDic.Values.Sum(venue => venue.lv.Values.Sum()) + ManagementInfoCtrl.Instance.GetRecruitLevel(),
             player.CoachDic.Values.Sum(),
             player.CurrentScene);

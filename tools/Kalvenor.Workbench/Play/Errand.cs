@@ -6,10 +6,31 @@ public abstract record Errand
     /// <summary>The coins that it takes.</summary>
     public virtual BigInteger Price => 0;
 
+    /// <summary>Whether the player has all that it takes.</summary>
+    public virtual bool IsAffordable => Lacking(CurrencyPropsIdEnum.Coin, Price) <= 0;
+
+    /// <summary>Makes a gift of whatever is lacking.</summary>
+    public virtual void Grant(GameDriver game) => game.Grant(CurrencyPropsIdEnum.Coin, Lacking(CurrencyPropsIdEnum.Coin, Price));
+
+    static BigInteger Lacking(CurrencyPropsIdEnum currency, BigInteger price) => price - GameBackpackCtrl.Instance.GetPropsCount(currency);
+
     /// <summary>Nothing to do but let the gym run.</summary>
     public sealed record Idle : Errand;
 
+    /// <summary>Leaves the game in the background for a while.</summary>
+    public sealed record StayAway(int Seconds) : Errand;
+
     public sealed record ClaimTask : Errand;
+
+    public sealed record ClaimActivityTask : Errand;
+
+    /// <summary>Takings count only as they come in, so coins in hand never settle this.</summary>
+    public sealed record Earn(int Amount) : Errand
+    {
+        public override bool IsAffordable => false;
+
+        public override void Grant(GameDriver game) => game.Grant(CurrencyPropsIdEnum.Coin, Amount);
+    }
 
     public sealed record Build(EnumVenue Venue) : Errand
     {
@@ -28,7 +49,23 @@ public abstract record Errand
     }
 
     /// <summary>Hires or raises the coach of a venue.</summary>
-    public sealed record Train(EnumVenue Venue) : Errand;
+    public sealed record Train(EnumVenue Venue) : Errand
+    {
+        public int Medals => CoachCtrl.UpgradeNeedGlory(Coach);
+
+        public override bool IsAffordable => CoachCtrl.CanUpgradeCoach(Coach);
+
+        int Coach => CoachCtrl.GetCoachIDByVenue(Venue);
+
+        public override void Grant(GameDriver game)
+        {
+            game.Grant(CoachCtrl.CostGloryType, Medals);
+            CoachCtrl.AddCard(Coach, CoachCtrl.UpgradeNeedCard(Coach));
+        }
+    }
 
     public sealed record Travel(int Map) : Errand;
+
+    /// <summary>Joins the activity map's run, or collects the rewards of the one that is over.</summary>
+    public sealed record EnterActivity : Errand;
 }

@@ -1,7 +1,7 @@
 namespace Kalvenor.Workbench;
 
 /// <summary>The bot's head: works out the next errand from what a player could read off the screen. It changes nothing.</summary>
-public static class Planner
+public static partial class Planner
 {
     const int VendingWindow = 4;
     const int RecruitingLesson = 2;
@@ -13,21 +13,27 @@ public static class Planner
 
     static BigInteger BuildValue => GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.BuildVal);
 
-    public static int TasksClaimed => TaskSystemCtrl.Instance.curSceneMainTaskStateInfo.index - 1;
+    public static int TasksClaimed => ActivityTerrainCtrl.IsActivityTerrain()
+        ? DataCtrl.Instance.CurTerrainData.completeActTerrainTasks.Count
+        : TaskSystemCtrl.Instance.curSceneMainTaskStateInfo.index - 1;
 
     /// <summary>The way to finish the current map's task, or to grow the gym once there is none.</summary>
     public static Errand ForTasks()
     {
+        if (ActivityTerrainCtrl.IsActivityTerrain())
+            return ForActivityTasks();
         var task = TaskSystemCtrl.Instance.curSceneMainTaskStateInfo;
         return task.IsCompleteTask() ? new Errand.ClaimTask() : For(task);
     }
 
-    /// <summary>The way to a main map: through the tasks of the one before it, until that has earned it.</summary>
+    /// <summary>The way to a map. A main one is earned through the tasks of those before it.</summary>
     public static Errand ForMap(int map)
     {
-        var next = Data_TerrainCfg.data[Player.CurrentScene + 1];
+        if (ActivityTerrainCtrl.IsActivityTerrain(map))
+            return ToActivityMap(map);
         if (Player.OpenSceneIDs.Contains(map))
             return new Errand.Travel(map);
+        var next = Data_TerrainCfg.data[Player.CurrentScene + 1];
         if (BuildValue < next.unlockBuildVal)
             return ForTasks();
         return DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount >= next.unlockCondition ? new Errand.Travel(next.Id) : MoreCustomers();
@@ -40,7 +46,7 @@ public static class Planner
         if (!Player.guideGroupComplete.Contains(RecruitingLesson))
             return null;
         var budget = BigInteger.Min(goal.Price / BargainShare, GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin));
-        return Coached().Where(venue => CoachCtrl.CanUpgradeCoach(CoachCtrl.GetCoachIDByVenue(venue))).Select(venue => new Errand.Train(venue)).FirstOrDefault()
+        return Coached().Select(venue => new Errand.Train(venue)).FirstOrDefault(errand => errand.IsAffordable)
             ?? Investments().FirstOrDefault(errand => errand.Price <= budget);
     }
 
@@ -53,12 +59,14 @@ public static class Planner
         if (task.GetConfigData() is not { conditionParam: var p } row)
             return MoreBuildValue();
         var venue = (EnumVenue)p[0];
+        var isLedTo = row.jumpTarget == p[0] && !ActivityTerrainCtrl.IsActivityTerrain();
         return task.GetTaskType() switch
         {
             TaskConditionTypeEnum.UnlockVenue => ToBuild(venue),
-            TaskConditionTypeEnum.UpgradeVenueAttribute => ToRaise(venue, PropertyOf(venue, attribute: p[1]), row.jumpTarget == p[0]),
-            TaskConditionTypeEnum.UpgradeNPCLevel => ToRaise(venue, p[1], row.jumpTarget == p[0]),
+            TaskConditionTypeEnum.UpgradeVenueAttribute => ToRaise(venue, PropertyOf(venue, attribute: p[1]), isLedTo),
+            TaskConditionTypeEnum.UpgradeNPCLevel => ToRaise(venue, p[1], isLedTo),
             TaskConditionTypeEnum.UpgradeRecruitLevel => new Errand.Recruit(),
+            TaskConditionTypeEnum.GainCount => ToGain(p[0], p[1]),
             _ => MoreBuildValue(),
         };
     }
