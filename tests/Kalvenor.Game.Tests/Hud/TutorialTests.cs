@@ -52,6 +52,18 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void AStepWaitsWhileThePlayerCollectsWhatWasEarnedInTheBackground() => Scenario.Run(NewPlayer, game =>
+    {
+        var bot = PlayTo(game, 29);
+        game.Minimise(TimeSpan.FromHours(2));
+        game.Wait(10);
+        Assert.Equal(IdOf(29), GuideCtrl.Current?.Id);
+
+        bot.PlayUntil(() => game.Player.guideGroupComplete.Contains(3));
+        Assert.Empty(bot.SkippedTargets);
+    });
+
+    [Fact]
     public void AStepsGiftIsPaidOnceEvenWhenTheGameIsLeftDuringTheStep() => Scenario.Run(NewPlayer, game =>
     {
         var bot = PlayTo(game, 25);

@@ -34,7 +34,9 @@ public sealed class TutorialPathCheck : ICheck
         var taskButtons = VenueConfigCtrl.GetTask().Values.Select(task => task.Path).Where(path => path != "");
         var icons = Data_SystemUnlcok.data.Values.Where(row => row.autoBindIcon).Select(row => $"{WindowPrefix}MainWindow/bg/{row.btnIconPath}");
         var paths = Data_Guide.data.Values.Where(step => step.HasTarget && !step.ObjectGuide.StartsWith(CustomerPrefix, StringComparison.Ordinal))
-            .Select(step => (Path: step.ObjectGuide, Map: step.ObjectGuide.StartsWith("SceneNode", StringComparison.Ordinal) ? step.SceneId!.Value : 1, step.AsksForTap))
+            .Select(step => (Path: step.ObjectGuide,
+                Map: step.ObjectGuide.StartsWith("SceneNode", StringComparison.Ordinal) ? step.SceneId!.Value : 1,
+                step.AsksForTap))
             .Concat(taskButtons.Select(path => (Path: path, Map: 1, AsksForTap: true)))
             .Concat(icons.Select(path => (Path: path, Map: 1, AsksForTap: false)));
         foreach (var (path, map, asksForTap) in paths.Distinct().OrderBy(wanted => wanted.Map).ToList())
@@ -61,7 +63,9 @@ public sealed class TutorialPathCheck : ICheck
 
     /// <summary>Hidden nodes count: a button shows only when the game has come as far as its step.</summary>
     static Node? Resolve(string path) =>
-        path.Split('/', 2) is [var top, var rest] ? Scene.Roots.Where(root => root.Name == top).Select(root => root.Find(rest)).FirstOrDefault(node => node != null) : null;
+        path.Split('/', 2) is [var top, var rest]
+            ? Scene.Roots.Where(root => root.Name == top).Select(root => root.Find(rest)).FirstOrDefault(node => node != null)
+            : null;
 
     static bool ReportsTaps(Node node) =>
         node.GetInChildren<ButtonPress>(includeInactive: true) != null || node.GetInChildren<BaseColliderClick>(includeInactive: true) != null;

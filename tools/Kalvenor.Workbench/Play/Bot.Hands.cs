@@ -77,7 +77,7 @@ public sealed partial class Bot
     /// <summary>The back key, or for a window that must be played through, one of its buttons after another.</summary>
     void Dismiss(UIWindow window)
     {
-        if (window.EnableBackKey)
+        if (window.EnableBackKey && !GuideCtrl.isGuide)
         {
             game.Back();
             Pause();

@@ -54,14 +54,15 @@ public sealed partial class Bot(GameDriver game)
     void TakeTurn()
     {
         vainTurns++;
+        var top = game.OpenWindows.LastOrDefault(window => window.gameObject.Active);
         if (!LoadSceneCommand.IsLoadSceneFinish || !CameraCtrl.canMove)
             Pause();
         else if (Scene.Find<StandInSheet>() is { IsRunning: true } sheet)
             SitThrough(sheet);
-        else if (GuideCtrl.Current is { } step)
+        else if (GuideCtrl.Current is { } step && top is UIGuide)
             Follow(step);
         else
-            Pursue(Choose(), game.OpenWindows.LastOrDefault(window => window.gameObject.Active));
+            Pursue(Choose(), top);
     }
 
     Errand Choose()
@@ -190,8 +191,8 @@ public sealed partial class Bot(GameDriver game)
             (lastStanding, vainTurns, lastProgressTime) = (standing, 0, Clock.Now);
         if (vainTurns > MostVainTurns || Clock.Now - lastProgressTime > LongestWait)
         {
-            throw new DriverException(
-                $"The bot is stuck at {GuideCtrl.Current?.Id ?? $"{Choose()}"}, with [{string.Join(", ", game.OpenWindows.Select(open => open.WindowName))}] open.");
+            var open = string.Join(", ", game.OpenWindows.Select(window => window.WindowName));
+            throw new DriverException($"The bot is stuck at {GuideCtrl.Current?.Id ?? $"{Choose()}"}, with [{open}] open.");
         }
     }
 }

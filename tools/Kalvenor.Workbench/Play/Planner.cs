@@ -36,7 +36,9 @@ public static partial class Planner
         var next = Data_TerrainCfg.data[Player.CurrentScene + 1];
         if (BuildValue < next.unlockBuildVal)
             return ForTasks();
-        return DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount >= next.unlockCondition ? new Errand.Travel(next.Id) : MoreCustomers();
+        return DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount >= next.unlockCondition
+            ? new Errand.Travel(next.Id)
+            : MoreCustomers();
     }
 
     /// <summary>Something that makes the gym earn faster, and hardly delays what is being saved for.</summary>
@@ -126,5 +128,6 @@ public static partial class Planner
 
     /// <summary>A vending machine has no seats and no service time to sell.</summary>
     static IEnumerable<int> PropertiesOnOffer(EnumVenue venue) =>
-        CheckingMgr.GetProperties(venue)!.Where(property => property < CheckingMgr.IndexSit || Data_Building.data[(int)venue].upgradeType != VendingWindow);
+        CheckingMgr.GetProperties(venue)!
+            .Where(property => property < CheckingMgr.IndexSit || Data_Building.data[(int)venue].upgradeType != VendingWindow);
 }

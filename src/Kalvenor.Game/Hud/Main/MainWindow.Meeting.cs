@@ -45,7 +45,8 @@ public sealed partial class MainWindow
         var next = Meetings.curActivityMeet switch
         {
             ActivityMeetType.Communitate when activityMeetCount >= ContestsInARow => ActivityMeetType.TwentyOne,
-            ActivityMeetType.TwentyOne when CoachCtrl.GetTotalCoachLevel() >= Data_Normal.data[0].ActivityTrainingBaseOpenLv => ActivityMeetType.Training,
+            ActivityMeetType.TwentyOne when CoachCtrl.GetTotalCoachLevel() >= Data_Normal.data[0].ActivityTrainingBaseOpenLv =>
+                ActivityMeetType.Training,
             _ => ActivityMeetType.Communitate,
         };
         activityMeetCount = next == ActivityMeetType.Communitate ? activityMeetCount + 1 : 0;
@@ -62,7 +63,8 @@ public sealed partial class MainWindow
         ui.activityMeetCup.SetActive(kind == ActivityMeetType.TwentyOne);
         ui.activityMeetWhistle.SetActive(kind == ActivityMeetType.Training);
         ui.activityMeetTitle.SetTextID(
-            state == ActivityMeenStateEnum.InActivity ? "ActivityMeet2" : isWon || kind == ActivityMeetType.Communitate ? "ActivityMeet1" : "UITwentyOne9");
+            state == ActivityMeenStateEnum.InActivity ? "ActivityMeet2"
+                : isWon || kind == ActivityMeetType.Communitate ? "ActivityMeet1" : "UITwentyOne9");
         if (isWon)
         {
             ui.activityMeetTime.SetTextID("ActivityMeet3");

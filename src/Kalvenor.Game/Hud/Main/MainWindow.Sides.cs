@@ -135,7 +135,9 @@ public sealed partial class MainWindow
         var badge = ui.speedUpBadge;
         badge.SetActive(true);
         badge.LocalPosition = new(show ? BadgeAwayX : BadgeShownX, 0, 0);
-        badge.MoveLocalX(show ? BadgeShownX : BadgeAwayX, PopSeconds).Eased(show ? Ease.OutBack : Ease.InBack).OnComplete(() => badge.SetActive(show));
+        badge.MoveLocalX(show ? BadgeShownX : BadgeAwayX, PopSeconds)
+            .Eased(show ? Ease.OutBack : Ease.InBack)
+            .OnComplete(() => badge.SetActive(show));
     }
 
     /// <summary>An activity map has its own panel under the counters, and the right side makes room for it.</summary>

@@ -35,7 +35,8 @@ public sealed partial class uiMainWindow
                             Icon("buildValIcon", Icons.BuildValue, 92)
                                 .With(Effect("buildValChangeEffect", "EffectRes/fx_progress").Out(out buildValChangeEffect).Hidden()),
                             Amount("buildValCount", out buildValCount)).Pressable(out buildValElement),
-                        Counter("moneydElement", 286, Icon("moneyIcon", Icons.Coin, 88), Amount("moneyCount", out moneyCount)).Out(out moneydElement),
+                        Counter("moneydElement", 286, Icon("moneyIcon", Icons.Coin, 88), Amount("moneyCount", out moneyCount))
+                            .Out(out moneydElement),
                         Counter("diamondElement", 254, Icon("diamondIcon", Icons.Diamond, 88), Amount("diamondCount", out diamondCount),
                             Corner("diamondAddBtn", Icons.Plus)).Pressable(out diamondElement),
                         Counter("personElement", 246, Icon("personIcon", Icons.Guests, 88), Amount("personCount", out personCount),

@@ -53,7 +53,8 @@ public sealed partial class uiMainWindow
 
     private Widget RightCenter() =>
         Stack("rightCenter",
-            Stack(Entrance("newcity", out newcity, Tone.Go, Icon(HudIcons.NewCity, 96), Text("UINewCity1", TextStyle.Light.Sized(30)).Tall(90)).Hidden())
+            Stack(Entrance("newcity", out newcity, Tone.Go, Icon(HudIcons.NewCity, 96),
+                Text("UINewCity1", TextStyle.Light.Sized(30)).Tall(90)).Hidden())
                 .Over(Anchor.Left, 0, 190),
             Column("#", IconGap,
                 Video("videoCoin", out videoCoin, HudIcons.Investor, Tone.Go, Built(EnumVenue.Rope)),
@@ -64,7 +65,8 @@ public sealed partial class uiMainWindow
     private Widget Alerts() =>
         Row("#1", IconGap,
             Stack("tiredObj", Alert("tiredIcon", out tiredIcon, Icon(HudIcons.Tired, 92))).Sized(116).Out(out tiredObj).Hidden(),
-            Stack("attentionTip", Alert("attentionIcon", out attentionIcon, Icon("", out attentionImage, 92))).Sized(116).Out(out attentionTip).Hidden())
+            Stack("attentionTip", Alert("attentionIcon", out attentionIcon, Icon("", out attentionImage, 92)))
+                .Sized(116).Out(out attentionTip).Hidden())
             .Hug();
 
     /// <summary>A video offer's button, and what makes it come and go.</summary>

@@ -93,7 +93,8 @@ public sealed class uiUISetting : View
 
     private Widget LanguageChoice((Language Language, string Name) choice)
     {
-        var row = ListRow($"{choice.Language}", Label("name", out var label, TextStyle.Name.Left).Flex(), Icon("mark", Icons.Tick, 48).Out(out Widget mark))
+        var row = ListRow($"{choice.Language}", Label("name", out var label, TextStyle.Name.Left).Flex(),
+            Icon("mark", Icons.Tick, 48).Out(out Widget mark))
             .Pad(24, 0).Tall(70).Pressable(out var button);
         label.Text = choice.Name;
         languages.Add(new(choice.Language, choice.Name, button, mark));

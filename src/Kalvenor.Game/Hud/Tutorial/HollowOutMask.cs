@@ -20,7 +20,9 @@ public sealed class HollowOutMask : Graphic
             return;
         }
 
-        var hole = Rect.Between(Widget.ScreenToLocal(target.WorldRect.Min + Screen.Center), Widget.ScreenToLocal(target.WorldRect.Max + Screen.Center));
+        var hole = Rect.Between(
+            Widget.ScreenToLocal(target.WorldRect.Min + Screen.Center),
+            Widget.ScreenToLocal(target.WorldRect.Max + Screen.Center));
         pen.Quad(Rect.Between(sheet.Min, new(sheet.Max.X, hole.Y)), Color);
         pen.Quad(Rect.Between(new(sheet.X, hole.Max.Y), sheet.Max), Color);
         pen.Quad(Rect.Between(new(sheet.X, hole.Y), new(hole.X, hole.Max.Y)), Color);

@@ -27,6 +27,11 @@ public sealed partial class UIGuide
     /// <summary>What the hole is over, or is about to open over.</summary>
     public Node? obj { get; private set; }
 
+    /// <summary>A video, or a window of its own layer, lies over the overlay and has the pointer.</summary>
+    private bool IsCovered =>
+        PointerRouter.WidgetAt(Screen.Center)?.GetInParents<StandInSheet>() != null
+        || (UICtrl.GetTopOpenWindowByGroup(UIGroupEnum.Guide) is { gameObject.Active: true } top && top != this);
+
     /// <summary>Where on the screen a tap reaches the target now; nothing while there is no such place.</summary>
     public Vector2? FindTapPoint()
     {
@@ -53,8 +58,6 @@ public sealed partial class UIGuide
     }
 
     private static bool Answers(Node? hit, Node target) => hit?.IsWithin(target) == true && hit.Get<Button>() is not { Interactable: false };
-
-    private static bool IsUnderSheet => PointerRouter.WidgetAt(Screen.Center)?.GetInParents<StandInSheet>() != null;
 
     private static Vector2 ToPosition2D(Vector3 pos3d) => EffectCtrl.MapToInterface(pos3d).AsVector2();
 
@@ -138,8 +141,8 @@ public sealed partial class UIGuide
 
     private bool IsTargetLost()
     {
-        // A video, or the camera showing off a new card, ends by itself.
-        if (!data.FollowsTarget || !CameraCtrl.canMove || IsUnderSheet)
+        // Neither the camera showing off a new card nor a window that the player can close is a reason to give up.
+        if (!data.FollowsTarget || !CameraCtrl.canMove || IsCovered)
         {
             return false;
         }

@@ -43,7 +43,8 @@ public sealed class uiUIGuide : View
                 Shutter("top", out panels[3], Anchor.TopLeft, Anchor.TopRight, Anchor.Bottom, new(Far, Far)),
                 Stack(
                     Picture("", Skins.Frame).Colored(Palette.Gold).Cover(-12),
-                    Tag("tapContinue", Tone.Orange, Text("Common_171", TextStyle.Number)).Over(Anchor.Bottom, 0, -56).Pulsing()).Cover().Out(out tapContinue))
+                    Tag("tapContinue", Tone.Orange, Text("Common_171", TextStyle.Number))
+                        .Over(Anchor.Bottom, 0, -56).Pulsing()).Cover().Out(out tapContinue))
                 .Out(out maskNo).ClickThrough(),
             SpeechPanel());
 

@@ -13,7 +13,8 @@ public sealed class SysIconBlindBoxStart : SysIconItem
         RefleshRedPoint();
     }
 
-    private void RefleshTimeText() => ui.ShowTimeLeft(!BlindBoxCtrl.IsFreeBoxOK && BlindBoxCtrl.TodayHasLeftTime() ? BlindBoxCtrl.FreeBoxLeftSec : 0);
+    private void RefleshTimeText() =>
+        ui.ShowTimeLeft(!BlindBoxCtrl.IsFreeBoxOK && BlindBoxCtrl.TodayHasLeftTime() ? BlindBoxCtrl.FreeBoxLeftSec : 0);
 
     private void RefleshRedPoint() => ui.ShowChances(
         BlindBoxCtrl.IsFreeBoxEnable(),
