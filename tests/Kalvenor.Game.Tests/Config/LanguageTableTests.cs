@@ -1,0 +1,42 @@
+namespace Kalvenor.Game.Tests;
+
+public class LanguageTableTests
+{
+    [Fact]
+    public void Every_language_file_is_well_formed() => Assert.Empty(LanguageFile.Languages.SelectMany(LanguageCheck.Malformed));
+
+    [Fact]
+    public void Texts_keep_their_spaces_quotes_and_line_breaks()
+    {
+        var table = Data_Language.data;
+
+        Assert.True(table.ContainsKey("CoachInstructions "));
+        Assert.False(table.ContainsKey("CoachInstructions"));
+        Assert.Equal("Course effect ", table["Common_91"].English);
+        Assert.Contains("<color=\"#51DD58\">", table["UIAds8"].English);
+        Assert.All(LanguageFile.Languages, language => Assert.StartsWith("\n", table["ManagementDesc6"].In(language)));
+    }
+
+    [Fact]
+    public void Each_language_reads_its_own_file_and_one_without_a_file_reads_nothing()
+    {
+        var tenThousand = Data_Language.data["Common_80"];
+
+        Assert.Equal(("万", "萬", "만"), (tenThousand.ChineseSimplified, tenThousand.ChineseTraditional, tenThousand.Korean));
+        Assert.Equal("", tenThousand.In(Language.Chinese));
+        Assert.Equal("", tenThousand.In(Language.Default));
+    }
+
+    [Theory]
+    [InlineData("{1} vor {0}", true)]
+    [InlineData("<size=50><color=#00FF2A>{0}</color></size> {1}", true)]
+    [InlineData(" ", false)]
+    [InlineData("{0}", false)]
+    [InlineData("{0} {0} {1}", false)]
+    [InlineData("{0} {1} {", false)]
+    [InlineData("<color=#00FF2A>{0} {1}", false)]
+    [InlineData("<color=#00FF>{0}</color> {1}", false)]
+    [InlineData("<size=50><color=#00FF2A>{0}</size></color> {1}", false)]
+    public void The_check_tells_a_sound_translation_from_a_broken_one(string text, bool sound) =>
+        Assert.Equal(sound, LanguageCheck.FaultOf(text, "{0} after {1}") == null);
+}
