@@ -1,4 +1,4 @@
-namespace Kalvenor.Game.Tests;
+namespace Kalvenor.Game.Tests.Config;
 
 public class LanguageTableTests
 {
