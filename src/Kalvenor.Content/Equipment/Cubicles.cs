@@ -21,11 +21,11 @@ public sealed class Cubicles : IContentPack
     static readonly Prop ShowerCurtain = (s, _) => s
         .Times(10, (s, i) => s.Block(new(0.11f + 0.225f * i, 0.25f, i % 2 * 0.05f), new(0.225f, 1.15f, 0.06f), i % 2 == 0 ? Mint : Chalk));
 
-    static readonly Prop ToiletStall = (s, _) => s
-        .Box(new(0, 0, -1.05f), new(ToiletWidth, 1.25f, 0.12f), Mint.Lighter(0.6f), 0.04f)
+    static Prop ToiletStall(Color color) => (s, _) => s
+        .Box(new(0, 0, -1.05f), new(ToiletWidth, 1.25f, 0.12f), color.Lighter(0.6f), 0.04f)
         .BothSides(s => s
-            .Box(new(1.15f, 0.1f, 0.25f), new(0.1f, 1.15f, 2.6f), Mint.Lighter(0.6f), 0.04f)
-            .Box(new(0.95f, 0, 1.5f), new(0.5f, 1.35f, 0.14f), Mint, 0.04f));
+            .Box(new(1.15f, 0.1f, 0.25f), new(0.1f, 1.15f, 2.6f), color.Lighter(0.6f), 0.04f)
+            .Box(new(0.95f, 0, 1.5f), new(0.5f, 1.35f, 0.14f), color, 0.04f));
 
     static readonly Prop PlainDoor = (s, _) => s
         .Box(new(0, 0.2f, 0), new(1.36f, 1, 0.07f), Steel, 0.03f).Ball(new(0.5f, 0.7f, 0.06f), 0.06f, Slate, 6);
@@ -33,7 +33,7 @@ public sealed class Cubicles : IContentPack
     static readonly Prop Mosaic = (s, _) => s.Glowing(s => s.Times(20, (s, i) =>
         s.Block(new((i % 5 - 2) * 0.26f, (i / 5 - 2) * 0.26f, 0), new(0.26f, 0.26f, 0.02f), Color.Lerp(0xf0b48c, Cream, Jitter.Of(i)))));
 
-    public void Register() => AssetLibrary.RegisterTemplate("Prefabs/Venues1/ToiletEquipment", Toilet);
+    public void Register() => AssetLibrary.RegisterTemplate("Prefabs/Venues1/ToiletEquipment", () => Toilet(Mint));
 
     /// <summary>Fills a slot with a shower that is entered from the slot's +z.</summary>
     public static void AddShower(Node slot, int index)
@@ -48,10 +48,10 @@ public sealed class Cubicles : IContentPack
     }
 
     /// <summary>A cubicle with its door on -z.</summary>
-    public static Node Toilet()
+    public static Node Toilet(Color color)
     {
         var model = new Node("cubicle");
-        model.Part("stall", ToiletStall.Mesh(0), yaw: Toward.Left);
+        model.Part("stall", Model.Shared(("toilet stall", color), s => s.Put(ToiletStall(color), 0)), yaw: Toward.Left);
         model.Part("Mosaic", Mosaic.Mesh(0)).SetActive(false);
         model.Part("Men_0", PlainDoor.Mesh(0), new(0, 0, -1.5f), Toward.Left);
         model.Graded("0", BathProps.Toilet, new Spot(0, 0, Toward.Left));

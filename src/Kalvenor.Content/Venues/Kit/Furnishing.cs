@@ -24,6 +24,9 @@ public sealed record PlacedProp(Prop Prop, Spot Spot)
 {
     public int Grade { get; init; } = 1;
     public Side Against { get; init; }
+    /// <summary>How far it is pushed on into that wall, to sit on top of it.</summary>
+    public float Sunk { get; init; }
+
     public Func<Node, Clip>? Motion { get; init; }
 
     public Mesh Mesh => Prop.Mesh(Grade);
@@ -31,8 +34,8 @@ public sealed record PlacedProp(Prop Prop, Spot Spot)
     /// <summary>With its back touching the wall that it stands against, if any.</summary>
     public PlacedProp In(Room room) => Against switch
     {
-        Side.Back => this with { Spot = Spot with { X = room.Inside.X - Mesh.Bounds.Min.Z }, Against = Side.None },
-        Side.Left => this with { Spot = Spot with { Z = room.Inside.Y - Mesh.Bounds.Min.Z }, Against = Side.None },
+        Side.Back => this with { Spot = Spot with { X = room.Inside.X - Mesh.Bounds.Min.Z - Sunk }, Against = Side.None },
+        Side.Left => this with { Spot = Spot with { Z = room.Inside.Y - Mesh.Bounds.Min.Z - Sunk }, Against = Side.None },
         _ => this,
     };
 

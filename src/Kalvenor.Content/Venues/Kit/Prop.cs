@@ -34,6 +34,9 @@ public static class PropPlacing
 
     public static Prop Scaled(this Prop prop, float scale) => (shape, grade) => shape.At(default, 0, s => prop(s, grade), scale: scale);
 
+    /// <summary>The same at every grade, for an item whose one piece serves all its levels.</summary>
+    public static Prop Always(this Prop prop, int grade) => (shape, _) => prop(shape, grade);
+
     /// <summary>Draws a prop as part of something bigger.</summary>
     public static Shape Put(this Shape shape, Prop prop, int grade, Vector3 at = default, float yaw = 0, float scale = 1) =>
         shape.At(at, yaw, s => prop(s, grade), scale: scale);

@@ -77,6 +77,9 @@ public sealed record Room(int Width, int Depth)
     /// <summary>The part of its equipment that icons show, where the whole is too long to make out.</summary>
     public Bounds? Closeup { get; init; }
 
+    /// <summary>Pictured, at grades 1 and 2, for the stages that bring finer equipment, where the slot's own model would not show it.</summary>
+    public Prop? FinerEquipment { get; init; }
+
     public Rect Outline => Area.Around(0, 0, Width, Depth);
 
     public Rect Inside => Outline.Grow(-WallThickness);

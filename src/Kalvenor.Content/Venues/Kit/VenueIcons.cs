@@ -15,6 +15,8 @@ public static class VenueIcons
         {
             if (next.LittleNum > stage.LittleNum)
                 Register(stage.Icon, () => Sample(room.Decorations[stage.LittleNum].Placements[0]));
+            else if (room.FinerEquipment is { } finer)
+                Register(stage.Icon, () => finer.ToNode(Array.IndexOf(looks.Stages, next) - next.LittleNum));
             else
                 Register(stage.Icon, () => Equipment(next.EquipmentRes, room), room.Closeup);
         }

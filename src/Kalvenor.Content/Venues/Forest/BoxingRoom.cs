@@ -1,0 +1,37 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Two rows of four bags, with the coach's ring at the end of the aisle.</summary>
+public static class BoxingRoom
+{
+    const uint Crimson = 0xc9363f;
+    static readonly Spot Ring = new(-6.2f, 0.6f);
+
+    public static readonly Room Design = new(18, 13)
+    {
+        Color = Crimson,
+        Floor = Floorings.Tiles(0x9aa2b6, 1.5f),
+        Walls = Lodge.Brick,
+        Groundwork = s => s.Border(Area.Around(Ring.X, Ring.Z, 4, 4), 0.12f, 0.006f, Chalk).Floor(Area.Between(-3.6f, -0.1f, 6.4f, 1.3f), 0.004f, Crimson),
+        Slots = [.. Spot.Line(4.6f, -2.4f, -2.3f, 0, 4), .. Spot.Line(4.6f, 3.9f, -2.3f, 0, 4, Toward.Left)],
+        Footprint = Area.Between(-0.3f, -0.9f, 0.3f, 0.3f),
+        Coach = Ring,
+        Fixtures =
+        [
+            Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
+            Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f) + WallArt.Pennants.OnLeft(3.4f),
+            Storage.Crates.OnLeft(-3.6f),
+            SportProps.GloveRack.OnLeft(-0.6f),
+            Storage.WaterCooler.OnLeft(1.4f),
+            SportProps.SpeedBall.At(new(-5.2f, -3.4f), new(-4.6f, 5)),
+            SportProps.TrophyTable.OnBack(-3.4f),
+            SportProps.BoxingRing.At(Ring),
+            GymProps.DumbbellRack.OnBack(4.6f) + GymProps.Dumbbell.At(-6.4f, 5.2f, 30),
+        ],
+    };
+}

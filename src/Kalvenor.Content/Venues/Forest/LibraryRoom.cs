@@ -1,0 +1,38 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Three reading circles of four, walled with books, by a fire.</summary>
+public static class LibraryRoom
+{
+    const uint Bottle = 0x2f8f63;
+    static readonly Spot[] Tables = [new(0.7f, 0.4f), new(0.7f, 4.1f), new(0.7f, -3.3f)];
+
+    public static readonly Room Design = new(14, 13)
+    {
+        Color = Bottle,
+        Floor = Lodge.Parquet(0xc98f5a),
+        Walls = Lodge.HalfTimbered,
+        Slots = [.. Tables.SelectMany(table => Spot.Line(table.X - 1.9f, table.Z - 0.82f, 0, 1.64f, 2).Concat(Spot.Line(table.X + 1.9f, table.Z - 0.82f, 0, 1.64f, 2)))],
+        Footprint = Area.Around(0, 0, 0.7f, 1),
+        Emblem = HomeProps.Bookshelves,
+        Fixtures =
+        [
+            HomeProps.Fireplace.OnBack(0.4f) + HomeProps.Bookshelves.OnLeft(-2.6f) + HomeProps.Bookshelves.OnBack(2.9f),
+            HomeProps.BookPile.At(new(-3.3f, 5.7f), new(-2.6f, 5.8f, 40), new(-3.2f, -1.6f, 20)),
+        ],
+        Items =
+        [
+            ForestFittings.ReadingChair,
+            HomeProps.ReadingTable.At(Tables),
+            HomeProps.Bookshelves.OnBack(-2.1f, -4.45f),
+            Plants.Pot.At(new(-4.4f, -5.6f), new(-2, 2.25f)),
+            Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At([Tables[0], Tables[1]]) + Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At(Tables[2]),
+            Storage.Bookcase.OnLeft(-0.4f, 1.5f),
+            Rugs.Round(1.3f, Orange).At(-4.3f, 0.4f),
+            HomeProps.CoatStand.At(new(3, -5.7f), new(-4.4f, 5.7f), new(-1.8f, -1.45f)),
+            Storage.WaterCooler.At(new(-6.2f, 4.6f, 90), new(-6.2f, 5.6f, 90), new(-5.3f, 5.7f, 90)),
+            HomeProps.Curio.At(new(-4.2f, -3.2f), new(-4.4f, 3.4f, 70), new(-5.4f, -5.8f)),
+        ],
+    };
+}

@@ -1,0 +1,33 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Six tanning beds on a floor of sand: a corner of the seaside in the woods.</summary>
+public static class SolariumRoom
+{
+    const uint Amber = 0xffa62e;
+
+    public static readonly Room Design = new(16, 13)
+    {
+        Color = Amber,
+        Floor = Lodge.Cobbles(0xfae3a8, 0xfdecbf, 1.5f),
+        Walls = Lodge.Clapboard,
+        Slots = [.. Spot.Line(-4, 2.6f, 0, -2.4f, 3), .. Spot.Line(2.9f, 2.6f, 0, -2.4f, 3)],
+        Footprint = Area.Around(0, 0, 2.6f, 1.2f),
+        Emblem = TanningBeds.Open,
+        Fixtures = [Lodge.Gable(Amber, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f)],
+        Items =
+        [
+            SpaProps.Sun.OnBack(-2, 2, 0),
+            SpaProps.SandHeap.At(new(3.4f, 5.2f), new(-3.6f, 5.2f), new(-6.6f, 5.2f)),
+            TanningBeds.Upright.At(-6.7f, -5.2f, 45),
+            SpaProps.Lounger.At(Spot.Line(-1.6f, -4.9f, 1.5f, 0, 3)),
+            Rugs.Round(1.05f, Orange).At(Spot.Line(-0.55f, 2.6f, 0, -2.4f, 3)),
+            HomeProps.TowelShelves.OnBack(-3.3f, 3.4f) + HomeProps.TowelShelves.OnLeft(3.4f),
+            SpaProps.Surfboard.OnLeft(-5.3f, -4.5f, -3.7f),
+            SpaProps.Dolphin.At(new(-6.9f, -1.5f, 90), new(-6.9f, 1.5f, 90), new(-2.8f, -5.6f)),
+            SpaProps.BeachToy.At(new(1.9f, 5.3f), new(-5.1f, 5.3f, 60), new(-2, 5.2f, 70)),
+            BathProps.Stand.Scaled(1.4f).At(new(0.6f, 5.5f), new(-0.6f, 5.5f), new(-7, 0)),
+        ],
+    };
+}

@@ -1,0 +1,52 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>A stage in a glade, where those who have slimmed pose on the stumps of giant trees.</summary>
+public static class StumpStageRoom
+{
+    const float Height = 0.3f, Radius = 1.3f;
+    static readonly Spot[] Stumps = [.. new Spot[] { new(2.4f, 0), new(-0.2f, -3), new(-0.2f, 3), new(-1.3f, 0), new(-3.6f, -2.2f), new(-3.6f, 2.2f) }
+        .Select(stump => stump with { Y = Height })];
+
+    public static readonly Room Design = new(16, 13)
+    {
+        Color = Pink,
+        Floor = Lodge.Cobbles(0x4fae62, 0x62bd6c, 1.6f),
+        Walls = Lodge.Fence,
+        Groundwork = DrawStumps,
+        Decks = Array.ConvertAll(Stumps, stump => (Area.Around(stump.X, stump.Z, 2, 2), Height)),
+        Slots = Stumps,
+        Emblem = StageProps.StarStand,
+        Fixtures =
+        [
+            Woodland.Maple.Scaled(0.8f).At(new(-6.9f, -5.4f), new(-7, 5.5f)).Grade(2),
+            Woodland.Toadstools.At(new(3.4f, 3.4f), new(3, -3.2f)).Grade(2) + Woodland.Logs.At(new(5, 3.4f, 70), new(5, -2.6f, 100)).Grade(0),
+        ],
+        Decorations =
+        [
+            StageProps.Drapes(Purple).OnBack(-3.3f, 3.3f) + Lamps.Garland(8).At(-7, 0, Toward.Front, 0.6f),
+            SoundProps.Speaker.At(new(-5.6f, -4.4f, 70), new(-5.6f, 4.4f, 100)),
+            StageProps.StarStand.At(new(-2.6f, -5.2f, 60), new(-2.8f, 5.4f, 70)),
+            WeighingScales.Scale.At(2.4f, -5),
+            StageProps.Spotlight.At(new(2.4f, 5.4f, 220), new(-4.2f, -5.6f, 20)),
+            StageProps.Screen.OnBack(0).Grade(2),
+            StageProps.Uplight.At(new(-5.9f, -1.2f), new(-5.9f, 1.2f)),
+            WeighingScales.Scale.At(0, -5.2f).Grade(2),
+            SpaProps.PaperLamp.At(new(-1, 5.6f), new(0.8f, 5.6f), new(4, -5.6f)),
+            StageProps.Rig(7).At(-6.3f, 0, Toward.Front) + StageProps.Truss(8.6f).At(-6.5f, 0, Toward.Front),
+        ],
+    };
+
+    static void DrawStumps(Shape shape)
+    {
+        shape.Floor(Area.Between(-5.5f, -0.7f, 7.8f, 0.7f), 0.006f, Red);
+        foreach (var stump in Stumps)
+        {
+            shape.At(new(stump.X, 0, stump.Z), s => s
+                .Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DarkWood, 14)
+                .Times(3, (s, ring) => s.Disc(new(0, Height - 0.012f + 0.004f * ring, 0), 1.2f - 0.14f * ring, 1.2f - 0.14f * ring, ring % 2 == 0 ? PaleWood : Wood, 14))
+                .Glowing(s => s.Around(10, s => s.Ball(new(Radius + 0.18f, 0.14f, 0), 0.09f, Lamplight, 5))));
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Six trampolines in a padded playroom.</summary>
+public static class TrampolineRoom
+{
+    public static readonly Room Design = new(14, 13)
+    {
+        Color = Blue,
+        Floor = Floorings.Checks(0xbfe6ff, 0xfff0b0, 1.5f),
+        Walls = Lodge.Clapboard,
+        Slots = Spot.Grid(0.9f, 0, 2, 3, 3.7f, 3.1f),
+        Footprint = Area.Around(0, 0, 1.8f, 1.6f),
+        Coach = new(-3.9f, 0),
+        Fixtures =
+        [
+            Lodge.Gable(Blue, Trampolines.Round, 0.8f),
+            WallArt.Pennants.OnLeft(1.2f) + StageProps.Balloons.At(-6, -5.6f),
+        ],
+        Decorations =
+        [
+            WallArt.Roundel(Orange, Emblems.Arrow(0.45f)).OnLeft(-1.6f) + Lamps.Garland(10).OnLeft(-1.6f),
+            SportProps.Hoop.OnBack(-3.6f),
+            SportProps.FoamSticks.At(2.4f, -5.4f),
+            SportProps.StickyWall.OnBack(0),
+            SportProps.FoamDice.OnBack(3),
+            GymProps.Balls.At(-3.8f, -5).Grade(2),
+            SportProps.FoamPit.At(-4.8f, 5.3f) + SportProps.CrashMats.At(0.4f, 5.5f).Grade(0),
+            HomeProps.Cushions.At(0, -5.5f).Grade(2) + Seating.Beanbag(Red).At(-2, 5.4f, 150),
+        ],
+    };
+}

@@ -1,0 +1,24 @@
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>The forest's washroom: eleven pine cubicles in two rows.</summary>
+public static class WashroomRoom
+{
+    const uint Lake = 0x3f9fd0;
+
+    public static readonly Room Design = ToiletRoom.Design with
+    {
+        Width = 18,
+        Color = Lake,
+        Floor = Lodge.Cobbles(0xb9d6dc, 0xd9ecee, 0.8f),
+        Walls = Lodge.Clapboard,
+        Doors = [new(Side.Right, 7.4f, 3.2f)],
+        Slots = [.. Spot.Line(-7.5f, -4.55f, Cubicles.ToiletWidth, 0, 5), .. Spot.Line(-7.5f, 4.55f, Cubicles.ToiletWidth, 0, 6)],
+        Fixtures =
+        [
+            Lodge.Gable(Lake, BathProps.Toilet, 1.2f),
+            Woodland.PottedFir.At(8, -5) + HomeProps.TowelShelves.OnLeft(4.4f) + Seating.Bench.OnLeft(6.3f).Grade(0),
+        ],
+    };
+}
