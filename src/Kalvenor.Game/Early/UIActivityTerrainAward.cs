@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Events;
-
-[UIWindowConfigBinding]
-public sealed class UIActivityTerrainAward : UIWindow
-{
-}
