@@ -29,7 +29,7 @@ public sealed record Landmarks
     public Spot[] SantaWalk { get; init; } = [new(3.8f, 22), new(3.8f, 36)];
     public Spot[] ReindeerWalk { get; init; } = [new(3.8f, -14), new(3.8f, -4)];
 
-    /// <summary>The seasonal ornaments of a main map: 3 across each.</summary>
+    /// <summary>The seasonal ornaments: 3 across each.</summary>
     public Spot Pumpkin { get; init; } = new(-2, 42, Toward.Viewer);
 
     public Spot FortuneCat { get; init; } = new(-2, 46, Toward.Viewer);

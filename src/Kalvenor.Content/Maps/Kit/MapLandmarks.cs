@@ -8,7 +8,7 @@ internal static class MapLandmarks
     {
         var marks = plan.Landmarks;
         AddWalks(map, marks);
-        List<Node> solids = [AddOffice(map, plan), AddGift(map, marks.Gift)];
+        List<Node> solids = [AddOffice(map, plan), AddGift(map, marks.Gift), .. SeasonalOrnaments.AddTo(map, plan)];
         if (plan.IsMain)
         {
             var cards = map.AddChild("kaipaimoxing");

@@ -1,0 +1,47 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>The activity maps' windows, the seasonal goods and the spending sale, on a day when all of them are open.</summary>
+public sealed class EventShots : ShotSet
+{
+    private const int Plain = 11, Halloween = 13, Christmas = 15;
+    private const double Announced = -7.5, Running = 30.5, Over = 170;
+
+    public override GameSetup Setup => new() { Clock = new(2022, 11, 19, 12, 0, 0) };
+
+    public override IEnumerable<Shot> Shots =>
+    [
+        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Plain, Running)),
+        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Halloween, Announced), "halloween"),
+        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Christmas, Running), "christmas"),
+        Shot.Window<UIActivityTerrainAward>(game => OpenAt<UIActivityTerrainAward>(game, Christmas, Over)),
+        Shot.Window<UIActivityRankWindow>(game => OpenAt<UIActivityRankWindow>(game, Plain, Running, UIActivityRankWindow.MilestoneTab)),
+        Shot.Window<UIActivityRankWindow>(game => OpenAt<UIActivityRankWindow>(game, Halloween, Running, UIActivityRankWindow.RankTab), "rank"),
+        Shot.Window<UIMilestoneContentTipWindow>(game => OpenAt<UIMilestoneContentTipWindow>(game, Plain, Running, 2)),
+        Shot.Window<UIModelPerson>(game => game.Open<UIModelPerson>(SeasonalGoods.Witch)),
+        .. new[] { 1, 2, 14, 15, 16, 2001, 2002, 2003 }.Select(id => Shot.Window<UIModelPerson>(game => game.Open<UIModelPerson>(id), $"{id}")),
+        Shot.Window<UIUnlockModelPerson>(game => game.Open<UIUnlockModelPerson>(SeasonalGoods.SantaClaus, false)),
+        Shot.Window<UISnowman>(game => game.Open<UISnowman>()),
+        Shot.Window<DoubleConsumeWindow>(game => game.Open<DoubleConsumeWindow>()),
+        Shot.Window<ActivityOverWindow>(game => game.Open<ActivityOverWindow>()),
+    ];
+
+    public override void Prepare(GameDriver game)
+    {
+        game.BuildMap(level: 20, venues: 9);
+        game.UnlockActivityMaps();
+        (game.Player.CandyCount, game.Player.LebkuchenCount, game.Player.ConsumeCostDimaonds) = (640, 1000, 720);
+        game.Player.DoubleConsume.Add(100);
+        foreach (var map in new[] { Plain, Halloween, Christmas })
+        {
+            game.PutCycleAt(map, Running);
+            game.Player.terrainData.GetOrAdd(map).purchasedTaskCount = 17;
+            ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false);
+        }
+    }
+
+    private static void OpenAt<T>(GameDriver game, int map, double hours, params object?[] arguments) where T : UIWindow, new()
+    {
+        game.PutCycleAt(map, hours);
+        game.Open<T>(arguments);
+    }
+}
