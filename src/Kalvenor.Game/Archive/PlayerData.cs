@@ -190,6 +190,8 @@ public sealed partial class PlayerData
     public DateTime LastFreeBlindBoxTime = Clock.Now.AddDays(-1);
     /// <summary>Blind boxes opened today.</summary>
     public int TodayVideoBlindBoxTime;
+    /// <summary>The day number of the date that those are counted for.</summary>
+    public int BlindBoxCountedDay;
     public AudioSetting audioSetting = new();
     public List<ABTestParameter> ABTestPars = [];
 

@@ -60,7 +60,6 @@ public sealed partial class LoadSceneCommand : BaseCommand
         CustomerMgr.Dispose();
         CustomerStuckCtrl.Dispose();
         CoachCtrl.Dispose();
-        BlindBoxCtrl.Dispose();
         CoachIconCtrl.Dispose();
         AutoFollowMgr.Dispose();
         AutoFollowVirtualTrackMgr.Dispose();

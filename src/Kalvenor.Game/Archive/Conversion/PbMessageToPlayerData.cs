@@ -284,6 +284,7 @@ public static class PbMessageToPlayerData
         {
             repair.ReadDate(blindBox.LastFreeBlindBoxTime, ref data.LastFreeBlindBoxTime);
             data.TodayVideoBlindBoxTime = blindBox.TodayVideoBlindBoxTime;
+            data.BlindBoxCountedDay = blindBox.BlindBoxCountedDay;
         }
     }
 

@@ -148,6 +148,7 @@ public static class PlayerDataToPbMessage
         {
             LastFreeBlindBoxTime = DateText.Write(data.LastFreeBlindBoxTime),
             TodayVideoBlindBoxTime = data.TodayVideoBlindBoxTime,
+            BlindBoxCountedDay = data.BlindBoxCountedDay,
         },
         SubData = new()
         {

@@ -6,7 +6,6 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
     private const string BadgeKey = "RedPoint_TuJian";
 
     /// <summary>The id under which the live stream counts customers who reached their goal.</summary>
-    private const int LiveStreamGoalCounter = 10000;
 
     private BigInteger recordMinIncome;
 
@@ -139,7 +138,7 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
         DataCtrl.Instance.AddTotalCompleteObjectCustomerCount(count);
         ActTerrainTaskCtrl.UpdateRaiseTaskValue((int)CurrencyPropsIdEnum.People, count);
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.UpdateSuccessPeopleCount);
-        LiveStreamCtrl.AddProps(LiveStreamGoalCounter, count);
+        LiveStreamCtrl.AddProps(LiveStreamCtrl.GoalCounter, count);
     }
 
     private HandbookInfo PageOf(int customerId) => GetInfo(customerId) ?? (unlockHandbookInfoDic[customerId] = new HandbookInfo(customerId));

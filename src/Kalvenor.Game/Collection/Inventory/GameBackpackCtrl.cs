@@ -156,7 +156,7 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
             }
         }
 
-        LiveStreamCtrl.AddProps(id, amount);
+        LiveStreamCtrl.AddInventoryProps(id, amount);
         if (id is (>= FirstShopChest and <= LastShopChest) or (int)ActivityBox1 or (int)ActivityBox2)
         {
             StoreSystemCtrl.Instance.UpdateRedShop();

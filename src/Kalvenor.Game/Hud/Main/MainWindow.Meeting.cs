@@ -89,7 +89,7 @@ public sealed partial class MainWindow
     {
         if (Meetings.curActivityMeet == ActivityMeetType.TwentyOne)
         {
-            UICtrl.OpenWindow<UITwentyOne>();
+            UITwentyOne.Open();
             return;
         }
 

@@ -7,7 +7,7 @@ public static class CoachCtrl
     private const int NoCoach = -1;
 
     /// <summary>The counters under which activity maps and the live stream count coach upgrades.</summary>
-    private const int ActivityTaskCounter = 1000, LiveStreamCounter = 10002;
+    private const int ActivityTaskCounter = 1000;
 
     private static readonly Dictionary<int, List<Data_CoachUpgradeClass>> upgradeRows = [];
     private static readonly Dictionary<EnumVenue, int> coachByVenue = [];
@@ -116,7 +116,7 @@ public static class CoachCtrl
 
         Player.CoachDic[coachId] = GetCoachLv(coachId) + 1;
         ActTerrainTaskCtrl.UpdateRaiseTaskValue(ActivityTaskCounter, 1);
-        LiveStreamCtrl.AddProps(LiveStreamCounter, 1);
+        LiveStreamCtrl.AddProps(LiveStreamCtrl.CoachUpgradeCounter, 1);
         RedpointCoach();
         return true;
     }

@@ -1,0 +1,12 @@
+namespace Kalvenor.Game.Activities;
+
+/// <summary>Takes the rank window's place once the top rank is reached.</summary>
+[UIWindowConfigBinding]
+public sealed class UILiveStream2 : UIWindow<uiUILiveStream2>
+{
+    protected override void OnAwake()
+    {
+        buttonClickActionMap[ui.close] = ToCloseWindow;
+        ui.top.Show(LiveStreamCtrl.TopRank);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Kalvenor.Game.Activities;
-
-public enum ActivityMeetType { Communitate = 1, TwentyOne, Training }

@@ -1,5 +1,0 @@
-namespace Kalvenor.Game.Activities;
-
-public sealed class ChallengeTowerCtrl : Singleton<ChallengeTowerCtrl>
-{
-}

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Activities;
-
-[UIWindowConfigBinding]
-public sealed class TurntableWindow : UIWindow
-{
-}

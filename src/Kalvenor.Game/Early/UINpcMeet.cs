@@ -1,7 +1,0 @@
-namespace Kalvenor.Game.Activities;
-
-[UIWindowConfigBinding]
-public sealed class UINpcMeet : UIWindow
-{
-    public static void Open(int npcId) { }
-}
