@@ -17,6 +17,12 @@ sealed class ScreenEffects : IContentPack
         Add("fx_progress", 0.6f, () => [Burst(Specks.Glint, 8, 55, 32, Specks.Golden, life: 0.45f)]);
         Add("fx_lihua", 2.4f, () => [Toss(Specks.Confetti, 90, 520, 30, Specks.Party, life: 2)]);
         Add("fx_star_ui", 4, () => [Rise(Specks.Glint, 10, 220, 44, Specks.Golden, loops: true)]);
+        Add("fx_eggExplosion", 1.2f, () =>
+        [
+            Shockwave(520, Paints.Lamplight),
+            Burst(Specks.Puff, 26, 360, 230, [Palette.Orange, Palette.Gold, Palette.Coral, Palette.Night], life: 0.9f),
+            Toss(Specks.Coin, 24, 480, 64, [Color.White], life: 1.1f),
+        ]);
 
         Flight("fx_flyMoney", Icons.Coin, burst: "fx_flymoney_add");
         Flight("fx_flyDiamond", Icons.Diamond, burst: "fx_flyDiamond_add");

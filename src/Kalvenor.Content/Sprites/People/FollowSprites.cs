@@ -23,6 +23,11 @@ public sealed class FollowSprites : SpritePack
         Icon(EmojiSprite.Cheer, Cheer);
         Icon(EmojiSprite.AddCoach, AddCoach);
         Icon(EmojiSprite.RoundBubble, p => p.Solid(Bubble(), 0xffffff));
+
+        // These appear only in the chat of the tower's audience.
+        Icon(EmojiSprite.Folder + "good_emoji", p => Thumb(p, Palette.Blue));
+        Icon(EmojiSprite.Folder + "haha_emoji", Laughing);
+        Icon(EmojiSprite.Folder + "love_emoji", InLove);
     }
 
     private static void Emoji(CustomerEmoji emoji, Action<Painter> paint) => Icon(EmojiSprite.GetEmojiPath(emoji), paint);
@@ -42,6 +47,21 @@ public sealed class FollowSprites : SpritePack
         p.Line("M-26-8Q-17-22-8-8M8-8Q17-22 26-8", Palette.Ink, 6);
         p.Inked("M-22 6H22Q20 30 0 30T-22 6Z", 0x9c2f3f);
         p.Flat(Oval(0, 23, 11, 6), 0xff7d8a);
+    }
+
+    private static void Laughing(Painter p)
+    {
+        Happy(p);
+        p.At(-36, 8, 0.3f, Drop, turn: 25);
+        p.At(36, 8, 0.3f, Drop, turn: -25);
+    }
+
+    private static void InLove(Painter p)
+    {
+        var eye = SymbolArt.HeartShape.Scaled(0.38f).Moved(18, -10);
+        p.Solid(Disc(0, 0, 44), Sunny);
+        p.Flat(eye + eye.Mirrored(), Palette.Red);
+        p.Line("M-17 17Q0 33 17 17", Palette.Ink, 6);
     }
 
     private static void Angry(Painter p)

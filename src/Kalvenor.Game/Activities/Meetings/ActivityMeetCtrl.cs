@@ -7,9 +7,6 @@ public sealed partial class ActivityMeetCtrl : Singleton<ActivityMeetCtrl>
 {
     const string timerFixedRefreshRemaingTime = "TimerFixedRefreshRemaingTime";
 
-    /// <summary>The row of the video timings that gives the pause between meetings.</summary>
-    const int PauseTimingId = 4;
-
     const int Untimed = -1;
 
     /// <summary>Holds the registration open while the player is looking at it.</summary>
@@ -47,7 +44,7 @@ public sealed partial class ActivityMeetCtrl : Singleton<ActivityMeetCtrl>
         activityMeetInfo.recordState = newState;
         activityMeetInfo.remainingTime = newState switch
         {
-            HideEntrance => AdsTimeCtrl.Get(PauseTimingId),
+            HideEntrance => AdsTimeCtrl.Get(AdsTime.VideoMeet),
             InTheRegistration => configData.registrationDuration,
             InActivity => configData.activityDuration,
             _ => Untimed,

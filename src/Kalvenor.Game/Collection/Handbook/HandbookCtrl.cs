@@ -5,8 +5,6 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
 {
     private const string BadgeKey = "RedPoint_TuJian";
 
-    /// <summary>The id under which the live stream counts customers who reached their goal.</summary>
-
     private BigInteger recordMinIncome;
 
     /// <summary>The customer kinds of the current map.</summary>
