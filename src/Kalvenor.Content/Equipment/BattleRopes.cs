@@ -19,23 +19,25 @@ public sealed class BattleRopes : IContentPack
 
     public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues1/RopeEquipment{0}", Build);
 
-    public static Node Build(int grade)
+    public static Node Build(int grade) => Build(grade, grade.Paint(0xc9a36b, Charcoal, Red), grade.Paint(0xb08a55, Yellow, Chalk));
+
+    /// <summary>With ropes plaited from two colours.</summary>
+    public static Node Build(int grade, Color one, Color other)
     {
         var (model, user) = (new Node("ropes"), new Vector3(Length, 0, 0));
         model.Part("anchor", Anchor.Mesh(grade), user, Toward.Back);
-        model.Part("ropeStatic", Ropes(grade, null), user, Toward.Back);
-        var swinging = model.Part("ropeAnim", Ropes(grade, 0), user, Toward.Back);
+        model.Part("ropeStatic", Ropes(grade, one, other, null), user, Toward.Back);
+        var swinging = model.Part("ropeAnim", Ropes(grade, one, other, 0), user, Toward.Back);
         var view = swinging.Get<MeshView>()!;
-        var frames = Enumerable.Range(0, Frames).Select(frame => Ropes(grade, frame)).ToArray();
+        var frames = Enumerable.Range(0, Frames).Select(frame => Ropes(grade, one, other, frame)).ToArray();
         swinging.Add(new Animator(new Clip("rope", Period, Loops: true, phase => view.Mesh = frames[(int)(phase * Frames) % Frames])));
         swinging.SetActive(false);
         return model;
     }
 
     /// <summary>One frame of the wave, or with none the pair lying on the floor.</summary>
-    static Mesh Ropes(int grade, int? frame) => Model.Shared(("ropes", grade, frame), shape =>
+    static Mesh Ropes(int grade, Color one, Color other, int? frame) => Model.Shared(("ropes", grade, one, other, frame), shape =>
     {
-        var (one, other) = (grade.Paint(0xc9a36b, Charcoal, Red), grade.Paint(0xb08a55, Yellow, Chalk));
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             for (var link = 0; link < Links; link++)

@@ -36,15 +36,18 @@ public sealed class Cubicles : IContentPack
     public void Register() => AssetLibrary.RegisterTemplate("Prefabs/Venues1/ToiletEquipment", () => Toilet(Mint));
 
     /// <summary>Fills a slot with a shower that is entered from the slot's +z.</summary>
-    public static void AddShower(Node slot, int index)
+    public static void AddShower(Node slot, int index) => AddShower(slot, ShowerStall, ShowerCurtain);
+
+    /// <summary>The same fittings in another stall. The curtain runs along +x from its origin.</summary>
+    public static void AddShower(Node slot, Prop walls, Prop curtain)
     {
-        var stall = slot.Part("stall", ShowerStall.Mesh(0));
+        var stall = slot.Part("stall", walls.Mesh(0));
         stall.Graded("PenTou", BathProps.ShowerHead, new Spot(0, -1.15f));
         stall.Graded("Desk", BathProps.Stand, new Spot(0.8f, -0.85f));
         stall.Graded("ZhiWuJia", BathProps.Caddy, new Spot(0.75f, -1.17f));
         stall.Graded("MaoJin", BathProps.TowelRail, new Spot(-0.72f, -1.17f));
         stall.Graded("DiBan", BathProps.Mat, new(0, 1.55f), new(0, 0.4f, Y: 0.03f), new(0, -0.45f, Y: 0.03f));
-        stall.Part("MenLian", ShowerCurtain.Mesh(0), new(-1.13f, 0, 1));
+        stall.Part("MenLian", curtain.Mesh(0), new(-1.13f, 0, 1));
     }
 
     /// <summary>A cubicle with its door on -z.</summary>

@@ -5,8 +5,6 @@ namespace Kalvenor.Content;
 /// <summary>What stands on a plot until its venue is built, and the sign that offers it.</summary>
 internal static class BuildingSite
 {
-    static readonly Prop[] Clutter = [SiteProps.Bricks, SiteProps.Timber, SiteProps.Mixer, SiteProps.Heap, SiteProps.Pipes, SiteProps.Digger];
-
     static readonly Prop Board = (s, _) => s
         .BothSides(s => s.Box(new(1.7f, 0, -0.12f), new(0.26f, 3.2f, 0.26f), DarkWood))
         .Box(new(0, 1.1f, 0), new(4.9f, 2.7f, 0.24f), Color.White, 0.12f)
@@ -36,7 +34,7 @@ internal static class BuildingSite
             return;
         foreach (var (index, corner) in new Vector2[] { new(-1, -1), new(-1, 1), new(1, -1), new(1, 1) }.Index())
         {
-            var prop = index == 3 ? SiteProps.Cones : Clutter[((int)plot.Venue * 5 + index * 2 + index / 2) % Clutter.Length];
+            var prop = index == 3 ? SiteProps.Cones : theme.SiteClutter[((int)plot.Venue * 5 + index * 2 + index / 2) % theme.SiteClutter.Length];
             site.Part("clutter", prop.Mesh(1), new(corner.X * corners.X, 0, corner.Y * corners.Y), 360 * Jitter.Of((int)plot.Venue, index));
         }
     }

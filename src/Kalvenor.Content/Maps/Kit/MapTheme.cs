@@ -32,5 +32,12 @@ public sealed record MapTheme
     /// <summary>The arch over the entrance, 7 across.</summary>
     public Prop Gate { get => field ?? Buildings.Gate(Accent); init; }
 
+    /// <summary>Where customers come up to the pavement. It is open towards +z and hides whoever stands at its origin.</summary>
+    public Prop Underpass { get => field ?? Buildings.Underpass(Accent); init; }
+
+    /// <summary>What lies about on the plots that are not built yet.</summary>
+    public Prop[] SiteClutter { get; init; } =
+        [SiteProps.Bricks, SiteProps.Timber, SiteProps.Mixer, SiteProps.Heap, SiteProps.Pipes, SiteProps.Digger];
+
     public Lighting Lighting { get; init; } = Lighting.Daylight;
 }

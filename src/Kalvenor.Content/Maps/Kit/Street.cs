@@ -43,7 +43,7 @@ public static class Street
         return theme.StreetLamp.At([.. Spot.Line(4.8f, Start, 0, LampSpacing, lamps, Toward.Front).Where(IsClearOfEntrances)])
             + theme.StreetLamp.At(Spot.Line(13.4f, Start + LampSpacing / 2, 0, LampSpacing, lamps, Toward.Back))
             + StreetProps.BusStop.At(4.8f, Gate.Z + 5.5f, Toward.Viewer)
-            + Buildings.Underpass(theme.Accent).At(Underpasses)
+            + theme.Underpass.At(Underpasses)
             + theme.Gate.At(Gate.X - 0.2f, Gate.Z + 0.5f, Toward.Front);
 
         static bool IsClearOfEntrances(Spot lamp) => Underpasses.Append(Gate).All(entrance => MathF.Abs(entrance.Z - lamp.Z) > 5);

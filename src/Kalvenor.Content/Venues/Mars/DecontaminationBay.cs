@@ -1,0 +1,38 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Two rows of shower tubes, and a laundry along the back wall.</summary>
+public static class DecontaminationBay
+{
+    public static readonly Room Design = new(19, 12)
+    {
+        Color = Sky,
+        Floor = Deckings.Plates(0xbfe4fb, 1.5f),
+        Walls = Bulkheads.Plated,
+        Slots = [.. Spot.Line(4, -4.3f, -Cubicles.ShowerWidth, 0, 5), .. Spot.Line(4, 2, -Cubicles.ShowerWidth, 0, 5)],
+        Footprint = Area.Between(-1.25f, -1.4f, 1.25f, 0.8f),
+        FillSlot = MarsPods.AddShower,
+        Extras = ShowerRoom.AddNextSlotMarker,
+        Fixtures =
+        [
+            WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(1.4f),
+            Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(0),
+            StationProps.Steward.At(3.8f, 5, 40).Grade(0),
+        ],
+        Items =
+        [
+            BathProps.ShowerHead,
+            BathProps.Basin.OnBack(-1),
+            BathProps.Stand,
+            WallArt.Mirror.OnBack(-1),
+            BathProps.Caddy,
+            Rugs.Duckboard(2.4f).At(-7.5f, -1, Toward.Front),
+            BathProps.TowelRail,
+            BathProps.Mat,
+            BathProps.Washer.OnBack(4.8f, 3.6f),
+            StationProps.PlanetRug(0.8f).At(Spot.Line(-4.75f, 4.8f, 2.5f, 0, 3)),
+        ],
+    };
+}

@@ -1,0 +1,34 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Nine bikes that charge the base's batteries.</summary>
+public static class DynamoRoom
+{
+    public static readonly Room Design = new(15, 14)
+    {
+        Color = 0x2fc8f0,
+        Floor = Deckings.Honeycomb(0x6673b8, Plasma.Darker(0.2f)),
+        Walls = Bulkheads.Starry,
+        Slots = Spot.Grid(1, 1.25f, 3, 3, 2.9f, 3.6f),
+        Footprint = Area.Between(-0.3f, -1.6f, 0.3f, 0.6f),
+        Coach = new(-4.9f, 0.5f, Y: 0.3f),
+        Fixtures =
+        [
+            StageProps.Podium(Signal).At(-4.9f, 0.5f),
+            StationProps.PowerCell.At(new(-6.5f, -6), new(-5.3f, -6)),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Blue, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
+            SoundProps.Satellite.At(new(-6.6f, -1.4f, 90), new(-6.6f, 2.4f, 90)),
+            SoundProps.Speaker.OnBack(-2.8f, 3.8f),
+            SoundProps.Decks.OnLeft(-2.8f),
+            GymProps.LightTiles.OnLeft(1.6f).Grade(2),
+            Lamps.Neon(Magenta, 8).OnLeft(-2.8f),
+            SoundProps.Speaker.At(new(-6.4f, 5.6f, 100), new(-6.4f, -4.4f, 80)).Grade(2),
+            StationProps.Hologram.At(new(-4.4f, 4.4f), new(-4.4f, -3.2f), new(1.6f, -5.6f)).Grade(2),
+        ],
+    };
+}

@@ -1,0 +1,42 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Six long lanes of melted polar ice, and a seventh for the inflatables.</summary>
+public static class MeltwaterPool
+{
+    static readonly Rect Pool = Area.Between(-8.5f, -7.9f, 5.5f, 7.5f);
+
+    public static readonly Room Design = new(20, 22)
+    {
+        Color = Blue,
+        Floor = Deckings.Honeycomb(0xe4f1ff, 0x9cc4f5),
+        Walls = Bulkheads.Glazed,
+        Pits = [Pool],
+        Groundwork = s => s.Basin(Pool, SwimLanes.Surface, lanes: 7).Glowing(s => s.Border(Pool.Grow(0.5f), 0.15f, 0.01f, Plasma)),
+        Slots = Spot.Line(4.5f, 8.5f, -SwimLanes.Width, 0, 6),
+        Coach = new(-7.6f, 8.8f),
+        Emblem = SwimLanes.StartingBlock,
+        Fixtures =
+        [
+            Seating.Deckchair(Blue).At(Spot.Line(-1.6f, -9.9f, 2.2f, 0, 2, Toward.Front)),
+            StationProps.Steward.At(8.8f, -5.5f, -40).Grade(0),
+            StationProps.Specimen.At(new(9, 5.6f), new(-2.5f, 10.1f), new(2, 10.1f)).Grade(2),
+        ],
+        Decorations =
+        [
+            BeachProps.Surfboards.OnLeft(4.6f) + BeachProps.BeachBall.At(-5.5f, 10),
+            Afloat(BeachProps.Unicorn, 4.6f),
+            BeachProps.WaterFilter.OnLeft(-6.4f),
+            Trees.Palm.At(new(-9, -10, 140), new(-9.1f, 10, 200)),
+            Afloat(BeachProps.Duck, 0),
+            Afloat(BeachProps.Flamingo, -4.6f),
+            BeachProps.Parasol.At(-3.6f, -10) + BeachProps.Parasol.At(2.6f, -10).Grade(2),
+            BeachProps.Lifebuoy.At(Spot.Line(-9.3f, -4.4f, 0, 4.4f, 3, Toward.Front)),
+        ],
+    };
+
+    internal static Furnishing Afloat(Prop inflatable, float z, float x = -7.5f) =>
+        inflatable.At(x, z, 30, SwimLanes.Surface).Moving(node => node.Swinging("drift", 5 + z / 4, new(3, 20, 3)));
+}

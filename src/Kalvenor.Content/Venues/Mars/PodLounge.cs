@@ -1,0 +1,42 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Eight sleeping pods round a hologram, and games in the other half of the room.</summary>
+public static class PodLounge
+{
+    static readonly Spot[] AlongLeft = Spot.Line(-3.8f, -5.2f, 2, 0, 4);
+    static readonly Spot[] Facing = [.. Spot.Line(-5.7f, -2.2f, 0, 2, 2), .. Spot.Line(3.2f, -1.4f, 0, 2, 2)];
+
+    public static readonly Room Design = new(15, 14)
+    {
+        Color = 0x6c8cff,
+        Floor = Deckings.Pale(0x6c8cff),
+        Walls = Bulkheads.Plated,
+        Slots = [.. AlongLeft, .. Facing],
+        Blocked =
+        [
+            .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
+            .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f)),
+        ],
+        Fixtures =
+        [
+            StationProps.Hologram.At(-1.25f, -0.75f),
+            StationProps.Telescope.At(-6.2f, -5.6f, 40),
+        ],
+        Items =
+        [
+            MarsPods.SleepPod,
+            Pastimes.Billiards.At(1.2f, 4.6f),
+            StationProps.Porthole.OnLeft(-2.8f, 1.2f),
+            Pastimes.Computer.OnBack(2.4f),
+            StationProps.Specimen.At(new(-6.4f, -3.9f), new(-4.4f, 6)),
+            Pastimes.ChessTable.At(-2.9f, 4, Toward.Front),
+            Pastimes.Arcade.OnBack(5.1f),
+            Lamps.Sconce.OnLeft(-0.8f, -4.8f, 2.9f),
+            StationProps.Poster.OnBack(-3.6f, -2, -0.4f),
+            StationProps.PlanetRug(2.3f).At(new(-1.25f, -0.75f), new(1.2f, 4.3f)),
+        ],
+    };
+}

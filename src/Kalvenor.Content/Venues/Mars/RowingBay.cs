@@ -1,0 +1,40 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Nine rowers on three painted canals.</summary>
+public static class RowingBay
+{
+    static readonly Spot[] Boats = Spot.Grid(0.75f, 1, 3, 3, 3.25f, 3.7f, Toward.Back);
+
+    public static readonly Room Design = new(16, 14)
+    {
+        Color = Sky,
+        Floor = Deckings.Pale(Sky),
+        Walls = Bulkheads.Plated,
+        Groundwork = s => s.Times(3, (s, i) => s.LitBay(Area.Around(Boats[3 * i].X, 0.7f, 2.1f, 11.4f), 0x3f9ff0, Plasma)),
+        Slots = Boats,
+        Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
+        Coach = new(-4.9f, -2.6f),
+        Fixtures =
+        [
+            StationProps.Porthole.OnBack(2, 4.4f) + StationProps.Porthole.OnLeft(3.2f).Grade(2),
+            StationProps.Specimen.At(-7, -6),
+            StationProps.PlanetRug(1.2f).At(-4.9f, -2.6f),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
+            Storage.Lockers.OnLeft(-4.4f),
+            StationProps.Telemetry.OnLeft(0.6f),
+            Rowers.Whole.At(0.6f, -5.9f, Toward.Front),
+            StationProps.ShellChair.At(-6.8f, 5.7f, 110),
+            Rowers.OarRack.OnBack(-3.9f),
+            StationProps.ShellSofa.OnBack(2.8f).Grade(0),
+            Rowers.Whole.At(-6.7f, -0.9f, Toward.Left).Grade(2),
+            KitchenProps.CoffeeTable.At(-5.4f, 2.8f, Toward.Front),
+            StationFittings.Supper.At(-5.2f, 5.6f),
+        ],
+    };
+}

@@ -1,0 +1,37 @@
+using static Kalvenor.Content.MarsPaints;
+using static Kalvenor.Content.Paints;
+
+namespace Kalvenor.Content;
+
+/// <summary>Six punching bags back to back, and a ring in which two locals have a bout.</summary>
+public static class SparringBay
+{
+    public static readonly Room Design = new(16, 13)
+    {
+        Color = Red,
+        Floor = Deckings.Pale(Red),
+        Walls = Bulkheads.Plated,
+        Groundwork = s => s.LitBay(Area.Between(-2, -3.7f, 5.2f, 5.2f), 0x7d87b3, Red),
+        Slots = [.. Spot.Line(2.7f, -2, 0, 2.75f, 3, Toward.Front), .. Spot.Line(0.5f, -2, 0, 2.75f, 3, Toward.Back)],
+        Footprint = Area.Between(-0.4f, -1, 0.4f, 0.3f),
+        Coach = new(-3.6f, -3.2f),
+        Fixtures =
+        [
+            StationProps.Porthole.OnBack(0.4f, 3.6f) + StationProps.Poster.OnBack(2),
+            StationProps.Specimen.At(-7, -5.5f),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
+            StationProps.Cargo.OnLeft(2.8f),
+            SportProps.GloveRack.OnLeft(-2.2f),
+            Storage.WaterCooler.OnLeft(-4.6f),
+            SportProps.SpeedBall.At(new(-6.8f, -1.2f), new(-5.6f, -4.6f)),
+            SportProps.TrophyTable.OnBack(-3.4f),
+            SportProps.BoxingRing.At(-5.2f, 2.6f)
+                + MarsNature.Native.At(-5.8f, 3.2f, 110, 0.05f).Moving(boxer => boxer.Swinging("duck", 0.9f, new(8, 15, 0)))
+                + MarsNature.Native.At(-4.6f, 2, -20, 0.05f).Grade(2).Moving(boxer => boxer.Swinging("duck", 1.1f, new(8, 15, 0))),
+            SportProps.DumbbellTree.OnLeft(0.4f),
+        ],
+    };
+}
