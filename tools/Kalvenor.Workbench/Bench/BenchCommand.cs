@@ -6,7 +6,7 @@ namespace Kalvenor.Workbench;
 /// <summary>Measures the game's speed on the first map, fully built, and prints one "name value" line a figure.</summary>
 sealed record BenchCommand(string? Only)
 {
-    const int SteadyFrames = 3600, DrawnFrames = 60;
+    const int SteadyFrames = 3600, DrawnFrames = 60, EntranceFrames = 12;
 
     static readonly Dictionary<string, Action> Benches = new()
     {
@@ -116,16 +116,30 @@ sealed record BenchCommand(string? Only)
         Console.Error.WriteLine($"The slowest window to open is {window}.");
     }
 
-    /// <summary>An opening is building the window, showing it, and laying out and painting its first frame.</summary>
+    /// <summary>
+    /// Prints the longest frame of each window's entrance. The first of them builds and fills the window; any may shape its texts and
+    /// paint its pictures.
+    /// </summary>
     static void MeasureWindowsOf(ShotSet set)
     {
         var frame = new Frame();
-        GalleryCommand.Visit(set, set.Shots.Where(shot => shot.IsWindow), Watch, (_, _) => { });
+        var (window, framesLeft, frameBegan) = ("", 0, 0L);
+        GalleryCommand.Visit(set, set.Shots.Where(shot => shot.IsWindow), Watch, (_, _) => framesLeft = 0);
 
         void Watch(GameDriver game)
         {
             GameLoop.Draw(frame);
-            UICtrl.Opened += (window, spent) => Print(window.GetType().Name, spent.TotalMilliseconds + Milliseconds(() => GameLoop.Draw(frame)));
+            UICtrl.Opening += opened => (window, framesLeft, frameBegan) = (opened.Name, EntranceFrames, Stopwatch.GetTimestamp());
+            game.Stepped += DrawEntrance;
+        }
+
+        void DrawEntrance()
+        {
+            if (framesLeft-- <= 0)
+                return;
+            GameLoop.Draw(frame);
+            Print(window, Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds);
+            frameBegan = Stopwatch.GetTimestamp();
         }
     }
 }

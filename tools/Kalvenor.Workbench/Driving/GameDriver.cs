@@ -34,6 +34,8 @@ public sealed partial class GameDriver
         GameContent.Register();
     }
 
+    public event Action? Stepped;
+
     public GameSetup Setup { get; }
     public string Folder { get; }
     public ManualTime Time { get; }
@@ -76,6 +78,7 @@ public sealed partial class GameDriver
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Step(seconds);
+        Stepped?.Invoke();
     }
 
     /// <summary>Runs frames for this much game time; longer frames get through a long wait sooner.</summary>

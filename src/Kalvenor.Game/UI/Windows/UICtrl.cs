@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Reflection;
 
 namespace Kalvenor.Game.UI;
@@ -22,8 +21,8 @@ public static partial class UICtrl
     private static readonly Dictionary<UIGroupEnum, List<UIWindow>> Windows = [];
 
     /// <summary>The root of the interface. World positions below it are screen units from the centre of the screen.</summary>
-    /// <summary>A window was shown, and it took this long.</summary>
-    public static event Action<UIWindow, TimeSpan>? Opened;
+    /// <summary>A window of this class is about to be shown.</summary>
+    public static event Action<Type>? Opening;
 
     public static Widget UICanvas { get; private set; } = null!;
 
@@ -48,7 +47,7 @@ public static partial class UICtrl
     /// <summary>Shows a window on top of its layer. One that is already shown is shown afresh, with the new arguments.</summary>
     public static T OpenWindow<T>(params object?[] args) where T : UIWindow, new()
     {
-        var began = Stopwatch.GetTimestamp();
+        Opening?.Invoke(typeof(T));
         var declaration = DeclarationOf(typeof(T));
         var window = (T?)Reusable(declaration) ?? Create<T>(declaration);
         var siblings = Windows.GetOrAdd(declaration.group);
@@ -56,7 +55,6 @@ public static partial class UICtrl
         siblings.Add(window);
         window.gameObject.MoveToLast();
         window.Show(args);
-        Opened?.Invoke(window, Stopwatch.GetElapsedTime(began));
         return window;
     }
 
