@@ -31,7 +31,7 @@ public sealed unsafe class Renderer
             screen?.Dispose();
             screen = new Surface(width, height, Surface.SmoothSamples);
         }
-        DrawOn(screen);
+        DrawOn(screen, isStill: false);
     }
 
     /// <summary>Draws at any size, whatever the window's, and returns the picture.</summary>
@@ -39,7 +39,7 @@ public sealed unsafe class Renderer
     {
         var texture = Gl.CreateTexture(width, height);
         using var surface = new Surface(width, height, Surface.SmoothSamples, texture);
-        DrawOn(surface);
+        DrawOn(surface, isStill: true);
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)
             Gl.ReadPixels(0, height - 1 - row, width, 1, Gl.Rgba, Gl.Byte, (void*)picture.GetAddress(0, row));
@@ -50,9 +50,9 @@ public sealed unsafe class Renderer
     /// <summary>Waits until all drawing is really done, for timing it.</summary>
     public static void Finish() => Gl.Finish();
 
-    void DrawOn(Surface surface)
+    void DrawOn(Surface surface, bool isStill)
     {
-        GameLoop.Draw(frame);
+        GameLoop.Draw(frame, isStill);
         Count.Reset();
         var hasWorld = false;
         for (var i = 0; i < frame.ViewCount; i++)

@@ -60,7 +60,6 @@ public sealed class Canvas : Component
     {
         Widget.SettleLayouts();
         PointerRouter.RefreshHover();
-        Atlas.ClearIfFull();
         if (Camera.Main is { } camera)
             DrawInScene(overlay, camera);
         foreach (var canvas in OnScreen)

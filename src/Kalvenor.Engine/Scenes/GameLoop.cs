@@ -3,6 +3,8 @@ namespace Kalvenor.Engine;
 /// <summary>The frame and the life of the program. A host, with or without a window, calls these and nothing else.</summary>
 public static class GameLoop
 {
+    /// <summary>A window full of new pictures gets them over a few frames of its entrance, instead of stalling.</summary>
+    static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(10);
     static bool hasQuit;
 
     public static bool IsPaused { get; private set; }
@@ -34,9 +36,11 @@ public static class GameLoop
     }
 
     /// <summary>Lists what the current state looks like. A headless run never needs to.</summary>
-    public static void Draw(Frame frame)
+    /// <param name="isStill">No frame follows, so no picture may be left for later.</param>
+    public static void Draw(Frame frame, bool isStill = false)
     {
         frame.Clear();
+        Atlas.BeginFrame(isStill ? TimeSpan.MaxValue : PaintingTime);
         Camera.DrawAll(frame);
         Canvas.DrawAll(frame.Overlay);
     }

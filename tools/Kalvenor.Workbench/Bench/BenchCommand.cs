@@ -128,7 +128,7 @@ sealed record BenchCommand(string? Only)
 
         void Watch(GameDriver game)
         {
-            GameLoop.Draw(frame);
+            GameLoop.Draw(frame, isStill: true);
             UICtrl.Opening += opened => (window, framesLeft, frameBegan) = (opened.Name, EntranceFrames, Stopwatch.GetTimestamp());
             game.Stepped += DrawEntrance;
         }

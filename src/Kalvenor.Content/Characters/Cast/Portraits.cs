@@ -16,7 +16,7 @@ public sealed class Portraits : SpritePack
     /// <summary>A sprite of the framed part of a model.</summary>
     public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => new(new(width, height), canvas =>
     {
-        var (area, ink) = (SKRect.Create(width, height), MathF.Sqrt(height) / 5);
+        var (area, ink) = (SKRect.Create(width, height), MathF.Sqrt(height) / 3.5f);
         canvas.ClipRect(area);
         ModelPicture.DrawOutlined(canvas, area, model(), ink, Yaw, Pitch, frame);
     });

@@ -3,7 +3,7 @@ namespace Kalvenor.Content;
 /// <summary>Registers the icons of a venue's stages and items as pictures of its own models. Where maps share a path, the first keeps it.</summary>
 public static class VenueIcons
 {
-    const float Size = 200, Margin = 7, Outline = 3, Pitch = 28;
+    const float Size = 200, Margin = 7, Outline = 5, Pitch = 28;
     const string Unused = "xx";
 
     public static string PathOf(EnumVenue venue) => $"UITextures/Venues/{venue}";

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -29,6 +30,11 @@ internal static class Atlas
 
     static int pagesInUse, nextShelfY = PageSize, mostPages = 6, framesSinceClearing = RefillFrames;
 
+    static TimeSpan paintingTimeLeft;
+
+    /// <summary>This frame has spent all the time that it has for painting, and pictures that can wait should.</summary>
+    public static bool IsBusy => paintingTimeLeft <= TimeSpan.Zero;
+
     public static int Generation { get; private set; } = 1;
 
     /// <summary>Sizes come in half octaves, so that a zoom or a pulse paints only a few.</summary>
@@ -37,8 +43,9 @@ internal static class Atlas
     public static float ScaleOf(int level) => MathF.Pow(2, level / 2f);
 
     /// <summary>Starts afresh between frames once there are too many pages; what is still in use is painted again.</summary>
-    public static void ClearIfFull()
+    public static void BeginFrame(TimeSpan paintingTime)
     {
+        paintingTimeLeft = paintingTime;
         if (framesSinceClearing++ < RefillFrames)
             mostPages = Math.Max(mostPages, pagesInUse + 1);
         if (pagesInUse <= mostPages)
@@ -55,7 +62,9 @@ internal static class Atlas
         using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4), PageSize * 4);
         surface.Canvas.Clear();
         surface.Canvas.Translate(Gutter, Gutter);
+        var began = Stopwatch.GetTimestamp();
         paint(surface.Canvas);
+        paintingTimeLeft -= Stopwatch.GetElapsedTime(began);
         page.MarkChanged(y, info.Height);
         var corner = new Vector2(x + Gutter, y + Gutter);
         return new(page, Rect.Between(corner / PageSize, (corner + new Vector2(width, height)) / PageSize), Generation);

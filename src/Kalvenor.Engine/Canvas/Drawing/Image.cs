@@ -67,7 +67,8 @@ public class Image : Graphic
             area = Rect.Between(area.Center - sprite.Size * stretch / 2, area.Center + sprite.Size * stretch / 2);
         }
 
-        var patch = sprite.PatchFor(pen.Density * MathF.Sqrt(stretch.X * stretch.Y));
+        if (sprite.PatchFor(pen.Density * MathF.Sqrt(stretch.X * stretch.Y), canWait: true) is not { } patch)
+            return;
         if (FillMode == FillMode.Clockwise && FillAmount < 1)
             DrawSwept(pen, patch, area);
         else

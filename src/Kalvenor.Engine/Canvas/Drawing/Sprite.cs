@@ -8,6 +8,7 @@ public sealed class Sprite
     readonly Action<SKCanvas>? paint;
     readonly Lazy<Texture>? texture;
     readonly Dictionary<int, Patch> painted = [];
+    int latestLevel;
 
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>.</param>
     /// <param name="border">The edges that keep their size when the sprite is stretched.</param>
@@ -47,17 +48,24 @@ public sealed class Sprite
     }
 
     /// <summary>Its pixels, for a size of this many real pixels to each of its own units.</summary>
-    internal Patch PatchFor(float density)
+    internal Patch PatchFor(float density) => PatchFor(density, canWait: false)!.Value;
+
+    /// <summary>One that can wait for a less busy frame makes do with any size that it has been painted at, or with nothing.</summary>
+    internal Patch? PatchFor(float density, bool canWait)
     {
         if (texture is not null)
             return new(texture.Value, Rect.Unit, 0);
 
-        var finest = MathF.Min(Atlas.LargestPatch / MathF.Max(Size.X, Size.Y), IsSoft ? 1 : float.MaxValue);
+        var finest = Atlas.LargestPatch / MathF.Max(Size.X, Size.Y);
         var level = Atlas.LevelFor(Math.Clamp(density, finest / 256, finest));
-        if (!painted.TryGetValue(level, out var patch) || !patch.IsCurrent)
-            painted[level] = patch = Rasterise(Size * MathF.Min(Atlas.ScaleOf(level), finest));
-        return patch;
+        if (PaintedAt(level) is { } ready)
+            return ready;
+        if (canWait && Atlas.IsBusy)
+            return PaintedAt(latestLevel);
+        return painted[latestLevel = level] = Rasterise(Size * MathF.Min(Atlas.ScaleOf(level), finest));
     }
+
+    Patch? PaintedAt(int level) => painted.TryGetValue(level, out var patch) && patch.IsCurrent ? patch : null;
 
     Patch Rasterise(Vector2 pixels)
     {
