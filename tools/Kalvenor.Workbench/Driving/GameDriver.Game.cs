@@ -25,6 +25,8 @@ public sealed partial class GameDriver
 
     public void EnterMap(int map)
     {
+        if (ActivityTerrainCtrl.IsActivityTerrain(map) && Player.actTerrainID != map)
+            PutCycleAt(map, hours: 0);
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, map);
         WaitForMap();
     }

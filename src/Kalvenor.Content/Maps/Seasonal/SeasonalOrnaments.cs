@@ -10,7 +10,7 @@ public sealed class SeasonalOrnaments : IContentPack
         Tops = [Red], Bottom = Charcoal, Sleeves = Cut.Short, Shoes = Red, Gloves = Chalk,
         Trim = t => t.Skirt(Tailor.Own(), 0.24f, 0.1f, hem: Gold).Shirt(Chalk).Belt(Charcoal, Gold).Bow(Gold),
     })
-    { Idle = Pose.Of(CustomerAnim.Vectory) };
+    { Idle = new(1.2f, Greet) };
 
     /// <summary>Along the kerb, clear of the bus stop and the gate.</summary>
     private static readonly float[] Kerbside = [-22, -17, -12, -7, 9, 14, 19, 24, 29, 34, 39, 44, 49, 54];
@@ -86,6 +86,8 @@ public sealed class SeasonalOrnaments : IContentPack
         stand.AddChild(ShoppingGuide.Build(1.3f)).LocalPosition = new(0, 0.3f, 0);
         return stand;
     }
+
+    private static Stance Greet(Beat beat) => CharacterPoses.Waving with { Head = new(-3, 8, 7 * beat.Cos), Mood = Mood.Joyful };
 
     private static void ShoppingBag(Shape s, Color color) => s
         .Box(default, new(0.56f, 0.66f, 0.28f), color, 0.03f).Slab(new(0, 0.32f, 0.15f), Emblems.Heart(0.3f), 0.02f, Chalk)

@@ -16,7 +16,8 @@ public sealed class uiDoubleConsumeItem : View
                 Icon(Icons.Diamond, 56),
                 Label("", out _, TextStyle.Name.Left, "DoubleConsumeItemTitle").Wide(290),
                 Bar("", out progress, Tone.Violet).Tall(30).Flex(),
-                Label("ProgressLable", out ProgressLable, TextStyle.Number.Right).Wide(ButtonWidth)),
+                Pill("", Label("ProgressLable", out ProgressLable, TextStyle.Name.Sized(34).In(Color.White)).Flex()).Colored(Color.Black.WithAlpha(0.85f))
+                    .Wide(ButtonWidth)),
             Row(
                 Row("ItemContent", 12).AlignLeft().Flex().Out(out ItemContent),
                 Button("GetBtn", out GetBtn, Tone.Go, "ButtonLableGet").Wide(ButtonWidth),

@@ -17,7 +17,7 @@ public sealed class uiMilestoneContent : View
                 Button("rewardIntroduce", out rewardIntroduce, Tone.Violet,
                     Icon("rewardIntroduceIcon", out rewardIntroduceIcon, 112).Swaying(),
                     Label("rewardIntroduceDesc", out rewardIntroduceDesc, TextStyle.Number.Sized(34)).Flex(),
-                    Icon(Icons.ArrowDown, 48)).Sized(800, 104).Pin(Anchor.Bottom, 0, 6)),
+                    Icon(Icons.Next, 48).Turned(-90)).Sized(800, 104).Pin(Anchor.Bottom, 0, 6)),
             RewardLooks.PassButton("btnBuy", out btnBuy, out buyCost).Sized(600, 128),
             Row("hadBuyDesc", 12, Icon(Icons.Crown, 60), Text("CommonNew_25", TextStyle.Gain).Hug()).Out(out hadBuyDesc));
 

@@ -15,9 +15,11 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
 
     public void Show(bool show)
     {
-        SetActivatedState(isShow = show);
+        // The capture panel can load an activity map before the cycle has chosen one.
+        isShow = show && Data_ActivityTerrain.data.ContainsKey(DataCtrl.Instance.Data.actTerrainID);
+        SetActivatedState(isShow);
         TimerCtrl.Instance.RemoveTimerByKey(ActivityTerrainElementKey);
-        if (!show)
+        if (!isShow)
         {
             return;
         }

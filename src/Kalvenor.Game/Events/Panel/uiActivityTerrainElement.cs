@@ -35,8 +35,8 @@ public sealed class uiActivityTerrainElement : View
         Stack("rankBtn",
             Icon(Icons.Trophy, 92).At(0, 20),
             Stack("rankAnim",
-                Icon("up", Icons.ArrowUp, 80).Colored(Palette.Green).Hidden().Out(out var up),
-                Icon("down", Icons.ArrowDown, 80).Colored(Palette.Coral).Hidden().Out(out var down))
+                Icon("up", Icons.ArrowUp, 80).Hidden().Out(out var up),
+                Icon("down", Icons.ArrowDown, 80).Hidden().Out(out var down))
                 .Cover(8).Clipped().Having(rankAnim = new Animator(Passing(RankUp, up, 1), Passing(RankDown, down, -1))),
             Label("rankLv", out rankLv, TextStyle.Caption).Sized(140, 40).At(0, -36))
             .Back(Skins.Slab(Tone.Violet)).Sized(156, 136).Pressable(out rankBtn);
@@ -57,6 +57,6 @@ public sealed class uiActivityTerrainElement : View
             Picture("rankBg", Skins.Tile(Tone.Gold), 170, 170).Scaled(RestingScale).Out(out rankBg),
             Icon("milestoneRewardIcon", out milestoneRewardIcon, 100),
             Icon("RewardImage", out RewardImage, 96).At(46, 40).Swaying(12, 0.9f).Hidden(),
-            Icon("tip", Icons.ArrowRight, 84).Colored(Palette.Gold).Hidden().Out(out tip))
+            Icon("tip", Icons.ArrowRight, 84).Hidden().Out(out tip))
             .Sized(140).Pressable(out passAwardBtn);
 }

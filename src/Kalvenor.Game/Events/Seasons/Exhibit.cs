@@ -27,6 +27,9 @@ public sealed record Exhibit(string Title, string Description, string ModelPath,
     private static Exhibit OfGood(int id, float height, float yaw = 200)
     {
         var good = Data_HalloweenReward.data[id];
-        return new(Words.GetById(good.Title), Words.Format(good.Desc, good.AttributeValue), good.PrefabPath, height, yaw);
+
+        // The bonus follows the story in a colour of its own, and reads best on a line of its own.
+        var description = Words.Format(good.Desc, good.AttributeValue).Replace("</color><color", "</color>\n<color", StringComparison.Ordinal);
+        return new(Words.GetById(good.Title), description, good.PrefabPath, height, yaw);
     }
 }
