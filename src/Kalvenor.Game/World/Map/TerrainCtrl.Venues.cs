@@ -6,7 +6,7 @@ public static partial class TerrainCtrl
     private const int Hidden = -1;
     private const float ArrowSeconds = 3;
 
-    /// <summary>The marathon's plot rings the whole park, so it is looked at where the runners start.</summary>
+    /// <summary>The marathon's plot is a large one, so it is looked at where the runners start.</summary>
     private static readonly Vector3 MarathonStart = new(-26.37f, 0, 2.87f);
 
     private static Node? m_venueArrowObj;

@@ -1,9 +1,9 @@
 namespace Kalvenor.Game.World;
 
-/// <summary>A boat on the park's lake, seen only while it is out.</summary>
+/// <summary>A boat on the park's lake, moored at its berth until it is taken out.</summary>
 public sealed class Boat_AT2Equipment() : CircuitEquipment(CustomerAnim.Sit1, Leisurely, keepsShadow: false)
 {
-    private readonly LentProp boat = new();
+    private readonly LentProp boat = new(isShownAtRest: true);
 
     protected override void OnAwake() => boat.Adopt(Model.Find("Boat"));
 

@@ -1,0 +1,40 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.ParkStyle;
+
+namespace Kalvenor.Content;
+
+/// <summary>Twenty daybeds on a deck among trellises, with games and books round the edge.</summary>
+public static class GardenLounge
+{
+    const float First = 5.6f, Step = -1.65f;
+
+    public static readonly Room Design = new(20, 18)
+    {
+        Color = Mint,
+        Floor = Floorings.Planks(0xf3dcb4),
+        Walls = Trellis,
+        Slots = [.. Spot.Line(First, -5.4f, Step, 0, 6), .. Spot.Line(First, -1.2f, Step, 0, 6), .. Spot.Line(First, 3.6f, Step, 0, 8)],
+        Footprint = Area.Around(0, 0, 1.3f, 2.2f),
+        Emblem = ParkSeats.Daybed,
+        Groundwork = s => s.At(new(0, 0.004f, 0), s => Lawn(s, Area.Between(-9.7f, 5.4f, 6.4f, 8.7f))),
+        Fixtures =
+        [
+            Rugs.Oblong(3.6f, 5, Teal).At(-6, -2.2f),
+            BeachProps.Parasol.At(-8.4f, 7.4f).Grade(2),
+            Seating.Beanbag(Orange).At(-6.6f, 7.2f, 60) + Seating.Beanbag(Purple).At(4.6f, 7.2f, 20),
+        ],
+        Items =
+        [
+            Pastimes.Computer.OnBack(3.6f),
+            KitchenProps.CoffeeTable.At(new(2.8f, 7.1f), new(-4.8f, 7.1f), new(-4.8f, -5.6f)),
+            WallArt.Painting.OnBack(3.6f, 5.4f, 1.8f),
+            Storage.WaterCooler.OnBack(1.4f, 0.4f, 5.6f),
+            ParkPlants.Topiary.At(new(-8.9f, -7.9f), new(5.9f, 8), new(5.9f, -8)),
+            HomeProps.Television.OnLeft(1.4f, -1.2f, 4),
+            Pastimes.Billiards.At(-6, -2.2f, Toward.Front),
+            Pastimes.ChessTable.At(-1, 7.1f),
+            Pastimes.Arcade.OnBack(-5.4f),
+            Storage.Bookcase.OnLeft(-3.6f, -5.5f, -7.4f),
+        ],
+    };
+}

@@ -1,0 +1,106 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.ParkStyle;
+
+namespace Kalvenor.Content;
+
+/// <summary>The rooms that every gym has, as the park builds them.</summary>
+public static class ParkLodges
+{
+    public static readonly Room Reception = ReceptionRoom.Design with
+    {
+        Color = Copper,
+        Floor = Floorings.Checks(Limestone, 0xbfe8d8, 1.5f),
+        Walls = Arcade,
+        Doors = [new(Side.Left, 3, 7), new(Side.Right, 3, 7)],
+        Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
+        Emblem = FrontDesks.Counter(Copper),
+        Fixtures =
+        [
+            Canopy(11.5f, Copper).OnBack(0),
+            ParkPlants.Topiary.At(new(-2.4f, -5.2f), new(-2.4f, 5.2f)),
+            ParkOrnaments.Urn.At(new(-5.5f, -5.2f), new(-5.5f, 5.2f)).Grade(2),
+        ],
+    };
+
+    public static readonly Room Lockers = LockerRoom.Design with
+    {
+        Color = Orange,
+        Floor = Floorings.Bricks(0xffdcb5),
+        Walls = Trellis,
+        Tall = Side.Back,
+        Doors = [new(Side.Left, 2, 8), new(Side.Right, 4, 4)],
+        Emblem = (s, _) => FrontDesks.DrawHut(s, Orange),
+        Fixtures =
+        [
+            Storage.Lockers.OnBack(-4.45f).Grade(0),
+            Storage.TowelRack.At(-3.4f, -5).Grade(2),
+            Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
+            ParkPlants.Topiary.At(-2.6f, 5.2f).Grade(0),
+        ],
+    };
+
+    public static readonly Room Scales = WeighingRoom.Design with
+    {
+        Color = Purple,
+        Floor = Floorings.Checks(Limestone, 0xe2d6fb, 1.5f),
+        Walls = Hedge,
+        Tall = Side.None,
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+        Fixtures =
+        [
+            ParkPlants.Cypress.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(0),
+            ParkOrnaments.Urn.At(new(-1.9f, -5), new(-1.9f, 5)),
+            ParkPlants.Bed(1.6f, 1.1f, Purple, Chalk).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
+        ],
+    };
+
+    /// <summary>The last weighing, with more of a ceremony.</summary>
+    public static readonly Room FinalScales = Scales with
+    {
+        Color = Gold,
+        Floor = Floorings.Checks(Limestone, 0xffe7a3, 1.5f),
+        Fixtures =
+        [
+            StageProps.Balloons.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(2),
+            TrackProps.Medal.At(new(-2.4f, -5, 48), new(-2.4f, 5, 48)),
+            ParkPlants.Bed(1.6f, 1.1f, Red, Yellow).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
+            Rugs.Oblong(6.6f, 1.3f, Red).At(Spot.Line(2.2f, -3.25f, 0, 3.25f, 3)),
+        ],
+    };
+
+    /// <summary>An open-air theatre on the grass.</summary>
+    public static readonly Room Stage = CatwalkRoom.Design with
+    {
+        Color = Purple,
+        Floor = Lawn,
+        Walls = Trellis,
+        Fixtures =
+        [
+            ParkPlants.Bed(4.6f, 1.1f, Pink, Yellow).At(new(1.4f, 2.5f), new(1.4f, -2.5f)),
+            ParkPlants.RoseArch(3.4f).At(-2.3f, 0, Toward.Front),
+        ],
+    };
+
+    public static readonly Room Toilets = ToiletRoom.Design with
+    {
+        Color = Sky,
+        Floor = Floorings.Checks(Chalk, 0xc6e6f7),
+        Walls = Brickwork,
+        Fixtures =
+        [
+            WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f),
+            ParkPlants.Topiary.OnLeft(2.2f, 3.8f),
+        ],
+    };
+
+    public static readonly Room Vending = VendingCorner.Design with
+    {
+        Color = Copper,
+        Floor = Floorings.Checks(0xbfe8d8, Chalk),
+        Fixtures = [.. VendingCorner.Design.Fixtures, Canopy(5, Red).At(-1.4f, 0, Toward.Front)],
+    };
+
+    static Prop Canopy(float width, Color color) => (s, _) => s
+        .At(new(0, 3.3f, 0), s => Buildings.Awning(s, width, color))
+        .BothSides(s => s.Rod(new(width / 2 - 0.1f, 0, 0), new(width / 2 - 0.1f, 3.3f, 0), 0.06f, Chalk));
+}

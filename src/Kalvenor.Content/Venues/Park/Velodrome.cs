@@ -1,0 +1,64 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.ParkStyle;
+
+namespace Kalvenor.Content;
+
+/// <summary>A blue cycle track, with its twenty bicycles in five racks on the infield.</summary>
+public static class Velodrome
+{
+    const float Lane = 1.3f, FrontRacks = 1.6f, BackRacks = -4.2f, Bay = 1.1f;
+
+    static readonly Course Track = new(-1.3f, 0, 7.4f, 10.1f, squareness: 3.2f);
+
+    public static readonly Room Design = new(22, 26)
+    {
+        Color = Yellow,
+        Floor = Lawn,
+        Walls = Railings,
+        Groundwork = DrawTrack,
+
+        // Odd racks are reached from the aisle behind them, so they stand at the front.
+        Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.4f), .. Rack(FrontRacks, 4.6f), .. Rack(BackRacks, -2.4f), .. Rack(FrontRacks, -4.6f)],
+        Coach = new(3.9f, 1.5f),
+        Emblem = Bicycles.Whole,
+        Extras = model => Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2),
+        Fixtures =
+        [
+            TrackProps.FinishArch(3.4f, Blue).At(Track.At(0)),
+            ParkPlants.Topiary.At(new(-6.4f, 0), new(6.6f, 11.8f), new(6.6f, -11.8f)).Grade(0),
+        ],
+        Decorations =
+        [
+            TrackProps.Hoarding.At([.. Enumerable.Range(0, 9).Select(i => Beside(Track.Length / 2 + (i - 4) * 2))]),
+            Pastimes.Computer.At(-9, -11.2f, 45).Grade(2),
+            TrackProps.Banner.At(new(-10.1f, -8.4f, 48), new(-10.1f, 8.4f, 48), new(-5.4f, -12.2f, 48), new(3, -12.2f, 48)).Grade(2),
+            OnShow(-4, -6.2f),
+            TrackProps.CrashMat.At(-8.8f, 11.3f, 40),
+            SiteProps.Barrier.At(4.6f, 11.6f, -25) + SiteProps.Cones.At(new(3.9f, -3), new(3.9f, 4), new(3.7f, -5)).Grade(0),
+            SportProps.WheelRack.At(-1.3f, -7.7f),
+            OnShow(-4, 6.2f).Grade(2),
+            SoundProps.Speaker.At(new(4.8f, -11.6f, 30), new(-6.4f, 12, 60)),
+            TrackProps.Toolbox.At(-1.3f, 7.7f, 20),
+        ],
+    };
+
+    static Spot[] Rack(float x, float z) => Spot.Line(x, z + 1.5f * Bay, 0, -Bay, 4);
+
+    static Furnishing OnShow(float x, float z) => ShopProps.OnShow(Bicycles.Whole, 1.2f, 2.6f, 0.45f).At(x, z, Toward.Back);
+
+    static Spot Beside(float distance)
+    {
+        var spot = Track.At(distance, Lane + 0.3f);
+        return spot with { Yaw = spot.Yaw - 90 };
+    }
+
+    static void DrawTrack(Shape shape)
+    {
+        shape.Floor(Area.Between(7.6f, -12.8f, 10.8f, 12.8f), 0.004f, Gravel);
+        Track.Fill(shape, -Lane - 0.8f, 0.004f, Steel.Darker(0.08f));
+        Track.Band(shape, -Lane - 0.25f, Lane + 0.2f, 0.008f, Limestone);
+        Track.Band(shape, -Lane, Lane, 0.012f, 0x4fa3f0);
+        Track.Band(shape, -0.05f, 0.05f, 0.016f, Yellow);
+        TrackProps.DrawStartLine(shape, Track.At(0), 2 * Lane);
+    }
+}
