@@ -22,7 +22,7 @@ public sealed class ParkFittings : IContentPack
 
     /// <summary>A stool, with a plate on the table in front of it.</summary>
     static readonly Prop PlaceAtTable = (s, _) => s
-        .Put(SushiBars.Stool(Copper), 0).Put(Snacks.Grill, 0, new(0, BanquetProps.TableTop + 0.035f, 0.95f), scale: 0.7f);
+        .Put(SushiBars.Stool, 0).Put(Snacks.Grill, 0, new(0, BanquetProps.TableTop + 0.035f, 0.95f), scale: 0.7f);
 
     public void Register()
     {

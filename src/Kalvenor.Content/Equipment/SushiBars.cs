@@ -109,14 +109,20 @@ public sealed class SushiBars : IContentPack
             .InRow(3, new(0, 0, straight / 2.4f), (s, i) => s.Put(Plants.Sprig, i, new(0, CounterTop + 0.14f, 0)));
     };
 
-    /// <summary>Adds the plates that go round an island.</summary>
+    /// <summary>Adds the plates that go round an island when the venue says so.</summary>
     public static void AddConveyor(Node model, Spot island, float straight)
     {
-        var belt = Belt(island with { Y = CounterTop + 0.15f }, straight);
         var conveyor = model.AddChild("CanTingAnim");
+        conveyor.Add(new Animator(LayPlates(conveyor, island, straight, BeltSeconds)));
+    }
+
+    /// <summary>Puts plates on an island's belt, and returns the clip that carries them round.</summary>
+    public static Clip LayPlates(Node conveyor, Spot island, float straight, float lapSeconds)
+    {
+        var belt = Belt(island with { Y = CounterTop + 0.15f }, straight);
         var plates = Enumerable.Range(0, Plates).Select(i => conveyor.Part("plate", Plate.Mesh(i % PropPlacing.Grades))).ToList();
-        conveyor.Add(new Animator(new Clip("sushi", BeltSeconds, Loops: true, Carry)));
         Carry(0);
+        return new("sushi", lapSeconds, Loops: true, Carry);
 
         void Carry(float phase)
         {

@@ -11,6 +11,7 @@ public class BusyGymTests
     [InlineData(1, 60)]
     [InlineData(2, 60)]
     [InlineData(11, 60)]
+    [InlineData(12, 60)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>
     {
         game.EnterMap(map);

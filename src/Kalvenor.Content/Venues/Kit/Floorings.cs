@@ -24,6 +24,8 @@ public static class Floorings
 
     public static Flooring Flagstones(Color color) => Jointed(color.Darker(0.1f), Laid(new(2, 1.25f), 0.05f, Mottled(color), stagger: 0.5f));
 
+    public static Flooring Bricks(Color color) => Jointed(color.Darker(0.07f), Laid(new(1.25f, 0.625f), 0.05f, Mottled(color), stagger: 0.5f));
+
     static Func<int, int, Color> Mottled(Color color) => (column, row) => color.Lighter(0.2f * Jitter.Of(column, row));
 
     static Flooring Jointed(Color joint, Flooring pieces) => (shape, area) => pieces(shape.Floor(area, -0.006f, joint), area);
