@@ -32,8 +32,15 @@ sealed class MapEffects : IContentPack
 
     static Particles Droplets() => new(Specks.Puff)
     {
-        Count = 12, Life = 0.5f, Loops = true, Size = 0.045f, Colors = [Paints.Display, Paints.Sky],
-        Area = new(0.16f, 0, 0.16f), Velocity = new(0, 1.6f, 0), Scatter = new(0.6f, 0.5f, 0.6f), Gravity = 6,
+        Count = 12,
+        Life = 0.5f,
+        Loops = true,
+        Size = 0.045f,
+        Colors = [Paints.Display, Paints.Sky],
+        Area = new(0.16f, 0, 0.16f),
+        Velocity = new(0, 1.6f, 0),
+        Scatter = new(0.6f, 0.5f, 0.6f),
+        Gravity = 6,
     };
 
     /// <summary>Hangs, tip down, over whoever the tutorial is talking about.</summary>

@@ -56,8 +56,15 @@ sealed class ScreenEffects : IContentPack
         {
             effect.AddChild(Of("fx_money", new Particles(Mesh.Card)
             {
-                Count = count, Life = 4, Spread = 0.2f, Size = count == 1 ? 130 : 70, Texture = Specks.Picture(icon), FacesViewer = true,
-                Scatter = count == 1 ? default : new(420, 420, 0), Drag = 6, Growth = age => MathF.Min(1, age * 30),
+                Count = count,
+                Life = 4,
+                Spread = 0.2f,
+                Size = count == 1 ? 130 : 70,
+                Texture = Specks.Picture(icon),
+                FacesViewer = true,
+                Scatter = count == 1 ? default : new(420, 420, 0),
+                Drag = 6,
+                Growth = age => MathF.Min(1, age * 30),
             }));
             effect.AddChild(Of("fx_baoji", Landing()));
         });

@@ -33,7 +33,8 @@ public sealed class MapProps : IContentPack
         {
             var food = model.AddChild(name);
             food.Add(new Animator(food.Part("body", snack.Mesh(0), yaw: Toward.Viewer)
-                .Bobbing("bob", 0.7f, new(0, 0.12f, 0))) { PlaysByItself = true });
+                .Bobbing("bob", 0.7f, new(0, 0.12f, 0)))
+            { PlaysByItself = true });
         }
         return model;
     }

@@ -13,7 +13,12 @@ public sealed class SeasonalCast : IContentPack
 
     private static readonly Role Witch = new(IsWoman: true, new(s => Hairdos.LongHair(s), Hairdos.Ginger), new()
     {
-        Tops = [Night], Bottom = Charcoal, Sleeves = Cut.Long, Boots = Orange, Shoes = Charcoal, Headwear = new(WitchHat),
+        Tops = [Night],
+        Bottom = Charcoal,
+        Sleeves = Cut.Long,
+        Boots = Orange,
+        Shoes = Charcoal,
+        Headwear = new(WitchHat),
         Trim = t => t.Skirt(Own(), 0.36f, 0.18f, hem: Orange).Cape(Charcoal).Belt(Charcoal, Gold).Bow(Orange),
     })
     {
@@ -23,17 +28,31 @@ public sealed class SeasonalCast : IContentPack
 
     private static readonly Role Mummy = new(IsWoman: false, null, new()
     {
-        Tops = [Linen], Bottom = Linen, Skin = 0x9cc49a, Sleeves = Cut.Long, Shoes = Linen, Gloves = Linen, Headwear = new(Bandages),
+        Tops = [Linen],
+        Bottom = Linen,
+        Skin = 0x9cc49a,
+        Sleeves = Cut.Long,
+        Shoes = Linen,
+        Gloves = Linen,
+        Headwear = new(Bandages),
         Trim = t => t.Band(1.7f, 1.9f, Own(0.78f)).Band(2.7f, 2.9f, Own(0.78f)).Band(3.7f, 3.9f, Own(0.78f)).Band(4.7f, 4.9f, Own(0.78f))
             .Band(5.7f, 5.9f, Own(0.78f)).Neck(Own(0.9f)).Pin(3, 50, end => end.Block(new(0, -0.45f, 0.04f), new(0.09f, 0.45f, 0.02f), Linen)),
-    }) { Weight = 35, Idle = new(2, CharacterPoses.Sway) };
+    })
+    { Weight = 35, Idle = new(2, CharacterPoses.Sway) };
 
     private static readonly Role Santa = new(IsWoman: false, new(s => Hairdos.Crop(s), Chalk), new()
     {
-        Tops = [Festive], Bottom = Festive, Sleeves = Cut.Long, Gloves = Chalk, Boots = Charcoal, Shoes = Charcoal,
-        Headwear = new(SantaHat), Facewear = Hats.Beard,
+        Tops = [Festive],
+        Bottom = Festive,
+        Sleeves = Cut.Long,
+        Gloves = Chalk,
+        Boots = Charcoal,
+        Shoes = Charcoal,
+        Headwear = new(SantaHat),
+        Facewear = Hats.Beard,
         Trim = t => t.Patch(1.5f, Collar, 0.06f, 0.06f, Chalk).Belt(Charcoal, Gold, 1.6f).Neck(Chalk, 0.07f),
-    }) { Weight = 90, Idle = new(3, CharacterPoses.Drive) };
+    })
+    { Weight = 90, Idle = new(3, CharacterPoses.Drive) };
 
     private static readonly Role GingerbreadMan = Gingerbread(isWoman: false, t => t.Bow(Green));
 
@@ -116,9 +135,14 @@ public sealed class SeasonalCast : IContentPack
 
     private static Role Gingerbread(bool isWoman, Action<Tailor> finery) => new(isWoman, new(Icing, isWoman ? Pink : Chalk), new()
     {
-        Bottom = Biscuit, Skin = Biscuit, Legs = Cut.Bare, Gloves = Chalk, Shoes = Chalk,
+        Bottom = Biscuit,
+        Skin = Biscuit,
+        Legs = Cut.Bare,
+        Gloves = Chalk,
+        Shoes = Chalk,
         Trim = t => finery(t.Band(2.3f, 2.55f, Chalk).Buttons(isWoman ? Chalk : Festive, size: 0.05f)),
-    }) { Weight = 42 };
+    })
+    { Weight = 42 };
 
     private static void Icing(Shape s) => s.Dome(new(0, 0.5f, -0.05f), new(0.9f, 0.6f, 0.9f), Color.White)
         .Around(9, drip => drip.OnHead(0, 38, blob => blob.Ball(default, new Vector3(0.26f, 0.2f, 0.1f), Color.White, 7)))

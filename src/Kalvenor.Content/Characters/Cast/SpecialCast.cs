@@ -12,27 +12,48 @@ public sealed class SpecialCast : IContentPack
 
     public static readonly Role Guide = new(IsWoman: true, new(s => Hairdos.Ponytail(s), Hairdos.Chestnut), new()
     {
-        Tops = [Orange], Bottom = Navy, Sleeves = Cut.Short, SleeveColor = Chalk, Shoes = Orange, Headwear = Hats.Band(Sky),
+        Tops = [Orange],
+        Bottom = Navy,
+        Sleeves = Cut.Short,
+        SleeveColor = Chalk,
+        Shoes = Orange,
+        Headwear = Hats.Band(Sky),
         Trim = t => t.Stripes(Waist, Chest + 0.4f, 0.04f, Chalk, 80).Neck(Chalk, 0.03f).Pendant(Sky, Steel),
     });
 
     public static readonly Role Gentleman = new(IsWoman: false, new(s => Hairdos.SideParting(s), Hairdos.Silver), new()
     {
-        Tops = [Cream], Bottom = Cream, Complexion = 1, Sleeves = Cut.Long, Shoes = DarkWood, Facewear = Hats.Moustache,
+        Tops = [Cream],
+        Bottom = Cream,
+        Complexion = 1,
+        Sleeves = Cut.Long,
+        Shoes = DarkWood,
+        Facewear = Hats.Moustache,
         Headwear = BrimmedHat(brim: 1.6f, height: 0.75f, Red),
         Trim = t => t.Skirt(Own(), 0.14f, 0).Shirt(Sky, Waist + 0.4f).Bow(Red).Star(Gold, 0.05f, angle: 36),
-    }) { Weight = 55 };
+    })
+    { Weight = 55 };
 
     public static readonly Role Lady = new(IsWoman: true, new(s => Hairdos.LongHair(s), Hairdos.Blond), new()
     {
-        Tops = [0xff6f91], Bottom = Chalk, Legs = Cut.Bare, Gloves = Chalk, Shoes = Gold,
+        Tops = [0xff6f91],
+        Bottom = Chalk,
+        Legs = Cut.Bare,
+        Gloves = Chalk,
+        Shoes = Gold,
         Headwear = BrimmedHat(brim: 1.85f, height: 0.55f, Chalk),
         Trim = t => t.Skirt(Own(), 0.42f, 0.16f, hem: Chalk).Band(3, 3.4f, Gold).Pendant(Chalk, Display),
-    }) { Weight = 40 };
+    })
+    { Weight = 40 };
 
     public static readonly Role Accountant = new(IsWoman: true, new(s => Hairdos.Bun(s), Hairdos.Black), new()
     {
-        Tops = [0x7a4fd6], Bottom = Charcoal, Sleeves = Cut.Long, Legs = Cut.Bare, Shoes = Charcoal, Facewear = Hats.Spectacles,
+        Tops = [0x7a4fd6],
+        Bottom = Charcoal,
+        Sleeves = Cut.Long,
+        Legs = Cut.Bare,
+        Shoes = Charcoal,
+        Facewear = Hats.Spectacles,
         Trim = t => t.Skirt(Charcoal, 0.32f, 0.01f).Shirt(Chalk).Bow(Gold).Belt(Charcoal, Gold),
     })
     {
@@ -42,19 +63,39 @@ public sealed class SpecialCast : IContentPack
 
     public static readonly Role DiscoDancer = new(IsWoman: false, new(s => Hairdos.Curls(s, 0.52f), Hairdos.Black), new()
     {
-        Tops = [0xb04fff], Bottom = Chalk, Complexion = 2, Sleeves = Cut.Long, Boots = Chalk, Shoes = Gold, Facewear = Hats.Lenses(Gold, up: 0),
+        Tops = [0xb04fff],
+        Bottom = Chalk,
+        Complexion = 2,
+        Sleeves = Cut.Long,
+        Boots = Chalk,
+        Shoes = Gold,
+        Facewear = Hats.Lenses(Gold, up: 0),
         Trim = t => t.Spots(Display, 0.028f).Shirt(Yellow).Neck(Chalk).Belt(Gold, Display, 1.5f),
-    }) { Idle = new(1.1f, CharacterPoses.Disco) };
+    })
+    { Idle = new(1.1f, CharacterPoses.Disco) };
 
     public static readonly Role Athlete = new(IsWoman: false, new(s => Hairdos.Spikes(s, 0.4f), Hairdos.Silver), new()
     {
-        Tops = [Teal], Bottom = Chalk, Complexion = 2, Legs = Cut.Short, Boots = Chalk, Shoes = Gold, Headwear = Hats.Band(Gold),
+        Tops = [Teal],
+        Bottom = Chalk,
+        Complexion = 2,
+        Legs = Cut.Short,
+        Boots = Chalk,
+        Shoes = Gold,
+        Headwear = Hats.Band(Gold),
         Trim = t => t.Stripes(Waist, Shoulders, 0.05f, Gold, 75).Patch(3, 4.1f, 0.13f, 0.13f, Chalk).Pendant(Red, Gold, 0.08f),
-    }) { Idle = new(0.6f, CharacterPoses.WarmUp) };
+    })
+    { Idle = new(0.6f, CharacterPoses.WarmUp) };
 
     public static readonly Role StarCoach = new(IsWoman: true, new(s => Hairdos.Ponytail(s), 0x9b6bff), new()
     {
-        Tops = [Gold], Bottom = Chalk, Complexion = 1, Sleeves = Cut.Long, SleeveColor = Chalk, Shoes = Gold, Headwear = Hats.TeamCap,
+        Tops = [Gold],
+        Bottom = Chalk,
+        Complexion = 1,
+        Sleeves = Cut.Long,
+        SleeveColor = Chalk,
+        Shoes = Gold,
+        Headwear = Hats.TeamCap,
         Trim = t => t.Star(Chalk, 0.09f, Belly + 0.2f).Pendant(Red, Steel).Belt(Purple, Chalk),
     })
     {

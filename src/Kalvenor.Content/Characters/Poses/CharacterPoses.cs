@@ -20,8 +20,14 @@ public static class CharacterPoses
 
     public static Stance Disco(Beat beat)
     {
-        var up = Waving with { Hips = new(0.1f, 0.74f, 0), Trunk = new(0, 10, 10), RightHand = new(0.36f, 0.48f, 0.1f),
-            Feet = new(0.3f, 0, 0), Mood = Mood.Joyful };
+        var up = Waving with
+        {
+            Hips = new(0.1f, 0.74f, 0),
+            Trunk = new(0, 10, 10),
+            RightHand = new(0.36f, 0.48f, 0.1f),
+            Feet = new(0.3f, 0, 0),
+            Mood = Mood.Joyful
+        };
         return beat.Through(up, up with { Hips = new(-0.1f, 0.7f, 0), Trunk = new(8, -24, -8), RightHand = new(-0.3f, -0.3f, 0.36f) });
     }
 

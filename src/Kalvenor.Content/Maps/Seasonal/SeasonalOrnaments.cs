@@ -7,7 +7,11 @@ public sealed class SeasonalOrnaments : IContentPack
 {
     private static readonly Role ShoppingGuide = new(IsWoman: true, new(s => Hairdos.Bob(s), Hairdos.Chestnut), new()
     {
-        Tops = [Red], Bottom = Charcoal, Sleeves = Cut.Short, Shoes = Red, Gloves = Chalk,
+        Tops = [Red],
+        Bottom = Charcoal,
+        Sleeves = Cut.Short,
+        Shoes = Red,
+        Gloves = Chalk,
         Trim = t => t.Skirt(Tailor.Own(), 0.24f, 0.1f, hem: Gold).Shirt(Chalk).Belt(Charcoal, Gold).Bow(Gold),
     })
     { Idle = new(1.2f, Greet) };

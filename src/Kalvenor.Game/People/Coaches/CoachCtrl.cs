@@ -17,11 +17,11 @@ public static class CoachCtrl
     /// <summary>The currency that coaches are paid in on the current map.</summary>
     public static CurrencyPropsIdEnum CostGloryType =>
         !ActivityTerrainCtrl.IsActivityTerrain() ? CurrencyPropsIdEnum.Glory : Player.CurrentScene switch
-    {
-        11 or 13 or 15 => CurrencyPropsIdEnum.GloryActivity,
-        12 or 14 or 16 => CurrencyPropsIdEnum.GloryActivity2,
-        _ => CurrencyPropsIdEnum.Glory,
-    };
+        {
+            11 or 13 or 15 => CurrencyPropsIdEnum.GloryActivity,
+            12 or 14 or 16 => CurrencyPropsIdEnum.GloryActivity2,
+            _ => CurrencyPropsIdEnum.Glory,
+        };
 
     private static PlayerData Player => DataCtrl.Instance.Data;
 
