@@ -3,7 +3,7 @@ namespace Kalvenor.Content;
 /// <summary>What every store has: a till in its front left corner, a queue from there along the front, and places to browse.</summary>
 public static class StoreFloor
 {
-    const float FromFront = 2, FromLeft = 1.1f, ToCounter = 1, ToBuyer = 2.3f;
+    const float FromFront = 2, FromLeft = 1.1f, ToCounter = 1, ToBuyer = 2.3f, DoorFromFront = 2.25f, DoorWidth = 4.5f, InsideDoor = 1.2f;
 
     /// <param name="browsing">The ten places at which customers look at the goods.</param>
     public static Room Of(int width, int depth, Color color, Spot[] browsing, params Furnishing[] fixtures)
@@ -13,12 +13,14 @@ public static class StoreFloor
         return new(width, depth)
         {
             Color = color,
-            Doors = [new(Side.Right, width / 2f - 2.25f, 4.5f)],
+            Doors = [new(Side.Right, width / 2f - DoorFromFront, DoorWidth)],
             Slots = [buyer],
             Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, Room.QueueLength)],
             Fixtures = [ShopProps.Till(color).At(seller.Moved(0, ToCounter)), .. fixtures],
             Extras = model =>
             {
+                // Customers step in at the door before they go browsing.
+                model.AddChild("EnterPos", new Spot(width / 2f - DoorFromFront, depth / 2f - InsideDoor).Position);
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
                 foreach (var spot in browsing)
