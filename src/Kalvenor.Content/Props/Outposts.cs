@@ -114,12 +114,18 @@ public static class Outposts
         .Wheel(new(0, 5.5f, 0), 0.13f, 3.4f, Steel, 8)
         .Block(new(0, 4.9f, 0), new(0.3f, 0.5f, 0.2f), Steel);
 
-    /// <summary>The mouth of a tunnel, open towards +z, that hides whoever stands at its origin.</summary>
+    /// <summary>
+    /// The mouth of a tunnel, open towards +z, that hides whoever stands at its origin. Walkers go down its steps, so only its walls
+    /// stand in their way; the roof is above their heads.
+    /// </summary>
     public static readonly Prop Tunnel = (s, _) => s
-        .Box(new(0, -0.7f, 0), new(3, 3.5f, 3.4f), Alloy, 0.8f)
-        .InRow(2, new(0, 0, 1.3f), (s, _) => s.Box(new(0, -0.7f, 0), new(3.15f, 3.6f, 0.35f), Signal, 0.17f))
-        .Box(new(0, -0.3f, 1.55f), new(1.9f, 2.55f, 0.4f), Night, 0.2f)
-        .Glowing(s => s.Rib(new(0, 1.35f, 1.72f), 1.02f, 0.08f, Plasma).Dome(new(0, 2.8f, 0), new(0.3f), Martian, 8));
+        .Times(6, (s, i) => s.Floor(-1.2f, 1.5f - 0.55f * i, 2.4f, 0.55f, 0.02f, Color.Lerp(Alloy, Night, MathF.Min(1, i / 3f))))
+        .BothSides(s => s.Box(new(1.4f, 0, 0), new(0.3f, 2.5f, 3.4f), Alloy, 0.1f))
+        .Box(new(0, 0, -1.55f), new(3.1f, 2.5f, 0.3f), Alloy)
+        .InRow(2, new(0, 0, 1.3f), (s, _) => s.BothSides(s => s.Box(new(1.45f, 0, -0.65f), new(0.42f, 2.6f, 0.35f), Signal, 0.1f)))
+        .Box(new(0, 2.4f, 0), new(3.6f, 0.5f, 3.6f), Alloy, 0.25f)
+        .Box(new(0, 2.5f, 1.65f), new(3.7f, 0.35f, 0.4f), Signal, 0.12f)
+        .Glowing(s => s.Rib(new(0, 1.2f, -1.38f), 1.02f, 0.08f, Plasma).Dome(new(0, 2.9f, 0), new(0.3f), Martian, 8));
 
     /// <summary>A ribbed passage between buildings, along x.</summary>
     public static Prop Passage(float length) => (s, _) => s

@@ -14,6 +14,8 @@ public class BusyGymTests
     [InlineData(12, 60)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>
     {
+        // Goals are counted once the first gym's scale stands, as it does for anyone who has got this far.
+        game.Build(EnumVenue.WeighingScale);
         game.EnterMap(map);
         game.BuildMap();
         game.HireCoaches();

@@ -24,14 +24,14 @@ public static class SpringRoom
         Items =
         [
             SpringTubs.Whole,
-            HomeProps.TeaTable.At(new(-0.6f, 5.9f), new(2.6f, 5.9f), new(2.4f, -4.7f)),
+            HomeProps.TeaTable.At(new(-0.6f, 5.9f), new(0.9f, -5.6f), new(2.4f, -4.7f)),
             SpaProps.Fountain.At(new(-5.3f, -2.4f, 90), new(-5.3f, 3.4f), new(-5.1f, 0.5f)),
             HomeProps.TowelShelves.OnLeft(-2.9f, -1.3f, 0.3f),
             BathProps.Mat.Scaled(1.3f).At(new(4.6f, 2.9f, 90), new(4.6f, -1.9f, 90), new(4.6f, 0.5f, 90)),
             SpaProps.Bamboo.At(new(3.5f, -6.1f), new(-4.2f, 6.2f), new(-6.6f, -3.4f, 90)),
             Storage.Bookcase.Scaled(0.6f).OnBack(3.9f, 5, 6.1f),
             HomeProps.Landscape.OnLeft(2.1f, -2.9f, -1.3f).Raised(0.3f),
-            GardenProps.Ornament.At(new(-2.6f, 6), new(1, 6), new(-5.4f, 6)),
+            GardenProps.Ornament.At(new(-2.6f, 6), new(-6.4f, -1), new(-5.4f, 6)),
             SpaProps.Mural.OnBack(-1.7f, 2.5f, 0.4f),
         ],
     };
