@@ -22,7 +22,7 @@ public sealed class GameLauncher : Component
     public void OnDownloadDataFinished()
     {
         Log.Info("GameLauncher OnDownloadDataFinished");
-        Log.Guard(InitGame);
+        StartRoutine(InitGame());
         isInitGameFinished = true;
         AnalyticsMgr.SetSuperProperties();
     }
@@ -63,9 +63,11 @@ public sealed class GameLauncher : Component
         LanguageCtrl.Instance.Awake();
         FsmHelper.Instance.Awake();
         UICtrl.Awake();
+        Log.Info("GameLauncher InitBaseCtrls  Finished");
     }
 
-    private static void InitGame()
+    /// <summary>Wakes the managers, then goes on to the first map. Each step waits for the one it starts.</summary>
+    private static IEnumerator InitGame()
     {
         Log.Info("GameLauncher InitGame");
         AudioCtrl.Instance.SetAudioState();
@@ -93,10 +95,16 @@ public sealed class GameLauncher : Component
         InterAdCtrl.Instance.Awake();
         PlayTimeCtrl.Instance.Awake();
         Log.Info($"ABTest Value {ABTestCtrl.Instance.IsInterstitial()}");
-        InitScene();
+        yield return InitAssets();
     }
 
-    private static void InitScene()
+    private static IEnumerator InitAssets()
+    {
+        Log.Info("GameLauncher InitAssets");
+        yield return InitScene();
+    }
+
+    private static IEnumerator InitScene()
     {
         Log.Info("GameLauncher InitScene");
         var player = DataCtrl.Instance.Data;
@@ -108,6 +116,7 @@ public sealed class GameLauncher : Component
         }
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, StartingMap(player));
+        yield return null;
     }
 
     /// <summary>A run never starts on an activity map, whose event may have ended meanwhile.</summary>
