@@ -26,6 +26,7 @@ public abstract class UIElement
         UnRegisterUIAction();
         Log.Guard(OnDestroy);
         gameObject.DestroyNow();
+        UIViewBindingAttribute.UnBindingView(this, GetType());
     }
 
     /// <summary>Hands the element whatever it is to show.</summary>

@@ -11,11 +11,28 @@ public sealed class UIViewBindingAttribute : Attribute
     /// <summary>Fills the marked fields, adding to the node any view that it lacks.</summary>
     public static void BindingView(object target, Type type, Node node)
     {
+        foreach (var field in ViewFields(type))
+        {
+            field.SetValue(target, node.GetOrAddComponent(field.FieldType));
+        }
+    }
+
+    /// <summary>Lets go of the views once their node has gone, so that a late call on a destroyed element fails where it is made.</summary>
+    public static void UnBindingView(object target, Type type)
+    {
+        foreach (var field in ViewFields(type))
+        {
+            field.SetValue(target, null);
+        }
+    }
+
+    private static IEnumerable<FieldInfo> ViewFields(Type type)
+    {
         foreach (var field in type.GetFields(EffectFlags).Where(field => field.IsDefined(typeof(UIViewBindingAttribute))))
         {
             if (field.FieldType.IsSubclassOf(typeof(Component)))
             {
-                field.SetValue(target, node.GetOrAddComponent(field.FieldType));
+                yield return field;
             }
             else
             {
