@@ -10,6 +10,9 @@ public sealed class ChallengeTowerItem
     readonly uiChallengeTowerItem ui;
     bool canChallenge;
 
+    /// <summary>The place of one of the level's rewards.</summary>
+    public sealed record RewardItem(Widget Tile, Image icon, MyText count);
+
     public ChallengeTowerItem(Widget cell)
     {
         ui = cell.Get<uiChallengeTowerItem>()!;

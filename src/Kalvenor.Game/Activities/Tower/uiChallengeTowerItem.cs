@@ -8,7 +8,7 @@ public sealed class uiChallengeTowerItem : View
     const float LineX = -375, CardX = 85;
     const int RewardSlots = 3;
 
-    public readonly List<RewardItem> rewardItemList = [];
+    public readonly List<ChallengeTowerItem.RewardItem> rewardItemList = [];
     public MyText title, limitValue, ownValue;
     public Image titleBg, itemBg;
     public Widget plan, selectObj, infoNode, finishNode, lockNode, unlockNode;
@@ -49,7 +49,4 @@ public sealed class uiChallengeTowerItem : View
         rewardItemList.Add(new(tile, icon, count));
         return tile;
     }
-
-    /// <summary>The place of one of the level's rewards.</summary>
-    public sealed record RewardItem(Widget Tile, Image icon, MyText count);
 }

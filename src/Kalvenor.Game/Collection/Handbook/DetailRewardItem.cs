@@ -10,6 +10,9 @@ public sealed class DetailRewardItem : UIElement<uiDetailRewardItem>
     private int objectiveId;
     private Image? flyGoodValueImg;
 
+    /// <summary>The place of one of the star's rewards.</summary>
+    public sealed record RewardIconComponent(Widget Tile, Image icon, MyText count);
+
     public void SetInfo(HandbookInfo info, int star)
     {
         (page, objectiveId) = (info, star);
@@ -27,15 +30,15 @@ public sealed class DetailRewardItem : UIElement<uiDetailRewardItem>
     private void ShowReward()
     {
         flyGoodValueImg = null;
-        ui.Slots.ForEach(slot => slot.Tile.SetActive(false));
-        foreach (var (slot, (propsId, amount)) in ui.Slots.Zip(page.GetObjectiveRewardData(objectiveId)))
+        ui.rewardComponentList.ForEach(slot => slot.Tile.SetActive(false));
+        foreach (var (slot, (propsId, amount)) in ui.rewardComponentList.Zip(page.GetObjectiveRewardData(objectiveId)))
         {
             slot.Tile.SetActive(true);
-            slot.Icon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon(propsId, isSquare: true);
-            slot.Count.Text = UnitUtils.ConvertCurrencyFormat(amount);
+            slot.icon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon(propsId, isSquare: true);
+            slot.count.Text = UnitUtils.ConvertCurrencyFormat(amount);
             if (propsId == (int)CurrencyPropsIdEnum.GoodValue)
             {
-                flyGoodValueImg = slot.Icon;
+                flyGoodValueImg = slot.icon;
             }
         }
     }

@@ -9,7 +9,7 @@ public sealed class uiDetailRewardItem : View
     public ButtonPress btnGet;
     public Widget getTag;
 
-    public List<(Widget Tile, Image Icon, MyText Count)> Slots { get; } = [];
+    public List<DetailRewardItem.RewardIconComponent> rewardComponentList { get; } = [];
 
     protected override Widget Build() =>
         ListRow("",
@@ -20,7 +20,7 @@ public sealed class uiDetailRewardItem : View
 
     private Widget Slot()
     {
-        Slots.Add((ItemTile("", out var icon, out var count, size: 132), icon, count));
-        return Slots[^1].Tile;
+        rewardComponentList.Add(new(ItemTile("", out var icon, out var count, size: 132), icon, count));
+        return rewardComponentList[^1].Tile;
     }
 }
