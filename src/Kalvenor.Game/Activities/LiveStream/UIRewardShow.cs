@@ -18,6 +18,9 @@ public sealed class UIRewardShow : UIWindow<uiUIRewardShow>
     Action? action;
     bool isCollected;
 
+    /// <summary>This showing is a rank's promotion.</summary>
+    bool isShowEffect;
+
     public static void Open(int[] rewardType, float[] rewardNum, bool showEffect, Action? action) =>
         UICtrl.OpenWindow<UIRewardShow>().Show(rewardType, rewardNum, showEffect, action);
 
@@ -59,20 +62,30 @@ public sealed class UIRewardShow : UIWindow<uiUIRewardShow>
             });
     }
 
-    void Show(int[] types, float[] amounts, bool isPromotion, Action? collect)
+    void Show(int[] types, float[] amounts, bool showEffect, Action? collect)
     {
         Tween.KillAll(ui);
-        (rewardType, action, isCollected) = (types, collect, false);
-        itemRewards.Show(isPromotion ? ui.grid : ui.gridCenter, types, amounts, ItemFromScale);
+        (rewardType, action, isCollected, isShowEffect) = (types, collect, false, showEffect);
+        itemRewards.Show(isShowEffect ? ui.grid : ui.gridCenter, types, amounts, ItemFromScale);
         BringItemsIn();
-        ui.title.SetTextID(isPromotion ? "LiveStreamContent_9" : "LiveStreamContent_8");
-        ui.lvbg.SetActive(isPromotion);
-        ui.lvbgLight.SetActive(isPromotion);
+        PlayAudio();
+        UpdateUI();
+        if (isShowEffect)
+            PlayUpgrade();
+    }
+
+    void PlayAudio()
+    {
+        if (isShowEffect)
+            AudioCtrl.PlaySound(PromotionSound);
+    }
+
+    void UpdateUI()
+    {
+        ui.title.SetTextID(isShowEffect ? "LiveStreamContent_9" : "LiveStreamContent_8");
+        ui.lvbg.SetActive(isShowEffect);
+        ui.lvbgLight.SetActive(isShowEffect);
         ui.lvGo.SetActive(false);
-        if (!isPromotion)
-            return;
-        AudioCtrl.PlaySound(PromotionSound);
-        PlayUpgrade();
     }
 
     void BringItemsIn()
@@ -94,14 +107,20 @@ public sealed class UIRewardShow : UIWindow<uiUIRewardShow>
     {
         var leaving = LiveStreamCtrl.Rank;
         ShowBadge(leaving);
+        PlayShader(atBrightest: () =>
+        {
+            ShowBadge(Data_LiveRank.data.GetValueOrDefault(leaving.Id + 1, leaving));
+            ui.lvGo.SetActive(true);
+        });
+    }
+
+    /// <summary>Brings the light up over a second and down over the next.</summary>
+    void PlayShader(Action atBrightest)
+    {
         SetFade(0);
         Tween.Sequence()
             .Append(Tween.Value(0, 1, SwellSeconds, SetFade))
-            .AppendCallback(() =>
-            {
-                ShowBadge(Data_LiveRank.data.GetValueOrDefault(leaving.Id + 1, leaving));
-                ui.lvGo.SetActive(true);
-            })
+            .AppendCallback(atBrightest)
             .Append(Tween.Value(1, 0, SwellSeconds, SetFade))
             .OwnedBy(ui);
     }
