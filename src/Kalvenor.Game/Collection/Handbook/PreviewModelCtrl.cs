@@ -11,10 +11,16 @@ public sealed class PreviewModelCtrl(ModelViewport viewport)
         var model = CustomerMgr.LoadCustomerModelInstance(customerType, viewport.Stage);
         role = model.GetOrAdd<RoleMesh>();
         role.SetRoleType(customerType);
-        role.LoadMeshConfig(customerType);
-        role.ShowAnim(CustomerAnim.Idle);
+        OnFinishLoadModel(customerType, role);
         viewport.Show(model);
         viewport.Frame(new Vector3(0, 1.05f, 0), halfHeight: 1.35f);
+    }
+
+    /// <summary>A model comes on in its kind's own shape, standing idle.</summary>
+    private static void OnFinishLoadModel(int customerType, RoleMesh shown)
+    {
+        shown.LoadMeshConfig(customerType);
+        shown.ShowAnim(CustomerAnim.Idle);
     }
 
     public void ChangeClothes(int kind) => role?.ChangeClothes(kind);
