@@ -3,16 +3,11 @@ namespace Kalvenor.Workbench;
 /// <summary>The growth pack and the two coach packs, for a player whose coaches have just opened on the first map.</summary>
 public sealed class CoachPackShots : ShotSet
 {
-    private const int SecondMap = 2;
+    private const int SecondMap = 2, OwnedCoach = 7;
 
     public override IEnumerable<Shot> Shots =>
     [
         Shot.Window<GrowGiftWindow>(OpenGrowthPack),
-        Shot.Window<GrowGiftWindow>(game =>
-        {
-            BuyGrowthPack(game, claimed: [2, 5]);
-            OpenGrowthPack(game);
-        }, "bought"),
         Shot.Window<GrowGiftWindow>(game =>
         {
             game.Player.OpenSceneIDs.Add(SecondMap);
@@ -20,12 +15,13 @@ public sealed class CoachPackShots : ShotSet
             game.Tap("GrowGiftWindow/#panel/bottomPanel/rightBtn");
         }, "second-map"),
         Shot.Window<GrowGiftCoachWindow>(game => game.Open<GrowGiftCoachWindow>().InitView(1, 5)),
-        Shot.Window<GrowGiftAwardWindow>(game => game.Open<GrowGiftAwardWindow>().InitView(GrowGiftCtrl.GetGrowGiftAward(1)![1])),
-        Shot.Window<GrowGiftAwardWindow>(game =>
+        Shot.Window<GrowGiftAwardWindow>(game => game.Open<GrowGiftAwardWindow>().InitView(Award(3))),
+        Shot.Window<GrowGiftAwardWindow>(game => game.Open<GrowGiftAwardWindow>().InitView(Award(OwnedCoach)), "diamonds"),
+        Shot.Window<GrowGiftWindow>(game =>
         {
-            game.Player.CoachDic[1] = 2;
-            game.Open<GrowGiftAwardWindow>().InitView(GrowGiftCtrl.GetGrowGiftAward(1)![0]);
-        }, "diamonds"),
+            BuyGrowthPack(game, claimed: [2, 5]);
+            OpenGrowthPack(game);
+        }, "bought"),
         Shot.Window<NetCoachGiftWindow>(game =>
         {
             NetCoachGiftCtrl.CanShowGift();
@@ -41,13 +37,21 @@ public sealed class CoachPackShots : ShotSet
             game.Open<CarbonBasedGiftWindow>();
         }, settle: 2),
         Shot.Window<CarbonCoachUnlockWindow>(game => game.Open<CarbonCoachUnlockWindow>(), settle: 2),
-        new("extras/pack-coaches", game =>
+        new("extras/celebrity-coach", game =>
         {
-            (game.Player.hasBuyNetCoachGift, game.Player.hasBuyCarbonBasedGift) = (true, true);
+            game.Player.hasBuyNetCoachGift = true;
             NetCoachGiftCtrl.CheckCreateModel();
+            game.Wait(2);
+            game.LookAt(NetCoachGiftCtrl.GetModelPosition(), 5);
+            game.Wait(0.5f);
+        }),
+        new("extras/disco-dancer", game =>
+        {
+            game.Player.hasBuyCarbonBasedGift = true;
             CarbonBasedGiftCtrl.CheckCreateModel();
-            game.LookAt((NetCoachGiftCtrl.GetModelPosition() + CarbonBasedGiftCtrl.GetModelPosition()) / 2, 9);
-            game.Wait(3);
+            game.Wait(4);
+            game.LookAt(CarbonBasedGiftCtrl.s_roleMesh!.Node.Position, 5);
+            game.Wait(0.5f);
         }),
     ];
 
@@ -56,8 +60,10 @@ public sealed class CoachPackShots : ShotSet
         game.BuildMap(level: 60, venues: 5);
         game.Grant(CurrencyPropsIdEnum.BuildVal, 900);
         game.Grant(CurrencyPropsIdEnum.Coin, 120_000);
-        game.Player.CoachDic[7] = 3;
+        game.Player.CoachDic[OwnedCoach] = 3;
     }
+
+    private static Data_GrowGiftAwardClass Award(int coach) => GrowGiftCtrl.GetGrowGiftAward(1)!.Single(award => award.CoachID == coach);
 
     private static void OpenGrowthPack(GameDriver game)
     {

@@ -30,7 +30,7 @@ public sealed class CarbonBasedGiftWindow : UIWindow<uiCarbonBasedGiftWindow>
             return;
         }
 
-        ui.leftTime.Text = LanguageCtrl.Instance.GetById("Common_119") + TimeUtility.ToString(left);
+        ui.leftTime.Text = PackTexts.TimeLeft(TimeUtility.ToString(left));
     }
 
     /// <summary>The lamps blink in turn.</summary>

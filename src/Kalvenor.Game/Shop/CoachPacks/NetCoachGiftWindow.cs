@@ -32,7 +32,7 @@ public sealed class NetCoachGiftWindow : UIWindow<uiNetCoachGiftWindow>
             return;
         }
 
-        ui.leftTime.Text = LanguageCtrl.Instance.GetById("Common_119") + TimeUtility.ToStringPro(left);
+        ui.leftTime.Text = PackTexts.TimeLeft(TimeUtility.ToStringPro(left));
     }
 
     public void OnClickBuy() => IAPCtrl.Buy(NetCoachGiftCtrl.GiftKey);

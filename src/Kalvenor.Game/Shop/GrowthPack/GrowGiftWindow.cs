@@ -70,10 +70,12 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
         {
             ui.leftTime.Text = "";
             ui.btnBuy.SetActive(false);
+            ui.buyRow.SetActive(false);
             return;
         }
 
         ui.btnBuy.SetActive(true);
+        ui.buyRow.SetActive(true);
         ui.btnBuyText.Text = IAPCtrl.LocalPrice(GrowGiftCtrl.PayTag(terrainID));
         if (!Player.growGiftIsStart)
         {
@@ -91,7 +93,7 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
         var left = GrowGiftCtrl.GetLeftTime();
         if (!GrowGiftCtrl.HasBought(terrainID) && left > 0)
         {
-            ui.leftTime.Text = GrowGiftCtrl.IsSomeBuyCoachNotGet() ? "" : LanguageCtrl.Instance.GetById("Common_119") + TimeUtility.ToStringPro(left);
+            ui.leftTime.Text = GrowGiftCtrl.IsSomeBuyCoachNotGet() ? "" : PackTexts.TimeLeft(TimeUtility.ToStringPro(left));
             return;
         }
 

@@ -6,7 +6,7 @@ public sealed class uiGrowGiftWindow : View
     public const int DotCount = 3;
 
     public ButtonPress btnClose, btnBuy, leftBtn, rightBtn;
-    public Widget middlePanel, bottomPanel, content, dotLayout, chooseDot;
+    public Widget middlePanel, bottomPanel, content, dotLayout, chooseDot, buyRow;
     public MyText terrainName, totalDiamond, btnBuyText, leftTime, curTerrainText;
     public ScrollView scrollView;
 
@@ -24,9 +24,9 @@ public sealed class uiGrowGiftWindow : View
                             Icon(Icons.Diamond, 50),
                             Label("totalDiamond", out totalDiamond, TextStyle.Number.Sized(44)).Hug())),
                     Scroll("scrollView", out scrollView, Column("content", 14).Out(out content)).Flex(),
-                    Row(24,
+                    Row("buyRow", 24,
                         Label("leftTime", out leftTime, TextStyle.Value.Sized(34).Left).Flex(),
-                        Button("btnBuy", out btnBuy, Tone.Go, Label("btnBuyText", out btnBuyText, TextStyle.Button.Sized(48))).Sized(360, 124)))
+                        Button("btnBuy", out btnBuy, Tone.Go, Label("btnBuyText", out btnBuyText, TextStyle.Button.Sized(48))).Sized(360, 124)).Out(out buyRow))
                     .Flex().Out(out middlePanel),
                 Row("bottomPanel", 20,
                     IconButton("leftBtn", out leftBtn, Icons.Previous, Tone.Info),
