@@ -1,8 +1,8 @@
 namespace Kalvenor.Game.Shop;
 
 /// <summary>
-/// Offers the celebrity coach's pack until its showing runs out. The purchase itself pays the coins, diamonds and lucky coins; this
-/// window shows them flying in, then takes the player to where the coach will stand.
+/// Offers the celebrity coach's pack until its showing runs out. Bought, it takes the player to where the coach will stand. The purchase
+/// itself pays the coins, diamonds and lucky coins, so that a pack delivered while this window is shut pays them too, and only once.
 /// </summary>
 [UIWindowConfigBinding]
 public sealed class NetCoachGiftWindow : UIWindow<uiNetCoachGiftWindow>
@@ -37,20 +37,14 @@ public sealed class NetCoachGiftWindow : UIWindow<uiNetCoachGiftWindow>
 
     public void OnClickBuy() => IAPCtrl.Buy(NetCoachGiftCtrl.GiftKey);
 
+    /// <summary>The purchase has paid the pack's currencies, flying them in from the buy button; what is left is to go and see the coach.</summary>
     public void OnAfterBuy(BaseEventArgs args)
     {
-        CustomerMgr.UpdateCustomerFlowRate();
-        if (!IsOpening)
+        if (IsOpening)
         {
-            return;
+            isMoveCamera = true;
+            ToCloseWindow();
         }
-
-        var settings = Data_Normal.data[0];
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, NetCoachGiftCtrl.GetAwardCoins(), isOnlyEffect: true);
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Diamond, settings.NetCoachAwardDiamond, isOnlyEffect: true);
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.LuckyCoin, settings.NetCoachAwardLucyCoin, isOnlyEffect: true);
-        isMoveCamera = true;
-        ToCloseWindow();
     }
 
     protected override void OnAwake()

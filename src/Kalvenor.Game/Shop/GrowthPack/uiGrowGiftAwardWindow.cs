@@ -19,7 +19,7 @@ public sealed class uiGrowGiftAwardWindow : View
                         Icon(Skins.Glow, 620).Colored(Palette.Orange.WithAlpha(0.55f)),
                         Rays("lightAnim", 640).Out(out lightAnim),
                         Icon("scaleAnim", out rewardIcon, 340, Icons.Diamonds).Pulsing(0.06f).Out(out scaleAnim))
-                        .Sized(820, 520).Clipped().Back(Skins.Rounded, Palette.Night),
+                        .Sized(820, 520).Clipped().Back(Skins.Rounded, Palette.Night).Out(out content),
                     Row(Icon(Icons.Diamond, 70), Label("rewardCount", out rewardCount, TextStyle.Huge.In(Palette.Gold)).Hug()).Centered())
                     .Out(out panel2),
                 Button("btnGet", out btnGet, Tone.Go, Label("btnTxt", out btnTxt, TextStyle.Button, "Common_180")).Wide(420)));
