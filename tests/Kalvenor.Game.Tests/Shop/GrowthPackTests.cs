@@ -73,6 +73,31 @@ public class GrowthPackTests
         Assert.True(CoachCtrl.HasCoachModel(7) && CoachCtrl.HasCoachModel(1));
     });
 
+    [Fact]
+    public void The_pack_window_leads_to_the_packs_of_the_other_open_maps() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 50, venues: 3);
+        game.Open<GrowGiftWindow>();
+        Assert.False(game.Find(Window + "middlePanel").Parent!.FindDeep("bottomPanel")!.Active);
+        game.CloseWindows();
+
+        game.Player.OpenSceneIDs.AddRange([2, 3]);
+        game.Open<GrowGiftWindow>();
+        var dots = game.Find(Window + "bottomPanel").FindDeep("dotLayout")!.Children.Cast<Widget>().ToList();
+        Assert.Equal([-100, 0, 100], dots.Take(3).Select(dot => dot.AnchoredPosition.X));
+        foreach (var (map, marker, left, right) in new[] { (1, -100f, false, true), (2, 0f, true, true), (3, 100f, true, false) })
+        {
+            Assert.Equal((marker, left, right), (dots[^1].AnchoredPosition.X, Shown("leftBtn"), Shown("rightBtn")));
+            Assert.Contains(LanguageCtrl.Instance.GetById(Data_TerrainCfg.data[map].Name), game.VisibleTexts());
+            if (right)
+            {
+                game.Tap(Window + "bottomPanel/rightBtn");
+            }
+        }
+
+        bool Shown(string arrow) => Scene.Find(Window + "bottomPanel/" + arrow) is not null;
+    });
+
     private static int Cards(int coach, int level) => CoachCtrl.GetUpgradeCfgs(coach)!.Where(row => row.Lv <= level).Sum(row => row.CostCard);
 
     private static void ClaimThroughTheWindow(GameDriver game, int coach)
