@@ -24,6 +24,19 @@ public sealed class CoachPropertyItem : UIElement<uiCoachPropertyItem>
         float ValueAt(int at) => rows.ElementAtOrDefault(at - 1) is { } row ? factor.Read(row) : 0;
     }
 
+    /// <summary>The bonus at one level alone, as for a coach on offer at that level.</summary>
+    public void ShowAt(CoachFactor factor, int coachId, int level)
+    {
+        var row = level > 0 ? CoachCtrl.GetUpgradeLvCfg(coachId, level) : null;
+        isLockOld = isLockNew = false;
+        ui.descText.SetTextID(factor.LabelKey);
+        ui.icon.SetSprite(factor.Icon);
+        ui.iconBg.Greyed = false;
+        ui.currentText.Text = factor.Write(row is null ? 0 : factor.Read(row));
+        ui.gain.SetActive(false);
+        ui.unlockIcon.SetActive(false);
+    }
+
     public void ShowStreamLight()
     {
         if (!isLockNew)

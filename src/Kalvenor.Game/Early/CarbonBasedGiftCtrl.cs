@@ -1,8 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-public static class CarbonBasedGiftCtrl
-{
-    public static bool CanShowGift() => false;
-    public static int GetLeftTime() => 0;
-    public static void CheckCreateModel() { }
-}
