@@ -17,7 +17,7 @@ public sealed class PassPrizeShelf : View
             if (shown == tiles.Count)
             {
                 var made = ItemTile($"{shown}", out var icon, out var num, Tone.Gold, Side)
-                    .With(Icon("lockicon", Icons.Lock, 60).Over(Anchor.TopRight, -10, -14).Out(out var padlock));
+                    .With(Icon("lockicon", Icons.Lock, 56).Over(Anchor.TopRight, -22, -26).Out(out var padlock));
                 row.AddChild(made);
                 tiles.Add((made, icon, num, padlock));
             }

@@ -17,7 +17,7 @@ public sealed class uiUIPassportTipWindow : View
                 Text("BattlePass_7", TextStyle.Heading),
                 Stack("#reward", Rays("", 440, Palette.Gold), ItemTile("btnReward", out comIcon, out comNum, size: 220)).Sized(260),
                 Row("#vipCaption", 10, Icon(Icons.Crown, 48), Text("BattlePass_8", TextStyle.Name.Sized(34)).Hug()).Centered(),
-                Stack("#vipList", Embed(vipRewards)).Pad(20, 14).Back(Skins.Rounded, Color.Lerp(Palette.Paper, Palette.Gold, 0.24f)),
+                Column("#vipList", 0, Embed(vipRewards)).Pad(20, 14).Back(Skins.Rounded, Color.Lerp(Palette.Paper, Palette.Gold, 0.24f)),
                 Label("desc", out desc, TextStyle.Small, "Activitytips9"),
                 Row("#btngo", 24,
                     Button("claimBtn", out claimBtn, Tone.Go, Label("combtnText", out combtnText, TextStyle.Button.Sized(36), "Activitytips7"))

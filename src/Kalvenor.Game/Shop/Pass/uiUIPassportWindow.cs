@@ -25,6 +25,6 @@ public sealed class uiUIPassportWindow : View
                                 .Tall(52).Flex()).Centered(),
                         Text("BattlePass_3", TextStyle.Small),
                         Embed<uiPassportContent>("ui#PassportContent", out _).Flex().Out(out content)).Cover())
-                    .Flex())
+                    .FillWidth().Flex())
                 .Gap(16).Pad(new Insets(36, 74, 36, 36)));
 }
