@@ -33,7 +33,7 @@ public sealed class PassportContent : UIElement<uiPassportContent>
     private PassportRewardItem? followItemCtrl;
     private bool isInit;
 
-    /// <summary>The seconds that every track's pulse is timed by.</summary>
+    /// <summary>The seconds that every track's pulse is timed by; whole hours are dropped, to keep its fraction exact.</summary>
     public static float AnimTime { get; private set; }
 
     private ScrollView Scroll => ui.rewardList.Scroll;
@@ -177,7 +177,7 @@ public sealed class PassportContent : UIElement<uiPassportContent>
         UpdateMaxRewardInfo();
         if (!TimerCtrl.Instance.GetIsExistTimer(AnimCurrentTimeKey))
         {
-            TimerCtrl.Instance.AddUpdate(AnimCurrentTimeKey, () => AnimTime += FrameTime.Delta);
+            TimerCtrl.Instance.AddUpdate(AnimCurrentTimeKey, () => AnimTime = (AnimTime + FrameTime.Delta) % TimeUtility.SecondsPerHour);
         }
     }
 
