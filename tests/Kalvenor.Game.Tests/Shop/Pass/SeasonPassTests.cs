@@ -128,6 +128,31 @@ public class SeasonPassTests
     });
 
     [Fact]
+    public void Free_rewards_are_claimed_in_order_and_with_the_pass_one_press_takes_both() => Scenario.Run(game =>
+    {
+        OpenThePass(game);
+        game.Player.liveTaskAll = 30;
+        PassportCtrl.TryGetMilestoneComReward(1, isAllClaim: false);
+        PassportCtrl.TryGetMilestoneComReward(2, isAllClaim: false);
+
+        game.Open<UIPassportWindow>();
+        game.Tap(Track + "4/content/btnComReward");
+        Assert.True(UICtrl.HasOpen<UIPropDetail>());
+        Assert.Equal(0, PassportCtrl.GetRewardReceiveState(5));
+
+        game.CloseWindows();
+        game.Player.hadBuyPassportVIPGift = true;
+        game.Open<UIPassportWindow>();
+        Assert.Equal([3, 3, 0], [.. Enumerable.Range(1, 3).Select(PassportCtrl.GetRewardReceiveState)]);
+        game.Tap(Track + "4/content/btnComReward");
+        Assert.Contains("Please claim the previous reward first", game.VisibleTexts());
+        Assert.Equal(0, PassportCtrl.GetRewardReceiveState(5));
+
+        game.Tap(Track + "2/content/btnVipReward");
+        Assert.Equal((3, 4), (PassportCtrl.GetRewardReceiveState(3), PassportCtrl.CurrentClaimLv));
+    });
+
+    [Fact]
     public void The_season_end_window_shows_what_is_owed_as_it_will_be_paid_and_is_filled_afresh_at_every_show() => Scenario.Run(game =>
     {
         OpenThePass(game);
