@@ -7,52 +7,11 @@ public static partial class PassportCtrl
 
     /// <summary>Claims a free reward; unless claiming everything, the same milestone's pass reward goes first when it is open.</summary>
     /// <returns>Whether the free reward was claimed by this call.</returns>
-    public static bool TryGetMilestoneComReward(int milestoneId, bool isAllClaim)
-    {
-        if (!ConditionIsCompleted(milestoneId))
-        {
-            return false;
-        }
-
-        if (!isAllClaim)
-        {
-            TryGetMilestoneVipReward(milestoneId, isAllClaim: true);
-        }
-
-        var state = GetRewardReceiveState(milestoneId);
-        if (state is not (Reached or VipClaimed))
-        {
-            return false;
-        }
-
-        Pay(milestoneId, isVip: false, state | CommonClaimed);
-        CurrentClaimLv = milestoneId + 1;
-        return true;
-    }
+    public static bool TryGetMilestoneComReward(int milestoneId, bool isAllClaim) => TryClaim(milestoneId, isVip: false, isAllClaim);
 
     /// <summary>Claims a pass reward; unless claiming everything, the same milestone's free reward goes first when it is open.</summary>
     /// <returns>Whether the pass reward was claimed by this call.</returns>
-    public static bool TryGetMilestoneVipReward(int milestoneId, bool isAllClaim)
-    {
-        if (!VipRewardIsUnlock() || !ConditionIsCompleted(milestoneId))
-        {
-            return false;
-        }
-
-        if (!isAllClaim)
-        {
-            TryGetMilestoneComReward(milestoneId, isAllClaim: true);
-        }
-
-        var state = GetRewardReceiveState(milestoneId);
-        if (state is not (Reached or CommonClaimed))
-        {
-            return false;
-        }
-
-        Pay(milestoneId, isVip: true, state | VipClaimed);
-        return true;
-    }
+    public static bool TryGetMilestoneVipReward(int milestoneId, bool isAllClaim) => TryClaim(milestoneId, isVip: true, isAllClaim);
 
     /// <summary>Claims every reached milestone's free reward, with its pass reward, and shows each free one arriving.</summary>
     public static void GetAllCanGetMileStoneRewards()
@@ -142,13 +101,35 @@ public static partial class PassportCtrl
         EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)prop, count, showAwardTip: false, isOnlyEffect: true);
     }
 
-    /// <summary>Marks a reward claimed and adds it; coins are counted in minutes of the map's income.</summary>
-    private static void Pay(int milestoneId, bool isVip, int newState)
+    /// <summary>Marks a reward claimed and adds it; coins are counted in minutes of the map's income. Only a free claim moves the line on.</summary>
+    private static bool TryClaim(int milestoneId, bool isVip, bool isAllClaim)
     {
+        if ((isVip && !VipRewardIsUnlock()) || !ConditionIsCompleted(milestoneId))
+        {
+            return false;
+        }
+
+        if (!isAllClaim)
+        {
+            TryClaim(milestoneId, !isVip, isAllClaim: true);
+        }
+
+        var (state, claim) = (GetRewardReceiveState(milestoneId), isVip ? VipClaimed : CommonClaimed);
+        if (state == Unreached || (state & claim) != 0)
+        {
+            return false;
+        }
+
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassPortAwardTip, milestoneId);
         var (prop, count) = RewardOf(milestoneId, isVip);
         GameBackpackCtrl.Instance.AddProps(prop, ActivityRankCtrl.GetAwardNum(prop, count));
-        Player.passportRewardStateMap[milestoneId] = newState;
+        Player.passportRewardStateMap[milestoneId] = state | claim;
+        if (!isVip)
+        {
+            CurrentClaimLv = milestoneId + 1;
+        }
+
+        return true;
     }
 
     private static void Add(OrderedDictionary<int, int> sums, (int Prop, int Count) reward) =>
