@@ -12,12 +12,22 @@ public sealed class GiftShots : ShotSet
         Shot.Window<UIGiftNewPlayer>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.NewPlayerGift, false)),
         Shot.Window<UIGiftSpecial>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.GiftSpecial, false)),
         Shot.Window<UIGiftGold>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.GiftGold, false)),
+        Shot.Window<UIGift>(game => game.Open<UIGift>()),
+        Shot.Window<UIGift>(PickBox, "picked", settle: 2),
     ];
 
     public override void Prepare(GameDriver game)
     {
         game.BuildMap(level: 20, venues: 12);
         PiggyBankCtrl.Instance.UnlockPiggyBankSystem();
+    }
+
+    private static void PickBox(GameDriver game)
+    {
+        game.Player.giftCount = Data_Gift.data[0].DiamondCount;
+        game.Open<UIGift>();
+        game.Wait(0.5f);
+        game.Tap("UIGift/#/node/ItemGift(Clone)/node/bottom");
     }
 
     private static void OpenBank(GameDriver game, int diamonds, bool bought = false, bool taken = false)
