@@ -12,6 +12,7 @@ public sealed class GiftShots : ShotSet
         Shot.Window<UIGiftNewPlayer>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.NewPlayerGift, false)),
         Shot.Window<UIGiftSpecial>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.GiftSpecial, false)),
         Shot.Window<UIGiftGold>(_ => UIGiftCtrl.Instance.ShowGiftToast(GiftType.GiftGold, false)),
+        Shot.Window<UIGift2>(OfferCelebrities),
         Shot.Window<UIGift>(game => game.Open<UIGift>()),
         Shot.Window<UIGift>(PickBox, "picked", settle: 2),
     ];
@@ -20,6 +21,12 @@ public sealed class GiftShots : ShotSet
     {
         game.BuildMap(level: 20, venues: 12);
         PiggyBankCtrl.Instance.UnlockPiggyBankSystem();
+    }
+
+    private static void OfferCelebrities(GameDriver game)
+    {
+        (game.Player.isShowGift2, game.Player.showGift2TimeTag) = (true, Clock.Now.AddHours(-7.25));
+        game.Open<UIGift2>();
     }
 
     private static void PickBox(GameDriver game)
