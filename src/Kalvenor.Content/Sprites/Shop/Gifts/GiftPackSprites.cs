@@ -68,13 +68,13 @@ public sealed class GiftPackSprites : SpritePack
         p.Shade(Box(0, 8, 62, 7));
         p.Solid(Box(0, 5, 70, 12, 4), box.Lighter(0.15f));
         p.Inked(Box(0, 5, 14, 12), ribbon, 1.5f);
-        p.At(-40, 4, 1, p =>
+        p.At(-29, 6, 0.85f, p =>
         {
             p.Solid(Box(0, 0, 44, 11, 4), box.Lighter(0.15f));
             p.Inked(Box(0, 0, 12, 11), ribbon, 1.5f);
             var loop = Svg("M0-4Q-8-22-18-16-24-8 0-4Z");
             p.Solid(loop + loop.Mirrored(), ribbon);
-        }, -64);
+        }, -56);
         p.Sparkle(-38, 26, 5);
         p.Sparkle(40, -28, 4);
     }
