@@ -63,6 +63,20 @@ public class PopupPackTests
     });
 
     [Fact]
+    public void On_an_activity_map_only_the_gold_pack_pops_up() => Scenario.Run(game =>
+    {
+        game.EnterMap(11);
+        Assert.True(ActivityTerrainCtrl.IsActivityTerrain());
+        Packs.ShowGiftToast(GiftType.NewPlayerGift, false);
+        Packs.ShowGiftToast(GiftType.GiftSpecial, false);
+        Assert.DoesNotContain(game.OpenWindows, window => window is UIGiftNewPlayer or UIGiftSpecial);
+        Assert.False(Packs.CanShowInUIWindow(GiftType.NewPlayerGift) || Packs.CanShowInUIWindow(GiftType.GiftSpecial));
+
+        Packs.ShowGiftToast(GiftType.GiftGold, false);
+        Assert.True(UICtrl.HasOpen<UIGiftGold>());
+    });
+
+    [Fact]
     public void A_gift_type_without_a_pack_is_never_offered() => Scenario.Run(game =>
     {
         foreach (var type in new[] { GiftType.None, (GiftType)4 })
