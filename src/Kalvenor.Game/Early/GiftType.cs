@@ -1,3 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-public enum GiftType { None, NewPlayerGift, GiftSpecial, GiftGold }
