@@ -52,7 +52,7 @@ public sealed class SubscriptionsSheet : StandInSheet
             Column(4,
                 Label("name", out var name, TextStyle.Name.Left),
                 Label("when", out var when, TextStyle.Small.Left)).Flex(),
-            Button("cancel", out var cancel, Tone.Danger, "StandIn_CancelSubscription"));
+            Button("cancel", out var cancel, Tone.Danger, "Common_90"));
         name.Text = ProductNames.Of(subscription.Product);
         when.Text = texts.Format(subscription.Cancelled ? "StandIn_Ends" : "StandIn_Renews", day);
         cancel.Node.SetActive(!subscription.Cancelled);

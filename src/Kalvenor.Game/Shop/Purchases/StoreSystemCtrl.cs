@@ -231,6 +231,9 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
         _ => 0,
     };
 
+    /// <summary>The line that names a bundle entry; one of minutes of income says how many minutes it pays.</summary>
+    public static string BundleLabel(Data_SecondaryStoreClass entry) => LanguageCtrl.Instance.Format(entry.LocalDesc, entry.RewardCount);
+
     /// <summary>A purchase made in a shop window of a pack or a manager is followed by a window of what it gave.</summary>
     public bool NeedShowPurchaseResult(string productId) =>
         (UICtrl.HasOpen<StoreWindow>() || UICtrl.HasOpen<UIGiftNewPlayer>() || UICtrl.HasOpen<UIGiftSpecial>())
