@@ -23,7 +23,7 @@ public sealed class SubscriptionsSheet : StandInSheet
                 Text("StandIn_TestPurchase", TextStyle.Small),
                 Column("list", 16).FillWidth().Out(out list),
                 Text("StandIn_NoSubscriptions", TextStyle.Body).Out(out none),
-                Button("close", out close, Tone.Go, "Common_30")));
+                Button("close", out close, Tone.Go, "Common_89")));
 
     protected override void OnWake() => close.Clicked += OnBack;
 

@@ -105,6 +105,8 @@ public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
 
     private void HideGiftItemsFrom(int index)
     {
+        var rows = Math.Clamp((index + uiStoreRewardWindow.Columns - 1) / uiStoreRewardWindow.Columns, 1, 3);
+        ui.scrollBox.Tall(rows * uiStoreRewardWindow.RowHeight);
         foreach (var item in giftItemCtrlList.Skip(index))
         {
             item.gameObject.SetActive(false);

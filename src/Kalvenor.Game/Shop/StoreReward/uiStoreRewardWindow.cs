@@ -4,9 +4,13 @@ namespace Kalvenor.Game.Shop;
 public sealed class uiStoreRewardWindow : View
 {
     public const float CellSize = 200;
+    public const int Columns = 3;
+
+    /// <summary>One row of cells with its line; the grid scrolls beyond three.</summary>
+    public const float RowHeight = CellSize + 84;
 
     public MyText title, npcName, npcDesc, npcDescPrefix, npcDescValue, npcDescSuffix, btnTxt;
-    public Widget giftNode, itemList, npcNode;
+    public Widget giftNode, itemList, npcNode, scrollBox;
     public Image roleBg, roleIcon;
     public ScrollView scroll;
     public ButtonPress btnSure;
@@ -17,7 +21,7 @@ public sealed class uiStoreRewardWindow : View
                 Title("title", out title, "storeSystem11", Tone.Orange),
                 Column("giftNode", 20,
                     Text("storeSystem14", TextStyle.Value),
-                    Scroll("scroll", out scroll, Grid("itemList", 3, 24, Cell())).Tall(500)).Out(out giftNode),
+                    Scroll("scroll", out scroll, Grid("itemList", Columns, 24, Cell()).Out(out itemList)).Out(out scrollBox)).Out(out giftNode),
                 Column("npcNode", 16,
                     Stack("portrait",
                         Icon("roleBg", out roleBg, 460, Skins.Rays).Colored(Palette.Gold.WithAlpha(0.8f)),
