@@ -11,7 +11,8 @@ public static class IAPAction
     private const string NewPlayerGift = "gifttype2";
     private const string SpecialGift = "gifttype3";
     private const string GoldGift = "growthpack2";
-    private static readonly string[] CardGifts = ["gifttype1", "gifttype6"];
+    private const string CardGiftForSale = "gifttype6";
+    private static readonly string[] CardGifts = ["gifttype1", CardGiftForSale];
 
     private static PlayerData Player => DataCtrl.Instance.Data;
 
@@ -109,6 +110,8 @@ public static class IAPAction
                 BuySecondaryStore(productId);
                 break;
             case 0 when CardGifts.Contains(productId):
+                // The store stops offering the card gift once it is bought.
+                Player.hasBuyGiftCard |= productId == CardGiftForSale;
                 var cards = row.giftGroup.Select(pair => pair.Split('_').Select(int.Parse).ToArray()).ToArray();
                 UIGiveCard4.Open([.. cards.Select(card => card[0])], [.. cards.Select(card => card[1])], row.reward.FirstOrDefault());
                 break;
