@@ -26,7 +26,7 @@ public sealed class PurchaseSheet : StandInSheet
         Window(
             Sheet("#",
                 Title("title", out title, tone: Tone.Teal),
-                Icon(Icons.Coins, 160),
+                Icon(Icons.Store, 160),
                 Label("price", out price, TextStyle.Huge.In(Palette.Gold)),
                 Text("StandIn_TestPurchase", TextStyle.Body),
                 Row(gap: 30,
