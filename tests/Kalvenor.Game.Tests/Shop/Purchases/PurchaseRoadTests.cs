@@ -98,6 +98,30 @@ public sealed class PurchaseRoadTests : IDisposable
     }
 
     [Fact]
+    public void An_order_whose_grant_fails_stays_with_the_store_until_a_grant_succeeds()
+    {
+        const string GoldGift = "growthpack2";
+        Scenario.Run(Setup, game =>
+        {
+            ReadyToBuy(game);
+            var gift = Data_Store.data[GoldGift];
+            Data_Store.data[GoldGift] = gift with { newGiftGroup = ["nowhere"] };
+            game.ExpectError($"OnPurchasePending tag={GoldGift}");
+            Buy(game, GoldGift, PurchaseSheet.Pay);
+            Assert.False(game.Player.buyLimit.ContainsKey(GoldGift));
+        });
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Scenario.Run(Setup, game =>
+            {
+                ReadyToBuy(game);
+                Settle(game);
+                Assert.Equal(1, game.Player.buyLimit[GoldGift]);
+            });
+        }
+    }
+
+    [Fact]
     public void A_restore_grants_what_the_player_owns_only_to_a_save_that_lacks_it()
     {
         Scenario.Run(Setup, game =>
