@@ -164,7 +164,11 @@ public sealed class PurchaseRoadTests : IDisposable
         // Past the free trial and a paid week: it renews by itself.
         game.MoveClock(TimeSpan.FromDays(9));
         game.Wait(2);
-        Refresh(game);
+
+        // The flag waits for the store's answers; it is not cleared while they are on their way.
+        IAPCtrl.Instance.RefreshSubscriptionState();
+        Assert.True(game.Player.isSub);
+        game.Wait(0.2f);
         Assert.True(game.Player.isSub);
 
         // A running subscription is not sold twice.
@@ -208,12 +212,6 @@ public sealed class PurchaseRoadTests : IDisposable
     {
         IAPCtrl.Restore();
         Settle(game);
-    }
-
-    private static void Refresh(GameDriver game)
-    {
-        IAPCtrl.Instance.RefreshSubscriptionState();
-        game.Wait(0.2f);
     }
 
     /// <summary>The local store, in a game that dies on the grant of an order or on its confirmation, before the store hears of it.</summary>
