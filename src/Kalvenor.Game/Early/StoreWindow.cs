@@ -4,4 +4,6 @@ namespace Kalvenor.Game.Shop;
 public sealed class StoreWindow : UIWindow
 {
     public static void MoveToIndex(int sectionKey) { }
+    public void UpdateOnShow() { }
+    public void UpdateShopRed() { }
 }

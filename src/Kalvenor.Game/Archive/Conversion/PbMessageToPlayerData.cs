@@ -362,6 +362,7 @@ public static class PbMessageToPlayerData
         ignoreDouble = purchases.IgnoreDouble,
         lastGetFreeRewardTimestampMap = new(purchases.LastGetFreeRewardTimestampMap),
         hadRestoreRecord = purchases.HadRestoreRecord,
+        grantedTransactionIds = [.. purchases.GrantedTransactionIds],
     };
 
     private static ChallengeTowerRecordInfo ToPlayData(Protocol.ChallengeTowerRecordInfo tower) => new()

@@ -281,6 +281,7 @@ public static class PlayerDataToPbMessage
         IgnoreDouble = purchases.ignoreDouble,
         LastGetFreeRewardTimestampMap = { purchases.lastGetFreeRewardTimestampMap },
         HadRestoreRecord = purchases.hadRestoreRecord,
+        GrantedTransactionIds = { purchases.grantedTransactionIds },
     };
 
     private static Protocol.ChallengeTowerRecordInfo ToPbMessage(ChallengeTowerRecordInfo tower) => new()

@@ -13,4 +13,6 @@ public sealed class StorePurchaseRecordInfo
     /// <summary>Game-clock second at which each free product was last taken.</summary>
     public OrderedDictionary<string, long> lastGetFreeRewardTimestampMap = [];
     public bool hadRestoreRecord;
+    /// <summary>The store orders whose goods were granted; one that the store delivers again is only confirmed.</summary>
+    public List<string> grantedTransactionIds = [];
 }

@@ -8,4 +8,6 @@ public static class Phone
     public static IAnalyticsService Analytics { get; set; } = new LocalAnalytics();
 
     public static INotificationService Notifications { get; set; } = new LocalNotifications();
+
+    public static IPurchaseStore Purchases { get; set; } = new LocalPurchaseStore();
 }

@@ -12,6 +12,12 @@ public static class ScriptedAnswers
     /// <summary>"denied" withdraws the permission until the game asks for it.</summary>
     public const string Notifications = "notifications";
 
+    /// <summary>"pay", "later", "cancel" or "decline" answers the next purchase in place of the player.</summary>
+    public const string Purchase = "purchase";
+
+    /// <summary>"disconnected" keeps the purchase store from connecting at the next launch.</summary>
+    public const string PurchaseStore = "purchaseStore";
+
     private static readonly Dictionary<string, Queue<string>> Waiting = [];
 
     public static void Enqueue(string service, string answer) => Waiting.GetOrAdd(service).Enqueue(answer);
