@@ -29,10 +29,11 @@ public sealed class WalkabilityCheck : ICheck
         foreach (var venue in game.Venues.ToList())
         {
             game.Build(venue, level: 100);
-            var built = VenueCtrl.GetVenueByType(venue)!;
-            var (origin, room) = (built.GetPosition(), plan.Plots.First(plot => plot.Venue == venue).Room);
-            if (VenueCtrl.IsVendingMachine(venue))
+
+            // An activity map builds no vending machine at all.
+            if (VenueCtrl.IsVendingMachine(venue) || VenueCtrl.GetVenueByType(venue) is not { } built)
                 continue;
+            var (origin, room) = (built.GetPosition(), plan.Plots.First(plot => plot.Venue == venue).Room);
             if (CheckingMgr.VenueCurrentSit(venue) != room.Slots.Length)
                 yield return $"{venue} has {room.Slots.Length} slots for {CheckingMgr.VenueCurrentSit(venue)} seats";
 
