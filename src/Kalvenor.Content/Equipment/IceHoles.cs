@@ -55,7 +55,7 @@ public sealed class IceHoles : IContentPack
 
         model.Graded("2", FishBucket, new Spot(-0.4f, 0.75f));
         model.Graded("4", BaitBox, new Spot(-1.2f, -0.75f, 30));
-        model.Graded("6", BeachProps.Lifebuoy, new Spot(0.35f, -0.8f, Toward.Front));
+        model.Graded("6", BeachProps.Lifebuoy.Scaled(0.7f), new Spot(-2.9f, -0.5f, Toward.Front));
         return model.WithSpeedUp(new(-0.6f, 2.4f, 0));
     }
 }

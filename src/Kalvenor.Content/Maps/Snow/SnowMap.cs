@@ -43,7 +43,7 @@ public sealed class SnowMap : MapPlan
             new(IceRink, IceRinkRoom.Design, -30, 13),
             new(WeighingScale3_Small, SnowLodges.Yard, -44, -6),
             new(RiverRestrount, RiverRestaurantRoom.Design, -50.5f, 12.5f),
-            new(WinterSwim, IcePoolRoom.Design, -62, -8.5f),
+            new(WinterSwim, IcePoolRoom.Design, -62.5f, -8.5f),
             new(WeighingScale3, SnowLodges.Yard, -66, 10),
             new(SkipRope, SkippingRoom.Design, -86.5f, 11),
             new(EllipticalMachine, EllipticalRoom.Design, -82, -7),
@@ -99,7 +99,7 @@ public sealed class SnowMap : MapPlan
             Sweep("LuMian_10", -30), Sweep("LuMian_11", -46), Sweep("LuMian_X", -58), Sweep("LuMian_14", -84), Sweep("LuMian_15", -102),
             Flags("TiZhongQu_03", -44, -0.6f), Flags("TiZhongQu_01", -66, 4.6f), Flags("TiZhongQu_02", -123, 4.6f),
         ];
-        (Landscape, Scenery, Plantings, Extras) = (SnowScenery.DrawLandscape, SnowScenery.Props, SnowScenery.Plantings, SnowScenery.AddMovingThings);
+        (Landscape, Scenery, Plantings, Extras) = (shape => SnowScenery.DrawLandscape(shape, Plots), SnowScenery.Props, SnowScenery.Plantings, SnowScenery.AddMovingThings);
     }
 
     /// <summary>A little flight of timber steps up onto a bridge, facing +z.</summary>

@@ -57,12 +57,15 @@ internal static class SnowScenery
 
     static readonly (float Beyond, float Y, Color Color)[] Banks = [(0.7f, 0.02f, 0xd6e6f4), (0, 0.035f, 0xaee0f5), (-0.8f, 0.05f, 0xc9eefc)];
 
-    public static void DrawLandscape(Shape shape)
+    /// <summary>The plots are left bare, so that no drift lies over a sunken pool.</summary>
+    public static void DrawLandscape(Shape shape, Plot[] plots)
     {
         for (var i = 0; i < 260; i++)
         {
             var at = new Vector3(-200 + 270 * Jitter.Of(i, 21), 0.004f + 0.004f * (i % 2), -80 + 210 * Jitter.Of(i, 22));
-            shape.Disc(at, 3 + 5 * Jitter.Of(i, 23), 2.5f + 4 * Jitter.Of(i, 24), i % 2 == 0 ? 0xe3ecf6u : 0xfafdffu, 11);
+            var (across, along) = (3 + 5 * Jitter.Of(i, 23), 2.5f + 4 * Jitter.Of(i, 24));
+            if (!Array.Exists(plots, plot => plot.Outline.Grow(2).Overlaps(Area.Around(at.X, at.Z, 2 * across, 2 * along))))
+                shape.Disc(at, across, along, i % 2 == 0 ? 0xe3ecf6u : 0xfafdffu, 11);
         }
 
         foreach (var (beyond, y, color) in Banks)

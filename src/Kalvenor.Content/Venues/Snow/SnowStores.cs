@@ -33,7 +33,7 @@ public static class SnowStores
 
     public static readonly Room FishingGear = StoreFloor.Of(13, 12, Tackle, Browsing,
         Chalet.Gable(Tackle, FishBucket, 1.6f),
-        Woodland.Canoe.At(-0.8f, 5.1f, Toward.Right) + BeachProps.Lifebuoy.OnLeft(3.4f)) with
+        BeachProps.Lifebuoy.OnLeft(3.4f)) with
     {
         Floor = Chalet.Boards(0xcfe2ea),
         Walls = Chalet.Timbered,
@@ -43,12 +43,12 @@ public static class SnowStores
             ShopProps.Shelves(BaitBox.Scaled(0.7f)).OnBack(-1.35f, 0, 1.35f),
             WallArt.Plaque(Tackle, FishBucket, 0.8f).OnLeft(-4.2f, -2.6f, -1),
             ShopProps.OnShow(IceHoles.Chair, 1.4f, 1.2f).At(Spot.Line(-2.2f, -1.4f, 1.5f, 0, 3)),
-            Woodland.Canoe.Scaled(0.8f).At(new(-2.6f, 3.1f), new(-0.4f, 3.1f), new(-4.8f, 3.1f)),
+            Woodland.Canoe.Scaled(0.55f).At(new(-4.4f, 5.1f, Toward.Front), new(-1.9f, 5.1f, Toward.Front), new(0.5f, 5.1f, Toward.Front)),
             ShopProps.Shelves(Rod, 3).OnLeft(1, 2.4f, -5.1f),
             ShopProps.Shelves(FishBucket.Scaled(0.6f)).OnBack(-2.7f, 2.7f, -4.05f),
             ShopProps.Totem.At(new(2.3f, -5.3f), new(-5.5f, 5.1f, 70), new(-5.6f, -5.2f, 45)),
             ShopProps.Shelves(Skates, 3).OnBack(4.05f, 5.3f, -5.3f),
-            Grills.Stool.At(new(4.4f, 4.8f, 180), new(-1.9f, 0.9f, 90), new(0.6f, 0.9f, -90)),
+            Grills.Stool.At(new(-5.5f, -2.6f, 90), new(-5.5f, 2.6f, 90), new(-5.5f, 4.6f, 90)),
             ShopProps.OnShow(Rod, 1.2f, 0.8f).At(Spot.Line(2.4f, -3, 0, 1.1f, 3, Toward.Front)),
         ],
     };
@@ -64,9 +64,9 @@ public static class SnowStores
         [
             Snowboard.OnBack(-1.35f, 0, 1.35f),
             Electronics.Readout.At(new(-4.9f, -4.6f, Toward.Front), new(-4.9f, -3.4f, Toward.Front), new(-3.7f, -5.2f)),
-            Snowmobile.At(new(-2.2f, -1.4f, 90), new(0.2f, -1.4f, 90), new(-2.2f, 3.1f, 90)),
+            Snowmobile.At(new(-2.2f, -1.4f, 90), new(0.2f, -1.4f, 90), new(-0.9f, 3.4f, 90)),
             Rugs.Oblong(2.2f, 1.5f, Gear).At(new(4.4f, 4.8f), new(-1.9f, 0.9f), new(0.6f, 0.9f)),
-            CardDisplays.Tent.Scaled(0.45f).At(new(-4.6f, 1.6f, Toward.Front), new(-4.6f, 4.2f, Toward.Front), new(0.6f, 3.4f)),
+            CardDisplays.Tent.Scaled(0.4f).At(new(2.8f, 3.6f), new(-3.4f, 3.4f), new(-0.9f, 5.3f)),
             SkiRack.OnBack(-2.9f, 2.9f, -4.3f),
             Shovel.At(Spot.Line(2.4f, -3, 0, 1.1f, 3, Toward.Front)),
             ShopProps.Shelves(Coat, 2).OnLeft(-0.15f, 1.2f, 2.6f),

@@ -15,6 +15,7 @@ public static class WinterSaunaRoom
         Walls = Wallings.Logs,
         Doors = [new(Side.Right, 3, 4)],
         Slots = SaunaCabins.Slots(Cabins),
+        Queues = [Spot.Line(4.6f, 4.4f, -Room.QueueStep, 0, Room.QueueLength)],
         Blocked = SaunaCabins.Outlines(Cabins),
         Extras = model => SaunaCabins.AddTo(model, Cabins),
         Fixtures =
@@ -24,15 +25,15 @@ public static class WinterSaunaRoom
         Items =
         [
             Seating.SaunaBench,
-            BathProps.Tub.At(Spot.Line(2.4f, -3.2f, 0, 3.2f, 3, Toward.Front)),
+            BathProps.Tub.At(Spot.Line(2.4f, -3.6f, 0, 2.4f, 3, Toward.Front)),
             BathProps.Caddy,
-            GardenProps.Ornament.At(new(0.4f, -5.1f), new(-1.2f, 5.1f), new(-4.4f, 5.1f)),
+            GardenProps.Ornament.At(new(0.4f, -5.1f), new(-2.6f, 5.2f), new(-4.4f, 5.1f)),
             BathProps.Bucket,
             GardenProps.BambooFence.At(new(4.8f, -3.6f, 90), new(4.8f, -1.2f, 90), new(4.8f, 1.2f, 90)),
             BathProps.Thermometer,
             BathProps.Mat,
             Lamps.Sconce,
-            Rugs.Duckboard(3).At(Spot.Line(0.4f, -3.2f, 0, 3.2f, 3, Toward.Front)),
+            Rugs.Duckboard(3).At(Spot.Line(0.4f, -3.6f, 0, 2.4f, 3, Toward.Front)),
         ],
         Emblem = SaunaCabins.Stove,
     };
