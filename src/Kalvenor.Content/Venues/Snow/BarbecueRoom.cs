@@ -20,7 +20,7 @@ public static class BarbecueRoom
         Slots = Stools,
         Footprint = Area.Around(0, 0, 0.8f, 0.8f),
         Blocked = [Area.Around(Fire.X, Fire.Z, 2.6f, 2.6f)],
-        Coach = new(-4.9f, -4.4f),
+        Coach = new(-4.8f, 0),
         Emblem = (s, grade) => s.Put(Grills.FirePit, 0).Put(Grills.Grill, grade),
         FinerEquipment = Grills.Grill,
         Extras = model =>
@@ -37,14 +37,14 @@ public static class BarbecueRoom
         [
             KitchenProps.SnackTable.At(-5.4f, 4.4f, Toward.Front),
             Storage.Cubbies.OnLeft(-4),
-            Grills.Stool.At(new(4.5f, 5.6f, -120), new(5.4f, 5.6f, -100)),
-            Woodland.PicnicTable.At(-4.6f, -4.2f, Toward.Front).Grade(1),
-            SushiBars.Ingredients.At(3.2f, -5.8f),
-            Storage.WallCabinet.OnLeft(0.4f),
+            BistroSets.Tableware.At(4.8f, 6.1f, Toward.Left) + Grills.Stool.At(2.6f, 5.9f, -120),
+            Grills.Grill.At(-4.4f, -5.4f).Grade(1),
+            SushiBars.Ingredients.At(-2.4f, -5.8f),
+            KitchenProps.Dresser.OnLeft(3.2f),
             Woodland.Campfire.At(0.6f, -5.6f),
             Brazier.At(new(-6.4f, 1.8f), new(-6.4f, -1.8f)).Grade(2),
-            Storage.Crates.At(-1.6f, 5.9f),
-            Lamps.Garland(12).At(-7.4f, 0, Toward.Front, 0.7f) + Heater.At(6.6f, 5.8f).Grade(2),
+            Storage.WallCabinet.At(-1.6f, 6.2f, Toward.Left),
+            Heater.At(6.6f, 5.8f).Grade(2) + Lamps.Garland(12).At(-7.4f, 0, Toward.Front, 0.7f),
         ],
     };
 }

@@ -39,16 +39,16 @@ public static class IcePoolRoom
         // The far deck is where the swimmers climb out, so it keeps a way clear along the pool's end, and so does the side by the door.
         Decorations =
         [
-            Seating.Deckchair(Polar).At(new(-9.8f, 2.6f, 90), new(-9.8f, 4.4f, 90)),
+            Storage.Lockers.OnLeft(-6.8f) + Seating.Deckchair(Polar).At(new(-9.8f, 2.6f, 90), new(-9.8f, 4.4f, 90)),
             BeachProps.Lifebuoy.At(new(-10.3f, -1.1f, 90), new(-10.3f, 1.1f, 90)),
             Seating.Bench.At(-5, -6.8f).Grade(2) + HomeProps.TowelShelves.At(-2.4f, -6.9f),
             Rugs.Duckboard(2).At(new(9.7f, -4.4f, 90), new(9.7f, 0, 90), new(9.7f, 4.4f, 90)),
             Heater.At(new(3, -6.8f), new(-9.9f, 6.3f)).Grade(1),
             BeachProps.Lifebuoy.At(-1, 0, 30, IceLanes.Surface).Moving(node => node.Swinging("drift", 6, new(3, 20, 3))),
-            Rugs.Round(0.9f, Red).At(0.6f, -6.6f) + Lamps.Standard.At(1.7f, -6.9f).Grade(2),
+            Lamps.Standard.At(1.7f, -6.9f).Grade(2) + Rugs.Round(0.9f, Red).At(0.6f, -6.6f),
             BeachProps.LifeguardTower.At(-9.6f, -3.6f, Toward.Front).Grade(1),
             Seating.Deckchair(Red).At(Spot.Line(4.4f, -6.7f, 1.6f, 0, 2)),
-            SpaProps.Lounger.At(-9.4f, -6.3f, Toward.Front).Grade(2) + Drift.At(10.2f, -6.8f).Grade(0),
+            Woodland.PottedFir.At(new(-10, -6.4f), new(-4.2f, -6.8f)).Grade(2) + Drift.At(10.2f, -6.8f).Grade(0),
         ],
     };
 

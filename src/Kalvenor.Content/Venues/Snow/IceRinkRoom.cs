@@ -42,15 +42,15 @@ public static class IceRinkRoom
         Decorations =
         [
             IceSculpture.At(-1.6f, -0.6f).Grade(0),
-            Penguin.At(new(-8.4f, -2.2f, 60), new(-8.6f, -1.2f, 100)).Grade(1),
+            KitchenProps.Fridge.At(8.8f, -7.2f, Toward.Back).Grade(1) + Penguin.At(new(7.9f, -7, 60), new(-8, 7.1f, 100)).Grade(1),
             Seating.Bench.At(-3.4f, 7.1f, Toward.Left).Grade(1),
             IceSculpture.At(4.4f, -7, 200).Grade(1),
-            SoundProps.Speaker.At(new(-8.6f, 5.8f, 60), new(-8.6f, -6.6f, 110)),
+            Seating.Sofa(Boards).At(-6.4f, 7, Toward.Left) + SoundProps.Speaker.At(new(-9, 6.6f, 60), new(-9, -7, 110)),
             SkateRack.At(1.3f, 7.2f, Toward.Left).Grade(1),
             ChristmasProps.Snowman.Scaled(0.7f).At(-5.5f, -7.1f, Toward.Viewer),
             IceSculpture.At(-8.2f, 3.3f, 70).Grade(2),
             IceSculpture.Scaled(1.3f).At(-1.6f, -0.6f).Grade(2),
-            StageProps.Spotlight.At(new(-9, -7.3f, 40), new(8.8f, -7.3f, 140)) + Icicles(8).At(-2, -7.6f),
+            WallArt.Painting.OnLeft(-2) + StageProps.Spotlight.At(new(-9, -7.3f, 40), new(1.4f, -7.3f, 140)),
         ],
     };
 
