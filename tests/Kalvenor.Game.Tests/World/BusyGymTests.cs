@@ -15,6 +15,8 @@ public class BusyGymTests
     [InlineData(12, 60)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>
     {
+        // Goals count once the first gym's scale stands, as it does for anyone who has reached a later gym.
+        game.Build(EnumVenue.WeighingScale);
         game.EnterMap(map);
         game.BuildMap();
         game.HireCoaches();
