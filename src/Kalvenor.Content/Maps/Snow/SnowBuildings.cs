@@ -36,10 +36,12 @@ public static class SnowBuildings
             .Times(6, (s, i) => s.Box(new(2.9f, 0.75f * i, 0), new(1.1f - 0.05f * i, 0.72f, 1.1f - 0.05f * i), i % 2 == 0 ? Ice : 0xe4f6ff, 0.08f))
             .Dome(new(2.9f, 4.5f, 0), new(0.6f, 0.3f, 0.6f), Snow, 8)
             .Rod(new(2.6f, 4.1f, 0), new(1.3f, 4.6f, 0), 0.12f, Timber))
-        .Glowing(s => s.At(new(0, 4.9f, 0), s => s
-            .Times(3, (s, i) => s.At(default, 0, s => s.Block(new(0, -1, 0), new(0.16f, 2, 0.16f), 0xd8f6ff), roll: 60 * i))
-            .Around(6, s => s.Ball(new(0, 0, 0), 0.1f, Chalk, 4))
-            .Ball(default, 0.3f, 0xaef0ff, 8)));
+        .Box(new(0, 4.05f, 0), new(5.2f, 0.5f, 0.4f), Timber, 0.1f)
+        .Box(new(0, 4.5f, 0), new(5.4f, 0.18f, 0.55f), Snow, 0.08f)
+        .At(new(0, 5.6f, 0.1f), s => s
+            .Times(3, (s, i) => s.At(default, 0, s => s.Box(new(0, -0.95f, 0), new(0.2f, 1.9f, 0.16f), 0x3f8fe0, 0.04f), roll: 60 * i))
+            .Times(6, (s, i) => s.At(default, 0, s => s.Box(new(0, 0.55f, 0), new(0.5f, 0.12f, 0.14f), 0x3f8fe0, 0.04f), roll: 60 * i))
+            .Glowing(s => s.Ball(default, 0.28f, 0xaef0ff, 8)));
 
     public static readonly Prop Lamp = (s, _) => s
         .Drum(default, 0.16f, 0.12f, 3.3f, Charcoal, 6)
