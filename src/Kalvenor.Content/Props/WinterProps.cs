@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 [PropShelf]
 public static class WinterProps
 {
-    public static readonly Color Snow = 0xf6fbff, Shade = 0xdbe8f6, Ice = 0xbfe9fb, DeepIce = 0x7fcdf0, Frost = new(0.82f, 0.95f, 1, 0.7f);
+    public static readonly Color Snow = 0xf6fbff, Shade = 0xdbe8f6, Ice = 0xbfe9fb, DeepIce = 0x7fcdf0;
     const uint Bark = 0x7d5236, Needles = 0x1f7f62;
 
     /// <summary>A fir with snow lying on every tier; drawn by the thousand, so kept light.</summary>

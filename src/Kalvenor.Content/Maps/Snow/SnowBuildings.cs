@@ -61,7 +61,7 @@ public static class SnowBuildings
     /// <summary>A car with skis on its roof, a snowplough, or a taxi.</summary>
     public static readonly Prop Traffic = (s, grade) => s
         .If(grade != 1, s => s.Put(Vehicles.Car, grade))
-        .If(grade == 0, s => s.Put(Skis, 2, new(0, 1.75f, -0.3f), scale: 0.9f).Put(Skis, 0, new(0, 1.75f, 0.3f), scale: 0.9f))
+        .If(grade == 0, s => s.At(new(-0.25f, 1.72f, -0.8f), 0, s => s.Put(Skis, 2, scale: 0.9f), pitch: 90).At(new(0.35f, 1.72f, -0.8f), 0, s => s.Put(Skis, 0, scale: 0.9f), pitch: 90))
         .If(grade == 1, s => s
             .Box(new(0, 0.4f, 0), new(2, 0.6f, 4.4f), Orange, 0.15f)
             .Box(new(0, 1, -0.6f), new(1.9f, 1.1f, 1.8f), 0xaee3fa, 0.24f)
