@@ -31,7 +31,7 @@ internal static class SnowScenery
 
         // The frozen river, and the lake that it leaves.
         SnowBuildings.Footbridge(7).At([.. SnowMap.Crossings.Skip(1).Select(x => new Spot(x, RiverZ))]),
-        SnowBuildings.Footbridge(7).At(14, RiverZ) + BeachProps.Pier(7).At(Lake.X + 2, Lake.Y + LakeRadius + 1, Toward.Left),
+        SnowBuildings.Footbridge(7).At(21, RiverZ) + BeachProps.Pier(7).At(Lake.X + 2, Lake.Y + LakeRadius + 1, Toward.Left),
         SnowBuildings.Chalet.At(Lake.X + 3, Lake.Y + 20, Toward.Front).Grade(1) + Igloo.At(Lake.X + 6, Lake.Y - 16, 20).Grade(0),
         IceHole.At(new(Lake.X + 3, Lake.Y - 3), new(Lake.X - 2, Lake.Y + 4), new(Lake.X + 5, Lake.Y + 5)) + Penguin.At(new(Lake.X + 4, Lake.Y - 2.5f, 40), new(Lake.X - 1, Lake.Y + 3, 200)),
         Penguin.At(new(-9, RiverZ, 80), new(-44, RiverZ + 0.5f, 100), new(-45, RiverZ - 0.4f, 120), new(-87, RiverZ, 70), new(24, RiverZ, 60)).Grade(1),
