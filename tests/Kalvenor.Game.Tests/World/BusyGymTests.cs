@@ -10,6 +10,7 @@ public class BusyGymTests
     [Theory]
     [InlineData(1, 60)]
     [InlineData(2, 60)]
+    [InlineData(3, 60)]
     [InlineData(11, 60)]
     [InlineData(12, 60)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>

@@ -1,0 +1,50 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>A fire pit in a snowy yard: stools in a ring, and a grill over the flames that gets grander with the level.</summary>
+public static class BarbecueRoom
+{
+    const uint Ember = 0xe8643a;
+    static readonly Vector3 Fire = new(-0.8f, 0, 0);
+    static readonly float[] Angles = [140, 165, 195, 220, 40, 15, -15, -40];
+    static readonly Spot[] Stools = [.. Angles.Select(degrees => new Spot(Fire.X + 2.5f * MathF.Cos(degrees * MathF.PI / 180), Fire.Z + 2.5f * MathF.Sin(degrees * MathF.PI / 180)))];
+
+    public static readonly Room Design = new(16, 14)
+    {
+        Color = Ember,
+        Floor = Chalet.PackedSnow(0xe9e1d8),
+        Walls = Chalet.Fence,
+        Groundwork = s => s.Put(Grills.FirePit, 0, Fire),
+        Slots = Stools,
+        Footprint = Area.Around(0, 0, 0.8f, 0.8f),
+        Blocked = [Area.Around(Fire.X, Fire.Z, 2.6f, 2.6f)],
+        Coach = new(-4.8f, 0),
+        Emblem = (s, grade) => s.Put(Grills.FirePit, 0).Put(Grills.Grill, grade),
+        FinerEquipment = Grills.Grill,
+        Extras = model =>
+        {
+            model.AddChild("FirePos", Fire);
+            model.Part("flames", Grills.Flames.Mesh(0), Fire);
+            model.Graded("Desk", Grills.Grill, new Spot(Fire.X, Fire.Z));
+        },
+        Fixtures =
+        [
+            SnowPine.Scaled(0.6f).At(new(-7, -5.8f), new(-6.9f, 5.6f)).Grade(1) + Woodland.Logs.At(-7, 0.6f, Toward.Front).Grade(2),
+        ],
+        Decorations =
+        [
+            KitchenProps.SnackTable.At(-5.4f, 4.4f, Toward.Front),
+            Storage.Cubbies.OnLeft(-4),
+            BistroSets.Tableware.At(4.8f, 6.1f, Toward.Left) + Grills.Stool.At(2.6f, 5.9f, -120),
+            Grills.Grill.At(-4.4f, -5.4f).Grade(1),
+            SushiBars.Ingredients.At(-2.4f, -5.8f),
+            KitchenProps.Dresser.OnLeft(3.2f),
+            Woodland.Campfire.At(0.6f, -5.6f),
+            Brazier.At(new(-6.4f, 1.8f), new(-6.4f, -1.8f)).Grade(2),
+            Storage.WallCabinet.At(-1.6f, 6.2f, Toward.Left),
+            Heater.At(6.6f, 5.8f).Grade(2) + Lamps.Garland(12).At(-7.4f, 0, Toward.Front, 0.7f),
+        ],
+    };
+}

@@ -1,0 +1,41 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>Nine elliptical trainers in a glass-fronted chalet, looking out on the snow.</summary>
+public static class EllipticalRoom
+{
+    const uint Spruce = 0x1f9e89;
+    static readonly Spot[] Trainers = Spot.Grid(0.9f, 0, 3, 3, 3.4f, 2.6f);
+
+    public static readonly Room Design = new(16, 12)
+    {
+        Color = Spruce,
+        Floor = Floorings.Tiles(0xdff1ee),
+        Walls = Chalet.Timbered,
+        Slots = Trainers,
+        Footprint = Area.Between(-0.8f, -0.4f, 1.7f, 0.4f),
+        Coach = new(-6.4f, 4.2f),
+        Emblem = Ellipticals.Whole,
+        FinerEquipment = (s, grade) => s.Put(Ellipticals.Whole, grade),
+        Fixtures =
+        [
+            Chalet.Gable(Spruce, Ellipticals.Whole, 0.8f, yaw: 90),
+            WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0),
+        ],
+        Decorations =
+        [
+            Rugs.Oblong(2.4f, 10, Spruce).At(-6.4f, 0),
+            Storage.TowelRack.OnLeft(-5.6f),
+            GymProps.WarmUp.At(-6.4f, -4.2f),
+            Storage.WaterCooler.OnLeft(5.8f),
+            Electronics.Readout.At(-6.9f, 4.8f, Toward.Front),
+            Storage.Bookcase.Scaled(0.6f).OnLeft(3.8f).Grade(1),
+            KitchenProps.CoffeeMachine.OnLeft(1.8f),
+            Heater.At(new(-7, -5.2f), new(7, 5.2f)).Grade(2),
+            Woodland.PottedFir.At(new(-4.4f, -5.2f), new(6.9f, -5.2f)).Grade(2),
+            KitchenProps.CoffeeTable.At(-6.4f, 1.8f, Toward.Front).Grade(2),
+        ],
+    };
+}

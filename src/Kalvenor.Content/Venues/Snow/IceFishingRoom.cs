@@ -1,0 +1,40 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>A frozen pond with two rows of holes; the anglers sit back to back along the boardwalk between them.</summary>
+public static class IceFishingRoom
+{
+    const uint Tackle = 0x3f6fbf;
+    static readonly float[] Along = [-4.5f, -1.5f, 1.5f, 4.5f];
+    static readonly Spot[] Places = [.. Along.Select(z => new Spot(-0.9f, z)), .. Along.Select(z => new Spot(0.9f, z))];
+
+    public static readonly Room Design = new(14, 14)
+    {
+        Color = Tackle,
+        Floor = Chalet.Rink(0xcfeafa),
+        Walls = Chalet.Fence,
+        Groundwork = s => s.Floor(Area.Between(-0.5f, -6.7f, 0.5f, 6.7f), 0.01f, Wood),
+        Slots = Places,
+        Blocked = [.. Places.Select((place, i) => i < Along.Length ? Area.Between(place.X - 2.6f, place.Z - 0.7f, place.X - 0.3f, place.Z + 0.7f) : Area.Between(place.X + 0.3f, place.Z - 0.7f, place.X + 2.6f, place.Z + 0.7f))],
+        Emblem = IceHoles.Whole,
+        Fixtures =
+        [
+            Drift.At(new(-5.8f, -5.8f), new(5.8f, 5.8f, 90)).Grade(0),
+        ],
+        Items =
+        [
+            IceHoles.Chair,
+            WallArt.Plaque(Tackle, FishBucket, 0.8f).OnLeft(-4.6f, 4.6f, -2.4f),
+            FishBucket,
+            Storage.Crates.At(new(-6, 2.9f), new(-6, 0), new(-6, -2.9f)),
+            BaitBox,
+            HomeProps.Cooler.At(new(3.8f, -6.3f), new(5.1f, -6.3f), new(6.2f, -5.1f)),
+            BeachProps.Lifebuoy,
+            Seating.Bench.At(new(-2.6f, -6.2f), new(2.6f, 6.2f, Toward.Left), new(-1, 6.2f, Toward.Left)),
+            KitchenProps.Dresser.At(new(-6.1f, 5.6f, Toward.Front), new(-6.1f, -5.6f, Toward.Front), new(-3.6f, 6.3f, Toward.Left)),
+            Penguin.At(new(-5.4f, -6.1f), new(-4.4f, -6.2f, 20), new(-6.2f, -4.6f, -30)),
+        ],
+    };
+}

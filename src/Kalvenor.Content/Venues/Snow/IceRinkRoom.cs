@@ -1,0 +1,68 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>An oval of ice inside low boards, with benches along its front where the skaters lace up.</summary>
+public static class IceRinkRoom
+{
+    const uint Boards = 0x3f7bf0;
+    static readonly Course Rink = new(-1.6f, -0.6f, 7.2f, 5.6f, squareness: 4);
+    static readonly Spot[] Benches = Spot.Line(6.4f, -5.5f, 0, 2, 6);
+
+    public static readonly Room Design = new(20, 16)
+    {
+        Color = Boards,
+        Floor = Chalet.PackedSnow(0xe4edf7),
+        Walls = Chalet.Fence,
+        Groundwork = DrawRink,
+        Slots = Benches,
+        Footprint = Area.Between(0.45f, -0.75f, 1.15f, 0.75f),
+        Blocked = [Area.Around(-1.6f, -0.6f, 11.6f, 8.4f)],
+        Queues = [Spot.Line(7.8f, 6.6f, -1.3f, 0, Room.QueueLength)],
+        Coach = new(5.8f, 6.4f),
+        Emblem = Skates,
+        FinerEquipment = (s, grade) => s.Put(IceRinks.Bench, grade),
+        Extras = model =>
+        {
+            var loops = model.AddChild("RinkPoints");
+            foreach (var offset in new[] { -1.4f, -2.6f, -3.8f })
+            {
+                var loop = loops.AddChild("loop");
+                foreach (var spot in Rink.Spots(32, offset))
+                    loop.AddChild("point", spot.Position);
+                loop.Add<CurvePoint>();
+            }
+        },
+        Fixtures =
+        [
+            SnowPine.Scaled(0.6f).At(new(-9, -7), new(-9.1f, 6.8f)).Grade(1),
+            Lamps.Garland(14).At(-9.4f, -0.6f, Toward.Front, 1.2f),
+        ],
+        Decorations =
+        [
+            IceSculpture.At(-1.6f, -0.6f).Grade(0),
+            KitchenProps.Fridge.At(8.8f, -7.2f, Toward.Back).Grade(1) + Penguin.At(new(7.9f, -7, 60), new(-8, 7.1f, 100)).Grade(1),
+            Seating.Bench.At(-3.4f, 7.1f, Toward.Left).Grade(1),
+            IceSculpture.At(4.4f, -7, 200).Grade(1),
+            Seating.Sofa(Boards).At(-6.4f, 7, Toward.Left) + SoundProps.Speaker.At(new(-9, 6.6f, 60), new(-9, -7, 110)),
+            SkateRack.At(1.3f, 7.2f, Toward.Left).Grade(1),
+            ChristmasProps.Snowman.Scaled(0.7f).At(-5.5f, -7.1f, Toward.Viewer),
+            IceSculpture.At(-8.2f, 3.3f, 70).Grade(2),
+            IceSculpture.Scaled(1.3f).At(-1.6f, -0.6f).Grade(2),
+            WallArt.Painting.OnLeft(-2) + StageProps.Spotlight.At(new(-9, -7.3f, 40), new(1.4f, -7.3f, 140)),
+        ],
+    };
+
+    static void DrawRink(Shape shape)
+    {
+        Rink.Fill(shape, 0.4f, 0.012f, 0x2f6fbf);
+        Rink.Fill(shape, 0, 0.02f, Ice);
+        Rink.Band(shape, -0.9f, -0.75f, 0.024f, 0xe55b5b);
+        Rink.Band(shape, -3.45f, -3.3f, 0.024f, 0x6fb3ef);
+        shape.Glowing(s => s.Disc(new(-1.6f, 0.026f, -0.6f), 1.6f, 1.6f, 0xd6f1ff, 20));
+        Rink.Face(shape, 0.25f, 0, 0.75f, Chalk);
+        Rink.Face(shape, 0.4f, 0, 0.8f, Boards);
+        Rink.Band(shape, 0.25f, 0.4f, 0.8f, Chalk);
+    }
+}

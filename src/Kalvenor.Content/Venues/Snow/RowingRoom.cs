@@ -1,0 +1,42 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>Nine rowers in a boathouse, with the lake frozen outside and the boats laid up for winter.</summary>
+public static class RowingRoom
+{
+    const uint Lake = 0x2f86c4;
+    static readonly Spot[] Boats = Spot.Grid(1.4f, -0.8f, 3, 3, 3.4f, 3.4f);
+
+    public static readonly Room Design = new(18, 14)
+    {
+        Color = Lake,
+        Floor = Chalet.Boards(0xd3e6f2),
+        Walls = Chalet.Timbered,
+        Groundwork = s => s.Times(3, (s, i) => s.Floor(Area.Around(Boats[3 * i].X, -0.8f, 2, 11.6f), 0.004f, 0x8ccdf0)),
+        Slots = Boats,
+        Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
+        Coach = new(-6.6f, 5.2f),
+        Emblem = Rowers.Whole,
+        FinerEquipment = (s, grade) => s.Put(Rowers.Whole, grade, yaw: Toward.Back),
+        Fixtures =
+        [
+            Chalet.Gable(Lake, Rowers.Oar, 0.9f),
+            WallArt.Window.OnLeft(-4.4f, 4.4f).Grade(2),
+        ],
+        Decorations =
+        [
+            WallArt.Plaque(Lake, Rowers.Whole, 0.5f, Toward.Front).OnBack(-3.6f),
+            Storage.Lockers.OnLeft(-1.6f),
+            Woodland.Canoe.At(-7.6f, 2.2f, Toward.Front),
+            Rowers.Whole.At(-7.4f, -4.6f, Toward.Back),
+            Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
+            Rowers.OarRack.OnBack(3.4f),
+            StageProps.Screen.OnBack(0).Grade(0),
+            Rowers.Whole.At(-1.6f, 6.2f, Toward.Back).Grade(2),
+            BeachProps.Lifebuoy.At(new(-8.4f, -1, 90), new(-8.4f, 5.6f, 90)),
+            Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1) + Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
+        ],
+    };
+}

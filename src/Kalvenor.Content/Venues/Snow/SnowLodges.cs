@@ -1,0 +1,98 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>The snow gym's reception, changing huts, scales and vending corner: small chalets along the trail.</summary>
+public static class SnowLodges
+{
+    const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
+    static readonly Spot[] Desks = Spot.Line(-1.6f, -3.3f, 0, 3.3f, 3);
+    static readonly Spot[] Huts = Spot.Line(-3.3f, 3.3f, 0, -2.8f, 3);
+    static readonly Spot[] Scales = [new(-2.75f, 2.6f), new(-2.75f, 0), new(-2.75f, -2.6f)];
+
+    public static readonly Room Reception = new(12, 12)
+    {
+        Color = Berry,
+        Floor = Chalet.Boards(0xe7c08e),
+        Walls = Chalet.Timbered,
+        Tall = Side.Back,
+        Open = Side.Front,
+        Doors = [new(Side.Left, 2.5f, 7)],
+        Slots = Desks,
+        Footprint = Area.Between(-4.4f, -1.7f, -1.4f, 1.7f),
+        Queues = Room.LinesAt(Desks, 1.5f),
+        Emblem = SnowFittings.IceDesk,
+        Groundwork = s => s.InRow(3, new(0, 0, 3.3f), (s, _) => s.Floor(Area.Between(-2.6f, -0.75f, 5.7f, 0.75f), 0.004f, 0xa9d8f5)),
+        Fixtures =
+        [
+            Chalet.Gable(Berry, Snowboard, 1),
+            WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
+            Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
+            SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f),
+        ],
+    };
+
+    public static readonly Room Huts3 = new(11, 11)
+    {
+        Color = Frost,
+        Floor = Chalet.Boards(0xd9e9f5),
+        Walls = Chalet.IceBlocks,
+        Doors = [new(Side.Right, 1.75f, 7.5f)],
+        Slots = Huts,
+        Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
+        Queues = Room.LinesAt(Huts, 2.3f),
+        Emblem = SnowFittings.Hut,
+        Fixtures =
+        [
+            Storage.Lockers.OnLeft(2.9f).Grade(2) + HomeProps.TowelShelves.OnLeft(0) + WallArt.Mirror.OnLeft(-1.9f),
+            Seating.Bench.At(2.6f, -3.8f).Grade(0) + HomeProps.CoatStand.At(-1.9f, -4.5f).Grade(2) + Skis.At(-4.4f, -4.8f, 20),
+        ],
+    };
+
+    /// <summary>The weighings on the way, out in the snow behind a fence.</summary>
+    public static readonly Room Yard = new(12, 10)
+    {
+        Color = Yellow,
+        Floor = Chalet.PackedSnow(0xe4ecf5),
+        Walls = Chalet.Fence,
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+        Slots = Scales,
+        Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
+        Queues = Room.LinesAt(Scales, 2.2f),
+        Fixtures =
+        [
+            SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.9f, -4.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+            GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
+        ],
+    };
+
+    /// <summary>The last weighing, on a carpet between ice columns.</summary>
+    public static readonly Room Finale = Yard with
+    {
+        Color = Gold,
+        Floor = Chalet.Boards(0xffe6ad),
+        Walls = Chalet.Timbered,
+        Tall = Side.Back,
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+        Fixtures =
+        [
+            StageProps.Drapes(Berry).OnBack(-3.6f, 3.6f) + Icicles(9).OnBack(0),
+            GymProps.Rostrum.At(-2.8f, -4.1f).Grade(2) + IceSculpture.Scaled(0.6f).At(-2.8f, 4.1f).Grade(2),
+            IceBlock.At(new(-4.8f, -4.1f), new(-4.8f, 4.1f)).Grade(1),
+            Rugs.Oblong(6.6f, 1.3f, Berry).At(Spot.Line(2.2f, -2.6f, 0, 2.6f, 3)),
+        ],
+    };
+
+    /// <summary>Vending machines under a snowy shelter.</summary>
+    public static readonly Room Vending = VendingCorner.Design with
+    {
+        Color = Berry,
+        Floor = Chalet.Boards(0xe7c08e),
+        Fixtures =
+        [
+            Groceries.VendingMachine.At(-0.8f, -1.1f, Toward.Front).Grade(2) + Groceries.VendingMachine.At(-0.8f, 1.1f, Toward.Front),
+            SnowBuildings.Shelter.At(-0.9f, 0, Toward.Front),
+        ],
+    };
+}

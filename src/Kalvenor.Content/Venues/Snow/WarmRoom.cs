@@ -1,0 +1,43 @@
+using static Kalvenor.Content.Paints;
+using static Kalvenor.Content.WinterProps;
+
+namespace Kalvenor.Content;
+
+/// <summary>A large lounge round a fire: six beds in pairs along three walls, their feet towards the middle.</summary>
+public static class WarmRoom
+{
+    const uint Hearth = 0xd8662e;
+
+    /// <summary>On the back wall, the left wall and the front, in the game's order.</summary>
+    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(0.2f, -5.2f), new(2.8f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
+    static readonly float[] Yaws = [Toward.Front, Toward.Front, Toward.Right, Toward.Right, Toward.Back, Toward.Back];
+
+    public static readonly Room Design = new(14, 14)
+    {
+        Color = Hearth,
+        Floor = Chalet.Boards(0xeab98a),
+        Walls = Chalet.Timbered,
+        Doors = [new(Side.Left, -4.8f, 3)],
+        Slots = Beds,
+        Queues = [Spot.Line(-1.8f, -3.4f, -1, 0, Room.QueueLength)],
+        Blocked = [.. Beds.Select((bed, i) => Area.Between(-1.45f, -1.45f, -0.15f, 1.05f).On(bed with { Yaw = Yaws[i] }))],
+        Emblem = WarmBeds.Whole,
+        Fixtures =
+        [
+            WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
+        ],
+        Items =
+        [
+            WarmBeds.Cover,
+            KitchenProps.Fridge.OnLeft(3.6f, 4.8f, 6),
+            WarmBeds.Nightstand,
+            GardenProps.Ornament.At(new(6.2f, -2.2f), new(6.2f, -3.4f), new(6.2f, -4.6f)),
+            WarmBeds.Rug,
+            Storage.Bookcase.Scaled(0.7f).OnBack(-4.9f, 4.6f, 5.8f),
+            HomeProps.Fireplace.At(0.6f, 6.2f, Toward.Left) + Brazier.At(0.4f, 1) + Brazier.At(-1, 1),
+            Seating.Armchair.At(new(-1.6f, 4.6f, Toward.Left), new(2.8f, 4.6f, Toward.Left), new(-3.2f, 4.6f, Toward.Left)),
+            KitchenProps.DrinksTray.At(new(-5, 5.2f), new(5, 5.2f), new(2.2f, 6.3f)),
+            Woodland.PottedFir.At(new(6.2f, 6.2f), new(-6.2f, 6.2f), new(-2.2f, 6.3f)),
+        ],
+    };
+}
