@@ -55,9 +55,9 @@ public class GymGrowthTests
 
             game.CloseWindows();
             GameBackpackCtrl.Instance.AddProps(2001, 125);
-            var row = UICtrl.CreateElement<ItemEmployee>(UICtrl.GetGroupNode(UIGroupEnum.PopUp));
-            row.InitItem(Accountant);
-            game.Tap(row.gameObject.Find("unLockBtn")!);
+            var staff = game.Open<UIUpgrade8>();
+            game.Tap(staff.gameObject.FindDeep("page1")!);
+            game.Tap(staff.gameObject.FindDeep("unLockBtn")!);
             Assert.False(EmployeeCtrl.Instance.UnlockEmployee(Accountant));
         });
         Scenario.Run(setup, game =>

@@ -14,6 +14,17 @@ public sealed class TutorialTests
         Assert.Empty(bot.SkippedTargets);
     });
 
+    [Fact]
+    public void TheScaleAndHandbookLessonRunsToItsEnd() => Scenario.Run(NewPlayer, game =>
+    {
+        var bot = new Bot(game) { IsGranted = true };
+        bot.PlayUntil(() => game.Player.guideGroupComplete.Contains(7) && !GuideCtrl.isGuide);
+
+        // The lesson walks from the new scale to the handbook, one step after another.
+        Assert.Subset(game.Player.guideIdComplete.ToHashSet(), Enumerable.Range(52, 7).Select(IdOf).ToHashSet());
+        Assert.Empty(bot.SkippedTargets);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
