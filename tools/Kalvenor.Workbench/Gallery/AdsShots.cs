@@ -30,6 +30,7 @@ public sealed class AdsShots : ShotSet
             game.Grant(CurrencyPropsIdEnum.adsFree, 3);
             game.Open<UICoinNotEnough>();
         }, "tickets"),
+        new("maps/1-hoarding", ShowHoarding),
         Shot.Window<AdSheet>(_ =>
         {
             GameBackpackCtrl.Instance.ClearProp((int)CurrencyPropsIdEnum.adsFree);
@@ -44,5 +45,16 @@ public sealed class AdsShots : ShotSet
 
         // Long enough for the first video to load.
         game.Wait(1.5f);
+    }
+
+    /// <summary>No map's build value reaches the hoardings' feature, so this takes the hoarding's rule away to show what it would carry.</summary>
+    private static void ShowHoarding(GameDriver game)
+    {
+        var hoarding = game.Find("adSpace0").Get<SceneAdSpaceComp>()!;
+        hoarding.Destroy();
+        hoarding.AdSpacae!.SetActive(true);
+        hoarding.CubePlan!.SetActive(true);
+        game.LookAt(hoarding.Node.Position + new Vector3(0, 3, 0), 6);
+        game.Wait(1);
     }
 }
