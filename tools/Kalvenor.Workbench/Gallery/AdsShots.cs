@@ -31,11 +31,13 @@ public sealed class AdsShots : ShotSet
             game.Open<UICoinNotEnough>();
         }, "tickets"),
         new("maps/1-hoarding", ShowHoarding),
+        KitShots.SpriteSheet("sprites-ads", "UITextures/Ads/"),
         Shot.Window<AdSheet>(_ =>
         {
             GameBackpackCtrl.Instance.ClearProp((int)CurrencyPropsIdEnum.adsFree);
             AdsCtrl.Instance.ShowReward("invest_cash", () => { });
         }),
+        Shot.Window<AdSheet>(_ => Phone.Native.ShowInterstitial(), "interstitial", settle: 3.5f),
     ];
 
     public override void Prepare(GameDriver game)

@@ -6,7 +6,7 @@ public static class AdIcons
     private const string Folder = "UITextures/Ads/";
 
     /// <summary>Full-screen posters, shown in turn.</summary>
-    public static readonly string[] Posters = [Folder + "posterShake", Folder + "posterShoes", Folder + "posterSpa"];
+    public static readonly string[] Posters = [Folder + "posterShake", Folder + "posterWeights", Folder + "posterSeaside"];
 
     /// <summary>What the hoardings on the maps carry.</summary>
     public const string Hoarding = Folder + "hoarding";
