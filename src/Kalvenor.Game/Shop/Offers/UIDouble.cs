@@ -12,7 +12,7 @@ public sealed class UIDouble : UIWindow<uiUIDouble>
     private static readonly Color OpenSlotTint = new(0.64f, 0.64f, 0.8f, 1), TakenTint = new(0.5f, 0.5f, 0.5f, 1);
 
     private readonly List<Image> videos = [];
-    private int doubleTimeMax;
+    private int doubleTimeMax = Constants.DoubleTimeMax;
     private int videoMax = 6;
     private RemoveAdsTipElement? removeAdTips;
 

@@ -17,6 +17,13 @@ public sealed class InterAdTests
     });
 
     [Fact]
+    public void WhileTheTestSwitchIsOnNoClockRuns() => Scenario.Run(_ =>
+    {
+        Assert.True(ABTestCtrl.Instance.IsInterstitial());
+        Assert.False(TimerCtrl.Instance.GetIsExistTimer("InterAdTimerKey"));
+    });
+
+    [Fact]
     public void AChanceOpensOnceTheCountPassesTheIntervalAndARewardedVideoPutsItOffATick() => Scenario.Run(_ =>
     {
         (Player.loginNumber, Player.adsTimeTotalReal) = (1, 0);
