@@ -44,6 +44,26 @@ public sealed class RewardedAdTests
     });
 
     [Fact]
+    public void FromTheFifthSpeedUpOfTheDayGemsTakeThePlaceOfTheVideo() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 20, venues: 9);
+        Player.videoSpeedTimes = Data_Normal.data[0].SpeedAd + 1;
+        UIRewardAds.OpenSpeed();
+        game.Wait(0.5f);
+        Assert.Null(Scene.Find("UIRewardAds/#/video/video"));
+
+        game.Tap("UIRewardAds/#/video/videoDiamond");
+        Assert.Equal(Data_Normal.data[0].SpeedAd + 1, Player.videoSpeedTimes);
+        Assert.True(UICtrl.HasOpen<UIRewardAds>());
+
+        game.Grant(CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].SpeedGem);
+        game.Tap("UIRewardAds/#/video/videoDiamond");
+        game.Wait(0.5f);
+        Assert.Equal((Data_Normal.data[0].SpeedAd + 2, BigInteger.Zero), (Player.videoSpeedTimes, game.Count(CurrencyPropsIdEnum.Diamond)));
+        Assert.True(DataCtrl.Instance.CurTerrainData.videoSpeed);
+    });
+
+    [Fact]
     public void TheOverlayPaysWhenItRunsOutAndAnEchoedAnswerPaysNothingMore() => Scenario.Run(game =>
     {
         game.Wait(1.5f);
