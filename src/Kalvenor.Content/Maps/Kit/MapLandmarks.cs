@@ -8,6 +8,7 @@ internal static class MapLandmarks
     {
         var marks = plan.Landmarks;
         AddWalks(map, marks);
+        AdHoardings.AddTo(map, marks);
         List<Node> solids = [AddOffice(map, plan), AddGift(map, marks.Gift), .. SeasonalOrnaments.AddTo(map, plan)];
         if (plan.IsMain)
         {

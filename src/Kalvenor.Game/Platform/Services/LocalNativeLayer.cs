@@ -24,7 +24,11 @@ public sealed partial class LocalNativeLayer : INativeLayer
 
     public bool AreNotificationsAllowed => !(areNotificationsDenied |= ScriptedAnswers.Take(ScriptedAnswers.Notifications) == "denied");
 
-    public void InitNativeSDK(INativeListener listener) => this.listener = listener;
+    public void InitNativeSDK(INativeListener listener)
+    {
+        this.listener = listener;
+        LoadReward();
+    }
 
     public void StoreUserId() => ServiceJournal.Write(Device, $"user {UserId}");
 

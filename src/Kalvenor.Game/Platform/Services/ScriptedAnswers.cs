@@ -18,6 +18,12 @@ public static class ScriptedAnswers
     /// <summary>"disconnected" keeps the purchase store from connecting at the next launch.</summary>
     public const string PurchaseStore = "purchaseStore";
 
+    /// <summary>"finish" or "skip": how the next rewarded video ends, without its overlay.</summary>
+    public const string RewardedAd = "rewardedAd";
+
+    /// <summary>"none": the next load of a rewarded video finds none.</summary>
+    public const string AdFill = "adFill";
+
     private static readonly Dictionary<string, Queue<string>> Waiting = [];
 
     public static void Enqueue(string service, string answer) => Waiting.GetOrAdd(service).Enqueue(answer);

@@ -16,9 +16,9 @@ public partial class View
     public static Widget PriceButton(string name, out ButtonPress button, out MyText price, string icon = Icons.Coin, Tone tone = Tone.Go) =>
         Button(name, out button, tone, Icon("icon", icon, 58), Label("price", out price, TextStyle.Button));
 
-    /// <summary>A button that plays a video.</summary>
+    /// <summary>A button that plays a video. It is covered while no video is ready, and counts the player's ad tickets.</summary>
     public static Widget VideoButton(string name, out ButtonPress button, string key, Tone tone = Tone.Info) =>
-        Button(name, out button, tone, Icon("icon", Icons.Video, 64), Text(key, TextStyle.Button)).Wide(380);
+        Button(name, out button, tone, Icon("icon", Icons.Video, 64), Text(key, TextStyle.Button)).Wide(380).Having(new BtnLoading());
 
     /// <summary>An icon on a square slab or, with no tone, on its own.</summary>
     public static Widget IconButton(string name, out ButtonPress button, string icon, Tone? tone = null, float size = 104) =>

@@ -1,6 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-public static class ActiveButtonCtrl
-{
-    public static void SetActive(string name) { }
-}

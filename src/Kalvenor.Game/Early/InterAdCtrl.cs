@@ -1,5 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-public sealed class InterAdCtrl : Singleton<InterAdCtrl>
-{
-}
