@@ -54,6 +54,7 @@ public class GiftBoxTests
         Pick(game, 0);
         game.Wait(2);
         var shown = BoxLabels(game).ToArray();
+        ScriptedAnswers.Enqueue(ScriptedAnswers.RewardedAd, "finish");
         game.Tap("UIGift/#/video");
         game.Wait(1.5f);
 
