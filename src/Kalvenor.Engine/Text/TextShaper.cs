@@ -61,7 +61,8 @@ internal static class TextShaper
             splitsWord |= line.End < block.Length && IsInWord(block.CodePoints[line.End - 1]) && IsInWord(block.CodePoints[line.End]);
         }
 
-        return new([.. glyphs], extent with { Y = MathF.Max(extent.Y, Em * LineHeight) } * scale, block.Length, splitsWord);
+        var flushRight = block.BaseDirection == TextDirection.RTL && block.Lines.Count > 1;
+        return new([.. glyphs], extent with { Y = MathF.Max(extent.Y, Em * LineHeight) } * scale, block.Length, splitsWord, flushRight);
     }
 
     static void AddRun(List<ShapedText.Glyph> glyphs, FontRun run, Vector2 shift, float lineWidth, float scale)

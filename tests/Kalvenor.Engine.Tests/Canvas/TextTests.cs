@@ -23,6 +23,19 @@ public sealed class TextTests : CanvasTest
     public void EveryScriptHasAFont(string text, bool isMissing) =>
         Assert.Equal(isMissing, Box(Root, 0, 0).Add(new Label { Text = text }).HasMissingGlyphs);
 
+    [Theory]
+    [InlineData("ترقية جهاز المشي إلى\nالمستوى 20", true)]
+    [InlineData("ترقية جهاز المشي", false)]
+    [InlineData("Upgrade the treadmill\nto level 20", false)]
+    public void AParagraphOfRightToLeftLinesStartsAtTheRightEdge(string text, bool fromTheRight)
+    {
+        var box = Box(Root, 700, 200).Add(new Label { Text = text, Align = Align.Start, Wraps = false }).Widget.Rect;
+        var drawn = Drawn();
+
+        Assert.Equal(fromTheRight, box.Max.X - drawn.Max(vertex => vertex.Position.X) < 10);
+        Assert.Equal(!fromTheRight, drawn.Min(vertex => vertex.Position.X) - box.Min.X < 10);
+    }
+
     [Fact]
     public void TypingOutKeepsTagsWholeAndLettersInPlace()
     {
