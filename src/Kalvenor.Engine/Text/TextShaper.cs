@@ -15,7 +15,7 @@ internal static class TextShaper
     /// <summary>Everything is shaped at this size and then scaled, so that text in world units is as exact as text on the screen.</summary>
     const float Em = 64;
     const int CacheLimit = 4096;
-    const int FirstUnspacedScript = 0x0e00;
+    const int FirstUnspacedScript = 0x0e00, FirstThaiLetter = 0x0e01, LastThaiMark = 0x0e4e;
 
     static readonly Dictionary<(string, Font, float, float), ShapedText> Cache = [];
 
@@ -77,5 +77,7 @@ internal static class TextShaper
         }
     }
 
-    static bool IsInWord(int character) => character < FirstUnspacedScript && char.IsLetterOrDigit((char)character);
+    /// <summary>Thai is written without spaces, so its texts mark the gaps between words with zero-width spaces, and count as spaced.</summary>
+    static bool IsInWord(int character) =>
+        character < FirstUnspacedScript && char.IsLetterOrDigit((char)character) || character is >= FirstThaiLetter and <= LastThaiMark;
 }

@@ -37,6 +37,18 @@ public sealed class TextTests : CanvasTest
     }
 
     [Fact]
+    public void ThaiWrapsOnlyWhereItsTextMarksAGapBetweenWords()
+    {
+        const string marked = "เหรียญ\u200bนำ\u200bโชค\u200bใช้\u200bปลด\u200bล็อก";
+        var label = Box(Root, 200, 400).Add(new Label { Text = marked });
+        var line = label.FontSize * 1.24f;
+
+        Assert.True(label.MeasureHeight(200) > 1.5f * line);
+        label.Text = marked.Replace("\u200b", "");
+        Assert.True(label.MeasureHeight(200) < line);
+    }
+
+    [Fact]
     public void TypingOutKeepsTagsWholeAndLettersInPlace()
     {
         var label = Box(Root, 400, 60).Add<Label>();

@@ -27,6 +27,15 @@ public class LanguageTableTests
         Assert.Equal("", tenThousand.In(Language.Default));
     }
 
+    [Fact]
+    public void A_Thai_text_marks_the_gaps_between_its_words()
+    {
+        const string marked = "เหรียญ\u200bนำ\u200bโชค\u200bใช้\u200bปลด\u200bล็อก\u200bและ\u200bอัป\u200bเกรด";
+
+        Assert.Null(LanguageCheck.UnbrokenThai(marked));
+        Assert.NotNull(LanguageCheck.UnbrokenThai(marked.Replace("\u200b", "")));
+    }
+
     [Theory]
     [InlineData("{1} vor {0}", true)]
     [InlineData("<size=50><color=#00FF2A>{0}</color></size> {1}", true)]
