@@ -37,6 +37,19 @@ public sealed class TextTests : CanvasTest
     }
 
     [Fact]
+    public void JapaneseDrawsHanCharactersInItsOwnFace()
+    {
+        var label = Box(Root, 300, 100).Add(new Label { Text = "直角" });
+        var chinese = Drawn().Select(vertex => vertex.Uv).ToList();
+        label.Font = new Font("ja");
+        var japanese = Drawn().Select(vertex => vertex.Uv).ToList();
+        label.Font = Font.Default;
+
+        Assert.Equal(chinese, Drawn().Select(vertex => vertex.Uv));
+        Assert.NotEqual(chinese, japanese);
+    }
+
+    [Fact]
     public void ThaiWrapsOnlyWhereItsTextMarksAGapBetweenWords()
     {
         const string marked = "เหรียญ\u200bนำ\u200bโชค\u200bใช้\u200bปลด\u200bล็อก";
