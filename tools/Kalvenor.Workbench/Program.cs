@@ -29,7 +29,7 @@ Command Gallery()
     var language = new Option<Language?>("--language");
     var only = new Option<string?>("--only") { Description = "Only pictures whose names match one of these comma-separated patterns" };
     var wide = new Option<bool>("--wide") { Description = "Also take each window in a wide window" };
-    return Runs(new Command("gallery", "Photographs every window, map, venue, pose, prop and sprite") { folder, language, only, wide }, given =>
+    return Runs(new Command("gallery", "Photographs every window, map, venue, pose, prop and sprite, and records every sound with its figures") { folder, language, only, wide }, given =>
         new GalleryCommand(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(only), given.GetValue(wide))
             .Run(given.GetValue(part)));
 }

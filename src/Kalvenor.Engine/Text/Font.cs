@@ -12,6 +12,9 @@ public sealed class Font(string locale) : ICharacterMatcher
     static readonly Lazy<SKTypeface> DisplayFace =
         new(() => SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream("Display.ttf")));
 
+    /// <summary>The Debian packages already named in the log as lacking.</summary>
+    static readonly HashSet<string> Reported = [];
+
     readonly List<SKTypeface> fallbacks = [];
     readonly HashSet<int> unavailable = [];
 
@@ -30,12 +33,27 @@ public sealed class Font(string locale) : ICharacterMatcher
             return face;
 
         face = SKFontManager.Default.MatchCharacter("Noto Sans", FallbackWeight, width, slant, [locale], character);
-        if (face == null)
-            unavailable.Add(character);
-        else
+        if (face != null)
             fallbacks.Add(face);
+        else if (unavailable.Add(character) && PackageFor(character) is { } package && Report(package))
+            Log.Warning($"No font on this machine draws U+{character:X4}, so its script shows as boxes. On Debian, install {package}.");
         return face;
     }
+
+    static bool Report(string package)
+    {
+        lock (Reported)
+            return Reported.Add(package);
+    }
+
+    /// <summary>Where Debian keeps a face for the character; null for one that no script of ours uses, such as an emoji.</summary>
+    static string? PackageFor(int character) => character switch
+    {
+        >= 0x1100 and <= 0x11FF or >= 0x2E80 and <= 0x9FFF or >= 0xAC00 and <= 0xD7AF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF
+            => "fonts-noto-cjk",
+        < 0x2000 or >= 0xFB50 and <= 0xFEFF => "fonts-noto-core",
+        _ => null,
+    };
 
     sealed class DisplayMapper : FontMapper
     {

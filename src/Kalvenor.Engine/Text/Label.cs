@@ -72,6 +72,10 @@ public class Label : Graphic
     {
         var box = Widget.Rect;
         var top = box.Max.Y - (box.Height - text.Size.Y * scale) * VerticalAlign.Share();
+
+        // The windows are not mirrored for right-to-left scripts, so a single line stays where the layout put it; but the lines of a
+        // paragraph are kept flush at the edge where reading begins.
+        var across = text.StartsAtRight ? 1 - Align.Share() : Align.Share();
         foreach (var glyph in text.Glyphs)
         {
             if (glyph.Index >= Revealed * text.Length)
@@ -79,7 +83,7 @@ public class Label : Graphic
 
             var em = glyph.Size * scale;
             var (patch, ink) = GlyphCache.Get(glyph.Face, glyph.Id, em * pen.Density, outline);
-            var x = box.X + (box.Width - glyph.LineWidth * scale) * Align.Share() + glyph.Origin.X * scale + ink.X * em;
+            var x = box.X + (box.Width - glyph.LineWidth * scale) * across + glyph.Origin.X * scale + ink.X * em;
 
             // The outline hangs a little low, so that it doubles as a shadow.
             var y = top - glyph.Origin.Y * scale + (ink.Y - outline * 0.25f) * em;

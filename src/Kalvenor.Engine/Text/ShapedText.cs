@@ -5,7 +5,8 @@ namespace Kalvenor.Engine;
 /// <summary>A text turned into lines of placed glyphs, measured from its top left corner with y down.</summary>
 /// <param name="Length">How many characters there are to type out.</param>
 /// <param name="SplitsWord">A word was too long for a line and had to be cut.</param>
-internal sealed record ShapedText(ShapedText.Glyph[] Glyphs, Vector2 Size, int Length, bool SplitsWord)
+/// <param name="StartsAtRight">A paragraph of right-to-left lines, whose start edge is the right one.</param>
+internal sealed record ShapedText(ShapedText.Glyph[] Glyphs, Vector2 Size, int Length, bool SplitsWord, bool StartsAtRight = false)
 {
     public bool HasMissingGlyphs => Array.Exists(Glyphs, glyph => glyph.Id == 0);
 

@@ -15,7 +15,7 @@ internal static class TextShaper
     /// <summary>Everything is shaped at this size and then scaled, so that text in world units is as exact as text on the screen.</summary>
     const float Em = 64;
     const int CacheLimit = 4096;
-    const int FirstUnspacedScript = 0x0e00;
+    const int FirstUnspacedScript = 0x0e00, FirstThaiLetter = 0x0e01, LastThaiMark = 0x0e4e;
 
     static readonly Dictionary<(string, Font, float, float), ShapedText> Cache = [];
 
@@ -61,7 +61,8 @@ internal static class TextShaper
             splitsWord |= line.End < block.Length && IsInWord(block.CodePoints[line.End - 1]) && IsInWord(block.CodePoints[line.End]);
         }
 
-        return new([.. glyphs], extent with { Y = MathF.Max(extent.Y, Em * LineHeight) } * scale, block.Length, splitsWord);
+        var flushRight = block.BaseDirection == TextDirection.RTL && block.Lines.Count > 1;
+        return new([.. glyphs], extent with { Y = MathF.Max(extent.Y, Em * LineHeight) } * scale, block.Length, splitsWord, flushRight);
     }
 
     static void AddRun(List<ShapedText.Glyph> glyphs, FontRun run, Vector2 shift, float lineWidth, float scale)
@@ -76,5 +77,7 @@ internal static class TextShaper
         }
     }
 
-    static bool IsInWord(int character) => character < FirstUnspacedScript && char.IsLetterOrDigit((char)character);
+    /// <summary>Thai is written without spaces, so its texts mark the gaps between words with zero-width spaces, and count as spaced.</summary>
+    static bool IsInWord(int character) =>
+        character < FirstUnspacedScript && char.IsLetterOrDigit((char)character) || character is >= FirstThaiLetter and <= LastThaiMark;
 }

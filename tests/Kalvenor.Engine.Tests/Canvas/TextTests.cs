@@ -23,6 +23,44 @@ public sealed class TextTests : CanvasTest
     public void EveryScriptHasAFont(string text, bool isMissing) =>
         Assert.Equal(isMissing, Box(Root, 0, 0).Add(new Label { Text = text }).HasMissingGlyphs);
 
+    [Theory]
+    [InlineData("ترقية جهاز المشي إلى\nالمستوى 20", true)]
+    [InlineData("ترقية جهاز المشي", false)]
+    [InlineData("Upgrade the treadmill\nto level 20", false)]
+    public void AParagraphOfRightToLeftLinesStartsAtTheRightEdge(string text, bool fromTheRight)
+    {
+        var box = Box(Root, 700, 200).Add(new Label { Text = text, Align = Align.Start, Wraps = false }).Widget.Rect;
+        var drawn = Drawn();
+
+        Assert.Equal(fromTheRight, box.Max.X - drawn.Max(vertex => vertex.Position.X) < 10);
+        Assert.Equal(!fromTheRight, drawn.Min(vertex => vertex.Position.X) - box.Min.X < 10);
+    }
+
+    [Fact]
+    public void JapaneseDrawsHanCharactersInItsOwnFace()
+    {
+        var label = Box(Root, 300, 100).Add(new Label { Text = "直角" });
+        var chinese = Drawn().Select(vertex => vertex.Uv).ToList();
+        label.Font = new Font("ja");
+        var japanese = Drawn().Select(vertex => vertex.Uv).ToList();
+        label.Font = Font.Default;
+
+        Assert.Equal(chinese, Drawn().Select(vertex => vertex.Uv));
+        Assert.NotEqual(chinese, japanese);
+    }
+
+    [Fact]
+    public void ThaiWrapsOnlyWhereItsTextMarksAGapBetweenWords()
+    {
+        const string marked = "เหรียญ\u200bนำ\u200bโชค\u200bใช้\u200bปลด\u200bล็อก";
+        var label = Box(Root, 200, 400).Add(new Label { Text = marked });
+        var line = label.FontSize * 1.24f;
+
+        Assert.True(label.MeasureHeight(200) > 1.5f * line);
+        label.Text = marked.Replace("\u200b", "");
+        Assert.True(label.MeasureHeight(200) < line);
+    }
+
     [Fact]
     public void TypingOutKeepsTagsWholeAndLettersInPlace()
     {

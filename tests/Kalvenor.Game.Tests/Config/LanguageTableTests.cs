@@ -27,6 +27,36 @@ public class LanguageTableTests
         Assert.Equal("", tenThousand.In(Language.Default));
     }
 
+    [Fact]
+    public void Outside_English_amounts_count_in_the_languages_own_ten_thousands_and_hundred_millions() =>
+        Scenario.Run(new GameSetup { Launches = false }, game =>
+        {
+            var texts = LanguageCtrl.Instance;
+            foreach (var language in LanguageFile.Languages.Where(language => language != Language.English))
+            {
+                texts.ChangeLanguage(language);
+                var (tenThousand, hundredMillion) = (texts.GetById("Common_80"), texts.GetById("Common_81"));
+                Assert.DoesNotContain(tenThousand.Trim(), (string[])["M", "B", "k", hundredMillion.Trim()]);
+                Assert.DoesNotContain(hundredMillion.Trim(), (string[])["M", "B", "k"]);
+                Assert.Equal(
+                    ("9999", "12" + tenThousand, "3" + hundredMillion, "1.23" + hundredMillion),
+                    (UnitUtils.ConvertMoneyFormat(9_999), UnitUtils.ConvertMoneyFormat(123_456), UnitUtils.ConvertMoneyFormat(300_000_000),
+                        UnitUtils.ConvertMoneyFormat(123_456_789)));
+            }
+
+            texts.ChangeLanguage(Language.English);
+            Assert.Equal("123.46k", UnitUtils.ConvertMoneyFormat(123_456));
+        });
+
+    [Fact]
+    public void A_Thai_text_marks_the_gaps_between_its_words()
+    {
+        const string marked = "เหรียญ\u200bนำ\u200bโชค\u200bใช้\u200bปลด\u200bล็อก\u200bและ\u200bอัป\u200bเกรด";
+
+        Assert.Null(LanguageCheck.UnbrokenThai(marked));
+        Assert.NotNull(LanguageCheck.UnbrokenThai(marked.Replace("\u200b", "")));
+    }
+
     [Theory]
     [InlineData("{1} vor {0}", true)]
     [InlineData("<size=50><color=#00FF2A>{0}</color></size> {1}", true)]

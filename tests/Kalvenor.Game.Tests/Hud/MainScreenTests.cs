@@ -105,6 +105,31 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void TheMusicAndSoundSwitchesSilenceEverySourceAndHoldForTheNextStart()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        Scenario.Run(setup, game =>
+        {
+            game.Open<UISetting>();
+            game.Tap("musicOn");
+            game.Tap("soundOn");
+            AudioCtrl.PlaySound(13);
+            AudioCtrl.PlaySound(102);
+            Assert.All(SoundSource.InUse, source => Assert.True(source.Mute));
+        });
+        Scenario.Run(setup, game =>
+        {
+            Assert.True(game.Player.audioSetting is { backgroundAudioMute: true, singleAudioMute: true });
+            Assert.True(AudioCtrl.Instance.SwitchMusic() && AudioCtrl.Instance.SwitchSound());
+            game.Open<UISetting>();
+            game.Tap("soundOff");
+            AudioCtrl.PlaySound(13);
+            Assert.Contains(SoundSource.InUse, source => !source.Mute);
+        });
+    }
+
+    [Fact]
     public void NotificationsAreAskedForOnceADayTwiceInAllAndNeverOnTheFirstDay() => Scenario.Run(game =>
     {
         ScriptedAnswers.Enqueue(ScriptedAnswers.Notifications, "denied");

@@ -16,7 +16,7 @@ public sealed partial class LanguageCheck : ICheck
         foreach (var (id, text) in LanguageFile.Lines(language))
         {
             var fault = !seen.Add(id) ? "is written twice"
-                : english.TryGetValue(id, out var original) ? FaultOf(text, original)
+                : english.TryGetValue(id, out var original) ? FaultOf(text, original) ?? (language == Language.Thai ? UnbrokenThai(text) : null)
                 : "has no English text";
             if (fault != null)
             {
@@ -46,6 +46,13 @@ public sealed partial class LanguageCheck : ICheck
         return TagsNest(text) ? null : "has a broken tag";
     }
 
+    /// <summary>
+    /// Thai leaves no spaces between words, and the shaper cannot find the gaps itself, so the texts mark them with zero-width spaces
+    /// (U+200B). Without them a line breaks in the middle of a word. No Thai word of ours is as long as this.
+    /// </summary>
+    public static string? UnbrokenThai(string text) =>
+        UnmarkedThaiRun().Match(text) is { Success: true } run ? $"runs {run.Length} Thai letters together with no mark between words" : null;
+
     private static IEnumerable<string> Untranslated(Language language)
     {
         var missing = Data_Language.data.Keys.Except(LanguageFile.Of(language).Keys).ToList();
@@ -67,6 +74,9 @@ public sealed partial class LanguageCheck : ICheck
 
         return !TagStart().IsMatch(text);
     }
+
+    [GeneratedRegex("[\u0e01-\u0e5b]{21,}")]
+    private static partial Regex UnmarkedThaiRun();
 
     [GeneratedRegex(@"\{\d\}")]
     private static partial Regex Placeholder();

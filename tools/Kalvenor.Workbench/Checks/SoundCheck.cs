@@ -7,20 +7,19 @@ sealed class SoundCheck : ICheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var path in Data_Audio.data.Values.Select(row => "Audio/" + row.Path).Distinct())
+        foreach (var path in SoundFigures.TablePaths)
         {
             if (AssetLibrary.Load<SoundClip>(path) is not { } clip)
             {
                 yield return $"{path} is missing";
                 continue;
             }
-            var samples = clip.Samples.Result;
-            var (seconds, peak) = ((float)samples.Length / SoundClip.Channels / SoundClip.SampleRate, samples.Max(MathF.Abs));
-            if (MathF.Abs(seconds - clip.Length) > 0.01f)
-                yield return $"{path} lasts {seconds} s, not {clip.Length}";
-            if (peak is not (> 0.05f and < 0.95f))
-                yield return $"{path} peaks at {peak}";
-            if (MathF.Abs(samples[0] - samples[^SoundClip.Channels]) > 0.05f)
+            var figures = SoundFigures.Of(path, clip);
+            if (MathF.Abs(figures.Seconds - clip.Length) > 0.01f)
+                yield return $"{path} lasts {figures.Seconds} s, not {clip.Length}";
+            if (figures.Peak is not (> 0.05f and < 0.95f))
+                yield return $"{path} peaks at {figures.Peak}";
+            if (figures.Seam > 0.05f)
                 yield return $"{path} clicks between its end and its start";
         }
     }

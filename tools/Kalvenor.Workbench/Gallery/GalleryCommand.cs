@@ -50,6 +50,12 @@ sealed record GalleryCommand(string Folder, Language? Language, string? Only, bo
 
     bool Take(ShotSet set) => Visit(set, Wanted(set), SetLanguage, (game, shot) =>
     {
+        if (shot.SoundPath is { } path)
+        {
+            Record(path, Path.Combine(Folder, shot.Name + ".wav"));
+            return;
+        }
+
         var file = Path.Combine(Folder, shot.Name + ".png");
         if (shot.Paint is null)
             game.Picture(file);
@@ -62,6 +68,16 @@ sealed record GalleryCommand(string Folder, Language? Language, string? Only, bo
         game.Step();
         game.Picture(Path.Combine(Folder, "wide", Path.GetFileName(file)));
     });
+
+    /// <summary>Writes the clip and prints its figures, which say more of clicks and levels than a first listen.</summary>
+    static void Record(string path, string file)
+    {
+        var clip = AssetLibrary.Load<SoundClip>(path) ?? throw new DriverException($"There is no clip '{path}'.");
+        var figures = SoundFigures.Of(path, clip);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, SoundFigures.Wave(clip.Samples.Result));
+        Console.WriteLine($"{file}  {figures}");
+    }
 
     void SetLanguage(GameDriver game)
     {

@@ -10,6 +10,9 @@ public sealed record Shot(string Name, Action<GameDriver> Stage)
     /// <summary>Makes the picture some other way than by photographing the screen.</summary>
     public Func<SKImage>? Paint { get; init; }
 
+    /// <summary>A clip that is written as a wave file instead of a picture.</summary>
+    public string? SoundPath { get; init; }
+
     public bool IsWindow => Name.StartsWith("windows/", StringComparison.Ordinal);
 
     /// <summary>A window, photographed once its opening has played. A variant names a second picture of the same window.</summary>
@@ -19,6 +22,9 @@ public sealed record Shot(string Name, Action<GameDriver> Stage)
             open(game);
             game.Wait(settle);
         });
+
+    /// <summary>A clip of the sound table, to be heard and measured.</summary>
+    public static Shot Sound(string path) => new($"sounds/{path["Audio/".Length..].Replace('/', '_')}", _ => { }) { SoundPath = path };
 
     /// <summary>A contact sheet of things that each paint themselves into a square.</summary>
     public static Shot Sheet(string name, Func<IEnumerable<(string Caption, Action<SKCanvas, SKRect> Paint)>> cells, int cellSize = 180) =>
