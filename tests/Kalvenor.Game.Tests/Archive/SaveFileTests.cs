@@ -38,6 +38,25 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, Directory.GetFiles(folder.Path, "*.damaged-*").Length);
     }
 
+    /// <summary>A file that lost its end may still parse; it must not then pass for the whole save and lose what came last.</summary>
+    [Fact]
+    public void NoShortenedSaveIsTakenForTheWholeOne()
+    {
+        var whole = folder["whole"];
+        new SaveFile(whole).TryWrite(PlayerDataToPbMessage.ToPbMessage(new PlayerData { UpdateTime = 7, leaveTimeReal = "5/1/2026 9:30:00 AM" }));
+        var content = File.ReadAllBytes(whole);
+
+        var accepted = Enumerable.Range(1, content.Length - 1).Where(length =>
+        {
+            var path = folder[$"cut-{length}"];
+            File.WriteAllBytes(path, content[..length]);
+            return new SaveFile(path).Read() is not null;
+        });
+
+        Assert.Empty(accepted);
+        Assert.Equal(7ul, new SaveFile(whole).Read()?.UpdateTime);
+    }
+
     [Fact]
     public void AFailedWriteKeepsTheOldSaveAndTheNextOneTriesAgain()
     {

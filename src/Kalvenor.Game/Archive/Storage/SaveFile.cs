@@ -31,7 +31,7 @@ public sealed class SaveFile(string path)
                 MoveAside(damaged);
             }
 
-            DurableFile.Write(path, archive.ToByteArray(), keepOldAs: fallbackPath);
+            DurableFile.Write(path, MapDataLast(archive), keepOldAs: fallbackPath);
             return true;
         }
         catch (Exception failure) when (DurableFile.IsFileError(failure))
@@ -39,6 +39,30 @@ public sealed class SaveFile(string path)
             Log.Error($"The game could not be saved: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// The archive with its map data moved to the end, which any reader accepts. A file that lost its end then lacks the map data or
+    /// breaks off inside it, and is refused, where the usual order would lose the fields after the maps without a sign.
+    /// </summary>
+    private static byte[] MapDataLast(UserUpdateData archive)
+    {
+        if (archive.SceneData is not { } maps)
+        {
+            return archive.ToByteArray();
+        }
+
+        var rest = archive.Clone();
+        rest.SceneData = null;
+        using var content = new MemoryStream();
+        rest.WriteTo(content);
+        using (var output = new CodedOutputStream(content, leaveOpen: true))
+        {
+            output.WriteTag(UserUpdateData.SceneDataFieldNumber, WireFormat.WireType.LengthDelimited);
+            output.WriteMessage(maps);
+        }
+
+        return content.ToArray();
     }
 
     public void Delete()
