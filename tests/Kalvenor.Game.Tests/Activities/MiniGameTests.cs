@@ -93,6 +93,97 @@ public class MiniGameTests
         }
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Twenty_one_pays_the_most_for_exactly_21_and_is_played_once_a_meeting(bool aims) => Scenario.Run(game =>
+    {
+        Gym(game).HoldMeeting(ActivityMeetType.TwentyOne);
+        game.Tap(game.Find("MainWindow").Get<uiMainWindow>()!.activityMeet);
+        game.Wait(0.6f);
+        var table = game.OpenWindows.OfType<UITwentyOne>().Single();
+        var view = View<uiUITwentyOne>();
+        game.Tap(view.challenge);
+
+        // Aiming, the player takes the heaviest card twice and then pays a video for the one that makes 21; otherwise the lightest.
+        List<int> picked = [];
+        for (var pick = 0; pick < UITwentyOne.max; pick++)
+        {
+            game.Wait(0.8f);
+            if (aims && pick == UITwentyOne.max - 1)
+            {
+                game.Tap(view.refresh_ButtonPress);
+                game.Wait(0.8f);
+                Assert.Equal(21 - picked.Sum(), table.Offer[0]);
+            }
+
+            var place = aims && pick == UITwentyOne.max - 1 ? 0 : table.Offer.Index().MinBy(card => aims ? -card.Item : card.Item).Index;
+            picked.Add(table.Offer[place]);
+            game.Tap(UICtrl.UICanvas.GetAllInChildren<uiItemTwentyOne2>()[place].bg);
+            game.Wait(0.6f);
+        }
+        game.Wait(3);
+
+        var best = Minutes(Data_TwentyTalk.data[0].Reward);
+        var pays = Minutes(Data_TwentyTalk.data[21 - picked.Sum()].Reward);
+        Assert.Equal(aims, picked.Sum() == 21);
+        Assert.Equal(aims, view.confetti.ActiveInTree);
+        Assert.Equal(aims, pays == best);
+        Assert.Equal(UnitUtils.ConvertCurrencyFormat(pays), view.rewardNum.Text);
+        // The close button takes the reward as it is, and the video doubles it.
+        var (coins, times) = (game.Count(Coin), aims ? 2 : 1);
+        game.Tap(aims ? view.video : view.close);
+        game.Wait(2);
+        Assert.InRange(game.Count(Coin) - coins, pays * times, pays * times + best);
+
+        Assert.False(UICtrl.HasOpen<UITwentyOne>());
+        UITwentyOne.Open();
+        game.Step();
+        Assert.False(UICtrl.HasOpen<UITwentyOne>(), "one game to a meeting");
+    });
+
+    [Fact]
+    public void The_wheel_pays_the_prize_it_stops_on_and_a_spin_cut_short_pays_once() => Scenario.Run(game =>
+    {
+        Gym(game);
+        var wheel = OpenTheWheel(game);
+        var record = game.Player.turntableSaveInfo;
+        var spins = record.cumulativeUseCount;
+        game.Tap(wheel.btnFree);
+        game.Wait(4.5f);
+
+        var under = wheel.slots.Index().MinBy(slot => Vector2.Distance(((Widget)slot.Item.Icon.Node).ScreenCenter, wheel.arrow.ScreenCenter)).Index + 1;
+        var prize = TurntableCtrl.Instance.GetTurntableRewards()[under];
+        Assert.Equal(spins + 1, record.cumulativeUseCount);
+        Assert.StartsWith(UnitUtils.ConvertCurrencyFormat(prize.count), View<uiGetRewardWindow>().rewardCount.Text);
+        game.Tap(View<uiGetRewardWindow>().btnClose);
+        game.Wait(2);
+        Assert.False(UICtrl.HasOpen<GetRewardWindow>());
+
+        // Closed mid-spin by another road, the wheel still hands its prize over, and only once.
+        game.Tap(wheel.btnAd);
+        game.Wait(1);
+        UICtrl.CloseWindow(game.OpenWindows.OfType<TurntableWindow>().Single());
+        game.Wait(0.6f);
+        Assert.Equal(spins + 2, record.cumulativeUseCount);
+        Assert.Single(game.OpenWindows.OfType<GetRewardWindow>());
+        game.CloseWindows();
+        OpenTheWheel(game);
+        game.Wait(5);
+        Assert.Equal(spins + 2, record.cumulativeUseCount);
+        Assert.False(UICtrl.HasOpen<GetRewardWindow>());
+    });
+
+    private static BigInteger Minutes(float count) => UnitUtils.MultiplyBigIntegerWithFloat(CheckingMgr.GetChapterTotalMinuteIncome(), count);
+
+    private static uiTurntableWindow OpenTheWheel(GameDriver game)
+    {
+        game.CloseWindows();
+        game.Tap("turntable/#sys#/btnSys");
+        game.Wait(0.6f);
+        return View<uiTurntableWindow>();
+    }
+
     private static void StartEggs(GameDriver game)
     {
         game.CloseWindows();
