@@ -174,6 +174,77 @@ public class MiniGameTests
         Assert.False(UICtrl.HasOpen<GetRewardWindow>());
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_contest_ranks_first_at_the_upper_target_and_pays_what_was_promised_once(bool grows) => Scenario.Run(game =>
+    {
+        var meetings = ActivityMeetCtrl.Instance;
+        Gym(game).Grant(Coin, 1_000_000);
+        game.HoldMeeting(ActivityMeetType.Communitate);
+        var coins = game.Count(Coin);
+        EnterMeeting(game);
+        game.Tap(View<uiActivityMeetWindow>().btnActivity);
+        game.Wait(0.6f);
+        Assert.Equal(ActivityMeenStateEnum.InActivity, meetings.currentState);
+        Assert.True(game.Count(Coin) < coins, "the fee was paid");
+
+        if (grows)
+            game.Grant(BuildVal, meetings.activityMeetInfo.maxBuildValue - meetings.BuildValue);
+        EnterMeeting(game);
+        game.Wait(meetings.GetEntranceRemainingTime() + 1.5f, frameSeconds: 0.25f);
+        Assert.True(UICtrl.HasOpen<ActivityMeetRewardWindow>(), "watching the run leads straight to its reward");
+
+        var (promised, before) = (meetings.activityMeetInfo.rewardCount, game.Count(Coin));
+        game.Tap(View<uiActivityMeetRewardWindow>().btnClose);
+        game.Back();
+        game.Wait(2);
+        Assert.InRange(game.Count(Coin) - before, promised, promised + Minutes(1));
+        Assert.Equal(ActivityMeenStateEnum.HideEntrance, meetings.currentState);
+        if (grows)
+            Assert.Equal(1, meetings.activityMeetInfo.lastRankNum);
+        else
+            Assert.True(meetings.activityMeetInfo.lastRankNum > 1);
+    });
+
+    [Fact]
+    public void A_training_needs_its_fee_and_pays_diamonds_for_the_coaches_once() => Scenario.Run(game =>
+    {
+        var meetings = ActivityMeetCtrl.Instance;
+        Gym(game);
+        foreach (var (i, coach) in GrowGiftCtrl.GetGrowGiftAward(game.Player.CurrentScene)!.Take(3).Index())
+            game.Player.CoachDic[coach.CoachID] = 5 - i;
+        GameBackpackCtrl.Instance.SetCount(Coin, 0);
+        game.HoldMeeting(ActivityMeetType.Training);
+
+        EnterMeeting(game);
+        game.Tap(View<uiActivityTrainingWindow>().btnActivity);
+        game.Wait(0.6f);
+        Assert.Equal(ActivityMeenStateEnum.InTheRegistration, meetings.currentState);
+
+        game.Grant(Coin, meetings.GetTuitionCount());
+        EnterMeeting(game);
+        game.Tap(View<uiActivityTrainingWindow>().btnActivity);
+        game.Wait(0.6f);
+        Assert.Equal(ActivityMeenStateEnum.InActivity, meetings.currentState);
+        game.Wait(meetings.GetEntranceRemainingTime() + 1.5f, frameSeconds: 0.25f);
+
+        var diamonds = game.Count(Diamond);
+        EnterMeeting(game);
+        game.Tap(View<uiActivityTrainingRewardWindow>().btnClose);
+        game.Back();
+        game.Wait(2);
+        Assert.Equal(meetings.GetTrainingAwardDiamond(CoachCtrl.GetTotalCoachLevel()), game.Count(Diamond) - diamonds);
+        Assert.Equal(ActivityMeenStateEnum.HideEntrance, meetings.currentState);
+    });
+
+    private static void EnterMeeting(GameDriver game)
+    {
+        game.CloseWindows();
+        game.Tap(game.Find("MainWindow").Get<uiMainWindow>()!.activityMeet);
+        game.Wait(0.6f);
+    }
+
     private static BigInteger Minutes(float count) => UnitUtils.MultiplyBigIntegerWithFloat(CheckingMgr.GetChapterTotalMinuteIncome(), count);
 
     private static uiTurntableWindow OpenTheWheel(GameDriver game)
