@@ -238,6 +238,60 @@ public class MiniGameTests
         Assert.Equal(ActivityMeenStateEnum.HideEntrance, meetings.currentState);
     });
 
+    [Fact]
+    public void A_live_task_pays_once_when_reached_and_enough_tasks_raise_the_rank() => Scenario.Run(game =>
+    {
+        Gym(game).ShowLiveStream();
+        var (rank, tasks) = (game.Player.liveLv, game.Player.liveTaskAll);
+        var first = LiveTask.At(0);
+
+        // Short of its goal, a task only explains itself; sweets count for nothing.
+        game.Grant(Candy, 50);
+        game.Grant(Lebkuchen, 50);
+        Assert.Equal(first.Progress, LiveTask.At(0).Progress);
+        game.Tap(game.LiveTaskRow(0));
+        game.Wait(0.6f);
+        Assert.True(UICtrl.HasOpen<UILiveStream3>());
+        Assert.False(UICtrl.HasOpen<UIRewardShow>());
+        game.CloseWindows();
+
+        // Reached, it shows its reward; left by the back key it waits, and collected it pays once.
+        LiveStreamCtrl.Check(first.Row.TaskType, first.Need);
+        game.Tap(game.LiveTaskRow(0));
+        game.Wait(0.6f);
+        Assert.True(UICtrl.HasOpen<UIRewardShow>());
+        game.Back();
+        game.Wait(0.6f);
+        Assert.Equal((tasks, first.Row.TaskId), (game.Player.liveTaskAll, LiveTask.At(0).Row.TaskId));
+        game.Tap(game.LiveTaskRow(0));
+        game.Wait(0.6f);
+        var collect = GameDriver.PointOf(View<uiUIRewardShow>().get.Node);
+        game.TapAt(collect);
+        game.TapAt(collect);
+        game.Wait(2);
+        Assert.Equal(tasks + 1, game.Player.liveTaskAll);
+        Assert.NotEqual(first.Row.TaskId, LiveTask.At(0).Row.TaskId);
+
+        // The rank goes up only with its tasks done.
+        game.CloseWindows();
+        game.Tap("ItemLiveStream(Clone)/click");
+        game.Wait(0.6f);
+        game.Tap(View<uiUILiveStream>().upgrade);
+        game.Wait(0.6f);
+        Assert.Equal(rank, game.Player.liveLv);
+        Assert.False(UICtrl.HasOpen<UIRewardShow>());
+
+        game.CloseWindows();
+        game.Player.liveTask = LiveStreamCtrl.Rank.TaskNum;
+        game.Tap("ItemLiveStream(Clone)/click");
+        game.Wait(0.6f);
+        game.Tap(View<uiUILiveStream>().upgrade);
+        game.Wait(1.8f);
+        game.Tap(View<uiUIRewardShow>().get);
+        game.Wait(2);
+        Assert.Equal((rank + 1, 0), (game.Player.liveLv, game.Player.liveTask));
+    });
+
     private static void EnterMeeting(GameDriver game)
     {
         game.CloseWindows();
