@@ -292,6 +292,50 @@ public class MiniGameTests
         Assert.Equal((rank + 1, 0), (game.Player.liveLv, game.Player.liveTask));
     });
 
+    [Fact]
+    public void The_free_spin_comes_back_on_time_after_a_restart() => WithASave(folder =>
+    {
+        Scenario.Run(new GameSetup { DataFolder = folder }, game =>
+        {
+            var wheel = OpenTheWheel(Gym(game));
+            game.Tap(wheel.btnFree);
+            game.Wait(4.5f);
+            game.CloseWindows();
+            Assert.False(TurntableCtrl.Instance.CanUseFreeTurntable());
+        });
+        Scenario.Run(new GameSetup { DataFolder = folder }, game =>
+        {
+            var badge = game.Find("turntable/#sys#/btnSys").FindDeep("free")!;
+            Assert.False(badge.ActiveInTree);
+            game.MoveClock(TimeSpan.FromDays(1));
+            game.Wait(1.5f);
+            Assert.True(badge.ActiveInTree, "the badge shows within a second of the spin being due");
+        });
+    });
+
+    [Fact]
+    public void The_eggs_plays_of_a_day_come_back_on_the_next_date_and_not_on_a_map_load() => Scenario.Run(game =>
+    {
+        Gym(game);
+        while (BlindBoxCtrl.TodayHasLeftTime())
+            BlindBoxCtrl.UseVideoPlay();
+
+        game.EnterMap(Data_ActivityTerrainNormal.data[0].ActivityTerrainIDs[0]);
+        game.EnterMap(PlayerData.FirstMap);
+        Assert.False(BlindBoxCtrl.TodayHasLeftTime());
+
+        // The game looks at the date every ten seconds.
+        game.MoveClock(Clock.Now.Date.AddDays(1) - Clock.Now);
+        game.Wait(11, frameSeconds: 0.25f);
+        Assert.Equal(BlindBoxCtrl.Settings.MaxVideoCount, BlindBoxCtrl.PlaysLeft);
+    });
+
+    private static void WithASave(Action<string> play)
+    {
+        using var folder = new ScratchFolder();
+        play(folder.Path);
+    }
+
     private static void EnterMeeting(GameDriver game)
     {
         game.CloseWindows();
