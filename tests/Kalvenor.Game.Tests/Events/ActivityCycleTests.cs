@@ -29,6 +29,7 @@ public class ActivityCycleTests
             game.WaitForMap();
             Assert.Equal(map, game.Player.CurrentScene);
             Assert.True(ActivityTerrainCtrl.IsActivityTerrain());
+            Assert.Equal(map is 15 or 16, Scene.Find<SnowMan>() is not null);
             EarnTheSeasonalGood(game, map);
 
             game.CloseWindows();
