@@ -17,7 +17,9 @@ public class MiniGameTests
         game.Open<ChallengeTowerWindow>();
         game.Tap("Content/1/itemBg/infoNode/btnChallenge");
         game.Wait(7.6f);
-        game.Tap(View<uiChallengeTowerFightWindow>().btnSure);
+        var sure = GameDriver.PointOf(View<uiChallengeTowerFightWindow>().btnSure.Node);
+        game.TapAt(sure);
+        game.TapAt(sure);
         game.Wait(0.6f);
 
         Assert.Equal(wins ? 13 : 12, game.Player.challengeTowerRecordData.challengeTowerLevel);
