@@ -36,6 +36,15 @@ public class ActivityCycleTests
             game.Tap("actTerrainBackBtn");
             game.WaitForMap();
             Assert.Equal(home, game.Player.CurrentScene);
+            if (map == 16)
+            {
+                // The second Christmas map's good is claimed from the poster; the first one's is left for the settlement.
+                OpenTheIcon(game);
+                game.Tap(View<uiSeasonalProgress>().btnGet);
+                game.Wait(0.6f);
+                Assert.True(GameActivityCtrl.Instance.IsUnlockGoods(map));
+                Assert.True(UICtrl.HasOpen<UIUnlockModelPerson>());
+            }
 
             game.MoveClock(TimeSpan.FromHours(168));
             game.Step();
