@@ -247,10 +247,7 @@ public class MiniGameTests
         var (rank, tasks) = (game.Player.liveLv, game.Player.liveTaskAll);
         var first = LiveTask.At(0);
 
-        // Short of its goal, a task only explains itself; sweets count for nothing.
-        game.Grant(Candy, 50);
-        game.Grant(Lebkuchen, 50);
-        Assert.Equal(first.Progress, LiveTask.At(0).Progress);
+        // Short of its goal, a task only explains itself.
         game.Tap(game.LiveTaskRow(0));
         game.Wait(0.6f);
         Assert.True(UICtrl.HasOpen<UILiveStream3>());
@@ -292,6 +289,23 @@ public class MiniGameTests
         game.Tap(View<uiUIRewardShow>().get);
         game.Wait(2);
         Assert.Equal((rank + 1, 0), (game.Player.liveLv, game.Player.liveTask));
+    });
+
+    [Fact]
+    public void Candy_and_gingerbread_count_for_no_live_task_though_they_share_the_ids_of_two_counters() => Scenario.Run(game =>
+    {
+        Gym(game).ShowLiveStream();
+        LiveStreamCtrl.Clear();
+        foreach (var type in new[] { LiveTaskType.VideosWatched, LiveTaskType.CoachUpgrades, LiveTaskType.CoinsGained })
+            game.Player.liveStream[Data_LiveTask.data.Values.First(task => task.TaskType == (int)type).TaskId] = "0";
+
+        game.Grant(Candy, 50);
+        game.Grant(Lebkuchen, 50);
+        Assert.All(LiveStreamCtrl.GetLiveStream().Values.Take(2), progress => Assert.Equal(0, progress));
+
+        LiveStreamCtrl.AddProps(LiveStreamCtrl.VideoCounter, 1);
+        LiveStreamCtrl.AddProps(LiveStreamCtrl.CoachUpgradeCounter, 1);
+        Assert.All(LiveStreamCtrl.GetLiveStream().Values.Take(2), progress => Assert.Equal(1, progress));
     });
 
     [Fact]
