@@ -8,6 +8,9 @@ public sealed partial class GameDriver
     {
         Build((EnumVenue)Data_ActivityTerrainNormal.data[0].OpenNeedVenueID);
         ActivityTerrainCtrl.GetCurrentState();
+
+        // As buying the venue does.
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.FlashActivityTerrain);
     }
 
     /// <summary>Moves the clock on to so many hours after the current activity map's start.</summary>
