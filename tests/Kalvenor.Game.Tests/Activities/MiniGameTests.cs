@@ -114,7 +114,7 @@ public class MiniGameTests
             game.Wait(0.8f);
             if (aims && pick == UITwentyOne.max - 1)
             {
-                game.Tap(view.refresh_ButtonPress);
+                Watch(game, view.refresh_ButtonPress);
                 game.Wait(0.8f);
                 Assert.Equal(21 - picked.Sum(), table.Offer[0]);
             }
@@ -134,7 +134,10 @@ public class MiniGameTests
         Assert.Equal(UnitUtils.ConvertCurrencyFormat(pays), view.rewardNum.Text);
         // The close button takes the reward as it is, and the video doubles it.
         var (coins, times) = (game.Count(Coin), aims ? 2 : 1);
-        game.Tap(aims ? view.video : view.close);
+        if (aims)
+            Watch(game, view.video);
+        else
+            game.Tap(view.close);
         game.Wait(2);
         Assert.InRange(game.Count(Coin) - coins, pays * times, pays * times + best);
 
@@ -163,7 +166,7 @@ public class MiniGameTests
         Assert.False(UICtrl.HasOpen<GetRewardWindow>());
 
         // Closed mid-spin by another road, the wheel still hands its prize over, and only once.
-        game.Tap(wheel.btnAd);
+        Watch(game, wheel.btnAd);
         game.Wait(1);
         UICtrl.CloseWindow(game.OpenWindows.OfType<TurntableWindow>().Single());
         game.Wait(0.6f);
@@ -375,9 +378,19 @@ public class MiniGameTests
         game.Tap("blindBoxStart/#sys#/btnSys");
         game.Wait(0.6f);
         var start = View<uiUIBlindBoxStart>();
-        game.Tap(BlindBoxCtrl.IsFreeBoxEnable() ? start.freeBtn : start.videoBtn);
+        if (BlindBoxCtrl.IsFreeBoxEnable())
+            game.Tap(start.freeBtn);
+        else
+            Watch(game, start.videoBtn);
         game.Wait(1.5f);
         Assert.True(UICtrl.HasOpen<UIBlindBox>());
+    }
+
+    /// <summary>Taps a video button and sits the advert out to its end.</summary>
+    private static void Watch(GameDriver game, Component button)
+    {
+        ScriptedAnswers.Enqueue(ScriptedAnswers.RewardedAd, "finish");
+        game.Tap(button);
     }
 
     private static void CrackAnEgg(GameDriver game)
