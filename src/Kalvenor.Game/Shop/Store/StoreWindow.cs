@@ -34,15 +34,16 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     /// <summary>Opens the shop at the section that lists products of an effect type; one that no section lists opens nothing.</summary>
     public static void MoveToIndex(int index)
     {
-        foreach (var (position, row) in Sections.Index())
+        if (SectionPosition(index) is { } position)
         {
-            if (row.Id == index)
-            {
-                UICtrl.OpenWindow<StoreWindow>(position);
-                return;
-            }
+            UICtrl.OpenWindow<StoreWindow>(position);
         }
     }
+
+    /// <summary>The place among the shown sections of the one that lists products of an effect type.</summary>
+    public static int? SectionPosition(int key) => Sections.Index().FirstOrDefault(section => section.Item.Id == key) is { Item: not null } found
+        ? found.Index
+        : null;
 
     /// <summary>Whether a section is on offer: its conditions hold and it belongs to this map (the Christmas packs only at Christmas).</summary>
     public static bool ShowItem(int key)

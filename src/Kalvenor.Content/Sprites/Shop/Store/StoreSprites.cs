@@ -39,6 +39,7 @@ public sealed class StoreSprites : SpritePack
         Icon(StoreIcons.DoubleMark, StoreArt.DoubleMark);
         Icon(StoreIcons.GiftBagTab, p => PropArt.Gift(p, Palette.Coral, Palette.Gold));
         Icon(Root + "MainWindow/mainBtn_removeads", FeatureArt.NoAds);
+        Icon(Root + "RewardIcons/noAds", FeatureArt.NoAds, 160);
         Icon(Root + "MainWindow/growthGift", OfferArt.Growth);
         Icon(Root + "RemoveAds/removeTip_cardGift", p => StoreArt.GiftBag(p, Palette.Coral, Palette.Gold, FeatureArt.Cards));
     }
@@ -59,6 +60,10 @@ public sealed class StoreSprites : SpritePack
 
         foreach (var (i, color) in new[] { Palette.Blue, Palette.Violet, Palette.Gold }.Index())
             Icon($"{Goods}bag{i + 1}", p => StoreArt.CoachBag(p, color, i + 1), GoodsSize);
+
+        // The park's packs are for its own coaches.
+        foreach (var (i, color) in new[] { Palette.Teal, Palette.Pink, Palette.Orange }.Index())
+            Icon($"{Goods}bag{i + 11}", p => StoreArt.CoachBag(p, color, i + 1), GoodsSize);
 
         for (var tier = 1; tier <= 3; tier++)
         {
@@ -84,9 +89,7 @@ public sealed class StoreSprites : SpritePack
         foreach (var manager in managers)
         {
             Icon(Goods + manager.Name, p => StoreArt.Manager(p, manager.Suit, manager.Hair, manager.Badge), GoodsSize);
+            Icon($"{Root}RewardIcons/{manager.Name}", p => StoreArt.Manager(p, manager.Suit, manager.Hair, manager.Badge), 160);
         }
-
-        var director = managers[^1];
-        Icon(Root + "RewardIcons/npc_zc", p => StoreArt.Manager(p, director.Suit, director.Hair, director.Badge), 160);
     }
 }
