@@ -59,6 +59,9 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
         return content;
     }
 
+    public static string BundleLabel(Data_SecondaryStoreClass entry) =>
+        LanguageCtrl.Instance.Format(entry.RewardUseTime ? "AddTimeIncome" : entry.LocalDesc, entry.RewardCount);
+
     public long[] GetNewGiftBagRewardContent(string productId)
     {
         long[] amounts = [0, 0, 0];

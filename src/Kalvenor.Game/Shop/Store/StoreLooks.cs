@@ -4,7 +4,7 @@ namespace Kalvenor.Game.Shop;
 public static class StoreLooks
 {
     /// <summary>The width and height of a product in a row of three.</summary>
-    public const float CardWidth = 290, CardHeight = 410;
+    public const float CardWidth = 290, CardHeight = 440;
 
     /// <summary>A product standing in a row of three: a lit picture, a line of text, and the button that buys it.</summary>
     public static Widget Card(string name, Tone tone, params Widget[] children) =>
@@ -30,11 +30,6 @@ public static class StoreLooks
     public static Widget Line(string name, string icon, out MyText text, string suffixKey = "") =>
         View.Row("", 10, View.Icon(icon, 58), View.Label(name, out text, TextStyle.Light.Sized(36).Left.OneLine).Hug(),
             suffixKey == "" ? View.Space(0) : View.Text(suffixKey, TextStyle.Light.Sized(36).OneLine).Hug()).Hug();
-
-    /// <summary>How a bundle line reads. Minutes of income read as minutes, whatever the row's own words say.</summary>
-    public static string Describe(Data_SecondaryStoreClass entry) => entry.RewardUseTime
-        ? LanguageCtrl.Instance.Format("AddTimeIncome", entry.RewardCount)
-        : LanguageCtrl.Instance.Format(entry.LocalDesc, entry.RewardCount);
 
     /// <summary>"+" and an amount in money notation.</summary>
     public static string Plus(BigInteger amount) => "+" + UnitUtils.ConvertCurrencyFormat(amount);

@@ -81,7 +81,7 @@ public sealed class StoreProduct0Element : StoreProductBaseElement<uiStoreProduc
         Show(ui.RewardLable3, hasCoins, StoreLooks.Plus(amounts[2]));
         if (hasCoins)
         {
-            ui.DescLable3.Text = StoreLooks.Describe(Data_SecondaryStore.data[product.newGiftGroup[2]]);
+            ui.DescLable3.Text = StoreSystemCtrl.BundleLabel(Data_SecondaryStore.data[product.newGiftGroup[2]]);
         }
     }
 

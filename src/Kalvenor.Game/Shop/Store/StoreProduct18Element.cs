@@ -48,7 +48,7 @@ public sealed class StoreProduct18Element : StoreProductBaseElement<uiStoreProdu
         var bundles = product.newGiftGroup;
         if (amounts[2] >= 1 && bundles.Length > 1 && bundles.Length > 2 && Data_SecondaryStore.data.TryGetValue(bundles[2], out var coins))
         {
-            ui.DescLable.Text = StoreLooks.Describe(coins);
+            ui.DescLable.Text = StoreSystemCtrl.BundleLabel(coins);
         }
 
         if (WithGood.Contains(tag))

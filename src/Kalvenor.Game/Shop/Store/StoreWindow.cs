@@ -110,7 +110,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         foreach (var (position, row) in Sections.Index())
         {
-            buttonClickActionMap[ui.TabButtons[row.RealIndex]] = () => ScrollToSection(position);
+            buttonClickActionMap[ui.TabButtons[row.RealIndex]] = () => OnSelectViewContent(position);
             var shelf = ui.Shelves[row.RealIndex];
             switch (row.Id)
             {
@@ -143,7 +143,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         UpdateItem0();
         RefreshStaticContent();
-        ScrollToSection(args is [int section, ..] ? section : 0);
+        OnSelectViewContent(args is [int section, ..] ? section : 0);
         TipHidden();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         AdsCtrl.Instance.Event("store_open", "store_open", "1");
@@ -247,7 +247,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     private void ShowTicketCount() => ui.kapaiNum.Text = $"{GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.adsFree)}";
 
     /// <summary>Scrolls a section to the top, or to the very top for one near it or one that does not exist.</summary>
-    private void ScrollToSection(int displayIndex)
+    private void OnSelectViewContent(int displayIndex)
     {
         var content = ui.Content;
         content.RebuildLayout();

@@ -54,6 +54,7 @@ public sealed class UIBagInfo : UIWindow<uiUIBagInfo>
         }
 
         ui.title.SetTextID(ActivityTerrainCtrl.Title(payId));
+        ui.icon.SetSprite(ActivityTerrainCtrl.IconPath(payId));
         ui.buyNum.Text = IAPCtrl.LocalPrice(payId);
         ui.limit2.Text = LanguageCtrl.Instance.GetById("ChallengeTower5") + $"{row.purchaselimit - DataCtrl.Instance.Data.buyLimit.GetValueOrDefault(payId)}";
         ui.limit1.Node.Parent!.SetActive(false);

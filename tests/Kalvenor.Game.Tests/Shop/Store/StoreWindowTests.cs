@@ -18,7 +18,7 @@ public class StoreWindowTests
     [Fact]
     public void A_coin_line_of_a_bundle_reads_the_minutes_it_grants() =>
         Assert.Equal(["60min", "50min", "10min"], new[] { "GoldReward12", "GoldReward1", "GoldReward11" }
-            .Select(key => StoreLooks.Describe(Data_SecondaryStore.data[key])));
+            .Select(key => StoreSystemCtrl.BundleLabel(Data_SecondaryStore.data[key])));
 
     [Fact]
     public void The_first_map_shows_its_own_sections_and_the_coach_ones_once_the_treadmill_is_good_enough() => Scenario.Run(game =>
