@@ -96,6 +96,9 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         UIGiveCard4.CloseWhenUnlock();
     }
 
+    /// <summary>The back key only hides the shop: what the close button tells others is not told.</summary>
+    public override void OnBackKey() => UICtrl.CloseWindow(this);
+
     protected override void OnAwake()
     {
         buttonClickActionMap[ui.closeBtn] = ToCloseWindow;

@@ -15,7 +15,7 @@ public sealed class uiUIBoxInfo : View
                 Stack("", Rays("", 520), Icon("icon", out icon, 300)).Sized(300),
                 Text("storeSystem14", TextStyle.Value),
                 Row("", 22,
-                    Content(Icons.Root + "StoreSystem/kapian5", out _, "num1", out num1),
+                    Content(Icons.Coach, out _, "num1", out num1),
                     Content("", out icon2, "num2", out num2),
                     Content("", out inside, "num3", out num3)).Centered(),
                 Row("", 30,
@@ -25,5 +25,5 @@ public sealed class uiUIBoxInfo : View
                     Button("buy", out buy, Tone.Go, Label("buyNum", out buyNum, TextStyle.Button))).Centered()).Gap(24));
 
     private static Widget Content(string art, out Image picture, string name, out MyText text) =>
-        Column("", 4, Icon("", out picture, 130, art), Label(name, out text, TextStyle.Name.Sized(30)).Wide(270)).Pad(12).Back(Skins.Rounded, Palette.Well).Wide(280);
+        Column("", 4, Icon("", out picture, 130, art), Label(name, out text, TextStyle.Name.Sized(30).Wrapped).Wide(256)).Pad(12).Back(Skins.Rounded, Palette.Well).Wide(280);
 }

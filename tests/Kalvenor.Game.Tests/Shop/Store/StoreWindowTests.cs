@@ -37,6 +37,16 @@ public class StoreWindowTests
         Assert.Equal(["0", "3", "4", "15", "2", "1", "14", "7", "13"], Shown());
         Assert.True(coachBoxes.ActiveInTree);
         Assert.Equal(Shown().Length, game.Find("StoreWindow/#panel/#bottom/#/gotoTypeNode").Children.Count(tab => tab.Active));
+
+        // Only the close button tells the windows that stepped aside for the shop.
+        var closings = 0;
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Close_StoreWindow, _ => closings++);
+        game.Back();
+        game.Wait(1);
+        game.Open<StoreWindow>();
+        game.Tap("StoreWindow/#panel/#top/closeBtn");
+        game.Wait(1);
+        Assert.Equal((1, false), (closings, UICtrl.HasOpen<StoreWindow>()));
     });
 
     [Fact]
