@@ -16,6 +16,6 @@ public sealed class uiStoreProduct2Element : View
             Button("btnBuy", out btnBuy, Tone.Go, Label("price", out price, TextStyle.Button.Sized(40))).Sized(250, 104)
                 .With(Badge().Out(out RedPoint)),
             Tag("DoubleNode", Tone.Danger, Label("AddDiamondDesc", out AddDiamondDesc, TextStyle.Caption.Sized(28)))
-                .Over(Anchor.TopRight, -34, 4).Turned(-8).Out(out DoubleNode).Hidden())
+                .Over(Anchor.TopRight, -58, 2).Turned(-8).Out(out DoubleNode).Hidden())
             .Out(out itemBg);
 }

@@ -116,7 +116,7 @@ public sealed class uiStoreWindow : View
             case "type2Title":
                 badge.Name = "redDiamond";
                 redDiamond = badge;
-                tab.AddChild(Icon("DoubleNode", StoreIcons.DoubleMark, 64).Over(Anchor.TopLeft, 16, -10).Out(out DoubleNode).Hidden());
+                tab.AddChild(Icon("DoubleNode", StoreIcons.DoubleMark, 58).Over(Anchor.TopLeft, 34, -30).Out(out DoubleNode).Hidden());
                 break;
             case "type10Title": (badge.Name, redManager) = ("redManager", badge); break;
             case "type11Title": (badge.Name, redBox1) = ("redBox1", badge); break;

@@ -50,6 +50,25 @@ public class ChestAndPackWindowTests
     });
 
     [Fact]
+    public void A_free_safe_counts_down_to_its_next_video_and_rests_when_the_day_is_used_up() => Scenario.Run(game =>
+    {
+        var claimed = game.Player.boxGetTick = Clock.Now.AddSeconds(-100);
+        game.Open<StoreWindow>();
+        game.Step();
+        var safe = game.Find("StoreWindow").GetAllInChildren<uiStoreProduct11Element>(includeInactive: true)
+            .First(view => view.Node.Name == Data_Store.data["SafeAD"].title);
+        Assert.Equal(TimeUtility.ToString(Data_Normal.data[0].ShopBoxTick - (Clock.Now - claimed).TotalSeconds), safe.time.Text);
+
+        game.Player.boxGetCount = Data_Normal.data[0].ShopBoxCount;
+        game.CloseWindows();
+        game.Open<StoreWindow>();
+        Assert.Equal((true, false), (safe.btnTomorrow.Active, safe.btnTime.Node.Active));
+        safe.bgBtn.OnClick();
+        Assert.Contains(LanguageCtrl.Instance.GetById("Common_126"), game.VisibleTexts());
+        Assert.False(UICtrl.HasOpen<UIBoxInfo>());
+    });
+
+    [Fact]
     public void A_pack_bought_up_to_its_limit_only_says_so() => Scenario.Run(game =>
     {
         game.Player.buyLimit["safe1"] = 2;
