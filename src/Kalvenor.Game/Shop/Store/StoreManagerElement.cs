@@ -83,7 +83,7 @@ public sealed class StoreProduct4Element : StoreManagerElement<uiStoreProduct4El
         eventActionMap[GameEventDefines.DoubleInComeToStore] = _ => TimerCtrl.Instance.Delay(DelaySeconds, Pulse);
     }
 
-    protected override string ValueText(int percent) => $"{percent}";
+    protected override string ValueText(int percent) => $"{percent}%";
 
     private void Pulse()
     {

@@ -46,7 +46,7 @@ public sealed class StoreProduct18Element : StoreProductBaseElement<uiStoreProdu
         ShowLine(ui.RewardLable2, amounts[1]);
         ShowLine(ui.RewardLable3, amounts[2]);
         var bundles = product.newGiftGroup;
-        if (amounts[2] >= 1 && bundles.Length > 1 && bundles.Length > 2 && Data_SecondaryStore.data.TryGetValue(bundles[2], out var coins))
+        if (amounts[2] >= 1 && bundles.Length > 2 && Data_SecondaryStore.data.TryGetValue(bundles[2], out var coins))
         {
             ui.DescLable.Text = StoreSystemCtrl.BundleLabel(coins);
         }

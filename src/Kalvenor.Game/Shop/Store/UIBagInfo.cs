@@ -11,8 +11,7 @@ public sealed class UIBagInfo : UIWindow<uiUIBagInfo>
     public void Buy()
     {
         var row = Data_Store.data[payId];
-        var bought = DataCtrl.Instance.Data.buyLimit.TryGetValue(payId, out var count) ? count : 0;
-        if (row.purchaselimit < 1 || !DataCtrl.Instance.Data.buyLimit.ContainsKey(payId) || bought < row.purchaselimit)
+        if (row.purchaselimit < 1 || !DataCtrl.Instance.Data.buyLimit.TryGetValue(payId, out var bought) || bought < row.purchaselimit)
         {
             IAPCtrl.Buy(payId);
         }
