@@ -106,7 +106,7 @@ public sealed class uiStoreWindow : View
     private Widget TabButton((string Title, string Key, string Tab, Shelf Shelf) section, int index)
     {
         var tab = Stack($"tab{index}",
-            Column("", 0, Icon(section.Tab, 74), Text(section.Key, TextStyle.Caption.Sized(24)).Tall(34)).Centered().Cover(new Insets(4, 6, 4, 14)))
+            Column("", 0, Icon(section.Tab, 62), Text(section.Key, TextStyle.Caption.Sized(24).Wrapped).Tall(52)).Centered().Cover(new Insets(4, 4, 4, 12)))
             .Back(Skins.Slab(Tone.Paper)).Sized(178, 124).Pressable(out TabButtons[index]);
         TabNodes[index] = tab;
         var badge = Badge($"red{index}");
