@@ -28,6 +28,23 @@ public class NoAdsAndMembershipTests
     });
 
     [Fact]
+    public void A_strip_goes_once_what_it_advertises_is_bought() => Scenario.Run(game =>
+    {
+        var strips = new[] { RemoveTipTypeEnum.Ads, RemoveTipTypeEnum.CardGift, RemoveTipTypeEnum.BuyEmpolyee, RemoveTipTypeEnum.GrowthGift }
+            .Select(kind =>
+            {
+                var strip = UICtrl.CreateElement<RemoveAdsTipElement>(UICtrl.GetGroupNode(UIGroupEnum.Main));
+                strip.SetElementInfo(kind);
+                return strip;
+            }).ToList();
+
+        var records = StoreSystemCtrl.Instance.localStorePurchaseRecordData;
+        (records.ignoreAds, records.recordBuyCount["gifttype1"], records.recordBuyCount["addtotalincomeoffset2"]) = (true, 1, 1);
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Store_Buy_Success, "gifttype1");
+        Assert.Equal([false, false, false, true], strips.Select(strip => strip.gameObject.Active));
+    });
+
+    [Fact]
     public void A_member_takes_the_gift_once_a_day() => Scenario.Run(game =>
     {
         var (diamonds, chests) = (game.Count(Diamond), GameBackpackCtrl.Instance.GetPropsCount(MemberChest));
