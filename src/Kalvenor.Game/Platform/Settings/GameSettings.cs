@@ -53,6 +53,10 @@ public sealed record GameSettings
     /// <summary>The page that the settings window's feedback button opens.</summary>
     public string SocialPageUrl { get; init; } = "";
 
+    /// <summary>The pages that the subscription window links to: the privacy policy, the terms of service, the subscription's terms and
+    /// where a subscription is managed.</summary>
+    public string[] SubscriptionPageUrls { get; init; } = [];
+
     /// <summary>The attribution account's six-character token for each event name.</summary>
     public Dictionary<string, string> AttributionTokens { get; init; } = [];
 
@@ -100,6 +104,7 @@ public sealed record GameSettings
             ("userLayeringUrl", UserLayeringUrl is "" || IsWebAddress(UserLayeringUrl), address),
             ("storePageUrl", StorePageUrl is "" || IsWebAddress(StorePageUrl), address),
             ("socialPageUrl", SocialPageUrl is "" || IsWebAddress(SocialPageUrl), address),
+            ("subscriptionPageUrls", SubscriptionPageUrls.All(IsWebAddress), "a list of http or https addresses"),
             ("scrambleLength", ScrambleLength >= 0, "0 or more"),
             ("attributionTokens", AttributionTokens.Values.All(token => token is { Length: AttributionTokenLength }), "six characters each"),
             ("cipherKey", CipherKey.Length == CipherBlockLength && Ascii.IsValid(CipherKey), "eight ASCII characters"),

@@ -1,4 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-[UIWindowConfigBinding]
-public sealed class UIBoxInfo : UIWindow;

@@ -1,7 +1,0 @@
-namespace Kalvenor.Game.Shop;
-
-[UIWindowConfigBinding]
-public sealed class UIRemoveAds : UIWindow
-{
-    public void UpdateState() { }
-}

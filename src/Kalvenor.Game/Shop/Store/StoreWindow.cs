@@ -1,0 +1,276 @@
+using System.Globalization;
+
+namespace Kalvenor.Game.Shop;
+
+/// <summary>
+/// The shop. Its sections and their products are made once, when the window is first opened, and it is kept for the whole run; every
+/// show decides afresh which sections and products are on offer on this map.
+/// </summary>
+[UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
+public sealed class StoreWindow : UIWindow<uiStoreWindow>
+{
+    private const int GiftPacks = 0, OfflineManagers = 3, CoachBoxes = 15, ChristmasPacks = 26;
+    private const int SafesOfMars = 16, SafesOfPark = 27;
+    private const string FreeDiamonds = "buydiamond1";
+
+    /// <summary>Gap left above a section that the window scrolls to, and the least scroll that is worth making.</summary>
+    private const float ScrollMargin = 40, LeastScroll = 100;
+
+    private static readonly int[] CoachBoxProps = [401, 402, 403, 404], SafeProps = [201, 202];
+
+    /// <summary>The products made for each section, in the table's order of sections.</summary>
+    private readonly OrderedDictionary<int, List<StoreProductBaseElement>> itemCtrlDic = [];
+
+    /// <summary>The tab place of the offline managers; kept, though nothing reads it.</summary>
+    private int redPointIndex;
+
+    /// <summary>The tab place of the gift packs, which hide when every pack in them has been bought.</summary>
+    private int topIndex;
+
+    private readonly List<Vector3> gotoSelectPosList = [];
+
+    private static IReadOnlyList<Data_StorePullClass> Sections => [.. Data_StorePull.data.Values];
+
+    /// <summary>Opens the shop at the section that lists products of an effect type; one that no section lists opens nothing.</summary>
+    public static void MoveToIndex(int index)
+    {
+        if (SectionPosition(index) is { } position)
+        {
+            UICtrl.OpenWindow<StoreWindow>(position);
+        }
+    }
+
+    /// <summary>The place among the shown sections of the one that lists products of an effect type.</summary>
+    public static int? SectionPosition(int key) => Sections.Index().FirstOrDefault(section => section.Item.Id == key) is { Item: not null } found
+        ? found.Index
+        : null;
+
+    /// <summary>Whether a section is on offer: its conditions hold and it belongs to this map (the Christmas packs only at Christmas).</summary>
+    public static bool ShowItem(int key)
+    {
+        var row = Data_StorePull.data[key];
+        var shows = ActiveButtonCheck.CheckAll(row.ConditionType, row.ConditionKey, row.ConditionValue)
+            && row.TerrialId.Contains(DataCtrl.Instance.Data.CurrentScene);
+        return key == ChristmasPacks ? shows && GameActivityCtrl.Instance.GetActivityEnum() == ActivityEnum.Christmas : shows;
+    }
+
+    /// <summary>Every product decides again whether it is on offer, and the tabs their badges.</summary>
+    public void UpdateOnShow()
+    {
+        foreach (var element in itemCtrlDic.Values.SelectMany(elements => elements))
+        {
+            Log.Guard(element.OnShow);
+        }
+
+        UpdateShopRed();
+    }
+
+    /// <summary>The tabs' badges: free diamonds today, a coach box to open, a safe to open.</summary>
+    public void UpdateShopRed()
+    {
+        var player = DataCtrl.Instance.Data;
+        bool Holds(int[] props) => props.Any(prop => GameBackpackCtrl.Instance.GetPropsCount(prop) > 0);
+        ui.redDiamond.SetActive(StoreSystemCtrl.Instance.CanGetFreeDiamond(FreeDiamonds));
+        ui.redManager.SetActive(player.freeManager || Holds(CoachBoxProps));
+        var safes = Holds(SafeProps);
+        ui.redBox1.SetActive(safes);
+        ui.redBox2.SetActive(safes);
+    }
+
+    /// <summary>Shows the tip bubble over a point of the screen.</summary>
+    public void TipShow(Vector3 position, string desc1, string desc2)
+    {
+        ui.TipBg.Node.SetActive(true);
+        ui.Tip.Position = position;
+        ui.tipDesc1.Text = LanguageCtrl.Instance.GetById(desc1);
+        ui.tipDesc2.Text = LanguageCtrl.Instance.GetById(desc2);
+    }
+
+    public void TipHidden() => ui.TipBg.Node.SetActive(false);
+
+    /// <summary>The close button tells the windows that stepped aside for the shop; the back key only hides it.</summary>
+    public override void ToCloseWindow()
+    {
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Close_StoreWindow);
+        base.ToCloseWindow();
+        UIGiveCard4.CloseWhenUnlock();
+    }
+
+    /// <summary>The back key only hides the shop: what the close button tells others is not told.</summary>
+    public override void OnBackKey() => UICtrl.CloseWindow(this);
+
+    protected override void OnAwake()
+    {
+        buttonClickActionMap[ui.closeBtn] = ToCloseWindow;
+        buttonClickActionMap[ui.TipBg] = TipHidden;
+
+        // The tree holds the sections in the order of their places; the table says the order they are shown in.
+        foreach (var row in Sections)
+        {
+            ui.Blocks[row.RealIndex].MoveToLast();
+            ui.TabNodes[row.RealIndex].MoveToLast();
+        }
+
+        foreach (var (position, row) in Sections.Index())
+        {
+            buttonClickActionMap[ui.TabButtons[row.RealIndex]] = () => OnSelectViewContent(position);
+            var shelf = ui.Shelves[row.RealIndex];
+            switch (row.Id)
+            {
+                case GiftPacks: topIndex = position; break;
+                case OfflineManagers: redPointIndex = position; break;
+            }
+
+            Log.Guard(() => MakeElements(row.Id, shelf));
+        }
+
+        eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = OnSuccessBuyProduct;
+        eventActionMap[GameEventDefines.Event_On_RefreshStoreData] = RefreshAllStoreItem;
+        ShowTicketCount();
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_AdsFree_Changed, _ => ShowTicketCount());
+        EventDispatcher.Instance.AddListener(GameEventDefines.DiamondBuySuccess, UpDateDoubleDiamondsActivity);
+    }
+
+    protected override void OnAfterShow(params object?[] args)
+    {
+        StoreSystemCtrl.Instance.recrodTotalMinuteIncomeOnOpenPanel = CheckingMgr.GetChapterTotalMinuteIncome(false);
+        base.OnAfterShow(args);
+        RecordTabPlaces();
+        UpdateOnShow();
+        foreach (var (position, row) in Sections.Index())
+        {
+            var shows = ShowItem(row.Id);
+            ui.gotoTypeNode.Children[position].SetActive(shows);
+            ui.Content.Children[position].SetActive(shows);
+        }
+
+        UpdateItem0();
+        RefreshStaticContent();
+        OnSelectViewContent(args is [int section, ..] ? section : 0);
+        TipHidden();
+        UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
+        AdsCtrl.Instance.Event("store_open", "store_open", "1");
+        UpDateDoubleDiamondsActivity(null);
+        RefreshAllStoreItem(null);
+    }
+
+    protected override void OnAfterHide()
+    {
+        base.OnAfterHide();
+        foreach (var key in new[] { SafesOfMars, SafesOfPark })
+        {
+            foreach (var chest in itemCtrlDic.GetValueOrDefault(key, []).OfType<StoreProduct11Element>())
+            {
+                chest.OnHidden();
+            }
+        }
+
+        AdsCtrl.Instance.Event("store_open", "store_open", "1");
+        UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
+        StoreSystemCtrl.Instance.UpdateRedShop();
+    }
+
+    /// <summary>Makes a section's products: one element of the section's class for each, or for the coach boxes one for all four.</summary>
+    private void MakeElements(int key, Widget shelf)
+    {
+        switch (key)
+        {
+            case 0: InstanceItemCtrls<StoreProduct0Element>(key, shelf); break;
+            case 1: InstanceItemCtrls<StoreProduct1Element>(key, shelf); break;
+            case 2: InstanceItemCtrls<StoreProduct2Element>(key, shelf); break;
+            case 3: InstanceItemCtrls<StoreProduct3Element>(key, shelf); break;
+            case 4: InstanceItemCtrls<StoreProduct4Element>(key, shelf); break;
+            case 7 or 13 or 14: InstanceItemCtrls<StoreProduct7Element>(key, shelf); break;
+            case CoachBoxes: InstanceItemCtrls<StoreProduct15Element>(key, shelf, 1); break;
+            case SafesOfMars or SafesOfPark: InstanceItemCtrls<StoreProduct11Element>(key, shelf); break;
+            case 17: InstanceItemCtrls<StoreProduct12Element>(key, shelf); break;
+            case 22 or ChristmasPacks: InstanceItemCtrls<StoreProduct18Element>(key, shelf); break;
+        }
+    }
+
+    /// <param name="count">How many elements to make; 0 makes one for each product.</param>
+    private void InstanceItemCtrls<T>(int key, Widget parent, int count = 0) where T : StoreProductBaseElement, new()
+    {
+        var elements = itemCtrlDic.GetOrAdd(key);
+        var products = StoreSystemCtrl.Instance.GetConfigDatasByEffectType(key);
+        for (var i = 0; i < (count > 0 ? count : products.Count); i++)
+        {
+            var element = UICtrl.CreateElement<T>(parent);
+            elements.Add(element);
+            element.SetElementInfo(products[i]);
+        }
+    }
+
+    private void OnSuccessBuyProduct(BaseEventArgs args)
+    {
+        if (args is not EventArgsOne<string> { param1: var payTag } || !Data_Store.data.TryGetValue(payTag, out var product))
+        {
+            return;
+        }
+
+        foreach (var element in itemCtrlDic.GetValueOrDefault(product.effectType, []).Where(element => element.GetProductId() == payTag))
+        {
+            element.SetElementInfo(product);
+        }
+
+        RefreshStaticContent();
+        UpdateItem0();
+    }
+
+    private void RefreshAllStoreItem(BaseEventArgs? args)
+    {
+        foreach (var element in itemCtrlDic.Values.SelectMany(elements => elements))
+        {
+            element.OnRefresh();
+        }
+    }
+
+    private void UpDateDoubleDiamondsActivity(BaseEventArgs? args)
+    {
+        var doubled = DoubleDiamondsCtrl.Instance.IsActivity();
+        ui.DoubleNode.SetActive(doubled);
+        ui.DoubleTitle.SetActive(doubled);
+        ui.type2Title.SetActive(!doubled);
+    }
+
+    /// <summary>The gift packs show while any of them is still to be bought.</summary>
+    private void UpdateItem0()
+    {
+        var shows = ShowItem(GiftPacks) && itemCtrlDic.GetValueOrDefault(GiftPacks, []).Any(element => element.gameObject.Active);
+        ui.gotoTypeNode.Children[topIndex].SetActive(shows);
+        ui.Content.Children[topIndex].SetActive(shows);
+    }
+
+    private void RefreshStaticContent()
+    {
+        ui.type3DescValue.Text = OfflineIncomeCtrl.Instance.GetNowMaxTimeHourLen().ToString("0.#", CultureInfo.InvariantCulture);
+        ui.type4DescValue.Text = $"{StoreSystemCtrl.Instance.localStorePurchaseRecordData.addTotalIncomeRatioValue}%";
+    }
+
+    private void ShowTicketCount() => ui.kapaiNum.Text = $"{GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.adsFree)}";
+
+    /// <summary>Scrolls a section to the top, or to the very top for one near it or one that does not exist.</summary>
+    private void OnSelectViewContent(int displayIndex)
+    {
+        var content = ui.Content;
+        content.RebuildLayout();
+        var offset = 0f;
+        if (displayIndex >= 0 && displayIndex < content.Children.Count)
+        {
+            var block = (Widget)content.Children[displayIndex];
+            var center = content.ToLocal(block.ToWorld(new(block.Rect.Center, 0)));
+            offset = content.Rect.Max.Y - center.Y - (block.Size.Y / 2) - ScrollMargin;
+        }
+
+        ui.ScrollView.ScrollTo(offset < LeastScroll ? 0 : offset);
+        RecordTabPlaces();
+    }
+
+    private void RecordTabPlaces()
+    {
+        if (gotoSelectPosList.Count == 0)
+        {
+            gotoSelectPosList.AddRange(ui.gotoTypeNode.Children.Select(tab => tab.LocalPosition));
+        }
+    }
+}

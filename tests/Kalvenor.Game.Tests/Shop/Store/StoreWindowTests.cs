@@ -1,0 +1,98 @@
+using static Kalvenor.Game.Config.CurrencyPropsIdEnum;
+
+namespace Kalvenor.Game.Tests.Shop;
+
+public class StoreWindowTests
+{
+    private const string Content = "StoreWindow/#panel/ScrollView/Viewport/Content/";
+
+    [Theory]
+    [InlineData(14, 11)]
+    [InlineData(2, 9)]
+    [InlineData(26, 1)]
+    [InlineData(17, 8)]
+    [InlineData(5, null)]
+    public void Other_windows_open_the_shop_at_the_section_of_an_effect_type(int effectType, int? position) =>
+        Assert.Equal(position, StoreWindow.SectionPosition(effectType));
+
+    [Fact]
+    public void A_coin_line_of_a_bundle_reads_the_minutes_it_grants() =>
+        Assert.Equal(["60min", "50min", "10min"], new[] { "GoldReward12", "GoldReward1", "GoldReward11" }
+            .Select(key => StoreSystemCtrl.BundleLabel(Data_SecondaryStore.data[key])));
+
+    [Fact]
+    public void The_first_map_shows_its_own_sections_and_the_coach_ones_once_the_treadmill_is_good_enough() => Scenario.Run(game =>
+    {
+        string[] Shown() => [.. Data_StorePull.data.Keys.Where(StoreWindow.ShowItem).Select(key => $"{key}")];
+
+        game.Open<StoreWindow>();
+        Assert.Equal(["0", "3", "4", "2", "1", "13"], Shown());
+        var coachBoxes = game.Find("StoreWindow").Get<uiStoreWindow>()!.Blocks[8];
+        Assert.False(coachBoxes.ActiveInTree);
+
+        game.Build(EnumVenue.RunMachine, 50);
+        game.Build(EnumVenue.JumpingJack, 10);
+        game.CloseWindows();
+        game.Open<StoreWindow>();
+        Assert.Equal(["0", "3", "4", "15", "2", "1", "14", "7", "13"], Shown());
+        Assert.True(coachBoxes.ActiveInTree);
+        Assert.Equal(Shown().Length, game.Find("StoreWindow/#panel/#bottom/#/gotoTypeNode").Children.Count(tab => tab.Active));
+
+        // Only the close button tells the windows that stepped aside for the shop.
+        var closings = 0;
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Close_StoreWindow, _ => closings++);
+        game.Back();
+        game.Wait(1);
+        game.Open<StoreWindow>();
+        game.Tap("StoreWindow/#panel/#top/closeBtn");
+        game.Wait(1);
+        Assert.Equal((1, false), (closings, UICtrl.HasOpen<StoreWindow>()));
+    });
+
+    [Fact]
+    public void Coins_cost_diamonds_and_free_diamonds_come_once_a_day_and_again_after_midnight() => Scenario.Run(game =>
+    {
+        var granted = new List<string>();
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => granted.Add(((EventArgsOne<string>)args).param1));
+        var coins = Content + "section1/shelf/AddTimeIncome1/btnBuy";
+        var free = Content + "section2/shelf/BuyDiamond1/btnBuy";
+
+        game.Grant(Diamond, 150 - game.Count(Diamond));
+        StoreWindow.MoveToIndex(1);
+        game.Wait(1);
+        game.Tap(coins);
+        game.Tap(coins);
+        Assert.Equal((BigInteger)50, game.Count(Diamond));
+        Assert.Contains(LanguageCtrl.Instance.GetById("Common_86"), game.VisibleTexts());
+
+        game.Tap(free);
+        game.Tap(free);
+        Assert.Equal(["addtimeincome1", "buydiamond1"], granted);
+        Assert.Contains(LanguageCtrl.Instance.GetById("Common_126"), game.VisibleTexts());
+
+        // The shop outlives the day; its free diamonds must not stay taken after midnight.
+        game.Back();
+        game.MoveClock(TimeSpan.FromDays(1));
+        game.Wait(1);
+        StoreWindow.MoveToIndex(2);
+        game.Wait(1);
+        game.Tap(free);
+        Assert.Equal(["addtimeincome1", "buydiamond1", "buydiamond1"], granted);
+    });
+
+    [Fact]
+    public void A_video_watcher_sees_the_videos_that_earn_a_manager_counted_up() => Scenario.Run(game =>
+    {
+        DataCtrl.Instance.SetUserLayeringType(UserLayeringType.VideoPlayer);
+        var needed = UserLayeringCfgHelper.GetDataByLayer("addmaxofflinetime1", UserLayeringType.VideoPlayer);
+        StoreWindow.MoveToIndex(3);
+        game.Wait(1);
+        var manager = Content + "section3/shelf/OfflineManager1/";
+        Assert.False(game.Find(manager).GetInChildren<ButtonPress>() is { Node.Name: "btnBuy", Node.ActiveInTree: true });
+        Assert.Contains($"0/{needed}", game.VisibleTexts());
+
+        DataCtrl.Instance.AddUserLayeringWatchTotalCount(1);
+        game.Step();
+        Assert.Contains($"1/{needed}", game.VisibleTexts());
+    });
+}
