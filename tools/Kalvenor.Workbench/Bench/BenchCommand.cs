@@ -8,6 +8,12 @@ sealed record BenchCommand(string? Only)
 {
     const int SteadyFrames = 3600, DrawnFrames = 60, EntranceFrames = 12;
 
+    /// <summary>
+    /// A minute of game time passes in a second or two here, too soon for the runtime to have compiled the busy code in full, as it has
+    /// after a few seconds of real play. The warming up lasts at least this long.
+    /// </summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
+
     /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
     const string SavePart = "save:", StartPart = "start:";
 
@@ -79,7 +85,8 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         foreach (var customers in (int[])[300, 600])
         {
-            Crowd(game, customers, SteadyFrames);
+            for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+                Crowd(game, customers, SteadyFrames);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
             var spent = Milliseconds(() => Crowd(game, customers, SteadyFrames));
             Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / spent);
