@@ -26,11 +26,13 @@ static class Workers
         return failures == 0;
     }
 
-    /// <summary>Runs one part and returns the lines that it printed.</summary>
+    /// <summary>Runs one part and returns the lines that it printed; throws if it failed.</summary>
     public static string[] Read(string part)
     {
         using var worker = Start(part, readsOutput: true);
-        return worker.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = worker.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        worker.WaitForExit();
+        return worker.ExitCode == 0 ? lines : throw new DriverException($"{part} failed.");
     }
 
     public static Process Start(string part, bool readsOutput)

@@ -8,6 +8,15 @@ sealed record BenchCommand(string? Only)
 {
     const int SteadyFrames = 3600, DrawnFrames = 60, EntranceFrames = 12;
 
+    /// <summary>
+    /// A minute of game time passes in a second or two here, too soon for the runtime to have compiled the busy code in full, as it has
+    /// after a few seconds of real play. The warming up lasts at least this long.
+    /// </summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
+
+    /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
+    const string SavePart = "save:", StartPart = "start:";
+
     static readonly Dictionary<string, Action> Benches = new()
     {
         ["tables"] = MeasureTables,
@@ -23,6 +32,10 @@ sealed record BenchCommand(string? Only)
             return Workers.RunEach(Benches.Keys.Where(name => name.Contains(Only ?? "", StringComparison.Ordinal)), atOnce: 1);
         if (Benches.TryGetValue(part, out var bench))
             bench();
+        else if (part.StartsWith(SavePart, StringComparison.Ordinal))
+            GameDriver.Play(new() { DataFolder = part[SavePart.Length..] }, game => game.BuildMap());
+        else if (part.StartsWith(StartPart, StringComparison.Ordinal))
+            MeasureStartFrom(part[StartPart.Length..]);
         else
             MeasureWindowsOf(ShotSet.All.Single(set => set.GetType().Name == part));
         return true;
@@ -45,12 +58,20 @@ sealed record BenchCommand(string? Only)
         Print("tables_ms", Milliseconds(() => tables.ForEach(table => _ = table.GetProperty("data")?.GetValue(null) ?? table.GetField("data")?.GetValue(null))));
     }
 
+    /// <summary>A returning player's start: the first map is built already, so its whole gym is made before the first frame.</summary>
+    static void MeasureStart()
+    {
+        using var save = new ScratchFolder();
+        Workers.Read(SavePart + save.Path);
+        foreach (var line in Workers.Read(StartPart + save.Path))
+            Console.WriteLine(line);
+    }
+
     /// <summary>The prescribed pauses pass on the manual clock, so only real work is counted.</summary>
-    static void MeasureStart() => GameDriver.Play(new(), game =>
+    static void MeasureStartFrom(string folder) => GameDriver.Play(new() { DataFolder = folder }, game =>
     {
         game.DrawFrame();
         Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
-        game.BuildMap();
         game.EnterMap(2);
         Print("map_load_ms", Milliseconds(() =>
         {
@@ -64,12 +85,13 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         foreach (var customers in (int[])[300, 600])
         {
-            Crowd(game, customers, SteadyFrames);
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+                Crowd(game, customers, SteadyFrames);
+            var allocated = GC.GetTotalAllocatedBytes(precise: true);
             var spent = Milliseconds(() => Crowd(game, customers, SteadyFrames));
             Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / spent);
             if (customers == 300)
-                Print("alloc_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / SteadyFrames);
+                Print("alloc_bytes_per_frame", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / SteadyFrames);
         }
     }
 
@@ -94,7 +116,10 @@ sealed record BenchCommand(string? Only)
         }
     }
 
-    /// <summary>Runs frames with the gym held at this many customers, letting newcomers in one a frame.</summary>
+    /// <summary>
+    /// Runs frames with the gym held at this many customers, letting newcomers in one a frame. They go in as the bus's passengers do, so
+    /// they walk the whole route and leave.
+    /// </summary>
     static void Crowd(GameDriver game, int customers, int frames)
     {
         CustomerMgr.StopBornCustomer();
@@ -102,7 +127,7 @@ sealed record BenchCommand(string? Only)
         for (var frame = 0; frame < frames; frame++)
         {
             if (CustomerMgr.GetTotalCustomerCount() < customers)
-                CustomerMgr.CreateCustomer(Dice.Pick(doors));
+                CustomerMgr.CreateCustomer(Dice.Pick(doors))?.GoToGym();
             game.Step();
         }
     }
@@ -117,8 +142,9 @@ sealed record BenchCommand(string? Only)
     }
 
     /// <summary>
-    /// Prints the longest frame of each window's entrance. The first of them builds and fills the window; any may shape its texts and
-    /// paint its pictures.
+    /// Prints the frames of each window's entrance, for the longest of them. The first builds and fills the window; any may shape its
+    /// texts and paint its pictures. The world behind is listed but not rendered, which is the frame's own cost, and frames in which a map
+    /// is loading belong to the map.
     /// </summary>
     static void MeasureWindowsOf(ShotSet set)
     {
@@ -138,7 +164,8 @@ sealed record BenchCommand(string? Only)
             if (framesLeft-- <= 0)
                 return;
             GameLoop.Draw(frame);
-            Print(window, Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds);
+            if (LoadSceneCommand.IsLoadSceneFinish)
+                Print(window, Stopwatch.GetElapsedTime(frameBegan).TotalMilliseconds);
             frameBegan = Stopwatch.GetTimestamp();
         }
     }

@@ -44,13 +44,13 @@ internal static class Surroundings
 
     static IEnumerable<(Mesh Mesh, Matrix4x4 Place)> Strew(Planting planting, int seed, Rect land, List<Rect> taken)
     {
-        var keptClear = taken.ConvertAll(area => area.Grow(planting.Clearance));
+        var keptClear = new Clearings(taken.ConvertAll(area => area.Grow(planting.Clearance)), land);
         for (var column = 0; column * planting.Spacing < land.Width; column++)
         {
             for (var row = 0; row * planting.Spacing < land.Height; row++)
             {
                 var at = land.Min + new Vector2(column + 0.8f * Chance(0), row + 0.8f * Chance(1)) * planting.Spacing;
-                if (!planting.Grows(at.X, at.Y) || keptClear.Exists(area => area.Contains(at)))
+                if (!planting.Grows(at.X, at.Y) || keptClear.Cover(at))
                     continue;
                 var mesh = planting.Props[(int)(Chance(2) * planting.Props.Length)].Mesh((int)(Chance(3) * PropPlacing.Grades));
                 yield return (mesh, Matrix4x4.CreateScale(0.8f + 0.4f * Chance(4)) * new Spot(at.X, at.Y, planting.Yaw ?? 360 * Chance(5),
@@ -62,4 +62,42 @@ internal static class Surroundings
     }
 
     static (int X, int Z) ChunkOf(Vector3 point) => ((int)MathF.Floor(point.X / ChunkSize), (int)MathF.Floor(point.Z / ChunkSize));
+
+    /// <summary>
+    /// The areas that plants keep clear of, filed by the squares of a grid that they touch. A map has thousands of them and tens of thousands
+    /// of places to try, so each place only looks at the areas of its own square.
+    /// </summary>
+    sealed class Clearings
+    {
+        const float Cell = 8;
+
+        readonly List<Rect>[,] cells;
+        readonly (int X, int Y) first, last;
+
+        public Clearings(List<Rect> areas, Rect land)
+        {
+            // Places a little beyond the land fall in its edge squares, which therefore hold whatever lies beyond too.
+            (first, last) = ((Whole(land.Min.X), Whole(land.Min.Y)), (Whole(land.Max.X), Whole(land.Max.Y)));
+            cells = new List<Rect>[last.X - first.X + 1, last.Y - first.Y + 1];
+            foreach (var area in areas)
+            {
+                var (from, to) = (CellOf(area.Min), CellOf(area.Max));
+                for (var x = from.X; x <= to.X; x++)
+                {
+                    for (var y = from.Y; y <= to.Y; y++)
+                        (cells[x - first.X, y - first.Y] ??= []).Add(area);
+                }
+            }
+        }
+
+        public bool Cover(Vector2 point)
+        {
+            var (x, y) = CellOf(point);
+            return cells[x - first.X, y - first.Y]?.Exists(area => area.Contains(point)) == true;
+        }
+
+        (int X, int Y) CellOf(Vector2 point) => (Math.Clamp(Whole(point.X), first.X, last.X), Math.Clamp(Whole(point.Y), first.Y, last.Y));
+
+        static int Whole(float at) => (int)Math.Clamp(MathF.Floor(at / Cell), -1e6f, 1e6f);
+    }
 }
