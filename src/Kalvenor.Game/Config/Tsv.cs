@@ -45,7 +45,7 @@ public static class Tsv
                     values[i] = cell.Length == 0 && fields[i].IsOptional ? fields[i].DefaultValue : Parse(cell, fields[i].ParameterType);
                 }
 
-                // An invoker that is used twice compiles a stub, which takes longer than reading a whole table does.
+                // An invoker that is used twice compiles a call of its own, which takes longer than reading a whole table does.
                 add(values[0], ConstructorInvoker.Create(constructor).Invoke(values.AsSpan()));
             }
             catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)

@@ -89,7 +89,7 @@ public static class CoachCtrl
 
     public static int UpgradeNeedGlory(int coachId) => NextLevel(coachId)?.CostGlory ?? 0;
 
-    /// <summary>Whether the coach works on this map and its next level, or its hiring, can be paid for now.</summary>
+    /// <summary>Whether the coach works on this map and its next level, or its hiring, can be paid for at this moment.</summary>
     public static bool CanUpgradeCoach(int coachId) =>
         GetCoachCfg(coachId) is { } coach
         && Data_Building.data[coach.VenueID].sceneId == Data_TerrainCfg.data[Player.CurrentScene].SceneId
