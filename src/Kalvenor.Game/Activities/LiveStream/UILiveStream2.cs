@@ -4,9 +4,11 @@ namespace Kalvenor.Game.Activities;
 [UIWindowConfigBinding]
 public sealed class UILiveStream2 : UIWindow<uiUILiveStream2>
 {
+    public void Close() => ToCloseWindow();
+
     protected override void OnAwake()
     {
-        buttonClickActionMap[ui.close] = ToCloseWindow;
+        buttonClickActionMap[ui.close] = Close;
         ui.top.Show(LiveStreamCtrl.TopRank);
     }
 }

@@ -38,9 +38,11 @@ public sealed class UINpcMeet : UIWindow<uiUINpcMeet>
         ui.go.Image.Greyed = !IsImpressed;
     }
 
+    public void Close() => ToCloseWindow();
+
     protected override void OnAwake()
     {
-        buttonClickActionMap[ui.close] = ToCloseWindow;
+        buttonClickActionMap[ui.close] = Close;
         buttonClickActionMap[ui.go] = OnClickGo;
     }
 

@@ -7,8 +7,9 @@ public readonly record struct Drawn(int Id, int Count);
 public static class PackDraw
 {
     /// <summary>For each quality, a few different cards of its pool, which share that quality's copies.</summary>
+    /// <param name="split">Shares a quality's copies out among its cards.</param>
     /// <param name="isAvailable">Narrows the pools; a quality with nothing left gives nothing.</param>
-    public static List<Drawn> From(Data_GiveCardClass pack, Func<int, bool>? isAvailable = null)
+    public static List<Drawn> From(Data_GiveCardClass pack, Func<int, int, int[]> split, Func<int, bool>? isAvailable = null)
     {
         int[][] pools = [pack.CardPool1, pack.CardPool2, pack.CardPool3];
         var contents = new List<Drawn>();
@@ -18,7 +19,7 @@ public static class PackDraw
             if (draws > 0 && pool.Length > 0)
             {
                 int[] ids = [.. Enumerable.Range(0, draws).Select(_ => Dice.Pick(pool)).Distinct()];
-                contents.AddRange(Pair(ids, SplitInt(pack.CardDistribute[quality], ids.Length)));
+                contents.AddRange(Pair(ids, split(pack.CardDistribute[quality], ids.Length)));
             }
         }
 
@@ -26,20 +27,4 @@ public static class PackDraw
     }
 
     public static IEnumerable<Drawn> Pair(int[] ids, int[] counts) => ids.Zip(counts, (id, count) => new Drawn(id, count));
-
-    /// <summary>Splits a total into shares of at least one each. The first tend to be the largest.</summary>
-    public static int[] SplitInt(int all, int count)
-    {
-        int[] shares = new int[count];
-        int rest = all - count;
-        for (int i = 0; i < count; i++)
-        {
-            int extra = Dice.Range(0, rest);
-            shares[i] = 1 + extra;
-            rest -= extra;
-        }
-
-        shares[Dice.Range(0, count)] += rest;
-        return shares;
-    }
 }

@@ -26,7 +26,7 @@ public sealed class UIGiveCard : UIWindow<uiUIGiveCard>
         }
         else
         {
-            UICtrl.OpenWindow<UIGiveCard>().Show(PackDraw.From(Data_GiveCard.data[dataId]), dataId);
+            UICtrl.OpenWindow<UIGiveCard>().Show(PackDraw.From(Data_GiveCard.data[dataId], SplitInt), dataId);
         }
     }
 
@@ -34,6 +34,22 @@ public sealed class UIGiveCard : UIWindow<uiUIGiveCard>
     {
         var byQuality = PackDraw.Pair(cardIds, cardNums).GroupBy(drawn => UpgradeCard.Numbered(drawn.Id).Row.Quality);
         UICtrl.OpenWindow<UIGiveCard>().Show(byQuality.SelectMany(group => group), skin);
+    }
+
+    /// <summary>Splits a pack's copies of one quality into shares of at least one each. The first tend to be the largest.</summary>
+    public static int[] SplitInt(int all, int count)
+    {
+        int[] shares = new int[count];
+        int rest = all - count;
+        for (int i = 0; i < count; i++)
+        {
+            int extra = Dice.Range(0, rest);
+            shares[i] = 1 + extra;
+            rest -= extra;
+        }
+
+        shares[Dice.Range(0, count)] += rest;
+        return shares;
     }
 
     protected override void OnAwake()

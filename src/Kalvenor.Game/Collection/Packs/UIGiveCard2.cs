@@ -7,11 +7,14 @@ public sealed class UIGiveCard2 : ChestWindow
     public static void Open(int dataId)
     {
         var pack = Data_GiveCard.data[dataId];
-        Open(PackDraw.From(pack, coach => Data_Coach.data.ContainsKey(coach) && ChestDraw.HasOpenVenue(coach)), pack.SkinId);
+        Open(PackDraw.From(pack, SplitInt, coach => Data_Coach.data.ContainsKey(coach) && ChestDraw.HasOpenVenue(coach)), pack.SkinId);
     }
 
     public static void Open(int[] cardIds, int[] cardNums, int skin) =>
         Open([.. PackDraw.Pair(cardIds, cardNums).GroupBy(drawn => Data_Coach.data[drawn.Id].quality).SelectMany(group => group)], skin);
+
+    /// <summary>Coach packs share out their copies the way card packs do.</summary>
+    public static int[] SplitInt(int all, int count) => UIGiveCard.SplitInt(all, count);
 
     protected override void Get()
     {

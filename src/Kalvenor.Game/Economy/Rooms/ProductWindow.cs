@@ -67,7 +67,7 @@ public abstract class ProductWindow<TView> : VenueWindow<TView> where TView : ui
             UpdateItems();
     }
 
-    protected virtual void UpgradeCoin() => Upgrade(effectScale: 1);
+    protected void UpgradeCoin() => Upgrade(effectScale: 1);
 
     /// <summary>Buys the next level of the chosen product.</summary>
     protected bool Upgrade(float effectScale)

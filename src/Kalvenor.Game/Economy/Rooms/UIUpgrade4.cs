@@ -23,12 +23,24 @@ public sealed class UIUpgrade4 : ProductWindow<uiUIUpgrade4>
         UICtrl.UpdateButtonEffect(venue);
     }
 
-    protected override ProductTile CreateTile(Widget grid) => UICtrl.CreateElement<ItemSale>(grid);
-
-    protected override void UpgradeCoin()
+    /// <summary>Buys the chosen product's next level and shows how much more the machine now earns.</summary>
+    public void OnClickUpgradeCoin()
     {
         var before = CheckingMgr.VenueGetCoin(venue);
         if (Upgrade(effectScale: 1.2f) && CheckingMgr.VenueGetCoin(venue) - before is { Sign: > 0 } gain)
             TipCtrl.TipMoney(CurrencyPropsIdEnum.Coin, UnitUtils.ConvertCurrencyFormat(gain) + PerMinute, ui.upgradeCoin.Node.Position + AboveButton);
+    }
+
+    public void OnClickClose() => Close();
+
+    protected override ProductTile CreateTile(Widget grid) => UICtrl.CreateElement<ItemSale>(grid);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+
+        // The machine's own handlers take over both buttons from the shared ones.
+        ui.close.AddListener(OnClickClose);
+        ui.upgradeCoin.OnPress(OnClickUpgradeCoin);
     }
 }

@@ -49,14 +49,17 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     /// <summary>The bundles of the steps that wait to be claimed.</summary>
     public string[] AllRewardGoods() => [.. DueSteps.SelectMany(step => step.Rewards)];
 
-    /// <summary>Claims every step that waits.</summary>
-    public void GetAllRewardGoods()
+    /// <summary>Claims every step that waits, in table order.</summary>
+    public void GetRewardGooodsData()
     {
         foreach (var step in DueSteps)
         {
             GetReward(step.Consume);
         }
     }
+
+    /// <summary>What the end-of-sale window hands out as it hides: everything still waiting.</summary>
+    public void GetAllRewardGoods() => GetRewardGooodsData();
 
     /// <summary>After the sale, offers what was earned and never claimed.</summary>
     public void CheckIsGetAllReward()
