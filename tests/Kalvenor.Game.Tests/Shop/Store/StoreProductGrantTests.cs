@@ -57,7 +57,8 @@ public class StoreProductGrantTests
             "medal1", "medal2", "luckycoin1", "luckycoin2", "luckycoin3", "adcard1", "adcard2", "adcard3",
         ], bought);
 
-        // The coach boxes open in a box window that says how much glory each holds; the free one comes first, then one for a video.
+        // The coach boxes open in a box window that says how many cards and how much glory each holds; the free one comes first, then one
+        // for a video.
         var boxes = game.Find($"{Content}section{Data_StorePull.data[CoachBoxes].RealIndex}/shelf").GetInChildren<uiStoreProduct15Element>()!;
         foreach (var (button, payTag) in new[]
         {
@@ -121,6 +122,19 @@ public class StoreProductGrantTests
                 }
 
                 var view = card.Get<uiStoreProduct0Element>()!;
+                if (view.nodeText1.ActiveInTree)
+                {
+                    // The card pack promises its ability cards in words: each at the level that the pack names.
+                    Buy(game, card, pack);
+                    game.Tap(game.Find("UIGiveCard4").Get<uiUIGiveCard4>()!.get);
+                    game.Wait(1.5f);
+                    Assert.Equal(pack.giftGroup, pack.giftGroup.Select(gift => gift.Split('_').Select(int.Parse).ToArray())
+                        .Select(gift => $"{gift[0]}_{UpgradeCard.Numbered(gift[0]).Rank}"));
+                    Assert.False(UICtrl.HasOpen<UIGiveCard4>());
+                    File.AppendAllLines(offered, [payTag]);
+                    return;
+                }
+
                 string[] Shown(params MyText[] lines) => [.. lines.Where(line => line.Node.Parent!.ActiveInTree).Select(line => line.Text)];
                 var shown = pack.newGiftGroup.Length > 1
                     ? Shown(view.RewardLable2, view.RewardLable3)
@@ -149,8 +163,8 @@ public class StoreProductGrantTests
             });
         }
 
-        // The card pack waits for a better treadmill, and the other one for the second map's balance beam.
-        Assert.Equal(["gifttype2", "gifttype3", "gifttype4", "gifttype5"], File.ReadAllLines(offered));
+        // The second card pack waits for the second map's balance beam.
+        Assert.Equal(["gifttype1", "gifttype2", "gifttype3", "gifttype4", "gifttype5"], File.ReadAllLines(offered));
     }
 
     /// <summary>The shown changes: a line of nothing is not drawn.</summary>
@@ -169,8 +183,8 @@ public class StoreProductGrantTests
     {
         game.WaitUntil(IAPCtrl.InitializeSuccess);
 
-        // The treadmill and the jumping jacks open every section that the first map has.
-        game.Build(EnumVenue.RunMachine, 50);
+        // The treadmill and the jumping jacks open every section and gift pack that the first map has.
+        game.Build(EnumVenue.RunMachine, 60);
         game.Build(EnumVenue.JumpingJack, 10);
 
         // An empty gym earns nothing while the goods land, so every change is the purchase's.
