@@ -7,31 +7,14 @@ namespace Kalvenor.Content;
 public static class SnowLodges
 {
     const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
-    static readonly Spot[] Desks = Spot.Line(-1.6f, -3.3f, 0, 3.3f, 3);
     static readonly Spot[] Huts = Spot.Line(-3.3f, 3.3f, 0, -2.8f, 3);
     static readonly Spot[] Scales = [new(-2.75f, 2.6f), new(-2.75f, 0), new(-2.75f, -2.6f)];
 
-    public static readonly Room Reception = new(12, 12)
-    {
-        Color = Berry,
-        Floor = Chalet.Boards(0xe7c08e),
-        Walls = Chalet.Timbered,
-        Tall = Side.Back,
-        Open = Side.Front,
-        Doors = [new(Side.Left, 2.5f, 7)],
-        Slots = Desks,
-        Footprint = Area.Between(-4.4f, -1.7f, -1.4f, 1.7f),
-        Queues = Room.LinesAt(Desks, 1.5f),
-        Emblem = SnowFittings.IceDesk,
-        Groundwork = s => s.InRow(3, new(0, 0, 3.3f), (s, _) => s.Floor(Area.Between(-2.6f, -0.75f, 5.7f, 0.75f), 0.004f, 0xa9d8f5)),
-        Fixtures =
-        [
-            Chalet.Gable(Berry, Snowboard, 1),
-            WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
-            Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
-            SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f),
-        ],
-    };
+    public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
+        Chalet.Gable(Berry, Snowboard, 1),
+        WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
+        Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
+        SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f));
 
     public static readonly Room Huts3 = new(11, 11)
     {

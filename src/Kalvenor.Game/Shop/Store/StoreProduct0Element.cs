@@ -3,33 +3,15 @@ using System.Globalization;
 namespace Kalvenor.Game.Shop;
 
 /// <summary>A gift pack. Each is bought once, and then it leaves the shop.</summary>
-public sealed class StoreProduct0Element : StoreProductBaseElement<uiStoreProduct0Element>
+public sealed class StoreProduct0Element : StorePackElement<uiStoreProduct0Element>
 {
     private static readonly string[] CardPacks = ["gifttype1", "gifttype6"], Discounted = ["gifttype2", "gifttype3"];
     private static readonly string[] WithManagers = ["gifttype4", "gifttype5"];
-
-    private Data_StoreClass? _configData;
-
-    public override void SetElementInfo(object? info = null)
-    {
-        base.SetElementInfo(info);
-        gameObject.SetActive(!StoreSystemCtrl.Instance.CheckUniquenessProductIsPurchased(bindConfigData.payTag));
-    }
-
-    public override void OnShow()
-    {
-        base.OnShow();
-        if (_configData is not null)
-        {
-            LoadStaticDesc(_configData);
-        }
-    }
 
     protected override void OnAwake() => buttonClickActionMap[ui.btnBuy] = () => OnClickBuy();
 
     protected override void LoadStaticDesc(Data_StoreClass product)
     {
-        _configData = product;
         NameAfter(product);
         var tag = product.payTag;
         ui.titleDesc.SetTextID(product.title);

@@ -1,34 +1,21 @@
 namespace Kalvenor.Game.Shop;
 
 /// <summary>A pack of Halloween or Christmas, bought a few times at most.</summary>
-public sealed class StoreProduct18Element : StoreProductBaseElement<uiStoreProduct18Element>
+public sealed class StoreProduct18Element : StorePackElement<uiStoreProduct18Element>
 {
     private static readonly string[] MarkedOff = ["festivalpack1", "festivalpack2", "festivalpack3", "festivalpack6"];
     private static readonly string[] WithGood = ["festivalpack3", "festivalpack6"];
-
-    private Data_StoreClass? _configData;
-
-    public override void SetElementInfo(object? info = null)
-    {
-        base.SetElementInfo(info);
-        gameObject.SetActive(!StoreSystemCtrl.Instance.CheckUniquenessProductIsPurchased(bindConfigData.payTag));
-    }
 
     public override void OnShow()
     {
         base.OnShow();
         RefreshBuyLimt();
-        if (_configData is not null)
-        {
-            LoadStaticDesc(_configData);
-        }
     }
 
     protected override void OnAwake() => buttonClickActionMap[ui.btnBuy] = () => OnClickBuy();
 
     protected override void LoadStaticDesc(Data_StoreClass product)
     {
-        _configData = product;
         NameAfter(product);
         var tag = product.payTag;
         ui.titleDesc.SetTextID(product.title);
