@@ -43,12 +43,6 @@ public static class Preferences
         Write();
     }
 
-    public static void DeleteAll()
-    {
-        values.Clear();
-        Write();
-    }
-
     static void Write()
     {
         if (file is null)

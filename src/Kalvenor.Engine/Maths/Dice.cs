@@ -20,8 +20,5 @@ public static class Dice
     /// <summary>From min to max, both included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>From 0 up to but excluding 1.</summary>
-    public static double Fraction() => random.NextDouble();
-
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

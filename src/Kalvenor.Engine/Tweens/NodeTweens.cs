@@ -24,10 +24,6 @@ public static class NodeTweens
 
     public static Tween ScaleTo(this Node node, float to, float duration) => node.ScaleTo(new Vector3(to), duration);
 
-    /// <summary>Turns the short way round to world Euler angles.</summary>
-    public static Tween RotateTo(this Node node, Vector3 euler, float duration) =>
-        Tween.Of(node, Facing, () => node.Rotation, value => node.Rotation = value, Turn.Euler(euler), duration, Quaternion.Slerp);
-
     /// <summary>Turns the short way round to local Euler angles.</summary>
     public static Tween RotateLocalTo(this Node node, Vector3 euler, float duration) =>
         Tween.Of(node, Facing, () => node.LocalRotation, value => node.LocalRotation = value, Turn.Euler(euler), duration, Quaternion.Slerp);

@@ -10,7 +10,7 @@ public abstract class Tween
 {
     public const int Forever = -1;
     static readonly List<Tween> Running = [];
-    Action? started, updated, looped, completed;
+    Action? started, updated, completed;
     float elapsed;
     int loops = 1, cycle;
     bool hasBegun, isUnscaled, isNested;
@@ -77,9 +77,6 @@ public abstract class Tween
     public Tween OnStart(Action? action) => With(started = action);
 
     public Tween OnUpdate(Action? action) => With(updated = action);
-
-    /// <summary>Runs at the end of each loop.</summary>
-    public Tween OnLoop(Action? action) => With(looped = action);
 
     public Tween OnComplete(Action? action) => With(completed = action);
 
@@ -167,7 +164,6 @@ public abstract class Tween
         for (; IsActive && cycle < due && cycle + 1 != loops; cycle++)
         {
             Apply(Duration, cycle);
-            Log.Guard(looped);
             StartCycle();
         }
         if (IsActive)
@@ -177,7 +173,6 @@ public abstract class Tween
         if (!isOver || !IsActive)
             return;
         Kill();
-        Log.Guard(looped);
         Log.Guard(completed);
     }
 
