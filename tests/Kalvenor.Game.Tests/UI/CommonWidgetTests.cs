@@ -69,7 +69,7 @@ public sealed class CommonWidgetTests
     });
 
     [Fact]
-    public void APopupViewFindsItsPartsByNameAndSaysWhichItLacks() => Scenario.Run(game =>
+    public void APopupViewKeepsItsPartsAndSaysWhichItLacks() => Scenario.Run(game =>
     {
         var layer = UICtrl.GetGroupNode(UIGroupEnum.Tip);
         var whole = layer.AddChild(View.Embed("", out uiWholePopup popup));
@@ -91,6 +91,6 @@ public sealed class CommonWidgetTests
     /// <summary>Lays its root out by hand, and forgets the backdrop.</summary>
     sealed class uiPanelOnlyPopup : uiPopupWindow
     {
-        protected override Widget Build() => ClearWindow(Stack("#panel"));
+        protected override Widget Build() => ClearWindow(Stack("#panel").Out(out canvasGroup));
     }
 }

@@ -10,24 +10,20 @@ public abstract class uiPopupWindow : View
     public ButtonPress? closeBtn;
 
     /// <summary>A pop-up's root: the backdrop "#bg", and the children in "#panel", which covers the screen.</summary>
-    protected Widget Popup(params Widget[] children) => ClearWindow(Backdrop("#bg", Color.Clear), Stack("#panel", children).Cover());
+    protected Widget Popup(params Widget[] children) =>
+        ClearWindow(Backdrop("#bg", Color.Clear).Out(out blackBg), Stack("#panel", children).Cover().Out(out canvasGroup));
 
     protected override void OnWake() => FindParts();
 
     /// <summary>
-    /// Finds the backdrop and the panel that showing and hiding animate, by their names, so that a view which lays its root out
-    /// some other way still says at once what it lacks. The close button is optional.
+    /// The backdrop and the panel, which showing and hiding animate, are kept as <see cref="Popup"/> builds them. A view that lays its
+    /// root out some other way says here, as soon as it wakes, which of them it lacks. The close button is optional.
     /// </summary>
     private void FindParts()
     {
-        if (Node.Find("#bg")?.Get<Image>() is { } backdrop)
-            blackBg = backdrop;
-        else
+        if (blackBg is null)
             Log.Error("Error cannot find #bg in PopupView");
-
-        if (Node.Find("#panel") is Widget panel)
-            canvasGroup = panel;
-        else
+        if (canvasGroup is null)
             Log.Error("Error cannot find canvasGroup in PopupView #panel");
     }
 }
