@@ -99,5 +99,27 @@ public class CardTests
         game.Player.CurrentScene = 1;
     });
 
+    /// <summary>Only the walking and the exercise cards change how fast customers go, and unlocking one counts as much as raising it.</summary>
+    [Theory]
+    [InlineData(9, 0, true)]
+    [InlineData(11, 3, true)]
+    [InlineData(14, 0, false)]
+    public void Closing_the_cards_speeds_the_gym_up_when_a_speed_card_moved(int number, int level, bool speedsUp) => Scenario.Run(game =>
+    {
+        var id = $"Card{number}";
+        var heard = 0;
+        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_SpeedUpExercise, _ => heard++);
+        if (level > 0)
+        {
+            game.Player.cardLv[id] = level - 1;
+        }
+
+        game.Open<UIShopCard>();
+        game.Player.cardLv[id] = level;
+        game.Tap("UIShopCard/#/close");
+        game.Wait(1);
+        Assert.Equal(speedsUp ? 1 : 0, heard);
+    });
+
     private static bool WorksOnMars(int coach) => Data_Building.data[Data_Coach.data[coach].VenueID].sceneId == 11;
 }

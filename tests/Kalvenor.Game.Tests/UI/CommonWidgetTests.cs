@@ -67,4 +67,30 @@ public sealed class CommonWidgetTests
             Assert.Equal(-15, bubble.Node.LocalPosition.Y, 0.01f);
         }
     });
+
+    [Fact]
+    public void APopupViewKeepsItsPartsAndSaysWhichItLacks() => Scenario.Run(game =>
+    {
+        var layer = UICtrl.GetGroupNode(UIGroupEnum.Tip);
+        var whole = layer.AddChild(View.Embed("", out uiWholePopup popup));
+        Assert.Same(whole.Find("#bg")!.Get<Image>(), popup.blackBg);
+        Assert.Same(whole.Find("#panel"), popup.canvasGroup);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("PopupView"));
+
+        game.ExpectError("PopupView");
+        layer.AddChild(View.Embed("", out uiPanelOnlyPopup _));
+        Assert.Contains(game.LogLines, line => line.Contains("Error cannot find #bg in PopupView"));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("canvasGroup in PopupView"));
+    });
+
+    sealed class uiWholePopup : uiPopupWindow
+    {
+        protected override Widget Build() => Popup(Stack("#"));
+    }
+
+    /// <summary>Lays its root out by hand, and forgets the backdrop.</summary>
+    sealed class uiPanelOnlyPopup : uiPopupWindow
+    {
+        protected override Widget Build() => ClearWindow(Stack("#panel").Out(out canvasGroup));
+    }
 }

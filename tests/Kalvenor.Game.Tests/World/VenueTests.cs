@@ -103,6 +103,31 @@ public class VenueTests
         Assert.False(WaitLineMgr.ExistWaitLine(EnumVenue.Rope, 1));
     });
 
+    [Fact]
+    public void TheShowerCurtainOpensOnlyForItsLatestCustomer() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.Shower);
+        CustomerMgr.StopBornCustomer();
+        var shower = VenueCtrl.GetVenueByType(EnumVenue.Shower)!.GetEquipmentByID(1)!;
+        var curtain = VenueCtrl.GetVenueByType(EnumVenue.Shower)!.GetTransform().Descendants()
+            .Where(node => node.Name == "MenLian").MinBy(node => node.Position.Distance2D(shower.GetPosition()))!;
+        var (gone, next) = (CustomerMgr.CreateCustomer(Vector3.Zero)!, CustomerMgr.CreateCustomer(Vector3.Zero)!);
+
+        // The one who has showered is watched from two seconds after, until someone else books the cubicle.
+        shower.BeginUse(gone.id);
+        shower.StopUsingAnim();
+        game.Wait(2.2f);
+        shower.BeginUse(next.id);
+        shower.OnBeOccupied();
+
+        gone.Node.Position = curtain.Position;
+        game.Wait(0.3f);
+        Assert.Equal(1, curtain.LocalScale.X);
+        next.Node.Position = curtain.Position;
+        game.Wait(0.3f);
+        Assert.True(curtain.LocalScale.X < 1);
+    });
+
     private static Customer SendTo(GameDriver game, EquipmentBase equipment)
     {
         var start = WaitLineMgr.GetWaitLine(equipment.venueType, 1)!.GetPosInQueue(0);

@@ -25,6 +25,11 @@ public static class BlindBoxCtrl
         CheckFreeBox();
     }
 
+    /// <summary>Leaving a map takes nothing away: the plays and the cool-down belong to the day, and the next map's start picks them up.</summary>
+    public static void Dispose()
+    {
+    }
+
     public static bool TodayHasLeftTime() => PlaysLeft > 0;
 
     public static bool IsFreeBoxEnable() => IsFreeBoxOK && TodayHasLeftTime();

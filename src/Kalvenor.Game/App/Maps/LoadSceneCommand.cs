@@ -60,6 +60,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
         CustomerMgr.Dispose();
         CustomerStuckCtrl.Dispose();
         CoachCtrl.Dispose();
+        BlindBoxCtrl.Dispose();
         CoachIconCtrl.Dispose();
         AutoFollowMgr.Dispose();
         AutoFollowVirtualTrackMgr.Dispose();

@@ -88,6 +88,7 @@ public sealed class GameLauncher : Component
         CoachCtrl.Awake();
         TerrainCtrl.Awake();
         ManagementInfoCtrl.Instance.Awake();
+        ActTerrainTaskCtrl.Awake();
         PiggyBankCtrl.Instance.Init();
         GameActivityCtrl.Instance.Awake();
         UserLayeringCtrl.Instance.Awake();

@@ -56,6 +56,8 @@ public sealed class ItemCard : UIElement<uiItemCard>
         ui.complete.SetActive(card.IsResearchDone);
     }
 
+    public void HideResearchAnim() => ui.upgradeEffect.SetActive(false);
+
     protected override void OnAwake()
     {
         buttonClickActionMap[ui.upgrade] = Upgrade;

@@ -149,7 +149,11 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
     private void Close()
     {
         ToCloseWindow();
+        OnCloseFix();
         UICtrl.GetOpenWindow<MainWindow>()?.UpdateRedCard();
         TerrainCtrl.KapaiCamera([.. UnlockIds]);
     }
+
+    /// <summary>Stills the research animations, so that none is caught mid-loop when the window slides in again.</summary>
+    private void OnCloseFix() => cells.ForEach(cell => cell.HideResearchAnim());
 }

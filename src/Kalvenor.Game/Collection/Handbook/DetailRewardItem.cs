@@ -54,7 +54,7 @@ public sealed class DetailRewardItem : UIElement<uiDetailRewardItem>
         HandbookCtrl.Instance.GetReward(page.configId, objectiveId);
         if (flyGoodValueImg is { Sprite: { } picture })
         {
-            UIImageFlyAnim.Play(picture, UIImageFlyAnim.ToViewport(flyGoodValueImg.Node.Position), ReputationCounter);
+            UIImageFlyAnim.Play(picture, UICtrl.UICamera.WorldToViewport(flyGoodValueImg.Node.Position), ReputationCounter);
         }
     }
 }

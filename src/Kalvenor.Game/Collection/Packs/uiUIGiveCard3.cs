@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Collection;
 
 /// <summary>A chest that gives up one prize for each tap.</summary>
-[ViewPath("Prefabs/UI/UIGiveCard3", "Prefabs/UI/UIGiveCard2")]
+[ViewPath(UIWindowPath.UIGiveCard3, UIWindowPath.UIGiveCard2)]
 public sealed class uiUIGiveCard3 : uiPrizeStage
 {
     public SkeletonView anim, star;

@@ -179,7 +179,7 @@ public static partial class CheckingMgr
 
     private static void FlyBuildValue() => UIImageFlyAnim.Play(
         LoaderCtrl.LoadSprite(Icons.BuildValue),
-        UIImageFlyAnim.ToViewport(EffectCtrl.ClickPoint),
-        UIImageFlyAnim.ToViewport(MainWindow.GetBuildValPos()),
+        UICtrl.UICamera.WorldToViewport(EffectCtrl.ClickPoint),
+        UICtrl.UICamera.WorldToViewport(MainWindow.GetBuildValPos()),
         clipNum: 5);
 }

@@ -1,6 +1,6 @@
 namespace Kalvenor.Game.Economy;
 
-[ViewPath("Prefabs/UI/ItemCoinLittle", "Prefabs/UI/ItemSale")]
+[ViewPath(UIWindowPath.ItemCoinLittle, UIWindowPath.ItemSale)]
 public sealed class uiProductTile : View
 {
     public ButtonPress bg;

@@ -1,6 +1,6 @@
 namespace Kalvenor.Game.Economy;
 
-[ViewPath("Prefabs/UI/UITipBuildVal1", "Prefabs/UI/UITipBuildVal2")]
+[ViewPath(UIWindowPath.UITipBuildVal1, UIWindowPath.UITipBuildVal2)]
 public sealed class uiShortageTip : View
 {
     public Widget bg;

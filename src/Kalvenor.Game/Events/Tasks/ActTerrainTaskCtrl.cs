@@ -10,6 +10,11 @@ public static class ActTerrainTaskCtrl
 
     private static TerrainDiffData Map => DataCtrl.Instance.CurTerrainData;
 
+    /// <summary>Nothing to do at start-up: the tasks are read from the map that is entered, in <see cref="Start"/>.</summary>
+    public static void Awake()
+    {
+    }
+
     public static void Start() => InitTaskInfo();
 
     public static void Dispose()

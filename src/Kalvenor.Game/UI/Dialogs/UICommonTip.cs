@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.UI;
 
 /// <summary>The general dialog for errors, confirmations and choices. Its texts arrive finished, not as keys.</summary>
-[UIWindowConfigBinding(enableBackKey: false)]
+[UIWindowConfigBinding(UIWindowPath.UICommonTip, enableBackKey: false)]
 public sealed class UICommonTip : UIWindow<uiUICommonTip>
 {
     Action? action1, action2;

@@ -30,7 +30,7 @@ public static partial class EffectCtrl
     private static int toastsWaiting;
 
     /// <summary>Where the pointer last was, on the interface.</summary>
-    public static Vector3 ClickPoint => new(Pointer.Position - Screen.Center, 0);
+    public static Vector3 ClickPoint => UICtrl.UICamera.ScreenToWorld(Pointer.Position);
 
     /// <summary>Grants a reward by flying it from where the player clicked.</summary>
     public static void PlayFlyInClickPoint(

@@ -45,8 +45,7 @@ public static partial class EffectCtrl
     }
 
     /// <summary>The place on the interface over which a point of the map is seen.</summary>
-    public static Vector3 MapToInterface(Vector3 point) =>
-        new(CameraCtrl.Instance.mainCamera.WorldToScreen(point).AsVector2() - Screen.Center, 0);
+    public static Vector3 MapToInterface(Vector3 point) => UICtrl.UICamera.ScreenToWorld(CameraCtrl.Instance.mainCamera.WorldToScreen(point).AsVector2());
 
     private static bool IsInView(Vector3 point) =>
         CameraCtrl.Instance != null && Vector2.LessThanOrEqualAll(Vector2.Abs(MapToInterface(point).AsVector2()), Screen.Center);

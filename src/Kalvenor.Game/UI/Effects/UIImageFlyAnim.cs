@@ -24,7 +24,7 @@ public sealed class UIImageFlyAnim : Component
     {
         var anim = Free.TryPop(out var free) ? free : Create();
         anim.Node.SetActive(true);
-        var start = FromViewport(startUIViewPos);
+        var start = UICtrl.UICamera.ViewportToWorld(startUIViewPos);
         foreach (var image in anim.images.Take(clipNum))
         {
             var scatter = new Vector3(Dice.Range(-outRadius, outRadius), Dice.Range(-outRadius, outRadius), 0);
@@ -33,7 +33,7 @@ public sealed class UIImageFlyAnim : Component
             image.SetActive(true);
             Tween.Sequence()
                 .Append(image.Node.MoveTo(start + scatter, outDuration))
-                .Append(image.Node.MoveTo(FromViewport(endUIViewPos), inDuration))
+                .Append(image.Node.MoveTo(UICtrl.UICamera.ViewportToWorld(endUIViewPos), inDuration))
                 .OnComplete(() => image.SetActive(false));
         }
 
@@ -44,11 +44,6 @@ public sealed class UIImageFlyAnim : Component
             onFinishAction?.Invoke();
         });
     }
-
-    /// <summary>A position on the interface as shares of the screen.</summary>
-    public static Vector3 ToViewport(Vector3 position) => new((position.AsVector2() + Screen.Center) / Screen.Size, 0);
-
-    private static Vector3 FromViewport(Vector3 shares) => new((shares.AsVector2() * Screen.Size) - Screen.Center, 0);
 
     private static UIImageFlyAnim Create()
     {

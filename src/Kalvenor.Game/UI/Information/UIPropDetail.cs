@@ -39,7 +39,7 @@ public sealed class UIPropDetail : UIWindow<uiUIPropDetail>
         panel.Pivot = pivot;
         panel.RebuildLayout();
         var (lowest, highest) = (panel.Size * pivot + new Vector2(Margin), Screen.Size - panel.Size * (Vector2.One - pivot) - new Vector2(Margin));
-        panel.AnchoredPosition = Vector2.Clamp(screenPos, lowest, highest) - Screen.Center;
+        panel.AnchoredPosition = UICtrl.UICamera.ScreenToWorld(Vector2.Clamp(screenPos, lowest, highest)).AsVector2();
     }
 
     protected override void OnAwake()

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.UI;
 
 /// <summary>A prop's icon and "+amount" that swell and rise from where something was earned.</summary>
-[UIWindowConfigBinding("Prefabs/UI/ItemTipMoney", UIGroupEnum.Tip, isMultiple: true, maxWindowCount: 3)]
+[UIWindowConfigBinding(UIWindowPath.ItemTipMoney, UIGroupEnum.Tip, isMultiple: true, maxWindowCount: 3)]
 public class CommonPropTip : UIWindow<uiItemTipMoney>
 {
     const float Seconds = 0.8f, Rise = 80, StartScale = 0.4f, EndScale = 1.1f;

@@ -1,5 +1,5 @@
 namespace Kalvenor.Game.UI;
 
 /// <summary>The gain toast that hangs below its point, clear of the reward that flies from there.</summary>
-[UIWindowConfigBinding("Prefabs/UI/ItemTipLow", UIGroupEnum.Tip, isMultiple: true, maxWindowCount: 3)]
+[UIWindowConfigBinding(UIWindowPath.ItemTipLow, UIGroupEnum.Tip, isMultiple: true, maxWindowCount: 3)]
 public sealed class CommonPropTipLow : CommonPropTip;

@@ -20,11 +20,14 @@ public static partial class UICtrl
     /// <summary>Each layer's windows, shown or hidden, from the one opened longest ago.</summary>
     private static readonly Dictionary<UIGroupEnum, List<UIWindow>> Windows = [];
 
-    /// <summary>The root of the interface. World positions below it are screen units from the centre of the screen.</summary>
     /// <summary>A window of this class is about to be shown.</summary>
     public static event Action<Type>? Opening;
 
+    /// <summary>The root of the interface. World positions below it are screen units from the centre of the screen.</summary>
     public static Widget UICanvas { get; private set; } = null!;
+
+    /// <summary>Converts the interface's positions to and from the screen's.</summary>
+    public static InterfaceCamera UICamera { get; } = new();
 
     public static void Awake()
     {
