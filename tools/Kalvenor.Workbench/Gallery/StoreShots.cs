@@ -22,6 +22,7 @@ public sealed class StoreShots : ShotSet
         Shot.Window<UIRemoveAds>(OnSale, "sale"),
         Shot.Window<UISubscribe>(game => game.Open<UISubscribe>()),
         Shot.Window<UISubscribe>(Subscribed, "member"),
+        Shot.Window<UISubscribe>(TookTheGift, "claimed"),
         Shot.Window<TaskSystemWindow>(game => game.Open<TaskSystemWindow>(), "strip"),
     ];
 
@@ -65,6 +66,12 @@ public sealed class StoreShots : ShotSet
     private static void Subscribed(GameDriver game)
     {
         game.Player.isSub = true;
+        game.Open<UISubscribe>();
+    }
+
+    private static void TookTheGift(GameDriver game)
+    {
+        (game.Player.isSub, game.Player.isSubGetGift) = (true, true);
         game.Open<UISubscribe>();
     }
 }
