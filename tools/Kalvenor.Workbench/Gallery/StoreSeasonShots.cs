@@ -55,7 +55,4 @@ public sealed class StoreSeasonShots : ShotSet
 
         StoreWindow.MoveToIndex(section);
     }
-
-    /// <summary>Building finishes a chapter task, whose banner would otherwise lie over the shop's title.</summary>
-    private static void LetTheTaskBannerPass(GameDriver game) => game.Wait(4);
 }

@@ -31,9 +31,7 @@ public sealed class StoreShots : ShotSet
         game.BuildMap(level: 50, venues: 12);
         game.Grant(CurrencyPropsIdEnum.Diamond, 1500);
         game.Grant(CurrencyPropsIdEnum.adsFree, 4);
-
-        // Building finishes a chapter task, whose banner would otherwise lie over the shop's title.
-        game.Wait(4);
+        LetTheTaskBannerPass(game);
     }
 
     private static void BoughtSome(GameDriver game)
