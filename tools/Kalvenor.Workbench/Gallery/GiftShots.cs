@@ -21,6 +21,7 @@ public sealed class GiftShots : ShotSet
     {
         game.BuildMap(level: 20, venues: 12);
         PiggyBankCtrl.Instance.UnlockPiggyBankSystem();
+        LetTheTaskBannerPass(game);
     }
 
     private static void OfferCelebrities(GameDriver game)

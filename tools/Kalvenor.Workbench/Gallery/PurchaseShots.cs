@@ -19,7 +19,9 @@ public sealed class PurchaseShots : ShotSet
         }),
         Shot.Window<PurchaseSheet>(game =>
         {
+            // Taken alone, there is no sheet to put away, and the back key asks to quit instead.
             game.Back();
+            game.CloseWindows();
             Buy(game, "gifttype4");
         }),
     ];
@@ -28,6 +30,7 @@ public sealed class PurchaseShots : ShotSet
     {
         game.BuildMap(level: 20, venues: 9);
         game.WaitUntil(IAPCtrl.InitializeSuccess);
+        LetTheTaskBannerPass(game);
     }
 
     private static void Buy(GameDriver game, string payTag)

@@ -15,4 +15,7 @@ public abstract class ShotSet
 
     /// <summary>Brings a new game to the state that all the shots share.</summary>
     public virtual void Prepare(GameDriver game) { }
+
+    /// <summary>Building finishes chapter tasks, whose banner would otherwise lie over the title of the window photographed next.</summary>
+    protected static void LetTheTaskBannerPass(GameDriver game) => game.Wait(4);
 }

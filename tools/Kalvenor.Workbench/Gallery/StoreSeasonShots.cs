@@ -32,6 +32,7 @@ public sealed class StoreSeasonShots : ShotSet
         game.BuildMap(level: 20, venues: 9);
         game.UnlockActivityMaps();
         game.Grant(CurrencyPropsIdEnum.Diamond, 800);
+        LetTheTaskBannerPass(game);
     }
 
     /// <summary>The beach's shop sells Christmas packs while the Christmas maps are in use.</summary>
@@ -49,6 +50,7 @@ public sealed class StoreSeasonShots : ShotSet
             game.EnterMap(map);
             game.BuildMap(level: 10, venues: 6);
             game.CloseWindows();
+            LetTheTaskBannerPass(game);
         }
 
         StoreWindow.MoveToIndex(section);

@@ -22,6 +22,7 @@ public sealed class StoreShots : ShotSet
         Shot.Window<UIRemoveAds>(OnSale, "sale"),
         Shot.Window<UISubscribe>(game => game.Open<UISubscribe>()),
         Shot.Window<UISubscribe>(Subscribed, "member"),
+        Shot.Window<UISubscribe>(TookTheGift, "claimed"),
         Shot.Window<TaskSystemWindow>(game => game.Open<TaskSystemWindow>(), "strip"),
     ];
 
@@ -30,6 +31,7 @@ public sealed class StoreShots : ShotSet
         game.BuildMap(level: 50, venues: 12);
         game.Grant(CurrencyPropsIdEnum.Diamond, 1500);
         game.Grant(CurrencyPropsIdEnum.adsFree, 4);
+        LetTheTaskBannerPass(game);
     }
 
     private static void BoughtSome(GameDriver game)
@@ -65,6 +67,12 @@ public sealed class StoreShots : ShotSet
     private static void Subscribed(GameDriver game)
     {
         game.Player.isSub = true;
+        game.Open<UISubscribe>();
+    }
+
+    private static void TookTheGift(GameDriver game)
+    {
+        (game.Player.isSub, game.Player.isSubGetGift) = (true, true);
         game.Open<UISubscribe>();
     }
 }

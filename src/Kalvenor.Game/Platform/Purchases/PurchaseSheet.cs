@@ -22,6 +22,9 @@ public sealed class PurchaseSheet : StandInSheet
         sheet.price.Text = product.metadata.localizedPriceString;
     }
 
+    /// <summary>Three choices side by side, clear of the sheet's edges.</summary>
+    private const float ChoiceWidth = 280;
+
     protected override Widget Build() =>
         Window(
             Sheet("#",
@@ -30,9 +33,9 @@ public sealed class PurchaseSheet : StandInSheet
                 Label("price", out price, TextStyle.Huge.In(Palette.Gold)),
                 Text("StandIn_TestPurchase", TextStyle.Body),
                 Row(gap: 30,
-                    Button("cancel", out cancel, Tone.Neutral, "Common_90"),
-                    Button("later", out later, Tone.Info, "StandIn_PayLater"),
-                    Button("pay", out pay, Tone.Go, "StandIn_Pay"))));
+                    Button("cancel", out cancel, Tone.Neutral, "Common_90").Wide(ChoiceWidth),
+                    Button("later", out later, Tone.Info, "StandIn_PayLater").Wide(ChoiceWidth),
+                    Button("pay", out pay, Tone.Go, "StandIn_Pay").Wide(ChoiceWidth))));
 
     protected override void OnWake()
     {

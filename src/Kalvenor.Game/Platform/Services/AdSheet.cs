@@ -28,8 +28,9 @@ public sealed class AdSheet : StandInSheet
         sheet.Refresh();
     }
 
+    // An advert takes the whole screen: the game behind it is only a dark shade.
     protected override Widget Build() =>
-        Window(
+        Stack(Backdrop("", Palette.Dusk.WithAlpha(0.94f)), CenterColumn(
             Column("#", 28,
                 Stack("posterFrame",
                     Picture("poster", out poster, AdIcons.Posters[0], 900, 1200),
@@ -38,7 +39,7 @@ public sealed class AdSheet : StandInSheet
                 Text("StandIn_Ad", TextStyle.Light.Sized(32)).Wide(900),
                 Row(gap: 40,
                     Button("skip", out skip, Tone.Neutral, "StandIn_AdSkip"),
-                    Button("close", out close, Tone.Danger, Icon(Icons.Cross, 50)).Wide(160).Hidden())).Centered());
+                    Button("close", out close, Tone.Danger, Icon(Icons.Cross, 50)).Wide(160).Hidden())).Centered())).Cover();
 
     protected override void OnWake()
     {

@@ -14,7 +14,7 @@ public sealed class uiNetCoachGiftWindow : View
                 Title("title", out _, "Gift1", Tone.Pink),
                 Close("btnClose", out btnClose),
                 PackStage("coach", out coach, Tone.Pink),
-                Label("awardText", out awardText, TextStyle.Body.Sized(34), "Gift3"),
+                Benefit(Label("awardText", out awardText, TextStyle.Gain.Sized(34), "Gift3")),
                 Row("rewards", 24,
                     Reward("diamondAward", out diamondAward, Icons.Diamonds),
                     Reward("moneyAward", out moneyAward, Icons.Coins),
@@ -30,6 +30,9 @@ public sealed class uiNetCoachGiftWindow : View
             Viewport(name, out viewport, 820, 560),
             .. over])
             .Sized(820, 560).Clipped().Back(Skins.Rounded, Palette.Night);
+
+    /// <summary>What the coach does for the gym. Its text comes in bright colours, so it sits on a dark plaque.</summary>
+    public static Widget Benefit(Widget text) => Row(text.Flex()).Pad(26, 16).Back(Skins.Rounded, Palette.Night);
 
     static Widget Reward(string name, out MyText amount, string icon)
     {

@@ -14,5 +14,5 @@ public sealed class uiNetCoachUnlockWindow : View
                 Close("close", out close),
                 uiNetCoachGiftWindow.PackStage("model", out model, Tone.Pink),
                 Label("des", out des, TextStyle.Body, "Gift2"),
-                Row(Text("Gift3", TextStyle.Gain.Sized(34)).Flex()).Pad(26, 16).Back(Skins.Rounded, Palette.Well)));
+                uiNetCoachGiftWindow.Benefit(Text("Gift3", TextStyle.Gain.Sized(34)))));
 }

@@ -15,5 +15,8 @@ public sealed class uiUIGift : View
                 Stack(
                     Label("tip", out tip, TextStyle.Light.Sized(46), "UIGift2"),
                     VideoButton("video", out video, "UIGift3").Wide(460)).Sized(600, 130),
-                Close("close", out close).Over(Anchor.TopRight, -40, 40)).Centered().At(0, 40).Wide(1000));
+                // On the ribbon's end, as on a panel's corner.
+                Close("close", out close)).Centered().At(0, 40).Wide(Ribbon));
+
+    private const float Ribbon = 860;
 }

@@ -17,7 +17,7 @@ public sealed class UIGiftNewPlayer : GiftPackWindow<uiUIGiftNewPlayer>
         var texts = LanguageCtrl.Instance;
         var entries = Product.newGiftGroup;
         var amounts = StoreSystemCtrl.Instance.GetNewGiftBagRewardContent(PayTag);
-        ui.icon.SetSprite(GiftPackArt.Starter);
+        ui.icon.SetSprite(Product.iconPath);
 
         // The first entry is an offline manager, told by the hours it adds.
         ui.RewardLable1.Text = texts.Format(Data_SecondaryStore.data[entries[0]].LocalDesc, Hours(Data_Store.data[entries[0]].reward[0]));

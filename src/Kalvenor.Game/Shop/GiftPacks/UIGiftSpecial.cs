@@ -20,7 +20,7 @@ public sealed class UIGiftSpecial : GiftPackWindow<uiUIGiftSpecial>
             [var a, var b, var c] => (a, b, c),
             _ => (0, 0, 0),
         };
-        ui.icon.SetSprite(GiftPackArt.Special);
+        ui.icon.SetSprite(Product.iconPath);
         ShowAmount(ui.RewardLable1, diamonds);
         ui.RewardLable2.Text = texts.Format("AddMaxRewardInCome", UnitUtils.ConvertCurrencyFormat(incomePercent));
         ui.RewardLable3.Text = texts.Format("AddMaxTimeIncome", Hours(offlineMinutes));

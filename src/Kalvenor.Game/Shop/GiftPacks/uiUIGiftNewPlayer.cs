@@ -8,7 +8,7 @@ public sealed class uiUIGiftNewPlayer : uiGiftPack
 
     protected override Widget Build() =>
         Pack(Tone.Teal,
-            Showpiece("#iconBg", Icon("icon", out icon, 400, GiftPackArt.Starter), Tone.Teal),
+            Showpiece("#iconBg", Icon("icon", out icon, 400, Data_Store.data[UIGiftCtrl.GetGiftPayTag(GiftType.NewPlayerGift)].iconPath), Tone.Teal),
             Tag("", Tone.Orange, Text("Main_Starter", TextStyle.Button.Sized(40))),
             Line(GiftPackArt.OfflineHours, Amount("RewardLable1", out RewardLable1)),
             Line(Icons.Diamonds, Amount("RewardLable2", out RewardLable2)),

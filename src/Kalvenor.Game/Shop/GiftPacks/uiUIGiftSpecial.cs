@@ -8,7 +8,7 @@ public sealed class uiUIGiftSpecial : uiGiftPack
 
     protected override Widget Build() =>
         Pack(Tone.Violet,
-            Showpiece("#iconBg", Icon("icon", out icon, 400, GiftPackArt.Special), Tone.Violet),
+            Showpiece("#iconBg", Icon("icon", out icon, 400, Data_Store.data[UIGiftCtrl.GetGiftPayTag(GiftType.GiftSpecial)].iconPath), Tone.Violet),
             Tag("", Tone.Pink, Text("Main_Special", TextStyle.Button.Sized(40))),
             Line(Icons.Diamonds, Amount("RewardLable1", out RewardLable1)),
             Line(GiftPackArt.IncomeUp, Amount("RewardLable2", out RewardLable2)),

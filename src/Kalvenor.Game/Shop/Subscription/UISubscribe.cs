@@ -19,6 +19,7 @@ public sealed class UISubscribe : UIWindow<uiUISubscribe>
         ui.nodeGetNo.SetActive(!Player.isSub);
         ui.nodeGet.SetActive(Player.isSub);
         ui.getText.SetTextID(Player.isSubGetGift ? "Common_31" : "Common_132");
+        ui.get.SetTone(Player.isSubGetGift ? Tone.Neutral : Tone.Go);
         ui.reward0.Text = texts.Format("UISubscribe1", constants.GemsReward).Replace("\n", "", StringComparison.Ordinal);
         ui.rewardGet0.Text = texts.Format("UISubscribe1", constants.GemsReward);
         ui.reward1.Text = texts.Format("UISubscribe2", constants.ItemReward[1]).Replace("\n", "", StringComparison.Ordinal);

@@ -26,7 +26,8 @@ public sealed class uiUISubscribe : View
                 Column("nodeGet", 14,
                     Benefits("rewardGet", out rewardGet0, out rewardGet1, out rewardGet2, out rewardGet3, out rewardGet4),
                     Button("get", out get, Tone.Go, Label("getText", out getText, TextStyle.Button)).Wide(420)).Out(out nodeGet).Hidden(),
-                Label("subDes", out subDes, TextStyle.Small.Sized(22).Left).AtMost(880),
+                // The terms come with bright colours in them, so they sit on the same dark plaque as the benefits.
+                Row(Label("subDes", out subDes, TextStyle.Light.Sized(22).Left).Flex()).Pad(18, 10).Back(Skins.Rounded, Palette.Night).AtMost(880),
                 Row("", 12,
                     Link("des0", out des0, "UISubscribe10"), Link("des1", out des1, "UISubscribe11"),
                     Link("des2", out des2, "UISubscribe15"), Link("des3", out des3, "UISubscribe0")).Centered()).Gap(18));

@@ -2,46 +2,45 @@ namespace Kalvenor.Game.Tests.Shop;
 
 public sealed class RewardedAdTests
 {
-    private const string OfferVideo = "UIRewardAds/#/video/video";
-
     private static PlayerData Player => DataCtrl.Instance.Data;
 
+    /// <summary>
+    /// Every video button of the game: skipped, it pays nothing and gives the sound back, with its window still waiting; watched to
+    /// the end, it pays once, and a phone that repeats its answer pays nothing more.
+    /// </summary>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    public void EveryOfferPaysOnceForAWatchedVideoAndNothingForASkippedOne(int offer) => Scenario.Run(game =>
+    [MemberData(nameof(PlacementNames))]
+    public void EveryPlacementPaysOnceForAWatchedVideoAndNothingForASkippedOne(string placement) => Scenario.Run(game =>
     {
-        game.BuildMap(level: 20, venues: 9);
-        var shortagePayments = 0;
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, args =>
-            shortagePayments += args is EventArgsThree<int, bool, BigInteger> { param1: (int)CurrencyPropsIdEnum.Coin, param2: true } gain
-                && gain.param3 == ShortageAward() ? 1 : 0);
-
-        (string Name, Action Open, string Video, Func<int> Paid)[] offers =
-        [
-            ("coins", UIRewardAds.OpenCoin, OfferVideo, () => Player.adsTimeBtn.GetValueOrDefault((int)AdsTime.VideoCoin)),
-            ("speed-up", UIRewardAds.OpenSpeed, OfferVideo, () => Player.videoSpeedTimes),
-            ("bus", UIRewardAds.OpenCar, OfferVideo, () => Player.adsTimeBtn.GetValueOrDefault((int)AdsTime.VideoBus)),
-            ("double income", () => game.Open<UIDouble>(), "UIDouble/#/video/video", () => Player.doubleNum),
-            ("cash shortage", () => game.Open<UICoinNotEnough>(), "UICoinNotEnough/#panel/#/btnLayout/getBtn", () => shortagePayments),
-        ];
-        var (name, open, video, paid) = offers[offer];
+        var offer = VideoPlacements.All.Single(row => row.Name == placement);
+        game.BuildMap(level: 20, venues: 12);
+        game.Wait(1.2f);
+        game.CloseWindows();
+        var paid = offer.Open(game);
+        game.Wait(0.6f);
         var before = paid();
-        foreach (var (answer, payments) in new[] { ("skip", 0), ("finish", 1) })
-        {
-            game.CloseWindows();
-            game.Wait(1.2f);
-            open();
-            game.Wait(0.5f);
-            ScriptedAnswers.Enqueue(ScriptedAnswers.RewardedAd, answer);
-            game.Tap(video);
-            game.Wait(1.5f);
-            Assert.True(paid() == before + payments, $"After a {answer}, the {name} offer has paid {paid() - before} times.");
-        }
+
+        ScriptedAnswers.Enqueue(ScriptedAnswers.RewardedAd, "skip");
+        game.Tap(offer.Video());
+        game.Wait(1.5f);
+        Assert.Equal(offer.Placement, AdsCtrl.videoTag);
+        Assert.True(paid() == before, $"A skipped {placement} video paid {paid() - before}.");
+        Assert.False(AudioCtrl.Instance.SwitchSound(), $"A skipped {placement} video left the sound muted.");
+
+        game.Wait(1.2f);
+        var views = Player.adsTimeReal;
+        ScriptedAnswers.Enqueue(ScriptedAnswers.RewardedAd, "finish");
+        game.Tap(offer.Video());
+        game.Wait(4);
+        Assert.True(paid() == before + offer.Once, $"A watched {placement} video paid {paid() - before}, not {offer.Once}.");
+        Assert.Equal((views + 1, false), (Player.adsTimeReal, AudioCtrl.Instance.SwitchSound()));
+
+        AdsCtrl.Instance.RewardSuccess("");
+        game.Wait(2);
+        Assert.True(paid() == before + offer.Once, $"An echoed {placement} answer paid again.");
     });
+
+    public static TheoryData<string> PlacementNames() => [.. VideoPlacements.All.Select(row => row.Name)];
 
     [Fact]
     public void FromTheFifthSpeedUpOfTheDayGemsTakeThePlaceOfTheVideo() => Scenario.Run(game =>
@@ -133,7 +132,4 @@ public sealed class RewardedAdTests
         game.Wait(21);
         Assert.True(AdsCtrl.Instance.IsReadyReward());
     });
-
-    private static BigInteger ShortageAward() =>
-        UnitUtils.MultiplyBigIntegerWithFloat(CheckingMgr.GetChapterTotalMinuteIncome(false), Data_Normal.data[0].VideoCoin);
 }

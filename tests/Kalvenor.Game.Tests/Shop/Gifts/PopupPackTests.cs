@@ -40,6 +40,17 @@ public class PopupPackTests
         Assert.False(Packs.CanShowInUIWindow(GiftType.NewPlayerGift));
     });
 
+    [Theory]
+    [InlineData(GiftType.NewPlayerGift)]
+    [InlineData(GiftType.GiftSpecial)]
+    public void A_pack_that_pops_up_shows_its_products_picture(GiftType type) => Scenario.Run(game =>
+    {
+        Packs.ShowGiftToast(type);
+        game.Wait(0.5f);
+        var picture = UICtrl.UICanvas.GetInChildren<uiGiftPack>()!.Node.FindDeep("icon")!.Get<Image>()!.Sprite;
+        Assert.Same(LoaderCtrl.LoadSprite(Data_Store.data[UIGiftCtrl.GetGiftPayTag(type)].iconPath), picture);
+    });
+
     [Fact]
     public void The_gold_pack_counts_the_times_it_is_turned_down_not_shown_or_bought() => Scenario.Run(game =>
     {

@@ -59,5 +59,6 @@ public class NoAdsAndMembershipTests
         game.Wait(2);
         Assert.Equal((diamonds + Data_Normal.data[0].GemsReward, chests + 1), (game.Count(Diamond), GameBackpackCtrl.Instance.GetPropsCount(MemberChest)));
         Assert.Contains(LanguageCtrl.Instance.GetById("Common_31"), game.VisibleTexts());
+        Assert.Same(LoaderCtrl.LoadSprite(Skins.Slab(Tone.Neutral)), game.Find("UISubscribe/#/nodeGet/get").Get<ButtonPress>()!.Image.Sprite);
     });
 }

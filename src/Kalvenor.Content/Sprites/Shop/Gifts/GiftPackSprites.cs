@@ -2,28 +2,29 @@ using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;
 
-/// <summary>The popup packs as open gift boxes with their goods rising out of them, and the small signs of their contents.</summary>
+/// <summary>
+/// The popup packs as open gift boxes with their goods rising out of them, and the small signs of their contents. The two packs that are
+/// also sold in the shop are registered there, under their products' pictures.
+/// </summary>
 public sealed class GiftPackSprites : SpritePack
 {
-    const float HeroSize = 420;
+    public const float HeroSize = 420;
 
     public override void Register()
     {
-        Icon(GiftPackArt.Starter, Starter, HeroSize);
-        Icon(GiftPackArt.Special, Special, HeroSize);
         Icon(GiftPackArt.CoinHoard, CoinHoard, HeroSize);
         Icon(GiftPackArt.IncomeUp, IncomeUp);
         Icon(GiftPackArt.OfflineHours, OfflineHours);
     }
 
-    static void Starter(Painter p) => OpenBox(p, Palette.Teal, Palette.Gold, () =>
+    public static void Starter(Painter p) => OpenBox(p, Palette.Teal, Palette.Gold, () =>
     {
         p.At(-10, -30, 0.34f, SymbolArt.Clock, -12);
         p.At(20, -20, 0.4f, CurrencyArt.Gem, 10);
         p.At(10, -42, 0.28f, CurrencyArt.Coin);
     });
 
-    static void Special(Painter p) => OpenBox(p, Palette.Violet, Palette.Gold, () =>
+    public static void Special(Painter p) => OpenBox(p, Palette.Violet, Palette.Gold, () =>
     {
         p.At(-14, -22, 0.3f, CurrencyArt.Gem, -16);
         p.At(22, -16, 0.3f, IncomeUp, 12);

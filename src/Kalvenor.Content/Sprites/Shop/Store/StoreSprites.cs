@@ -46,17 +46,18 @@ public sealed class StoreSprites : SpritePack
 
     static void RegisterPacks()
     {
-        (Pigment Bag, Pigment Ribbon, Action<Painter> Inside)[] bags =
+        // The newcomer's and the special pack also pop up by themselves, large, with the same picture as on the shelf.
+        Action<Painter>[] bags =
         [
-            (Palette.Coral, Palette.Gold, FeatureArt.Cards),
-            (Palette.Green, Palette.Paper, CurrencyArt.Gem),
-            (Palette.Violet, Palette.Gold, CurrencyArt.CoinPile),
-            (Palette.Blue, Palette.Gold, StoreArt.Moon),
-            (Palette.Gold, Palette.Coral, SymbolArt.Crown),
-            (Palette.Teal, Palette.Paper, CurrencyArt.Drink),
+            p => StoreArt.GiftBag(p, Palette.Coral, Palette.Gold, FeatureArt.Cards),
+            GiftPackSprites.Starter,
+            GiftPackSprites.Special,
+            p => StoreArt.GiftBag(p, Palette.Blue, Palette.Gold, StoreArt.Moon),
+            p => StoreArt.GiftBag(p, Palette.Gold, Palette.Coral, SymbolArt.Crown),
+            p => StoreArt.GiftBag(p, Palette.Teal, Palette.Paper, CurrencyArt.Drink),
         ];
         foreach (var (i, bag) in bags.Index())
-            Icon($"{Goods}giftBag{i}", p => StoreArt.GiftBag(p, bag.Bag, bag.Ribbon, bag.Inside), GoodsSize);
+            Icon($"{Goods}giftBag{i}", bag, GiftPackSprites.HeroSize);
 
         foreach (var (i, color) in new[] { Palette.Blue, Palette.Violet, Palette.Gold }.Index())
             Icon($"{Goods}bag{i + 1}", p => StoreArt.CoachBag(p, color, i + 1), GoodsSize);
