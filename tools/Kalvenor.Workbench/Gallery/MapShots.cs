@@ -50,7 +50,7 @@ public sealed class MapShots : ShotSet
         }
     }
 
-    static void Enter(GameDriver game, MapPlan plan)
+    internal static void Enter(GameDriver game, MapPlan plan)
     {
         if (game.Player.CurrentScene != plan.Id)
             game.EnterMap(plan.Id);
@@ -67,7 +67,7 @@ public sealed class MapShots : ShotSet
     }
 
     /// <summary>Keeps each line topped up for long enough to fill the slots.</summary>
-    static void FillWithCustomers(GameDriver game, Plot plot)
+    internal static void FillWithCustomers(GameDriver game, Plot plot)
     {
         for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
