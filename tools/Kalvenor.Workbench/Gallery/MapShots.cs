@@ -76,6 +76,11 @@ public sealed class MapShots : ShotSet
                 Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
+
+        // A line that starts far from its room may still be on its way there.
+        var room = VenueCtrl.GetVenueByType(plot.Venue);
+        for (var waited = 0f; waited < 20 && room?.Equipment.Any(seat => !seat.IsEmpty()) == false && !VenueCtrl.IsVendingMachine(plot.Venue); waited += 0.5f)
+            game.Wait(0.5f, frameSeconds: 0.05f);
     }
 
     static void Send(EnumVenue venue, Vector3 place)
