@@ -7,15 +7,18 @@ namespace Kalvenor.Content;
 [PropShelf]
 public sealed class SkiSlopes : IContentPack
 {
+    /// <summary>Kept thin: the skier stands on the floor, and a thicker deck would bury his skis.</summary>
+    const float Deck = 0.012f;
+
     /// <summary>A matted ramp, then a swinging simulator, then one with a screen of slopes.</summary>
     public static readonly Prop Trainer = (s, grade) => s
-        .Box(new(0, 0, 0), new(1.9f, 0.12f, 1.6f), grade.Paint(Stone, Sky, Navy), 0.05f)
-        .If(grade == 0, s => s.Times(6, (s, i) => s.Block(new(-0.8f + 0.32f * i, 0.12f, 0), new(0.2f, 0.02f, 1.5f), i % 2 == 0 ? Chalk : Shade)))
+        .Box(new(0, 0, 0), new(1.9f, Deck, 1.6f), grade.Paint(Stone, Sky, Navy), Deck / 3)
+        .If(grade == 0, s => s.Times(6, (s, i) => s.Block(new(-0.8f + 0.32f * i, Deck, 0), new(0.2f, 0.006f, 1.5f), i % 2 == 0 ? Chalk : Shade)))
         .If(grade > 0, s => s
-            .Lathe(new(0, 0.06f, 0), [new(0.9f, 0), new(0.9f, 0.08f)], Slate, 12)
+            .Lathe(new(0, Deck / 2, 0), [new(0.9f, 0), new(0.9f, 0.08f)], Slate, 12)
             .BothSides(s => s
-                .Pipe([new(0.2f, 0.12f, -0.75f), new(0.1f, 0.3f, 0), new(0.2f, 0.12f, 0.75f)], 0.05f, grade.Paint(Steel, Steel, Gold), 5)
-                .Box(new(0.88f, 0.12f, 0), new(0.14f, 0.22f, 1.5f), grade.Paint(Red, Orange, Gold), 0.04f)))
+                .Pipe([new(0.2f, Deck, -0.75f), new(0.1f, 0.3f, 0), new(0.2f, Deck, 0.75f)], 0.05f, grade.Paint(Steel, Steel, Gold), 5)
+                .Box(new(0.88f, Deck, 0), new(0.14f, 0.22f, 1.5f), grade.Paint(Red, Orange, Gold), 0.04f)))
         .If(grade == 2, s => s
             .BothSides(s => s.Rod(new(0.85f, 0.1f, 0.7f), new(0.85f, 1.2f, 0.7f), 0.05f, Steel, 5))
             .At(new(0.85f, 1.2f, 0), 90, s => s.Box(new(0, 0, 0), new(1.5f, 0.7f, 0.08f), Charcoal, 0.04f)

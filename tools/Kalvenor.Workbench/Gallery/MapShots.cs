@@ -50,7 +50,7 @@ public sealed class MapShots : ShotSet
         }
     }
 
-    static void Enter(GameDriver game, MapPlan plan)
+    internal static void Enter(GameDriver game, MapPlan plan)
     {
         if (game.Player.CurrentScene != plan.Id)
             game.EnterMap(plan.Id);
@@ -67,7 +67,7 @@ public sealed class MapShots : ShotSet
     }
 
     /// <summary>Keeps each line topped up for long enough to fill the slots.</summary>
-    static void FillWithCustomers(GameDriver game, Plot plot)
+    internal static void FillWithCustomers(GameDriver game, Plot plot)
     {
         for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
@@ -76,6 +76,11 @@ public sealed class MapShots : ShotSet
                 Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
+
+        // A line that starts far from its room may still be on its way there.
+        var room = VenueCtrl.GetVenueByType(plot.Venue);
+        for (var waited = 0f; waited < 20 && room?.Equipment.Any(seat => !seat.IsEmpty()) == false && !VenueCtrl.IsVendingMachine(plot.Venue); waited += 0.5f)
+            game.Wait(0.5f, frameSeconds: 0.05f);
     }
 
     static void Send(EnumVenue venue, Vector3 place)
