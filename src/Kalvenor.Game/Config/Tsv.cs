@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Kalvenor.Game.Config;
 
@@ -25,6 +26,11 @@ public static class Tsv
     }
 
     /// <summary>Hands each row, with the value of its first field, to <paramref name="add"/>.</summary>
+    /// <remarks>
+    /// Left unoptimised on purpose: the rows of all tables pass through this one loop within the first moments, and the runtime
+    /// would stop to recompile it, optimised, part of the way through, which takes longer than the reading that is left.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     internal static void Read(string file, Type rowType, Action<object?, object> add)
     {
         using var reader = new StreamReader(typeof(Tsv).Assembly.GetManifestResourceStream(file + ".tsv")

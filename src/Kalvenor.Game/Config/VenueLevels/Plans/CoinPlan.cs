@@ -56,13 +56,13 @@ internal sealed record CoinPlan(
             return (threes * PriceThirds[2]) + (rest == 0 ? 0 : PriceThirds[rest - 1]);
         }
 
-        var price = factor * basePrice * (Discounted.Contains(level) ? Discount : 1);
+        var price = factor * basePrice * (LevelValues.Mentions(Discounted, level) > 0 ? Discount : 1);
         if (PriceDigits == 0)
         {
             return price;
         }
 
         price = PriceMath.RoundUp(price, PriceDigits);
-        return price + (Raised.AsSpan().Count(level) * PriceMath.LastDigit(price, PriceDigits));
+        return price + (LevelValues.Mentions(Raised, level) * PriceMath.LastDigit(price, PriceDigits));
     }
 }

@@ -24,7 +24,7 @@ internal sealed record ItemPlan(int Map, EnumVenue Venue, int Item, string Catal
                 level < TopLevel ? Prices[level] : "0", isBought ? Rewards[level - 1] : "0",
                 icons[isBought ? level - 1 : 0], look.Name, look.Desc,
                 isBought ? Gates[level - 1] : 0, isBought ? ItemGain : 0,
-                [.. look.Models[level]], !look.StillLevels.Contains(level));
+                [.. look.Models[level]], LevelValues.Mentions(look.StillLevels, level) == 0);
         }
     }
 

@@ -17,7 +17,7 @@ internal sealed record TimePlan(
         var times = new TimeLadder(Seconds, Step, DoubleLastStep, Prices.Length);
         for (var level = 1; level <= Prices.Length; level++)
         {
-            yield return new(id++, map, (int)Venue, level, Prices[level - 1], times.At(level), 0, GainLevels.Contains(level) ? Gain : 0);
+            yield return new(id++, map, (int)Venue, level, Prices[level - 1], times.At(level), 0, LevelValues.Mentions(GainLevels, level) > 0 ? Gain : 0);
         }
     }
 }
