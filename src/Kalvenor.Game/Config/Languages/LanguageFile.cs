@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvenor.Game.Config;
 
 /// <summary>The embedded text files, one to a language: a key, a tab and the text exactly as shown, with \n for a line break.</summary>
@@ -44,8 +46,9 @@ public static class LanguageFile
 
     /// <summary>
     /// A text file is a table of two columns, read here without the general reader: the English one is needed before the first
-    /// frame, and it is the longest table that the game has.
+    /// frame, and it is the longest table that the game has. Like the general reader's loop, this one is left unoptimised.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     private static void Read(Language language, Action<string, string> add)
     {
         var file = language + ".tsv";
