@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvenor.Game.Config;
 
 /// <summary>Builds the dictionaries behind the tables. Rows are only ever added, so they enumerate in the order written.</summary>
 public static class Table
 {
     /// <summary>Keys rows that a rule has produced. A repeated key is an error.</summary>
+    /// <remarks>Left unoptimised, like the reader's loop: it runs once per table, at start-up.</remarks>
+    [MethodImpl(MethodImplOptions.NoOptimization)]
     public static Dictionary<TKey, TRow> Of<TKey, TRow>(IEnumerable<TRow> rows, Func<TRow, TKey> key)
         where TKey : notnull
     {

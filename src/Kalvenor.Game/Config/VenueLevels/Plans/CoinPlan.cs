@@ -32,8 +32,9 @@ internal sealed record CoinPlan(
 
     public static readonly List<CoinPlan> All = Tsv.Read<CoinPlan>("CoinLevels");
 
-    public override IEnumerable<Venue_SingleLineCfg_CoinClass> Rows(int id, int map)
+    public override List<Venue_SingleLineCfg_CoinClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_SingleLineCfg_CoinClass>();
         var economy = CoinEconomy.Of(Economy);
         var rewards = economy.Rewards(FirstReward, RewardStep, new LevelValues(RewardBonus));
         LevelValues success = new(Success), weight = new(LoseWeightValue), gates = new(Gates), fixedPrices = new(FixedPrices);
@@ -42,10 +43,12 @@ internal sealed record CoinPlan(
             var price = level == CoinEconomy.TopLevel ? 0
                 : fixedPrices.Lists(level) ? fixedPrices.At(level)
                 : Price(level, economy.BasePrice(level));
-            yield return new(id++, map, (int)Venue, level, PriceMath.Text(price), PriceMath.Text(rewards[level]),
+            rows.Add(new(id++, map, (int)Venue, level, PriceMath.Text(price), PriceMath.Text(rewards[level]),
                 (float)success.Held(level), LoseWeight, (int)weight.Held(level), Strength,
-                (int)gates.At(level), level % CoinEconomy.Decade == 0 ? Gain : 0);
+                (int)gates.At(level), level % CoinEconomy.Decade == 0 ? Gain : 0));
         }
+
+        return rows;
     }
 
     private decimal Price(int level, decimal basePrice)
@@ -56,13 +59,13 @@ internal sealed record CoinPlan(
             return (threes * PriceThirds[2]) + (rest == 0 ? 0 : PriceThirds[rest - 1]);
         }
 
-        var price = factor * basePrice * (Discounted.Contains(level) ? Discount : 1);
+        var price = factor * basePrice * (LevelValues.Mentions(Discounted, level) > 0 ? Discount : 1);
         if (PriceDigits == 0)
         {
             return price;
         }
 
         price = PriceMath.RoundUp(price, PriceDigits);
-        return price + (Raised.AsSpan().Count(level) * PriceMath.LastDigit(price, PriceDigits));
+        return price + (LevelValues.Mentions(Raised, level) * PriceMath.LastDigit(price, PriceDigits));
     }
 }

@@ -13,19 +13,22 @@ internal sealed record ItemPlan(int Map, EnumVenue Venue, int Item, string Catal
 
     public static readonly List<ItemPlan> All = Tsv.Read<ItemPlan>("ItemLevels");
 
-    public override IEnumerable<Venue_MultipyItem_CoinClass> Rows(int id, int map)
+    public override List<Venue_MultipyItem_CoinClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_MultipyItem_CoinClass>();
         var look = Catalogues[Catalogue].First(look => look.Item == Item);
         var icons = new Series(look.Icons, TopLevel);
         for (var level = 0; level <= TopLevel; level++)
         {
             var isBought = level > 0;
-            yield return new(id++, map, (int)Venue, Item, level,
+            rows.Add(new(id++, map, (int)Venue, Item, level,
                 level < TopLevel ? Prices[level] : "0", isBought ? Rewards[level - 1] : "0",
                 icons[isBought ? level - 1 : 0], look.Name, look.Desc,
                 isBought ? Gates[level - 1] : 0, isBought ? ItemGain : 0,
-                [.. look.Models[level]], !look.StillLevels.Contains(level));
+                [.. look.Models[level]], LevelValues.Mentions(look.StillLevels, level) == 0));
         }
+
+        return rows;
     }
 
     /// <summary>How an item appears.</summary>

@@ -23,15 +23,18 @@ internal sealed record LinePlan(
     public static Dictionary<int, Venue_MultipWaitLineCfgClass> SkipUnusedIds(Dictionary<int, Venue_MultipWaitLineCfgClass> table) =>
         Table.Of(table.Values.Select(row => row.TerrainID == 1 ? row : row with { ID = row.ID + UnusedIds }), row => row.ID);
 
-    public override IEnumerable<Venue_MultipWaitLineCfgClass> Rows(int id, int map)
+    public override List<Venue_MultipWaitLineCfgClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_MultipWaitLineCfgClass>();
         LevelValues prices = new(Prices), gates = new(Gates);
-        yield return new(id++, map, (int)Venue, Line, 0, OpeningPrice, 0, 0, 0);
+        rows.Add(new(id++, map, (int)Venue, Line, 0, OpeningPrice, 0, 0, 0));
         for (var level = 1; level <= TopLevel; level++)
         {
             var price = level < TopLevel ? prices.Price(level, PriceDigits) : 0;
-            yield return new(id++, map, (int)Venue, Line, level, PriceMath.Text(price), (float)(Seconds - ((level - 1) * Step)),
-                (int)gates.At(level), level == 1 && Line > 0 ? Gain : 0);
+            rows.Add(new(id++, map, (int)Venue, Line, level, PriceMath.Text(price), (float)(Seconds - ((level - 1) * Step)),
+                (int)gates.At(level), level == 1 && Line > 0 ? Gain : 0));
         }
+
+        return rows;
     }
 }

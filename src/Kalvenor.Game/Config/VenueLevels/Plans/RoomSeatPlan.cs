@@ -23,8 +23,9 @@ internal sealed record RoomSeatPlan(
         Vending,
     }
 
-    public override IEnumerable<Venue_MultipyItem_SitClass> Rows(int id, int map)
+    public override List<Venue_MultipyItem_SitClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_MultipyItem_SitClass>();
         var prices = new LevelValues(Prices);
         var times = new TimeLadder(Seconds, Step ?? 0, DoubleLastStep, prices.LastLevel);
         for (var level = 1; level <= prices.LastLevel; level++)
@@ -35,7 +36,9 @@ internal sealed record RoomSeatPlan(
                 VenueKind.Store => (times.At(level), level % StoreLevelsPerGain == 0 ? StoreGain : 0),
                 _ => (0f, 0),
             };
-            yield return new(id++, map, (int)Venue, level, PriceMath.Text(prices.Price(level, PriceDigits)), seatsOrTime, 0, gain);
+            rows.Add(new(id++, map, (int)Venue, level, PriceMath.Text(prices.Price(level, PriceDigits)), seatsOrTime, 0, gain));
         }
+
+        return rows;
     }
 }

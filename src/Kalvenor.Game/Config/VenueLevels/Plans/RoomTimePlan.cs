@@ -9,14 +9,17 @@ internal sealed record RoomTimePlan(int Map, EnumVenue Venue, decimal[] Seconds,
 
     public static readonly List<RoomTimePlan> All = Tsv.Read<RoomTimePlan>("RoomTimeLevels");
 
-    public override IEnumerable<Venue_MultipyItem_TimeClass> Rows(int id, int map)
+    public override List<Venue_MultipyItem_TimeClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_MultipyItem_TimeClass>();
         var prices = new LevelValues(Prices);
         var times = new TimeLadder(Seconds, Step, DoubleLastStep, prices.LastLevel);
         for (var level = 1; level <= prices.LastLevel; level++)
         {
-            yield return new(id++, map, (int)Venue, level, PriceMath.Text(prices.Price(level, PriceDigits)), times.At(level),
-                0, level % LevelsPerGain == 0 ? Gain : 0);
+            rows.Add(new(id++, map, (int)Venue, level, PriceMath.Text(prices.Price(level, PriceDigits)), times.At(level),
+                0, level % LevelsPerGain == 0 ? Gain : 0));
         }
+
+        return rows;
     }
 }

@@ -7,12 +7,15 @@ internal sealed record SeatPlan(int Map, EnumVenue Venue, int FirstGain, string[
 {
     public static readonly List<SeatPlan> All = Tsv.Read<SeatPlan>("SeatLevels");
 
-    public override IEnumerable<Venue_SingleLineCfg_SitClass> Rows(int id, int map)
+    public override List<Venue_SingleLineCfg_SitClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_SingleLineCfg_SitClass>();
         var gates = new LevelValues(Gates);
         for (var level = 1; level <= Prices.Length; level++)
         {
-            yield return new(id++, map, (int)Venue, level, Prices[level - 1], level, (int)gates.At(level), level == 1 ? FirstGain : Gain);
+            rows.Add(new(id++, map, (int)Venue, level, Prices[level - 1], level, (int)gates.At(level), level == 1 ? FirstGain : Gain));
         }
+
+        return rows;
     }
 }

@@ -19,16 +19,19 @@ internal sealed record StagePlan(
 
     public static readonly List<StagePlan> All = Tsv.Read<StagePlan>("Stages");
 
-    public override IEnumerable<Venue_SingleLineCfg_UpgradeClass> Rows(int id, int map)
+    public override List<Venue_SingleLineCfg_UpgradeClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_SingleLineCfg_UpgradeClass>();
         // A scale's few stages only swap the model: no window shows them, so all are numbered 1.
         var isScale = LastLevels.Length < NumberedStages;
         Series titles = new(Titles, NumberedStages), icons = new(Icons, NumberedStages);
         for (var stage = 0; stage < LastLevels.Length; stage++)
         {
             var model = Math.Min(isScale ? stage : stage / StagesPerModel, Models.Length - 1);
-            yield return new(id++, map, (int)Venue, isScale ? 1 : stage + 1, LastLevels[stage], titles[stage], Desc, icons[stage],
-                Decorations[Math.Min(stage, Decorations.Length - 1)], Models[model]);
+            rows.Add(new(id++, map, (int)Venue, isScale ? 1 : stage + 1, LastLevels[stage], titles[stage], Desc, icons[stage],
+                Decorations[Math.Min(stage, Decorations.Length - 1)], Models[model]));
         }
+
+        return rows;
     }
 }

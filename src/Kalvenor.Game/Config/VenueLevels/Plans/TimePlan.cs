@@ -12,12 +12,15 @@ internal sealed record TimePlan(
 {
     public static readonly List<TimePlan> All = Tsv.Read<TimePlan>("TimeLevels");
 
-    public override IEnumerable<Venue_SingleLineCfg_TimeClass> Rows(int id, int map)
+    public override List<Venue_SingleLineCfg_TimeClass> Rows(int id, int map)
     {
+        var rows = new List<Venue_SingleLineCfg_TimeClass>();
         var times = new TimeLadder(Seconds, Step, DoubleLastStep, Prices.Length);
         for (var level = 1; level <= Prices.Length; level++)
         {
-            yield return new(id++, map, (int)Venue, level, Prices[level - 1], times.At(level), 0, GainLevels.Contains(level) ? Gain : 0);
+            rows.Add(new(id++, map, (int)Venue, level, Prices[level - 1], times.At(level), 0, LevelValues.Mentions(GainLevels, level) > 0 ? Gain : 0));
         }
+
+        return rows;
     }
 }

@@ -84,7 +84,16 @@ internal sealed class CoinEconomy
         return rewards;
     }
 
-    private static int[] EveryDecade(int percent) => [.. Enumerable.Repeat(percent, TopLevel / Decade)];
+    private static int[] EveryDecade(int percent)
+    {
+        var percents = new int[TopLevel / Decade];
+        for (var i = 0; i < percents.Length; i++)
+        {
+            percents[i] = percent;
+        }
+
+        return percents;
+    }
 
     /// <summary>A step costs its decade's factor, times the reward that the map's first venue gains by it, times the reward reached.</summary>
     private static CoinEconomy PricedByReward(int[] jumpPercents, int firstReward, decimal[] factors)

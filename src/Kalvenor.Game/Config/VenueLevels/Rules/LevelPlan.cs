@@ -7,5 +7,5 @@ internal abstract record LevelPlan<TRow>(int Map, EnumVenue Venue)
     protected const int Gain = 5;
 
     /// <summary>The rows in level order, numbered from <paramref name="id"/>, for this map or a seasonal twin of it.</summary>
-    public abstract IEnumerable<TRow> Rows(int id, int map);
+    public abstract List<TRow> Rows(int id, int map);
 }

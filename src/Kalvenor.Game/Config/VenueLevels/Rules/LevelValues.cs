@@ -54,5 +54,18 @@ internal sealed class LevelValues
         return PriceMath.Round(values[below] * (decimal)growth, digits);
     }
 
+    /// <summary>How often a plain list of levels names this one.</summary>
+    /// <remarks>A loop of our own: the runtime's searches compile a copy for every kind of item on first use.</remarks>
+    public static int Mentions(int[] levels, int level)
+    {
+        var count = 0;
+        foreach (var listed in levels)
+        {
+            count += listed == level ? 1 : 0;
+        }
+
+        return count;
+    }
+
     private int Find(int level) => Array.BinarySearch(levels, level);
 }
