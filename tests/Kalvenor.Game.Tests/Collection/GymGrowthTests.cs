@@ -28,6 +28,23 @@ public class GymGrowthTests
     });
 
     [Fact]
+    public void The_build_list_opens_with_the_venue_that_can_be_unlocked_whole_at_its_top() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 20, venues: 9);
+        game.Grant(BuildVal, 700);
+        game.Grant(Coin, 48_000);
+        var venue = ManagementInfoCtrl.Instance.CheckCanUnlockVenue();
+        Assert.True(venue > 0);
+
+        var window = game.Open<ManagementWindow>();
+        game.Wait(0.5f);
+        var list = window.gameObject.FindDeep("ManagementBuildElement(Clone)")!;
+        var viewport = ((Widget)list.FindDeep("Viewport")!).WorldRect;
+        var row = ((Widget)list.FindDeep($"#item#{venue}")!).WorldRect;
+        Assert.Equal(viewport.Max.Y, row.Max.Y, 1f);
+    });
+
+    [Fact]
     public void Stars_and_staff_are_claimed_once_and_survive_a_restart()
     {
         const int Kind = 2;

@@ -64,6 +64,8 @@ public sealed class ActivityShots : ShotSet
         }),
         Shot.Window<UIBlindBox>(CrackEgg, settle: 0.6f),
         Shot.Window<UIBlindBox>(CrackEgg, "opened", settle: 2),
+        // Once the turn is settled the pool holds the prize and the next stage's eggs have come in.
+        Shot.Window<UIBlindBox>(CrackEgg, "stage-2", settle: 4.5f),
         Shot.Window<UIBlindBoxFail>(game => game.Open<UIBlindBoxFail>().InitView(new() { money = 48_200, diamond = 7 })),
         Shot.Window<UIBlindBoxAward>(game => game.Open<UIBlindBoxAward>().SetData(new() { money = 48_200, diamond = 7 })),
     ];

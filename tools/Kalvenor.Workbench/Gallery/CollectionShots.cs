@@ -41,6 +41,7 @@ public sealed class CollectionShots : ShotSet
         game.Grant(CurrencyPropsIdEnum.BuildVal, 700);
         game.Grant(CurrencyPropsIdEnum.Coin, 48_000);
         game.Grant(CurrencyPropsIdEnum.LuckyCoin, 900);
+        game.Grant(CurrencyPropsIdEnum.GoodValue, 45);
         GameBackpackCtrl.Instance.AddProps(EmployeeChips, 38);
         UpgradeCard.Numbered(14).RaiseTo(3);
         UpgradeCard.Numbered(14).AddCopies(140);

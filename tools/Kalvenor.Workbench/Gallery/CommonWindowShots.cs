@@ -15,7 +15,11 @@ public sealed class CommonWindowShots : ShotSet
             UICtrl.OpenWindow<UILoginReward>();
         }),
         Shot.Window<CurrencyDescWindow>(_ => UICtrl.OpenWindow<CurrencyDescWindow>((int)CurrencyPropsIdEnum.BuildVal)),
-        Shot.Window<CurrencyDescWindow>(_ => UICtrl.OpenWindow<CurrencyDescWindow>((int)CurrencyPropsIdEnum.LuckyCoin), "lucky"),
+        Shot.Window<CurrencyDescWindow>(game =>
+        {
+            game.Grant(CurrencyPropsIdEnum.LuckyCoin, 140);
+            UICtrl.OpenWindow<CurrencyDescWindow>((int)CurrencyPropsIdEnum.LuckyCoin);
+        }, "lucky"),
         Shot.Window<GamePropPreviewWindow>(_ => GameBackpackCtrl.Instance.PreviewGameProps(404)),
         Shot.Window<UIPropDetail>(_ => UIPropDetail.Open((int)CurrencyPropsIdEnum.Diamond, new(100, 900), Anchor.Bottom)),
         Shot.Window<UIIntroducce>(_ => UIIntroducce.Open(Text("BlindBox_15"), UIIntroducce.WinType.Big)),

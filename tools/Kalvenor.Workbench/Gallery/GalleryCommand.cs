@@ -5,6 +5,8 @@ namespace Kalvenor.Workbench;
 /// <summary>Photographs every window, map, venue and sheet into a folder.</summary>
 sealed record GalleryCommand(string Folder, Language? Language, string? Only, bool AlsoWide)
 {
+    const float BannerSeconds = 2.5f;
+
     public bool Run(string? part)
     {
         if (part is not null)
@@ -23,6 +25,9 @@ sealed record GalleryCommand(string Folder, Language? Language, string? Only, bo
         {
             set.Prepare(game);
             prepare(game);
+            // What the preparation set off, a task banner sliding over the counters or a toast, has run its course by the first shot.
+            if (set.Setup.Launches)
+                game.Wait(BannerSeconds);
             foreach (var shot in shots)
             {
                 try

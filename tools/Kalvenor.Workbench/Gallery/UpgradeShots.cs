@@ -16,7 +16,11 @@ sealed class UpgradeShots : ShotSet
         Shot.Window<UIUpgrade5>(_ => UIUpgrade5.Open(WeighingScale)),
         Shot.Window<UIUpgrade6>(_ => UIUpgrade6.Open(BodyShowStageTtai)),
         Shot.Window<UIUpgrade8>(_ => UICtrl.OpenWindow<UIUpgrade8>()),
-        Shot.Window<UIUpgrade8>(_ => UICtrl.OpenWindow<UIUpgrade8>().Page1(), "employees"),
+        Shot.Window<UIUpgrade8>(_ =>
+        {
+            GameBackpackCtrl.Instance.AddProps(Data_Employee.data[(int)EmployeeCtrl.EmployeeType.CaiWuJingYing].propId, 38);
+            UICtrl.OpenWindow<UIUpgrade8>().Page1();
+        }, "employees"),
         Shot.Window<UIUpgradeDetail>(_ => UIUpgradeDetail.ShowUI(Rope)),
         Shot.Window<UICourseDetail>(_ => UICourseDetail.Open(Restaurant)),
         Shot.Window<UIVenueSkill>(_ => UICtrl.OpenWindow<UIVenueSkill>().InitView(Rope, CheckingMgr.GetVenueSkills(Rope)[2])),

@@ -7,7 +7,10 @@ internal static class TowerStage
 {
     static readonly Vector3 FarAway = new(2000, 0, 0);
 
-    /// <summary>The player's side stands at z -2.9 and the opponents at z 2.9. It is seen from +x.</summary>
+    /// <summary>
+    /// The player's side stands at z -2.9 and the opponents at z 2.9, each team in a line along x. It is seen from +x and turned a
+    /// little towards -z, since head-on the three of a team would hide one another.
+    /// </summary>
     static readonly Prop Arena = (s, _) => s
         .Disc(new(0, -0.8f, 0), 60, 60, 0x2a2450)
         .Box(new(1, -0.8f, 0), new(11, 0.76f, 13), Slate, 0.2f)
@@ -26,7 +29,7 @@ internal static class TowerStage
         var tower = terrain.AddChild("zhanshitai").AddChild("zhanshitai").Part("challengeTower", Arena.Mesh(0), FarAway);
         tower.AddChild("roles");
         var camera = tower.AddChild("challengeTowerCamera");
-        camera.LocalEuler = new(24, Toward.Back, 0);
+        camera.LocalEuler = new(30, Toward.Back + 28, 0);
         camera.LocalPosition = new Vector3(1, 1.2f, 0) - camera.Forward * 30;
 
         // It has a texture from the start, since a camera without one would take over the screen.

@@ -8,7 +8,7 @@ public sealed class LoadingSprites : SpritePack
     public override void Register()
     {
         Picture(uiLoadingWindow.Logo, 1000, 440, Logo);
-        Picture(uiLoadingWindow.Gym, 1240, 960, Gym);
+        Picture(uiLoadingWindow.Gym, 1240, 960, p => Gym(p, Palm));
         Icon(uiLoadingWindow.Cloud, Cloud);
         Picture(Root + "NewCity/city1", 860, 480, GrandOpening);
     }
@@ -28,7 +28,8 @@ public sealed class LoadingSprites : SpritePack
             p.At(330, -180, 1.4f, Cloud);
             p.Flat(Oval(-300, 130, 300, 130) + Oval(330, 140, 320, 110), 0x5cbf55);
             p.Flat(Box(0, 170, 860, 150), 0x7bd35f);
-            p.At(70, -14, 0.54f, Gym);
+            // The one picture announces every city, so its gym stands among plain trees rather than the beach's palms.
+            p.At(70, -14, 0.54f, p => Gym(p, LeafyTree));
             p.Flat(Box(0, 212, 860, 56), 0x69709a);
             for (var x = -390; x < 430; x += 110)
                 p.Flat(Box(x, 210, 56, 7, 3), 0xffffff);
@@ -69,12 +70,12 @@ public sealed class LoadingSprites : SpritePack
         p.Sparkle(330, 128, 22);
     }
 
-    static void Gym(Painter p)
+    static void Gym(Painter p, Action<Painter> tree)
     {
         p.Outline = 7;
         p.Shade(Oval(0, 292, 500, 50), 0.14f);
-        p.At(-425, 280, 1, Palm);
-        p.At(430, 285, 0.85f, Palm, 6);
+        p.At(-425, 280, 1, tree);
+        p.At(430, 285, 0.85f, tree, 6);
         p.Flat("M-90 270H90L200 480H-200Z", 0xffe9c2);
         p.Solid(Box(0, 90, 720, 380, 22), Palette.Paper);
         p.Flat(Box(0, 250, 720, 44), 0x8fd0ff);
@@ -103,6 +104,13 @@ public sealed class LoadingSprites : SpritePack
         var awning = Enumerable.Range(-2, 5).Aggregate(Svg("M-98-150H98L115-96H-115Z"), (cloth, i) => cloth + Disc(i * 46, -96, 23));
         p.Solid(awning, Palette.Coral);
         p.Inside(awning, () => p.Gloss(Svg("M-59-152H-20L-23-96V-60H-69V-96Z") + "M59-152H20L23-96V-60H69V-96Z", 0.92f));
+    }
+
+    static void LeafyTree(Painter p)
+    {
+        p.Solid("M-20 0Q-26-120-10-250H12Q26-120 20 0Z", 0xa86a3a);
+        p.Solid(Disc(-70, -300, 88) + Disc(66, -310, 92) + Disc(0, -400, 104) + Disc(0, -250, 80), 0x45b85c);
+        p.Gloss(Disc(-34, -440, 34) + Disc(60, -360, 24), 0.35f);
     }
 
     static void Palm(Painter p)

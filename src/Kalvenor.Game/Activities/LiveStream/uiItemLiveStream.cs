@@ -24,7 +24,7 @@ public sealed class uiItemLiveStream : View
             Picture("outline", Skins.Rounded, 332, 116).Colored(0xfff3a8).Out(out outline),
             Icon("liveIcon", out liveIcon, 100).At(-114, 4),
             Label("liveLv", out liveLv, TextStyle.Number.Sized(30)).Sized(60, 42).At(-114, -26),
-            Label("liveTitle", out liveTitle, TextStyle.Caption.Sized(24)).Sized(216, 36).At(44, 26),
+            Label("liveTitle", out liveTitle, TextStyle.Caption.Sized(24)).Sized(196, 36).At(34, 26),
             Bar("progressGo", out progress, Tone.Gold, Label("progressText", out progressText, TextStyle.Caption.Sized(24)))
                 .Sized(166, 38).At(22, -16).Out(out progressGo),
             Icon("liveBox", out liveBox, 60).At(122, -14).With(Icon("liveUp", Icons.ArrowUp, 36).At(22, 22).Pulsing(0.15f, 0.8f).Out(out liveUp)))

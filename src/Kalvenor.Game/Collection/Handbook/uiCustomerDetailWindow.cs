@@ -1,6 +1,9 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>The frame and the tabs around one customer's page.</summary>
+/// <summary>
+/// The frame and the tabs around one customer's page. It opens over the handbook, so it hangs from the same line as the handbook's
+/// page and covers its ribbon and close button rather than showing a second pair just below them.
+/// </summary>
 public sealed class uiCustomerDetailWindow : View
 {
     public ButtonPress btnClose, btnLeft, btnRight;
@@ -15,5 +18,5 @@ public sealed class uiCustomerDetailWindow : View
                 Column("contentNode").Out(out contentNode),
                 Tabs("",
                     Tab("btnLeft", out btnLeft, "handbookDesc100"),
-                    Tab("btnRight", out btnRight, Icon(Icons.Lock, 48), Text("handbookDesc98", TextStyle.Button.Sized(38))))).Wide(1000).At(0, -50));
+                    Tab("btnRight", out btnRight, Icon(Icons.Lock, 48), Text("handbookDesc98", TextStyle.Button.Sized(38))))).Wide(1040).Pin(Anchor.Top, 0, -200));
 }

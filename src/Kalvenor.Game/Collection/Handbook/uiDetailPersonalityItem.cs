@@ -12,5 +12,5 @@ public sealed class uiDetailPersonalityItem : View
             Column(0,
                 Label("name", out name, TextStyle.Small.Sized(26).OneLine.Left),
                 Label("desc1", out desc1, TextStyle.Body.Sized(28).Left).AtMost(350, 76),
-                Label("desc2", out desc2, TextStyle.Gain.Sized(28).Left)).Flex()).Gap(14).Pad(16, 10);
+                Label("desc2", out desc2, TextStyle.Gain.Sized(28).Left)).AlignLeft().Flex()).Gap(14).Pad(16, 10);
 }

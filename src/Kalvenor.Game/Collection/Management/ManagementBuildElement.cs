@@ -21,11 +21,12 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
         refreshDataTimer = TimerCtrl.Instance.AddTimer("RefreshManagementBuildData", 1, TimerCtrl.Forever, RefreshData);
     }
 
+    /// <summary>Brings the venue's row to the top of the list, whole, with the rows after it below.</summary>
     public void ScrollToVenue(int venueId)
     {
         if (items.Find(item => (int)item.Venue == venueId) is { } row)
         {
-            ui.scrollView.Reveal(row.gameObject);
+            ui.scrollView.Reveal(row.gameObject, Align.Start);
         }
     }
 
