@@ -36,7 +36,7 @@ public sealed class UIRemoveAds : UIWindow<uiUIRemoveAds>
     {
         var onSale = TerrainCtrl.IsOffNoAds();
         productId = onSale ? productId_OFF : productId_noOFF;
-        ui.offTime.Node.SetActive(onSale);
+        ui.offPlaque.Node.SetActive(onSale);
         ui.offBg.Node.SetActive(onSale);
         TimerCtrl.Instance.RemoveTimerByKey(CountdownKey);
         if (onSale)

@@ -13,7 +13,7 @@ public sealed class uiUIRemoveAds : View
     public ButtonPress close, buy;
     public MyText price, offTime;
     public Widget grid;
-    public Image offBg;
+    public Image offBg, offPlaque;
 
     protected override Widget Build() =>
         FullScreen(Tone.Info,
@@ -24,7 +24,9 @@ public sealed class uiUIRemoveAds : View
                 Row("", Text("UIRemoveAds1", TextStyle.Light.Sized(34))).Pad(24, 16).Back(Skins.Rounded, Palette.Night),
                 Grid("grid", 4, 14, [.. Skipped.Select(Benefit)]).Out(out grid),
                 Row("", Icon(Icons.Tick, 48), Text("UIRemoveAds10", TextStyle.Gain)).Centered(),
-                Label("offTime", out offTime, TextStyle.Light.Sized(34)).Hidden(),
+                // The countdown comes in a bright colour, so it sits on a dark plaque.
+                Row("offPlaque", Label("offTime", out offTime, TextStyle.Light.Sized(34))).Pad(26, 10).Back(Skins.Rounded, Palette.Night)
+                    .Out(out offPlaque).Hidden(),
                 Button("buy", out buy, Tone.Go, Label("price", out price, TextStyle.Button.Sized(48))).Sized(440, 124)
                     .With(Tag("offBg", Tone.Danger, Text("ShopDiscountLable1", TextStyle.Caption.Sized(28))).Over(Anchor.TopRight, -20, -6).Turned(-10)
                         .Out(out offBg).Hidden())).Gap(22));
