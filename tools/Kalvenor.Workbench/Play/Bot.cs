@@ -134,6 +134,9 @@ public sealed partial class Bot(GameDriver game)
             case Errand.EnterActivity:
                 ClickFeature("activityTerrain");
                 break;
+            case Errand.GoHome:
+                Click(UICtrl.GetOpenWindow<MainWindow>()?.gameObject.FindDeep("actTerrainBackBtn"));
+                break;
             case Errand.WatchVideo video:
                 var offer = UICtrl.GetOpenWindow<MainWindow>()?.gameObject.FindDeep(video.Offer);
                 Click(offer?.FindDeep("btnSys") ?? offer);

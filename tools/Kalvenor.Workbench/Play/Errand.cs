@@ -66,6 +66,9 @@ public abstract record Errand
 
     public sealed record Travel(int Map) : Errand;
 
+    /// <summary>Leaves an activity map for the main map that the player came from.</summary>
+    public sealed record GoHome : Errand;
+
     /// <summary>Watches the video that a button of the main screen offers.</summary>
     public sealed record WatchVideo(string Offer) : Errand;
 

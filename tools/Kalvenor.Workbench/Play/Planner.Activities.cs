@@ -11,8 +11,7 @@ public static partial class Planner
         _ when !CoachCtrl.IsCoachSystemOpen() => ForTasks(),
 
         // A run that ends while the player is on its map leaves them there, and its rewards wait on the main maps.
-        not ActTerrainState.Running when ActivityTerrainCtrl.IsActivityTerrain() =>
-            new Errand.Travel(Player.OpenSceneIDs.Where(open => !ActivityTerrainCtrl.IsActivityTerrain(open)).Max()),
+        not ActTerrainState.Running when ActivityTerrainCtrl.IsActivityTerrain() => new Errand.GoHome(),
         ActTerrainState.None => ForTasks(),
         ActTerrainState.Running when Player.actTerrainID == map => new Errand.EnterActivity(),
         ActTerrainState.Running => new Errand.StayAway(ActivityTerrainCtrl.GetLeftTime() + 1),
