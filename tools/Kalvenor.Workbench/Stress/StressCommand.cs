@@ -123,7 +123,8 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
     /// <summary>Tours the maps, and checks that what the game holds after the last tour is about what it held half way.</summary>
     public static void RunForHours(GameDriver game, float hours)
     {
-        var tours = Math.Max(2, (int)MathF.Ceiling(hours * MapChangesInHour / Maps.Length));
+        // The first tour fills the gyms, so the comparison starts with the second.
+        var tours = Math.Max(3, (int)MathF.Ceiling(hours * MapChangesInHour / Maps.Length));
         var holdings = new List<Dictionary<string, long>>();
         for (var tour = 0; tour < tours; tour++)
         {
