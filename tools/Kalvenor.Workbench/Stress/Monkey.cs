@@ -42,7 +42,8 @@ public sealed class Monkey(GameDriver game, int seed)
         {
             if (waited > LongestLock * 4)
                 throw new DriverException($"Input is locked. Camera free: {CameraCtrl.canMove}; open: {string.Join(", ", game.OpenWindows.Select(window => window.WindowName))}.");
-            var top = game.OpenWindows.LastOrDefault();
+            // A pop-up may wait, hidden, behind the one in view.
+            var top = game.OpenWindows.LastOrDefault(window => window.gameObject.Active);
             if (top != null)
                 game.Back();
             game.Wait(0.25f, LongFrame);
