@@ -36,7 +36,12 @@ Command Gallery()
 
 Command Play()
 {
-    var map = new Option<int>("--map") { Description = "Play on until this map is open, and play its tasks", DefaultValueFactory = _ => 1 };
+    var map = new Option<int[]>("--map")
+    {
+        Description = "Play on until this map is open, and play its tasks; given several, one after another",
+        DefaultValueFactory = _ => [1],
+        AllowMultipleArgumentsPerToken = true,
+    };
     var tasks = new Option<int>("--tasks") { Description = "Stop after this many of them", DefaultValueFactory = _ => PlayCommand.UsualTasks };
     var all = new Option<bool>("--all") { Description = "Play every task of the map" };
     var grant = new Option<bool>("--grant") { Description = "Hand the bot whatever it cannot afford" };
@@ -44,7 +49,7 @@ Command Play()
     var folder = new Option<string?>("--data-dir") { Description = "Keep the save here, or go on from the one that is" };
     var picture = new Option<string?>("--picture") { Description = "Photograph the screen at the end" };
     return Runs(new Command("play", "Lets a bot play with the pointer and the back key") { map, tasks, all, grant, seed, folder, picture }, given =>
-        new PlayCommand(given.GetValue(all) ? null : given.GetValue(tasks), given.GetValue(map), given.GetValue(grant), given.GetValue(picture))
+        new PlayCommand(given.GetValue(all) ? null : given.GetValue(tasks), given.GetRequiredValue(map), given.GetValue(grant), given.GetValue(picture))
             .Run(new GameSetup { Tutorial = true, Seed = given.GetValue(seed), DataFolder = given.GetValue(folder) }));
 }
 

@@ -95,4 +95,26 @@ public sealed class UpgradeWindowTests
         game.Step();
         Assert.Contains("+0", game.VisibleTexts());
     });
+
+    [Fact]
+    public void TheCoachPageOnALaterMapIgnoresTheVenueThatTheWindowLastShowedOnAnother() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 10, venues: 6);
+        game.Build(Swim);
+        UIUpgrade2.Open(Swim, isLeft: true);
+        game.Wait(1);
+        game.CloseWindows();
+
+        game.EnterMap(2);
+        game.Build(Trampoline);
+        game.CloseWindows();
+        UIUpgrade2.Open(Trampoline, isLeft: false);
+        game.Wait(1);
+
+        // Each change of coins or build value redraws the buttons; one still meant for the first map's pool used to throw.
+        game.Grant(Coin, 1_000_000);
+        game.Grant(BuildVal, 10);
+        game.Wait(0.5f);
+        game.FailOnErrors();
+    });
 }

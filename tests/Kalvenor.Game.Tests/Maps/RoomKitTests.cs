@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kalvenor.Content;
 
 namespace Kalvenor.Game.Tests;
@@ -38,5 +39,26 @@ public sealed class RoomKitTests
         Assert.False(floor.IsWalkable(new(2.1f, 0, 0)));
         Assert.False(floor.IsWalkable(Vector3.Zero));
         Assert.NotEmpty(floor.FindRoute(new(-5, 0, 0), new(5, 0, 0))!);
+    }
+
+    /// <summary>A rug of a given size is a new prop at each call; kept for good, its meshes grew with every map loaded.</summary>
+    [Fact]
+    public void AMadePropSharesItsMeshesAndLetsThemGoWithIt()
+    {
+        var mesh = MeshOfAFreshRug();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(mesh.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference MeshOfAFreshRug()
+    {
+        var rug = Rugs.Oblong(3, 2, Paints.Sky);
+        var mesh = rug.Mesh(1);
+        Assert.Same(mesh, rug.Mesh(1));
+        Assert.NotSame(mesh, rug.Mesh(2));
+        return new(mesh);
     }
 }

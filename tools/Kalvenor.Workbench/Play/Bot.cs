@@ -19,6 +19,7 @@ public sealed partial class Bot(GameDriver game)
     int vainTurns;
     DateTime lastProgressTime = Clock.Now;
     (int, int, int, int, int) lastStanding;
+    int lastSlimmed;
 
     /// <summary>What it aims for when the tutorial leaves it free.</summary>
     public Func<Errand> Plan { get; set; } = Planner.ForTasks;
@@ -68,7 +69,7 @@ public sealed partial class Bot(GameDriver game)
     Errand Choose()
     {
         var goal = Plan();
-        return !IsGranted && !goal.IsAffordable ? Planner.WhileSavingFor(goal) ?? goal : goal;
+        return !IsGranted && !goal.IsAffordable ? Planner.WhileSavingFor(goal) ?? Planner.VideoToWatch() ?? goal : goal;
     }
 
     void Follow(Data_GuideClass step)
@@ -133,6 +134,13 @@ public sealed partial class Bot(GameDriver game)
             case Errand.EnterActivity:
                 ClickFeature("activityTerrain");
                 break;
+            case Errand.GoHome:
+                Click(UICtrl.GetOpenWindow<MainWindow>()?.gameObject.FindDeep("actTerrainBackBtn"));
+                break;
+            case Errand.WatchVideo video:
+                var offer = UICtrl.GetOpenWindow<MainWindow>()?.gameObject.FindDeep(video.Offer);
+                Click(offer?.FindDeep("btnSys") ?? offer);
+                break;
             case Errand.ClaimActivityTask:
                 ClickShown("taskFinishNode");
                 break;
@@ -161,6 +169,8 @@ public sealed partial class Bot(GameDriver game)
                 return Click(page.FindDeep($"city{travel.Map}")?.FindDeep("btnOperate"));
             case (UIActivityTerrain or UIActivityTerrainAward, Errand.EnterActivity):
                 return Click(page.FindDeep("joinBtn")) || Click(page.FindDeep("getBtn"));
+            case (UIRewardAds or UIDouble, Errand.WatchVideo):
+                return Click(page.FindDeep("video")?.FindDeep("video"));
             case (UIUpgrade2 { venue: var shown }, Errand.Train train) when shown == train.Venue:
                 return Click(page.FindDeep("coachUpgrade")) || Click(page.FindDeep("page1"));
             case (_, Errand.Upgrade upgrade):
@@ -189,6 +199,10 @@ public sealed partial class Bot(GameDriver game)
             player.CurrentScene);
         if (standing != lastStanding)
             (lastStanding, vainTurns, lastProgressTime) = (standing, 0, Clock.Now);
+
+        // A map opens only after so many customers have slimmed, which can take the bot a long idle day.
+        if (DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount is var slimmed && slimmed != lastSlimmed)
+            (lastSlimmed, lastProgressTime) = (slimmed, Clock.Now);
         if (vainTurns > MostVainTurns || Clock.Now - lastProgressTime > LongestWait)
         {
             var open = string.Join(", ", game.OpenWindows.Select(window => window.WindowName));

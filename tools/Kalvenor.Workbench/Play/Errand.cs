@@ -66,6 +66,12 @@ public abstract record Errand
 
     public sealed record Travel(int Map) : Errand;
 
+    /// <summary>Leaves an activity map for the main map that the player came from.</summary>
+    public sealed record GoHome : Errand;
+
+    /// <summary>Watches the video that a button of the main screen offers.</summary>
+    public sealed record WatchVideo(string Offer) : Errand;
+
     /// <summary>Joins the activity map's run, or collects the rewards of the one that is over.</summary>
     public sealed record EnterActivity : Errand;
 }

@@ -9,6 +9,9 @@ public static partial class Planner
     static Errand ToActivityMap(int map) => ActivityTerrainCtrl.GetCurrentState() switch
     {
         _ when !CoachCtrl.IsCoachSystemOpen() => ForTasks(),
+
+        // A run that ends while the player is on its map leaves them there, and its rewards wait on the main maps.
+        not ActTerrainState.Running when ActivityTerrainCtrl.IsActivityTerrain() => new Errand.GoHome(),
         ActTerrainState.None => ForTasks(),
         ActTerrainState.Running when Player.actTerrainID == map => new Errand.EnterActivity(),
         ActTerrainState.Running => new Errand.StayAway(ActivityTerrainCtrl.GetLeftTime() + 1),
@@ -27,9 +30,12 @@ public static partial class Planner
     static Errand ToGain(int prop, int amount) => prop switch
     {
         (int)CurrencyPropsIdEnum.Coin => new Errand.Earn(amount),
-        CoachUpgrades => Coached().Where(CanTrain).Select(venue => new Errand.Train(venue)).MinBy(errand => errand.Medals) ?? MoreBuildValue(),
+        CoachUpgrades => Training() ?? MoreBuildValue(),
         _ => new Errand.Idle(),
     };
+
+    /// <summary>The coach that is cheapest to hire or raise.</summary>
+    static Errand? Training() => Coached().Where(CanTrain).Select(venue => new Errand.Train(venue)).MinBy(errand => errand.Medals);
 
     static bool CanTrain(EnumVenue venue) =>
         CoachCtrl.GetCoachIDByVenue(venue) is var coach

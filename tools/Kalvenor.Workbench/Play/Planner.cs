@@ -6,6 +6,8 @@ public static partial class Planner
     const int VendingWindow = 4;
     const int RecruitingLesson = 2;
 
+    static readonly string[] VideoOffers = ["videoDouble", "videoCoin", "videoCar"];
+
     /// <summary>A bargain costs at most one part in this many of what is being saved for.</summary>
     const int BargainShare = 40;
 
@@ -50,6 +52,16 @@ public static partial class Planner
         var budget = BigInteger.Min(goal.Price / BargainShare, GameBackpackCtrl.Instance.GetCurrencyCount(CurrencyPropsIdEnum.Coin));
         return Coached().Select(venue => new Errand.Train(venue)).FirstOrDefault(errand => errand.IsAffordable)
             ?? Investments().FirstOrDefault(errand => errand.Price <= budget);
+    }
+
+    /// <summary>A video that pays while saving: double income while it would not be wasted, coins, or a bus of customers.</summary>
+    public static Errand? VideoToWatch()
+    {
+        if (!Player.guideGroupComplete.Contains(RecruitingLesson) || UICtrl.GetOpenWindow<MainWindow>()?.gameObject is not { } main)
+            return null;
+        var constants = Data_Normal.data[0];
+        var offers = Player.doubleTime + constants.DoubleTime <= constants.DoubleTimeMax ? VideoOffers : VideoOffers[1..];
+        return offers.FirstOrDefault(offer => main.FindDeep(offer) is { ActiveInTree: true }) is { } shown ? new Errand.WatchVideo(shown) : null;
     }
 
     static IEnumerable<EnumVenue> Coached() => CoachCtrl.IsCoachSystemOpen()
@@ -105,7 +117,8 @@ public static partial class Planner
     /// <summary>Nearly every purchase adds build value, so the cheapest will do.</summary>
     static Errand MoreBuildValue() => Purchases().MinBy(errand => errand.Price) ?? new Errand.Idle();
 
-    static Errand MoreCustomers() => Investments().MinBy(errand => errand.Price) ?? new Errand.Idle();
+    /// <summary>Customers slim only if they have the strength for the whole route, which the coaches give once nothing is left to buy.</summary>
+    static Errand MoreCustomers() => Investments().MinBy(errand => errand.Price) ?? Training() ?? new Errand.Idle();
 
     static IEnumerable<Errand> Investments() =>
         ManagementInfoCtrl.Instance.IsRecruitRatioMaxLv() ? Purchases() : Purchases().Prepend(new Errand.Recruit());

@@ -2,9 +2,9 @@ namespace Kalvenor.Workbench;
 
 /// <summary>Lets the bot play towards a goal, and reports its way there.</summary>
 /// <param name="tasks">How many tasks to claim on the map; null for all of them.</param>
-/// <param name="map">The map to get to first.</param>
+/// <param name="maps">The maps to get to and play, in turn.</param>
 /// <param name="picture">Where to put a picture of the screen at the end.</param>
-public sealed class PlayCommand(int? tasks, int map, bool isGranted, string? picture)
+public sealed class PlayCommand(int? tasks, int[] maps, bool isGranted, string? picture)
 {
     public const int UsualTasks = 30;
 
@@ -17,11 +17,14 @@ public sealed class PlayCommand(int? tasks, int map, bool isGranted, string? pic
             var bot = new Bot(game) { IsGranted = isGranted };
             try
             {
-                bot.Plan = () => Planner.ForMap(map);
-                bot.PlayUntil(() => Report(game, game.Player.CurrentScene == map && LoadSceneCommand.IsLoadSceneFinish));
-                game.Wait(2);
-                bot.Plan = Planner.ForTasks;
-                bot.PlayUntil(() => Report(game, HasClaimedEnough() && !GuideCtrl.isGuide));
+                foreach (var map in maps)
+                {
+                    bot.Plan = () => Planner.ForMap(map);
+                    bot.PlayUntil(() => Report(game, game.Player.CurrentScene == map && LoadSceneCommand.IsLoadSceneFinish));
+                    game.Wait(2);
+                    bot.Plan = Planner.ForTasks;
+                    bot.PlayUntil(() => Report(game, HasClaimedEnough() && !GuideCtrl.isGuide));
+                }
             }
             finally
             {

@@ -27,7 +27,9 @@ public sealed class Monkey(GameDriver game, int seed)
             }
             catch (DriverException failure)
             {
-                throw new DriverException($"After {done + 1} actions with seed {seed}, the last being\n  {string.Join("\n  ", latest)}\n{failure.Message}");
+                var open = string.Join(", ", game.OpenWindows.Select(window => window.WindowName));
+                throw new DriverException(
+                    $"After {done + 1} actions with seed {seed} on map {game.Player.CurrentScene}, with [{open}] open, the last being\n  {string.Join("\n  ", latest)}\n{failure.Message}");
             }
         }
         return done;
@@ -36,14 +38,19 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Whatever is going on, the back key or some button must lead back to a map that can be tapped.</summary>
     public void CheckInputIsFree()
     {
-        for (var waited = 0f; !IsFree() && !GameLoop.QuitRequested; waited += 0.25f)
+        for (var waited = 0f; !IsFree() && !GameLoop.QuitRequested; waited += 0.5f)
         {
             if (waited > LongestLock * 4)
                 throw new DriverException($"Input is locked. Camera free: {CameraCtrl.canMove}; open: {string.Join(", ", game.OpenWindows.Select(window => window.WindowName))}.");
-            if (game.OpenWindows.Any())
+            // A pop-up may wait, hidden, behind the one in view.
+            var top = game.OpenWindows.LastOrDefault(window => window.gameObject.Active);
+            if (top != null)
                 game.Back();
-            if (waited > 3)
-                TapSomeButton(times: 1);
+            game.Wait(0.25f, LongFrame);
+
+            // A window that ignores the back key is played through by its own buttons; a button elsewhere might only open another.
+            if (waited > 3 && top is { IsOpening: true })
+                TapSomeButton(times: 1, within: top.gameObject);
             game.Wait(0.25f, LongFrame);
         }
 
@@ -71,10 +78,11 @@ public sealed class Monkey(GameDriver game, int seed)
     }
 
     /// <summary>Points at random mostly miss, so half the taps go to something that listens.</summary>
-    void TapSomeButton(int times)
+    void TapSomeButton(int times, Node? within = null)
     {
         Widget.SettleLayouts();
-        var listeners = Scene.Roots.SelectMany(root => root.GetAllInChildren<IPointerHandler>()).OfType<Component>().Select(handler => handler.Node).ToArray();
+        var listeners = (within is null ? Scene.Roots : [within])
+            .SelectMany(root => root.GetAllInChildren<IPointerHandler>()).OfType<Component>().Select(handler => handler.Node).ToArray();
         random.Shuffle(listeners);
         if (listeners.FirstOrDefault(node => GameDriver.CanTap(node) && !node.Path.EndsWith("UIQuitGame/#/okBtn", StringComparison.Ordinal)) is not { } target)
             return;

@@ -1,15 +1,20 @@
+using System.Diagnostics;
+
 namespace Kalvenor.Workbench;
 
 /// <summary>Tries to break the game: by random input over many restarts, by killing it, and by running it for hours.</summary>
-sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
+public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
 {
     const int ActionsInRun = 2500, MapChangesInHour = 7;
     const string Saved = "saved ";
 
+    /// <summary>How long after its start, beyond the time that the last start took to load, a game may be killed.</summary>
+    const int KillWindowMilliseconds = 400;
+
     static readonly int[] Maps = [1, 2, 3, 11, 12];
 
     /// <summary>The states of the game from which random play starts.</summary>
-    static readonly Stage[] Stages =
+    public static readonly Stage[] Stages =
     [
         new("new", new() { Tutorial = true }, _ => { }),
         new("growing", new(), game => Enrich(game, level: 55, venues: 12)),
@@ -25,10 +30,13 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
                 (string Name, float Amount)[] trials = [("hours", Hours), ("kills", Kills), .. Stages.Select(stage => (stage.Name, (float)Actions))];
                 return Workers.RunEach(trials.Where(trial => trial.Amount > 0).Select(trial => trial.Name));
             case ["kills"]:
-                KillRepeatedly();
-                return true;
+                {
+                    using var folder = new ScratchFolder();
+                    KillRepeatedly(Kills, Seed, () => Workers.Start($"victim|{folder.Path}", readsOutput: true));
+                    return true;
+                }
             case ["hours"]:
-                GameDriver.Play(new() { Seed = Seed }, RunForHours);
+                GameDriver.Play(new() { Seed = Seed }, game => RunForHours(game, Hours));
                 return true;
             case ["victim", var folder]:
                 GameDriver.Play(new() { DataFolder = folder }, SaveAndTravelForever);
@@ -36,7 +44,8 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
             case [var stage]:
                 return PlayAtRandom(stage);
             case [var stage, var folder, var run]:
-                PlayOneRun(Stages.Single(known => known.Name == stage), folder, int.Parse(run));
+                var (known, number) = (Stage.Named(stage), int.Parse(run));
+                GameDriver.Play(known.SetupFor(folder, Seed, number), game => known.Play(game, Seed, number, Math.Min(ActionsInRun, Actions / Stages.Length / 2)));
                 return true;
             default:
                 throw new DriverException($"There is no part '{part}'.");
@@ -59,20 +68,8 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
         return Workers.RunEach(Enumerable.Range(0, Math.Max(2, runs)).Select(run => $"{stage}|{folder.Path}|{run}"), atOnce: 1);
     }
 
-    void PlayOneRun(Stage stage, string folder, int run)
-    {
-        var seed = Seed * 1000 + Array.IndexOf(Stages, stage) * 100 + run;
-        GameDriver.Play(stage.Setup with { DataFolder = folder, Seed = seed, Clock = stage.Setup.Clock.AddDays(run * 9) }, game =>
-        {
-            if (run == 0)
-                stage.Prepare(game);
-            var done = new Monkey(game, seed).Play(Math.Min(ActionsInRun, Actions / Stages.Length / 2));
-            Console.WriteLine($"{stage.Name}, run {run + 1}: {done} random actions");
-        });
-    }
-
-    /// <summary>Reports the counter of the save on disk, first the one found at the start and then each one made.</summary>
-    static void SaveAndTravelForever(GameDriver game)
+    /// <summary>Saves and changes maps without end, and prints the counter of the save on disk: the one found at the start, then each one begun.</summary>
+    public static void SaveAndTravelForever(GameDriver game)
     {
         while (true)
         {
@@ -85,31 +82,49 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
         }
     }
 
-    void KillRepeatedly()
+    /// <summary>
+    /// Kills games that <see cref="SaveAndTravelForever"/> on one folder and checks that each start finds the last save that was begun, or
+    /// the one before it. Most die among their saves and map loads, the rest at any moment from their launch.
+    /// </summary>
+    public static void KillRepeatedly(int kills, int seed, Func<Process> start)
     {
-        using var folder = new ScratchFolder();
-        var (random, lastReported) = (new Random(Seed), 0L);
-        for (var kill = 0; kill <= Kills; kill++)
+        var (random, lastBegun, launchMilliseconds) = (new Random(seed), 0L, 0L);
+        for (var kill = 0; kill <= kills; kill++)
         {
-            using var victim = Workers.Start($"victim|{folder.Path}", readsOutput: true);
-            var found = CountIn(victim.StandardOutput.ReadLine() ?? throw new DriverException($"The game did not start after {kill} kills."));
-            var rest = victim.StandardOutput.ReadToEndAsync();
-            Thread.Sleep(random.Next(400));
+            using var victim = start();
+            var clock = Stopwatch.StartNew();
+            var firstLine = victim.StandardOutput.ReadLineAsync();
+            var output = firstLine.ContinueWith(
+                first => (first.Result, clock.ElapsedMilliseconds, victim.StandardOutput.ReadToEnd()), TaskScheduler.Default);
+            if (kill % 3 != 0 && launchMilliseconds > 0)
+                Thread.Sleep(random.Next((int)launchMilliseconds + KillWindowMilliseconds));
+            else if (firstLine.Wait(TimeSpan.FromMinutes(1)))
+                Thread.Sleep(random.Next(KillWindowMilliseconds));
+            else
+                throw new DriverException($"The game did not start after {kill} kills.");
             victim.Kill();
             victim.WaitForExit();
-            if (found < lastReported)
-                throw new DriverException($"After {kill} kills the game found save {found}, though save {lastReported} had been made.");
-            lastReported = rest.Result.Split('\n').SkipLast(1).Select(CountIn).DefaultIfEmpty(found).Last();
-        }
-        Console.WriteLine($"{Kills} kills: every start found the last save");
 
-        static long CountIn(string line) => long.Parse(line[Saved.Length..]);
+            var (found, launched, rest) = output.Result;
+            if (found == null)
+                continue;
+            launchMilliseconds = launched;
+            if (CountIn(found) < lastBegun)
+                throw new DriverException($"After {kill} kills the game found save {CountIn(found)}, though save {lastBegun} had been begun.");
+            lastBegun = rest.Split('\n').SkipLast(1).Select(CountIn).DefaultIfEmpty(CountIn(found)).Last();
+        }
+        Console.WriteLine($"{kills} kills: every start found the last save or the one before it");
+
+        static long CountIn(string line) => line.StartsWith(Saved, StringComparison.Ordinal)
+            ? long.Parse(line[Saved.Length..])
+            : throw new DriverException($"The game said '{line}'.");
     }
 
-    /// <summary>Tours the maps, and compares what the game holds after the last tour with what it held half way.</summary>
-    void RunForHours(GameDriver game)
+    /// <summary>Tours the maps, and checks that what the game holds after the last tour is about what it held half way.</summary>
+    public static void RunForHours(GameDriver game, float hours)
     {
-        var tours = Math.Max(2, (int)MathF.Ceiling(Hours * MapChangesInHour / Maps.Length));
+        // The first tour fills the gyms, so the comparison starts with the second.
+        var tours = Math.Max(3, (int)MathF.Ceiling(hours * MapChangesInHour / Maps.Length));
         var holdings = new List<Dictionary<string, long>>();
         for (var tour = 0; tour < tours; tour++)
         {
@@ -118,13 +133,15 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
                 game.EnterMap(map);
                 game.BuildMap();
                 game.CloseWindows();
-                game.Wait(Hours * 3600 / tours / Maps.Length, frameSeconds: 0.05f);
+                game.Wait(hours * 3600 / tours / Maps.Length, frameSeconds: 0.05f);
                 game.FailOnErrors();
             }
             holdings.Add(Holdings());
             Console.WriteLine($"tour {tour + 1}: {string.Join(", ", holdings[^1].Select(held => $"{held.Key} {held.Value}"))}");
         }
-        foreach (var (what, count) in holdings[^1].Where(held => held.Value > holdings[(tours - 1) / 2][held.Key] * 1.3 + 50))
+
+        // What comes and goes with the crowd, such as nodes and timers, may wander a little; what leaks grows with every tour.
+        foreach (var (what, count) in holdings[^1].Where(held => held.Value > holdings[(tours - 1) / 2][held.Key] * 1.1 + 20))
             throw new DriverException($"The game's {what} keep growing: now {count}.");
     }
 
@@ -137,5 +154,23 @@ sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
         ["listeners"] = EventDispatcher.Instance.Router.Values.Sum(listeners => listeners.Length),
     };
 
-    sealed record Stage(string Name, GameSetup Setup, Action<GameDriver> Prepare);
+    public sealed record Stage(string Name, GameSetup Setup, Action<GameDriver> Prepare)
+    {
+        public static Stage Named(string name) => Stages.Single(stage => stage.Name == name);
+
+        /// <summary>Each run of a stage is a restart on the same folder, some days on, with a seed of its own.</summary>
+        public GameSetup SetupFor(string folder, int seed, int run) =>
+            Setup with { DataFolder = folder, Seed = SeedFor(seed, run), Clock = Setup.Clock.AddDays(run * 9) };
+
+        /// <summary>Prepares the first run, then plays at random; stops early if it manages to quit.</summary>
+        public void Play(GameDriver game, int seed, int run, int actions)
+        {
+            if (run == 0)
+                Prepare(game);
+            var done = new Monkey(game, SeedFor(seed, run)).Play(actions);
+            Console.WriteLine($"{Name}, run {run + 1}: {done} random actions");
+        }
+
+        int SeedFor(int seed, int run) => seed * 1000 + Array.IndexOf(Stages, this) * 100 + run;
+    }
 }

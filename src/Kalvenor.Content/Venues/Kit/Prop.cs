@@ -17,7 +17,17 @@ public static class PropPlacing
 {
     public const int Grades = 3;
 
-    public static Mesh Mesh(this Prop prop, int grade) => Model.Shared((prop, grade), shape => prop(shape, grade));
+    /// <summary>
+    /// A prop made by a maker with arguments, such as a rug of some size, is a new delegate at each call. Its meshes live as long as it
+    /// does: kept by the game, they would pile up with every venue built and every map loaded.
+    /// </summary>
+    static readonly ConditionalWeakTable<Prop, Dictionary<int, Mesh>> Meshes = [];
+
+    public static Mesh Mesh(this Prop prop, int grade)
+    {
+        var grades = Meshes.GetOrAdd(prop, _ => []);
+        return grades.TryGetValue(grade, out var mesh) ? mesh : grades[grade] = Shape.Of(shape => prop(shape, grade));
+    }
 
     public static Furnishing At(this Prop prop, float x, float z, float yaw = 0, float y = 0) => prop.At(new Spot(x, z, yaw, y));
 

@@ -58,17 +58,23 @@ public abstract class VenueWindow<TView> : UIWindow<TView> where TView : uiVenue
 
     protected virtual void OnMoneyChange(BaseEventArgs args) => ChangeBtnState();
 
+    /// <summary>
+    /// The offers on the page in view. A hidden page keeps the venue it last showed, which may lie on a map left since, until it is shown
+    /// again.
+    /// </summary>
+    protected IEnumerable<UpgradeOffer> ShownOffers => IsOpening ? ui.Offers.Where(offer => offer.Node.ActiveInTree) : [];
+
     protected void OnBuildValChange()
     {
-        if (IsOpening)
-            ui.Offers.ForEach(offer => offer.UpdateBuildVal());
+        foreach (var offer in ShownOffers)
+            offer.UpdateBuildVal();
         ChangeBtnState();
     }
 
     protected virtual void ChangeBtnState()
     {
-        if (IsOpening)
-            ui.Offers.ForEach(offer => offer.ChangeBtnImg());
+        foreach (var offer in ShownOffers)
+            offer.ChangeBtnImg();
     }
 
     /// <summary>Buys what an offer shows and redraws. Most upgrades show on the map; a faster service does not.</summary>

@@ -1,0 +1,35 @@
+namespace Kalvenor.Game.Tests;
+
+/// <summary>Short forms of the workbench's stress runs: random play, kills and a long day, each on the real game.</summary>
+public sealed class UnbreakableTests
+{
+    const int Seed = 7, ActionsInRun = 400;
+
+    [Theory]
+    [InlineData("new")]
+    [InlineData("growing")]
+    [InlineData("complete")]
+    [InlineData("seasonal")]
+    public void RandomPlayOverARestartThrowsNothingLocksNothingAndOwesNothing(string stage)
+    {
+        using var folder = new ScratchFolder();
+        for (var run = 0; run < 2; run++)
+        {
+            var number = run;
+            Scenario.Run(StressCommand.Stage.Named(stage).SetupFor(folder.Path, Seed, number), game =>
+                StressCommand.Stage.Named(stage).Play(game, Seed, number, ActionsInRun));
+        }
+    }
+
+    [Fact]
+    public void AGameKilledAtAnyMomentStartsWithItsLastSaveOrTheOneBefore()
+    {
+        using var folder = new ScratchFolder();
+        var setup = new GameSetup { DataFolder = folder.Path };
+        StressCommand.KillRepeatedly(kills: 12, Seed, () => Scenario.Start(setup, game => StressCommand.SaveAndTravelForever(game)));
+    }
+
+    [Fact]
+    public void TwoHoursOfTouringTheMapsLeaveNothingGrowing() => Scenario.Run(new GameSetup { Seed = Seed }, game =>
+        StressCommand.RunForHours(game, hours: 2));
+}
