@@ -21,6 +21,9 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
 
     bool IsLastStage => curStage >= awardList.Count;
 
+    /// <summary>Whether the stage being played is one of the special ones.</summary>
+    public bool CurrentIsSpecialLv() => BlindBoxCtrl.Settings.specialArea.Contains(curStage);
+
     protected override void OnAwake()
     {
         buttonClickActionMap[ui.leaveBtn] = buttonClickActionMap[ui.closeBtn] = OnClickLeave;
@@ -95,8 +98,9 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
         var picked = boxItems[index];
         var others = boxItems.FindAll(egg => egg != picked && !(isContinueAfterBumb && egg.awardType == BoxRewardType.Bomb));
         var delay = picked.awardType == BoxRewardType.Bomb ? OthersDelayAfterBomb : OthersDelay;
-        picked.ShowOpenAnim(isSelect: true, ui.bomdEndPos.Position);
-        Later(delay, () => others.ForEach(egg => egg.ShowOpenAnim(isSelect: false, ui.bomdEndPos.Position)));
+        var isSpecialStage = CurrentIsSpecialLv();
+        picked.ShowOpenAnim(isSpecialStage, isSelect: true, ui.bomdEndPos.Position);
+        Later(delay, () => others.ForEach(egg => egg.ShowOpenAnim(isSpecialStage, isSelect: false, ui.bomdEndPos.Position)));
         Later(delay + ResolveDelay, () => Resolve(picked));
     }
 

@@ -47,8 +47,9 @@ public sealed class UIBlindBoxItem : UIElement<uiUIBlindBoxItem>
         TimerCtrl.Instance.AddTimer(UIBlindBoxEggIdleKey + index, IdleInterval, TimerCtrl.Forever, () => ui.egg.Play("idle"), isRunOnce: true);
     }
 
+    /// <param name="isSpecialStage">Told by the window; an egg opens the same way on every stage.</param>
     /// <param name="isSelect">This is the egg that the player tapped; the others only show what was missed.</param>
-    public void ShowOpenAnim(bool isSelect, Vector3 bombEndPos)
+    public void ShowOpenAnim(bool isSpecialStage, bool isSelect, Vector3 bombEndPos)
     {
         IsOpen = true;
         RemoveIdleTimer();
