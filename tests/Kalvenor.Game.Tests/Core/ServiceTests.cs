@@ -105,6 +105,29 @@ public class ServiceTests
     });
 
     [Fact]
+    public void A_machine_steps_the_state_it_is_in_whenever_that_state_was_added() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        var steps = new List<string>();
+        var machine = new FSM<Light>("light");
+        machine.StartFsm();
+        machine.AddState(new FsmState<Light>(default).OnUpdate(() => steps.Add("default")));
+        game.Step();
+        game.ExpectError("unhandled state:On");
+        machine.SetState(Light.On);
+        game.Step();
+        machine.AddState(new FsmState<Light>(Light.On).OnUpdate(() => steps.Add("on")));
+        game.Step();
+        machine.EndFsm();
+        machine.StartFsm();
+        game.Step();
+        machine.Destory();
+        game.Step();
+
+        Assert.Equal(["default", "on", "default"], steps);
+    });
+
+    [Fact]
     public void Steady_timers_and_machines_allocate_nothing() => Scenario.Run(Bare, game =>
     {
         FsmHelper.Instance.Awake();
