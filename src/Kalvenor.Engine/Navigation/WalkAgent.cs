@@ -6,6 +6,9 @@ namespace Kalvenor.Engine;
 /// </summary>
 public sealed class WalkAgent : Component
 {
+    /// <summary>The tangent of the smallest turn worth making, a tenth of a degree.</summary>
+    static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
+
     Vector3[] corners = [];
     int nextCorner;
     Vector3 leftAt;
@@ -90,9 +93,13 @@ public sealed class WalkAgent : Component
     {
         if (moved.X * moved.X + moved.Z * moved.Z < 1e-8f)
             return;
-        var yaw = Turn.YawOf(Node.Forward);
-        var (wanted, most) = (Turn.Between(yaw, Turn.YawOf(moved)), TurnSpeed * FrameTime.Delta);
-        if (MathF.Abs(wanted) > 0.1f)
-            Node.Rotation = Turn.Euler(0, yaw + Math.Clamp(wanted, -most, most), 0);
+        var forward = Node.Forward;
+
+        // Most steps go on the way the walker already faces, and angles are dear when hundreds walk at once.
+        var (across, along) = (forward.Z * moved.X - forward.X * moved.Z, forward.X * moved.X + forward.Z * moved.Z);
+        if (along > 0 && MathF.Abs(across) <= along * AlignedTangent)
+            return;
+        var (wanted, most) = (float.RadiansToDegrees(MathF.Atan2(across, along)), TurnSpeed * FrameTime.Delta);
+        Node.Rotation = Turn.Euler(0, Turn.YawOf(forward) + Math.Clamp(wanted, -most, most), 0);
     }
 }

@@ -75,6 +75,59 @@ public class ServiceTests
     });
 
     [Fact]
+    public void Machines_left_after_many_end_still_step_once_each_in_order() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        var steps = new List<int>();
+        var machines = new FSM<Light>[100];
+        for (int i = 0; i < machines.Length; i++)
+        {
+            int number = i;
+            machines[i] = Running(() => steps.Add(number));
+        }
+
+        game.Step();
+        foreach (var ended in machines.Where((_, i) => i % 5 != 0))
+        {
+            ended.Destory();
+        }
+
+        machines[1] = Running(() => steps.Add(100));
+        steps.Clear();
+        game.Step();
+        game.Step();
+
+        machines[5].Destory();
+        game.Step();
+
+        int[] once = [.. Enumerable.Range(0, 20).Select(i => i * 5), 100];
+        Assert.Equal([.. once, .. once, .. once.Where(number => number != 5)], steps);
+    });
+
+    [Fact]
+    public void A_machine_steps_the_state_it_is_in_whenever_that_state_was_added() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        var steps = new List<string>();
+        var machine = new FSM<Light>("light");
+        machine.StartFsm();
+        machine.AddState(new FsmState<Light>(default).OnUpdate(() => steps.Add("default")));
+        game.Step();
+        game.ExpectError("unhandled state:On");
+        machine.SetState(Light.On);
+        game.Step();
+        machine.AddState(new FsmState<Light>(Light.On).OnUpdate(() => steps.Add("on")));
+        game.Step();
+        machine.EndFsm();
+        machine.StartFsm();
+        game.Step();
+        machine.Destory();
+        game.Step();
+
+        Assert.Equal(["default", "on", "default"], steps);
+    });
+
+    [Fact]
     public void Steady_timers_and_machines_allocate_nothing() => Scenario.Run(Bare, game =>
     {
         FsmHelper.Instance.Awake();

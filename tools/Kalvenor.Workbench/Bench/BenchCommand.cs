@@ -58,10 +58,16 @@ sealed record BenchCommand(string? Only)
         Print("tables_ms", Milliseconds(() => tables.ForEach(table => _ = table.GetProperty("data")?.GetValue(null) ?? table.GetField("data")?.GetValue(null))));
     }
 
-    /// <summary>A returning player's start: the first map is built already, so its whole gym is made before the first frame.</summary>
+    /// <summary>
+    /// A returning player's start: the first map is built already, so its whole gym is made before the first frame. A player's desktop
+    /// is there before the game starts, so the virtual one is too.
+    /// </summary>
     static void MeasureStart()
     {
         using var save = new ScratchFolder();
+        using var screen = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ? new VirtualScreen() : null;
+        if (screen is not null)
+            Environment.SetEnvironmentVariable("DISPLAY", screen.Display);
         Workers.Read(SavePart + save.Path);
         foreach (var line in Workers.Read(StartPart + save.Path))
             Console.WriteLine(line);

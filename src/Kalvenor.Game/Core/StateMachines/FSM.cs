@@ -5,6 +5,9 @@ public sealed class FSM<T> where T : struct, Enum
 {
     private readonly Dictionary<T, FsmState<T>> stateDic = [];
 
+    // The current state's entry, so that the step every frame needs no lookup.
+    private FsmState<T>? current;
+
     public FSM(string name)
     {
         FsmName = name;
@@ -23,7 +26,14 @@ public sealed class FSM<T> where T : struct, Enum
     /// <summary>Logs every transition, for following one character while debugging.</summary>
     public bool isLog { get; set; }
 
-    public void AddState(FsmState<T> state) => stateDic.Add(state.stateID, state);
+    public void AddState(FsmState<T> state)
+    {
+        stateDic.Add(state.stateID, state);
+        if (EqualityComparer<T>.Default.Equals(state.stateID, State))
+        {
+            current = state;
+        }
+    }
 
     public void StartFsm() => IsStop = false;
 
@@ -34,6 +44,7 @@ public sealed class FSM<T> where T : struct, Enum
     {
         IsStop = true;
         State = default;
+        current = stateDic.GetValueOrDefault(State);
     }
 
     /// <summary>Moves to a state, also to the current one. The leave action already sees the new state.</summary>
@@ -46,6 +57,7 @@ public sealed class FSM<T> where T : struct, Enum
 
         var oldState = State;
         State = newState;
+        current = stateDic.GetValueOrDefault(newState);
         try
         {
             stateDic.GetValueOrDefault(oldState)?.leaveAction?.Invoke();
@@ -66,9 +78,9 @@ public sealed class FSM<T> where T : struct, Enum
 
     public void OnUpdate()
     {
-        if (!IsStop && stateDic.TryGetValue(State, out var state))
+        if (!IsStop)
         {
-            state.updateAction?.Invoke();
+            current?.updateAction?.Invoke();
         }
     }
 
@@ -76,6 +88,7 @@ public sealed class FSM<T> where T : struct, Enum
     public void Destory()
     {
         stateDic.Clear();
+        current = null;
         FsmHelper.Instance.RemoveUpdate(OnUpdate);
     }
 }

@@ -5,11 +5,11 @@ public sealed class FsmHelper : Singleton<FsmHelper>
 {
     public const string FSM_UPDATE_TIMER = nameof(FSM_UPDATE_TIMER);
 
-    private readonly List<Action> updateList = [];
+    // A removed machine leaves a gap, closed at the start of a step once there are many, so that joining and leaving cost the same with
+    // a thousand machines as with ten, and a removal in the middle of a step skips nobody and steps nobody twice.
+    private readonly List<Action?> updateList = [];
+    private readonly Dictionary<Action, int> placeOf = [];
     private int idGenerator;
-
-    // The next update of the running step. Removals move it, so that nobody is skipped or stepped twice.
-    private int next;
 
     public override void Awake() => TimerCtrl.Instance.AddUpdate(FSM_UPDATE_TIMER, OnUpdate);
 
@@ -17,7 +17,7 @@ public sealed class FsmHelper : Singleton<FsmHelper>
 
     public void AddUpdate(Action action)
     {
-        if (!updateList.Contains(action))
+        if (placeOf.TryAdd(action, updateList.Count))
         {
             updateList.Add(action);
         }
@@ -25,32 +25,39 @@ public sealed class FsmHelper : Singleton<FsmHelper>
 
     public void RemoveUpdate(Action action)
     {
-        int index = updateList.IndexOf(action);
-        if (index < 0)
+        if (placeOf.Remove(action, out var place))
         {
-            return;
-        }
-
-        updateList.RemoveAt(index);
-        if (index < next)
-        {
-            next--;
+            updateList[place] = null;
         }
     }
 
     public void OnUpdate()
     {
-        next = 0;
-        while (next < updateList.Count)
+        CloseGaps();
+        for (var next = 0; next < updateList.Count; next++)
         {
             try
             {
-                updateList[next++]();
+                updateList[next]?.Invoke();
             }
             catch (Exception error)
             {
                 LogUtils.Error(error.ToString());
             }
+        }
+    }
+
+    private void CloseGaps()
+    {
+        if (updateList.Count - placeOf.Count < 16 + (placeOf.Count / 4))
+        {
+            return;
+        }
+
+        updateList.RemoveAll(static action => action is null);
+        for (var place = 0; place < updateList.Count; place++)
+        {
+            placeOf[updateList[place]!] = place;
         }
     }
 }
