@@ -9,37 +9,41 @@ sealed class Film(int width, int height)
 {
     const int Grain = 2;
     const float Farthest = 1000;
+    const int MaximumBands = 8, MinimumBandRows = 32;
 
     readonly uint[] colors = new uint[width * height * Grain * Grain];
     readonly float[] nearness = new float[width * height * Grain * Grain];
 
+    /// <summary>Triangles waiting to be filled, in the order they were exposed: their corners already in samples.</summary>
+    readonly List<(Corner[] Corners, ArraySegment<int> Indices, Texture? Texture)> exposed = [];
+
     int Columns => width * Grain;
 
-    public void Expose(Corner[] corners, ReadOnlySpan<int> indices, Texture? texture, Matrix4x4 toPixels)
+    /// <summary>Takes the triangles in; they are filled, in this order, when the film is developed.</summary>
+    public void Expose(Corner[] corners, ArraySegment<int> indices, Texture? texture, Matrix4x4 toPixels)
     {
         var toSamples = toPixels * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0) * Matrix4x4.CreateScale(Grain, Grain, 1);
-        for (var i = 0; i < indices.Length; i += 3)
-            Fill(Project(indices[i]), Project(indices[i + 1]), Project(indices[i + 2]), texture);
-
-        Corner Project(int index) => corners[index] with { Position = Vector3.Transform(corners[index].Position, toSamples) };
+        exposed.Add((Array.ConvertAll(corners, corner => corner with { Position = Vector3.Transform(corner.Position, toSamples) }), indices, texture));
     }
 
     /// <summary>The finished picture, with an ink line this many pixels wide round whatever was exposed.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SKImage Develop(float outline)
     {
+        // Each band of rows is filled, and inked, by itself and side by side with the others. A band takes every triangle in the order
+        // it came, and each ink spot keeps the darkest that any edge gives it, so the picture is the same as one made whole.
+        InBands(height * Grain, (top, bottom) =>
+        {
+            foreach (var (corners, indices, texture) in exposed)
+            {
+                for (var i = 0; i < indices.Count; i += 3)
+                    Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], texture, top, bottom);
+            }
+        });
+        exposed.Clear();
+
         var pixels = new uint[width * height];
         var ink = new float[width * height];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                var at = (y * Columns + x) * Grain;
-                pixels[y * width + x] = Pack((Unpack(colors[at]) + Unpack(colors[at + 1]) + Unpack(colors[at + Columns]) + Unpack(colors[at + Columns + 1])) / 4);
-                if (outline > 0 && IsEdge(x, y))
-                    Blot(ink, x, y, outline);
-            }
-        }
+        InBands(height, (top, bottom) => Print(pixels, ink, outline, top, bottom));
         var inkColor = Unpack(Palette.Ink.Pack());
         for (var i = 0; i < pixels.Length; i++)
         {
@@ -47,6 +51,37 @@ sealed class Film(int width, int height)
                 pixels[i] = Pack(color + inkColor * (ink[i] * (1 - color.W)));
         }
         return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes<uint>(pixels));
+    }
+
+    static void InBands(int rows, Action<int, int> work)
+    {
+        var bandRows = Math.Max(MinimumBandRows, (rows + MaximumBands - 1) / MaximumBands);
+        Parallel.For(0, (rows + bandRows - 1) / bandRows, band => work(band * bandRows, Math.Min(rows, (band + 1) * bandRows) - 1));
+    }
+
+    /// <summary>Averages the samples of these rows into pixels, and inks them wherever an edge near enough reaches.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Print(uint[] pixels, float[] ink, float outline, int top, int bottom)
+    {
+        for (var y = top; y <= bottom; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var at = (y * Columns + x) * Grain;
+                pixels[y * width + x] = Pack((Unpack(colors[at]) + Unpack(colors[at + 1]) + Unpack(colors[at + Columns]) + Unpack(colors[at + Columns + 1])) / 4);
+            }
+        }
+        if (outline <= 0)
+            return;
+        var reach = (int)outline + 1;
+        for (var y = Math.Max(0, top - reach); y <= Math.Min(height - 1, bottom + reach); y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                if (IsEdge(x, y))
+                    Blot(ink, x, y, outline, top, bottom);
+            }
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -69,10 +104,10 @@ sealed class Film(int width, int height)
     bool IsEdge(int x, int y) => IsCovered(x, y) && !(IsCovered(x - 1, y) && IsCovered(x + 1, y) && IsCovered(x, y - 1) && IsCovered(x, y + 1));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Blot(float[] ink, int centerX, int centerY, float radius)
+    void Blot(float[] ink, int centerX, int centerY, float radius, int top, int bottom)
     {
         var reach = (int)radius + 1;
-        for (var y = Math.Max(0, centerY - reach); y <= Math.Min(height - 1, centerY + reach); y++)
+        for (var y = Math.Max(top, centerY - reach); y <= Math.Min(bottom, centerY + reach); y++)
         {
             for (var x = Math.Max(0, centerX - reach); x <= Math.Min(width - 1, centerX + reach); x++)
                 ink[y * width + x] = Math.Clamp(radius + 0.8f - new Vector2(x - centerX, y - centerY).Length(), ink[y * width + x], 1);
@@ -80,14 +115,14 @@ sealed class Film(int width, int height)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Fill(in Corner a, in Corner b, in Corner c, Texture? texture)
+    void Fill(in Corner a, in Corner b, in Corner c, Texture? texture, int top, int bottom)
     {
         var (p, q, r) = (a.Position.AsVector2(), b.Position.AsVector2(), c.Position.AsVector2());
         var area = Vector2.Cross(q - p, r - p);
         if (!(area > 0))
             return;
-        var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
-        var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(Columns - 1, height * Grain - 1));
+        var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), new Vector2(0, top));
+        var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(Columns - 1, bottom));
         var (depths, stepRight) = (new Vector3(a.Position.Z, b.Position.Z, c.Position.Z), new Vector3(q.Y - r.Y, r.Y - p.Y, p.Y - q.Y) / area);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {

@@ -39,9 +39,9 @@ public static class ModelPicture
         var toPixels = Matrix4x4.CreateTranslation(-seen.Center) * Matrix4x4.CreateScale(scale, -scale, 1);
 
         foreach (var (mesh, texture, corners) in parts)
-            film.Expose(corners, mesh.Indices.AsSpan(0, mesh.SolidIndexCount), texture, toPixels);
+            film.Expose(corners, new ArraySegment<int>(mesh.Indices, 0, mesh.SolidIndexCount), texture, toPixels);
         foreach (var (mesh, texture, corners) in parts)
-            film.Expose(corners, mesh.Indices.AsSpan(mesh.SolidIndexCount), texture, toPixels);
+            film.Expose(corners, new ArraySegment<int>(mesh.Indices)[mesh.SolidIndexCount..], texture, toPixels);
     }
 
     static (Mesh Mesh, Texture? Texture, Film.Corner[] Corners) Place(DrawList.BatchKey what, DrawList.Instance instance, Matrix4x4 view)
