@@ -14,27 +14,35 @@ sealed class Film(int width, int height)
     readonly uint[] colors = new uint[width * height * Grain * Grain];
     readonly float[] nearness = new float[width * height * Grain * Grain];
 
-    /// <summary>Triangles waiting to be filled, in the order they were exposed: their corners already in samples.</summary>
-    readonly List<(Corner[] Corners, ArraySegment<int> Indices, Texture? Texture)> exposed = [];
+    /// <summary>Triangles waiting to be filled, in the order they were exposed, with what takes their corners into samples.</summary>
+    readonly List<(Corner[] Corners, ArraySegment<int> Indices, Texture? Texture, Matrix4x4 ToSamples)> exposed = [];
 
     int Columns => width * Grain;
 
     /// <summary>Takes the triangles in; they are filled, in this order, when the film is developed.</summary>
     public void Expose(Corner[] corners, ArraySegment<int> indices, Texture? texture, Matrix4x4 toPixels)
     {
-        var toSamples = toPixels * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0) * Matrix4x4.CreateScale(Grain, Grain, 1);
-        exposed.Add((Array.ConvertAll(corners, corner => corner with { Position = Vector3.Transform(corner.Position, toSamples) }), indices, texture));
+        if (indices.Count > 0)
+        {
+            var toSamples = toPixels * Matrix4x4.CreateTranslation(width / 2f, height / 2f, 0) * Matrix4x4.CreateScale(Grain, Grain, 1);
+            exposed.Add((corners, indices, texture, toSamples));
+        }
     }
 
     /// <summary>The finished picture, with an ink line this many pixels wide round whatever was exposed.</summary>
     public SKImage Develop(float outline)
     {
-        // Each band of rows is filled, and inked, by itself and side by side with the others. A band takes every triangle in the order
-        // it came, and each ink spot keeps the darkest that any edge gives it, so the picture is the same as one made whole.
+        // The parts are projected, and each band of rows filled and inked, side by side with the others. A band takes every
+        // triangle in the order it came, and each ink spot keeps the darkest that any edge gives it, so the picture is the same as
+        // one made whole.
+        var projected = new Corner[exposed.Count][];
+        Parallel.For(0, exposed.Count, i => projected[i] = Array.ConvertAll(exposed[i].Corners, corner =>
+            corner with { Position = Vector3.Transform(corner.Position, exposed[i].ToSamples) }));
         InBands(height * Grain, (top, bottom) =>
         {
-            foreach (var (corners, indices, texture) in exposed)
+            for (var part = 0; part < exposed.Count; part++)
             {
+                var (corners, indices, texture) = (projected[part], exposed[part].Indices, exposed[part].Texture);
                 for (var i = 0; i < indices.Count; i += 3)
                     Fill(corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]], texture, top, bottom);
             }

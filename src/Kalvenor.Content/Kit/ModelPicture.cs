@@ -32,7 +32,9 @@ public static class ModelPicture
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(viewer));
         var list = new DrawList { Facing = viewer };
         model.GetAllInChildren<Drawable>().FindAll(drawable => drawable.Enabled).ForEach(drawable => drawable.Draw(list));
-        var parts = list.Batches.SelectMany(batch => batch.Instances, (batch, instance) => Place(batch.Key, instance, view)).ToList();
+        var instances = list.Batches.SelectMany(batch => batch.Instances, (batch, instance) => (batch.Key, instance)).ToArray();
+        var parts = new (Mesh Mesh, Texture? Texture, Film.Corner[] Corners)[instances.Length];
+        Parallel.For(0, instances.Length, i => parts[i] = Place(instances[i].Key, instances[i].instance, view));
 
         var seen = focus?.Transformed(view) ?? parts.SelectMany(part => part.Corners).Aggregate(Bounds.Empty, (box, c) => box.Including(c.Position));
         var scale = MathF.Min((room.X - 1) / seen.Size.X, (room.Y - 1) / seen.Size.Y);
