@@ -57,6 +57,8 @@ public sealed class Sprite
             return new(texture.Value, Rect.Unit, 0);
 
         var finest = Atlas.LargestPatch / MathF.Max(Size.X, Size.Y);
+        if (IsSoft)
+            finest = MathF.Min(finest, Screen.PixelsPerUnit);
         var level = Atlas.LevelFor(Math.Clamp(density, finest / 256, finest));
         if (PaintedAt(level) is { } ready)
             return ready;
