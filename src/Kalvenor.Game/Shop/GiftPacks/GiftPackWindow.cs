@@ -14,12 +14,18 @@ public abstract class GiftPackWindow<TView> : UIWindow<TView> where TView : uiGi
 
     protected Data_StoreClass Product => Data_Store.data[PayTag];
 
+    /// <summary>The event that tells of a purchase, after which the buttons are set again.</summary>
+    protected virtual string BoughtEvent => GameEventDefines.Event_On_Store_Buy_Success;
+
     protected override void OnAwake()
     {
         buttonClickActionMap[ui.CloseBtn] = Close;
         buttonClickActionMap[ui.btnBuy] = Buy;
         buttonClickActionMap[ui.btnBuyMax] = Buy;
+        eventActionMap[BoughtEvent] = _ => OnBought();
     }
+
+    protected virtual void OnBought() => SetButtons();
 
     public override void OnBackKey() => Close();
 

@@ -8,14 +8,12 @@ public sealed class UIGiftGold : GiftPackWindow<uiUIGiftGold>
 
     private Data_SecondaryStoreClass Coins => Data_SecondaryStore.data[Product.newGiftGroup[0]];
 
-    protected override void OnAwake()
+    protected override string BoughtEvent => GameEventDefines.GoldGiftBuySuccess;
+
+    protected override void OnBought()
     {
-        base.OnAwake();
-        eventActionMap[GameEventDefines.GoldGiftBuySuccess] = _ =>
-        {
-            SetButtons();
-            ToCloseWindow();
-        };
+        SetButtons();
+        ToCloseWindow();
     }
 
     protected override void FillContent()

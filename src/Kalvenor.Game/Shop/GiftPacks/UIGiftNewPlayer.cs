@@ -6,12 +6,6 @@ public sealed class UIGiftNewPlayer : GiftPackWindow<uiUIGiftNewPlayer>
 {
     protected override GiftType Type => GiftType.NewPlayerGift;
 
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = _ => SetButtons();
-    }
-
     protected override void FillContent()
     {
         var texts = LanguageCtrl.Instance;

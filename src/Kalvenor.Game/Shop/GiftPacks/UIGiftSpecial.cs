@@ -6,12 +6,6 @@ public sealed class UIGiftSpecial : GiftPackWindow<uiUIGiftSpecial>
 {
     protected override GiftType Type => GiftType.GiftSpecial;
 
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = _ => SetButtons();
-    }
-
     protected override void FillContent()
     {
         var texts = LanguageCtrl.Instance;
