@@ -8,5 +8,6 @@ out vec4 pixel;
 void main()
 {
     pixel = texture(picture, texel) * tint;
-    pixel.rgb = mix(pixel.rgb, vec3(dot(pixel.rgb, vec3(0.3, 0.59, 0.11))), drained);
+    if (drained > 0.0)
+        pixel.rgb = min(vec3(dot(pixel.rgb, vec3(0.3, 0.59, 0.11)) * drained), vec3(pixel.a));
 }

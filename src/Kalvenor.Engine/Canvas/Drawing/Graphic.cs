@@ -8,8 +8,8 @@ public abstract class Graphic : WidgetComponent
     /// <summary>Whether it stops the pointer, however transparent it is.</summary>
     public bool CatchesPointer { get; set; } = true;
 
-    /// <summary>Drains the colour, as of something locked.</summary>
-    public bool Greyed { get; set; }
+    /// <summary>Nothing draws the picture in its colours; a grey material drains them, as of something locked.</summary>
+    public UIMaterial? Material { get; set; }
 
     /// <summary>Draws in the widget's own space.</summary>
     public abstract void Draw(Pen pen);

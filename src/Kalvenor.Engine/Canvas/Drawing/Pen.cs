@@ -52,7 +52,7 @@ public sealed class Pen
         var tint = Color.White;
         for (var above = root.Parent; above is not null; above = above.Parent)
             tint = tint.WithAlpha(tint.A * ((above as Widget)?.Alpha ?? 1));
-        Visit(root, new(view, Rect.Between(-Screen.Center, Screen.Center), tint, false));
+        Visit(root, new(view, Rect.Between(-Screen.Center, Screen.Center), tint, 0));
     }
 
     void Visit(Node node, Inherited state)
@@ -84,7 +84,8 @@ public sealed class Pen
         if (widget.Clips)
             state.Clip = state.Clip.Intersect(BoxAround(widget.Rect, widget.WorldMatrix * state.View));
         state.Tint *= widget.Tint * new Color(shade, shade, shade, widget.Alpha);
-        state.Greyed |= widget.Greyed;
+        if (widget.Greyed)
+            state.Gray = MathF.Max(state.Gray, 1);
         return state.Tint.A > 0 && !state.Clip.IsEmpty;
     }
 
@@ -96,7 +97,7 @@ public sealed class Pen
             return;
 
         Density = Screen.PixelsPerUnit * (inWorld ? scale : MathF.Max(scale, LeastScreenScale));
-        current = state with { Greyed = state.Greyed || graphic.Greyed };
+        current = state with { Gray = MathF.Max(state.Gray, graphic.Material?.GrayScale ?? 0) };
         graphic.Draw(this);
     }
 
@@ -107,7 +108,7 @@ public sealed class Pen
         drawable.Draw(list);
     }
 
-    OverlayVertex Vertex(Vector2 at, Vector2 uv, uint color) => new(Vector2.Transform(at, toScreen), uv, color, current.Greyed ? 1 : 0);
+    OverlayVertex Vertex(Vector2 at, Vector2 uv, uint color) => new(Vector2.Transform(at, toScreen), uv, color, current.Gray);
 
-    record struct Inherited(Matrix4x4 View, Rect Clip, Color Tint, bool Greyed);
+    record struct Inherited(Matrix4x4 View, Rect Clip, Color Tint, float Gray);
 }

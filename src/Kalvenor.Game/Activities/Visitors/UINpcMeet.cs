@@ -35,7 +35,7 @@ public sealed class UINpcMeet : UIWindow<uiUINpcMeet>
         ui.propIcon0.Sprite = ui.propIcon1.Sprite = LoaderCtrl.LoadSprite(Data_GameProps.data[(int)propId].iconPath);
         ui.rewardIcon.SetSprite(PaysCoins ? ActivityArt.CoinPrize : ActivityArt.DiamondPrize);
         ui.rewardNum.Text = UnitUtils.ConvertCurrencyFormat(Reward);
-        ui.go.Image.Greyed = !IsImpressed;
+        ui.go.Image.Material = UIHelper.GrayWhen(!IsImpressed);
     }
 
     public void Close() => ToCloseWindow();

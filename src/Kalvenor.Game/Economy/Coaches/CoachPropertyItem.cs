@@ -3,7 +3,12 @@ namespace Kalvenor.Game.Economy;
 /// <summary>A coach's bonus now and at the next level or, for one that the coach lacks so far, the level at which it opens.</summary>
 public sealed class CoachPropertyItem : UIElement<uiCoachPropertyItem>
 {
+    static UIMaterial? GrayMat;
+
     bool isLockNew = true, isLockOld = true;
+
+    /// <summary>The lighter grey that a locked row is drawn in, made once.</summary>
+    public static UIMaterial GetOrCreate() => GrayMat ??= new UIMaterial("UISprites/DefaultGrayMark", 1.7f);
 
     public void InitView(CoachFactor factor, int coachId)
     {
@@ -15,6 +20,7 @@ public sealed class CoachPropertyItem : UIElement<uiCoachPropertyItem>
         ui.descText.SetTextID(factor.LabelKey);
         ui.icon.SetSprite(factor.Icon);
         ui.iconBg.Greyed = isLockNew;
+        gameObject.Get<Image>()!.Material = isLockNew ? GetOrCreate() : null;
         ui.currentText.Text = factor.Write(current);
         ui.addText.Text = factor.Write(next);
         ui.gain.SetActive(!isLockNew && next > current);
@@ -32,6 +38,7 @@ public sealed class CoachPropertyItem : UIElement<uiCoachPropertyItem>
         ui.descText.SetTextID(factor.LabelKey);
         ui.icon.SetSprite(factor.Icon);
         ui.iconBg.Greyed = false;
+        gameObject.Get<Image>()!.Material = null;
         ui.currentText.Text = factor.Write(row is null ? 0 : factor.Read(row));
         ui.gain.SetActive(false);
         ui.unlockIcon.SetActive(false);

@@ -23,7 +23,7 @@ public sealed class ItemManager : UIElement<uiItemManager>
         ui.icon.SetSprite(coach.Icon);
         ui.managerName.SetTextID(coach.Name);
         ui.bg.Image.SetSprite(inColor ? UIUpgrade8.ManagerBgPath(coachId) : PlainFrame);
-        (ui.icon.Greyed, ui.managetBg.Color) = (!inColor, (inColor ? HiredPlate : UnhiredPlate).WithAlpha(0.9f));
+        (ui.icon.Material, ui.managetBg.Color) = (UIHelper.GrayWhen(!inColor), (inColor ? HiredPlate : UnhiredPlate).WithAlpha(0.9f));
     }
 
     /// <summary>The same as the player has it, with its level and the cards collected towards the next.</summary>

@@ -11,7 +11,7 @@ public abstract class uiMilestoneRow : View
     public void Show(string iconPath, bool isGray, bool hasArrow)
     {
         icon.SetSprite(iconPath);
-        (bg.Color, icon.Greyed) = (isGray ? Ahead : Reached, isGray);
+        (bg.Color, icon.Material) = (isGray ? Ahead : Reached, UIHelper.GrayWhen(isGray));
         arr.SetActive(hasArrow);
     }
 
