@@ -8,5 +8,6 @@ public static class GameContent
         var packs = typeof(GameContent).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentPack)));
         foreach (var type in packs.OrderBy(type => type.Name, StringComparer.Ordinal))
             ((IContentPack)Activator.CreateInstance(type)!).Register();
+        SpriteAtlases.Register();
     }
 }

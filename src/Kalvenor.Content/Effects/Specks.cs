@@ -35,9 +35,22 @@ public static class Specks
         using var bitmap = new SKBitmap(PictureSize, PictureSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        AssetLibrary.Load<Sprite>(spritePath)!.Paint(canvas, new(1, 1, PictureSize - 1, PictureSize - 1));
+        Icon(spritePath).Paint(canvas, new(1, 1, PictureSize - 1, PictureSize - 1));
         bitmap.GetPixelSpan().CopyTo((Pictures[spritePath] = new Texture(PictureSize, PictureSize)).Pixels);
         return Pictures[spritePath];
+    }
+
+    /// <summary>
+    /// An icon of the sprite folders is a sprite of its folder's atlas, which the engine asks for when it is not in memory yet;
+    /// a loose texture is an asset of its own.
+    /// </summary>
+    static Sprite Icon(string spritePath)
+    {
+        var pieces = spritePath.Split('/');
+        var sprite = spritePath.StartsWith(Icons.Root, StringComparison.Ordinal)
+            ? SpriteAtlasManager.GetSprite(pieces[^2] + "Atlas", pieces[^1])
+            : AssetLibrary.Load<Sprite>(spritePath);
+        return sprite ?? throw new InvalidOperationException($"There is no icon '{spritePath}'.");
     }
 
     static Mesh Flat(string name, Vector2[] outline) => Model.Shared(name, s => s.Glowing(g => g.Slab(default, outline, 0.02f, Color.White)));

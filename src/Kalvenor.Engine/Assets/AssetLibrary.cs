@@ -7,6 +7,7 @@ public static class AssetLibrary
     {
         if (!Shelf<T>.Assets.TryAdd(Normalize(path), new Lazy<T>(make, LazyThreadSafetyMode.None)))
             throw new InvalidOperationException($"The {typeof(T).Name} '{path}' is registered twice.");
+        Shelf<T>.Recipes[Normalize(path)] = make;
     }
 
     /// <summary>Registers a template, named after the last part of its path.</summary>
@@ -14,6 +15,19 @@ public static class AssetLibrary
 
     /// <summary>Null when there is no such asset.</summary>
     public static T? Load<T>(string path) where T : class => Shelf<T>.Assets.GetValueOrDefault(Normalize(path))?.Value;
+
+    /// <summary>Lets go of a made asset; the next load makes it afresh from its recipe.</summary>
+    public static void Unload<T>(T asset) where T : class
+    {
+        foreach (var (path, made) in Shelf<T>.Assets)
+        {
+            if (made.IsValueCreated && ReferenceEquals(made.Value, asset))
+            {
+                Shelf<T>.Assets[path] = new Lazy<T>(Shelf<T>.Recipes[path], LazyThreadSafetyMode.None);
+                return;
+            }
+        }
+    }
 
     public static bool Has<T>(string path) where T : class => Shelf<T>.Assets.ContainsKey(Normalize(path));
 
@@ -26,6 +40,7 @@ public static class AssetLibrary
     static class Shelf<T>
     {
         public static readonly Dictionary<string, Lazy<T>> Assets = new(StringComparer.OrdinalIgnoreCase);
+        public static readonly Dictionary<string, Func<T>> Recipes = new(StringComparer.OrdinalIgnoreCase);
     }
 }
 

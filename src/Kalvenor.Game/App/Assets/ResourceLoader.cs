@@ -9,6 +9,8 @@ public sealed class ResourceLoader : IAssetLoader
 
     public void LoadAsync<T>(string path, Action<T?> callback) where T : class => MainThread.Post(() => callback(Load<T>(path)));
 
+    public void Unload(Template asset) => AssetLibrary.Unload(asset);
+
     public Wait UnloadUnusedAssets()
     {
         GC.Collect();

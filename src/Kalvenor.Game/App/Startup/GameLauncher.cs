@@ -60,6 +60,7 @@ public sealed class GameLauncher : Component
         Log.Info("GameLauncher InitBaseCtrls");
         QualityCtrl.Instance.Awake();
         LoaderCtrl.Instance.Awake();
+        LoaderCtrl.InitSpriteAtlasLoadCallback();
         LanguageCtrl.Instance.Awake();
         FsmHelper.Instance.Awake();
         UICtrl.Awake();
