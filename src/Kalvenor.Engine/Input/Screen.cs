@@ -23,8 +23,7 @@ public static class Screen
 
     public static void Resize(int pixelWidth, int pixelHeight)
     {
-        var density = MathF.Min(pixelWidth / DesignWidth, pixelHeight / DesignHeight);
-        var size = new Vector2(pixelWidth, pixelHeight) / density;
+        var (size, density) = CanvasScaler.Fit(pixelWidth, pixelHeight, new(DesignWidth, DesignHeight));
         if (density <= 0 || (size, density) == (Size, PixelsPerUnit))
             return;
         (Size, PixelsPerUnit) = (size, density);

@@ -98,7 +98,18 @@ public static class TipCtrl
     public static void TipBuildVal2(EnumVenue venue) => UICtrl.OpenWindow<UITipBuildVal2>().InitTip();
 
     /// <summary>How much taller the screen is, for its width, than the one that windows are designed for.</summary>
-    public static float GetReal() => Screen.Height / Screen.Width / (Screen.DesignHeight / Screen.DesignWidth);
+    public static float GetReal()
+    {
+        if (realScale == 0)
+        {
+            var reference = UICtrl.UICanvasScaler.ReferenceResolution;
+            realScale = Screen.Height / Screen.Width / (reference.Y / reference.X);
+        }
+
+        return realScale;
+    }
+
+    static float realScale;
 
     static T Show<T>(ref T? view) where T : View, new()
     {

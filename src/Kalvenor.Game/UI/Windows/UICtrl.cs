@@ -26,6 +26,9 @@ public static partial class UICtrl
     /// <summary>The root of the interface. World positions below it are screen units from the centre of the screen.</summary>
     public static Widget UICanvas { get; private set; } = null!;
 
+    /// <summary>How the interface fits the window.</summary>
+    public static CanvasScaler UICanvasScaler { get; private set; } = null!;
+
     /// <summary>Converts the interface's positions to and from the screen's.</summary>
     public static InterfaceCamera UICamera { get; } = new();
 
@@ -33,6 +36,7 @@ public static partial class UICtrl
     {
         UICanvas = TimerCtrl.root.AddChild(new Widget(nameof(UICanvas)));
         UICanvas.Add<Canvas>();
+        UICanvasScaler = UICanvas.Add<CanvasScaler>();
         foreach (var group in Enum.GetValues<UIGroupEnum>())
         {
             Layers[group] = UICanvas.AddChild(new Widget(group.ToString()));
