@@ -1,18 +1,55 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>Shows one kind of customer, live, in a window's viewport.</summary>
-public sealed class PreviewModelCtrl(ModelViewport viewport)
+/// <summary>
+/// Shows one kind of customer, live, in a window's viewport. Each body is loaded once and kept while the preview is shown, so
+/// switching between kinds of the same build only dresses and shapes it again.
+/// </summary>
+public sealed class PreviewModelCtrl
 {
-    private RoleMesh? role;
+    static Node? m_collectionRoot;
+
+    private readonly ModelViewport viewport;
+    private readonly Dictionary<string, RoleMesh> cachedObjDic = [];
+    private RoleMesh? nowShowMeshInstance;
+
+    public PreviewModelCtrl(ModelViewport viewport)
+    {
+        this.viewport = viewport;
+        viewport.MakeTexture = CreatePreviewRenderTexture;
+        viewport.Stage.SetParent(GetCollectionRoot, keepWorld: true);
+    }
+
+    /// <summary>Where every preview's stage waits, far from the maps; it outlives them.</summary>
+    public static Node GetCollectionRoot => m_collectionRoot.IsAlive() ? m_collectionRoot : m_collectionRoot = MakeCollectionRoot();
+
+    /// <summary>A texture for a preview's camera to draw into, with depth.</summary>
+    public static RenderTexture CreatePreviewRenderTexture(int width, int height) => new(width, height);
 
     /// <summary>Puts the kind on the stage in its default shape, standing idle, in place of whoever was there.</summary>
     public void Show(int customerType)
     {
-        var model = CustomerMgr.LoadCustomerModelInstance(customerType, viewport.Stage);
-        role = model.GetOrAdd<RoleMesh>();
-        role.SetRoleType(customerType);
-        OnFinishLoadModel(customerType, role);
-        viewport.Show(model);
+        if (nowShowMeshInstance is { } shown && shown.Node.IsAlive())
+            shown.SetDisable();
+        viewport.Stage.SetActive(true);
+        var path = CustomerMgr.GetCustomerModelResPath(Data_Customer.data[customerType].Sex);
+        if (cachedObjDic.TryGetValue(path, out var cached) && cached.Node.IsAlive())
+        {
+            CustomerMgr.DressHair(cached.Node, customerType);
+            cached.SetRoleType(customerType);
+            nowShowMeshInstance = cached;
+        }
+        else
+        {
+            var model = CustomerMgr.LoadCustomerModelInstance(customerType, viewport.Stage);
+            model.LocalPosition = Vector3.Zero;
+            foreach (var node in model.Descendants().Append(model))
+                node.Layer = Layers.Preview;
+            var role = model.GetOrAdd<RoleMesh>();
+            role.SetRoleType(customerType);
+            cachedObjDic[path] = nowShowMeshInstance = role;
+        }
+
+        OnFinishLoadModel(customerType, nowShowMeshInstance);
         viewport.Frame(new Vector3(0, 1.05f, 0), halfHeight: 1.35f);
     }
 
@@ -20,21 +57,47 @@ public sealed class PreviewModelCtrl(ModelViewport viewport)
     private static void OnFinishLoadModel(int customerType, RoleMesh shown)
     {
         shown.LoadMeshConfig(customerType);
+        shown.SetEnable();
         shown.ShowAnim(CustomerAnim.Idle);
     }
 
-    public void ChangeClothes(int kind) => role?.ChangeClothes(kind);
+    public void ChangeClothes(int kind) => Shown?.ChangeClothes(kind);
 
-    public void SetFatFit(float[] weights) => role?.SetFatFit(weights);
+    public void SetFatFit(float[] weights) => Shown?.SetFatFit(weights);
 
-    public void PlayFatFitProgress(float[] weights, float seconds) => role?.DynamicChangeFatFit(weights, seconds).AttachToNode(role.Node);
+    public void PlayFatFitProgress(float[] weights, float seconds) => Shown?.DynamicChangeFatFit(weights, seconds).AttachToNode(Shown.Node);
 
-    public void PlayAnim(CustomerAnim anim) => role?.ShowAnim(anim);
+    public void PlayAnim(CustomerAnim anim) => Shown?.ShowAnim(anim);
 
-    /// <summary>Drops the model. The stage and its texture are kept for the next, and go with the viewport.</summary>
+    /// <summary>Puts the stage away and drops the models; the stage and its texture are kept for the next showing.</summary>
     public void Hide()
     {
-        viewport.Show(null);
-        role = null;
+        viewport.Stage.SetActive(false);
+        DelCachedObj();
+    }
+
+    /// <summary>Drops the models and the stage for good.</summary>
+    public void Destory()
+    {
+        DelCachedObj();
+        viewport.DestroyStage();
+    }
+
+    public void DelCachedObj()
+    {
+        var models = cachedObjDic.Values.ToList();
+        cachedObjDic.Clear();
+        nowShowMeshInstance = null;
+        foreach (var model in models.Where(model => model.Node.IsAlive()))
+            model.Node.DestroyNow();
+    }
+
+    private RoleMesh? Shown => nowShowMeshInstance is { } shown && shown.Node.IsAlive() ? shown : null;
+
+    static Node MakeCollectionRoot()
+    {
+        var root = Scene.Create("PreviewModels");
+        Scene.Keep(root);
+        return root;
     }
 }

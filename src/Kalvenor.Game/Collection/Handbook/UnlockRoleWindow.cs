@@ -31,6 +31,8 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
 
     protected override void OnBeforeHide() => StopShow();
 
+    protected override void OnDestroy() => preview.Destory();
+
     private void ShowRole(Data_CustomerClass kind)
     {
         ui.roleName.SetTextID(kind.Name);

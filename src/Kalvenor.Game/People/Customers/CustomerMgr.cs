@@ -223,9 +223,13 @@ public static partial class CustomerMgr
         var path = GetCustomerModelResPath(row.Sex);
         var model = LoaderCtrl.Instance.Load<Template>(path)?.Instantiate(parent)
             ?? throw new InvalidOperationException($"There is no model '{path}'.");
-        model.GetInChildren<Body>(includeInactive: true)?.Hair = LoaderCtrl.Instance.Load<Hairstyle>(row.HairPath);
+        DressHair(model, customerType);
         return model;
     }
+
+    /// <summary>Gives a body the hair of a type.</summary>
+    public static void DressHair(Node model, int customerType) =>
+        model.GetInChildren<Body>(includeInactive: true)?.Hair = LoaderCtrl.Instance.Load<Hairstyle>(Data_Customer.data[customerType].HairPath);
 
     /// <summary>The same, answering in a later frame; nothing comes if the parent is gone by then.</summary>
     public static void SyncLoadCustomerModelInstance(int customerTypeId, Node parent, Action<Node> onFinish) =>

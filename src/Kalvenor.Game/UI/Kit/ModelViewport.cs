@@ -16,9 +16,22 @@ public sealed class ModelViewport(Image image) : WidgetComponent
     /// <summary>What models stand on. It is active only while the viewport is.</summary>
     public Node Stage => stage ??= MakeStage();
 
-    public Camera Camera => field ??= Stage.AddChild("Camera").Add(new Camera { Mask = Layers.Preview, Target = MakeTarget() });
+    public Camera Camera => cameraOnStage ??= Stage.AddChild("Camera").Add(new Camera { Mask = Layers.Preview, Target = MakeTarget() });
+
+    Camera? cameraOnStage;
 
     public Node? Model { get; private set; }
+
+    /// <summary>Makes the texture that the camera draws into, at the viewport's size in pixels.</summary>
+    public Func<int, int, RenderTexture> MakeTexture { get; set; } = (width, height) => new RenderTexture(width, height);
+
+    /// <summary>Destroys the stage with all on it; the next use makes another.</summary>
+    public void DestroyStage()
+    {
+        stage?.Destroy();
+        (stage, Model) = (null, null);
+        cameraOnStage = null;
+    }
 
     /// <summary>Puts a model at the stage's origin and destroys the one before. Show it again after giving it new parts.</summary>
     public void Show(Node? model)
@@ -76,7 +89,7 @@ public sealed class ModelViewport(Image image) : WidgetComponent
     RenderTexture MakeTarget()
     {
         var (width, height) = PixelSize();
-        var target = new RenderTexture(width, height);
+        var target = MakeTexture(width, height);
         image.Sprite = new Sprite(target);
         return target;
     }

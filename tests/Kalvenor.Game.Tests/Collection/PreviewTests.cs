@@ -1,0 +1,36 @@
+namespace Kalvenor.Game.Tests;
+
+public sealed class PreviewTests
+{
+    [Fact]
+    public void APreviewKeepsOneBodyPerBuildAndDressesItForEachKind() => Scenario.Run(game =>
+    {
+        var kinds = Data_Customer.data.Values.GroupBy(row => row.Sex).Where(build => build.Count() >= 2).Take(2).ToList();
+        var (first, second, other) = (kinds[0].First(), kinds[0].Skip(1).First(row => row.HairPath != kinds[0].First().HairPath), kinds[1].First());
+        UICtrl.GetGroupNode(UIGroupEnum.Tip).AddChild(View.Viewport("", out var viewport, 300, 400));
+        var preview = new PreviewModelCtrl(viewport);
+
+        preview.Show(first.Id);
+        var body = viewport.Stage.GetInChildren<Body>()!;
+        preview.Show(second.Id);
+        Assert.Same(body, viewport.Stage.GetInChildren<Body>());
+        Assert.Same(LoaderCtrl.Instance.Load<Hairstyle>(second.HairPath), body.Hair);
+
+        preview.Show(other.Id);
+        var shown = viewport.Stage.GetAllInChildren<Body>();
+        Assert.Single(shown);
+        Assert.NotSame(body, shown[0]);
+        Assert.Equal(2, viewport.Stage.GetAllInChildren<Body>(includeInactive: true).Count);
+
+        preview.Hide();
+        game.Step();
+        Assert.Empty(viewport.Stage.GetAllInChildren<Body>(includeInactive: true));
+        preview.Show(first.Id);
+        Assert.NotSame(body, viewport.Stage.GetInChildren<Body>());
+
+        var stage = viewport.Stage;
+        preview.Destory();
+        game.Step();
+        Assert.False(stage.IsAlive());
+    });
+}
