@@ -9,6 +9,7 @@ public static class MapScene
     public static IEnumerable<Node> Build(MapPlan plan)
     {
         var top = new Node("SceneNode");
+        top.Add(new NormalCtrl { cardQuality = [.. Enumerable.Range(1, 3).Select(quality => CollectionArt.ToneOf(quality).Color())] });
         var map = top.AddChild($"Terrain_{plan.Id}");
         var terrain = map.AddChild("terrain");
         terrain.AddChild("ground").Showing(Model.Shared(("ground", plan), s => MapGround.Draw(s, plan)), castsShadow: false);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Collection;
 
 /// <summary>One card in the card window: starts its research, hurries it and collects it.</summary>
@@ -8,6 +10,9 @@ public sealed class ItemCard : UIElement<uiItemCard>
     private int shownHurryPrice;
 
     public UpgradeCard Card { get; private set; }
+
+    /// <summary>The card's number, its id without the "Card" in front.</summary>
+    public int IdInt { get; private set; }
 
     /// <summary>An effect's figure with its sign and, for the first two types, a percent sign.</summary>
     public static string GetDes(int effectType, int value) => effectType switch
@@ -21,7 +26,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
 
     public void Bind(UpgradeCard card)
     {
-        Card = card;
+        (Card, IdInt) = (card, int.Parse(card.Id.AsSpan("Card".Length), CultureInfo.InvariantCulture));
         gameObject.Name = card.Id;
         ui.title.SetTextID(card.Row.Name);
         ui.picture.Sprite = card.Picture;

@@ -62,7 +62,7 @@ public sealed class ItemGiveCard : UIElement<uiItemGiveCard>
         ui.desc.Text = name;
         ui.num.Text = amount;
         ui.bg.SetSprite(Skins.Tile(tone));
-        ui.glow.Color = tone.Color();
+        ui.glow.Color = NormalCtrl.Instance!.QualityColor(quality);
         ui.glow.SetActive(quality > 1);
         ui.twinkles.SetActive(quality > 2);
         ui.progress.SetActive(false);

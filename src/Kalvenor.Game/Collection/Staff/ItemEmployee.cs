@@ -26,6 +26,7 @@ public sealed class ItemEmployee : UIElement<uiItemEmployee>
     protected override void OnAwake()
     {
         buttonClickActionMap[ui.bg] = OnClickBg;
+        buttonClickActionMap[ui.buyBtn] = OnClickBuyBtn;
         buttonClickActionMap[ui.unLockBtn] = OnClickUnlockBtn;
         eventActionMap[GameEventDefines.Event_GamePropsNumChanged] = _ => UpdateUnlockBtnState();
     }
@@ -41,6 +42,11 @@ public sealed class ItemEmployee : UIElement<uiItemEmployee>
         ui.progress.Text = Staff.GetProgress(employee);
         ui.progress.Color = Staff.IsCanUnlock(employee) ? Color.White : Palette.Coral;
         ui.btnRed.SetActive(Staff.IsCanUnlock(employee));
+    }
+
+    /// <summary>Employees are not sold for money, so the row keeps its buy button hidden and a press of it does nothing.</summary>
+    private void OnClickBuyBtn()
+    {
     }
 
     private void OnClickBg() => Staff.OpenShowWindow(employee);

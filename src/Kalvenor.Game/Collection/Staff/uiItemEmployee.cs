@@ -3,7 +3,7 @@ namespace Kalvenor.Game.Collection;
 /// <summary>One employee in the staff list.</summary>
 public sealed class uiItemEmployee : View
 {
-    public ButtonPress bg, unLockBtn;
+    public ButtonPress bg, buyBtn, unLockBtn;
     public Image icon, chipIcon;
     public MyText employeeName, buffDesc, progress;
     public Widget haveBtn, btnRed;
@@ -14,6 +14,7 @@ public sealed class uiItemEmployee : View
             Column(6,
                 Label("employeeName", out employeeName, TextStyle.Heading.Left),
                 Label("buffDesc", out buffDesc, TextStyle.Small.Left)).Flex(),
+            Button("buyBtn", out buyBtn, Tone.Go, Text("storeSystem6", TextStyle.Button)).Wide(270).Hidden(),
             Tag("haveBtn", Tone.Go, Text("storeSystem6", TextStyle.Number)).Out(out haveBtn),
             Button("unLockBtn", out unLockBtn, Tone.Gold,
                 Icon("chipIcon", out chipIcon, 62),

@@ -20,6 +20,7 @@ public sealed class UIUpgrade1 : VenueWindow<uiUIUpgrade1>
         ui.price.Text = VenueTexts.Income(venue);
         foreach (var (line, row) in itemUpgrades.Index())
             row.UpdateItem(venue, line);
+        itemUpgrades[^1].SetLastLine();
         UpdatePerson();
         ShowThroughput();
         UICtrl.UpdateButtonEffect(venue);

@@ -17,5 +17,5 @@ public sealed class uiUIUpgrade1 : uiVenueWindow
                         Figure("", Icons.Guests, Label("speed", out speed, TextStyle.Name.Left).Flex()).Flex(2),
                         Figure("incomeTrans", Icons.Coin, Label("price", out price, TextStyle.Name.Left).Flex()).Flex().Out(out incomeTrans)),
                     Gauge("progress", out progress, Tone.Gold, Effect("ui_progress", "EffectRes/fx_progress", 2).Out(out ui_progress))).Flex(),
-                Column("gridUpgrade", 18).Out(out gridUpgrade)).Flex());
+                Column("gridUpgrade", uiUpgradeRow.RowGap).Out(out gridUpgrade)).Flex());
 }

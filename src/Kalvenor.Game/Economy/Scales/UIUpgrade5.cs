@@ -14,6 +14,7 @@ public sealed class UIUpgrade5 : VenueWindow<uiUIUpgrade5>
         time.UpdateItem(CheckingMgr.TimeProperty, venue, "ScaleUps1", "ScaleDes1", "Common_129", VenueTexts.ServiceTime(venue), UpgradeIcons.ScaleTime);
         seats.UpdateItem(CheckingMgr.SeatProperty, venue, "ScaleUps3", "ScaleDes3", "Common_131", $"{CheckingMgr.VenueCurrentSit(venue)}",
             UpgradeIcons.ScaleSeats);
+        seats.SetLastLine();
         ui.picture.SetSprite(UpgradeIcons.Of(venue));
         ui.desc.SetTextID(Data_BuildingLanguage.data[(int)venue].UIDesc);
         UpdatePersonCount();

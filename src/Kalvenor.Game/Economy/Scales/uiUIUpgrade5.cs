@@ -20,7 +20,7 @@ public sealed class uiUIUpgrade5 : uiVenueWindow
                     Row("#count", 16,
                         Pill("", Icon(Icons.Guests, 64), Label("personCount", out personCount, TextStyle.Title)).Tall(84),
                         IconButton("personAddBtn", out personAddBtn, Icons.Plus, size: 80)).Centered(),
-                    Column("gridUpgrade", 18,
+                    Column("gridUpgrade", uiUpgradeRow.RowGap,
                         Embed<uiItemUpgrade2>("#1#", out _),
                         Embed<uiItemUpgrade2>("#2#", out _),
                         Embed<uiItemUpgrade2>("#3#", out _)).Out(out gridUpgrade))));

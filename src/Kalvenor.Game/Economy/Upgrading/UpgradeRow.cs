@@ -12,6 +12,9 @@ public abstract class UpgradeRow<TView> : UIElement<TView> where TView : uiUpgra
 
     public void UpdateBtnColor() => ui.offer.ChangeBtnImg();
 
+    /// <summary>The last row of a list has nothing under it to part it from.</summary>
+    public void SetLastLine() => ui.line.SetActive(false);
+
     public void Upgrade()
     {
         if (ui.offer.TryBuy())
@@ -26,7 +29,7 @@ public abstract class UpgradeRow<TView> : UIElement<TView> where TView : uiUpgra
     protected void Fill(EnumVenue venue, int property, string title, string descKey, string icon)
     {
         var level = CheckingMgr.GetPropertyLv(venue, property);
-        (ui.titleText.Text, ui.lv.Text, ui.icon.Greyed) = (title, VenueTexts.Level(level), level == 0);
+        (ui.titleText.Text, ui.lv.Text, ui.icon.Material) = (title, VenueTexts.Level(level), UIHelper.GrayWhen(level == 0));
         ui.desc.SetTextID(descKey);
         ui.icon.SetSprite(icon);
         ui.offer.Show(venue, property, level > 0 ? "Common_1" : "Common_3", level > 0 ? Tone.Go : Tone.Gold);
@@ -39,6 +42,7 @@ public abstract class uiUpgradeRow : View
     public Image icon = null!;
     public MyText lv = null!, titleText = null!, desc = null!;
     public UpgradeOffer offer = null!;
+    public Widget line = null!;
 
     protected Widget Describe(Widget detail) =>
         ListRow("",
@@ -47,5 +51,9 @@ public abstract class uiUpgradeRow : View
                 Label("titleText", out titleText, TextStyle.Name.Left).Tall(50),
                 Label("desc", out desc, TextStyle.Small.Sized(26).Left).Tall(76),
                 detail).AlignLeft().Flex(),
-            UpgradeOffer.Build("upgradeCoin", out offer, 260));
+            UpgradeOffer.Build("upgradeCoin", out offer, 260),
+            Stack("line").Back(Skins.Pill, Palette.Well).Sized(640, 6).Over(Anchor.Bottom, 0, -RowGap / 2).Out(out line));
+
+    /// <summary>The space between two rows, where the line that parts them runs.</summary>
+    public const float RowGap = 18;
 }

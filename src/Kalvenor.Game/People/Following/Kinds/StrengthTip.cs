@@ -11,6 +11,11 @@ public sealed class StrengthTip : AutoFollowEntity
 
     public void SetShow(bool shown) => animObj.SetActive(shown);
 
+    /// <summary>The battery blinks the same however weak the customer is, so how far its colour should go is not used.</summary>
+    public void SetValue(float colorRatio)
+    {
+    }
+
     protected override Widget OnAwake() =>
         Icon("anim", EmojiSprite.GetEmojiPath(CustomerEmoji.StrengthNotEnough), 46).At(20, 0).Out(out animObj);
 
