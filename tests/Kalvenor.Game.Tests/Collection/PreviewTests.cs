@@ -33,4 +33,30 @@ public sealed class PreviewTests
         game.Step();
         Assert.False(stage.IsAlive());
     });
+
+    [Fact]
+    public void ACelebrationFilmsTheChangingRoomOfTheMapItIsOn() => Scenario.Run(game =>
+    {
+        var kind = Data_Customer.data.Values.First();
+        foreach (var map in new[] { 1, 2 })
+        {
+            if (map != 1)
+                game.EnterMap(map);
+            var rig = TerrainCtrl.successRoomNode!;
+            var curtain = TerrainCtrl.terrain!.Find("terrain/gengyishi/LianZiAnim/left")!;
+            Assert.False(rig.Active);
+
+            game.Open<UnlockRoleWindow>(new HandbookInfo(kind.Id));
+            game.Wait(1);
+            Assert.True(rig.ActiveInTree);
+            Assert.Equal(0.24f, curtain.LocalScale.X, 0.01f);
+            Assert.NotNull(rig.GetInChildren<Body>());
+
+            game.Wait(3);
+            game.Tap("UnlockRoleWindow/btnClose");
+            game.Step();
+            Assert.False(rig.Active);
+            Assert.Null(rig.GetInChildren<Body>(includeInactive: true));
+        }
+    });
 }

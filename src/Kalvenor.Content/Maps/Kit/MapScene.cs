@@ -17,6 +17,7 @@ public static class MapScene
         AddWallPieces(map.AddChild("weiqiang"), plan);
         Street.AddTraffic(map, plan.Theme);
         TowerStage.AddTo(terrain, plan.Theme);
+        ChangingRoom.AddTo(terrain);
 
         var landmarks = MapLandmarks.AddTo(map, plan);
         Node[] solids = [Surroundings.AddScenery(terrain, plan), .. landmarks];

@@ -12,11 +12,24 @@ public sealed class PreviewModelCtrl
     private readonly Dictionary<string, RoleMesh> cachedObjDic = [];
     private RoleMesh? nowShowMeshInstance;
 
+    /// <summary>Where a scene rig holds its model; nothing on a stage of the preview's own.</summary>
+    private readonly Node? modelBindNode;
+
+    /// <summary>On a stage of its own, where it frames the model itself.</summary>
     public PreviewModelCtrl(ModelViewport viewport)
     {
         this.viewport = viewport;
         viewport.MakeTexture = CreatePreviewRenderTexture;
         viewport.Stage.SetParent(GetCollectionRoot, keepWorld: true);
+    }
+
+    /// <summary>On a rig of the scene, whose camera stays where the scene put it and whose camera's first child holds the model.</summary>
+    public PreviewModelCtrl(ModelViewport viewport, Node rig)
+    {
+        this.viewport = viewport;
+        viewport.MakeTexture = CreatePreviewRenderTexture;
+        viewport.UseRig(rig);
+        modelBindNode = viewport.Camera.Node.Children[0];
     }
 
     /// <summary>Where every preview's stage waits, far from the maps; it outlives them.</summary>
@@ -40,8 +53,8 @@ public sealed class PreviewModelCtrl
         }
         else
         {
-            var model = CustomerMgr.LoadCustomerModelInstance(customerType, viewport.Stage);
-            model.LocalPosition = Vector3.Zero;
+            var model = CustomerMgr.LoadCustomerModelInstance(customerType, modelBindNode ?? viewport.Stage);
+            (model.LocalPosition, model.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
             foreach (var node in model.Descendants().Append(model))
                 node.Layer = Layers.Preview;
             var role = model.GetOrAdd<RoleMesh>();
@@ -50,7 +63,8 @@ public sealed class PreviewModelCtrl
         }
 
         OnFinishLoadModel(customerType, nowShowMeshInstance);
-        viewport.Frame(new Vector3(0, 1.05f, 0), halfHeight: 1.35f);
+        if (modelBindNode is null)
+            viewport.Frame(new Vector3(0, 1.05f, 0), halfHeight: 1.35f);
     }
 
     /// <summary>A model comes on in its kind's own shape, standing idle.</summary>
@@ -76,7 +90,7 @@ public sealed class PreviewModelCtrl
         DelCachedObj();
     }
 
-    /// <summary>Drops the models and the stage for good.</summary>
+    /// <summary>Drops the models and the stage, or the scene's rig, for good.</summary>
     public void Destory()
     {
         DelCachedObj();

@@ -5,19 +5,18 @@ namespace Kalvenor.Game.Collection;
 public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
 {
     private const int FanfareSound = 26;
-    private const float CurtainSeconds = 0.6f;
-    private const float GatheredCurtain = 0.24f;
     private const float SlimmingSeconds = 2;
     private const float NewClothesAt = 2.2f;
     private const float CheerAt = 3.2f;
     private const float SecondsPerKilo = 0.05f;
 
-    private PreviewModelCtrl preview = null!;
+    private PreviewModelCtrl? preview;
+    private Node? filmedRig;
     private TimerEvent weightCounter;
 
     protected override void OnAwake()
     {
-        preview = new PreviewModelCtrl(ui.showImg);
+        ui.effectNode.SetActive(false);
         buttonClickActionMap[ui.btnClose] = OnClickCloseBtn;
     }
 
@@ -25,31 +24,32 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
     {
         StopShow();
         AudioCtrl.Instance.PlaySingleSound(AudioCtrl.GetAudioPathInRes(FanfareSound));
+        // Each map has a changing room of its own; the one filmed last may have gone with its map.
+        if (filmedRig != TerrainCtrl.successRoomNode || !filmedRig.IsAlive())
+        {
+            filmedRig = TerrainCtrl.successRoomNode ?? throw new InvalidOperationException("The map has no changing room.");
+            preview = new PreviewModelCtrl(ui.showImg, filmedRig);
+        }
     }
 
     protected override void OnAfterShow(params object?[] args) => ShowRole(((HandbookInfo)args[0]!).GetConfigData());
 
     protected override void OnBeforeHide() => StopShow();
 
-    protected override void OnDestroy() => preview.Destory();
+    protected override void OnDestroy() => preview?.Destory();
 
     private void ShowRole(Data_CustomerClass kind)
     {
         ui.roleName.SetTextID(kind.Name);
         ui.desc.SetTextID(kind.desc);
         SetCloseBtnState(false);
-        foreach (var curtain in new[] { ui.leftCurtain, ui.rightCurtain })
-        {
-            curtain.LocalScale = Vector3.One;
-            curtain.ScaleTo(new Vector3(GatheredCurtain, 1, 1), CurtainSeconds);
-        }
-
-        preview.Show(kind.Id);
-        preview.ChangeClothes(RoleMesh.ExerciseClothes);
-        preview.PlayFatFitProgress(kind.blendValues[1], SlimmingSeconds);
-        preview.PlayAnim(CustomerAnim.QuickRun);
+        TerrainCtrl.PlaySuccessRoomCurtainAnim();
+        preview!.Show(kind.Id);
+        preview!.ChangeClothes(RoleMesh.ExerciseClothes);
+        preview!.PlayFatFitProgress(kind.blendValues[1], SlimmingSeconds);
+        preview!.PlayAnim(CustomerAnim.QuickRun);
         ShowWeightDescAnim((int)kind.DefaultWeight, (int)kind.TargetWeights[^1]);
-        Tween.After(NewClothesAt, () => preview.ChangeClothes(RoleMesh.CelebrationClothes), this);
+        Tween.After(NewClothesAt, () => preview!.ChangeClothes(RoleMesh.CelebrationClothes), this);
         Tween.After(CheerAt, Cheer, this);
     }
 
@@ -61,7 +61,7 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
 
     private void Cheer()
     {
-        preview.PlayAnim(CustomerAnim.Vectory);
+        preview!.PlayAnim(CustomerAnim.Vectory);
         SetCloseBtnState(true);
     }
 
@@ -75,7 +75,7 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
     {
         Tween.KillAll(this);
         weightCounter.Cancel();
-        preview.Hide();
+        preview?.Hide();
     }
 
     private void OnClickCloseBtn()

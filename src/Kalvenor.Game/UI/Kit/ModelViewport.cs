@@ -25,6 +25,15 @@ public sealed class ModelViewport(Image image) : WidgetComponent
     /// <summary>Makes the texture that the camera draws into, at the viewport's size in pixels.</summary>
     public Func<int, int, RenderTexture> MakeTexture { get; set; } = (width, height) => new RenderTexture(width, height);
 
+    /// <summary>Films a rig of the scene instead of a stage of its own: the rig's camera draws into this viewport, from where it stands.</summary>
+    public void UseRig(Node rig)
+    {
+        stage = rig;
+        cameraOnStage = rig.GetInChildren<Camera>(includeInactive: true) ?? throw new InvalidOperationException($"{rig.Path} has no camera.");
+        cameraOnStage.Target = MakeTarget();
+        rig.SetActive(IsRunning);
+    }
+
     /// <summary>Destroys the stage with all on it; the next use makes another.</summary>
     public void DestroyStage()
     {
@@ -65,15 +74,26 @@ public sealed class ModelViewport(Image image) : WidgetComponent
         (Camera.Mask, Camera.HalfHeight, Camera.Lighting, Camera.Background) = (Layers.Default, halfHeight, map.Lighting, map.Background);
     }
 
-    protected override void OnEnable() => stage?.SetActive(true);
+    protected override void OnEnable() => Stand(true);
 
-    protected override void OnDisable() => stage?.SetActive(false);
+    protected override void OnDisable() => Stand(false);
 
-    protected override void OnDestroy() => stage?.Destroy();
+    protected override void OnDestroy()
+    {
+        if (stage.IsAlive())
+            stage.Destroy();
+    }
+
+    /// <summary>A scene rig may have gone with its map.</summary>
+    void Stand(bool active)
+    {
+        if (stage.IsAlive())
+            stage.SetActive(active);
+    }
 
     protected override void OnLateFrame()
     {
-        if (stage is not null && (Camera.Target!.Width, Camera.Target.Height) != PixelSize())
+        if (stage.IsAlive() && (Camera.Target!.Width, Camera.Target.Height) != PixelSize())
             Camera.Target = MakeTarget();
     }
 

@@ -48,6 +48,12 @@ public static partial class TerrainCtrl
 
     public static Camera? challengeTowerCamera { get; private set; }
 
+    /// <summary>The changing room's camera rig, which films a kind of customer's celebration; hidden until then.</summary>
+    public static Node? successRoomNode { get; private set; }
+
+    /// <summary>Parts the changing room's curtains.</summary>
+    public static Animator? successRoomCurtainAnim { get; private set; }
+
     /// <summary>The display models of the cards.</summary>
     public static Node? kaipaimoxing { get; private set; }
 
@@ -78,6 +84,9 @@ public static partial class TerrainCtrl
         challengeTowerNode = root?.Find("terrain/zhanshitai/zhanshitai/challengeTower");
         challengeTowerRolesNode = challengeTowerNode?.Find("roles");
         challengeTowerCamera = challengeTowerNode?.Find("challengeTowerCamera")?.Get<Camera>();
+        successRoomNode = root?.Find("terrain/gengyishi/PreviewModel");
+        successRoomNode?.SetActive(false);
+        successRoomCurtainAnim = root?.Find("terrain/gengyishi/LianZiAnim")?.Get<Animator>();
         kaipaimoxing = root?.Find("kaipaimoxing");
         bear = root?.Find("bear");
         dravik = root?.Find("dravik");

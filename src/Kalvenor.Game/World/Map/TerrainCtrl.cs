@@ -122,6 +122,9 @@ public static partial class TerrainCtrl
     public static void SwitchMainTerrainAudio() => PlayTerrainAudio();
 
     /// <summary>The mascot keeps subscribers company.</summary>
+    /// <summary>Parts the changing room's curtains, as a kind of customer's celebration begins.</summary>
+    public static void PlaySuccessRoomCurtainAnim() => successRoomCurtainAnim?.Play("open");
+
     public static void UpdateBear() => bear?.SetActive(Player.isSub);
 
     public static void UpdateManagementEffect(BaseEventArgs? args) => fx_management?.SetActive(ManagementInfoCtrl.Instance.IsInSpeed());
