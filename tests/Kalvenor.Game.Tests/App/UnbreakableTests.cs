@@ -22,6 +22,37 @@ public sealed class UnbreakableTests
     }
 
     [Fact]
+    public void TheWatchTellsOfARewardPaidAgainInTheSameRunOrInALaterOne()
+    {
+        using var folder = new ScratchFolder();
+        using (var first = new ClaimWatch(folder.Path))
+        {
+            Claim.Pay("watched task", 1, "season", 0);
+            Claim.Pay("watched task", 1, "season", 1);
+            first.Check();
+            Claim.Pay("watched task", 1, "season", 0);
+            Assert.Contains("watched task 1/season/0", Assert.Throws<DriverException>(first.Check).Message);
+            first.Keep();
+        }
+
+        using (var second = new ClaimWatch(folder.Path))
+        {
+            Claim.Pay("watched task", 1, "season", 1);
+            Assert.Throws<DriverException>(second.Check);
+        }
+
+        // A wiped record lets each of its rewards be paid once more.
+        using var third = new ClaimWatch(folder.Path);
+        Claim.Pay("watched task", 2, "season", 0);
+        Claim.EndRound("watched task");
+        Claim.Pay("watched task", 2, "season", 0);
+        Claim.Pay("watched task", 1, "season", 1);
+        third.Check();
+        Claim.Pay("watched task", 2, "season", 0);
+        Assert.Throws<DriverException>(third.Check);
+    }
+
+    [Fact]
     public void AGameKilledAtAnyMomentStartsWithItsLastSaveOrTheOneBefore()
     {
         using var folder = new ScratchFolder();

@@ -1,7 +1,7 @@
 namespace Kalvenor.Workbench;
 
 /// <summary>Does to the game whatever a hand and a desktop can, at random, and checks that it holds.</summary>
-public sealed class Monkey(GameDriver game, int seed)
+public sealed class Monkey(GameDriver game, int seed, ClaimWatch claims)
 {
     const int ActionsBetweenChecks = 250;
     const float LongFrame = 0.1f, LongestLock = 30;
@@ -22,6 +22,7 @@ public sealed class Monkey(GameDriver game, int seed)
             {
                 game.FailOnErrors();
                 CheckBalances();
+                claims.Check();
                 if (done % ActionsBetweenChecks == ActionsBetweenChecks - 1)
                     CheckInputIsFree();
             }

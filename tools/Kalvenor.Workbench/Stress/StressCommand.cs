@@ -162,13 +162,16 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         public GameSetup SetupFor(string folder, int seed, int run) =>
             Setup with { DataFolder = folder, Seed = SeedFor(seed, run), Clock = Setup.Clock.AddDays(run * 9) };
 
-        /// <summary>Prepares the first run, then plays at random; stops early if it manages to quit.</summary>
+        /// <summary>Prepares the first run, then plays at random, watching that no reward is paid twice; stops early if it manages to quit.</summary>
         public void Play(GameDriver game, int seed, int run, int actions)
         {
+            using var claims = new ClaimWatch(game.Folder);
             if (run == 0)
                 Prepare(game);
-            var done = new Monkey(game, SeedFor(seed, run)).Play(actions);
-            Console.WriteLine($"{Name}, run {run + 1}: {done} random actions");
+            var done = new Monkey(game, SeedFor(seed, run), claims).Play(actions);
+            claims.Keep();
+            claims.Check();
+            Console.WriteLine($"{Name}, run {run + 1}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
         }
 
         int SeedFor(int seed, int run) => seed * 1000 + Array.IndexOf(Stages, this) * 100 + run;

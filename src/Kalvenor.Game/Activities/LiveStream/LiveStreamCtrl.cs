@@ -111,6 +111,7 @@ public static class LiveStreamCtrl
         var tasks = GetLiveStream();
         if (!tasks.ContainsKey(data.TaskId) || !LiveTask.Of(data.TaskId).IsDone)
             return;
+        Claim.Pay("live task", Player.liveTaskAll);
         Pay(data.RewardType, data.RewardNum);
         tasks.SetAt(tasks.IndexOf(data.TaskId), NextTaskId(), 0);
         Save();
@@ -126,6 +127,7 @@ public static class LiveStreamCtrl
     {
         if (data.Id != Player.liveLv || !CanRankUp)
             return;
+        Claim.Pay("live rank", data.Id);
         Pay(data.RewardType, data.RewardNum);
         Player.liveTask = 0;
         Player.liveLv++;
@@ -148,6 +150,7 @@ public static class LiveStreamCtrl
         Player.liveStream.Clear();
         liveStream.Clear();
         (Player.liveIndex, Player.liveLv, Player.liveTask, Player.liveTaskAll) = (1, 1, 0, 0);
+        Claim.EndRound("live task", "live rank");
     }
 
     /// <summary>Shows how far the task just finished has brought the pass.</summary>

@@ -64,6 +64,7 @@ public sealed partial class ChallengeTowerCtrl : Singleton<ChallengeTowerCtrl>
         if (isWin)
         {
             var rewards = Level.rewards;
+            Claim.Pay("tower level", localInfo.challengeTowerLevel);
             localInfo.challengeTowerLevel++;
             UICtrl.OpenWindow<CommonRewardWindow>([rewards]);
         }

@@ -166,8 +166,14 @@ public sealed partial class LoadSceneCommand : BaseCommand
         backpack.SetCount(CurrencyPropsIdEnum.BuildVal, map.DefaultBuildVal);
         backpack.OnSaveGameData();
         newSceneDiamond = map.Diamond;
-        firstVisitGift = map.Diamond > 0 ? PendingCredit.Owe(() => backpack.AddProps(CurrencyPropsIdEnum.Diamond, map.Diamond)) : null;
+        firstVisitGift = map.Diamond > 0 ? PendingCredit.Owe(PayGift) : null;
         AdsCtrl.Instance.Event("sandbox", "sandbox_id", $"{mapId}");
+
+        void PayGift()
+        {
+            Claim.PayOnMap("first visit", mapId);
+            backpack.AddProps(CurrencyPropsIdEnum.Diamond, map.Diamond);
+        }
     }
 
     private void ShowProgress(float progress) => loadingWindow.SetProgressValue(progress, BarSeconds);

@@ -70,6 +70,7 @@ public sealed partial class HandbookInfo
         }
 
         infoStateList[star - 1] = Taken;
+        Claim.Pay("handbook star", configId, star);
         foreach (var (propsId, amount) in GetObjectiveRewardData(star))
         {
             EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)propsId, amount, showAwardTip: true);

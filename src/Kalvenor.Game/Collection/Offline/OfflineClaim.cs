@@ -10,6 +10,9 @@ public sealed class OfflineClaim
     private bool guestsCredited;
     private PendingCredit? credit;
 
+    /// <summary>The map and the moment that the absence began, which no other claim may pay for.</summary>
+    private readonly (int Map, string Since) absence = (DataCtrl.Instance.Data.CurrentScene, DataCtrl.Instance.CurTerrainData.leaveTime);
+
     public OfflineClaim() => Revalue();
 
     public long SecondsAway { get; } = OfflineIncomeCtrl.Instance.GetTerrainOfflineTimeSec();
@@ -55,6 +58,11 @@ public sealed class OfflineClaim
         credit = null;
         if (Total > paid)
         {
+            if (paid == 0)
+            {
+                Claim.PayOnMap("offline income", absence.Map, absence.Since);
+            }
+
             var missing = Total - paid;
             paid = Total;
             GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, missing);

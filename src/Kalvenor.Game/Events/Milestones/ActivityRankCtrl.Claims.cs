@@ -110,6 +110,11 @@ public static partial class ActivityRankCtrl
     /// <summary>Pays whatever is unclaimed. It marks nothing, because the settlement wipes the record next.</summary>
     public static void GetAllMileStoneRewards()
     {
+        foreach (var (level, track) in RewardsOn(OwnedTracks).Where(reward => IsWaiting(reward.Level, reward.Track)))
+        {
+            Claim.PayOnMap("milestone", Player.actTerrainID, level, track);
+        }
+
         foreach (var (prop, count) in GetMileStoneAllCanGetAwardsInfo())
         {
             // A flight would land after the season's counters have been closed.
@@ -150,6 +155,7 @@ public static partial class ActivityRankCtrl
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.GetMilestoneAwardTip, level);
         RecordToWrite.milestoneRewardStateMap[level] |= (int)track;
+        Claim.PayOnMap("milestone", Player.actTerrainID, level, track);
         if (track == Free)
         {
             CurrentClaimLv = level + 1;

@@ -73,6 +73,7 @@ public static partial class ActivityRankCtrl
 
     public static void ToGetRankRewards()
     {
+        Claim.PayOnMap("rank reward", Player.actTerrainID);
         foreach (var reward in GetRankRewards())
         {
             EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], reward[1]);

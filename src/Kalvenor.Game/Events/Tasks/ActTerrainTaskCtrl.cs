@@ -72,6 +72,7 @@ public static class ActTerrainTaskCtrl
             DeleNewGainTask(row.id);
         }
 
+        Claim.PayOnMap("event task", DataCtrl.Instance.Data.CurrentScene, row.id);
         foreach (var reward in row.rewards)
         {
             EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], reward[1]);

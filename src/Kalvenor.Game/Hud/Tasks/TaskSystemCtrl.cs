@@ -89,6 +89,7 @@ public sealed class TaskSystemCtrl : Singleton<TaskSystemCtrl>
             return;
         }
 
+        Claim.PayOnMap("task", Player.CurrentScene, task.id);
         foreach (var reward in row.rewards)
         {
             EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], (BigInteger)reward[1] * (isDoubleReward ? 2 : 1));

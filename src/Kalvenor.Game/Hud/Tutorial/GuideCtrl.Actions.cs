@@ -47,7 +47,7 @@ public static partial class GuideCtrl
     {
         foreach (var code in ActionsOf(data, after))
         {
-            Log.Guard(OwedGifts.Remove(code, out var owed) ? owed.Settle : Gifts.GetValueOrDefault(code) ?? Stagings.GetValueOrDefault(code));
+            Log.Guard(OwedGifts.Remove(code, out var owed) ? owed.Settle : Gifts.ContainsKey(code) ? GiftOf(data, code) : Stagings.GetValueOrDefault(code));
         }
     }
 
@@ -57,7 +57,13 @@ public static partial class GuideCtrl
     {
         foreach (var code in ActionsOf(step, AtEnd).Where(Gifts.ContainsKey))
         {
-            OwedGifts[code] = PendingCredit.Owe(Gifts[code]);
+            OwedGifts[code] = PendingCredit.Owe(GiftOf(step, code));
         }
     }
+
+    private static Action GiftOf(Data_GuideClass step, int code) => () =>
+    {
+        Claim.Pay("tutorial gift", step.Id, code);
+        Gifts[code]();
+    };
 }

@@ -111,6 +111,7 @@ public static class GrowGiftCtrl
         }
 
         Player.growGiftAwardRecords.Add(award.CoachID);
+        Collection.Claim.Pay("growth gift", award.CoachID);
         Player.CoachDic[award.CoachID] = Math.Max(CoachCtrl.GetCoachLv(award.CoachID), award.CoachLevel);
         CoachCtrl.RedpointCoach();
         return true;

@@ -121,6 +121,7 @@ public static partial class PassportCtrl
         }
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassPortAwardTip, milestoneId);
+        Claim.Pay("pass", milestoneId, isVip);
         var (prop, count) = RewardOf(milestoneId, isVip);
         GameBackpackCtrl.Instance.AddProps(prop, ActivityRankCtrl.GetAwardNum(prop, count));
         Player.passportRewardStateMap[milestoneId] = state | claim;

@@ -83,6 +83,7 @@ public static partial class PassportCtrl
     public static void ClearAllData()
     {
         Player.passportRewardStateMap.Clear();
+        Claim.EndRound("pass");
         Player.purchasedPassportTaskCount = 0;
         Player.hadBuyPassportVIPGift = false;
         CurrentClaimLv = 1;

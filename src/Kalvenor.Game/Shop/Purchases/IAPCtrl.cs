@@ -244,6 +244,7 @@ public sealed class IAPCtrl : Component, IPurchaseListener
             if (transaction.Length > 0)
             {
                 GrantedOrders.Add(transaction);
+                Claim.Pay("order", transaction);
             }
 
             DataCtrl.Instance.Save();

@@ -112,6 +112,7 @@ public sealed class StoreSystemCtrl : Singleton<StoreSystemCtrl>
         }
 
         localStorePurchaseRecordData.lastGetFreeRewardTimestampMap[productId] = TimeUtils.getNowTicket();
+        Claim.Pay("free product", productId, Clock.Now.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         IAPAction.OnPurchaseSuccess(productId, true);
         UpdateRedShop();
     }

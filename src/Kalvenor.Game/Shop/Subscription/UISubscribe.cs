@@ -43,6 +43,7 @@ public sealed class UISubscribe : UIWindow<uiUISubscribe>
         }
 
         Player.isSubGetGift = true;
+        Claim.PayToday("member's gift");
         EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].GemsReward, ui.get.Node.Position);
         GameBackpackCtrl.Instance.AddProps(DailyChest, 1);
         UpdateState();

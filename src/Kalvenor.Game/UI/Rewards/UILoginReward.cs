@@ -41,7 +41,8 @@ public sealed class UILoginReward : UIWindow<uiUILoginReward>
         if (IsDue)
         {
             Player.loginRewardhasGet = true;
-            Grant(Data_LoginReward.data[++Player.loginReward]);
+            Claim.Pay("sign-in", ++Player.loginReward);
+            Grant(Data_LoginReward.data[Player.loginReward]);
         }
 
         ToCloseWindow();
