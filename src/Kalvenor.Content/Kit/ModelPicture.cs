@@ -18,13 +18,22 @@ public static class ModelPicture
     /// <summary>The same with the ink line that every drawn icon has round it.</summary>
     public static void DrawOutlined(SKCanvas canvas, SKRect area, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
     {
+        using var photograph = PhotographOutlined(area, canvas.TotalMatrix.MapRadius(1), model, outline, yaw, pitch, focus);
+        DrawPhotograph(canvas, area, photograph, outline);
+    }
+
+    /// <summary>The picture that <see cref="DrawOutlined"/> paints, developed for this many pixels to a unit, to be drawn later.</summary>
+    public static SKImage PhotographOutlined(SKRect area, float density, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
+    {
         var whole = SKRect.Inflate(area, outline, outline);
-        var density = canvas.TotalMatrix.MapRadius(1);
         var film = new Film(Math.Max(1, (int)(whole.Width * density)), Math.Max(1, (int)(whole.Height * density)));
         Expose(film, new Vector2(area.Width, area.Height) * density, model, yaw, pitch, focus);
-        using var picture = film.Develop(outline * density);
-        canvas.DrawImage(picture, whole, new SKSamplingOptions(SKFilterMode.Linear));
+        return film.Develop(outline * density);
     }
+
+    /// <summary>Draws such a photograph where <see cref="DrawOutlined"/> would have painted it.</summary>
+    public static void DrawPhotograph(SKCanvas canvas, SKRect area, SKImage photograph, float outline) =>
+        canvas.DrawImage(photograph, SKRect.Inflate(area, outline, outline), new SKSamplingOptions(SKFilterMode.Linear));
 
     static void Expose(Film film, Vector2 room, Node model, float yaw, float pitch, Bounds? focus)
     {
