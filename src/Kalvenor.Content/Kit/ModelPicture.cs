@@ -18,21 +18,29 @@ public static class ModelPicture
     /// <summary>The same with the ink line that every drawn icon has round it.</summary>
     public static void DrawOutlined(SKCanvas canvas, SKRect area, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
     {
-        using var photograph = PhotographOutlined(area, canvas.TotalMatrix.MapRadius(1), model, outline, yaw, pitch, focus);
-        DrawPhotograph(canvas, area, photograph, outline);
+        var density = canvas.TotalMatrix.MapRadius(1);
+        using var picture = Expose(area, density, model, outline, yaw, pitch, focus).Develop(outline * density);
+        DrawPhotograph(canvas, area, picture, outline);
     }
 
-    /// <summary>The picture that <see cref="DrawOutlined"/> paints, developed for this many pixels to a unit, to be drawn later.</summary>
-    public static SKImage PhotographOutlined(SKRect area, float density, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
+    /// <summary>The film for an area, this many pixels to a unit, with room round it for the ink.</summary>
+    internal static (int Width, int Height) FilmSize(SKRect area, float density, float outline)
     {
         var whole = SKRect.Inflate(area, outline, outline);
-        var film = new Film(Math.Max(1, (int)(whole.Width * density)), Math.Max(1, (int)(whole.Height * density)));
-        Expose(film, new Vector2(area.Width, area.Height) * density, model, yaw, pitch, focus);
-        return film.Develop(outline * density);
+        return (Math.Max(1, (int)(whole.Width * density)), Math.Max(1, (int)(whole.Height * density)));
     }
 
-    /// <summary>Draws such a photograph where <see cref="DrawOutlined"/> would have painted it.</summary>
-    public static void DrawPhotograph(SKCanvas canvas, SKRect area, SKImage photograph, float outline) =>
+    /// <summary>The first half of <see cref="DrawOutlined"/>: a film with the model on it, to be developed with the ink line's width in pixels.</summary>
+    internal static Film Expose(SKRect area, float density, Node model, float outline, float yaw, float pitch, Bounds? focus)
+    {
+        var (width, height) = FilmSize(area, density, outline);
+        var film = new Film(width, height);
+        Expose(film, new Vector2(area.Width, area.Height) * density, model, yaw, pitch, focus);
+        return film;
+    }
+
+    /// <summary>The second half: the developed photograph, drawn where <see cref="DrawOutlined"/> would have painted it.</summary>
+    internal static void DrawPhotograph(SKCanvas canvas, SKRect area, SKImage photograph, float outline) =>
         canvas.DrawImage(photograph, SKRect.Inflate(area, outline, outline), new SKSamplingOptions(SKFilterMode.Linear));
 
     static void Expose(Film film, Vector2 room, Node model, float yaw, float pitch, Bounds? focus)

@@ -14,23 +14,12 @@ public sealed class Portraits : SpritePack
     private static readonly Bounds GuideFrame = new(new(-0.7f, 0.5f, 0), new(0.8f, 2.22f, 0));
 
     /// <summary>A sprite of the framed part of a model.</summary>
-    public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => new(new(width, height), canvas =>
+    public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => Darkroom.Sprite(new(width, height), canvas =>
     {
-        using var photograph = Photograph(model, frame, width, height, canvas.TotalMatrix.MapRadius(1));
-        Draw(canvas, photograph, width, height);
-    });
-
-    /// <summary>What such a sprite shows, developed for this many pixels to a unit, so that it can be taken ahead and drawn later.</summary>
-    public static SKImage Photograph(Func<Node> model, Bounds frame, float width, float height, float density) =>
-        ModelPicture.PhotographOutlined(SKRect.Create(width, height), density, model(), Ink(height), Yaw, Pitch, frame);
-
-    /// <summary>Draws such a photograph as the sprite does, from (0, 0) to its size.</summary>
-    public static void Draw(SKCanvas canvas, SKImage photograph, float width, float height)
-    {
-        var area = SKRect.Create(width, height);
+        var (area, ink) = (SKRect.Create(width, height), MathF.Sqrt(height) / 3.5f);
         canvas.ClipRect(area);
-        ModelPicture.DrawPhotograph(canvas, area, photograph, Ink(height));
-    }
+        Darkroom.Photograph(canvas, area, model, ink, Yaw, Pitch, frame);
+    });
 
     public override void Register()
     {
@@ -51,8 +40,6 @@ public sealed class Portraits : SpritePack
         Guide("Guide_Role1", CharacterPoses.Waving);
         Guide("Guide_Role2", CharacterPoses.Encouraging);
     }
-
-    private static float Ink(float height) => MathF.Sqrt(height) / 3.5f;
 
     private static Stance CoachStance(int type) => (type % 3) switch
     {
