@@ -72,7 +72,14 @@ public sealed class Sprite
             return ready;
         if (canWait && Atlas.IsBusy)
             return PaintedAt(latestLevel);
-        var pixels = Size * MathF.Min(Atlas.ScaleOf(level), finest);
+        return Rasterise(level, Size * MathF.Min(Atlas.ScaleOf(level), finest), canWait);
+    }
+
+    Patch? PaintedAt(int level) => painted.TryGetValue(level, out var patch) && patch.IsCurrent ? patch : null;
+
+    /// <summary>Apart from the lookup, which runs for every image in every frame and must not pay for what these lambdas capture.</summary>
+    Patch? Rasterise(int level, Vector2 pixels, bool canWait)
+    {
         var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
         for (var didSome = Prepare is not null; didSome;)
         {
@@ -84,6 +91,4 @@ public sealed class Sprite
 
         return painted[latestLevel = level] = Atlas.Paint(width, height, canvas => Log.Guard(() => Paint(canvas, new(0, 0, width, height))));
     }
-
-    Patch? PaintedAt(int level) => painted.TryGetValue(level, out var patch) && patch.IsCurrent ? patch : null;
 }
