@@ -18,13 +18,30 @@ public static class ModelPicture
     /// <summary>The same with the ink line that every drawn icon has round it.</summary>
     public static void DrawOutlined(SKCanvas canvas, SKRect area, Node model, float outline, float yaw = Front, float pitch = 24, Bounds? focus = null)
     {
-        var whole = SKRect.Inflate(area, outline, outline);
         var density = canvas.TotalMatrix.MapRadius(1);
-        var film = new Film(Math.Max(1, (int)(whole.Width * density)), Math.Max(1, (int)(whole.Height * density)));
-        Expose(film, new Vector2(area.Width, area.Height) * density, model, yaw, pitch, focus);
-        using var picture = film.Develop(outline * density);
-        canvas.DrawImage(picture, whole, new SKSamplingOptions(SKFilterMode.Linear));
+        using var picture = Expose(area, density, model, outline, yaw, pitch, focus).Develop(outline * density);
+        DrawPhotograph(canvas, area, picture, outline);
     }
+
+    /// <summary>The film for an area, this many pixels to a unit, with room round it for the ink.</summary>
+    internal static (int Width, int Height) FilmSize(SKRect area, float density, float outline)
+    {
+        var whole = SKRect.Inflate(area, outline, outline);
+        return (Math.Max(1, (int)(whole.Width * density)), Math.Max(1, (int)(whole.Height * density)));
+    }
+
+    /// <summary>The first half of <see cref="DrawOutlined"/>: a film with the model on it, to be developed with the ink line's width in pixels.</summary>
+    internal static Film Expose(SKRect area, float density, Node model, float outline, float yaw, float pitch, Bounds? focus)
+    {
+        var (width, height) = FilmSize(area, density, outline);
+        var film = new Film(width, height);
+        Expose(film, new Vector2(area.Width, area.Height) * density, model, yaw, pitch, focus);
+        return film;
+    }
+
+    /// <summary>The second half: the developed photograph, drawn where <see cref="DrawOutlined"/> would have painted it.</summary>
+    internal static void DrawPhotograph(SKCanvas canvas, SKRect area, SKImage photograph, float outline) =>
+        canvas.DrawImage(photograph, SKRect.Inflate(area, outline, outline), new SKSamplingOptions(SKFilterMode.Linear));
 
     static void Expose(Film film, Vector2 room, Node model, float yaw, float pitch, Bounds? focus)
     {

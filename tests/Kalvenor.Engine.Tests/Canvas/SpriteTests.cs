@@ -15,4 +15,26 @@ public sealed class SpriteTests : CanvasTest
 
         Assert.InRange(painted, narrowest, isSoft ? Screen.PixelsPerUnit * 100 : float.MaxValue);
     }
+
+    [Theory]
+    [InlineData(false, 4)]
+    [InlineData(true, 1)]
+    public void WorkThatAPictureNeedsFirstIsSpreadOverFramesUnlessNoFrameFollows(bool isStill, int framesToPaint)
+    {
+        var (pieces, frames, painted) = (0, 0, false);
+        var sprite = new Sprite(new(100), _ => painted = true) { Prepare = (_, _) => pieces < 3 && TakeLongerThanAFrameHas() };
+        Box(Root, 100, 100).Add(new Image { Sprite = sprite });
+
+        for (; !painted && frames < 10; frames++)
+            GameLoop.Draw(new Frame(), isStill);
+
+        Assert.Equal((3, framesToPaint), (pieces, frames));
+
+        bool TakeLongerThanAFrameHas()
+        {
+            Thread.Sleep(12);
+            pieces++;
+            return true;
+        }
+    }
 }

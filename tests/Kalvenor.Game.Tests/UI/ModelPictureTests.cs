@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kalvenor.Game.Tests.UI;
 
-/// <summary>Photographs of models, which are filled and inked a band of rows at a time.</summary>
+/// <summary>Photographs of models, which are filled and inked a band of rows at a time, and can be taken ahead of painting.</summary>
 public class ModelPictureTests
 {
     [Fact]
@@ -26,5 +26,43 @@ public class ModelPictureTests
         }
 
         static bool IsInk(SKColor pixel) => pixel.Red < 90 && pixel.Green < 90;
+    }
+
+    [Fact]
+    public void A_photograph_taken_ahead_in_steps_is_painted_as_one_taken_at_once()
+    {
+        var builds = 0;
+        var area = new SKRect(10, 10, 90, 90);
+        var sprite = Darkroom.Sprite(new(100), canvas => Darkroom.Photograph(canvas, area, Pillar, outline: 3, yaw: 30, pitch: 10));
+
+        var steps = 0;
+        while (sprite.Prepare!(200, 200))
+            steps++;
+        using var ahead = Painted(canvas => sprite.Paint(canvas, new SKRect(0, 0, 200, 200)));
+        var buildsAhead = builds;
+        using var atOnce = Painted(canvas =>
+        {
+            canvas.Scale(2);
+            ModelPicture.DrawOutlined(canvas, area, Pillar(), outline: 3, yaw: 30, pitch: 10);
+        });
+
+        Assert.Equal((2, 1), (steps, buildsAhead));
+        Assert.Equal(atOnce.Pixels, ahead.Pixels);
+
+        Node Pillar()
+        {
+            builds++;
+            var model = new Node("pillar");
+            model.Add(new MeshView(new Shape().Block(default, new(1, 3, 1), Color.White).ToMesh()));
+            return model;
+        }
+
+        static SKBitmap Painted(Action<SKCanvas> paint)
+        {
+            var bitmap = new SKBitmap(200, 200, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            paint(canvas);
+            return bitmap;
+        }
     }
 }

@@ -14,11 +14,11 @@ public sealed class Portraits : SpritePack
     private static readonly Bounds GuideFrame = new(new(-0.7f, 0.5f, 0), new(0.8f, 2.22f, 0));
 
     /// <summary>A sprite of the framed part of a model.</summary>
-    public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => new(new(width, height), canvas =>
+    public static Sprite Of(Func<Node> model, Bounds frame, float width, float height) => Darkroom.Sprite(new(width, height), canvas =>
     {
         var (area, ink) = (SKRect.Create(width, height), MathF.Sqrt(height) / 3.5f);
         canvas.ClipRect(area);
-        ModelPicture.DrawOutlined(canvas, area, model(), ink, Yaw, Pitch, frame);
+        Darkroom.Photograph(canvas, area, model, ink, Yaw, Pitch, frame);
     });
 
     public override void Register()

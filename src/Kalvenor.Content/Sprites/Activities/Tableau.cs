@@ -18,7 +18,7 @@ static class Tableau
             p.Gradient(Frame, top, bottom);
             p.Inside(Frame, () => paint(p));
             p.Line(Frame, Palette.Ink, 7);
-        }));
+        }, photographs: true));
 
     /// <summary>Somebody with their feet at (x, y), in a box this high.</summary>
     public static void Person(Painter p, float x, float y, float height, Func<Node> model)

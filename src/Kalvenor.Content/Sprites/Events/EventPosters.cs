@@ -31,8 +31,8 @@ internal static class EventPosters
         p.Glow(0, -40, 210, 0xfff0a8);
         p.Solid(Box(0, 130, 220, 120, 14), Palette.Blue);
         p.At(0, -44, 2.6f, CurrencyArt.Trophy);
-        Photo(p, SpecialCast.Athlete.Build(1, CharacterPoses.Encouraging), -225, 26, 300, yaw: 165);
-        Photo(p, SpecialCast.StarCoach.Build(1, CharacterPoses.Waving), 225, 30, 290);
+        Photo(p, () => SpecialCast.Athlete.Build(1, CharacterPoses.Encouraging), -225, 26, 300, yaw: 165);
+        Photo(p, () => SpecialCast.StarCoach.Build(1, CharacterPoses.Waving), 225, 30, 290);
     });
 
     public static void Halloween(Painter p) => Framed(p, Height, 0x241a55, 0xb0529e, () =>
@@ -49,9 +49,9 @@ internal static class EventPosters
         p.Flat("M370 140V10H360L395-60 430 10H420V40H470V140Z", 0x2a1c58);
         p.Flat(Box(395, 30, 18, 28, 8), 0xffd36b);
         p.Gradient(Oval(-260, 220, 380, 125) + Oval(280, 230, 380, 130), 0x46307f, 0x1b1440);
-        Photo(p, ModelOf(SeasonalGoods.Pumpkin), 0, -4, 280, yaw: 186);
-        Photo(p, ModelOf(SeasonalGoods.Witch), -250, 10, 330, yaw: 165);
-        Photo(p, ModelOf(SeasonalGoods.Mummy), 255, 32, 280);
+        Photo(p, () => ModelOf(SeasonalGoods.Pumpkin), 0, -4, 280, yaw: 186);
+        Photo(p, () => ModelOf(SeasonalGoods.Witch), -250, 10, 330, yaw: 165);
+        Photo(p, () => ModelOf(SeasonalGoods.Mummy), 255, 32, 280);
     });
 
     public static void Christmas(Painter p) => Framed(p, Height, 0x1f3f8f, 0x7fd0f5, () =>
@@ -63,10 +63,10 @@ internal static class EventPosters
         }
 
         p.Gradient(Oval(-250, 220, 400, 135) + Oval(280, 225, 380, 130), 0xffffff, 0xa8d4f5);
-        Photo(p, ModelOf(SeasonalGoods.ChristmasTree), 20, -26, 330, yaw: 186);
-        Photo(p, ModelOf(SeasonalGoods.SantaClaus), -265, 30, 350, yaw: 128);
-        Photo(p, ModelOf(SeasonalGoods.Reindeer), 220, 30, 230);
-        Photo(p, ChristmasProps.Snowman.ToNode(0), 372, 56, 220);
+        Photo(p, () => ModelOf(SeasonalGoods.ChristmasTree), 20, -26, 330, yaw: 186);
+        Photo(p, () => ModelOf(SeasonalGoods.SantaClaus), -265, 30, 350, yaw: 128);
+        Photo(p, () => ModelOf(SeasonalGoods.Reindeer), 220, 30, 230);
+        Photo(p, () => ChristmasProps.Snowman.ToNode(0), 372, 56, 220);
         Strew(50, (x, y, size) => p.Gloss(Disc(x, y, size * 0.8f), 0.85f));
     });
 
@@ -81,7 +81,7 @@ internal static class EventPosters
         p.At(-105, 26, 1, CurrencyArt.Gem, -20);
         p.At(105, 26, 1, CurrencyArt.Gem, 20);
         p.At(0, -20, 1.8f, CurrencyArt.Gem);
-        Photo(p, ModelOf(SeasonalGoods.FortuneCat), 325, 4, 250);
+        Photo(p, () => ModelOf(SeasonalGoods.FortuneCat), 325, 4, 250);
     });
 
     private static void Framed(Painter p, float height, Pigment top, Pigment bottom, Action paint)

@@ -11,8 +11,8 @@ public sealed class EventSprites : SpritePack
     public override void Register()
     {
         Icon(Root + "MainWindow/actTerrain11", Contest);
-        Icon(Root + "MainWindow/actTerrain13", p => Photo(p, HalloweenProps.Pumpkin.ToNode(1), 0, 0, 96, yaw: 190));
-        Icon(Root + "MainWindow/actTerrain15", p => Photo(p, ModelOf(SeasonalGoods.ChristmasTree), 0, 0, 100, yaw: 190));
+        Icon(Root + "MainWindow/actTerrain13", p => Photo(p, () => HalloweenProps.Pumpkin.ToNode(1), 0, 0, 96, yaw: 190), photographs: true);
+        Icon(Root + "MainWindow/actTerrain15", p => Photo(p, () => ModelOf(SeasonalGoods.ChristmasTree), 0, 0, 100, yaw: 190), photographs: true);
         Icon(SeasonalArt.DotCurrent, p => p.Solid(Disc(0, 0, 42), Palette.Gold), 48);
         Icon(SeasonalArt.DotEmpty, p => p.Flat(Disc(0, 0, 28), 0x7a80b8), 48);
         Icon(SeasonalArt.Podium, Podium);
@@ -23,13 +23,13 @@ public sealed class EventSprites : SpritePack
 
         foreach (var good in Data_HalloweenReward.data.Values)
         {
-            Icon(good.IConPath, p => Photo(p, ModelOf(good.Id), 0, 0, 100, good.Id == SeasonalGoods.SantaClaus ? 215 : 200), 200);
+            Icon(good.IConPath, p => Photo(p, () => ModelOf(good.Id), 0, 0, 100, good.Id == SeasonalGoods.SantaClaus ? 215 : 200), 200, photographs: true);
         }
 
-        Picture(Root + "ActivityMeet/actTerrainBg", EventPosters.Width, EventPosters.Height, EventPosters.Contest);
-        Picture(Root + "ActivityMeet/actTerrainBg2", EventPosters.Width, EventPosters.Height, EventPosters.Halloween);
-        Picture(Root + "ActivityMeet/actTerrainBg3", EventPosters.Width, EventPosters.Height, EventPosters.Christmas);
-        Picture(SeasonalArt.SaleBanner, EventPosters.Width, EventPosters.SaleHeight, EventPosters.Sale);
+        Picture(Root + "ActivityMeet/actTerrainBg", EventPosters.Width, EventPosters.Height, EventPosters.Contest, photographs: true);
+        Picture(Root + "ActivityMeet/actTerrainBg2", EventPosters.Width, EventPosters.Height, EventPosters.Halloween, photographs: true);
+        Picture(Root + "ActivityMeet/actTerrainBg3", EventPosters.Width, EventPosters.Height, EventPosters.Christmas, photographs: true);
+        Picture(SeasonalArt.SaleBanner, EventPosters.Width, EventPosters.SaleHeight, EventPosters.Sale, photographs: true);
         AssetLibrary.Register(SeasonalArt.ChristmasReward, () => new Skeleton(ChristmasPrize));
     }
 
@@ -42,8 +42,8 @@ public sealed class EventSprites : SpritePack
     }
 
     /// <summary>Paints a model, outlined, into a square about a point.</summary>
-    internal static void Photo(Painter p, Node model, float x, float y, float side, float yaw = 200) =>
-        ModelPicture.DrawOutlined(p.Canvas, SKRect.Create(x - (side / 2), y - (side / 2), side, side), model, MathF.Sqrt(side) / 4.5f, yaw, pitch: 10);
+    internal static void Photo(Painter p, Func<Node> model, float x, float y, float side, float yaw = 200) =>
+        Darkroom.Photograph(p.Canvas, SKRect.Create(x - (side / 2), y - (side / 2), side, side), model, MathF.Sqrt(side) / 4.5f, yaw, pitch: 10);
 
     internal static void Podium(Painter p)
     {

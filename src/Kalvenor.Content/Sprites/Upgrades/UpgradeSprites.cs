@@ -16,8 +16,8 @@ sealed class UpgradeSprites : SpritePack
         Icon(UpgradeIcons.Success, Target);
         Icon(UpgradeIcons.Bread, MealArt.Bread);
         Icon(UpgradeIcons.Seat, p => p.Inked(Disc(0, -22, 19) + "M-33 42V30A33 30 0 0 1 33 30V42Z", 0xffffff, 6));
-        Icon(UpgradeIcons.Desk, p => Photograph(p, "Prefabs/Venues1/CheckInEquipment"));
-        Icon(UpgradeIcons.Booth, p => Photograph(p, "Prefabs/Venues1/DressRoomEquipment"));
+        Icon(UpgradeIcons.Desk, p => Photograph(p, "Prefabs/Venues1/CheckInEquipment"), photographs: true);
+        Icon(UpgradeIcons.Booth, p => Photograph(p, "Prefabs/Venues1/DressRoomEquipment"), photographs: true);
 
         CardFrame(1, Palette.Grey);
         CardFrame(2, Palette.Blue);
@@ -44,7 +44,7 @@ sealed class UpgradeSprites : SpritePack
     }
 
     static void Photograph(Painter p, string model) =>
-        ModelPicture.DrawOutlined(p.Canvas, new(-46, -46, 46, 46), AssetLibrary.Load<Template>(model)!.Build(), outline: 2, yaw: 245);
+        Darkroom.Photograph(p.Canvas, new(-46, -46, 46, 46), () => AssetLibrary.Load<Template>(model)!.Build(), outline: 2, yaw: 245, pitch: 24);
 
     static void CardFrame(int number, Pigment color) => Picture($"{Root}Common2/kuang{number}", 292, 396, p =>
     {

@@ -37,8 +37,8 @@ public static class VenueIcons
     {
         if (path == Unused || AssetLibrary.Has<Sprite>(path))
             return;
-        AssetLibrary.Register(path, () => new Sprite(new Vector2(Size), canvas =>
-            ModelPicture.DrawOutlined(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model(), Outline, pitch: Pitch, focus: focus)));
+        AssetLibrary.Register(path, () => Darkroom.Sprite(new Vector2(Size), canvas =>
+            Darkroom.Photograph(canvas, new(Margin, Margin, Size - Margin, Size - Margin), model, Outline, ModelPicture.Front, Pitch, focus)));
     }
 
     static Node Sample(PlacedProp placed) => placed.Prop.ToNode(placed.Grade);

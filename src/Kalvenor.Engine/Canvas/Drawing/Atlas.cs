@@ -55,6 +55,14 @@ internal static class Atlas
         Generation++;
     }
 
+    /// <summary>Does some of the painting's work, counting its time against the frame's.</summary>
+    public static void Spend(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        paintingTimeLeft -= Stopwatch.GetElapsedTime(began);
+    }
+
     public static Patch Paint(int width, int height, Action<SKCanvas> paint)
     {
         var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
@@ -62,9 +70,7 @@ internal static class Atlas
         using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4), PageSize * 4);
         surface.Canvas.Clear();
         surface.Canvas.Translate(Gutter, Gutter);
-        var began = Stopwatch.GetTimestamp();
-        paint(surface.Canvas);
-        paintingTimeLeft -= Stopwatch.GetElapsedTime(began);
+        Spend(() => paint(surface.Canvas));
         page.MarkChanged(y, info.Height);
         var corner = new Vector2(x + Gutter, y + Gutter);
         return new(page, Rect.Between(corner / PageSize, (corner + new Vector2(width, height)) / PageSize), Generation);

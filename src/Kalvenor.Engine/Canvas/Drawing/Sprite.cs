@@ -30,6 +30,14 @@ public sealed class Sprite
     /// <summary>A glow or a gradient, which is never painted larger than its native size because stretching does it no harm.</summary>
     public bool IsSoft { get; set; }
 
+    /// <summary>
+    /// Work that painting needs done first and that is too much for one frame, such as photographs of models. Each call does the
+    /// next piece of it for a picture this many pixels wide and high, and tells whether there was one; a call that finds nothing left
+    /// costs little. A picture that can wait gets its pieces over several frames, as many a frame as the painting time allows, and
+    /// is painted in the first frame that finds none left.
+    /// </summary>
+    public Func<int, int, bool>? Prepare { get; set; }
+
     /// <summary>Paints it into a rectangle of another picture. A sprite made from a texture paints that texture's pixels.</summary>
     public void Paint(SKCanvas canvas, SKRect area)
     {
@@ -64,14 +72,23 @@ public sealed class Sprite
             return ready;
         if (canWait && Atlas.IsBusy)
             return PaintedAt(latestLevel);
-        return painted[latestLevel = level] = Rasterise(Size * MathF.Min(Atlas.ScaleOf(level), finest));
+        return Rasterise(level, Size * MathF.Min(Atlas.ScaleOf(level), finest), canWait);
     }
 
     Patch? PaintedAt(int level) => painted.TryGetValue(level, out var patch) && patch.IsCurrent ? patch : null;
 
-    Patch Rasterise(Vector2 pixels)
+    /// <summary>Apart from the lookup, which runs for every image in every frame and must not pay for what these lambdas capture.</summary>
+    Patch? Rasterise(int level, Vector2 pixels, bool canWait)
     {
         var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        return Atlas.Paint(width, height, canvas => Log.Guard(() => Paint(canvas, new(0, 0, width, height))));
+        for (var didSome = Prepare is not null; didSome;)
+        {
+            didSome = false;
+            Atlas.Spend(() => Log.Guard(() => didSome = Prepare!(width, height)));
+            if (didSome && canWait && Atlas.IsBusy)
+                return PaintedAt(latestLevel);
+        }
+
+        return painted[latestLevel = level] = Atlas.Paint(width, height, canvas => Log.Guard(() => Paint(canvas, new(0, 0, width, height))));
     }
 }
