@@ -6,4 +6,4 @@ source "$root/tools/setup.sh"
 
 install "${game_packages[@]}"
 build "$root/src/Kalvenor.Desktop"
-exec "$root/src/Kalvenor.Desktop/bin/Release/net10.0/Kalvenor" "$@"
+exec "$root/src/Kalvenor.Desktop/bin/Release/ready/Kalvenor" "$@"

@@ -6,4 +6,4 @@ source "$root/tools/setup.sh"
 
 install "${game_packages[@]}" "${screen_packages[@]}"
 build "$root/tools/Kalvenor.Workbench"
-exec "$root/tools/Kalvenor.Workbench/bin/Release/net10.0/Kalvenor.Workbench" "$@"
+exec "$root/tools/Kalvenor.Workbench/bin/Release/ready/Kalvenor.Workbench" "$@"

@@ -21,13 +21,23 @@ install() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project unless no source has changed since its last build; says nothing unless the build fails.
+# The runtime that this machine runs, as .NET names it.
+runtime() {
+  local os arch
+  case "$(uname -s)" in Darwin) os=osx ;; Linux) os=linux ;; *) os=win ;; esac
+  case "$(uname -m)" in aarch64 | arm64) arch=arm64 ;; *) arch=x64 ;; esac
+  echo "$os-$arch"
+}
+
+# Builds a program into its folder "ready", compiled ahead for this machine so that it starts and opens its windows without
+# waiting for the compiler; unless no source has changed since. Says nothing unless the build fails.
 build() {
-  local stamp="$1/bin/Release/built" output
+  local stamp="$1/bin/Release/ready/built" output
   if [ -e "$stamp" ] && [ -z "$(find "$root/src" "$root/tools" "$root"/Directory.*.props \
     \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit)" ]; then
     return
   fi
-  output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; return 1; }
+  output=$(dotnet publish "$1" -c Release -r "$(runtime)" --self-contained false -p:PublishReadyToRun=true \
+    -o "$1/bin/Release/ready" -v quiet 2>&1) || { echo "$output" >&2; return 1; }
   touch "$stamp"
 }
