@@ -7,6 +7,7 @@ sealed unsafe class MeshPainter
 {
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
+    readonly List<DrawList.Instance> combined = [];
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
@@ -25,7 +26,7 @@ sealed unsafe class MeshPainter
         for (var i = 0; i < list.Batches.Count; i++)
         {
             if (list.Batches[i] is { Key.CastsShadow: true } batch)
-                Draw(batch, 0, batch.Key.Mesh.SolidIndexCount);
+                Draw(batch.Key.Mesh, Both(batch), 0, batch.Key.Mesh.SolidIndexCount);
         }
     }
 
@@ -81,7 +82,7 @@ sealed unsafe class MeshPainter
 
     void Paint(DrawList.Batch batch, int from, int to)
     {
-        if (batch.Key.Texture is not { } texture || from == to)
+        if (batch.Key.Texture is not { } texture || from == to || batch.Instances.Count == 0)
         {
             Draw(batch, from, to);
             return;
@@ -92,13 +93,26 @@ sealed unsafe class MeshPainter
         plain.Use();
     }
 
-    void Draw(DrawList.Batch batch, int from, int to)
+    void Draw(DrawList.Batch batch, int from, int to) => Draw(batch.Key.Mesh, batch.Instances, from, to);
+
+    void Draw(Mesh mesh, List<DrawList.Instance> placed, int from, int to)
     {
-        if (from == to)
+        if (from == to || placed.Count == 0)
             return;
-        meshes[batch.Key.Mesh].Bind();
-        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), batch.Instances.Count);
-        count.Add((to - from) / 3 * batch.Instances.Count);
+        meshes[mesh].Bind();
+        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
+        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), placed.Count);
+        count.Add((to - from) / 3 * placed.Count);
+    }
+
+    /// <summary>The instances in the picture and those that only throw a shadow into it, in one list.</summary>
+    List<DrawList.Instance> Both(DrawList.Batch batch)
+    {
+        if (batch.ShadowOnly.Count == 0)
+            return batch.Instances;
+        combined.Clear();
+        combined.AddRange(batch.Instances);
+        combined.AddRange(batch.ShadowOnly);
+        return combined;
     }
 }
