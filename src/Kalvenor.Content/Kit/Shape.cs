@@ -10,8 +10,11 @@ public sealed partial class Shape
     Matrix4x4 frame = Matrix4x4.Identity, normalFrame = Matrix4x4.Identity;
     byte glow, tintable = 255;
 
-    /// <summary>Multiplies the sides of everything round, for a second mesh that is seen close up.</summary>
-    public int Fineness { get; init; } = 1;
+    /// <summary>
+    /// Multiplies the sides of everything round: above 1 for a second mesh that is seen close up, below 1 for one that is seen only
+    /// from afar or by the sun.
+    /// </summary>
+    public float Fineness { get; init; } = 1;
 
     public bool IsEmpty => vertices.Count == 0;
 
@@ -23,7 +26,11 @@ public sealed partial class Shape
         return shape.ToMesh();
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. solid, .. clear], solid.Count);
+    /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
+    public Mesh ToMesh(Mesh? caster = null) => new([.. vertices], [.. solid, .. clear], solid.Count) { Caster = caster };
+
+    /// <summary>So many sides or rows at this fineness. A coarse mesh keeps at least three, or as many as there were if fewer.</summary>
+    public int Divisions(int count) => Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Fineness));
 
     /// <summary>Draws something moved, turned and scaled.</summary>
     public Shape At(Vector3 position, float yaw, Action<Shape> draw, float pitch = 0, float roll = 0, float scale = 1) =>

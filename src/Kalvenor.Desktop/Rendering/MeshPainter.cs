@@ -25,8 +25,8 @@ sealed unsafe class MeshPainter
         depthOnly.Set("projection", shadows.Projection);
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (list.Batches[i] is { Key.CastsShadow: true } batch)
-                Draw(batch.Key.Mesh, Both(batch), 0, batch.Key.Mesh.SolidIndexCount);
+            if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
+                Draw(caster, Both(batch), 0, caster.SolidIndexCount);
         }
     }
 
