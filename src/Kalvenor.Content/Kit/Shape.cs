@@ -26,6 +26,21 @@ public sealed partial class Shape
         return shape.ToMesh();
     }
 
+    /// <summary>
+    /// Draws flat layers, each lying on those drawn before it, into a mesh that lists them the other way round: the depth test then
+    /// spares the painting of whatever the upper ones cover.
+    /// </summary>
+    public static Mesh OfLayers(Action<Shape> draw)
+    {
+        var shape = new Shape();
+        draw(shape);
+        var solid = shape.solid;
+        var topFirst = new int[solid.Count];
+        for (var i = 0; i < solid.Count; i += 3)
+            solid.CopyTo(i, topFirst, solid.Count - i - 3, 3);
+        return new([.. shape.vertices], [.. topFirst, .. shape.clear], solid.Count);
+    }
+
     /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
     public Mesh ToMesh(Mesh? caster = null) => new([.. vertices], [.. solid, .. clear], solid.Count) { Caster = caster };
 

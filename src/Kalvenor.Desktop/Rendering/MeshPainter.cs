@@ -8,6 +8,7 @@ sealed unsafe class MeshPainter
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
     readonly List<DrawList.Instance> combined = [];
+    readonly List<(float Top, DrawList.Batch Batch)> flats = [];
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
@@ -47,9 +48,22 @@ sealed unsafe class MeshPainter
             shader.SetSampler("shadowMap", ShadowMap.Unit);
         }
 
-        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them.
-        DrawSolids(list, casters: true);
-        DrawSolids(list, casters: false);
+        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them. They lie on one another,
+        // so the highest go first and hide the lower ones from the painting in turn.
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            if (list.Batches[i] is { Key.IsFaded: false } batch)
+            {
+                if (batch.Key.CastsShadow)
+                    Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+                else
+                    flats.Add((Top(batch), batch));
+            }
+        }
+        flats.Sort(static (a, b) => b.Top.CompareTo(a.Top));
+        foreach (var (_, batch) in flats)
+            Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+        flats.Clear();
 
         Gl.Enable(Gl.Blending);
         Gl.DepthMask(0);
@@ -71,13 +85,13 @@ sealed unsafe class MeshPainter
         Gl.FrontFace(frontFace);
     }
 
-    void DrawSolids(DrawList list, bool casters)
+    /// <summary>The height of the highest instance's top, were none of them turned or scaled.</summary>
+    static float Top(DrawList.Batch batch)
     {
-        for (var i = 0; i < list.Batches.Count; i++)
-        {
-            if (list.Batches[i] is { Key.IsFaded: false } batch && batch.Key.CastsShadow == casters)
-                Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
-        }
+        var highest = float.MinValue;
+        foreach (var instance in batch.Instances)
+            highest = MathF.Max(highest, instance.Y.W);
+        return highest + batch.Key.Mesh.Bounds.Max.Y;
     }
 
     void Paint(DrawList.Batch batch, int from, int to)
