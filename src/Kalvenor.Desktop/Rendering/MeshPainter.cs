@@ -8,7 +8,7 @@ sealed unsafe class MeshPainter
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
     readonly List<DrawList.Instance> combined = [];
-    readonly List<(float Top, DrawList.Batch Batch)> flats = [];
+    readonly List<(float Top, int Order, DrawList.Batch Batch)> flats = [];
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
@@ -57,11 +57,11 @@ sealed unsafe class MeshPainter
                 if (batch.Key.CastsShadow)
                     Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
                 else
-                    flats.Add((Top(batch), batch));
+                    flats.Add((Top(batch), i, batch));
             }
         }
-        flats.Sort(static (a, b) => b.Top.CompareTo(a.Top));
-        foreach (var (_, batch) in flats)
+        flats.Sort(static (a, b) => a.Top != b.Top ? b.Top.CompareTo(a.Top) : a.Order.CompareTo(b.Order));
+        foreach (var (_, _, batch) in flats)
             Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
         flats.Clear();
 

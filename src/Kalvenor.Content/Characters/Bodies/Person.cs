@@ -76,12 +76,13 @@ public sealed class Person(bool isWoman) : Body
     /// <summary>Off the map a character is a close-up for a picture; on it, as fine as its size on the screen needs.</summary>
     private static Detail DetailOf(bool isOnMap)
     {
-        if (!isOnMap || Camera.Main?.HalfHeight < CloseUpZoom)
+        var zoom = Camera.Main?.HalfHeight;
+        if (!isOnMap || zoom < CloseUpZoom)
         {
             return Detail.CloseUp;
         }
 
-        var pixelsPerUnit = Screen.Height * Screen.PixelsPerUnit / (2 * (Camera.Main?.HalfHeight ?? 0));
+        var pixelsPerUnit = Screen.Height * Screen.PixelsPerUnit / (2 * zoom);
         return pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Crowd;
     }
 
