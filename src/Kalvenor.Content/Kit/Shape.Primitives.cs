@@ -65,7 +65,7 @@ public sealed partial class Shape
                 rings.Add((profile[i - 1], normal));
             rings.Add((profile[i], normal));
         }
-        return Surface(sides *= Fineness, rings.Count - 1, color, (u, v) =>
+        return Surface(sides = Divisions(sides), rings.Count - 1, color, (u, v) =>
         {
             var (outward, (point, normal)) = (Direction(360f * u / sides, 0), rings[v]);
             return (foot + outward * point.X + Vector3.UnitY * point.Y, outward * normal.X + Vector3.UnitY * normal.Y);
@@ -73,12 +73,15 @@ public sealed partial class Shape
     }
 
     /// <summary>A ring lying flat: a lifebuoy, a hoop, the rim of a tub.</summary>
-    public Shape Ring(Vector3 center, float radius, float thickness, Color color, int sides = 16, float degrees = 360) =>
-        Surface(sides *= Fineness, 6 * Fineness, color, (u, v) =>
+    public Shape Ring(Vector3 center, float radius, float thickness, Color color, int sides = 16, float degrees = 360)
+    {
+        var rows = Divisions(6);
+        return Surface(sides = Divisions(sides), rows, color, (u, v) =>
         {
-            var normal = Direction(degrees * u / sides, 60f * v / Fineness);
+            var normal = Direction(degrees * u / sides, 360f * v / rows);
             return (center + Direction(degrees * u / sides, 0) * radius + normal * thickness, normal);
         });
+    }
 
     public Shape Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6) => Spike(from, to, radius, radius, color, sides);
 
@@ -150,7 +153,7 @@ public sealed partial class Shape
         At(foot + Vector3.UnitY * height / 2, 0, s => s.Slab(default, outline, height, color), pitch: 90);
 
     Shape Globe(Vector3 center, Vector3 radii, Color color, int sides, int rows, float lowest) =>
-        Surface(sides *= Fineness, rows *= Fineness, color, (u, v) =>
+        Surface(sides = Divisions(sides), rows = Divisions(rows), color, (u, v) =>
         {
             var normal = Direction(360f * u / sides, float.Lerp(lowest, 90, (float)v / rows));
             return (center + normal * radii, normal / radii);

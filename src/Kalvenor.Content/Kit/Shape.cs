@@ -10,8 +10,11 @@ public sealed partial class Shape
     Matrix4x4 frame = Matrix4x4.Identity, normalFrame = Matrix4x4.Identity;
     byte glow, tintable = 255;
 
-    /// <summary>Multiplies the sides of everything round, for a second mesh that is seen close up.</summary>
-    public int Fineness { get; init; } = 1;
+    /// <summary>
+    /// Multiplies the sides of everything round: above 1 for a second mesh that is seen close up, below 1 for one that is seen only
+    /// from afar or by the sun.
+    /// </summary>
+    public float Fineness { get; init; } = 1;
 
     public bool IsEmpty => vertices.Count == 0;
 
@@ -23,7 +26,26 @@ public sealed partial class Shape
         return shape.ToMesh();
     }
 
-    public Mesh ToMesh() => new([.. vertices], [.. solid, .. clear], solid.Count);
+    /// <summary>
+    /// Draws flat layers, each lying on those drawn before it, into a mesh that lists them the other way round: the depth test then
+    /// spares the painting of whatever the upper ones cover.
+    /// </summary>
+    public static Mesh OfLayers(Action<Shape> draw)
+    {
+        var shape = new Shape();
+        draw(shape);
+        var solid = shape.solid;
+        var topFirst = new int[solid.Count];
+        for (var i = 0; i < solid.Count; i += 3)
+            solid.CopyTo(i, topFirst, solid.Count - i - 3, 3);
+        return new([.. shape.vertices], [.. topFirst, .. shape.clear], solid.Count);
+    }
+
+    /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
+    public Mesh ToMesh(Mesh? caster = null) => new([.. vertices], [.. solid, .. clear], solid.Count) { Caster = caster };
+
+    /// <summary>So many sides or rows at this fineness. A coarse mesh keeps at least three, or as many as there were if fewer.</summary>
+    public int Divisions(int count) => Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Fineness));
 
     /// <summary>Draws something moved, turned and scaled.</summary>
     public Shape At(Vector3 position, float yaw, Action<Shape> draw, float pitch = 0, float roll = 0, float scale = 1) =>

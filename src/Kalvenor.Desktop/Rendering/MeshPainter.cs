@@ -7,6 +7,8 @@ sealed unsafe class MeshPainter
 {
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
+    readonly List<DrawList.Instance> combined = [];
+    readonly List<(float Top, int Order, DrawList.Batch Batch)> flats = [];
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
@@ -24,8 +26,8 @@ sealed unsafe class MeshPainter
         depthOnly.Set("projection", shadows.Projection);
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (list.Batches[i] is { Key.CastsShadow: true } batch)
-                Draw(batch, 0, batch.Key.Mesh.SolidIndexCount);
+            if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
+                Draw(caster, Both(batch), 0, caster.SolidIndexCount);
         }
     }
 
@@ -46,9 +48,22 @@ sealed unsafe class MeshPainter
             shader.SetSampler("shadowMap", ShadowMap.Unit);
         }
 
-        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them.
-        DrawSolids(list, casters: true);
-        DrawSolids(list, casters: false);
+        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them. They lie on one another,
+        // so the highest go first and hide the lower ones from the painting in turn.
+        for (var i = 0; i < list.Batches.Count; i++)
+        {
+            if (list.Batches[i] is { Key.IsFaded: false } batch)
+            {
+                if (batch.Key.CastsShadow)
+                    Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+                else
+                    flats.Add((Top(batch), i, batch));
+            }
+        }
+        flats.Sort(static (a, b) => a.Top != b.Top ? b.Top.CompareTo(a.Top) : a.Order.CompareTo(b.Order));
+        foreach (var (_, _, batch) in flats)
+            Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+        flats.Clear();
 
         Gl.Enable(Gl.Blending);
         Gl.DepthMask(0);
@@ -70,18 +85,18 @@ sealed unsafe class MeshPainter
         Gl.FrontFace(frontFace);
     }
 
-    void DrawSolids(DrawList list, bool casters)
+    /// <summary>The height of the highest instance's top, were none of them turned or scaled.</summary>
+    static float Top(DrawList.Batch batch)
     {
-        for (var i = 0; i < list.Batches.Count; i++)
-        {
-            if (list.Batches[i] is { Key.IsFaded: false } batch && batch.Key.CastsShadow == casters)
-                Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
-        }
+        var highest = float.MinValue;
+        foreach (var instance in batch.Instances)
+            highest = MathF.Max(highest, instance.Y.W);
+        return highest + batch.Key.Mesh.Bounds.Max.Y;
     }
 
     void Paint(DrawList.Batch batch, int from, int to)
     {
-        if (batch.Key.Texture is not { } texture || from == to)
+        if (batch.Key.Texture is not { } texture || from == to || batch.Instances.Count == 0)
         {
             Draw(batch, from, to);
             return;
@@ -92,13 +107,26 @@ sealed unsafe class MeshPainter
         plain.Use();
     }
 
-    void Draw(DrawList.Batch batch, int from, int to)
+    void Draw(DrawList.Batch batch, int from, int to) => Draw(batch.Key.Mesh, batch.Instances, from, to);
+
+    void Draw(Mesh mesh, List<DrawList.Instance> placed, int from, int to)
     {
-        if (from == to)
+        if (from == to || placed.Count == 0)
             return;
-        meshes[batch.Key.Mesh].Bind();
-        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(batch.Instances), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), batch.Instances.Count);
-        count.Add((to - from) / 3 * batch.Instances.Count);
+        meshes[mesh].Bind();
+        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
+        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), placed.Count);
+        count.Add((to - from) / 3 * placed.Count);
+    }
+
+    /// <summary>The instances in the picture and those that only throw a shadow into it, in one list.</summary>
+    List<DrawList.Instance> Both(DrawList.Batch batch)
+    {
+        if (batch.ShadowOnly.Count == 0)
+            return batch.Instances;
+        combined.Clear();
+        combined.AddRange(batch.Instances);
+        combined.AddRange(batch.ShadowOnly);
+        return combined;
     }
 }

@@ -60,14 +60,19 @@ public sealed class Camera : Component
         pass.HasShadows = (Mask & Layers.Default) != 0;
         pass.Meshes.Facing = Node.Rotation;
 
-        var reach = new Vector3(half + new Vector2(ShadowMargin), Depth / 2);
+        var inPicture = new Vector3(half, Depth / 2);
+        var reach = inPicture + new Vector3(pass.HasShadows ? ShadowMargin : 0, pass.HasShadows ? ShadowMargin : 0, 0);
         for (var i = 0; Mask != Layers.None && i < Drawable.Shown.Count; i++)
         {
             if (Drawable.Shown[i] is not { } drawable || (drawable.Node.Layer & Mask) == 0 || drawable.IsAmongWidgets)
                 continue;
             var seen = drawable.WorldBounds.Transformed(view);
-            if (Vector3.LessThanAll(Vector3.Abs(seen.Center - new Vector3(0, 0, Depth / 2)), reach + seen.Size / 2))
-                drawable.Draw(pass.Meshes);
+            var offCenter = Vector3.Abs(seen.Center - new Vector3(0, 0, Depth / 2)) - (seen.Size / 2);
+            if (!Vector3.LessThanAll(offCenter, reach))
+                continue;
+            pass.Meshes.ForShadowOnly = !Vector3.LessThanAll(offCenter, inPicture);
+            drawable.Draw(pass.Meshes);
         }
+        pass.Meshes.ForShadowOnly = false;
     }
 }

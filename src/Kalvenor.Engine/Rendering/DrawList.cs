@@ -17,6 +17,9 @@ public sealed class DrawList
     /// <summary>Multiplies the alpha of whatever is added, so that a model fades with the window that it is in.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>While set, whatever is added lies outside the picture and is kept only for the shadow that it may throw into it.</summary>
+    public bool ForShadowOnly { get; set; }
+
     public void Add(Mesh mesh, in Matrix4x4 world, Color tint, bool castsShadow = true) => Add(mesh, world, tint, null, Rect.Unit, castsShadow);
 
     public void Add(Mesh mesh, in Matrix4x4 world, Color tint, Texture? texture, Rect uv, bool castsShadow = false)
@@ -25,6 +28,8 @@ public sealed class DrawList
         if (tint.A <= 0)
             return;
         var key = new BatchKey(mesh, texture, IsFaded: tint.A < 1, castsShadow && tint.A >= 1);
+        if (ForShadowOnly && !key.CastsShadow)
+            return;
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byKey, key, out _);
         if (batch is null)
         {
@@ -33,7 +38,7 @@ public sealed class DrawList
             batches.Add(batch);
         }
         var columns = Matrix4x4.Transpose(world);
-        batch.Instances.Add(new(columns.X, columns.Y, columns.Z, tint, uv));
+        (ForShadowOnly ? batch.ShadowOnly : batch.Instances).Add(new(columns.X, columns.Y, columns.Z, tint, uv));
     }
 
     public void Clear()
@@ -41,12 +46,14 @@ public sealed class DrawList
         for (var i = batches.Count - 1; i >= 0; i--)
         {
             batches[i].Instances.Clear();
+            batches[i].ShadowOnly.Clear();
             batches[i].Key = default;
             spare.Push(batches[i]);
         }
         batches.Clear();
         byKey.Clear();
         Opacity = 1;
+        ForShadowOnly = false;
     }
 
     public readonly record struct BatchKey(Mesh Mesh, Texture? Texture, bool IsFaded, bool CastsShadow);
@@ -60,6 +67,11 @@ public sealed class DrawList
     public sealed class Batch
     {
         public BatchKey Key { get; internal set; }
+
+        /// <summary>Those in the picture.</summary>
         public List<Instance> Instances { get; } = [];
+
+        /// <summary>Those outside it, which only the shadow map sees.</summary>
+        public List<Instance> ShadowOnly { get; } = [];
     }
 }

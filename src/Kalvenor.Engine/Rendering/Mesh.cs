@@ -21,5 +21,8 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, int solidIndexCount)
     public int SolidIndexCount => solidIndexCount;
     public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (box, vertex) => box.Including(vertex.Position));
 
+    /// <summary>A coarser mesh of the same thing that the shadow map draws instead: a shadow shows no small facets.</summary>
+    public Mesh? Caster { get; init; }
+
     static Vertex CardCorner(float u, float v) => new(new(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, new(u, v), uint.MaxValue, Glow: 255);
 }

@@ -24,6 +24,21 @@ public sealed class RoomKitTests
     }
 
     [Fact]
+    public void LayersAreListedFromTheTopWithEveryTriangleWoundAsItWas()
+    {
+        static void Draw(Shape s) => s.Floor(0, 0, 4, 4, 0, Color.White).Floor(1, 1, 2, 2, 0.01f, 0x808080)
+            .Floor(1, 1, 1, 1, 0.02f, Color.Black).Floor(0, 0, 1, 1, 0.01f, Color.Black.WithAlpha(0.5f));
+        var (drawn, layered) = (Shape.Of(Draw), Shape.OfLayers(Draw));
+
+        var solid = Triangles(layered)[..(layered.SolidIndexCount / 3)];
+        Assert.Equal(Triangles(drawn).Order(), Triangles(layered).Order());
+        Assert.Equal([0.02f, 0.02f, 0.01f, 0.01f, 0, 0], solid.Select(corners => layered.Vertices[corners.A].Position.Y));
+        Assert.Equal(Triangles(drawn)[(drawn.SolidIndexCount / 3)..], Triangles(layered)[(layered.SolidIndexCount / 3)..]);
+
+        static (int A, int B, int C)[] Triangles(Mesh mesh) => [.. mesh.Indices.Chunk(3).Select(t => (t[0], t[1], t[2]))];
+    }
+
+    [Fact]
     public void WalkersGoRoundFurnitureButOverRugsAndNeverIntoAPocket()
     {
         var room = Area.Around(0, 0, 12, 12);

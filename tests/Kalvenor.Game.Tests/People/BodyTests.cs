@@ -1,3 +1,5 @@
+using Kalvenor.Content;
+
 namespace Kalvenor.Game.Tests;
 
 public sealed class BodyTests
@@ -44,5 +46,35 @@ public sealed class BodyTests
         {
             a.Hips - b.Hips, a.LeftHand - b.LeftHand, a.RightHand - b.RightHand, a.LeftFoot - b.LeftFoot, a.RightFoot - b.RightFoot,
         }.Max(move => move.Length());
+    }
+
+    [Fact]
+    public void ACoarserMeshOfABodyPartIsTheSameShapeInFewerTriangles()
+    {
+        var clothes = new Clothes { Bottom = 0x3050a0, Tops = [0xe04040], Trim = tailor => tailor.Belt(0x202020, 0xffd040).Neck(0xffffff) };
+        BodyPart[] parts =
+        [
+            clothes.TrunkFor(new Physique(IsWoman: false, Fat: 1)).Part,
+            clothes.TrunkFor(new Physique(IsWoman: true, Fat: 0)).Part,
+            new(s => s.Ball(default, 1, Color.White, 14).Ring(Vector3.UnitY, 0.5f, 0.1f, Color.White, 8)),
+        ];
+        foreach (var part in parts)
+        {
+            var (far, crowd, closeUp) = (part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd), part.MeshFor(Detail.CloseUp));
+            foreach (var coarser in (Mesh[])[far, far.Caster!, crowd.Caster!])
+            {
+                Assert.InRange(coarser.Indices.Length, 1, crowd.Indices.Length - 1);
+                AssertSameShape(crowd.Bounds, coarser.Bounds);
+            }
+
+            Assert.True(closeUp.Indices.Length > crowd.Indices.Length);
+            AssertSameShape(crowd.Bounds, closeUp.Bounds);
+        }
+
+        static void AssertSameShape(Bounds expected, Bounds actual)
+        {
+            var off = Vector3.Max(Vector3.Abs(expected.Min - actual.Min), Vector3.Abs(expected.Max - actual.Max));
+            Assert.True(Vector3.LessThanAll(off, expected.Size * 0.08f), $"{actual} is not {expected}");
+        }
     }
 }

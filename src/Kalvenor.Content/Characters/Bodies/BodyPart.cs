@@ -1,18 +1,37 @@
 namespace Kalvenor.Content;
 
-/// <summary>A piece of a character, shared by everyone who has it: a light mesh for the crowd and a smooth one for close-ups.</summary>
+/// <summary>How finely a character is drawn, by how big it is on the screen.</summary>
+public enum Detail
+{
+    /// <summary>A few dozen pixels tall.</summary>
+    Far,
+    Crowd,
+    CloseUp,
+}
+
+/// <summary>A piece of a character, shared by everyone who has it, in a mesh for each <see cref="Detail"/>.</summary>
 public sealed class BodyPart(Action<Shape> draw)
 {
-    private const int CloseUpFineness = 3;
+    private const float FarFineness = 0.8f, CrowdFineness = 1, CloseUpFineness = 3;
 
-    private Mesh? light, smooth;
+    /// <summary>The shadow of the crowd, which shows no facets even where the body does.</summary>
+    private const float ShadowFineness = 0.5f;
 
-    public Mesh MeshFor(bool closeUp) => closeUp ? smooth ??= Make(CloseUpFineness) : light ??= Make(1);
+    private Mesh? far, crowd, closeUp, shadow;
 
-    private Mesh Make(int fineness)
+    public Mesh MeshFor(Detail detail) => detail switch
+    {
+        Detail.Far => far ??= Make(FarFineness, Shadow),
+        Detail.Crowd => crowd ??= Make(CrowdFineness, Shadow),
+        _ => closeUp ??= Make(CloseUpFineness, MeshFor(Detail.Crowd)),
+    };
+
+    private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null);
+
+    private Mesh Make(float fineness, Mesh? caster)
     {
         var shape = new Shape { Fineness = fineness };
         draw(shape);
-        return shape.ToMesh();
+        return shape.ToMesh(caster);
     }
 }

@@ -17,7 +17,7 @@ internal static class Faces
     /// <summary>A curved stroke on the face, bowed up or down in the middle.</summary>
     public static Shape Stroke(this Shape shape, float halfWidth, float bow, float thickness, Color color)
     {
-        var (columns, rows) = (4 * shape.Fineness, 2 * shape.Fineness);
+        var (columns, rows) = (shape.Divisions(4), shape.Divisions(2));
         return shape.Surface(columns, rows, color, (u, v) =>
         {
             var (x, (front, up)) = ((2f * u / columns) - 1, float.SinCosPi((float)v / rows));

@@ -4,15 +4,20 @@ namespace Kalvenor.Content;
 internal static class Limbs
 {
     /// <summary>A rounded, tapering bone of radius 1 from the origin to y = 1.</summary>
-    public static readonly BodyPart Bone = new(s => s.Surface(7 * s.Fineness, (4 * s.Fineness) + 1, Color.White, (u, v) =>
+    public static readonly BodyPart Bone = new(s =>
     {
-        var isFarEnd = v > 2 * s.Fineness;
-        var (up, across) = float.SinCosPi(((isFarEnd ? v - 1 : v) / (4f * s.Fineness)) - 0.5f);
-        var (sin, cos) = float.SinCosPi(2f * u / (7 * s.Fineness));
-        var normal = new Vector3(sin * across, up, cos * across);
-        var radii = isFarEnd ? new Vector3(0.84f, 0.28f, 0.84f) : new Vector3(1, 0.36f, 1);
-        return ((normal * radii) + (isFarEnd ? Vector3.UnitY : default), normal / radii);
-    }));
+        // Each end is a half ball; the row between them is the bone.
+        var (columns, end) = (s.Divisions(7), s.Divisions(2));
+        s.Surface(columns, (2 * end) + 1, Color.White, (u, v) =>
+        {
+            var isFarEnd = v > end;
+            var (up, across) = float.SinCosPi(((isFarEnd ? v - 1 : v) / (2f * end)) - 0.5f);
+            var (sin, cos) = float.SinCosPi(2f * u / columns);
+            var normal = new Vector3(sin * across, up, cos * across);
+            var radii = isFarEnd ? new Vector3(0.84f, 0.28f, 0.84f) : new Vector3(1, 0.36f, 1);
+            return ((normal * radii) + (isFarEnd ? Vector3.UnitY : default), normal / radii);
+        });
+    });
 
     /// <summary>A short sleeve or trouser leg over the start of a <see cref="Bone"/>.</summary>
     public static readonly BodyPart Cuff = new(s =>

@@ -12,6 +12,9 @@ public sealed class Person(bool isWoman) : Body
     /// <summary>The map camera's half height below which the smooth meshes are used.</summary>
     private const float CloseUpZoom = 5;
 
+    /// <summary>Real pixels to a unit of the world on the map below which coarser meshes look just as smooth.</summary>
+    private const float FarPixelsPerUnit = 40;
+
     /// <summary>The blend weights of a body at its fittest and its heaviest.</summary>
     private const float FitWeight = 10, HeavyWeight = 95;
 
@@ -20,7 +23,7 @@ public sealed class Person(bool isWoman) : Body
     // What the drawing under way shares among its steps.
     private DrawList list = null!;
     private Matrix4x4 world;
-    private bool closeUp;
+    private Detail detail;
 
     /// <summary>Poses of its own in place of the usual ones: a clerk's idling is typing.</summary>
     public IReadOnlyDictionary<CustomerAnim, Pose>? OwnPoses { get; init; }
@@ -45,7 +48,7 @@ public sealed class Person(bool isWoman) : Body
     {
         (this.list, world) = (list, Node.WorldMatrix);
         var isOnMap = Node.ActiveInTree && Node.Layer == Layers.Default;
-        closeUp = !isOnMap || Camera.Main?.HalfHeight < CloseUpZoom;
+        detail = DetailOf(isOnMap);
 
         var physique = new Physique(isWoman, Math.Clamp((BlendWeights[0] - FitWeight) / (HeavyWeight - FitWeight), 0, 1));
         var clothes = Outfit as Clothes ?? Wardrobe.Sport(isWoman, 1);
@@ -65,9 +68,22 @@ public sealed class Person(bool isWoman) : Body
         DrawHeldThings(stance);
         if (isOnMap && Shadow is { Active: true })
         {
-            list.Add(Limbs.Contact.MeshFor(false), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White,
+            list.Add(Limbs.Contact.MeshFor(Detail.Crowd), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White,
                 castsShadow: false);
         }
+    }
+
+    /// <summary>Off the map a character is a close-up for a picture; on it, as fine as its size on the screen needs.</summary>
+    private static Detail DetailOf(bool isOnMap)
+    {
+        var zoom = Camera.Main?.HalfHeight;
+        if (!isOnMap || zoom < CloseUpZoom)
+        {
+            return Detail.CloseUp;
+        }
+
+        var pixelsPerUnit = Screen.Height * Screen.PixelsPerUnit / (2 * zoom);
+        return pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Crowd;
     }
 
     private static Matrix4x4 Placed(Vector3 position, Vector3 scale) => Matrix4x4.CreateScale(scale) with { Translation = position };
@@ -196,7 +212,7 @@ public sealed class Person(bool isWoman) : Body
     {
         if (part is not null)
         {
-            list.Add(part.MeshFor(closeUp), place * world, tint);
+            list.Add(part.MeshFor(detail), place * world, tint);
         }
     }
 }

@@ -87,7 +87,7 @@ internal static class Hairdos
     /// <summary>A shell of hair that comes down to these heights, in degrees, at the forehead, the ears and the nape.</summary>
     private static Shape Scalp(Shape s, float front, float side, float back, float radius = 1.1f, Color? color = null)
     {
-        var (columns, rows) = (14 * s.Fineness, 5 * s.Fineness);
+        var (columns, rows) = (s.Divisions(14), s.Divisions(5));
         return s.Surface(columns, rows + 1, color ?? Hair, (u, v) =>
         {
             var around = Turn.Between(0, 360f * u / columns);

@@ -22,7 +22,7 @@ public sealed class Tailor(Shape shape, Physique body)
     public Tailor Patch(float from, float to, float bottomWidth, float topWidth, Color color, float angle = 0)
     {
         var (layer, rows) = (NextLayer(), Rows(from, to, perLevel: 1.5f));
-        var columns = shape.Fineness * (int)MathF.Ceiling(MathF.Max(bottomWidth, topWidth) / 0.05f);
+        var columns = shape.Divisions((int)MathF.Ceiling(MathF.Max(bottomWidth, topWidth) / 0.05f));
         return Sew(color, (s, paint) => s.Surface(columns, rows, paint, (u, v) =>
         {
             var level = float.Lerp(from, to, (float)v / rows);
@@ -107,15 +107,15 @@ public sealed class Tailor(Shape shape, Physique body)
 
     private Tailor Wrap(float from, float to, Color color, float layer)
     {
-        var (columns, rows) = (Sides * shape.Fineness, Rows(from, to, perLevel: 1.2f));
+        var (columns, rows) = (shape.Divisions(Sides), Rows(from, to, perLevel: 1.2f));
         return Sew(color, (s, paint) =>
             s.Surface(columns, rows, paint, (u, v) => Lifted(float.Lerp(from, to, (float)v / rows), 360f * u / columns, layer)));
     }
 
     private Tailor Tube(Color color, params Vector4[] rings) => Sew(color, (s, paint) =>
-        s.Surface(Sides * s.Fineness, rings.Length - 1, paint, (u, v) =>
+        s.Surface(s.Divisions(Sides), rings.Length - 1, paint, (u, v) =>
         {
-            var (ring, (sin, cos)) = (rings[v], float.SinCosPi(2f * u / (Sides * s.Fineness)));
+            var (ring, (sin, cos)) = (rings[v], float.SinCosPi(2f * u / s.Divisions(Sides)));
             return (new(ring.X * sin, ring.Y, ring.W + (ring.Z * cos)), new(sin, 0.35f, cos));
         }));
 
@@ -139,7 +139,7 @@ public sealed class Tailor(Shape shape, Physique body)
         return (position + (normal * layer), normal);
     }
 
-    private int Rows(float from, float to, float perLevel) => shape.Fineness * (int)MathF.Ceiling((to - from) * perLevel);
+    private int Rows(float from, float to, float perLevel) => shape.Divisions((int)MathF.Ceiling((to - from) * perLevel));
 
     private float NextLayer() => lift += 0.003f;
 }

@@ -12,7 +12,7 @@ public static class MapScene
         top.Add(new NormalCtrl { cardQuality = [.. Enumerable.Range(1, 3).Select(quality => CollectionArt.ToneOf(quality).Color())] });
         var map = top.AddChild($"Terrain_{plan.Id}");
         var terrain = map.AddChild("terrain");
-        terrain.AddChild("ground").Showing(Model.Shared(("ground", plan), s => MapGround.Draw(s, plan)), castsShadow: false);
+        terrain.AddChild("ground").Showing(Model.Shared(("ground", plan), () => Shape.OfLayers(s => MapGround.Draw(s, plan))), castsShadow: false);
         AddPlots(map, plan);
         AddWallPieces(map.AddChild("weiqiang"), plan);
         Street.AddTraffic(map, plan.Theme);

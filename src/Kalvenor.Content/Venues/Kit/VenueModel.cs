@@ -8,7 +8,7 @@ public static class VenueModel
     public static Node Build(Room room, VenueLooks looks)
     {
         var model = new Node("venue");
-        model.AddChild("diban").Showing(Model.Shared(("floor", room), s => DrawFloor(s, room, looks)), castsShadow: false);
+        model.AddChild("diban").Showing(Model.Shared(("floor", room), () => Shape.OfLayers(s => DrawFloor(s, room, looks))), castsShadow: false);
         var shell = Model.Shared(("shell", room), s => DrawShell(s, room));
         var fixtures = model.Part("walls", shell);
         foreach (var moving in Fixtures(room).Where(placed => placed.Motion is not null))
