@@ -9,6 +9,7 @@ public sealed class WalkMesh
     const int Reach = 8;
     const int MostCachedRoutes = 30_000;
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+    static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
     readonly Dictionary<(int From, int To), Vector3[]> routes = [];
     readonly PriorityQueue<int, float> frontier = new();
@@ -16,7 +17,10 @@ public sealed class WalkMesh
     readonly Vector2 origin;
     readonly int columns, rows;
     readonly float[] heights, costs;
-    readonly int[] islands, cameFrom, visitedIn;
+    readonly int[] islands, cameFrom, visitedIn, stepOffsets;
+
+    /// <summary>For each cell, a bit for each of <see cref="Steps"/> that leads onto floor without cutting a wall's corner.</summary>
+    readonly byte[] moves;
     int search;
 
     /// <summary>Takes the triangles of each floor, seen from above.</summary>
@@ -35,6 +39,18 @@ public sealed class WalkMesh
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world);
         }
         NumberIslands();
+        stepOffsets = [.. Steps.Select(step => step.Z * columns + step.X)];
+        moves = new byte[columns * rows];
+        for (var cell = 0; cell < moves.Length; cell++)
+        {
+            var (z, x) = Math.DivRem(cell, columns);
+            for (var step = 0; step < Steps.Length; step++)
+            {
+                var (dx, dz) = Steps[step];
+                if (IsOpen(x + dx, z + dz) && IsOpen(x + dx, z) && IsOpen(x, z + dz))
+                    moves[cell] |= (byte)(1 << step);
+            }
+        }
     }
 
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
@@ -76,19 +92,20 @@ public sealed class WalkMesh
         frontier.Clear();
         frontier.Enqueue(goal, 0);
         (visitedIn[goal], costs[goal]) = (++search, 0);
+        var (startZ, startX) = Math.DivRem(start, columns);
         while (frontier.TryDequeue(out var cell, out _) && cell != start)
         {
             var (z, x) = Math.DivRem(cell, columns);
-            foreach (var (dx, dz) in Steps)
+            for (int step = 0, open = moves[cell]; open != 0; step++, open >>= 1)
             {
-                if (!IsOpen(x + dx, z + dz) || !IsOpen(x + dx, z) || !IsOpen(x, z + dz))
+                if ((open & 1) == 0)
                     continue;
-                var next = cell + dz * columns + dx;
-                var cost = costs[cell] + (dx * dz == 0 ? 1 : 1.4142f);
+                var next = cell + stepOffsets[step];
+                var cost = costs[cell] + StepCosts[step];
                 if (visitedIn[next] == search && costs[next] <= cost + 0.6f)
                     continue;
                 (visitedIn[next], costs[next], cameFrom[next]) = (search, cost, cell);
-                frontier.Enqueue(next, cost + 1.2f * new Vector2(x + dx - start % columns, z + dz - start / columns).Length());
+                frontier.Enqueue(next, cost + 1.2f * new Vector2(x + Steps[step].X - startX, z + Steps[step].Z - startZ).Length());
             }
         }
         trail.Clear();

@@ -55,10 +55,11 @@ public partial class Node
         set => LocalPosition = parent?.ToLocal(value) ?? value;
     }
 
+    /// <summary>Walkers ask for this every step, and most parents are not turned, so turning by nothing is skipped.</summary>
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => Parent?.Rotation is { IsIdentity: false } above ? above * localRotation : localRotation;
+        set => LocalRotation = Parent?.Rotation is { IsIdentity: false } above ? Quaternion.Inverse(above) * value : value;
     }
 
     public Vector3 Euler
@@ -73,7 +74,17 @@ public partial class Node
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, value);
     }
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    /// <summary>The rotated z axis, worked out for that axis alone; a general rotation of a vector costs several times as much.</summary>
+    public Vector3 Forward
+    {
+        get
+        {
+            var q = Rotation;
+            var (x2, y2) = (q.X + q.X, q.Y + q.Y);
+            return new(q.X * (q.Z + q.Z) + q.W * y2, q.Y * (q.Z + q.Z) - q.W * x2, 1 - q.X * x2 - q.Y * y2);
+        }
+    }
+
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 

@@ -58,6 +58,7 @@ public sealed class SceneTests : EngineTest
 
         child.Euler = new(37, 228, 10);
         AssertNear(new(37, 228, 10), child.Euler);
+        AssertNear(Vector3.Transform(Vector3.UnitZ, Turn.Euler(37, 228, 10)), child.Forward);
 
         parent.LocalScale = Vector3.Zero;
         child.Position = new(5, 5, 5);
