@@ -11,6 +11,8 @@ sealed class EffectShots : ShotSet
 
     void PlayAll(GameDriver game)
     {
+        // Without the launcher nobody answers the atlases that the flying icons ask for; it is the start-up step they need.
+        LoaderCtrl.InitSpriteAtlasLoadCallback();
         playing = [.. AssetLibrary.Paths<Template>().Where(path => path.StartsWith("EffectRes/fx_", StringComparison.Ordinal))
             .Select(path => (AssetLibrary.NameOf(path), AssetLibrary.Load<Template>(path)!.Instantiate()))];
         game.Wait(0.3f);
