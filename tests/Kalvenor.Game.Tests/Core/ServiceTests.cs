@@ -54,20 +54,16 @@ public class ServiceTests
     {
         FsmHelper.Instance.Awake();
         var steps = new List<int>();
-        var machines = new FSM<Light>[4];
-        for (int i = 0; i < machines.Length; i++)
+        FSM<Light>[] machines = [];
+        machines = RunningMany(4, number =>
         {
-            int number = i;
-            machines[i] = Running(() =>
+            steps.Add(number);
+            if (number == 1)
             {
-                steps.Add(number);
-                if (number == 1)
-                {
-                    machines[0].Destory();
-                    machines[2].Destory();
-                }
-            });
-        }
+                machines[0].Destory();
+                machines[2].Destory();
+            }
+        });
 
         game.Step();
 
@@ -79,12 +75,7 @@ public class ServiceTests
     {
         FsmHelper.Instance.Awake();
         var steps = new List<int>();
-        var machines = new FSM<Light>[100];
-        for (int i = 0; i < machines.Length; i++)
-        {
-            int number = i;
-            machines[i] = Running(() => steps.Add(number));
-        }
+        var machines = RunningMany(100, steps.Add);
 
         game.Step();
         foreach (var ended in machines.Where((_, i) => i % 5 != 0))
@@ -219,6 +210,10 @@ public class ServiceTests
         badges.ClearRedPointChildEvent("chapter", false);
         Assert.Equal((false, true), (badge.Active, badges.GetEventValue("a")));
     });
+
+    /// <summary>Machines started in order, each stepping with its own number.</summary>
+    private static FSM<Light>[] RunningMany(int count, Action<int> update) =>
+        [.. Enumerable.Range(0, count).Select(number => Running(() => update(number)))];
 
     private static FSM<Light> Running(Action update)
     {
