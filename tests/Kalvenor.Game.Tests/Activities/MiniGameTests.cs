@@ -312,6 +312,24 @@ public class MiniGameTests
     });
 
     [Fact]
+    public void The_back_key_leaves_the_wheel_unless_it_is_spinning() => Scenario.Run(game =>
+    {
+        Gym(game);
+        var wheel = OpenTheWheel(game);
+        game.Tap(wheel.btnFree);
+        game.Wait(1);
+        game.Back();
+        Assert.True(UICtrl.HasOpen<TurntableWindow>());
+
+        game.Wait(3.5f);
+        game.Tap(View<uiGetRewardWindow>().btnClose);
+        game.Wait(1);
+        game.Back();
+        game.Wait(0.5f);
+        Assert.False(UICtrl.HasOpen<TurntableWindow>());
+    });
+
+    [Fact]
     public void The_free_spin_comes_back_on_time_after_a_restart() => WithASave(folder =>
     {
         Scenario.Run(new GameSetup { DataFolder = folder }, game =>

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Activities;
 
-/// <summary>Spins the lucky wheel so that it stops on the slot that was drawn.</summary>
-[UIWindowConfigBinding]
+/// <summary>Spins the lucky wheel so that it stops on the slot that was drawn. The back key works only while the wheel is not spinning.</summary>
+[UIWindowConfigBinding(enableBackKey: false)]
 public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
 {
     const string Placement = "luck";
@@ -21,8 +21,6 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     /// <summary>The slot of the running spin, until it has been paid.</summary>
     int? drawn;
 
-    bool isSpinning;
-
     static TurntableCtrl Wheel => TurntableCtrl.Instance;
 
     static bool HasTagReward => Wheel.turntableUseTagRecordCount >= TurntableCtrl.SpinsForTagReward;
@@ -33,12 +31,6 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     {
         if (isRemoveAdsUI)
             ActionTurn();
-    }
-
-    public override void OnBackKey()
-    {
-        if (!isSpinning)
-            base.OnBackKey();
     }
 
     protected override void OnAwake()
@@ -60,6 +52,8 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
             slot.Icon.SetSprite(grid.rewardIconPath);
             slot.Count.Text = UnitUtils.ConvertCurrencyFormat(grid.count);
         }
+
+        EnableBackKey = true;
     }
 
     protected override void OnAfterShow(params object?[] args)
@@ -142,7 +136,7 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     void StopRotateAnim()
     {
         turntableTweener?.Kill();
-        ui.ui_turntable.SetActive(isSpinning = false);
+        ui.ui_turntable.SetActive(false);
     }
 
     void ToStartRotate()
@@ -153,7 +147,8 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
         var slot = Wheel.GetTurntableResultId();
         var angle = (slot - 1 + Dice.Range(-Scatter, Scatter)) * uiTurntableWindow.SlotDegrees + Turns * 360;
         drawn = slot;
-        ui.ui_turntable.SetActive(isSpinning = true);
+        EnableBackKey = false;
+        ui.ui_turntable.SetActive(true);
         Refresh();
         AudioCtrl.PlaySound(SpinSound);
         turntableTweener = Tween.Sequence()
@@ -162,7 +157,7 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
             .AppendCallback(() =>
             {
                 AudioCtrl.Instance.StopSingleSound();
-                isSpinning = false;
+                EnableBackKey = true;
             })
             .AppendInterval(PrizeDelay)
             .InsertCallback(SparkSeconds, () => ui.ui_turntable.SetActive(false))
