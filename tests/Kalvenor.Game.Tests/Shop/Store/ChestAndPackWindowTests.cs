@@ -50,6 +50,25 @@ public class ChestAndPackWindowTests
     });
 
     [Fact]
+    public void A_chest_promises_the_cards_and_glory_that_its_draw_gives_from_the_fewest_to_the_most() => Scenario.Run(game =>
+    {
+        const int Draws = 4000;
+        game.BuildMap(level: 1, venues: 12);
+        foreach (var payTag in new[] { "CoachADBox", "CoachBox1", "CoachBox2", "CoachBox3", "SafeAD", "SafeDia" })
+        {
+            game.CloseWindows();
+            game.Open<UIBoxInfo>(payTag);
+            var view = game.Find("UIBoxInfo").Get<uiUIBoxInfo>()!;
+            var chest = Data_CoachCard.data[ActivityTerrainCtrl.Reward(payTag)[0]];
+            var draws = Enumerable.Range(0, Draws).Select(_ => ChestDraw.From(chest)).ToList();
+            var cards = draws.Select(draw => draw.Coaches.Sum(batch => batch.Count)).ToList();
+            var glory = draws.Select(draw => draw.Props.Where(prop => prop.Id == (int)CoachCtrl.CostGloryType).Sum(prop => prop.Count)).ToList();
+
+            Assert.Equal((Figure(cards), Figure(glory)), (view.num1.Text, view.num2.Text));
+        }
+    });
+
+    [Fact]
     public void A_free_safe_counts_down_to_its_next_video_and_rests_when_the_day_is_used_up() => Scenario.Run(game =>
     {
         var claimed = game.Player.boxGetTick = Clock.Now.AddSeconds(-100);
@@ -96,4 +115,7 @@ public class ChestAndPackWindowTests
         Assert.Empty(game.Find("UIRewardShow2").GetAllInChildren<uiItemManager>());
         Assert.Single(game.Find("UIRewardShow2").GetAllInChildren<uiItemReward3>());
     });
+
+    /// <summary>How a preview writes what a draw gave: the fewest, a tilde and the most, or one figure when they are the same.</summary>
+    private static string Figure(List<int> amounts) => amounts.Min() == amounts.Max() ? $"{amounts.Min()}" : $"{amounts.Min()}~{amounts.Max()}";
 }
