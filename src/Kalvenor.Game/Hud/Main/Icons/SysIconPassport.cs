@@ -4,7 +4,11 @@ namespace Kalvenor.Game.Hud;
 public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
 {
     private const string BadgeKey = "RedPoint_Passport";
+    private const string ReturnTimer = "Passport_Return";
     private const int TipBobs = 2;
+
+    /// <summary>The longest that the hidden icon goes without looking at the clock, which the player may have moved.</summary>
+    private const float MostSecondsUnseen = 60;
 
     /// <summary>The main window decides whether it shows.</summary>
     public override void Refresh() => RefreshData();
@@ -12,8 +16,10 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
     public override void SetActivatedState(bool active)
     {
         base.SetActivatedState(active);
+        TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
         if (!active)
         {
+            AwaitNextSeason();
             return;
         }
 
@@ -33,6 +39,12 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
         eventActionMap[GameEventDefines.Event_On_TaskComplete] = _ => UpdateRedPoint();
         eventActionMap[GameEventDefines.Event_On_PassportInfoChange] = _ => UpdateRedPoint();
         RedPointCtrl.Instance.SetTransformWithEvent(((uiSysIconPassport)ui).badge, BadgeKey);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
     }
 
     protected override void UpdateTime()
@@ -55,6 +67,23 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
             PassportCtrl.ClearAllData();
             SetActivatedState(false);
         }
+    }
+
+    /// <summary>Hidden while the pass rests between seasons, the icon says when the rest is over, so that the main screen offers it again.</summary>
+    private static void AwaitNextSeason()
+    {
+        if (!PassportCtrl.IsCooling() || ActivityTerrainCtrl.IsActivityTerrain())
+        {
+            return;
+        }
+
+        var seconds = (float)Math.Clamp(PassportCtrl.GetCoolingLeftTime() + 1, 1, MostSecondsUnseen);
+        TimerCtrl.Instance.AddTimer(
+            ReturnTimer,
+            seconds,
+            0,
+            () => EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportRestOver),
+            isIgnoreTimeScale: true);
     }
 
     private static void UpdateRedPoint() => RedPointCtrl.Instance.SetEventState(BadgeKey, PassportCtrl.IsCanGetAward());
