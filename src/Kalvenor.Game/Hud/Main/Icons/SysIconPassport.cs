@@ -7,9 +7,6 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
     private const string ReturnTimer = "Passport_Return";
     private const int TipBobs = 2;
 
-    /// <summary>The longest that the hidden icon goes without looking at the clock, which the player may have moved.</summary>
-    private const float MostSecondsUnseen = 60;
-
     /// <summary>The main window decides whether it shows.</summary>
     public override void Refresh() => RefreshData();
 
@@ -69,7 +66,10 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
         }
     }
 
-    /// <summary>Hidden while the pass rests between seasons, the icon says when the rest is over, so that the main screen offers it again.</summary>
+    /// <summary>
+    /// Hidden while the pass rests between seasons, the icon watches the clock, which the player may also move, and says when the rest
+    /// is over, so that the main screen offers the pass again.
+    /// </summary>
     private static void AwaitNextSeason()
     {
         if (!PassportCtrl.IsCooling() || ActivityTerrainCtrl.IsActivityTerrain())
@@ -77,13 +77,14 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
             return;
         }
 
-        var seconds = (float)Math.Clamp(PassportCtrl.GetCoolingLeftTime() + 1, 1, MostSecondsUnseen);
-        TimerCtrl.Instance.AddTimer(
-            ReturnTimer,
-            seconds,
-            0,
-            () => EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportRestOver),
-            isIgnoreTimeScale: true);
+        TimerCtrl.Instance.AddTimer(ReturnTimer, 1, TimerCtrl.Forever, () =>
+        {
+            if (PassportCtrl.GetCoolingLeftTime() < 0)
+            {
+                TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
+                EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportRestOver);
+            }
+        });
     }
 
     private static void UpdateRedPoint() => RedPointCtrl.Instance.SetEventState(BadgeKey, PassportCtrl.IsCanGetAward());
