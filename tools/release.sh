@@ -58,6 +58,9 @@ TEXT
 }
 
 # A build of its own for each system, away from the developers' bin and obj, which hold this machine's build; all at once.
+# Compiled ahead, like the developers' build, so that windows open without waiting for the compiler. Not trimmed: the game finds
+# its content packs, windows, commands and coaches by reflection, and reads and writes its JSON files by reflection too, and a
+# trimmed build halved the archive but did not start.
 publish() {
   dotnet publish "$root/src/Kalvenor.Desktop" -c Release -r "$1" --self-contained true -p:PublishReadyToRun=true \
     -p:DebugType=none -p:DebugSymbols=false --artifacts-path "$work/build-$1" -o "$work/$1/Kalvenor" -v quiet >"$work/$1.log" 2>&1 \
