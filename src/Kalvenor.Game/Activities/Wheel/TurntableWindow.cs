@@ -1,6 +1,9 @@
 namespace Kalvenor.Game.Activities;
 
-/// <summary>Spins the lucky wheel so that it stops on the slot that was drawn. The back key works only while the wheel is not spinning.</summary>
+/// <summary>
+/// Spins the lucky wheel so that it stops on the slot that was drawn. The back key never closes it; the way out is the close button,
+/// which hides while the wheel turns.
+/// </summary>
 [UIWindowConfigBinding(enableBackKey: false)]
 public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
 {
@@ -52,8 +55,6 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
             slot.Icon.SetSprite(grid.rewardIconPath);
             slot.Count.Text = UnitUtils.ConvertCurrencyFormat(grid.count);
         }
-
-        EnableBackKey = true;
     }
 
     protected override void OnAfterShow(params object?[] args)
@@ -147,18 +148,13 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
         var slot = Wheel.GetTurntableResultId();
         var angle = (slot - 1 + Dice.Range(-Scatter, Scatter)) * uiTurntableWindow.SlotDegrees + Turns * 360;
         drawn = slot;
-        EnableBackKey = false;
         ui.ui_turntable.SetActive(true);
         Refresh();
         AudioCtrl.PlaySound(SpinSound);
         turntableTweener = Tween.Sequence()
             .AppendInterval(WindUpSeconds)
             .Append(TurnTo(angle, SpinSeconds).Eased(Ease.OutQuart))
-            .AppendCallback(() =>
-            {
-                AudioCtrl.Instance.StopSingleSound();
-                EnableBackKey = true;
-            })
+            .AppendCallback(() => AudioCtrl.Instance.StopSingleSound())
             .AppendInterval(PrizeDelay)
             .InsertCallback(SparkSeconds, () => ui.ui_turntable.SetActive(false))
             .OnComplete(PayDrawn);

@@ -23,8 +23,8 @@ public abstract class UIWindow : UIElement
 
     public bool IsFullScreenWindow { get; private set; }
 
-    /// <summary>Whether the back key may close it now. A window may allow it only at times; its declaration says how it starts.</summary>
-    public bool EnableBackKey { get; protected set; }
+    /// <summary>Whether the back key may close it, as its declaration says. A window that refuses it only at times says so in its own back-key step.</summary>
+    public bool EnableBackKey { get; private set; }
 
     /// <summary>How long it is kept while hidden; nothing means for ever.</summary>
     public TimeSpan? AutoReleaseTimeSpan { get; private set; }
