@@ -49,12 +49,23 @@ public class ChestAndPackWindowTests
         Assert.True(UICtrl.HasOpen<UIGiveCard3>());
     });
 
-    [Fact]
-    public void A_chest_promises_the_cards_and_glory_that_its_draw_gives_from_the_fewest_to_the_most() => Scenario.Run(game =>
+    /// <summary>The shop's chests and the map whose coaches and venues they draw on: the beach, and the park while its run is on.</summary>
+    [Theory]
+    [InlineData(1, "CoachADBox,CoachBox1,CoachBox2,CoachBox3,SafeAD,SafeDia")]
+    [InlineData(12, "CoachADBox,CoachBox1,CoachBox2,CoachBox3,SafeAD1,SafeDia1")]
+    public void A_chest_promises_the_cards_and_glory_that_its_draw_gives_from_the_fewest_to_the_most(int map, string payTags) => Scenario.Run(game =>
     {
         const int Draws = 4000;
+        if (map != game.Player.CurrentScene)
+        {
+            game.BuildMap(level: 20, venues: 9);
+            game.UnlockActivityMaps();
+            game.PutCycleAt(map, hours: 30.5);
+            game.EnterMap(map);
+        }
+
         game.BuildMap(level: 1, venues: 12);
-        foreach (var payTag in new[] { "CoachADBox", "CoachBox1", "CoachBox2", "CoachBox3", "SafeAD", "SafeDia" })
+        foreach (var payTag in payTags.Split(','))
         {
             game.CloseWindows();
             game.Open<UIBoxInfo>(payTag);
@@ -64,7 +75,7 @@ public class ChestAndPackWindowTests
             var cards = draws.Select(draw => draw.Coaches.Sum(batch => batch.Count)).ToList();
             var glory = draws.Select(draw => draw.Props.Where(prop => prop.Id == (int)CoachCtrl.CostGloryType).Sum(prop => prop.Count)).ToList();
 
-            Assert.Equal((Figure(cards), Figure(glory)), (view.num1.Text, view.num2.Text));
+            Assert.Equal((payTag, Figure(cards), Figure(glory)), (payTag, view.num1.Text, view.num2.Text));
         }
     });
 
