@@ -21,7 +21,7 @@ public static class RopeRoom
         ],
         Decorations =
         [
-            GymProps.Tyres.At(-8.2f, 5.6f),
+            GymProps.Tyres.At(-7.9f, 5.2f),
             GymProps.WallBars.OnBack(-3.8f),
             Seating.Bench.OnLeft(3.8f),
             GymProps.DumbbellRack.OnLeft(-1.2f),

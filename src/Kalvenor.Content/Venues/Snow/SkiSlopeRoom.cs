@@ -37,7 +37,7 @@ public static class SkiSlopeRoom
         },
         Fixtures =
         [
-            Hill.At(-6.3f, 0, Toward.Front),
+            Hill.At(-5.7f, 0, Toward.Front),
             SnowPine.Scaled(0.55f).At(new(-7, -4.8f), new(-6.6f, 4.6f)).Grade(2) + Signpost.At(6.6f, -5.2f, Toward.Viewer),
         ],
         Decorations =
