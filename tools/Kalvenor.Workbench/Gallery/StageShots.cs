@@ -26,7 +26,7 @@ public sealed class StageShots : ShotSet
                 game.Build(plot.Venue, level);
                 game.CloseWindows();
                 UICtrl.CloseIfOpen<MainWindow>();
-                game.LookAt(plot.Center.Position + Vector3.UnitY, 0.22f * (plot.Room.Width + plot.Room.Depth) + 1.6f);
+                game.LookAt(plot.Center.Position + Vector3.UnitY, MapShots.Framing(plot.Room));
                 game.Wait(2, frameSeconds: 0.1f);
                 // A scale has no line of its own until the rooms before it are built, and is judged by its dials anyway.
                 if (!VenueCtrl.IsWeighingScale(plot.Venue))
