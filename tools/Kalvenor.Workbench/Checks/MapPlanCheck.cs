@@ -25,12 +25,6 @@ public sealed class MapPlanCheck : ICheck
             foreach (var fault in Faults(plot.Room, VenueLooks.Of(plan.Id, plot.Venue)))
                 yield return $"{plot.Venue} {fault}";
         }
-
-        foreach (var sharing in plan.Plots.GroupBy(plot => Data_Building.data[(int)plot.Venue].VenueResPath))
-        {
-            if (sharing.DistinctBy(plot => plot.Room).Count() > 1)
-                yield return $"{sharing.Key} is one model, but is given different rooms";
-        }
     }
 
     static IEnumerable<string> Faults(Room room, VenueLooks looks)

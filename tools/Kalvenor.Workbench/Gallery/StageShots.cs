@@ -1,8 +1,8 @@
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// Every venue that changes with its level, in use at the first level of each of its models, so that the stages can be told apart side
-/// by side.
+/// Every venue in use at its first level, and one that changes with its level at the first level of each of its models, so that the
+/// stages can be told apart side by side and a room can be seen as it is bought.
 /// </summary>
 public sealed class StageShots : ShotSet
 {
@@ -17,7 +17,7 @@ public sealed class StageShots : ShotSet
         // Where one model serves every stage, the stages show in the decorations and the graded parts of the room.
         int[] levels = byModel.Length > 1 ? byModel
             : stages.Length > 1 ? [firstLevels[0], firstLevels[stages.Length / 2], firstLevels[^1]]
-            : [];
+            : [1];
         foreach (var level in levels)
         {
             yield return new($"stages/{(int)plot.Venue}-{level}", game =>
