@@ -26,6 +26,7 @@ public static class SkiSlopeRoom
         Floor = Chalet.PackedSnow(0xe6eef7),
         Walls = Chalet.Fence,
         Slots = Trainers,
+        Groundwork = Groundworks.Mats(Piste, Area.Around(0.8f, 0, 2.8f, 11)),
         Footprint = Area.Around(0, 0, 2, 1.8f),
         Coach = new(4.2f, -3.2f),
         Emblem = SkiSlopes.Trainer,
