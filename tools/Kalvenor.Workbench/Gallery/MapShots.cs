@@ -74,8 +74,9 @@ public sealed class MapShots : ShotSet
     {
         for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
-            var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1)!;
-            if (line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
+            // Below its top level a room of several lines has opened only some of them.
+            var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1);
+            if (line is not null && line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
                 Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
