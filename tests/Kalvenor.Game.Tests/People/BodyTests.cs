@@ -25,7 +25,7 @@ public sealed class BodyTests
         var girth = levels.Max(level => heavy.RingAt(level).X);
         var depth = levels.Max(level => heavy.RingAt(level).Z);
         var height = heavy.RingAt(Physique.Top).Y - heavy.RingAt(0).Y;
-        Assert.InRange(2 * girth / height, 1.2f, 2);
+        Assert.InRange(2 * girth / height, 1.35f, 2);
         Assert.InRange(depth / girth, 0.9f, 1);
 
         var shoulders = fit.RingAt(Physique.Shoulders).X;
