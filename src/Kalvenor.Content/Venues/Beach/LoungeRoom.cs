@@ -4,7 +4,7 @@ namespace Kalvenor.Content;
 
 /// <summary>
 /// Eight armchairs round a rug, and games in the other half of the room. The gym has three of them on one table of items, so each is
-/// dressed its own way: the games room in teal on honey boards, the snug in coral on walnut by a fire, the garden room in lilac on tiles.
+/// dressed its own way: the games room in teal on honey parquet, the snug in coral on walnut by a fire, the garden room in lilac on tiles.
 /// </summary>
 public static class LoungeRoom
 {
@@ -14,11 +14,12 @@ public static class LoungeRoom
     public static readonly Room Design = new(14, 14)
     {
         Color = 0x4fc9a0,
-        Floor = Floorings.Planks(0xf2d2a4),
+        Floor = Floorings.Bricks(0xe2b27c),
         Slots = Armchairs,
         Footprint = Area.Around(0, 0, 1.1f, 1.1f),
         Fixtures =
         [
+            Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f),
             KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
             Lamps.Standard.At(-6, -6),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
@@ -35,7 +36,7 @@ public static class LoungeRoom
             Pastimes.Arcade.OnBack(4.6f),
             Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(2.3f),
             WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
-            Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f) + Rugs.Oblong(5, 3.6f, Purple).At(1.4f, 4.2f),
+            Rugs.Oblong(5, 3.6f, Purple).At(1.4f, 4.2f),
         ],
     };
 
@@ -45,6 +46,7 @@ public static class LoungeRoom
         Floor = Floorings.Planks(0xc98f60),
         Fixtures =
         [
+            Rugs.Round(2.6f, Red).At(-1.45f, -2.5f),
             KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
             HomeProps.Fireplace.OnBack(2.6f),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
@@ -61,7 +63,7 @@ public static class LoungeRoom
             Pastimes.Arcade.OnBack(5.4f),
             Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(1),
             WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
-            Rugs.Round(2.6f, Red).At(-1.45f, -2.5f) + Rugs.Oblong(5, 3.6f, Orange).At(1.2f, 4),
+            Rugs.Oblong(5, 3.6f, Orange).At(1.2f, 4),
         ],
     };
 
@@ -71,6 +73,7 @@ public static class LoungeRoom
         Floor = Floorings.Tiles(0xe4d8f2, 1.4f),
         Fixtures =
         [
+            Rugs.Oblong(6.4f, 4, Purple).At(-1.45f, -2.6f),
             KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
             Lamps.Standard.At(-6, -6),
             Plants.Pot.At(new(-6.1f, 2.6f), new(-6.1f, 5.9f)).Grade(2),
@@ -87,7 +90,7 @@ public static class LoungeRoom
             Pastimes.Arcade.OnBack(4.4f),
             Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(1.6f),
             WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
-            Rugs.Oblong(6.4f, 4, Purple).At(-1.45f, -2.6f) + Rugs.Round(2.4f, Mint).At(1.6f, 3.4f),
+            Rugs.Round(2.4f, Mint).At(1.6f, 3.4f),
         ],
     };
 }
