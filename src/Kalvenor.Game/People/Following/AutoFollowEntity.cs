@@ -66,6 +66,9 @@ public abstract class AutoFollowEntity
     /// <summary>The share of its lifetime that has gone.</summary>
     protected float Progress => TotalTime > 0 ? Math.Clamp(1 - (LeftTime / TotalTime), 0, 1) : 1;
 
+    /// <summary>The point on the map that it floats over.</summary>
+    public Vector3 MapPoint => _followPos + _offSet;
+
     /// <summary>Where it is on the canvas; coins fly from here.</summary>
     public Vector3 GetPosition() => Widget.Position;
 
