@@ -114,15 +114,21 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void AFullDiskIsToldOnceAndLeavesNoPartialFile() => Scenario.Run(game =>
     {
-        var draft = DataFolder.PathOf(SaveFile.FileName + ".tmp");
+        string[] drafts = [DataFolder.PathOf(SaveFile.FileName + ".tmp"), DataFolder.PathOf("preferences.json.new")];
         var told = string.Format(CultureInfo.InvariantCulture, LanguageCtrl.Instance.GetById("Save_Failed"), DataFolder.Root);
         game.ExpectError("could not be saved");
+        game.ExpectError("preferences could not be written");
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            File.CreateSymbolicLink(draft, "/dev/full");
+            foreach (var draft in drafts)
+            {
+                File.CreateSymbolicLink(draft, "/dev/full");
+            }
+
             Saves.Save();
+            Preferences.SetString("full", "disk");
             game.Wait(0.5f);
-            Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+            Assert.DoesNotContain(drafts, File.Exists);
             Assert.Equal(attempt == 0, game.VisibleTexts().Contains(told));
             if (attempt == 0)
             {
