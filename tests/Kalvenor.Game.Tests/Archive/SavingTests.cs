@@ -144,5 +144,25 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(Saves.Data.UpdateTime, Saves.GetDataInLocal()?.UpdateTime);
     });
 
+    /// <summary>
+    /// A tutorial step covers every window and lets a click through only onto its target, so the notice would sit unseen over that target
+    /// and lock the game; it waits for a save outside the step.
+    /// </summary>
+    [Fact]
+    public void TheUnsavedNoticeWaitsForTheTutorialStepToEnd() => Scenario.Run(Setup with { Tutorial = true }, game =>
+    {
+        game.ExpectError("could not be saved");
+        Directory.CreateDirectory(DataFolder.PathOf(SaveFile.FileName + ".tmp"));
+        game.WaitUntil(() => GuideCtrl.isGuide);
+        Saves.Save();
+        game.Wait(0.5f);
+        Assert.False(UICtrl.HasOpen<UICommonTip>());
+
+        new Bot(game).PlayUntil(() => !GuideCtrl.isGuide);
+        Saves.Save();
+        game.Wait(0.5f);
+        Assert.True(UICtrl.HasOpen<UICommonTip>());
+    });
+
     public void Dispose() => folder.Dispose();
 }
