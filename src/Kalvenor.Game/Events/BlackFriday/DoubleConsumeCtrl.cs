@@ -33,7 +33,7 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     /// <summary>Whether every step reached has been claimed.</summary>
     public bool IsGetAllDoubleConsumeReward() => !DueSteps.Any();
 
-    /// <summary>Claims a step.</summary>
+    /// <summary>Claims a step: the one way to its rewards. The sale comes once, so the step alone names what is paid.</summary>
     public void GetReward(int id)
     {
         if (!IsDue(id))
@@ -42,7 +42,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
         }
 
         DataCtrl.Instance.GetDoubleConsumeReward(id);
-        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, GetReward);
+        Claim.Pay("spending step", id);
+        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, PayBundle);
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.DoubleConsumeGetReward);
     }
 
@@ -74,7 +75,7 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     internal static BigInteger AmountOf(Data_SecondaryStoreClass bundle) =>
         bundle.RewardUseTime ? bundle.RewardCount * CheckingMgr.GetChapterTotalMinuteIncome() : bundle.RewardCount;
 
-    private static void GetReward(string id)
+    private static void PayBundle(string id)
     {
         var bundle = Data_SecondaryStore.data.GetValueOrDefault(id);
         if (bundle?.TableId == GoodsTable)
