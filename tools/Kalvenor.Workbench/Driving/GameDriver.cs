@@ -88,7 +88,8 @@ public sealed partial class GameDriver
     /// </summary>
     void WatchBlockingDialogs()
     {
-        if (OpenWindows.OfType<UIBlockingTip>().FirstOrDefault(window => window.gameObject.ActiveInTree) is not { } dialog)
+        // Every frame of every run passes here: asking costs nothing while no such dialog is open.
+        if (UICtrl.GetOpenWindow<UIBlockingTip>() is not { IsOpening: true, gameObject.ActiveInTree: true } dialog)
             return;
         Widget.SettleLayouts();
         foreach (var (x, y) in new[] { (0.5f, 0.5f), (0.1f, 0.1f), (0.9f, 0.1f), (0.1f, 0.9f), (0.9f, 0.9f) })
