@@ -42,8 +42,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
         }
 
         DataCtrl.Instance.GetDoubleConsumeReward(id);
-        Claim.Pay("spending step", id);
-        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, PayBundle);
+        var claim = Claim.Pay("spending step", id);
+        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, bundle => GetReward(claim, bundle));
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.DoubleConsumeGetReward);
     }
 
@@ -75,7 +75,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     internal static BigInteger AmountOf(Data_SecondaryStoreClass bundle) =>
         bundle.RewardUseTime ? bundle.RewardCount * CheckingMgr.GetChapterTotalMinuteIncome() : bundle.RewardCount;
 
-    private static void PayBundle(string id)
+    /// <summary>Grants one reward bundle of a step.</summary>
+    private static void GetReward(Claim claim, string id)
     {
         var bundle = Data_SecondaryStore.data.GetValueOrDefault(id);
         if (bundle?.TableId == GoodsTable)
@@ -85,8 +86,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
         else if (bundle?.TableId == PropTable)
         {
             var amount = AmountOf(bundle);
-            GameBackpackCtrl.Instance.AddProps(bundle.TableRowId, amount);
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)bundle.TableRowId, amount, isOnlyEffect: true);
+            claim.Add(bundle.TableRowId, amount);
+            EffectCtrl.ShowFlight((CurrencyPropsIdEnum)bundle.TableRowId, amount);
         }
     }
 
