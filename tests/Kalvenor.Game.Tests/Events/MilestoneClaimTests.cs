@@ -55,6 +55,51 @@ public class MilestoneClaimTests
         });
     }
 
+    [Fact]
+    public void Buying_the_pass_and_settling_the_run_pay_each_waiting_reward_once()
+    {
+        using var folder = new ScratchFolder();
+        Scenario.Run(new GameSetup { DataFolder = folder.Path }, game =>
+        {
+            using var claims = new ClaimWatch(game.Folder);
+            var paid = MilestonesPaid();
+            game.BuildMap(level: 20, venues: 12);
+            game.UnlockActivityMaps();
+            game.EnterMap(11);
+            game.Grant(CurrencyPropsIdEnum.Diamond, 10_000);
+            Assert.True(ActivityRankCtrl.TryFinishTask() && ActivityRankCtrl.TryFinishTask());
+            Assert.True(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
+            Assert.False(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
+            game.CloseWindows();
+            game.Open<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
+            game.Wait(0.6f);
+
+            // Bought from the open track, the pass pays every reached level's pass reward and the free one still waiting, at once.
+            ScriptedAnswers.Enqueue(ScriptedAnswers.Purchase, PurchaseSheet.Pay);
+            game.Tap(UICtrl.UICanvas.GetInChildren<uiMilestoneContent>()!.btnBuy);
+            game.Wait(2);
+            Assert.Equal(["1 Free", "1 Pass", "2 Free", "2 Pass"], paid);
+            Assert.Equal(3, ActivityRankCtrl.CurrentClaimLv);
+
+            // The settlement pays only what is still waiting, and the rank's rewards, once.
+            Assert.True(ActivityRankCtrl.TryFinishTask());
+            game.CloseWindows();
+            game.MoveClockIntoRun(168);
+            game.Step();
+            var settled = new List<string>();
+            Claim.Paid += claim => settled.Add(claim.Kind);
+            Assert.True(ActivityTerrainCtrl.GetActivityTerrainAward());
+            game.Wait(3);
+            Assert.Equal(["1 Free", "1 Pass", "2 Free", "2 Pass", "3 Free", "3 Pass"], paid);
+            Assert.Equal(["milestone", "milestone", "milestone settlement", "rank reward"], settled);
+
+            game.ExpectError("error ActTerrainState now");
+            Assert.False(ActivityTerrainCtrl.GetActivityTerrainAward());
+            Assert.Equal(4, settled.Count);
+            claims.Check();
+        });
+    }
+
     /// <summary>
     /// Taps one reward on the track. Without the pass a free reward is claimed from the window that offers the pass; a refusal explains
     /// the reward, which is closed again.
