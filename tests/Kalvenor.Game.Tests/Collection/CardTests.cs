@@ -40,6 +40,28 @@ public class CardTests
         });
     }
 
+    /// <summary>The confirmation of a slot can outlast the card window: closed and released beneath it, the window is not updated.</summary>
+    [Fact]
+    public void A_slot_confirmed_after_its_card_window_was_released_is_bought_and_shown_next_time() => Scenario.Run(game =>
+    {
+        var (owned, price) = (game.Player.cardBagNum, Data_Normal.data[0].BagDiamond[game.Player.cardBagNum]);
+        game.Grant(BuildVal, Data_Normal.data[0].BagBuildNeed[owned]);
+        game.Grant(Diamond, price);
+        var diamonds = game.Count(Diamond);
+        game.Open<UIShopCard>();
+        game.Tap(game.Find("UIShopCard/#/ItemNode").Children[owned]);
+        Assert.True(UICtrl.HasOpen<UITip1>());
+
+        UICtrl.CloseWindow<UIShopCard>();
+        game.WaitUntil(() => UICtrl.GetOpenWindow<UIShopCard>() == null);
+        game.Tap("UITip1/#/go");
+
+        Assert.Equal((owned + 1, diamonds - price), (game.Player.cardBagNum, game.Count(Diamond)));
+        game.Open<UIShopCard>();
+        var slot = game.Find("UIShopCard/#/ItemNode").Children[owned].Get<uiItemCardMini>()!;
+        Assert.Equal(LanguageCtrl.Instance.GetById("CommonNew_20"), slot.progressText.Text);
+    });
+
     [Fact]
     public void Packs_and_gifts_are_credited_before_any_tap() => Scenario.Run(game =>
     {

@@ -41,6 +41,9 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         }
     }
 
+    /// <summary>Updates the card window that there is now, if any, shown or hidden.</summary>
+    public static void Refresh() => UICtrl.GetOpenWindow<UIShopCard>()?.UpdateUI();
+
     public void UpdateUI()
     {
         cells.ForEach(cell => cell.Update());
@@ -138,10 +141,11 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         }
         else
         {
+            // The confirmation may outlast this window, which can be closed and released beneath it.
             UITip1.Open(Tuning.BagDiamond[owned], () =>
             {
                 Player.cardBagNum++;
-                UpdateUI();
+                Refresh();
             });
         }
     }
