@@ -2,8 +2,12 @@ using System.Diagnostics;
 
 namespace Kalvenor.Workbench;
 
-/// <summary>Tries to break the game: by random input over many restarts, by killing it, and by running it for hours.</summary>
-public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
+/// <summary>
+/// Tries to break the game: by random input over many restarts, by killing it, and by running it for hours. A sweep plays at random
+/// on many seeds at once, and names the command that replays each one that fails.
+/// </summary>
+/// <param name="Seeds">How many seeds, from <paramref name="Seed"/> on, a sweep plays; 0 for none.</param>
+public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed, int Seeds = 0)
 {
     const int ActionsInRun = 2500, MapChangesInHour = 7;
     const string Saved = "saved ";
@@ -22,13 +26,18 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         new("seasonal", new() { Clock = new(2022, 11, 19, 12, 0, 0) }, game => Enrich(game, level: 80, venues: 99)),
     ];
 
+    /// <summary>The command that plays at random on a seed as this one did.</summary>
+    public static string Replay(int seed, int actions) => $"./workbench.sh stress --seed {seed} --actions {actions} --kills 0 --hours 0";
+
     public bool Run(string? part)
     {
         switch (part?.Split('|'))
         {
+            case null when Seeds > 0:
+                return RunSweep();
             case null:
                 (string Name, float Amount)[] trials = [("hours", Hours), ("kills", Kills), .. Stages.Select(stage => (stage.Name, (float)Actions))];
-                return Workers.RunEach(trials.Where(trial => trial.Amount > 0).Select(trial => trial.Name));
+                return Workers.RunEach(trials.Where(trial => trial.Amount > 0).Select(trial => trial.Name is "hours" or "kills" ? trial.Name : $"{trial.Name}|{Seed}"));
             case ["kills"]:
                 {
                     using var folder = new ScratchFolder();
@@ -41,11 +50,11 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
             case ["victim", var folder]:
                 GameDriver.Play(new() { DataFolder = folder }, SaveAndTravelForever);
                 return true;
-            case [var stage]:
-                return PlayAtRandom(stage);
-            case [var stage, var folder, var run]:
-                var (known, number) = (Stage.Named(stage), int.Parse(run));
-                GameDriver.Play(known.SetupFor(folder, Seed, number), game => known.Play(game, Seed, number, Math.Min(ActionsInRun, Actions / Stages.Length / 2)));
+            case [var stage, var seed]:
+                return PlayAtRandom(stage, int.Parse(seed));
+            case [var stage, var seed, var folder, var run]:
+                var (known, start, number) = (Stage.Named(stage), int.Parse(seed), int.Parse(run));
+                GameDriver.Play(known.SetupFor(folder, start, number), game => known.Play(game, start, number, Math.Min(ActionsInRun, Actions / Stages.Length / 2)));
                 return true;
             default:
                 throw new DriverException($"There is no part '{part}'.");
@@ -61,11 +70,26 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         HandbookCtrl.Instance.AddSuccessPeopleCount(level * level);
     }
 
-    bool PlayAtRandom(string stage)
+    bool PlayAtRandom(string stage, int seed)
     {
         using var folder = new ScratchFolder();
         var runs = (Actions / Stages.Length + ActionsInRun - 1) / ActionsInRun;
-        return Workers.RunEach(Enumerable.Range(0, Math.Max(2, runs)).Select(run => $"{stage}|{folder.Path}|{run}"), atOnce: 1);
+        return Workers.RunEach(Enumerable.Range(0, Math.Max(2, runs)).Select(run => $"{stage}|{seed}|{folder.Path}|{run}"), atOnce: 1);
+    }
+
+    /// <summary>Plays every stage of every seed of the sweep, as many at once as the machine takes, and sums up.</summary>
+    bool RunSweep()
+    {
+        var seeds = Enumerable.Range(Seed, Seeds).ToList();
+        var failed = Workers.Failing(seeds.SelectMany(seed => Stages.Select(stage => $"{stage.Name}|{seed}")))
+            .Select(part => int.Parse(part.Split('|')[1]))
+            .Distinct()
+            .Order()
+            .ToList();
+        Console.WriteLine($"Seeds {seeds[0]} to {seeds[^1]}, {Actions} random actions each: {(failed.Count == 0 ? "all held" : $"{failed.Count} failed")}.");
+        foreach (var seed in failed)
+            Console.WriteLine($"  {Replay(seed, Actions)}");
+        return failed.Count == 0;
     }
 
     /// <summary>Saves and changes maps without end, and prints the counter of the save on disk: the one found at the start, then each one begun.</summary>
@@ -171,7 +195,7 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
             var done = new Monkey(game, SeedFor(seed, run), claims).Play(actions);
             claims.Keep();
             claims.Check();
-            Console.WriteLine($"{Name}, run {run + 1}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
+            Console.WriteLine($"Seed {seed}, {Name}, run {run + 1}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
         }
 
         int SeedFor(int seed, int run) => seed * 1000 + Array.IndexOf(Stages, this) * 100 + run;

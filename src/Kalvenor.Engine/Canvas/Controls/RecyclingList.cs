@@ -34,6 +34,7 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
     /// <summary>Fills the rows in view again.</summary>
     public void Redraw()
     {
+        ShowVisible();
         foreach (var (row, cell) in shown.ToArray())
             Fill?.Invoke(cell, row + 1);
     }
@@ -58,6 +59,7 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
 
     void ShowRange((int First, int End) wanted)
     {
+        ForgetDestroyedCells();
         var before = range;
         range = wanted;
         for (var row = before.End - 1; row >= before.First; row--)
@@ -74,6 +76,24 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
         {
             if (!shown.ContainsKey(row))
                 ShowRow(row);
+        }
+    }
+
+    /// <summary>A cell that something else has destroyed, such as one that cleared the content, is made again when it is wanted.</summary>
+    void ForgetDestroyedCells()
+    {
+        foreach (var (row, cell) in shown)
+        {
+            if (cell.IsDestroyed)
+                shown.Remove(row);
+        }
+
+        if (spare.Any(cell => cell.IsDestroyed))
+        {
+            var alive = spare.Where(cell => !cell.IsDestroyed).Reverse().ToArray();
+            spare.Clear();
+            foreach (var cell in alive)
+                spare.Push(cell);
         }
     }
 
