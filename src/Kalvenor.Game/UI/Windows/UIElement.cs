@@ -19,6 +19,9 @@ public abstract class UIElement
     /// <summary>False once its node has begun to be destroyed; whatever keeps an element asks this before updating it.</summary>
     public bool IsAlive { get; private set; }
 
+    /// <summary>Heard once, as the element goes with its node, by whatever keeps it; see <see cref="KeptElements.Keep"/>.</summary>
+    public event Action? Gone;
+
     /// <summary>Takes charge of a view's node.</summary>
     public virtual void Awake(Node node)
     {
@@ -54,6 +57,10 @@ public abstract class UIElement
         UnRegisterUIAction();
         Log.Guard(OnDestroy);
         UIViewBindingAttribute.UnBindingView(this, GetType());
+        EventDispatcher.Instance.DropListenersOf(this);
+        var gone = Gone;
+        Gone = null;
+        Log.Guard(gone);
     }
 
     protected virtual void RegisterUIAction()
