@@ -72,14 +72,12 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         buttonClickActionMap[ui.close] = Close;
         foreach (var card in UpgradeCard.All)
         {
-            cells.Add(UICtrl.CreateElement<ItemCard>(ui.scrollview.Content));
-            cells[^1].Bind(card);
+            cells.Keep(UICtrl.CreateElement<ItemCard>(ui.scrollview.Content)).Bind(card);
         }
 
         foreach (int index in Enumerable.Range(0, Tuning.BagDiamond.Length))
         {
-            slots.Add(UICtrl.CreateElement<ItemCardMini>(ui.ItemNode));
-            buttonClickActionMap[slots[index].Button] = () => UnlockBag(index);
+            buttonClickActionMap[slots.Keep(UICtrl.CreateElement<ItemCardMini>(ui.ItemNode)).Button] = () => UnlockBag(index);
         }
     }
 
