@@ -59,7 +59,6 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
 
     void ShowRange((int First, int End) wanted)
     {
-        ForgetDestroyedCells();
         var before = range;
         range = wanted;
         for (var row = before.End - 1; row >= before.First; row--)
@@ -79,27 +78,31 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
         }
     }
 
-    /// <summary>A cell that something else has destroyed, such as one that cleared the content, is made again when it is wanted.</summary>
-    void ForgetDestroyedCells()
+    /// <summary>A cell that something else destroys, such as one that clears the content, is let go of, and made again when wanted.</summary>
+    Widget MakeCell()
     {
-        foreach (var (row, cell) in shown)
+        var cell = scroll.Content.AddChild(makeCell());
+        cell.Destroying += () =>
         {
-            if (cell.IsDestroyed)
-                shown.Remove(row);
-        }
-
-        if (spare.Any(cell => cell.IsDestroyed))
-        {
-            var alive = spare.Where(cell => !cell.IsDestroyed).Reverse().ToArray();
-            spare.Clear();
-            foreach (var cell in alive)
-                spare.Push(cell);
-        }
+            foreach (var (row, shownCell) in shown)
+            {
+                if (shownCell == cell)
+                    shown.Remove(row);
+            }
+            if (spare.Contains(cell))
+            {
+                var kept = spare.Where(other => other != cell).Reverse().ToArray();
+                spare.Clear();
+                foreach (var other in kept)
+                    spare.Push(other);
+            }
+        };
+        return cell;
     }
 
     void ShowRow(int row)
     {
-        var cell = shown[row] = spare.TryPop(out var used) ? used : scroll.Content.AddChild(makeCell());
+        var cell = shown[row] = spare.TryPop(out var used) ? used : MakeCell();
         var spans = cell.WidthRule == Sizing.Fill;
         cell.Name = row.ToString();
         (cell.AnchorMin, cell.AnchorMax) = (new(spans ? 0 : 0.5f, 1), new(spans ? 1 : 0.5f, 1));
