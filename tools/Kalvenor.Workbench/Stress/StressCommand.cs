@@ -7,9 +7,10 @@ namespace Kalvenor.Workbench;
 /// on many seeds at once, and names the command that replays each one that fails.
 /// </summary>
 /// <param name="Seeds">How many seeds, from <paramref name="Seed"/> on, a sweep plays; 0 for none.</param>
-public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed, int Seeds = 0)
+/// <param name="AtOnce">How many games a sweep plays at once; 0 for half the processors.</param>
+public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed, int Seeds = 0, int AtOnce = 0)
 {
-    const int ActionsInRun = 2500, MapChangesInHour = 7;
+    const int MostActionsInRun = 2500, MapChangesInHour = 7;
     const string Saved = "saved ";
 
     /// <summary>How long after its start, beyond the time that the last start took to load, a game may be killed.</summary>
@@ -25,6 +26,11 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         new("complete", new(), game => Enrich(game, level: 100, venues: 99)),
         new("seasonal", new() { Clock = new(2022, 11, 19, 12, 0, 0) }, game => Enrich(game, level: 80, venues: 99)),
     ];
+
+    /// <summary>Each stage's share of the actions is played over at least two runs, with a restart between each.</summary>
+    int Runs => Math.Max(2, (Actions / Stages.Length + MostActionsInRun - 1) / MostActionsInRun);
+
+    int ActionsPerRun => (Actions / Stages.Length + Runs - 1) / Runs;
 
     /// <summary>The command that plays at random on a seed as this one did.</summary>
     public static string Replay(int seed, int actions) => $"./workbench.sh stress --seed {seed} --actions {actions} --kills 0 --hours 0";
@@ -54,7 +60,7 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
                 return PlayAtRandom(stage, int.Parse(seed));
             case [var stage, var seed, var folder, var run]:
                 var (known, start, number) = (Stage.Named(stage), int.Parse(seed), int.Parse(run));
-                GameDriver.Play(known.SetupFor(folder, start, number), game => known.Play(game, start, number, Math.Min(ActionsInRun, Actions / Stages.Length / 2)));
+                GameDriver.Play(known.SetupFor(folder, start, number), game => known.Play(game, start, number, ActionsPerRun));
                 return true;
             default:
                 throw new DriverException($"There is no part '{part}'.");
@@ -73,15 +79,14 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
     bool PlayAtRandom(string stage, int seed)
     {
         using var folder = new ScratchFolder();
-        var runs = (Actions / Stages.Length + ActionsInRun - 1) / ActionsInRun;
-        return Workers.RunEach(Enumerable.Range(0, Math.Max(2, runs)).Select(run => $"{stage}|{seed}|{folder.Path}|{run}"), atOnce: 1);
+        return Workers.RunEach(Enumerable.Range(0, Runs).Select(run => $"{stage}|{seed}|{folder.Path}|{run}"), atOnce: 1);
     }
 
     /// <summary>Plays every stage of every seed of the sweep, as many at once as the machine takes, and sums up.</summary>
     bool RunSweep()
     {
         var seeds = Enumerable.Range(Seed, Seeds).ToList();
-        var failed = Workers.Failing(seeds.SelectMany(seed => Stages.Select(stage => $"{stage.Name}|{seed}")))
+        var failed = Workers.Failing(seeds.SelectMany(seed => Stages.Select(stage => $"{stage.Name}|{seed}")), AtOnce > 0 ? AtOnce : null)
             .Select(part => int.Parse(part.Split('|')[1]))
             .Distinct()
             .Order()
