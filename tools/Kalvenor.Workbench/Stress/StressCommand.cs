@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kalvenor.Workbench;
 
@@ -11,7 +12,7 @@ namespace Kalvenor.Workbench;
 public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed, int Seeds = 0, int AtOnce = 0)
 {
     const int MostActionsInRun = 2500, MapChangesInHour = 7;
-    const string Saved = "saved ";
+    const string Saved = "saved ", Played = "played ";
 
     /// <summary>How long after its start, beyond the time that the last start took to load, a game may be killed.</summary>
     const int KillWindowMilliseconds = 400;
@@ -59,9 +60,18 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
             case [var stage, var seed]:
                 return PlayAtRandom(stage, int.Parse(seed));
             case [var stage, var seed, var folder, var run]:
-                var (known, start, number) = (Stage.Named(stage), int.Parse(seed), int.Parse(run));
-                GameDriver.Play(known.SetupFor(folder, start, number), game => known.Play(game, start, number, ActionsPerRun));
-                return true;
+                return Stage.Named(stage).PlayRun(folder, int.Parse(seed), int.Parse(run), ActionsPerRun);
+            case [var stage, var seed, var folder, var run, var restart, var actions, var clock]:
+                {
+                    var (known, start, number, again) = (Stage.Named(stage), int.Parse(seed), int.Parse(run), int.Parse(restart));
+                    var setup = known.SetupFor(folder, start, number);
+                    if (again > 0)
+                        setup = setup with { Clock = DateTime.Parse(clock, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind) };
+                    var (done, quitAt) = (0, setup.Clock);
+                    GameDriver.Play(setup, game => (done, quitAt) = (known.Play(game, start, number, int.Parse(actions), again), Clock.Now));
+                    Console.WriteLine($"{Played}{done} {quitAt.ToString("O", CultureInfo.InvariantCulture)}");
+                    return true;
+                }
             default:
                 throw new DriverException($"There is no part '{part}'.");
         }
@@ -191,16 +201,41 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         public GameSetup SetupFor(string folder, int seed, int run) =>
             Setup with { DataFolder = folder, Seed = SeedFor(seed, run), Clock = Setup.Clock.AddDays(run * 9) };
 
-        /// <summary>Prepares the first run, then plays at random, watching that no reward is paid twice; stops early if it manages to quit.</summary>
-        public void Play(GameDriver game, int seed, int run, int actions)
+        /// <summary>
+        /// Plays a run's actions in full: a game that the random player manages to quit is started again on its folder, as a player
+        /// would, a minute later by its own clock, and played on with what is left. Each start is a process of its own.
+        /// </summary>
+        public bool PlayRun(string folder, int seed, int run, int actions)
+        {
+            var clock = SetupFor(folder, seed, run).Clock;
+            for (var restart = 0; actions > 0; restart++)
+            {
+                var lines = Workers.Read($"{Name}|{seed}|{folder}|{run}|{restart}|{actions}|{clock.ToString("O", CultureInfo.InvariantCulture)}");
+                foreach (var line in lines.Where(line => !line.StartsWith(Played, StringComparison.Ordinal)))
+                    Console.WriteLine(line);
+                var outcome = lines.Last(line => line.StartsWith(Played, StringComparison.Ordinal))[Played.Length..].Split(' ');
+                actions -= Math.Max(1, int.Parse(outcome[0], CultureInfo.InvariantCulture));
+                clock = DateTime.Parse(outcome[1], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind).AddMinutes(1);
+            }
+            return true;
+        }
+
+        /// <summary>
+        /// Prepares the first run, then plays at random, watching that no reward is paid twice; stops early if it manages to quit.
+        /// Returns how many actions it took.
+        /// </summary>
+        /// <param name="restart">How often this run has been started again after the player quit; each restart plays on other chances.</param>
+        public int Play(GameDriver game, int seed, int run, int actions, int restart = 0)
         {
             using var claims = new ClaimWatch(game.Folder);
-            if (run == 0)
+            if (run == 0 && restart == 0)
                 Prepare(game);
-            var done = new Monkey(game, SeedFor(seed, run), claims).Play(actions);
+            var done = new Monkey(game, restart == 0 ? SeedFor(seed, run) : unchecked(SeedFor(seed, run) * 31 + restart), claims).Play(actions);
             claims.Keep();
             claims.Check();
-            Console.WriteLine($"Seed {seed}, {Name}, run {run + 1}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
+            var again = restart == 0 ? "" : $", started again {restart}";
+            Console.WriteLine($"Seed {seed}, {Name}, run {run + 1}{again}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
+            return done;
         }
 
         int SeedFor(int seed, int run) => seed * 1000 + Array.IndexOf(Stages, this) * 100 + run;
