@@ -92,9 +92,9 @@ public sealed partial class Customer
     private void GoToWaitLine_OnEnter()
     {
         _gotoCheckTime = 0;
-        AimAtEndOfLine();
         approachedLine = Line;
-        approachedLine.GoingToCustomerCount++;
+        approachedLine.Approach(id);
+        AimAtEndOfLine();
         if (CheckVenueStrengthCondition(currentVenueType))
         {
             HideStrengthTip();
@@ -116,7 +116,7 @@ public sealed partial class Customer
         if (_gotoCheckTime >= ReaimSeconds)
         {
             _gotoCheckTime = 0;
-            if (Line.GetLastEmptyIndex() != targetWaitLineIndex)
+            if (Line.GetApproachIndex(id) != targetWaitLineIndex)
             {
                 AimAtEndOfLine();
             }
@@ -130,14 +130,14 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnLeave()
     {
-        approachedLine?.GoingToCustomerCount -= 1;
+        approachedLine?.StopApproaching(id);
         approachedLine = null;
     }
 
     private void AimAtEndOfLine()
     {
-        targetWaitLineIndex = Line.GetLastEmptyIndex();
-        SetDestination(Line.GetPosInQueue(targetWaitLineIndex));
+        targetWaitLineIndex = Line.GetApproachIndex(id);
+        SetDestination(Line.GetApproachPos(targetWaitLineIndex));
     }
 
     private void JoinLine()

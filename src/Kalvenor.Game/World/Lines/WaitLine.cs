@@ -6,6 +6,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     private const int UsualCapacity = 5;
 
     private readonly List<int> customerQueue = [];
+    private readonly List<int> approaching = [];
 
     /// <summary>Makes a line on the current map's standing places.</summary>
     public WaitLine(EnumVenue venue, int lineId)
@@ -22,8 +23,8 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>The standing places, head of the line first.</summary>
     public IReadOnlyList<Vector3> queuePosList { get; } = places;
 
-    /// <summary>How many customers are on their way here; they keep the count themselves.</summary>
-    public int GoingToCustomerCount { get; set; }
+    /// <summary>How many customers are on their way here; they say so themselves.</summary>
+    public int GoingToCustomerCount => approaching.Count;
 
     public int WaitCustomerCount => customerQueue.Count;
 
@@ -76,6 +77,47 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>The place a newcomer heads for: the first free one, or the last one of a full line.</summary>
     public int GetLastEmptyIndex() => Math.Min(customerQueue.Count, MaxQueueCount - 1);
+
+    /// <summary>Counts a customer as on the way here, behind those who set off earlier.</summary>
+    public void Approach(int customerId)
+    {
+        if (!approaching.Contains(customerId))
+        {
+            approaching.Add(customerId);
+        }
+    }
+
+    public void StopApproaching(int customerId) => approaching.Remove(customerId);
+
+    /// <summary>
+    /// The place that a customer on the way walks to: behind those already in the line and those who set off before him, so that no
+    /// two walk to one place. It may lie past the last place, where the line carries on (<see cref="GetApproachPos"/>).
+    /// </summary>
+    public int GetApproachIndex(int customerId)
+    {
+        var rank = approaching.IndexOf(customerId);
+        return customerQueue.Count + (rank < 0 ? approaching.Count : rank);
+    }
+
+    /// <summary>A place of the line, or past its end one more step the way it runs for each, as far as there is floor.</summary>
+    public Vector3 GetApproachPos(int index)
+    {
+        if (index < MaxQueueCount || queuePosList.Count < MaxQueueCount || MaxQueueCount < 2)
+        {
+            return GetPosInQueue(Math.Min(index, MaxQueueCount - 1));
+        }
+
+        var (last, step) = (queuePosList[MaxQueueCount - 1], queuePosList[MaxQueueCount - 1] - queuePosList[MaxQueueCount - 2]);
+        for (var beyond = index - MaxQueueCount + 1; beyond > 0; beyond--)
+        {
+            if (WalkMesh.Current.IsWalkable(last + (step * beyond)))
+            {
+                return last + (step * beyond);
+            }
+        }
+
+        return last;
+    }
 
     public Vector3 GetPosInQueue(int index)
     {
