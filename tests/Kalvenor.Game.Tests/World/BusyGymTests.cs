@@ -35,6 +35,8 @@ public class BusyGymTests
         for (var second = 0; second < minutes * 60; second++)
         {
             game.Wait(1, FrameSeconds);
+            if (second % LookEverySeconds == LookEverySeconds - 1)
+                watch.Glance();
             if (second % LookEverySeconds == 0)
                 watch.Look();
             var visitors = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.State != CustomerState.None).ToList();

@@ -12,7 +12,7 @@ public sealed class CrowdWatch
     /// <summary>What walkers step over and what they walk under, as the walkable floor has it.</summary>
     const float Ankle = 0.26f, Head = 1.9f;
 
-    /// <summary>Someone who moved less than this since the last look is standing or seated.</summary>
+    /// <summary>Someone who moved less than this since the last glance is standing or seated.</summary>
     const float Still = 0.05f;
 
     const int Examples = 6;
@@ -63,6 +63,14 @@ public sealed class CrowdWatch
         }
     }
 
+    /// <summary>Notes where everyone is, a second before the next look, to tell who stands from who walks.</summary>
+    public void Glance()
+    {
+        lastSeen.Clear();
+        foreach (var customer in CustomerMgr.GetAllCustomers().Values)
+            lastSeen[customer.id] = customer.Position;
+    }
+
     /// <summary>Takes one look at everyone in the gym.</summary>
     public void Look()
     {
@@ -102,9 +110,6 @@ public sealed class CrowdWatch
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
         }
 
-        lastSeen.Clear();
-        foreach (var customer in visitors)
-            lastSeen[customer.id] = customer.Position;
         lastClose.Clear();
         lastClose.UnionWith(close);
     }
@@ -171,5 +176,6 @@ public sealed class CrowdWatch
     }
 
     static string Describe(Customer customer) =>
-        $"{customer.id} ({customer.State} at {customer.currentVenueType}, {customer.Position.X:0.0} {customer.Position.Z:0.0})";
+        $"{customer.id} ({customer.State} at {customer.currentVenueType}, {customer.Position.X:0.0} {customer.Position.Z:0.0}"
+        + $" heading for {customer.targetPos.X:0.0} {customer.targetPos.Z:0.0})";
 }

@@ -137,7 +137,7 @@ public sealed partial class Customer
     private void AimAtEndOfLine()
     {
         targetWaitLineIndex = Line.GetApproachIndex(id);
-        SetDestination(Line.GetApproachPos(targetWaitLineIndex));
+        SetDestination(Line.GetApproachPos(targetWaitLineIndex, id));
     }
 
     private void JoinLine()

@@ -161,6 +161,43 @@ public static partial class CustomerMgr
 
     public static IReadOnlyDictionary<int, Customer> GetAllCustomers() => _customerDic;
 
+    /// <summary>
+    /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
+    /// are sent to one spot stand side by side.
+    /// </summary>
+    public static Vector3 FreePlaceNear(Vector3 point, int customerId)
+    {
+        const float BodyWidth = 0.6f;
+        const int Rings = 3, Bearings = 8;
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            {
+                var angle = bearing * MathF.Tau / Bearings;
+                var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * BodyWidth);
+                if ((ring == 0 || WalkMesh.Current.IsWalkable(place)) && !IsTaken(place))
+                {
+                    return place;
+                }
+            }
+        }
+
+        return point;
+
+        bool IsTaken(Vector3 place)
+        {
+            foreach (var other in _customerDic.Values)
+            {
+                if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < BodyWidth)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     public static int GetTotalCustomerCount() => _customerDic.Count;
 
     public static List<int> GetValidBornIds()

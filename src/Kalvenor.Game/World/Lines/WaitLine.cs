@@ -99,16 +99,24 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         return customerQueue.Count + (rank < 0 ? approaching.Count : rank);
     }
 
-    /// <summary>A place of the line, or past its end one more step the way it runs for each, as far as there is floor.</summary>
-    public Vector3 GetApproachPos(int index)
+    /// <summary>
+    /// A place of the line; past those that it holds, the places drawn beyond them, and past those one more step the way it runs for
+    /// each, as far as there is floor; where the floor ends, beside the last of them.
+    /// </summary>
+    public Vector3 GetApproachPos(int index, int customerId)
     {
-        if (index < MaxQueueCount || queuePosList.Count < MaxQueueCount || MaxQueueCount < 2)
+        if (index < queuePosList.Count)
         {
-            return GetPosInQueue(Math.Min(index, MaxQueueCount - 1));
+            return queuePosList[index];
         }
 
-        var (last, step) = (queuePosList[MaxQueueCount - 1], queuePosList[MaxQueueCount - 1] - queuePosList[MaxQueueCount - 2]);
-        for (var beyond = index - MaxQueueCount + 1; beyond > 0; beyond--)
+        if (queuePosList.Count < 2)
+        {
+            return GetPosInQueue(queuePosList.Count == 0 ? index : 0);
+        }
+
+        var (last, step) = (queuePosList[^1], queuePosList[^1] - queuePosList[^2]);
+        for (var beyond = index - queuePosList.Count + 1; beyond > 0; beyond--)
         {
             if (WalkMesh.Current.IsWalkable(last + (step * beyond)))
             {
@@ -116,7 +124,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             }
         }
 
-        return last;
+        return CustomerMgr.FreePlaceNear(last, customerId);
     }
 
     public Vector3 GetPosInQueue(int index)
