@@ -61,6 +61,31 @@ public sealed class WalkAgent : Component
 
     public void ClearPath() => HasPath = false;
 
+    /// <summary>The way it is walking now, level and of unit length: towards its next corner. Zero without a path.</summary>
+    public Vector3 Heading
+    {
+        get
+        {
+            if (!HasPath)
+                return Vector3.Zero;
+            var way = ((nextCorner < corners.Length ? corners[nextCorner] : Destination) - Node.Position) with { Y = 0 };
+            return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
+        }
+    }
+
+    /// <summary>
+    /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
+    /// no warp. A step off the floor is not taken.
+    /// </summary>
+    public void Nudge(Vector3 offset)
+    {
+        var to = Node.Position + offset;
+        if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsWalkable(to))
+            return;
+        Node.Position = to;
+        leftAt = Node.LocalPosition;
+    }
+
     protected override void OnDisable() => ClearPath();
 
     protected override void OnFrame()

@@ -112,21 +112,23 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnUpdate()
     {
+        // The line moves on while he walks, and a place past its end may have been taken since he chose it: whoever is about to
+        // join makes sure of his place first, so that he never stops in somebody else's.
         _gotoCheckTime += FrameTime.Delta;
-        if (_gotoCheckTime >= ReaimSeconds)
+        if (_gotoCheckTime >= ReaimSeconds || IsAtEndOfLine())
         {
             _gotoCheckTime = 0;
-            if (Line.GetApproachIndex(id) != targetWaitLineIndex)
-            {
-                AimAtEndOfLine();
-            }
+            AimAtEndOfLine();
         }
 
-        if (Position.Distance2D(targetPos) <= JoinLineDistance)
+        if (IsAtEndOfLine())
         {
             JoinLine();
         }
     }
+
+    private bool IsAtEndOfLine() =>
+        Position.Distance2D(targetPos) <= (targetWaitLineIndex < Line.MaxQueueCount ? JoinLineDistance : ArrivalDistance);
 
     private void GoToWaitLine_OnLeave()
     {
@@ -134,10 +136,16 @@ public sealed partial class Customer
         approachedLine = null;
     }
 
+    /// <summary>Heads for his place behind those ahead of him, unless he is already on his way there.</summary>
     private void AimAtEndOfLine()
     {
-        targetWaitLineIndex = Line.GetApproachIndex(id);
-        SetDestination(Line.GetApproachPos(targetWaitLineIndex, id));
+        var index = Line.GetApproachIndex(id);
+        var place = Line.GetApproachPos(index, id);
+        if (index != targetWaitLineIndex || place.Distance2D(targetPos) > ArrivalDistance / 10 || !IsWalking)
+        {
+            targetWaitLineIndex = index;
+            SetDestination(place);
+        }
     }
 
     private void JoinLine()
@@ -220,7 +228,7 @@ public sealed partial class Customer
         browsedStore = VenueCtrl.GetVenueByType(currentVenueType) as StoreVenueBase;
         if (browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
         {
-            SetDestination(entrance);
+            SetDestination(CustomerMgr.FreePlaceNear(entrance, id));
         }
         else
         {

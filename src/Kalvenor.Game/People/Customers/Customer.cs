@@ -51,6 +51,12 @@ public sealed partial class Customer : RoleMesh
 
     public bool IsExerciseInVenue => State == CustomerState.UsingEquipment;
 
+    /// <summary>Walking somewhere of its own accord, not standing, sitting or carried by a machine.</summary>
+    public bool IsWalking => _agent.Enabled && _agent.HasPath;
+
+    /// <summary>The way it walks now; zero while it stands.</summary>
+    public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
+
     public bool IsEnable => isEnable;
 
     private static Data_NormalClass Constants => Data_Normal.data[0];
@@ -140,6 +146,9 @@ public sealed partial class Customer : RoleMesh
     public void SetAnimationSpeed(float speed) => Body?.Speed = speed;
 
     public void SetNavEnable() => _agent.Enabled = true;
+
+    /// <summary>Steps out of somebody's way and walks on from there.</summary>
+    public void StepAside(Vector3 offset) => _agent.Nudge(offset);
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;

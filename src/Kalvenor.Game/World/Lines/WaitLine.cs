@@ -101,7 +101,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// A place of the line; past those that it holds, the places drawn beyond them, and past those one more step the way it runs for
-    /// each, as far as there is floor; where the floor ends, beside the last of them.
+    /// each, as far as there is floor; never where somebody else stands or is going.
     /// </summary>
     public Vector3 GetApproachPos(int index, int customerId)
     {
@@ -116,15 +116,14 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         var (last, step) = (queuePosList[^1], queuePosList[^1] - queuePosList[^2]);
-        for (var beyond = index - queuePosList.Count + 1; beyond > 0; beyond--)
+        var beyond = index - queuePosList.Count + 1;
+        while (beyond > 0 && !WalkMesh.Current.IsWalkable(last + (step * beyond)))
         {
-            if (WalkMesh.Current.IsWalkable(last + (step * beyond)))
-            {
-                return last + (step * beyond);
-            }
+            beyond--;
         }
 
-        return CustomerMgr.FreePlaceNear(last, customerId);
+        // Those who gave up on a full line may still stand where they found it full.
+        return CustomerMgr.FreePlaceNear(last + (step * beyond), customerId, step.Length());
     }
 
     public Vector3 GetPosInQueue(int index)
