@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Tests.World;
 
 /// <summary>Fully built gyms left to run by themselves.</summary>
-public class BusyGymTests
+public class BusyGymTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     private const float FrameSeconds = 0.1f;
     private const int LongestStateSeconds = 300;
@@ -34,9 +34,10 @@ public class BusyGymTests
         watch.Survey();
         for (var second = 0; second < minutes * 60; second++)
         {
-            game.Wait(1, FrameSeconds);
-            if (second % LookEverySeconds == LookEverySeconds - 1)
+            game.Wait(1 - FrameSeconds, FrameSeconds);
+            if (second % LookEverySeconds == 0)
                 watch.Glance();
+            game.Wait(FrameSeconds, FrameSeconds);
             if (second % LookEverySeconds == 0)
                 watch.Look();
             var visitors = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.State != CustomerState.None).ToList();
@@ -50,8 +51,10 @@ public class BusyGymTests
         }
 
         Assert.Empty(offFloor.Take(5));
+        var report = watch.Report(watch.Unused());
+        output.WriteLine(report);
         // Nobody who stands or sits is in anybody or anything else.
-        Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, watch.Report(watch.Unused()));
+        Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));

@@ -12,22 +12,22 @@ public sealed class CrowdWatch
     /// <summary>What walkers step over and what they walk under, as the walkable floor has it.</summary>
     const float Ankle = 0.26f, Head = 1.9f;
 
-    /// <summary>Someone who moved less than this since the last glance is standing or seated.</summary>
-    const float Still = 0.05f;
-
     const int Examples = 6;
 
     /// <summary>What stands on the floor, by the whole-unit square that it touches.</summary>
     readonly Dictionary<(int, int), List<Solid>> solids = [];
-    readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<(int, int)> lastClose = [];
+    readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
     /// <summary>Pairs of bodies in one another, where one of them stands or sits.</summary>
     public List<string> Overlaps { get; } = [];
 
-    /// <summary>Pairs of walkers that stayed in one another from one look to the next.</summary>
+    /// <summary>Pairs that stayed in one another from one look to the next, at least one of them walking: they move as one body.</summary>
     public List<string> Merges { get; } = [];
+
+    /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
+    public List<string> Brushes { get; } = [];
 
     /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
     public List<string> Inside { get; } = [];
@@ -63,7 +63,7 @@ public sealed class CrowdWatch
         }
     }
 
-    /// <summary>Notes where everyone is, a second before the next look, to tell who stands from who walks.</summary>
+    /// <summary>Notes where everyone is, a frame before a look, to tell who is carried by a machine from who stands or sits.</summary>
     public void Glance()
     {
         lastSeen.Clear();
@@ -80,7 +80,7 @@ public sealed class CrowdWatch
         foreach (var seat in seats.Values.Where(IsUsing))
             used.Add(Key(seat));
 
-        var still = visitors.Where(customer => lastSeen.TryGetValue(customer.id, out var was) && was.Distance2D(customer.Position) < Still)
+        var still = visitors.Where(customer => !customer.IsWalking && lastSeen.TryGetValue(customer.id, out var was) && was == customer.Position)
             .Select(customer => customer.id).ToHashSet();
         var close = new HashSet<(int, int)>();
         for (var i = 0; i < visitors.Count; i++)
@@ -95,8 +95,10 @@ public sealed class CrowdWatch
                 // Two walkers crossing are close for a moment; two that stay together have merged.
                 if (still.Contains(a.id) && still.Contains(b.id))
                     Overlaps.Add($"{Describe(a)} and {Describe(b)}");
-                else if (lastClose.Contains(pair) || still.Contains(a.id) || still.Contains(b.id))
+                else if (lastClose.Contains(pair))
                     Merges.Add($"{Describe(a)} and {Describe(b)}");
+                else if (still.Contains(a.id) || still.Contains(b.id))
+                    Brushes.Add($"{Describe(a)} and {Describe(b)}");
             }
         }
 
@@ -124,7 +126,7 @@ public sealed class CrowdWatch
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report(List<string> unused) => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("merges", Merges), ("inside", Inside), ("walked through", WalkedThrough), ("unused", unused),
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("unused", unused),
     }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}"));
 
     void Add(Solid solid)
