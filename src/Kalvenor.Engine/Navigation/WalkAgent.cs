@@ -77,13 +77,15 @@ public sealed class WalkAgent : Component
     /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
     /// no warp. A step off the floor is not taken.
     /// </summary>
-    public void Nudge(Vector3 offset)
+    /// <returns>Whether it was taken.</returns>
+    public bool Nudge(Vector3 offset)
     {
         var to = Node.Position + offset;
         if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsWalkable(to))
-            return;
+            return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;
+        return true;
     }
 
     protected override void OnDisable() => ClearPath();

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Tests.World;
 
 /// <summary>Fully built gyms left to run by themselves.</summary>
-public class BusyGymTests(Xunit.Abstractions.ITestOutputHelper output)
+public class BusyGymTests
 {
     private const float FrameSeconds = 0.1f;
     private const int LongestStateSeconds = 300;
@@ -52,7 +52,6 @@ public class BusyGymTests(Xunit.Abstractions.ITestOutputHelper output)
 
         Assert.Empty(offFloor.Take(5));
         var report = watch.Report(watch.Unused());
-        output.WriteLine(report);
         // Nobody who stands or sits is in anybody or anything else.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, report);
 

@@ -79,6 +79,11 @@ public sealed class CrowdWatch
             .ToDictionary(seat => seat.usingCustomerID);
         foreach (var seat in seats.Values.Where(IsUsing))
             used.Add(Key(seat));
+        foreach (var (machine, front) in VendingFronts())
+        {
+            if (visitors.Exists(customer => !customer.IsWalking && customer.Position.Distance2D(front) < 0.1f))
+                used.Add(machine.ToString());
+        }
 
         var still = visitors.Where(customer => !customer.IsWalking && lastSeen.TryGetValue(customer.id, out var was) && was == customer.Position)
             .Select(customer => customer.id).ToHashSet();
@@ -116,12 +121,18 @@ public sealed class CrowdWatch
         lastClose.UnionWith(close);
     }
 
-    /// <summary>The customers' machines that nobody has used since the watch began.</summary>
+    /// <summary>The customers' machines, vending machines included, that nobody has used since the watch began.</summary>
     public List<string> Unused() =>
     [
         .. VenueCtrl.Venues.Where(venue => venue.IsEnable).SelectMany(venue => venue.Equipment)
             .Where(seat => seat.IsShow() && !used.Contains(Key(seat))).Select(Key),
+        .. VendingFronts().Select(machine => machine.Venue.ToString()).Where(machine => !used.Contains(machine)),
     ];
+
+    /// <summary>Where a customer stands who buys from each vending machine.</summary>
+    static IEnumerable<(EnumVenue Venue, Vector3 Front)> VendingFronts() =>
+        VenueCtrl.Venues.Where(venue => venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue))
+            .Select(venue => (venue.venue, NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0)?.FirstOrDefault() ?? default));
 
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report(List<string> unused) => string.Join('\n', new[]

@@ -32,25 +32,32 @@ public static class CrowdSpacing
         {
             foreach (var walker in list)
             {
-                if (walker.IsWalking && walker.Position.Distance2D(walker.targetPos) > Calm && Aside(walker) is var step && step != Vector3.Zero)
+                if (walker.IsWalking && walker.Position.Distance2D(walker.targetPos) > Calm)
                 {
-                    walker.StepAside(step);
+                    var (step, follows) = Aside(walker);
+                    if ((step == Vector3.Zero || !walker.StepAside(step)) && follows)
+                    {
+                        walker.HoldBack();
+                    }
                 }
             }
         }
     }
 
-    /// <summary>Where the walker steps this frame, along his right hand or his left.</summary>
-    private static Vector3 Aside(Customer walker)
+    /// <summary>
+    /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
+    /// going his way; where there is no room to step aside, he lets that one go first.
+    /// </summary>
+    private static (Vector3 Step, bool Follows) Aside(Customer walker)
     {
         var heading = walker.Heading;
         if (heading == Vector3.Zero)
         {
-            return Vector3.Zero;
+            return (Vector3.Zero, false);
         }
 
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (at, push) = (walker.Position, 0f);
+        var (at, push, follows) = (walker.Position, 0f, false);
         var (column, row) = CellOf(at);
         for (var x = column - 1; x <= column + 1; x++)
         {
@@ -59,11 +66,20 @@ public static class CrowdSpacing
                 foreach (var other in cells.GetValueOrDefault((x, z)) ?? [])
                 {
                     push += Push(walker, other, at, heading, right);
+                    follows |= IsOnTheHeelsOf(other, at, heading, right);
                 }
             }
         }
 
-        return push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta);
+        return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows);
+    }
+
+    private static bool IsOnTheHeelsOf(Customer other, Vector3 at, Vector3 heading, Vector3 right)
+    {
+        var towards = (other.Position - at) with { Y = 0 };
+        var ahead = Vector3.Dot(towards, heading);
+        return other.IsWalking && Vector3.Dot(other.Heading, heading) > 0.5f && ahead > 0.05f && ahead < Clearance
+            && MathF.Abs(Vector3.Dot(towards, right)) < Clearance / 2;
     }
 
     /// <summary>How hard one other body pushes the walker to his right (positive) or his left.</summary>

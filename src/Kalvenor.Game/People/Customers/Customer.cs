@@ -148,7 +148,10 @@ public sealed partial class Customer : RoleMesh
     public void SetNavEnable() => _agent.Enabled = true;
 
     /// <summary>Steps out of somebody's way and walks on from there.</summary>
-    public void StepAside(Vector3 offset) => _agent.Nudge(offset);
+    public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
+
+    /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
+    public void HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;

@@ -189,19 +189,22 @@ public static partial class CustomerMgr
 
         return point;
 
-        bool IsTaken(Vector3 place)
-        {
-            foreach (var other in _customerDic.Values)
-            {
-                if (other.id != customerId && other.isEnable
-                    && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
-                {
-                    return true;
-                }
-            }
+        bool IsTaken(Vector3 place) => IsPlaceTaken(place, customerId);
+    }
 
-            return false;
+    /// <summary>Whether some other customer stands on a place or walks to it.</summary>
+    public static bool IsPlaceTaken(Vector3 place, int customerId)
+    {
+        foreach (var other in _customerDic.Values)
+        {
+            if (other.id != customerId && other.isEnable
+                && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     public static int GetTotalCustomerCount() => _customerDic.Count;
