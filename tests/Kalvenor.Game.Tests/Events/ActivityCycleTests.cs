@@ -84,6 +84,26 @@ public class ActivityCycleTests
         Assert.All(new[] { 13, 14, 15, 16 }, good => Assert.True(GameActivityCtrl.Instance.IsUnlockGoods(good), $"good {good}"));
     });
 
+    [Fact]
+    public void The_icon_shows_the_rank_from_the_moment_a_run_starts_until_it_ends() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        game.CloseWindows();
+        var rank = game.Find("activityTerrain").GetInChildren<uiSysIconActivityTerrain>()!.rankbg;
+        Assert.False(rank.ActiveInTree);
+
+        game.MoveClock(TimeSpan.FromSeconds(ActivityTerrainCtrl.GetWaitStartLeftTime() + 1));
+        game.Wait(1.1f);
+        Assert.True(rank.ActiveInTree);
+
+        game.MoveClock(TimeSpan.FromSeconds(ActivityTerrainCtrl.GetLeftTime() + 1));
+        game.Wait(1.1f);
+        Assert.Equal(ActTerrainState.WaitGetAward, ActivityTerrainCtrl.GetCurrentState());
+        Assert.True(game.Find(Icon).ActiveInTree);
+        Assert.False(rank.ActiveInTree);
+    });
+
     private static T View<T>() where T : View => UICtrl.UICanvas.GetInChildren<T>() ?? throw new DriverException($"No {typeof(T).Name} is open.");
 
     private const string Icon = "activityTerrain/#sys#/btnSys";
