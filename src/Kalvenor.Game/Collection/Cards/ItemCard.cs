@@ -71,13 +71,11 @@ public sealed class ItemCard : UIElement<uiItemCard>
         buttonClickActionMap[ui.icon] = Icon;
     }
 
-    private static void RefreshWindow() => UICtrl.GetOpenWindow<UIShopCard>()?.UpdateUI();
-
     private void Upgrade()
     {
         if (Card.StartResearch())
         {
-            RefreshWindow();
+            UIShopCard.Refresh();
             EffectCtrl.Play("EffectRes/fx_effect_upgrade", ui.icon.Node.Position, 3, ResearchSound, checkPos: false);
         }
     }
@@ -95,7 +93,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         }
 
         Card.Collect();
-        RefreshWindow();
+        UIShopCard.Refresh();
         UICtrl.OpenWindow<UIUnlockCard>(Card.Id);
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
     }
@@ -108,7 +106,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
             Complete();
         }
 
-        RefreshWindow();
+        UIShopCard.Refresh();
     }
 
     private void Icon()
