@@ -25,6 +25,9 @@ public class ActivityCycleTests
             game.Step();
             Assert.Equal(ActTerrainState.Running, ActivityTerrainCtrl.GetCurrentState());
             OpenTheIcon(game);
+            game.Wait(1.1f);
+            var left = TimeUtility.ToStringPro(ActivityTerrainCtrl.GetLeftTime());
+            Assert.Equal(LanguageCtrl.Instance.GetById("ActivityRankWindow10") + left, View<uiUIActivityTerrain>().activityTime.Label.Text);
             game.Tap(View<uiUIActivityTerrain>().joinBtn);
             game.WaitForMap();
             Assert.Equal(map, game.Player.CurrentScene);

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Kalvenor.Workbench;
 
@@ -39,6 +40,7 @@ public sealed partial class GameDriver
 
     public void TapAt(Vector2 point, float heldSeconds = FrameSeconds)
     {
+        WatchTexts();
         Pointer.MoveTo(point);
         Pointer.Press();
         Wait(heldSeconds);
@@ -75,11 +77,28 @@ public sealed partial class GameDriver
         {
             var fault = label.Overflows ? "overflows its box"
                 : label.HasMissingGlyphs ? "has a character that no font draws"
-                : label.Text.Contains("{0}", StringComparison.Ordinal) ? "has an unfilled placeholder"
-                : IsRawKey(label.Text) ? "is a raw key"
+                : UnfinishedFault(label.Text) is { } unfinished ? unfinished
                 : null;
             if (fault is not null)
                 yield return $"\"{label.Text}\" at {label.Node.Path} {fault}";
+        }
+    }
+
+    /// <summary>What is wrong with a text that was never looked up or never filled in, or null.</summary>
+    public static string? UnfinishedFault(string text) =>
+        UnfilledPlaceholder().IsMatch(text) ? "has an unfilled placeholder" : IsRawKey(text) ? "is a raw key" : null;
+
+    /// <summary>
+    /// Whatever a player is about to click on, a key of the text table or a placeholder on screen is a fault, just as an error line in
+    /// the log is: every test that taps the game looks for them on the way.
+    /// </summary>
+    void WatchTexts()
+    {
+        Widget.SettleLayouts();
+        foreach (var label in VisibleLabels())
+        {
+            if (UnfinishedFault(label.Text) is { } fault && textFaults.Count < MostErrorsShown)
+                textFaults.Add($"\"{label.Text}\" at {label.Node.Path} {fault}");
         }
     }
 
@@ -110,4 +129,7 @@ public sealed partial class GameDriver
     static bool IsRawKey(string text) =>
         Data_Language.data.TryGetValue(text, out var row) && row.English != text && text.Skip(1).Any(letter => letter == '_' || char.IsUpper(letter) || char.IsDigit(letter))
         && text.Any(char.IsLower);
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex UnfilledPlaceholder();
 }
