@@ -1,8 +1,13 @@
 namespace Kalvenor.Workbench;
 
-/// <summary>Runs every check, and looks over the texts of every window in the gallery, in one language or in all.</summary>
+/// <summary>
+/// Runs every check, looks over the texts of every window in the gallery, in one language or in all, and clicks every button of those
+/// windows.
+/// </summary>
 sealed record CheckCommand(string? Only, Language? OnlyLanguage)
 {
+    const string ButtonsPart = "Buttons";
+
     IEnumerable<Language> Languages =>
         OnlyLanguage is { } chosen ? [chosen] : Enum.GetValues<Language>().Where(language => language is not (Language.Chinese or Language.Default));
 
@@ -13,6 +18,7 @@ sealed record CheckCommand(string? Only, Language? OnlyLanguage)
         if (part is null)
         {
             var parts = checks.Keys.Concat(sets.Keys.SelectMany(set => Languages, (set, language) => $"{set}/{language}"))
+                .Concat(sets.Keys.Where(set => sets[set].Setup.Launches).Select(set => $"{set}/{ButtonsPart}"))
                 .Where(name => name.Contains(Only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
             var allWell = Workers.RunEach(parts, Environment.ProcessorCount);
             Console.WriteLine($"{parts.Count} checks: {(allWell ? "all well" : "some failed")}");
@@ -21,7 +27,9 @@ sealed record CheckCommand(string? Only, Language? OnlyLanguage)
 
         var faults = new List<string>();
         var ranWell = true;
-        if (part.Split('/') is [var set, var language])
+        if (part.Split('/') is [var owner, ButtonsPart])
+            ranWell = ButtonAnswers.LookOver(sets[owner], faults);
+        else if (part.Split('/') is [var set, var language])
             ranWell = LookOverTexts(sets[set], Enum.Parse<Language>(language), faults);
         else
             GameDriver.Play(checks[part].Setup, game => faults.AddRange(checks[part].Faults(game)));

@@ -111,11 +111,16 @@ public sealed class ItemCard : UIElement<uiItemCard>
         RefreshWindow();
     }
 
+    /// <summary>An owned card shows its model; a locked one says what it waits for, as its label does.</summary>
     private void Icon()
     {
         if (Card.IsOwned)
         {
             UICtrl.OpenWindow<UIModelInfo>(Card.Id);
+        }
+        else if (!Card.IsUnlockable)
+        {
+            TipCtrl.Tip("Common_104");
         }
     }
 }
