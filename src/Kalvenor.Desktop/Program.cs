@@ -20,7 +20,7 @@ return CommandLine.Run(args, launch =>
     }
     catch (StartupException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        Refusal.Say(refusal.Message);
         return 1;
     }
 });

@@ -77,7 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     static void Refuse(string reason)
     {
-        Console.Error.WriteLine(reason);
+        Refusal.Say(reason);
         Environment.Exit(1);
     }
 }

@@ -10,9 +10,13 @@ public sealed partial class DataCtrl
     public const string SAVE_TIME_KEY = "SAVE_TIME_KEY";
     private const string saveKeyDefault = "PlayerData";
 
+    private readonly SaveTrouble trouble = new();
     private bool canAutoSave = true;
     private bool isFullyLoaded;
     private bool isKicked;
+
+    /// <summary>Raised after each save that reached the disk: what waits for a durable copy of the game may go ahead.</summary>
+    public event Action? Written;
 
     public bool CanAutoSave
     {
@@ -31,12 +35,12 @@ public sealed partial class DataCtrl
     /// <summary>True unless an old version of the game left a save on this device.</summary>
     public bool IsNewPlayer() => LegacySave.Length == 0;
 
-    /// <summary>Stamps the time of leaving, then saves and uploads.</summary>
-    public void Save()
+    /// <summary>Stamps the time of leaving, then saves and uploads; answers whether the save reached the disk.</summary>
+    public bool Save()
     {
         if (!isFullyLoaded)
         {
-            return;
+            return false;
         }
 
         PendingCredit.SettleAll();
@@ -50,29 +54,39 @@ public sealed partial class DataCtrl
         }
 
         LiveStreamCtrl.Save();
-        SaveInLocalAndRemote(true);
+        return SaveInLocalAndRemote(true);
     }
 
-    public void SaveInLocalAndRemote(bool updateToRemote)
+    /// <summary>Answers whether the save reached the disk.</summary>
+    public bool SaveInLocalAndRemote(bool updateToRemote)
     {
         if (!canAutoSave || !isFullyLoaded)
         {
-            return;
+            return false;
         }
 
         Data.OnSerializeData();
         Data.UpdateTime++;
         var archive = PlayerDataToPbMessage.ToPbMessage(Data);
-        if (SaveFile.TryWrite(archive))
+        var written = SaveFile.TryWrite(archive);
+        if (written)
         {
             Preferences.SetString(SAVE_TIME_KEY, Clock.TrustedNow.Ticks.ToString(CultureInfo.InvariantCulture));
             Log.Info("保存存档 ！");
         }
 
+        trouble.Saved(written);
         if (updateToRemote)
         {
             UploadArchive(archive).Forget();
         }
+
+        if (written)
+        {
+            Written?.Invoke();
+        }
+
+        return written;
     }
 
     /// <summary>Sends an archive to the server. An ordinary failure is ignored, since the next save uploads again.</summary>

@@ -30,7 +30,7 @@ public sealed partial class DataCtrl : Singleton<DataCtrl>
     public override void Awake()
     {
         base.Awake();
-        TimerCtrl.Instance.AddQuitEvent(Save);
+        TimerCtrl.Instance.AddQuitEvent(() => Save());
     }
 
     public void SetUID(ulong uid) => UID = uid;

@@ -72,6 +72,79 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(3ul, NextRun.Read()?.UpdateTime);
     }
 
+    /// <summary>A flipped bit inside a number would still parse, as another number; the save must see that it is not what it wrote.</summary>
+    [Fact]
+    public void AFlippedSaveIsRefusedAndThePreviousOneLoads()
+    {
+        const ulong Marked = 0x5A5A5A;
+        NextRun.TryWrite(SaveNumber(1));
+        NextRun.TryWrite(SaveNumber(Marked));
+        var content = File.ReadAllBytes(folder["save"]);
+        var number = new UserUpdateData { UpdateTime = Marked }.ToByteArray()[1..];
+        var at = content.AsSpan().IndexOf(number);
+        Assert.True(at >= 0);
+        content[at + 1] ^= 0x04;
+        File.WriteAllBytes(folder["save"], content);
+
+        var run = NextRun;
+        Assert.Equal(1ul, run.Read()?.UpdateTime);
+        Assert.True(run.FoundDamage);
+        Assert.True(File.Exists(folder["save.damaged-1"]));
+    }
+
+    [Fact]
+    public void ASaveWrittenBeforeTheCheckStillLoads()
+    {
+        File.WriteAllBytes(folder["save"], SaveNumber(5).ToByteArray());
+
+        var run = NextRun;
+        Assert.Equal(5ul, run.Read()?.UpdateTime);
+        Assert.False(run.FoundDamage);
+    }
+
+    /// <summary>
+    /// Every flip of a header bit and of many others, and cuts, of a save that a game wrote: each is refused or reads back as written,
+    /// never as other values.
+    /// </summary>
+    [Fact]
+    public void NoFlippedOrCutSaveLoadsAsOtherValues()
+    {
+        Scenario.Run(new GameSetup { DataFolder = folder["played"] }, game =>
+        {
+            game.BuildMap(level: 5, venues: 4);
+            game.Wait(20);
+            DataCtrl.Instance.Save();
+        });
+        var written = File.ReadAllBytes(Path.Combine(folder["played"], SaveFile.FileName));
+        var expected = Written(new SaveFile(Path.Combine(folder["played"], SaveFile.FileName)).Read()!);
+
+        var dice = new Random(18);
+        var bits = Enumerable.Range(0, 64 * 8).Concat(Enumerable.Range(0, 3000).Select(_ => dice.Next(written.Length * 8)));
+        var lengths = Enumerable.Range(0, 64).Concat(Enumerable.Range(0, 300).Select(_ => dice.Next(written.Length)));
+        var damaged = bits.Select(bit =>
+            {
+                var flipped = written.ToArray();
+                flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+                return ($"bit {bit}", flipped);
+            })
+            .Concat(lengths.Select(length => ($"cut to {length}", written[..length])));
+
+        var misread = damaged.Where(probe =>
+        {
+            var path = folder["probe"];
+            File.WriteAllBytes(path, probe.Item2);
+            var read = new SaveFile(path).Read();
+            foreach (var kept in Directory.GetFiles(folder.Path, "probe*"))
+            {
+                File.Delete(kept);
+            }
+
+            return read is not null && !Written(read).Equals(expected);
+        }).Select(probe => probe.Item1).ToList();
+
+        Assert.Empty(misread);
+    }
+
     [Fact]
     public void ADeletedSaveDoesNotComeBackFromItsFallback()
     {
@@ -84,6 +157,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     public void Dispose() => folder.Dispose();
+
+    private static UserUpdateData Written(PlayerData data) => PlayerDataToPbMessage.ToPbMessage(data);
 
     private static UserUpdateData SaveNumber(ulong counter) => PlayerDataToPbMessage.ToPbMessage(new PlayerData { UpdateTime = counter });
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Tests.Archive;
 
 public sealed class SavingTests : IDisposable
@@ -106,6 +108,34 @@ public sealed class SavingTests : IDisposable
         game.Wait(125, frameSeconds: 0.25f);
         Assert.Equal(Saves.Data.UpdateTime, Saves.GetDataInLocal()?.UpdateTime);
         Assert.True(Saves.GetSaveTime() < Clock.TrustedNow);
+    });
+
+    /// <summary>A full disk is told once, with the folder, and leaves no part of a save behind; the game says when saving works again.</summary>
+    [Fact]
+    public void AFullDiskIsToldOnceAndLeavesNoPartialFile() => Scenario.Run(game =>
+    {
+        var draft = DataFolder.PathOf(SaveFile.FileName + ".tmp");
+        var told = string.Format(CultureInfo.InvariantCulture, LanguageCtrl.Instance.GetById("Save_Failed"), DataFolder.Root);
+        game.ExpectError("could not be saved");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            File.CreateSymbolicLink(draft, "/dev/full");
+            Saves.Save();
+            game.Wait(0.5f);
+            Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+            Assert.Equal(attempt == 0, game.VisibleTexts().Contains(told));
+            if (attempt == 0)
+            {
+                var ok = LanguageCtrl.Instance.GetById("Common_89");
+                game.Tap(UICtrl.GetOpenWindow<UICommonTip>()!.gameObject.GetAllInChildren<Label>().Single(label => label.Text == ok).Node.Parent!);
+                game.Wait(0.5f);
+            }
+        }
+
+        Saves.Save();
+        game.Wait(0.2f);
+        Assert.Contains(LanguageCtrl.Instance.GetById("Save_Working"), game.VisibleTexts());
+        Assert.Equal(Saves.Data.UpdateTime, Saves.GetDataInLocal()?.UpdateTime);
     });
 
     public void Dispose() => folder.Dispose();

@@ -28,6 +28,24 @@ public sealed class DevToolTests
         Scenario.Run(setup, game => Assert.Equal(77, game.Count(Diamond)));
     }
 
+    /// <summary>Capture mode skips the tutorial; on the player's own save the next normal start would take the gym back to it.</summary>
+    [Fact]
+    public void CaptureOnAGivenDataFolderLeavesThePlayersSaveByteForByte()
+    {
+        using var folder = new ScratchFolder();
+        Scenario.Run(new GameSetup { DataFolder = folder.Path }, _ => DataCtrl.Instance.Save());
+        var saves = Directory.GetFiles(folder.Path, SaveFile.FileName + "*").ToDictionary(path => path, File.ReadAllBytes);
+
+        Scenario.Run(new GameSetup { Capture = true, DataFolder = folder.Path }, game =>
+        {
+            game.Wait(2);
+            DataCtrl.Instance.Save();
+        });
+
+        Assert.Equal(saves.Keys.Order(), Directory.GetFiles(folder.Path, SaveFile.FileName + "*").Order());
+        Assert.All(saves, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
+    }
+
     [Fact]
     public void ThePanelSurvivesALockedVenueAndAMixWithNoWeight() => Scenario.Run(new GameSetup { Capture = true }, game =>
     {

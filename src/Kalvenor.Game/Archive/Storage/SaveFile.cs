@@ -1,37 +1,30 @@
-using System.Globalization;
 using Google.Protobuf;
 using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
 
 namespace Kalvenor.Game.Archive;
 
 /// <summary>
-/// The archive on disk. A save never touches the file in place, the save before it is kept as a fallback, and a file that cannot be read
-/// is moved aside instead of being overwritten.
+/// The archive on disk. A save never touches the file in place, the save before it is kept as a fallback, and a file that cannot be read,
+/// or that is not what was written, is moved aside instead of being overwritten.
 /// </summary>
 public sealed class SaveFile(string path)
 {
     public const string FileName = "kalvenor.es3";
 
-    private readonly string fallbackPath = path + ".previous";
-    private readonly HashSet<string> waitingToBeMovedAside = [];
+    private readonly KeptFile file = new(path);
 
     /// <summary>Whether a read in this run met a file that it could not use.</summary>
-    public bool FoundDamage { get; private set; }
+    public bool FoundDamage => file.FoundDamage;
 
     /// <summary>The last save, else the one before it, else null.</summary>
-    public PlayerData? Read() => Read(path) ?? Read(fallbackPath);
+    public PlayerData? Read() => file.Read(Parse);
 
     /// <summary>Replaces the save; false, with the old one intact, when that fails.</summary>
     public bool TryWrite(UserUpdateData archive)
     {
         try
         {
-            foreach (var damaged in waitingToBeMovedAside.ToList())
-            {
-                MoveAside(damaged);
-            }
-
-            DurableFile.Write(path, MapDataLast(archive), keepOldAs: fallbackPath);
+            file.Write(MapDataLast(archive));
             return true;
         }
         catch (Exception failure) when (DurableFile.IsFileError(failure))
@@ -42,8 +35,8 @@ public sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// The archive with its map data moved to the end, which any reader accepts. A file that lost its end then lacks the map data or
-    /// breaks off inside it, and is refused, where the usual order would lose the fields after the maps without a sign.
+    /// The archive with its map data moved to the end, which any reader accepts. A file from before the hash that lost its end then lacks
+    /// the map data or breaks off inside it, and is refused, where the usual order would lose the fields after the maps without a sign.
     /// </summary>
     private static byte[] MapDataLast(UserUpdateData archive)
     {
@@ -65,65 +58,17 @@ public sealed class SaveFile(string path)
         return content.ToArray();
     }
 
-    public void Delete()
+    public void Delete() => file.Delete();
+
+    private static PlayerData Parse(string copy, ReadOnlyMemory<byte> content)
     {
-        // The fallback goes first: left alone by a crash, it would bring the deleted progress back.
-        Attempt(() => File.Delete(fallbackPath));
-        Attempt(() => File.Delete(path));
-    }
-
-    private PlayerData? Read(string file)
-    {
-        if (!File.Exists(file))
+        var archive = UserUpdateData.Parser.ParseFrom(content.Span);
+        var data = PbMessageToPlayerData.ToPlayData(archive.RequireProgress(), out var wasRepaired);
+        if (wasRepaired)
         {
-            return null;
+            KeptFile.Attempt(() => File.Copy(copy, KeptFile.UnusedName(copy, "unrepaired")));
         }
 
-        try
-        {
-            var archive = UserUpdateData.Parser.ParseFrom(File.ReadAllBytes(file));
-            var data = PbMessageToPlayerData.ToPlayData(archive.RequireProgress(), out var wasRepaired);
-            if (wasRepaired)
-            {
-                Attempt(() => File.Copy(file, UnusedName(file, "unrepaired")));
-            }
-
-            return data;
-        }
-        catch (Exception failure)
-        {
-            Log.Error($"解析数据崩溃：{failure}");
-            FoundDamage = true;
-            waitingToBeMovedAside.Add(file);
-            Attempt(() => MoveAside(file));
-            return null;
-        }
-    }
-
-    private void MoveAside(string file)
-    {
-        if (File.Exists(file))
-        {
-            File.Move(file, UnusedName(file, "damaged"));
-        }
-
-        waitingToBeMovedAside.Remove(file);
-    }
-
-    private static string UnusedName(string file, string label) =>
-        Enumerable.Range(1, int.MaxValue)
-            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{file}.{label}-{number}"))
-            .First(name => !Path.Exists(name));
-
-    private static void Attempt(Action step)
-    {
-        try
-        {
-            step();
-        }
-        catch (Exception failure) when (DurableFile.IsFileError(failure))
-        {
-            Log.Error(failure.Message);
-        }
+        return data;
     }
 }

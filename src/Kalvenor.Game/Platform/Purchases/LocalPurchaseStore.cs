@@ -28,6 +28,9 @@ public sealed class LocalPurchaseStore : IPurchaseStore
     private IPurchaseListener? listener;
     private PurchaseLedger? ledger;
 
+    /// <summary>A phone shows one payment sheet at a time.</summary>
+    private bool sheetIsOpen;
+
     private PurchaseLedger Ledger => ledger ??= PurchaseLedger.Read();
 
     public void RegisterListener(IPurchaseListener listener) => this.listener = listener;
@@ -60,7 +63,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
         var approved = Ledger.Orders.Where(order => order.State == OrderState.Deferred).ToList();
         approved.ForEach(Pay);
         LapseEndedSubscriptions();
-        Ledger.Write();
+        TryWrite();
         ReportPurchases();
         foreach (var order in Ledger.Orders.Where(order => order.State == OrderState.Pending).ToList())
         {
@@ -72,22 +75,25 @@ public sealed class LocalPurchaseStore : IPurchaseStore
 
     public void Purchase(StoreProduct product)
     {
-        var id = product.definition.id;
-        if (Ledger.HasOpenOrder(id))
+        if (sheetIsOpen)
         {
-            Fail(product, PurchaseFailureReason.ExistingPurchasePending, "An earlier order of this product is still open.");
+            Fail(product, PurchaseFailureReason.ExistingPurchasePending, "Another purchase waits for the player's answer.");
         }
-        else if (Ledger.Owns(id) || Ledger.ActiveSubscription(id, Clock.Now) is not null)
+        else if (!Refused(product))
         {
-            Fail(product, PurchaseFailureReason.DuplicateTransaction, "The player owns this product already.");
-        }
-        else if (ScriptedAnswers.Take(ScriptedAnswers.Purchase) is { } answer)
-        {
-            Decide(product, answer);
-        }
-        else
-        {
-            PurchaseSheet.Open(product, answer => Decide(product, answer));
+            if (ScriptedAnswers.Take(ScriptedAnswers.Purchase) is { } answer)
+            {
+                Decide(product, answer);
+            }
+            else
+            {
+                sheetIsOpen = true;
+                PurchaseSheet.Open(product, answer =>
+                {
+                    sheetIsOpen = false;
+                    Decide(product, answer);
+                });
+            }
         }
     }
 
@@ -112,7 +118,13 @@ public sealed class LocalPurchaseStore : IPurchaseStore
                 booked.State = OrderState.Confirmed;
             }
 
-            Ledger.Write();
+            if (!TryWrite())
+            {
+                // Unwritten, the confirmation never happened: the order is delivered again at the next launch.
+                Answer(game => game.OnPurchaseConfirmed(new FailedOrder(order.CartItems, order.Info, PurchaseFailureReason.Unknown,
+                    "The store could not record the confirmation.")));
+                return;
+            }
         }
 
         Answer(game => game.OnPurchaseConfirmed(order));
@@ -156,7 +168,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
     internal void Cancel(LedgerSubscription subscription)
     {
         subscription.Cancelled = true;
-        Ledger.Write();
+        TryWrite();
     }
 
     private static string Price(float price) => price.ToString(CultureInfo.InvariantCulture);
@@ -191,28 +203,56 @@ public sealed class LocalPurchaseStore : IPurchaseStore
         });
     }
 
+    /// <summary>
+    /// Fails a product that an open order holds or that the player has already, and answers whether it did. Asked again when the sheet
+    /// is answered, since the books can change while it is open.
+    /// </summary>
+    private bool Refused(StoreProduct product)
+    {
+        var id = product.definition.id;
+        if (Ledger.HasOpenOrder(id))
+        {
+            Fail(product, PurchaseFailureReason.ExistingPurchasePending, "An earlier order of this product is still open.");
+        }
+        else if (Ledger.Owns(id) || Ledger.ActiveSubscription(id, Clock.Now) is not null)
+        {
+            Fail(product, PurchaseFailureReason.DuplicateTransaction, "The player owns this product already.");
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
     private void Decide(StoreProduct product, string answer)
     {
-        switch (answer)
+        if (answer is not (PurchaseSheet.Pay or PurchaseSheet.PayLater))
         {
-            case PurchaseSheet.Pay:
-                Deliver(Book(product, OrderState.Pending));
-                break;
-            case PurchaseSheet.PayLater:
-                var order = Book(product, OrderState.Deferred);
-                Answer(game => game.OnPurchaseDeferred(OrderOf(order)));
-                break;
-            case PurchaseSheet.Decline:
-                Fail(product, PurchaseFailureReason.PaymentDeclined, "The payment was declined.");
-                break;
-            default:
-                Fail(product, PurchaseFailureReason.UserCancelled, "The player cancelled the purchase.");
-                break;
+            Fail(product, answer == PurchaseSheet.Decline ? PurchaseFailureReason.PaymentDeclined : PurchaseFailureReason.UserCancelled,
+                answer == PurchaseSheet.Decline ? "The payment was declined." : "The player cancelled the purchase.");
+        }
+        else if (Refused(product))
+        {
+            return;
+        }
+        else if (Book(product, answer == PurchaseSheet.Pay ? OrderState.Pending : OrderState.Deferred) is not { } order)
+        {
+            Fail(product, PurchaseFailureReason.PurchasingUnavailable, "The store could not record the order, and charged nothing.");
+        }
+        else if (order.State == OrderState.Pending)
+        {
+            Deliver(order);
+        }
+        else
+        {
+            Answer(game => game.OnPurchaseDeferred(OrderOf(order)));
         }
     }
 
-    /// <summary>Writes the new order down before anyone hears of it.</summary>
-    private LedgerOrder Book(StoreProduct product, OrderState state)
+    /// <summary>Writes the new order down before anyone hears of it; null when it cannot be written, and then nothing is charged.</summary>
+    private LedgerOrder? Book(StoreProduct product, OrderState state)
     {
         var number = ++Ledger.LastOrderNumber;
         var order = new LedgerOrder
@@ -229,8 +269,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
             Pay(order);
         }
 
-        Ledger.Write();
-        return order;
+        return TryWrite() ? order : null;
     }
 
     /// <summary>The money is in: the order waits for the game's confirmation, and a subscription starts running.</summary>
@@ -289,8 +328,7 @@ public sealed class LocalPurchaseStore : IPurchaseStore
         }
 
         var lapsed = LapseEndedSubscriptions();
-        Ledger.Write();
-        if (lapsed)
+        if (TryWrite() && lapsed)
         {
             ReportPurchases();
         }
@@ -316,6 +354,22 @@ public sealed class LocalPurchaseStore : IPurchaseStore
         }
 
         return lapsed;
+    }
+
+    /// <summary>Writes the books; when the disk refuses, goes back to what they say on disk, so that nothing unwritten is acted on.</summary>
+    private bool TryWrite()
+    {
+        try
+        {
+            Ledger.Write();
+            return true;
+        }
+        catch (Exception failure) when (DurableFile.IsFileError(failure))
+        {
+            Log.Warning($"The purchase ledger could not be written: {failure.Message}");
+            ledger = null;
+            return false;
+        }
     }
 
     /// <summary>Hands the game an answer in a later frame, as a phone would.</summary>

@@ -1,11 +1,10 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Kalvenor.Game.Platform;
 
 /// <summary>
-/// The stand-in store's own books, in a file beside the save. Each change is written before the game hears of it, and deleting the
-/// save leaves it be, as deleting the game would leave a phone store's records.
+/// The stand-in store's own books, in a file beside the save and kept as carefully. Each change is written before the game hears of it,
+/// and deleting the save leaves it be, as deleting the game would leave a phone store's records.
 /// </summary>
 public sealed class PurchaseLedger
 {
@@ -21,23 +20,32 @@ public sealed class PurchaseLedger
 
     public int LastOrderNumber { get; set; }
 
-    private static string Path => DataFolder.PathOf(FileName);
+    /// <summary>The file that this copy of the books was read from, which knows what it found there.</summary>
+    private KeptFile? books;
 
-    /// <summary>The books as last written; a missing or damaged file reads as empty.</summary>
+    private static KeptFile Books => new(DataFolder.PathOf(FileName));
+
+    /// <summary>
+    /// The books as last written, else as written the time before; empty only when neither is there. A copy that cannot be read is kept
+    /// aside, and until it is, nothing is written over it.
+    /// </summary>
     public static PurchaseLedger Read()
     {
-        try
+        var books = Books;
+        var ledger = books.Read((_, content) => JsonSerializer.Deserialize<PurchaseLedger>(content.Span)
+            ?? throw new InvalidDataException("The purchase ledger is empty."));
+        if (ledger is null && books.FoundDamage)
         {
-            return File.Exists(Path) ? JsonSerializer.Deserialize<PurchaseLedger>(File.ReadAllText(Path)) ?? new() : new();
+            Log.Warning("No copy of the purchase ledger could be read; the store starts with empty books.");
         }
-        catch (Exception failure) when (failure is JsonException || DurableFile.IsFileError(failure))
-        {
-            Log.Warning($"The purchase ledger could not be read and starts empty: {failure.Message}");
-            return new();
-        }
+
+        ledger ??= new();
+        ledger.books = books;
+        return ledger;
     }
 
-    public void Write() => DurableFile.Write(Path, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(this)));
+    /// <exception cref="IOException">The disk refused it; the books on disk are as they were.</exception>
+    public void Write() => (books ??= Books).Write(JsonSerializer.SerializeToUtf8Bytes(this));
 
     public LedgerOrder? Find(string transactionId) => Orders.Find(order => order.Id == transactionId);
 

@@ -3,33 +3,61 @@ namespace Kalvenor.Game.Platform;
 /// <summary>Writes a file so that a crash or a power cut leaves either the old content or the new, never a mixture.</summary>
 public static class DurableFile
 {
-    /// <summary>Replaces the file's content. Only its owner may read it.</summary>
+    /// <summary>Replaces the file's content. Only its owner may read it. A failure leaves the old content and no part of the new.</summary>
     /// <param name="keepOldAs">Where the content that is replaced goes, if it is to be kept.</param>
+    /// <exception cref="IOException">The disk is full or failing.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file or its folder may not be written, or the file is marked read-only.</exception>
     public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
     {
+        // Renaming over a file ignores its own rights; its owner marked it read-only, and that is respected as a Windows would.
+        if (IsReadOnly(path))
+        {
+            throw new UnauthorizedAccessException($"The file {path} is read-only.");
+        }
+
         var draft = path + ".tmp";
+        try
+        {
+            WriteDraft(draft, content);
+            if (keepOldAs is not null && File.Exists(path))
+            {
+                File.Replace(draft, path, keepOldAs);
+            }
+            else
+            {
+                File.Move(draft, path, overwrite: true);
+            }
+        }
+        catch (Exception failure) when (IsFileError(failure))
+        {
+            // A full disk leaves a draft cut short; nothing of it may stay behind.
+            if (File.Exists(draft))
+            {
+                File.Delete(draft);
+            }
+
+            throw;
+        }
+    }
+
+    /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
+    public static bool IsFileError(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static bool IsReadOnly(string path) =>
+        File.Exists(path) && (OperatingSystem.IsWindows()
+            ? File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly)
+            : !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserWrite));
+
+    private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
+    {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        using (var stream = new FileStream(draft, options))
-        {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
-        }
-
-        if (keepOldAs is not null && File.Exists(path))
-        {
-            File.Replace(draft, path, keepOldAs);
-        }
-        else
-        {
-            File.Move(draft, path, overwrite: true);
-        }
+        using var stream = new FileStream(draft, options);
+        stream.Write(content);
+        stream.Flush(flushToDisk: true);
     }
-
-    /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
-    public static bool IsFileError(Exception failure) => failure is IOException or UnauthorizedAccessException;
 }

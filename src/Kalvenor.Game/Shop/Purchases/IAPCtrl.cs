@@ -43,6 +43,9 @@ public sealed class IAPCtrl : Component, IPurchaseListener
     /// <summary>Orders that arrived before the map was up, to be granted once it is.</summary>
     private readonly Queue<StoreOrder> heldOrders = new();
 
+    /// <summary>Orders granted in a save that has not reached the disk yet; each is confirmed after the first save that does.</summary>
+    private readonly List<StoreOrder> unsavedOrders = [];
+
     private IPurchaseStore? controller;
     private string[] productIds = [];
     private string[] defaultPrice = [];
@@ -229,14 +232,20 @@ public sealed class IAPCtrl : Component, IPurchaseListener
             return;
         }
 
+        // One granted in this run whose save has not got through is already waiting for it.
         var transaction = order.Info.TransactionID;
+        if (unsavedOrders.Exists(unsaved => unsaved.Info.TransactionID == transaction))
+        {
+            return;
+        }
+
         if (GrantedOrders.Contains(transaction) || StoreSystemCtrl.Instance.CheckUniquenessProductIsPurchased(payTag))
         {
             controller?.ConfirmPurchase(order);
             return;
         }
 
-        bool showsResult;
+        bool showsResult, saved;
         try
         {
             showsResult = StoreSystemCtrl.Instance.NeedShowPurchaseResult(payTag);
@@ -247,7 +256,7 @@ public sealed class IAPCtrl : Component, IPurchaseListener
                 Claim.Pay("order", transaction);
             }
 
-            DataCtrl.Instance.Save();
+            saved = DataCtrl.Instance.Save();
         }
         catch (Exception failure)
         {
@@ -256,7 +265,7 @@ public sealed class IAPCtrl : Component, IPurchaseListener
         }
 
         Log.Guard(() => Report(order, product, showsResult));
-        controller?.ConfirmPurchase(order);
+        ConfirmOnceSaved(order, saved);
     }
 
     public void OnPurchaseConfirmed(StoreOrder order)
@@ -406,6 +415,35 @@ public sealed class IAPCtrl : Component, IPurchaseListener
         {
             Log.Guard(() => OnPurchasePending(order));
         }
+    }
+
+    /// <summary>
+    /// A store forgets a confirmed order, so the grant must be on disk first. One whose save failed stays with the store, which delivers it
+    /// again at the next launch should the game end unsaved, and is confirmed here after the first save that gets through.
+    /// </summary>
+    private void ConfirmOnceSaved(StoreOrder order, bool saved)
+    {
+        if (saved)
+        {
+            controller?.ConfirmPurchase(order);
+            return;
+        }
+
+        Log.Warning($"IAPCtrl the grant of {order.Info.TransactionID} is not saved yet; the order stays open");
+        if (unsavedOrders.Count == 0)
+        {
+            DataCtrl.Instance.Written += ConfirmUnsavedOrders;
+        }
+
+        unsavedOrders.Add(order);
+    }
+
+    private void ConfirmUnsavedOrders()
+    {
+        DataCtrl.Instance.Written -= ConfirmUnsavedOrders;
+        var saved = unsavedOrders.ToList();
+        unsavedOrders.Clear();
+        saved.ForEach(order => controller?.ConfirmPurchase(order));
     }
 
     private static IAPCtrl Create()

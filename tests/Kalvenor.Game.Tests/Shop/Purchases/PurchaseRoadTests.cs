@@ -121,6 +121,106 @@ public sealed class PurchaseRoadTests : IDisposable
         }
     }
 
+    /// <summary>A store forgets a confirmed order; one confirmed before its grant was on disk is paid for and gone at the next start.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_made_while_the_save_cannot_be_written_is_granted_once_saving_works(bool quitsUnsaved)
+    {
+        var obstacle = folder[SaveFile.FileName + ".tmp"];
+        Scenario.Run(Setup, game =>
+        {
+            ReadyToBuy(game);
+            Remember(game.Count(LuckyCoin) + 2500);
+            game.ExpectError("could not be saved");
+            Directory.CreateDirectory(obstacle);
+            Buy(game, LuckyCoins2500, PurchaseSheet.Pay);
+            Assert.True(PurchaseLedger.Read().HasOpenOrder(LuckyCoins2500));
+            if (quitsUnsaved)
+            {
+                return;
+            }
+
+            Directory.Delete(obstacle);
+            DataCtrl.Instance.Save();
+            Settle(game);
+            Assert.False(PurchaseLedger.Read().HasOpenOrder(LuckyCoins2500));
+        });
+
+        if (Directory.Exists(obstacle))
+        {
+            Directory.Delete(obstacle);
+        }
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Scenario.Run(Setup, game =>
+            {
+                ReadyToBuy(game);
+                Settle(game);
+                Assert.Equal(Remembered(), game.Count(LuckyCoin));
+            });
+        }
+    }
+
+    /// <summary>Books cut short are put aside, and the copy before them still holds the order that was paid for.</summary>
+    [Fact]
+    public void A_damaged_ledgers_paid_order_is_delivered_once()
+    {
+        for (var crash = 0; crash < 2; crash++)
+        {
+            using var crashing = Scenario.Start(Setup with { Launches = false }, game =>
+            {
+                Phone.Purchases = new CrashingStore(atConfirmation: false);
+                game.Launch();
+                ReadyToBuy(game);
+                if (!File.Exists(DataFolder.PathOf("expected")))
+                {
+                    Remember(game.Count(LuckyCoin) + 2500);
+                    Buy(game, LuckyCoins2500, PurchaseSheet.Pay);
+                }
+
+                Settle(game);
+            });
+            crashing.WaitForExit();
+            Assert.Equal(CrashCode, crashing.ExitCode);
+        }
+
+        var ledger = folder[PurchaseLedger.FileName];
+        File.WriteAllBytes(ledger, File.ReadAllBytes(ledger)[..^1]);
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Scenario.Run(Setup with { Launches = false }, game =>
+            {
+                game.ExpectError("解析数据崩溃");
+                game.Launch();
+                ReadyToBuy(game);
+                Settle(game);
+                Assert.Equal(Remembered(), game.Count(LuckyCoin));
+            });
+        }
+
+        Assert.True(File.Exists(ledger + ".damaged-1"));
+    }
+
+    [Fact]
+    public void Two_buys_in_one_frame_book_one_order() => Scenario.Run(game =>
+    {
+        ReadyToBuy(game);
+        IAPCtrl.Buy(OfflineManager);
+        IAPCtrl.Buy(OfflineManager);
+        game.Wait(0.2f);
+        while (Scene.Find("PurchaseSheet/#/pay") is { } pay)
+        {
+            game.Tap(pay);
+            game.Wait(0.2f);
+        }
+
+        Settle(game);
+        Assert.Single(PurchaseLedger.Read().Orders, order => order.Product == OfflineManager);
+        Assert.Equal(1, Records.recordBuyCount[OfflineManager]);
+    });
+
     [Fact]
     public void A_restore_grants_what_the_player_owns_only_to_a_save_that_lacks_it()
     {

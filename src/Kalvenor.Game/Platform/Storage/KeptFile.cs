@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Kalvenor.Game.Platform;
+
+/// <summary>
+/// A file that must not be lost: each write replaces it whole with the copy before kept as a fallback, each copy carries its hash, and
+/// one that cannot be read is moved aside rather than written over.
+/// </summary>
+public sealed class KeptFile(string path)
+{
+    private readonly string fallbackPath = path + ".previous";
+    private readonly HashSet<string> waitingToBeMovedAside = [];
+
+    public string Path => path;
+
+    /// <summary>Whether a read in this run met a copy that it could not use.</summary>
+    public bool FoundDamage { get; private set; }
+
+    /// <summary>The latest copy that <paramref name="parse"/> accepts, else the one before it, else null when neither can be used.</summary>
+    /// <param name="parse">Reads a copy's content; throws when it cannot.</param>
+    public T? Read<T>(Func<string, ReadOnlyMemory<byte>, T> parse)
+        where T : class =>
+        Read(path, parse) ?? Read(fallbackPath, parse);
+
+    /// <summary>Replaces the file whole, or throws the file system's refusal with the old copies intact.</summary>
+    public void Write(ReadOnlySpan<byte> content)
+    {
+        // A damaged copy is kept for whoever looks into it; until it is out of the way, nothing may take its place.
+        foreach (var damaged in waitingToBeMovedAside.ToList())
+        {
+            MoveAside(damaged);
+        }
+
+        DurableFile.Write(path, Fingerprint.Seal(content), keepOldAs: fallbackPath);
+    }
+
+    public void Delete()
+    {
+        // The fallback goes first: left alone by a crash, it would bring the deleted content back.
+        Attempt(() => File.Delete(fallbackPath));
+        Attempt(() => File.Delete(path));
+    }
+
+    /// <summary>A name beside the file, with a label and the first number that is free.</summary>
+    public static string UnusedName(string file, string label) =>
+        Enumerable.Range(1, int.MaxValue)
+            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{file}.{label}-{number}"))
+            .First(name => !System.IO.Path.Exists(name));
+
+    public static void Attempt(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception failure) when (DurableFile.IsFileError(failure))
+        {
+            Log.Error(failure.Message);
+        }
+    }
+
+    private T? Read<T>(string file, Func<string, ReadOnlyMemory<byte>, T> parse)
+        where T : class
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            return parse(file, Fingerprint.Open(File.ReadAllBytes(file)));
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"解析数据崩溃：{failure}");
+            FoundDamage = true;
+            waitingToBeMovedAside.Add(file);
+            Attempt(() => MoveAside(file));
+            return null;
+        }
+    }
+
+    private void MoveAside(string file)
+    {
+        if (File.Exists(file))
+        {
+            File.Move(file, UnusedName(file, "damaged"));
+        }
+
+        waitingToBeMovedAside.Remove(file);
+    }
+}
