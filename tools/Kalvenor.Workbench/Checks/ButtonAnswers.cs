@@ -23,46 +23,39 @@ static class ButtonAnswers
     /// <summary>The staging of this window holds its button down, and the time that the check lets pass would delete the account.</summary>
     const string HeldDown = "windows/UIDeleteAccount";
 
-    /// <summary>Buttons that rightly say nothing to a click, each with why.</summary>
-    static readonly (Regex Path, string Why)[] QuietByDesign =
+    /// <summary>
+    /// Buttons that rightly say nothing to a click, each with why. A rule is matched against the gallery state's name, a colon and the
+    /// button's path, so that one can be quiet in one state only.
+    /// </summary>
+    static readonly (Regex Button, string Why)[] QuietByDesign =
     [
         (new(@"/(UIUpgrade2/#|UIUpgrade8)/page\d$"), "the tab of the page already shown"),
+        (new(@"^windows/ManagementWindow:.*/ManagementWindow/#panel/btnLeft$"), "the tab of the page already shown"),
         (new(@"/gotoTypeNode/tab\d+$"), "the store's tab of a shelf already in view"),
+        (new(@"^windows/UIShopCard:.*/UIShopCard/#/ItemNode/ItemCardMini\(Clone\)$"), "a busy slot scrolls the list to its card, here already in view"),
         (new(@"/(ItemCoinLittle|ItemSale)\(Clone\)0/bg$"), "the product already chosen"),
+        (new(@"/ManagementRecruitElement\(Clone\)/#2/btnType/btnType1$"), "the campaign already chosen"),
         (new(@"/UIShopCard/#/scrollview/grid/Card\d+/icon$"), "a card that can be researched has its own button for that beside its picture"),
+        (new(@"^windows/UIGift-picked:.*/ItemGift\(Clone\)/node/bottom$"), "the boxes once one is picked: they have shown what they held"),
+        (new(@"/#ItemManager#/bg$|/UIRewardShow2/.*/ItemManager\(Clone\)/bg$"), "a coach's card shown for what it is, with nothing behind it"),
+        (new(@"^windows/PiggyBankWindows(-broken)?:.*/GetBtn$"), "a grey piggy bank, still filling or already broken open: its caption says what it waits for"),
+        (new(@"/ChallengeTowerWindow/#panel/#/ScrollView/Viewport/Content/0/itemBg/infoNode/btnChallenge$"), "the storey above the one to fight: it is grey under its lock until then"),
+        (new(@"/section2/shelf/BuyDiamond1/btnBuy$"), "the day's free diamonds once taken: the grey button says to come back tomorrow"),
     ];
 
-    /// <summary>Buttons that still say nothing and are yet to be given an answer; any other that says nothing is reported.</summary>
-    static readonly string[] StillSilent =
-    [
-        "PiggyBankWindows/#panel/GetBtn",
-        "UIGift/#/node/ItemGift(Clone)/node/bottom",
-        "ManagementRecruitElement(Clone)/#2/btnType/btnType1",
-        "#ItemManager#/bg",
-        "UIRewardShow2/scrollrect/grid/ItemManager(Clone)/bg",
-        "ChallengeTowerWindow/#panel/#/ScrollView/Viewport/Content/0/itemBg/infoNode/btnChallenge",
-        "section7/shelf/JiangZhang1/bgBtn",
-        "section7/shelf/JiangZhang2/bgBtn",
-        "section5/shelf/LuckyCoin1/bgBtn",
-        "section5/shelf/LuckyCoin2/bgBtn",
-        "section5/shelf/LuckyCoin3/bgBtn",
-        "section6/shelf/Kapian1/bgBtn",
-        "section6/shelf/Kapian2/bgBtn",
-        "section6/shelf/Kapian3/bgBtn",
-        "section2/shelf/BuyDiamond1/btnBuy",
-    ];
+    /// <summary>Holding a button a little longer than a tap shows what answers only while it is held, such as a product's description.</summary>
+    const float HoldSeconds = 0.25f;
 
     public static bool LookOver(ShotSet set, List<string> faults) => GalleryCommand.Visit(
         set,
         set.Shots.Where(shot => shot.IsWindow),
         _ => { },
-        (game, shot) => faults.AddRange(Silent(game, shot)
-            .Where(path => !QuietByDesign.Any(quiet => quiet.Path.IsMatch(path)) && !StillSilent.Any(known => path.EndsWith(known, StringComparison.Ordinal)))
-            .Select(path => $"{shot.Name}: a click on {path} answers nothing")));
+        (game, shot) => faults.AddRange(Click(game, shot)));
 
-    static IEnumerable<string> Silent(GameDriver game, Shot shot)
+    /// <summary>Clicks each button of a state in turn, staging it again after a click that leaves it, and tells what was wrong.</summary>
+    static IEnumerable<string> Click(GameDriver game, Shot shot)
     {
-        var silent = new List<string>();
+        var faults = new List<string>();
         if (shot.Name == HeldDown)
             return [];
         var paths = Buttons().Select(button => button.Node.Path).Distinct().ToList();
@@ -85,14 +78,20 @@ static class ButtonAnswers
             var idle = Look();
             var restless = before.Keys.Where(key => !idle.TryGetValue(key, out var value) || value != before[key]).ToHashSet();
             var (windows, language, quitting) = (OpenWindows(game), LanguageCtrl.Instance.Language, GameLoop.QuitRequested);
-            game.TapAt(GameDriver.PointOf(button.Node));
+            Pointer.MoveTo(GameDriver.PointOf(button.Node));
+            Pointer.Press();
+            game.Wait(HoldSeconds, AnswerFrameSeconds);
+            var held = Look();
+            Pointer.Release();
             game.Wait(AnswerSeconds, AnswerFrameSeconds);
             var after = Look();
-            var changed = after.Where(pair => !restless.Contains(pair.Key) && (!idle.TryGetValue(pair.Key, out var value) || value != pair.Value))
-                .Concat(idle.Where(pair => !restless.Contains(pair.Key) && !after.ContainsKey(pair.Key)));
             var sheet = Scene.Roots.SelectMany(root => root.GetAllInChildren<StandInSheet>()).Any();
-            if (!changed.Any() && !sheet && GameLoop.QuitRequested == quitting)
-                silent.Add(path);
+            var answered = Differs(idle, held, restless) || Differs(idle, after, restless) || sheet || GameLoop.QuitRequested != quitting;
+            if (!answered && !QuietByDesign.Any(quiet => quiet.Button.IsMatch($"{shot.Name}:{path}")))
+                faults.Add($"{shot.Name}: a click on {path} answers nothing");
+
+            // What a click brings up is looked over too: a dialog handed a key instead of its text shows only after a click.
+            faults.AddRange(game.UnfinishedTexts().Select(text => $"{shot.Name}: after a click on {path}, {text}"));
 
             // A click that opened or closed something, or changed the language, leaves another screen to go on from.
             staged = OpenWindows(game) == windows && !sheet && LanguageCtrl.Instance.Language == language;
@@ -102,8 +101,13 @@ static class ButtonAnswers
                 game.SetLanguage(language);
         }
 
-        return silent;
+        return faults.Distinct();
     }
+
+    /// <summary>Whether something that stood still before the click looks otherwise, has come or has gone.</summary>
+    static bool Differs(Dictionary<string, string> idle, Dictionary<string, string> now, HashSet<string> restless) =>
+        now.Any(pair => !restless.Contains(pair.Key) && (!idle.TryGetValue(pair.Key, out var value) || value != pair.Value))
+        || idle.Keys.Any(key => !restless.Contains(key) && !now.ContainsKey(key));
 
     /// <summary>
     /// Some stagings cannot be done twice in one game, such as those that turn a testers' panel on; their buttons after the first that

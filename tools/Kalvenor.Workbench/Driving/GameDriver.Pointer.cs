@@ -137,12 +137,16 @@ public sealed partial class GameDriver
     /// </summary>
     void WatchTexts()
     {
+        foreach (var fault in UnfinishedTexts().Take(MostErrorsShown - textFaults.Count))
+            textFaults.Add(fault);
+    }
+
+    /// <summary>Every visible text that is a key of the text table or holds a placeholder that was never filled in.</summary>
+    public IEnumerable<string> UnfinishedTexts()
+    {
         Widget.SettleLayouts();
-        foreach (var label in VisibleLabels())
-        {
-            if (UnfinishedFault(label.Text) is { } fault && textFaults.Count < MostErrorsShown)
-                textFaults.Add($"\"{label.Text}\" at {label.Node.Path} {fault}");
-        }
+        return VisibleLabels().Where(label => UnfinishedFault(label.Text) is not null)
+            .Select(label => $"\"{label.Text}\" at {label.Node.Path} {UnfinishedFault(label.Text)}").ToList();
     }
 
     /// <summary>The active nodes at and below one, or of the whole scene, one to a line.</summary>
