@@ -6,7 +6,7 @@ namespace Kalvenor.Workbench;
 /// </summary>
 sealed record CheckCommand(string? Only, Language? OnlyLanguage)
 {
-    const string ButtonsPart = "Buttons";
+    const string ButtonsPart = "Buttons", SwitchPart = "LanguageSwitch";
 
     IEnumerable<Language> Languages =>
         OnlyLanguage is { } chosen ? [chosen] : Enum.GetValues<Language>().Where(language => language is not (Language.Chinese or Language.Default));
@@ -18,7 +18,7 @@ sealed record CheckCommand(string? Only, Language? OnlyLanguage)
         if (part is null)
         {
             var parts = checks.Keys.Concat(sets.Keys.SelectMany(set => Languages, (set, language) => $"{set}/{language}"))
-                .Concat(sets.Keys.Where(set => sets[set].Setup.Launches).Select(set => $"{set}/{ButtonsPart}"))
+                .Concat(sets.Keys.Where(set => sets[set].Setup.Launches).SelectMany(set => new[] { $"{set}/{ButtonsPart}", $"{set}/{SwitchPart}" }))
                 .Where(name => name.Contains(Only ?? "", StringComparison.OrdinalIgnoreCase)).ToList();
             var allWell = Workers.RunEach(parts, Environment.ProcessorCount);
             Console.WriteLine($"{parts.Count} checks: {(allWell ? "all well" : "some failed")}");
@@ -29,6 +29,8 @@ sealed record CheckCommand(string? Only, Language? OnlyLanguage)
         var ranWell = true;
         if (part.Split('/') is [var owner, ButtonsPart])
             ranWell = ButtonAnswers.LookOver(sets[owner], faults);
+        else if (part.Split('/') is [var switched, SwitchPart])
+            ranWell = LanguageSwitch.LookOver(sets[switched], faults);
         else if (part.Split('/') is [var set, var language])
             ranWell = LookOverTexts(sets[set], Enum.Parse<Language>(language), faults);
         else

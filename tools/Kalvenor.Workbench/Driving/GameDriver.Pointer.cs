@@ -72,6 +72,13 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
 
+    /// <summary>Each visible text by where it is shown.</summary>
+    public Dictionary<string, string> VisibleTextsByPath()
+    {
+        Widget.SettleLayouts();
+        return VisibleLabels().DistinctBy(label => label.Node.Path).ToDictionary(label => label.Node.Path, label => label.Text);
+    }
+
     /// <summary>
     /// Every visible text that does not fit, cannot be drawn, is a key or a placeholder that was never filled in, or is cut off mid-word
     /// by the edge of what holds it. A text that runs through its slot as a ticker is cut on its way, and is only at fault if it stands
