@@ -69,6 +69,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         buttonClickActionMap[ui.complete] = Complete;
         buttonClickActionMap[ui.completeCurrent] = CompleteCurrent;
         buttonClickActionMap[ui.icon] = Icon;
+        buttonClickActionMap[ui.lockedBtn] = SayWhatItWaitsFor;
     }
 
     private static void RefreshWindow() => UICtrl.GetOpenWindow<UIShopCard>()?.UpdateUI();
@@ -111,7 +112,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         RefreshWindow();
     }
 
-    /// <summary>An owned card shows its model; a locked one says what it waits for, as its label does.</summary>
+    /// <summary>An owned card shows its model; a locked one says what it waits for.</summary>
     private void Icon()
     {
         if (Card.IsOwned)
@@ -120,7 +121,10 @@ public sealed class ItemCard : UIElement<uiItemCard>
         }
         else if (!Card.IsUnlockable)
         {
-            TipCtrl.Tip("Common_104");
+            SayWhatItWaitsFor();
         }
     }
+
+    /// <summary>The same words as on the locked button, so that a tap on either tells the player why.</summary>
+    private static void SayWhatItWaitsFor() => TipCtrl.Tip("Common_104");
 }
