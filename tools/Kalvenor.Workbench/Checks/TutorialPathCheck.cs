@@ -8,7 +8,8 @@ public sealed class TutorialPathCheck : ICheck
     /// <summary>Customers come and go, and the bot's run through the opening covers the one that is named.</summary>
     const string CustomerPrefix = "RootCustomer/";
 
-    static readonly Dictionary<string, Action<GameDriver>> Openers = new()
+    /// <summary>How the game opens each window that a step or a task points into.</summary>
+    internal static readonly Dictionary<string, Action<GameDriver>> Openers = new()
     {
         [nameof(UIUpgrade1)] = _ => UIUpgrade1.Open(EnumVenue.CheckIn),
         [nameof(UIUpgrade2)] = _ => TerrainCtrl.OpenUpgradeUI(EnumVenue.RunMachine),

@@ -137,6 +137,25 @@ public sealed partial class GameDriver
         Save(picture, file);
     }
 
+    /// <summary>How many pixels of the picture a node's drawing changes, as the screen stands now.</summary>
+    /// <remarks>It is shrunk away rather than switched off, which would start an effect afresh.</remarks>
+    public int PixelsShownBy(Node node)
+    {
+        var scale = node.LocalScale;
+        using var with = Renderer.Photograph(size.Width, size.Height);
+        node.LocalScale = Vector3.Zero;
+        using var without = Renderer.Photograph(size.Width, size.Height);
+        node.LocalScale = scale;
+        using var one = with.PeekPixels();
+        using var other = without.PeekPixels();
+        var a = one.GetPixelSpan<uint>();
+        var b = other.GetPixelSpan<uint>();
+        var changed = 0;
+        for (var i = 0; i < a.Length; i++)
+            changed += a[i] != b[i] ? 1 : 0;
+        return changed;
+    }
+
     public static void Save(SKImage picture, string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);

@@ -20,6 +20,7 @@ public sealed partial class Bot(GameDriver game)
     DateTime lastProgressTime = Clock.Now;
     (int, int, int, int, int) lastStanding;
     int lastSlimmed;
+    readonly HashSet<string> pointedAmiss = [];
 
     /// <summary>What it aims for when the tutorial leaves it free.</summary>
     public Func<Errand> Plan { get; set; } = Planner.ForTasks;
@@ -31,6 +32,9 @@ public sealed partial class Bot(GameDriver game)
 
     /// <summary>The targets that the tutorial gave up on while the bot played.</summary>
     public List<string> SkippedTargets { get; } = [];
+
+    /// <summary>The tutorial steps whose finger pointed off the screen or at something other than their target.</summary>
+    public List<string> FingerFaults { get; } = [];
 
     /// <exception cref="DriverException">It got stuck on the way.</exception>
     public void PlayUntil(Func<bool> isDone)
@@ -72,14 +76,29 @@ public sealed partial class Bot(GameDriver game)
         return !IsGranted && !goal.IsAffordable ? Planner.WhileSavingFor(goal) ?? Planner.VideoToWatch() ?? goal : goal;
     }
 
+    /// <summary>A player taps where the finger points; only when that fails does the bot look for another way in, and say so.</summary>
     void Follow(Data_GuideClass step)
     {
+        var guide = UICtrl.GetOpenWindow<UIGuide>()!;
         if (!step.AsksForTap)
             Click(Screen.Center + new Vector2(0, 500));
-        else if (UICtrl.GetOpenWindow<UIGuide>()!.FindTapPoint() is { } point)
+        else if (step.Finger == 1 && guide.FingerPoint is { } finger && FingerFault(step, guide, finger) is null)
+            Click(finger);
+        else if ((step.Finger != 1 || guide.FingerPoint is not null) && guide.FindTapPoint() is { } point)
             Click(point);
         else
             Pause();
+    }
+
+    string? FingerFault(Data_GuideClass step, UIGuide guide, Vector2 finger)
+    {
+        var hit = PointerRouter.TargetAt(finger);
+        var fault = !new Rect(0, 0, Screen.Width, Screen.Height).Contains(finger) ? "off the screen"
+            : hit?.IsWithin(guide.obj!) != true ? $"at {hit?.Path ?? "nothing"}"
+            : null;
+        if (fault is not null && pointedAmiss.Add(step.Id))
+            FingerFaults.Add($"In a {Screen.Width:0}x{Screen.Height:0} screen the finger of {step.Id} points {fault}, not at {step.ObjectGuide}");
+        return fault;
     }
 
     void Pursue(Errand errand, UIWindow? window)

@@ -23,6 +23,7 @@ public sealed partial class UIGuide
     private float secondsLost;
     private float secondsShown;
     private bool isSeeking;
+    private bool isFingerDue;
 
     /// <summary>What the hole is over, or is about to open over.</summary>
     public Node? obj { get; private set; }
@@ -31,6 +32,9 @@ public sealed partial class UIGuide
     private bool IsCovered =>
         PointerRouter.WidgetAt(Screen.Center)?.GetInParents<StandInSheet>() != null
         || (UICtrl.GetTopOpenWindowByGroup(UIGroupEnum.Guide) is { gameObject.Active: true } top && top != this);
+
+    /// <summary>Where the finger taps, while it shows.</summary>
+    public Vector2? FingerPoint => ui.finger.ActiveInTree ? ui.finger.ScreenCenter : null;
 
     /// <summary>Where on the screen a tap reaches the target now; nothing while there is no such place.</summary>
     public Vector2? FindTapPoint()
@@ -64,7 +68,7 @@ public sealed partial class UIGuide
     private void ResetPointing()
     {
         grayTween?.Kill();
-        (obj, secondsLost, secondsShown, isSeeking) = (null, 0, 0, data.HasTarget);
+        (obj, secondsLost, secondsShown, isSeeking, isFingerDue) = (null, 0, 0, data.HasTarget, false);
         ui.mask.SetTarget(null);
         ui.dark.SetActive(false);
         ui.maskNo.SetActive(false);
@@ -93,7 +97,7 @@ public sealed partial class UIGuide
         grayTween = Tween.Value(FirstRadius, LastRadius, CloseInSeconds, value => radius = value)
             .Delayed(CloseInDelay)
             .OnStart(OpenHole)
-            .OnComplete(() => ui.finger.SetActive(data.Finger == 1));
+            .OnComplete(() => isFingerDue = data.Finger == 1);
     }
 
     private void OpenHole()
@@ -103,9 +107,14 @@ public sealed partial class UIGuide
             return;
         }
 
+        // A bubble over the map may be off the screen or under the main screen's buttons: the camera brings its place to the middle.
         if (obj is not Widget widget)
         {
             CameraCtrl.Instance.SetTarget(obj);
+        }
+        else if (MapPlaceOf(widget) is { } place)
+        {
+            CameraCtrl.Instance.SetTarget(place);
         }
         else if (widget.GetInParents<ScrollView>() is { } list && !list.Viewport.WorldRect.Contains(widget.WorldRect.Center))
         {
@@ -157,9 +166,24 @@ public sealed partial class UIGuide
             : (ToPosition2D(target.Position) + MapHoleLift + new Vector2(data.Offset[0], data.Offset[1]), MapHoleSize);
         ui.maskNo.AnchoredPosition = ui.dark.Widget.AnchoredPosition = centre;
         ui.dark.Radius = ((MathF.Max(size.X, size.Y) / 2) + LightMargin) * radius / LastRadius;
-        ui.TurnFingerInwards(centre);
         SetMaskSize(size);
+        PointFinger();
     }
+
+    /// <summary>The finger taps where a tap reaches the target, and hides while there is no such place, as when the camera is on its way.</summary>
+    private void PointFinger()
+    {
+        var point = isFingerDue ? FindTapPoint() : null;
+        ui.finger.SetActive(point is not null);
+        if (point is { } tap)
+        {
+            ui.finger.Position = new(tap - Screen.Center, 0);
+            ui.TurnFingerInwards(tap - Screen.Center);
+        }
+    }
+
+    /// <summary>The place on the map that a widget floats over, for one that does.</summary>
+    private static Vector3? MapPlaceOf(Widget widget) => AutoFollowMgr.AnchorOf(widget) ?? UIFollowMgr.AnchorOf(widget);
 
     private void SetMaskColor(Color color)
     {

@@ -154,7 +154,7 @@ public sealed partial class Customer : RoleMesh
         if (!UISucai.BlockBubble)
         {
             talkEmojiBubble.Hide();
-            talkEmojiBubble = Speech.Say(Node, textId, id, seconds, emoji);
+            talkEmojiBubble = Speech.Say(Node, textId, id, seconds, emoji) is { } bubble ? KeepOffWeight(bubble) : null;
         }
     }
 
@@ -234,7 +234,21 @@ public sealed partial class Customer : RoleMesh
     }
 
     private T Attach<T>(string path, float seconds, Vector3 offset) where T : AutoFollowEntity, new() =>
-        AutoFollowMgr.CreateAutoFollowEntity<T>(path, Node, seconds, offset);
+        KeepOffWeight(AutoFollowMgr.CreateAutoFollowEntity<T>(path, Node, seconds, offset));
+
+    /// <summary>
+    /// A desk or a scale shows the customer's weight right by his head, and goes on showing it for a moment after he steps off: what he
+    /// shows meanwhile, his dial, his coins or his words, steps aside rather than hide the number.
+    /// </summary>
+    private T KeepOffWeight<T>(T widget) where T : AutoFollowEntity
+    {
+        if (Equipment is { } equipment)
+        {
+            widget.KeepsClearOf = () => equipment.WeightArea;
+        }
+
+        return widget;
+    }
 
     private void SayOneOf(string[] lines, CustomerEmoji emoji = CustomerEmoji.None)
     {

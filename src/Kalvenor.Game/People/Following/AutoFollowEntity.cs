@@ -11,6 +11,9 @@ public abstract class AutoFollowEntity
 
     private const float RiseSeconds = 0.8f;
 
+    /// <summary>How far it keeps from a place that it must not cover.</summary>
+    private const float ClearMargin = 8;
+
     protected static readonly TextStyle Amount = TextStyle.Number.Sized(34).Left;
 
     private static int ID_GENERATOR = 1;
@@ -24,6 +27,12 @@ public abstract class AutoFollowEntity
     private Vector2 reachBelow, reachAbove;
 
     public int ID { get; } = ID_GENERATOR++;
+
+    /// <summary>A place on the canvas that it steps aside from rather than cover, such as the weight that its customer is shown.</summary>
+    public Func<Rect?>? KeepsClearOf { get; set; }
+
+    /// <summary>The character or thing that it was shown for, while it is live; nothing for one shown over a place.</summary>
+    public Node? Owner { get; private set; }
 
     /// <summary>Out on the map rather than in the pool.</summary>
     public bool IsEnable { get; private set; }
@@ -66,6 +75,9 @@ public abstract class AutoFollowEntity
     /// <summary>The share of its lifetime that has gone.</summary>
     protected float Progress => TotalTime > 0 ? Math.Clamp(1 - (LeftTime / TotalTime), 0, 1) : 1;
 
+    /// <summary>The point on the map that it floats over.</summary>
+    public Vector3 MapPoint => _followPos + _offSet;
+
     /// <summary>Where it is on the canvas; coins fly from here.</summary>
     public Vector3 GetPosition() => Widget.Position;
 
@@ -106,6 +118,7 @@ public abstract class AutoFollowEntity
 
     internal void Init(Node? followTarget, float leastTime, Vector3 offset, Vector3 followPos)
     {
+        Owner = followTarget;
         _followPos = followTarget?.Position ?? followPos;
         _followTransform = IsMoveable ? followTarget : null;
         (LeftTime, TotalTime, _offSet) = (leastTime, leastTime, offset);
@@ -133,12 +146,13 @@ public abstract class AutoFollowEntity
         if (IsOnScreen)
         {
             Animate();
+            Widget.Position = new(StepAside(Widget.Position.AsVector2()), 0);
         }
     }
 
     internal void SetDisable()
     {
-        (IsEnable, _followTransform, hideAction) = (false, null, null);
+        (IsEnable, Owner, _followTransform, hideAction, KeepsClearOf) = (false, null, null, null, null);
         Widget.SetActive(false);
     }
 
@@ -198,6 +212,27 @@ public abstract class AutoFollowEntity
         {
             OnOutScreenView();
         }
+    }
+
+    /// <summary>Moves sideways, by the shorter way, until what it draws is clear of the place that it must not cover.</summary>
+    private Vector2 StepAside(Vector2 point)
+    {
+        if (KeepsClearOf?.Invoke() is not { } clear)
+        {
+            return point;
+        }
+
+        // Parts rise and grow inside their widget, so the box is that of what is drawn, as it is drawn in this frame.
+        var drawn = Widget.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning).Select(graphic => graphic.Widget.WorldRect)
+            .Aggregate(new Rect(point.X, point.Y, 0, 0), (box, part) => Rect.Between(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max)));
+        clear = clear.Grow(ClearMargin);
+        if (!drawn.Overlaps(clear))
+        {
+            return point;
+        }
+
+        var (toLeft, toRight) = (clear.X - drawn.Max.X, clear.Max.X - drawn.X);
+        return point with { X = point.X + (-toLeft < toRight ? toLeft : toRight) };
     }
 
     // It is made invisible rather than inactive, so that the tutorial can still find it.

@@ -13,6 +13,9 @@ public static class AutoFollowMgr
 
     public static IEnumerable<AutoFollowEntity> Live => _entityDic.Where(entity => entity.IsEnable);
 
+    /// <summary>The point on the map that the widget holding a node floats over; nothing for a node of no such widget.</summary>
+    public static Vector3? AnchorOf(Node node) => Live.FirstOrDefault(entity => node.IsWithin(entity.Widget))?.MapPoint;
+
     /// <summary>Binds the widgets to the canvas layer under all windows.</summary>
     public static Node InitRoot()
     {

@@ -26,6 +26,10 @@ public static class UIFollowMgr
         (update ? followsUpdate : followsStatic).Add(follow);
     }
 
+    /// <summary>Where on the map the pinned object holding a node is pinned; nothing for a node of no such object.</summary>
+    public static Vector3? AnchorOf(Node node) =>
+        followsUpdate.Concat(followsStatic).FirstOrDefault(follow => !follow.obj3d.IsDestroyed && node.IsWithin(follow.obj2d))?.obj3d.Position;
+
     /// <summary>Where a world point is on the canvas.</summary>
     public static Vector3 ToPosition2D(Vector3 point) => new(MapView.Current?.ToCanvas(point) ?? default, 0);
 

@@ -5,6 +5,12 @@ public static partial class EffectCtrl
 {
     public const int NoSound = -1;
 
+    /// <summary>
+    /// How far towards the camera a map effect is drawn. Effects are played at the feet or the middle of what they belong to, and drawn there
+    /// they would be hidden inside it; the camera looks straight along this line, so on the screen they stay in place.
+    /// </summary>
+    private const float InFront = 12;
+
     private static readonly Dictionary<string, List<EffectController>> Pools = [];
 
     private static Node? rootEffect;
@@ -37,7 +43,7 @@ public static partial class EffectCtrl
 
         var played = free ?? Grow(pool, effectPath);
         played.Node.SetParent(root ?? (onScreen ? UICtrl.GetGroupNode(UIGroupEnum.Tip) : RootEffect()));
-        played.Node.Position = position;
+        played.Node.Position = root is null && !onScreen && CameraCtrl.Instance != null ? CameraCtrl.Instance.TowardsViewer(position, InFront) : position;
         played.Node.LocalScale = new Vector3(scale);
         played.audioId = audioId;
         played.Play();

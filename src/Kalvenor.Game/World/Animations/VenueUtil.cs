@@ -13,9 +13,6 @@ public static class VenueUtil
     /// <summary>The cloud out of which a new thing appears.</summary>
     public static void ShowEffect(Vector3 point, int sound = RevealSound) => Play("EffectRes/fx_rolesmoke", point, SmokeScale, sound);
 
-    /// <summary>The same cloud, drawn nearer the camera so that a large thing cannot hide it.</summary>
-    public static void ShowEffectInFront(Node node) => ShowEffect(CameraCtrl.Instance.TowardsViewer(node.Position, 10));
-
     public static void ShowJumpAnimAndEffect(Node node)
     {
         TransformJumpAnim(node);

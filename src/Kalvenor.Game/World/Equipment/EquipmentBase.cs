@@ -85,6 +85,9 @@ public partial class EquipmentBase
 
     public Vector3 GetPosition() => _transform?.Position ?? Vector3.Zero;
 
+    /// <summary>Where on the canvas it shows its user's weight, while it does.</summary>
+    public virtual Rect? WeightArea => null;
+
     public virtual Vector3 GetUnlockEffectPosition() => At(0, 0.5f, 0);
 
     /// <summary>Where the customer walks to, and where he is put back when he gets up.</summary>

@@ -52,7 +52,7 @@ public static partial class TerrainCtrl
             {
                 CameraCtrl.SetCanMove(model == hidden[^1]);
                 model.SetActive(true);
-                VenueUtil.ShowEffectInFront(model);
+                VenueUtil.ShowEffect(model.Position);
             });
         }
     }

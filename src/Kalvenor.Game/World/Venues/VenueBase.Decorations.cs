@@ -60,7 +60,7 @@ public partial class VenueBase
         {
             Tween.After(Animation_Build.delayTime * turn, () =>
             {
-                VenueUtil.ShowEffectInFront(ornament);
+                VenueUtil.ShowEffect(ornament.Position);
                 VenueUtil.TransformJumpAnim(ornament);
             }, ornament);
         }

@@ -12,6 +12,8 @@ public class CheckInEquipment : EquipmentBase
 
     protected virtual Vector3 ClerkPosition => At(venueType == EnumVenue.CheckIn_AT2 ? -3.6f : -2.8f, 0, 0) with { Y = -0.2f };
 
+    public override Rect? WeightArea => readout.Area;
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is not { } customer)

@@ -27,6 +27,8 @@ public sealed class WeighingScaleEquipment : EquipmentBase
         }
     }
 
+    public override Rect? WeightArea => readout.Area;
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         isExerciseSuccess = isSuccess;

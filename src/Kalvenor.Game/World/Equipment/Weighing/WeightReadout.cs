@@ -6,6 +6,8 @@ internal sealed class WeightReadout
     public static readonly Color Heavy = 0xE51717;
     public static readonly Color Light = 0x2A7DFD;
 
+    private const float LargestThrob = 1.2f;
+
     private readonly Label number;
     private readonly Label unit;
     private readonly Vector3 size;
@@ -17,6 +19,9 @@ internal sealed class WeightReadout
         size = number.Node.LocalScale;
         Colour = Color.Clear;
     }
+
+    /// <summary>Where the number and its unit stand on the canvas, from the middle of the screen, at the largest they throb to.</summary>
+    public Rect? Area => Colour.A > 0 && Camera.Main is { } camera ? Union(AreaOf(number, camera), AreaOf(unit, camera)) : null;
 
     public Color Colour
     {
@@ -49,12 +54,23 @@ internal sealed class WeightReadout
     public void Pulse()
     {
         number.Node.LocalScale = size * 0.8f;
-        number.Node.ScaleTo(size * 1.2f, 1).Looped(Tween.Forever, LoopMode.Yoyo);
+        number.Node.ScaleTo(size * LargestThrob, 1).Looped(Tween.Forever, LoopMode.Yoyo);
     }
 
     public void Settle()
     {
         number.Node.KillTweens();
         number.Node.LocalScale = size;
+    }
+
+    private static Rect Union(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The texts face the camera, so their boxes are their size on the screen.</summary>
+    private Rect AreaOf(Label label, Camera camera)
+    {
+        var scale = label.Node.Parent!.WorldScale.AsVector2() * (label == number ? size.AsVector2() * LargestThrob : label.Node.LocalScale.AsVector2());
+        var extent = label.Widget.Size * scale * (Screen.Height / 2 / camera.HalfHeight);
+        var centre = UIFollowMgr.ToPosition2D(label.Node.Position).AsVector2();
+        return Rect.Between(centre - (extent / 2), centre + (extent / 2));
     }
 }
