@@ -87,6 +87,22 @@ public class ActivityCycleTests
         Assert.All(new[] { 13, 14, 15, 16 }, good => Assert.True(GameActivityCtrl.Instance.IsUnlockGoods(good), $"good {good}"));
     });
 
+    [Fact]
+    public void An_icon_left_over_from_before_the_clock_was_set_back_goes_away_at_a_tap_and_leads_nowhere() => Scenario.Run(Autumn2022, game =>
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        game.CloseWindows();
+        Assert.Equal(ActTerrainState.ShowWaitStart, ActivityTerrainCtrl.GetCurrentState());
+
+        game.Time.Tamper(TimeSpan.FromHours(-30));
+        Assert.NotEqual(ActTerrainState.ShowWaitStart, ActivityTerrainCtrl.GetCurrentState());
+        game.Tap(Icon);
+        game.Wait(0.6f);
+        Assert.Null(Scene.Find(Icon));
+        Assert.Empty(game.OpenWindows);
+    });
+
     private static T View<T>() where T : View => UICtrl.UICanvas.GetInChildren<T>() ?? throw new DriverException($"No {typeof(T).Name} is open.");
 
     private const string Icon = "activityTerrain/#sys#/btnSys";

@@ -11,6 +11,8 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
 
     private static bool IsRunning => ActivityTerrainCtrl.GetCurrentState() == ActTerrainState.Running;
 
+    private static bool IsShownIn(ActTerrainState state) => state is ActTerrainState.ShowWaitStart or ActTerrainState.WaitGetAward or ActTerrainState.Running;
+
     /// <summary>It follows the activity's cycle, through <see cref="UpdateIcon"/>, and not the feature table.</summary>
     public override void Refresh()
     {
@@ -20,7 +22,7 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
     {
         TimerCtrl.Instance.RemoveTimerByKey(RetryTimer);
         var state = ActivityTerrainCtrl.IsActivityTerrain() ? ActTerrainState.None : ActivityTerrainCtrl.GetCurrentState();
-        SetActivatedState(state is ActTerrainState.ShowWaitStart or ActTerrainState.WaitGetAward or ActTerrainState.Running);
+        SetActivatedState(IsShownIn(state));
         if (state == ActTerrainState.HideInCD)
         {
             TimerCtrl.Instance.AddTimer(RetryTimer, RetrySeconds, 0, UpdateIcon);
@@ -59,9 +61,28 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
         TimerCtrl.Instance.RemoveTimerByKey(RetryTimer);
     }
 
+    /// <summary>
+    /// The cycle follows the device's clock, which the player can set back: an icon left over from a phase that is no longer is taken
+    /// away at the tap, rather than leading nowhere.
+    /// </summary>
+    protected override void OnClickSysIcon()
+    {
+        UpdateIcon();
+        if (gameObject.Active)
+        {
+            base.OnClickSysIcon();
+        }
+    }
+
     protected override void UpdateTime()
     {
         var state = ActivityTerrainCtrl.GetCurrentState();
+        if (!IsShownIn(state))
+        {
+            UpdateIcon();
+            return;
+        }
+
         if (state == ActTerrainState.ShowWaitStart && ActivityTerrainCtrl.GetWaitStartLeftTime() is >= 1 and var toStart)
         {
             ui.ShowTime(LanguageCtrl.Instance.GetById("ActivityRankWindow24") + TimeUtility.ToShortTime(toStart));
