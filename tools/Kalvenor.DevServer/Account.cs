@@ -11,6 +11,9 @@ public sealed class Account
     /// <summary>The device that logged in last. It alone may act.</summary>
     public string? ActiveDevice { get; set; }
 
+    /// <summary>What the device that logged in last said it runs on: 2 for Android, 1 for anything else.</summary>
+    public uint Platform { get; set; }
+
     public string? Identity { get; set; }
 
     /// <summary>The account that was last offered to this one in a binding.</summary>

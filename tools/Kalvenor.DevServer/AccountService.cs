@@ -67,6 +67,7 @@ public sealed class AccountService(AccountStore store)
         var token = RandomNumberGenerator.GetHexString(TokenLength);
         account.Devices[device] = Hash(token);
         account.ActiveDevice = device;
+        account.Platform = request.Platform;
         store.Save(account);
         return new LoginRes { Code = ResSuccess, Data = new() { Token = token, IsNew = known is null ? 1 : 0, InviteCode = account.Id } };
     }

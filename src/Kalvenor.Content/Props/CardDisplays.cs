@@ -30,7 +30,17 @@ public static class CardDisplays
         .Rod(default, new(0, 1.1f, 0), 0.1f, Steel)
         .At(new(0, 1.1f, 0), 0, s => s
             .Box(default, new(2.4f, 0.1f, 1.8f), Chalk, 0.04f)
-            .At(new(0, 0.105f, 0), s => Floorings.Checks(0x2f55b8, 0x3f6fe0, 0.55f)(s, Area.Around(0, 0, 2.2f, 1.6f))), pitch: 28)));
+            .At(new(0, 0.105f, 0), DrawCells), pitch: 28)));
+
+    /// <summary>Dark cells behind glass, parted by thin silver strips, with the sky caught in one corner.</summary>
+    static void DrawCells(Shape s)
+    {
+        s.Floor(Area.Around(0, 0, 2.2f, 1.6f), 0, 0x22346e).Floor(Area.Around(-0.6f, -0.45f, 0.9f, 0.6f), 0.002f, 0x34509a);
+        for (var i = 1; i < 6; i++)
+            s.Floor(Area.Around(-1.1f + 2.2f * i / 6, 0, 0.03f, 1.6f), 0.004f, 0xc9d6ee);
+        for (var i = 1; i < 4; i++)
+            s.Floor(Area.Around(0, -0.8f + 1.6f * i / 4, 2.2f, 0.03f), 0.004f, 0xc9d6ee);
+    }
 
     public static readonly Prop Carousel = (s, _) => s
         .Drum(default, 3, 2.9f, 0.4f, Pink, 16)

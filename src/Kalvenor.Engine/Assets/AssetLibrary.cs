@@ -13,6 +13,9 @@ public static class AssetLibrary
     /// <summary>Registers a template, named after the last part of its path.</summary>
     public static void RegisterTemplate(string path, Func<Node> build) => Register(path, () => new Template(NameOf(path), build));
 
+    /// <summary>A template whose copies may differ with the node that they are made under; a loose copy is made under none.</summary>
+    public static void RegisterTemplate(string path, Func<Node?, Node> build) => Register(path, () => new Template(NameOf(path), build));
+
     /// <summary>Null when there is no such asset.</summary>
     public static T? Load<T>(string path) where T : class => Shelf<T>.Assets.GetValueOrDefault(Normalize(path))?.Value;
 

@@ -47,14 +47,25 @@ public static class Preferences
     {
         if (file is null)
             return;
+        var draft = file + ".new";
         try
         {
-            File.WriteAllBytes(file + ".new", JsonSerializer.SerializeToUtf8Bytes(values));
-            File.Move(file + ".new", file, overwrite: true);
+            File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(values));
+            File.Move(draft, file, overwrite: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be written: {fault.Message}");
+
+            // A full disk leaves the draft cut short, and it would only take up room.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences' draft stays behind: {stuck.Message}");
+            }
         }
     }
 }

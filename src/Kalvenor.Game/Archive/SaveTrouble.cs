@@ -28,8 +28,9 @@ public sealed class SaveTrouble
             return;
         }
 
-        // Another dialog may be asking something of the player; this waits for the next save rather than take its place.
-        if (!told && !UICtrl.HasOpen<UICommonTip>())
+        // Another dialog may be asking something of the player, and a tutorial step covers every window and takes its clicks: either
+        // way this waits for the next save rather than go unseen or take the other's place.
+        if (!told && !UICtrl.HasOpen<UICommonTip>() && !GuideCtrl.isGuide)
         {
             told = true;
             Tell();

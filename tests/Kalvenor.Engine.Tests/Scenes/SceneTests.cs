@@ -82,6 +82,24 @@ public sealed class SceneTests : EngineTest
         Assert.False(dropped.IsAlive());
     }
 
+    /// <summary>One model path can serve several places, each of which dresses its copy its own way.</summary>
+    [Fact]
+    public void ACopyIsMadeForTheNodeThatItGoesUnder()
+    {
+        AssetLibrary.RegisterTemplate("Prefabs/Dressed", (Node? under) =>
+        {
+            var model = new Node("model");
+            model.AddChild(under is null ? "plain" : $"for {under.Name}");
+            return model;
+        });
+        var template = AssetLibrary.Load<Template>("Prefabs/Dressed")!;
+
+        var copies = new[] { template.Instantiate(new Node("one")), template.Instantiate(new Node("other")), template.Build() };
+
+        Assert.Equal(["for one", "for other", "plain"], copies.Select(copy => copy.Children[0].Name));
+        Assert.Equal(["one", "other"], copies[..2].Select(copy => copy.Parent!.Name));
+    }
+
     [Fact]
     public void ARoutineStartsAtOnceWaitsAndDiesWithItsOwner()
     {

@@ -312,6 +312,32 @@ public class MiniGameTests
     });
 
     [Fact]
+    public void The_back_key_never_closes_the_wheel_and_its_close_button_does_once_it_has_stopped() => Scenario.Run(game =>
+    {
+        Gym(game);
+        var wheel = OpenTheWheel(game);
+        game.Back();
+        game.Wait(0.5f);
+        Assert.True(UICtrl.HasOpen<TurntableWindow>(), "at rest");
+
+        game.Tap(wheel.btnFree);
+        game.Wait(1);
+        game.Back();
+        Assert.True(UICtrl.HasOpen<TurntableWindow>(), "while it spins");
+        Assert.False(wheel.btnClose.Node.ActiveInTree);
+
+        game.Wait(3.5f);
+        game.Tap(View<uiGetRewardWindow>().btnClose);
+        game.Wait(1);
+        game.Back();
+        game.Wait(0.5f);
+        Assert.True(UICtrl.HasOpen<TurntableWindow>(), "after the prize");
+        game.Tap(wheel.btnClose);
+        game.Wait(0.5f);
+        Assert.False(UICtrl.HasOpen<TurntableWindow>());
+    });
+
+    [Fact]
     public void The_free_spin_comes_back_on_time_after_a_restart() => WithASave(folder =>
     {
         Scenario.Run(new GameSetup { DataFolder = folder }, game =>

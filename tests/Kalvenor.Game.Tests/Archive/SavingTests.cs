@@ -114,15 +114,21 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void AFullDiskIsToldOnceAndLeavesNoPartialFile() => Scenario.Run(game =>
     {
-        var draft = DataFolder.PathOf(SaveFile.FileName + ".tmp");
+        string[] drafts = [DataFolder.PathOf(SaveFile.FileName + ".tmp"), DataFolder.PathOf("preferences.json.new")];
         var told = string.Format(CultureInfo.InvariantCulture, LanguageCtrl.Instance.GetById("Save_Failed"), DataFolder.Root);
         game.ExpectError("could not be saved");
+        game.ExpectError("preferences could not be written");
         for (var attempt = 0; attempt < 2; attempt++)
         {
-            File.CreateSymbolicLink(draft, "/dev/full");
+            foreach (var draft in drafts)
+            {
+                File.CreateSymbolicLink(draft, "/dev/full");
+            }
+
             Saves.Save();
+            Preferences.SetString("full", "disk");
             game.Wait(0.5f);
-            Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+            Assert.DoesNotContain(drafts, File.Exists);
             Assert.Equal(attempt == 0, game.VisibleTexts().Contains(told));
             if (attempt == 0)
             {
@@ -136,6 +142,26 @@ public sealed class SavingTests : IDisposable
         game.Wait(0.2f);
         Assert.Contains(LanguageCtrl.Instance.GetById("Save_Working"), game.VisibleTexts());
         Assert.Equal(Saves.Data.UpdateTime, Saves.GetDataInLocal()?.UpdateTime);
+    });
+
+    /// <summary>
+    /// A tutorial step covers every window and lets a click through only onto its target, so the notice would sit unseen over that target
+    /// and lock the game; it waits for a save outside the step.
+    /// </summary>
+    [Fact]
+    public void TheUnsavedNoticeWaitsForTheTutorialStepToEnd() => Scenario.Run(Setup with { Tutorial = true }, game =>
+    {
+        game.ExpectError("could not be saved");
+        Directory.CreateDirectory(DataFolder.PathOf(SaveFile.FileName + ".tmp"));
+        game.WaitUntil(() => GuideCtrl.isGuide);
+        Saves.Save();
+        game.Wait(0.5f);
+        Assert.False(UICtrl.HasOpen<UICommonTip>());
+
+        new Bot(game).PlayUntil(() => !GuideCtrl.isGuide);
+        Saves.Save();
+        game.Wait(0.5f);
+        Assert.True(UICtrl.HasOpen<UICommonTip>());
     });
 
     public void Dispose() => folder.Dispose();

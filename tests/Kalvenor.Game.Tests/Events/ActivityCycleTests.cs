@@ -88,6 +88,26 @@ public class ActivityCycleTests
     });
 
     [Fact]
+    public void The_icon_shows_the_rank_from_the_moment_a_run_starts_until_it_ends() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        game.CloseWindows();
+        var rank = game.Find("activityTerrain").GetInChildren<uiSysIconActivityTerrain>()!.rankbg;
+        Assert.False(rank.ActiveInTree);
+
+        game.MoveClock(TimeSpan.FromSeconds(ActivityTerrainCtrl.GetWaitStartLeftTime() + 1));
+        game.Wait(1.1f);
+        Assert.True(rank.ActiveInTree);
+
+        game.MoveClock(TimeSpan.FromSeconds(ActivityTerrainCtrl.GetLeftTime() + 1));
+        game.Wait(1.1f);
+        Assert.Equal(ActTerrainState.WaitGetAward, ActivityTerrainCtrl.GetCurrentState());
+        Assert.True(game.Find(Icon).ActiveInTree);
+        Assert.False(rank.ActiveInTree);
+    });
+
+    [Fact]
     public void An_icon_left_over_from_before_the_clock_was_set_back_goes_away_at_a_tap_and_leads_nowhere() => Scenario.Run(Autumn2022, game =>
     {
         game.BuildMap(level: 20, venues: 12);

@@ -37,6 +37,32 @@ public sealed class MainScreenTests
         game.WaitUntil(() => counter.Text == UnitUtils.ConvertCurrencyFormat(game.Count(CurrencyPropsIdEnum.Coin)), mostSeconds: 1);
     });
 
+    /// <summary>
+    /// Offers and events come and go by the clock. Whatever the clock does, the main screen shows the same icons, ranks and levels as it
+    /// would if it were shown afresh: none waits for the screen to be rebuilt.
+    /// </summary>
+    [Fact]
+    public void AsTheClockMovesOnTheMainScreenShowsWhatItWouldIfShownAfresh() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 60);
+        game.UnlockActivityMaps();
+        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_PassportUnlock);
+        var main = UICtrl.GetOpenWindow<MainWindow>()!;
+
+        // Through an activity map's start and end, a season of the pass and its rest, and some day changes.
+        foreach (var hours in new[] { 12.01, 84, 84, 60, 48.01, 20, 26 })
+        {
+            game.MoveClock(TimeSpan.FromHours(hours));
+            game.Wait(61, frameSeconds: 0.25f);
+            game.CloseWindows();
+            var shown = Figures(main);
+            UICtrl.OpenWindow<MainWindow>();
+            game.Step();
+            var afresh = Figures(main);
+            Assert.True(shown.SequenceEqual(afresh), $"At {Clock.Now:g} the screen shows {string.Join(", ", shown.Except(afresh))}; afresh {string.Join(", ", afresh.Except(shown))}");
+        }
+    });
+
     [Fact]
     public void OnlyAMapThatCanBeOpenedIsAdvertised() => Scenario.Run(game =>
     {
@@ -161,4 +187,15 @@ public sealed class MainScreenTests
 
         Assert.Equal([1, 2], askedOnDays);
     });
+
+    /// <summary>Each feature icon of the main screen and whether it shows, with its texts other than its clock, which runs on by itself.</summary>
+    private static List<string> Figures(MainWindow main) =>
+    [
+        .. main.gameObject.GetAllInChildren<uiSysIcon>(includeInactive: true).SelectMany(icon => icon.Node.ActiveInTree
+            ? icon.Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInTree && !label.Node.Name.Contains("time", StringComparison.OrdinalIgnoreCase))
+                .Select(label => $"{label.Node.Path}: {label.Text}")
+                .Prepend($"{icon.Node.Path}: shown")
+            : [$"{icon.Node.Path}: hidden"]),
+    ];
 }

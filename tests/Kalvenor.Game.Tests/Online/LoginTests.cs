@@ -62,6 +62,14 @@ public sealed class LoginTests : OnlineRig
         });
     }
 
+    [Fact]
+    public void TheLoginTellsTheServerWhetherTheGameRunsOnAndroid()
+    {
+        Scenario.Run(Setup, game => game.Launch());
+
+        Assert.Equal(OperatingSystem.IsAndroid() ? 2u : 1u, Server.Accounts.All.Single().Platform);
+    }
+
     [Theory]
     [InlineData(Fault.Garbage, "ParseResponseError")]
     [InlineData(Fault.EmptyBody, "ParseResponseError")]

@@ -13,6 +13,27 @@ public sealed class BodyTests
     public void TheShapeFollowsTheWeightBetweenArrivalAndTheLastGoal(float weight, float blend) =>
         Assert.Equal([blend], RoleFatFitHelper.CalFatFitByWeight(2, weight));
 
+    /// <summary>Seen from above at the usual zoom, a heavy trunk has to read as a ball and a fit one as a wedge.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeavyBodyIsRoundAndAFitOneIsBroadAtTheShoulders(bool isWoman)
+    {
+        var (heavy, fit) = (Physique.OfBlend(isWoman, 80), Physique.OfBlend(isWoman, 10));
+        var levels = Enumerable.Range(0, 81).Select(step => step / 10f).ToList();
+
+        var girth = levels.Max(level => heavy.RingAt(level).X);
+        var depth = levels.Max(level => heavy.RingAt(level).Z);
+        var height = heavy.RingAt(Physique.Top).Y - heavy.RingAt(0).Y;
+        Assert.InRange(2 * girth / height, 1.35f, 2);
+        Assert.InRange(depth / girth, 0.9f, 1);
+
+        var shoulders = fit.RingAt(Physique.Shoulders).X;
+        var waist = levels.Where(level => level is >= Physique.Waist and <= Physique.Chest).Min(level => fit.RingAt(level).X);
+        Assert.InRange(shoulders / waist, 1.55f, 2.5f);
+        Assert.InRange(girth / shoulders, 1.5f, 4);
+    }
+
     [Fact]
     public void TraitsApplyAtTheirVenuesAndRatiosAreTruePercentages()
     {

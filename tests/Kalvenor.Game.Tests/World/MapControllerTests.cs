@@ -71,6 +71,30 @@ public class MapControllerTests
     });
 
     [Fact]
+    public void EachPassengerLeavesTheBusOnTheBeatOfItsArrivalHoweverLongTheQueue() => Scenario.Run(game =>
+    {
+        const int Passengers = 30;
+        const float Beat = 0.8f;
+        CustomerMgr.StopBornCustomer();
+        var known = CustomerMgr.GetAllCustomers().Keys.Max();
+        var offAt = new List<float>();
+        game.Stepped += () =>
+        {
+            for (; known < CustomerMgr.GetAllCustomers().Keys.Max(); known++)
+            {
+                offAt.Add(FrameTime.Elapsed);
+            }
+        };
+
+        TerrainCtrl.Bus(Passengers);
+        game.WaitUntil(() => offAt.Count == Passengers, mostSeconds: 40);
+
+        // Counted from the first, who gets off as the bus stops, none is more than a frame late.
+        var late = offAt.Select((at, i) => at - offAt[0] - (i * Beat)).ToList();
+        Assert.All(late, lateness => Assert.InRange(lateness, -0.001f, GameDriver.FrameSeconds + 0.001f));
+    });
+
+    [Fact]
     public void AMapChangeLeavesNothingOfTheOldMapBehind() => Scenario.Run(game =>
     {
         game.BuildMap(level: 30, venues: 8);

@@ -25,12 +25,6 @@ public sealed class MapPlanCheck : ICheck
             foreach (var fault in Faults(plot.Room, VenueLooks.Of(plan.Id, plot.Venue)))
                 yield return $"{plot.Venue} {fault}";
         }
-
-        foreach (var sharing in plan.Plots.GroupBy(plot => Data_Building.data[(int)plot.Venue].VenueResPath))
-        {
-            if (sharing.DistinctBy(plot => plot.Room).Count() > 1)
-                yield return $"{sharing.Key} is one model, but is given different rooms";
-        }
     }
 
     static IEnumerable<string> Faults(Room room, VenueLooks looks)
@@ -44,8 +38,60 @@ public sealed class MapPlanCheck : ICheck
         if (looks.HasSeveralLines && room.Queues.Length != room.Slots.Length)
             yield return "needs a queue for each slot";
 
+        foreach (var fault in PropsThroughWalls(room, looks))
+            yield return fault;
+
         var icons = looks.Stages.Select(stage => stage.Icon).Concat(looks.ItemLevels.Select(level => level.Icon)).Append(looks.Row.iconPath);
         foreach (var icon in icons.Distinct().Where(icon => icon != "xx" && !AssetLibrary.Has<Sprite>(icon)))
             yield return $"lacks the icon {icon}";
+    }
+
+    /// <summary>
+    /// Whatever a room shows stands inside its walls: a prop that reaches through one shows on the far side, in the path or the next
+    /// room. A prop sunk into a wall is meant to sit on it, an open side has no wall to cross, and a crown of leaves may hang over a wall.
+    /// </summary>
+    static IEnumerable<string> PropsThroughWalls(Room room, VenueLooks looks)
+    {
+        const float Slack = 0.05f;
+        const float Far = 1e6f;
+        var inside = room.Outline.Grow(Slack);
+        var (low, high) = (inside.Min, inside.Max);
+        if (room.Open.HasFlag(Side.Back))
+            low.X = -Far;
+        if (room.Open.HasFlag(Side.Front))
+            high.X = Far;
+        if (room.Open.HasFlag(Side.Left))
+            low.Y = -Far;
+        if (room.Open.HasFlag(Side.Right))
+            high.Y = Far;
+
+        var pieces = Named("fixture", room.Fixtures).Concat(Named("decoration", room.Decorations))
+            .Concat(room.Items.SelectMany((item, index) => looks.PiecesOf(index, item).SelectMany(piece => piece)
+                .Select(placed => (Name: $"item {index + 1}", Placed: placed))));
+        foreach (var (name, placed) in pieces.Where(piece => piece.Placed.Sunk == 0).Select(piece => (piece.Name, piece.Placed.In(room))))
+        {
+            var footprint = Footprint(placed);
+            var through = MathF.Max(MathF.Max(low.X - footprint.X, low.Y - footprint.Y), MathF.Max(footprint.Max.X - high.X, footprint.Max.Y - high.Y));
+            if (!footprint.IsEmpty && through > 0)
+                yield return $"has its {name} at ({placed.Spot.X:0.##}, {placed.Spot.Z:0.##}) reaching {through:0.##} through a wall";
+        }
+
+        static IEnumerable<(string Name, PlacedProp Placed)> Named(string kind, Furnishing[] list) =>
+            list.SelectMany((furnishing, index) => furnishing.Placements.Select(placed => ($"{kind} {index + 1}", placed)));
+    }
+
+    /// <summary>What a prop covers of the floor, up to the top of a tall wall.</summary>
+    static Rect Footprint(PlacedProp placed)
+    {
+        var matrix = placed.Spot.Matrix;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in placed.Mesh.Vertices)
+        {
+            var at = Vector3.Transform(vertex.Position, matrix);
+            if (at.Y >= Room.TallWall)
+                continue;
+            (low, high) = (Vector2.Min(low, new(at.X, at.Z)), Vector2.Max(high, new(at.X, at.Z)));
+        }
+        return low.X > high.X ? default : Rect.Between(low, high);
     }
 }

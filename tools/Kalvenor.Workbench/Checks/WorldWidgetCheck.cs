@@ -55,13 +55,17 @@ public sealed class WorldWidgetCheck : ICheck
         Widget.SettleLayouts();
         var floating = AutoFollowMgr.Live.Where(entity => entity.IsOnScreen && entity.Widget.Alpha > 0)
             .SelectMany(entity => Drawn(entity.Widget), (entity, box) => (entity, Box: box)).ToList();
+
+        // Besides the pooled widgets, the layer holds what is pinned over the map, such as the gift bubble.
+        var overMap = AutoFollowMgr.Live.Select(entity => entity.Widget).Concat(UICtrl.GetGroupNode(UIGroupEnum.None).Children.OfType<Widget>())
+            .Distinct().Where(widget => widget.ActiveInTree && widget.Alpha > 0).ToList();
         var shown = Interface.SelectMany(group => UICtrl.GetGroupNode(group).GetAllInChildren<Graphic>())
-            .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node)).ToList();
-        foreach (var (entity, box) in floating)
+            .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node) && !overMap.Exists(graphic.Node.IsWithin)).ToList();
+        foreach (var (widget, box) in overMap.SelectMany(Drawn, (widget, box) => (widget, box)))
         {
-            var order = OrderOf(entity.Widget);
+            var order = OrderOf(widget);
             if (shown.Find(graphic => OrderOf(graphic.Node) <= order && box.Overlaps(((Widget)graphic.Node).WorldRect)) is { } under)
-                yield return $"{entity.Widget.Name} draws over {under.Node.Path}";
+                yield return $"{widget.Name} draws over {under.Node.Path}";
         }
 
         foreach (var equipment in weighed)

@@ -31,7 +31,7 @@ public sealed class MapShots : ShotSet
         {
             yield return new($"venues/{(int)plot.Venue}", game =>
             {
-                Show(game, plot.Center.Position + Vector3.UnitY, 0.22f * (plot.Room.Width + plot.Room.Depth) + 1.6f);
+                Show(game, plot.Center.Position + Vector3.UnitY, Framing(plot.Room));
                 FillWithCustomers(game, plot);
             })
             { Size = (1200, 900) };
@@ -49,6 +49,9 @@ public sealed class MapShots : ShotSet
             game.Wait(1, frameSeconds: 0.1f);
         }
     }
+
+    /// <summary>The camera's half height that shows a room whole, with enough around a small one that its neighbours do not crowd it.</summary>
+    internal static float Framing(Room room) => MathF.Max(6, 0.22f * (room.Width + room.Depth) + 1.6f);
 
     internal static void Enter(GameDriver game, MapPlan plan)
     {
@@ -71,8 +74,9 @@ public sealed class MapShots : ShotSet
     {
         for (var round = 0; round < 2 * plot.Room.Slots.Length + 14 && !VenueCtrl.IsVendingMachine(plot.Venue); round++)
         {
-            var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1)!;
-            if (line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
+            // Below its top level a room of several lines has opened only some of them.
+            var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1);
+            if (line is not null && line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
                 Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }

@@ -1,8 +1,8 @@
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// Every venue that changes with its level, in use at the first level of each of its models, so that the stages can be told apart side
-/// by side.
+/// Every venue in use at its first level, and one that changes with its level at the first level of each of its models, so that the
+/// stages can be told apart side by side and a room can be seen as it is bought.
 /// </summary>
 public sealed class StageShots : ShotSet
 {
@@ -17,7 +17,7 @@ public sealed class StageShots : ShotSet
         // Where one model serves every stage, the stages show in the decorations and the graded parts of the room.
         int[] levels = byModel.Length > 1 ? byModel
             : stages.Length > 1 ? [firstLevels[0], firstLevels[stages.Length / 2], firstLevels[^1]]
-            : [];
+            : [1];
         foreach (var level in levels)
         {
             yield return new($"stages/{(int)plot.Venue}-{level}", game =>
@@ -26,7 +26,7 @@ public sealed class StageShots : ShotSet
                 game.Build(plot.Venue, level);
                 game.CloseWindows();
                 UICtrl.CloseIfOpen<MainWindow>();
-                game.LookAt(plot.Center.Position + Vector3.UnitY, 0.22f * (plot.Room.Width + plot.Room.Depth) + 1.6f);
+                game.LookAt(plot.Center.Position + Vector3.UnitY, MapShots.Framing(plot.Room));
                 game.Wait(2, frameSeconds: 0.1f);
                 // A scale has no line of its own until the rooms before it are built, and is judged by its dials anyway.
                 if (!VenueCtrl.IsWeighingScale(plot.Venue))

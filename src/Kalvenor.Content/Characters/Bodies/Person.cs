@@ -15,9 +15,6 @@ public sealed class Person(bool isWoman) : Body
     /// <summary>Real pixels to a unit of the world on the map below which coarser meshes look just as smooth.</summary>
     private const float FarPixelsPerUnit = 40;
 
-    /// <summary>The blend weights of a body at its fittest and its heaviest.</summary>
-    private const float FitWeight = 10, HeavyWeight = 95;
-
     private static readonly Vector3 NeckBase = new(0, 0.55f, 0), HeadOnNeck = new(0, 0.31f, 0.02f), Ankle = new(0, 0.1f, 0);
 
     // What the drawing under way shares among its steps.
@@ -50,7 +47,7 @@ public sealed class Person(bool isWoman) : Body
         var isOnMap = Node.ActiveInTree && Node.Layer == Layers.Default;
         detail = DetailOf(isOnMap);
 
-        var physique = new Physique(isWoman, Math.Clamp((BlendWeights[0] - FitWeight) / (HeavyWeight - FitWeight), 0, 1));
+        var physique = Physique.OfBlend(isWoman, BlendWeights[0]);
         var clothes = Outfit as Clothes ?? Wardrobe.Sport(isWoman, 1);
         var colors = clothes.ColorsFor(Variation);
         var stance = CurrentStance(physique);

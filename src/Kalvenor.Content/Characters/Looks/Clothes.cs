@@ -65,7 +65,8 @@ public sealed class Clothes : Outfit
     /// <summary>The trunk of the nearest size, and the scale that makes it fit exactly.</summary>
     public (BodyPart Part, Vector3 Fit) TrunkFor(Physique physique)
     {
-        var size = (int)MathF.Round(physique.Fat * LargestSize);
+        // Beyond the roundest size the largest trunk is stretched to fit.
+        var size = Math.Clamp((int)MathF.Round(physique.Fat * LargestSize), 0, LargestSize);
         var dummy = physique with { Fat = (float)size / LargestSize };
         var stretch = physique.RingAt(Physique.Belly) / dummy.RingAt(Physique.Belly);
         return (trunks[physique.IsWoman ? 1 : 0, size] ??= Sew(dummy), new(stretch.X, 1, stretch.Z));

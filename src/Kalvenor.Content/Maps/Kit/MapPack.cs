@@ -16,13 +16,15 @@ public sealed class MapPack : IContentPack
         foreach (var (_, plot, looks) in venues)
             VenueIcons.Register(plot.Venue, plot.Room, looks);
 
-        // Maps share some model paths, such as the scales', but each furnishes that room its own way.
+        // Maps share some model paths, such as the scales', and a map may have several venues of one kind, such as its lounges: each plot
+        // furnishes its room its own way, and the venue's model is made under the plot's node, which bears the venue's name.
         foreach (var sharing in venues.GroupBy(venue => venue.looks.Row.VenueResPath))
         {
-            AssetLibrary.RegisterTemplate(sharing.Key, () =>
+            AssetLibrary.RegisterTemplate(sharing.Key, (Node? plot) =>
             {
-                var (_, plot, looks) = sharing.FirstOrDefault(venue => venue.plan.Row.SceneName == Scene.Name, sharing.First());
-                return VenueModel.Build(plot.Room, looks);
+                var here = sharing.Where(venue => venue.plan.Row.SceneName == Scene.Name).DefaultIfEmpty(sharing.First()).ToList();
+                var (_, built, looks) = here.FirstOrDefault(venue => $"{venue.plot.Venue}" == plot?.Name, here[0]);
+                return VenueModel.Build(built.Room, looks);
             });
         }
     }

@@ -40,7 +40,11 @@ public static class MapScene
             var height = room.Width * room.Depth < SmallRoom ? Room.TallWall : 1;
             venues.AddChild(name, plot.Center.Position)
                 .Add(new Collider { Center = new(0, height / 2, 0), Size = new(room.Width, height, room.Depth) });
-            BuildingSite.Furnish(sites.AddChild(name, plot.Center.Position), plot, plan.Theme);
+            var site = sites.AddChild(name, plot.Center.Position);
+            if (VenueCtrl.IsEverBuiltOn(plot.Venue, plan.Id))
+                BuildingSite.Furnish(site, plot, plan.Theme);
+            else
+                VenueModel.Furnish(site, room, VenueLooks.Of(plan.Id, plot.Venue));
             BuildingSite.PutUpSign(signs.AddChild(name, plot.Center.Position, Toward.Viewer), plot);
         }
     }

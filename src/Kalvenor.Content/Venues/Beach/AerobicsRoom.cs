@@ -16,6 +16,9 @@ public static class AerobicsRoom
             StageProps.Podium(Purple).At(-5.2f, 0.75f),
             WallArt.LongMirror.OnLeft(1.6f),
             Plants.Pot.At(-6.5f, -6),
+            SoundProps.Boombox.At(-6.2f, 3.4f, 70).Grade(0),
+            WallArt.Roundel(Pink, Emblems.Heart(0.45f)).OnBack(-3.4f),
+            GymProps.Balls.At(5.4f, -5.6f).Grade(0),
         ],
         Decorations =
         [

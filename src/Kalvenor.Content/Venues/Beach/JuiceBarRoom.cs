@@ -29,7 +29,7 @@ public static class JuiceBarRoom
             KitchenProps.BeachBar(7).At(-6.1f, 0.5f, Toward.Front),
             WallArt.Chalkboard.OnLeft(-5),
             BeachProps.Surfboards.OnLeft(4.2f).Grade(0),
-            BeachProps.Thatch.At(-8.2f, 5.8f),
+            BeachProps.Thatch.At(-8, 5.6f),
         ],
         Decorations =
         [

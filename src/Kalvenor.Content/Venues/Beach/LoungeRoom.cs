@@ -2,19 +2,28 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Eight armchairs round a rug, and games in the other half of the room.</summary>
+/// <summary>
+/// Eight armchairs round a rug, and games in the other half of the room. The gym has three of them on one table of items, so each is
+/// dressed its own way: the games room in teal on honey parquet, the snug in coral on walnut by a fire, the garden room in lilac on tiles.
+/// </summary>
 public static class LoungeRoom
 {
+    static readonly Spot[] Armchairs =
+        [.. Spot.Line(-3.9f, -5.6f, 1.65f, 0, 4), .. Spot.Line(-5.7f, -3.6f, 0, 1.65f, 2), .. Spot.Line(2.8f, -3.6f, 0, 1.65f, 2)];
+
     public static readonly Room Design = new(14, 14)
     {
         Color = 0x4fc9a0,
-        Floor = Floorings.Stripes(0xfdf0d8, 0xf6e4c4),
-        Slots = [.. Spot.Line(-3.9f, -5.6f, 1.65f, 0, 4), .. Spot.Line(-5.7f, -3.6f, 0, 1.65f, 2), .. Spot.Line(2.8f, -3.6f, 0, 1.65f, 2)],
+        Floor = Floorings.Bricks(0xe2b27c),
+        Slots = Armchairs,
         Footprint = Area.Around(0, 0, 1.1f, 1.1f),
         Fixtures =
         [
+            Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f),
             KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
             Lamps.Standard.At(-6, -6),
+            Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
+            HomeProps.Cushions.At(-5.9f, 5.6f, 30),
         ],
         Items =
         [
@@ -27,7 +36,61 @@ public static class LoungeRoom
             Pastimes.Arcade.OnBack(4.6f),
             Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(2.3f),
             WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
-            Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f) + Rugs.Oblong(5, 3.6f, Purple).At(1.4f, 4.2f),
+            Rugs.Oblong(5, 3.6f, Purple).At(1.4f, 4.2f),
+        ],
+    };
+
+    public static readonly Room Snug = Design with
+    {
+        Color = 0xf07a5a,
+        Floor = Floorings.Planks(0xc98f60),
+        Fixtures =
+        [
+            Rugs.Round(2.6f, Red).At(-1.45f, -2.5f),
+            KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
+            HomeProps.Fireplace.OnBack(2.6f),
+            Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
+            Lamps.Standard.At(-6, -6),
+        ],
+        Items =
+        [
+            Seating.Armchair,
+            Pastimes.Billiards.At(1.2f, 4),
+            WallArt.Window.OnLeft(-3.2f, 0.4f),
+            Pastimes.Computer.OnBack(-0.2f),
+            Plants.Pot.At(new(-6.1f, 5.9f), new(2.8f, -5.9f)),
+            Pastimes.ChessTable.At(-3.6f, 3.4f, Toward.Front),
+            Pastimes.Arcade.OnBack(5.4f),
+            Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(1),
+            WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
+            Rugs.Oblong(5, 3.6f, Orange).At(1.2f, 4),
+        ],
+    };
+
+    public static readonly Room Garden = Design with
+    {
+        Color = 0x9b7be0,
+        Floor = Floorings.Tiles(0xe4d8f2, 1.4f),
+        Fixtures =
+        [
+            Rugs.Oblong(6.4f, 4, Purple).At(-1.45f, -2.6f),
+            KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
+            Lamps.Standard.At(-6, -6),
+            Plants.Pot.At(new(-6.1f, 2.6f), new(-6.1f, 5.9f)).Grade(2),
+            HomeProps.Curio.At(-1.6f, 6.2f, Toward.Left),
+        ],
+        Items =
+        [
+            Seating.Armchair,
+            Pastimes.Billiards.At(1.6f, 3.4f, Toward.Front),
+            WallArt.Window.OnLeft(-3.2f, 0.4f),
+            Pastimes.Computer.OnBack(-0.4f),
+            Plants.Pot.At(new(2.8f, -5.9f), new(-3.6f, 6)),
+            Pastimes.ChessTable.At(-3.4f, 2.6f, Toward.Front),
+            Pastimes.Arcade.OnBack(4.4f),
+            Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(1.6f),
+            WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
+            Rugs.Round(2.4f, Mint).At(1.6f, 3.4f),
         ],
     };
 }

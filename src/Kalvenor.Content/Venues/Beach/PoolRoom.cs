@@ -31,7 +31,7 @@ public static class PoolRoom
             Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-4.6f, -8.9f, 200)),
             Afloat(BeachProps.Duck, -0.7f),
             Afloat(BeachProps.Flamingo, -3.8f),
-            BeachProps.Parasol.At(-2.9f, -8.6f) + BeachProps.Parasol.At(1, -8.6f).Grade(2),
+            BeachProps.Parasol.At(-2.9f, -7.9f) + BeachProps.Parasol.At(1, -7.9f).Grade(2),
             BeachProps.Lifebuoy.At(new(-9.3f, 0, 90), new(-9.3f, -3.5f, 90), new(-9.3f, 3.5f, 90)),
         ],
     };

@@ -23,7 +23,7 @@ public static class ReceptionRoom
             WallArt.Plaque(Teal, GymProps.Dumbbell, 1.1f).OnBack(0),
             WallArt.Clock.OnBack(-2.2f) + WallArt.Painting.OnBack(2.2f),
             WallArt.Window.OnBack(-4.3f, 4.3f),
-            Plants.Pot.At(new(-5.5f, -5.1f), new(-5.5f, 5.1f)).Grade(2),
+            Plants.Pot.At(new(-5.4f, -5f), new(-5.4f, 5f)).Grade(2),
             Plants.Pot.At(5.6f, 5.1f),
             Seating.Bench.At(1.5f, 5.1f, Toward.Left).Grade(0),
             Storage.WaterCooler.At(-2.4f, 5.3f, Toward.Front),

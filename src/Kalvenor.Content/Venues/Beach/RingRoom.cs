@@ -9,6 +9,7 @@ public static class RingRoom
     {
         Color = Green,
         Slots = Spot.Grid(1, 0, 3, 3, 3.25f, 2.75f),
+        Groundwork = Groundworks.Mats(Green, Area.Around(0.6f, 0, 9.6f, 8.4f)),
         Footprint = Area.Around(-1.05f, 0.35f, 0.4f, 1),
         Coach = new(-5.4f, 0.35f),
         Extras = model => model.Part("CoachRing", ExerciseMats.Ring.Mesh(2)).SetActive(false),
@@ -19,6 +20,7 @@ public static class RingRoom
             Rugs.Round(1.5f, Green).At(-5.4f, 0.35f),
             Plants.Pot.At(-7.5f, 6),
             WallArt.Window.OnBack(4),
+            WallArt.Plaque(Green, ExerciseMats.Ring, 0.5f).OnBack(-3.6f),
         ],
         Decorations =
         [

@@ -9,6 +9,7 @@ public static class RopeRoom
     {
         Color = Orange,
         Floor = Floorings.Tiles(0xffc9a0, 2),
+        Groundwork = Groundworks.Mats(Orange, [.. Spot.Line(-0.75f, -2.25f, 0, 2.75f, 3).Select(pair => Area.Around(pair.X, pair.Z, 13, 1.5f))]),
         Slots = [.. Spot.Line(-0.3f, -2.25f, 0, 2.75f, 3), .. Spot.Line(-1.2f, -2.25f, 0, 2.75f, 3, 180)],
         Footprint = Area.Between(-0.4f, -0.5f, 4.4f, 0.5f),
         Coach = new(-8.1f, -0.9f),
@@ -18,10 +19,12 @@ public static class RopeRoom
             WallArt.Roundel(Orange, Emblems.Bolt(0.45f)).OnBack(-0.9f),
             WallArt.Window.OnBack(1.8f),
             Plants.Pot.At(-8.5f, -6),
+            GymProps.Kettlebells.OnLeft(-6.6f).Grade(0),
+            Storage.TowelRack.At(-8.3f, -3.4f, 90).Grade(0),
         ],
         Decorations =
         [
-            GymProps.Tyres.At(-8.2f, 5.6f),
+            GymProps.Tyres.At(-7.9f, 5.2f),
             GymProps.WallBars.OnBack(-3.8f),
             Seating.Bench.OnLeft(3.8f),
             GymProps.DumbbellRack.OnLeft(-1.2f),

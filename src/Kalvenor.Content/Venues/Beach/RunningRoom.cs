@@ -11,6 +11,7 @@ public static class RunningRoom
     {
         Color = Sky,
         Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3),
+        Groundwork = Groundworks.Mats(Sky, [.. Enumerable.Range(-1, 3).Select(row => Area.Around(3.75f * row + 0.4f, 0, 2.6f, 9.6f))]),
         Footprint = Area.Between(-0.8f, -0.55f, 1.6f, 0.85f),
         Coach = CoachSpot,
         Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f)],
@@ -21,6 +22,7 @@ public static class RunningRoom
             WallArt.Window.OnBack(-2.6f, 2.6f),
             Plants.Pot.At(-7.5f, -6),
             Storage.WaterCooler.OnLeft(4.3f),
+            WallArt.Pennants.OnBack(0),
         ],
         Decorations =
         [

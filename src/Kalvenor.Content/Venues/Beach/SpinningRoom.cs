@@ -9,6 +9,7 @@ public static class SpinningRoom
     {
         Color = 0xff5fa8,
         Slots = Spot.Grid(1.25f, 0.5f, 3, 3, 3, 3),
+        Groundwork = Groundworks.Mats(0xff5fa8, Area.Around(1.1f, 0.5f, 8.6f, 8.6f)),
         Footprint = Area.Between(-1.1f, -0.3f, 0.6f, 0.3f),
         Coach = new(-5.4f, 0.5f, Y: 0.3f),
         Fixtures =
@@ -16,6 +17,8 @@ public static class SpinningRoom
             StageProps.Podium(Navy).At(-5.4f, 0.5f),
             Plants.Pot.At(-7, -6),
             Storage.WaterCooler.OnLeft(3.8f),
+            WallArt.Roundel(0xff5fa8, Emblems.Bolt(0.45f)).OnBack(-4.6f),
+            Storage.TowelRack.At(-6.9f, 4.6f, 90).Grade(0),
         ],
         Decorations =
         [

@@ -26,7 +26,7 @@ public static class LibraryRoom
             ForestFittings.ReadingChair,
             HomeProps.ReadingTable.At(Tables),
             HomeProps.Bookshelves.OnBack(-2.1f, -4.45f),
-            Plants.Pot.At(new(-4.4f, -5.6f), new(-2, 2.25f)),
+            Plants.Pot.At(new(-4.4f, -5.5f), new(-2, 2.25f)),
             Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At([Tables[0], Tables[1]]) + Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At(Tables[2]),
             Storage.Bookcase.OnLeft(-0.4f, 1.5f),
             Rugs.Round(1.3f, Orange).At(-4.3f, 0.4f),

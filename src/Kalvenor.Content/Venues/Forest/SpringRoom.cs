@@ -18,7 +18,7 @@ public static class SpringRoom
         Emblem = SpringTubs.Whole,
         Fixtures =
         [
-            SpaProps.Cascade.At(-5.9f, -5.4f, 45),
+            SpaProps.Cascade.At(-5.8f, -5.3f, 45),
             Rugs.Duckboard(9).At(0, 0.5f, Toward.Front),
         ],
         Items =

@@ -20,7 +20,7 @@ public static class StumpStageRoom
         Emblem = StageProps.StarStand,
         Fixtures =
         [
-            Woodland.Maple.Scaled(0.8f).At(new(-6.9f, -5.4f), new(-7, 5.5f)).Grade(2),
+            Woodland.Maple.Scaled(0.8f).At(new(-6.4f, -4.8f), new(-6.4f, 4.8f)).Grade(2),
             Woodland.Toadstools.At(new(3.4f, 3.4f), new(3, -3.2f)).Grade(2) + Woodland.Logs.At(new(5, 3.4f, 70), new(5, -2.6f, 100)).Grade(0),
         ],
         Decorations =

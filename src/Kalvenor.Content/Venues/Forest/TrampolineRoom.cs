@@ -11,6 +11,7 @@ public static class TrampolineRoom
         Floor = Floorings.Checks(0xbfe6ff, 0xfff0b0, 1.5f),
         Walls = Lodge.Clapboard,
         Slots = Spot.Grid(0.9f, 0, 2, 3, 3.7f, 3.1f),
+        Groundwork = Groundworks.Mats(Blue, Area.Around(0.9f, 0, 7.4f, 9.3f)),
         Footprint = Area.Around(0, 0, 1.8f, 1.6f),
         Coach = new(-3.9f, 0),
         Fixtures =

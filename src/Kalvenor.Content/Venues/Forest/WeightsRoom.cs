@@ -13,6 +13,7 @@ public static class WeightsRoom
         Floor = Floorings.Tiles(0xb4c4d6, 2),
         Walls = Lodge.Fieldstone,
         Slots = Spot.Grid(1.2f, 0.3f, 2, 3, 3.7f, 2.7f),
+        Groundwork = Groundworks.Mats(Iron, Area.Around(1.2f, 0.3f, 7.4f, 8.1f)),
         Footprint = Area.Between(-1.6f, -0.8f, -1, 0.8f),
         Coach = new(-4.2f, 0.3f),
         Fixtures =

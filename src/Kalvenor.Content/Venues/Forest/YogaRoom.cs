@@ -13,6 +13,7 @@ public static class YogaRoom
         Floor = Floorings.Planks(0xf3dfb2),
         Walls = Lodge.Screens,
         Slots = Spot.Grid(1.2f, 0.2f, 2, 3, 3.3f, 2.9f),
+        Groundwork = Groundworks.Mats(Jade, Area.Around(1.2f, 0.2f, 6.6f, 8.7f)),
         Coach = new(-4, 0.2f),
         Fixtures =
         [

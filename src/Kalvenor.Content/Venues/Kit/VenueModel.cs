@@ -23,6 +23,13 @@ public static class VenueModel
         return model;
     }
 
+    /// <summary>The floor, the walls and the fixtures alone, for a plot that the rules never build on but that should not stand empty.</summary>
+    public static void Furnish(Node site, Room room, VenueLooks looks)
+    {
+        site.AddChild("floor").Showing(Model.Shared(("floor", room), () => Shape.OfLayers(s => DrawFloor(s, room, looks))), castsShadow: false);
+        site.Part("walls", Model.Shared(("shell", room), s => DrawShell(s, room)));
+    }
+
     /// <summary>Makes a node a piece of the floor that people walk on; it is never drawn.</summary>
     internal static void ShowingWalkable(this Node node, Mesh floor) => node.Showing(floor).Add<NavMeshSourceTag>();
 

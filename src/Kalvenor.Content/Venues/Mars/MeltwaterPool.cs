@@ -32,7 +32,7 @@ public static class MeltwaterPool
             Trees.Palm.At(new(-9, -10, 140), new(-9.1f, 10, 200)),
             Afloat(BeachProps.Duck, 0),
             Afloat(BeachProps.Flamingo, -4.6f),
-            BeachProps.Parasol.At(-3.6f, -10) + BeachProps.Parasol.At(2.6f, -10).Grade(2),
+            BeachProps.Parasol.At(-3.6f, -9.4f) + BeachProps.Parasol.At(2.6f, -9.4f).Grade(2),
             BeachProps.Lifebuoy.At(Spot.Line(-9.3f, -4.4f, 0, 4.4f, 3, Toward.Front)),
         ],
     };

@@ -28,7 +28,7 @@ public static class RowingBay
             WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
             Storage.Lockers.OnLeft(-4.4f),
             StationProps.Telemetry.OnLeft(0.6f),
-            Rowers.Whole.At(0.6f, -5.9f, Toward.Front),
+            Rowers.Whole.At(0.6f, -5.8f, Toward.Front),
             StationProps.ShellChair.At(-6.8f, 5.7f, 110),
             Rowers.OarRack.OnBack(-3.9f),
             StationProps.ShellSofa.OnBack(2.8f).Grade(0),

@@ -20,7 +20,7 @@ public static class GardenLounge
         Fixtures =
         [
             Rugs.Oblong(3.6f, 5, Teal).At(-6, -2.2f),
-            BeachProps.Parasol.At(-8.4f, 7.4f).Grade(2),
+            BeachProps.Parasol.At(-8.3f, 7.3f).Grade(2),
             Seating.Beanbag(Orange).At(-6.6f, 7.2f, 60) + Seating.Beanbag(Purple).At(4.6f, 7.2f, 20),
         ],
         Items =

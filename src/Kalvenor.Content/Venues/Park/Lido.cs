@@ -36,7 +36,7 @@ public static class Lido
             TrackProps.WaterSlide.At(-7.9f, -5.7f, 45),
             Seating.Deckchair(Sky).At(Spot.Line(-2.4f, -8.1f, 1.4f, 0, 3)),
             Seating.Deckchair(Red).At(Spot.Line(-9.5f, -0.4f, 0, 1.4f, 3, Toward.Front)),
-            BeachProps.Parasol.At(-3.9f, -8.7f).Grade(0),
+            BeachProps.Parasol.At(-3.9f, -8.4f).Grade(0),
         ],
         Decorations =
         [
@@ -44,7 +44,7 @@ public static class Lido
             Trees.Palm.At(new(-9.8f, -8.8f, 140), new(-9.9f, 8.8f, 200)),
             Floating(BeachProps.Duck.Scaled(0.7f).At(X + 1.7f, Z + 1.7f, 60)),
             KitchenProps.CoffeeTable.At(new(2.3f, -8), new(-9.4f, 4.6f)),
-            BeachProps.Sandcastle.Scaled(0.7f).At(-7.6f, 7.9f) + BeachProps.Parasol.At(-9.8f, -2.2f).Grade(2),
+            BeachProps.Sandcastle.Scaled(0.7f).At(-7.6f, 7.9f) + BeachProps.Parasol.At(-9.3f, -2.2f).Grade(2),
             BeachProps.Lifebuoy.At(new(4.2f, -9.2f), new(-10.2f, 6.6f, 90)),
             Floating(TrackProps.DuckRing.At(new(X + 4.9f, Z - 4.9f, 20), new(X - 4.9f, Z + 4.9f, 100))),
             TrackProps.Volleyballs.At(5.2f, -7.2f),

@@ -29,7 +29,7 @@ public static class SushiPavilion
         Decorations =
         [
             SushiBars.Sashimi.At(-5.8f, 3.1f),
-            Trees.Leafy.Scaled(0.95f).At(new(-6.8f, -6.3f), new(-7, 6.4f, 120)).Grade(2),
+            Trees.Leafy.Scaled(0.95f).At(new(-6.8f, -6.3f), new(-6.9f, 6.3f, 120)).Grade(2),
             SushiBars.Giant.OnLeft(-3.2f),
             SushiBars.MenuBoard.At(4.2f, -6.8f, 20),
             KitchenProps.Sink.OnBack(-2),

@@ -15,6 +15,7 @@ public static class EllipticalRoom
         Floor = Floorings.Tiles(0xdff1ee),
         Walls = Chalet.Timbered,
         Slots = Trainers,
+        Groundwork = Groundworks.Mats(Spruce, Area.Around(1.1f, 0, 10.2f, 7.8f)),
         Footprint = Area.Between(-0.8f, -0.4f, 1.7f, 0.4f),
         Coach = new(-6.4f, 4.2f),
         Emblem = Ellipticals.Whole,

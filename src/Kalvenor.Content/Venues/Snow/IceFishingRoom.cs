@@ -21,7 +21,7 @@ public static class IceFishingRoom
         Emblem = IceHoles.Whole,
         Fixtures =
         [
-            Drift.At(new(-5.8f, -5.8f), new(5.8f, 5.8f, 90)).Grade(0),
+            Drift.At(-5.4f, -5.4f).Grade(0),
         ],
         Items =
         [

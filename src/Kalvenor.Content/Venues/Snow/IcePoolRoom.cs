@@ -34,7 +34,7 @@ public static class IcePoolRoom
         Extras = model => model.Graded("SwimRope", Coping, new Spot(0, 0)),
         Fixtures =
         [
-            Drift.At(-3.5f, -6.9f, 30).Grade(1),
+            Drift.At(-3.5f, -6, 30).Grade(1),
         ],
         // The far deck is where the swimmers climb out, so it keeps a way clear along the pool's end, and so does the side by the door.
         Decorations =
@@ -47,8 +47,8 @@ public static class IcePoolRoom
             BeachProps.Lifebuoy.At(-1, 0, 30, IceLanes.Surface).Moving(node => node.Swinging("drift", 6, new(3, 20, 3))),
             Lamps.Standard.At(1.7f, -6.9f).Grade(2) + Rugs.Round(0.9f, Red).At(0.6f, -6.6f),
             BeachProps.LifeguardTower.At(-9.6f, -3.6f, Toward.Front).Grade(1),
-            Seating.Deckchair(Red).At(Spot.Line(4.4f, -6.7f, 1.6f, 0, 2)),
-            Woodland.PottedFir.At(new(-10, -6.4f), new(-4.2f, -6.8f)).Grade(2) + Drift.At(10.2f, -6.8f).Grade(0),
+            Seating.Deckchair(Red).At(Spot.Line(4.4f, -6.45f, 1.6f, 0, 2)),
+            Woodland.PottedFir.At(new(-10, -6.4f), new(-4.2f, -6.8f)).Grade(2) + Drift.At(9.4f, -6).Grade(0),
         ],
     };
 

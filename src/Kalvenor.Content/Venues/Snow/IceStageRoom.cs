@@ -21,7 +21,7 @@ public static class IceStageRoom
         Emblem = StageProps.StarStand,
         Fixtures =
         [
-            SnowPine.Scaled(0.6f).At(new(-6.9f, -5.4f), new(-7, 5.5f)).Grade(2),
+            SnowPine.Scaled(0.6f).At(new(-6.9f, -5.4f), new(-6.9f, 5.4f)).Grade(2),
             IceBlock.At(new(3.4f, 3.4f), new(3.2f, -3.2f)).Grade(2),
         ],
         Decorations =

@@ -26,6 +26,7 @@ public static class SkiSlopeRoom
         Floor = Chalet.PackedSnow(0xe6eef7),
         Walls = Chalet.Fence,
         Slots = Trainers,
+        Groundwork = Groundworks.Mats(Piste, Area.Around(0.8f, 0, 2.8f, 11)),
         Footprint = Area.Around(0, 0, 2, 1.8f),
         Coach = new(4.2f, -3.2f),
         Emblem = SkiSlopes.Trainer,
@@ -37,7 +38,7 @@ public static class SkiSlopeRoom
         },
         Fixtures =
         [
-            Hill.At(-6.3f, 0, Toward.Front),
+            Hill.At(-5.7f, 0, Toward.Front),
             SnowPine.Scaled(0.55f).At(new(-7, -4.8f), new(-6.6f, 4.6f)).Grade(2) + Signpost.At(6.6f, -5.2f, Toward.Viewer),
         ],
         Decorations =

@@ -15,6 +15,7 @@ public static class SkippingRoom
         Floor = Chalet.Boards(0xf2d2a6),
         Walls = Chalet.Timbered,
         Slots = Mats,
+        Groundwork = Groundworks.Mats(Heather, Area.Around(0.4f, 0, 9.6f, 8.7f)),
         Footprint = Area.Around(0, 0, 1.7f, 1.7f),
         Coach = new(-5.6f, 3.8f),
         Emblem = SkippingRopes.Coiled,

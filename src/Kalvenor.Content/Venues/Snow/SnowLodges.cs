@@ -45,7 +45,7 @@ public static class SnowLodges
         Queues = Room.LinesAt(Scales, 2.2f),
         Fixtures =
         [
-            SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.9f, -4.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+            SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.8f, -4.1f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
             GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
         ],
     };

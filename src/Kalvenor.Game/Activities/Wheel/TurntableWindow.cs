@@ -1,7 +1,10 @@
 namespace Kalvenor.Game.Activities;
 
-/// <summary>Spins the lucky wheel so that it stops on the slot that was drawn.</summary>
-[UIWindowConfigBinding]
+/// <summary>
+/// Spins the lucky wheel so that it stops on the slot that was drawn. The back key never closes it; the way out is the close button,
+/// which hides while the wheel turns.
+/// </summary>
+[UIWindowConfigBinding(enableBackKey: false)]
 public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
 {
     const string Placement = "luck";
@@ -21,8 +24,6 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     /// <summary>The slot of the running spin, until it has been paid.</summary>
     int? drawn;
 
-    bool isSpinning;
-
     static TurntableCtrl Wheel => TurntableCtrl.Instance;
 
     static bool HasTagReward => Wheel.turntableUseTagRecordCount >= TurntableCtrl.SpinsForTagReward;
@@ -33,12 +34,6 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     {
         if (isRemoveAdsUI)
             ActionTurn();
-    }
-
-    public override void OnBackKey()
-    {
-        if (!isSpinning)
-            base.OnBackKey();
     }
 
     protected override void OnAwake()
@@ -142,7 +137,7 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
     void StopRotateAnim()
     {
         turntableTweener?.Kill();
-        ui.ui_turntable.SetActive(isSpinning = false);
+        ui.ui_turntable.SetActive(false);
     }
 
     void ToStartRotate()
@@ -153,17 +148,13 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
         var slot = Wheel.GetTurntableResultId();
         var angle = (slot - 1 + Dice.Range(-Scatter, Scatter)) * uiTurntableWindow.SlotDegrees + Turns * 360;
         drawn = slot;
-        ui.ui_turntable.SetActive(isSpinning = true);
+        ui.ui_turntable.SetActive(true);
         Refresh();
         AudioCtrl.PlaySound(SpinSound);
         turntableTweener = Tween.Sequence()
             .AppendInterval(WindUpSeconds)
             .Append(TurnTo(angle, SpinSeconds).Eased(Ease.OutQuart))
-            .AppendCallback(() =>
-            {
-                AudioCtrl.Instance.StopSingleSound();
-                isSpinning = false;
-            })
+            .AppendCallback(() => AudioCtrl.Instance.StopSingleSound())
             .AppendInterval(PrizeDelay)
             .InsertCallback(SparkSeconds, () => ui.ui_turntable.SetActive(false))
             .OnComplete(PayDrawn);

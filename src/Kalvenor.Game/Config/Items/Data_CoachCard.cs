@@ -12,8 +12,8 @@ public static class Data_CoachCard
 /// <param name="RewardRandom">The most draws that give an item.</param>
 /// <param name="RewardRandomLow">The fewest.</param>
 /// <param name="InsideType">The coaches, one of whom gives the bonus cards.</param>
-/// <param name="CardRound">The range of cards that the preview promises.</param>
-/// <param name="JiazhangRound">The range of medals that it promises.</param>
+/// <param name="CardRound">A range of cards written by hand, which the draw does not keep to: the preview works its own out from the draw.</param>
+/// <param name="JiazhangRound">The same for medals.</param>
 public sealed record Data_CoachCardClass(
     int ID,
     int PropsId,

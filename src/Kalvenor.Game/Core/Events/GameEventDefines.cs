@@ -117,6 +117,9 @@ public static class GameEventDefines
     public const string PassportContenStateChanged = nameof(PassportContenStateChanged);
     public const string PassportOver = nameof(PassportOver);
 
+    /// <summary>The rest between two seasons of the pass may be over, so the pass may be offered again.</summary>
+    public const string PassportRestOver = nameof(PassportRestOver);
+
     /// <summary>Carries the milestone id.</summary>
     public const string PassPortAwardTip = nameof(PassPortAwardTip);
     public const string ActivityContentStateChanged = nameof(ActivityContentStateChanged);

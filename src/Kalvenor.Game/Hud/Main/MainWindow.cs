@@ -132,7 +132,7 @@ public sealed partial class MainWindow : UIWindow<uiMainWindow>
         On(CarbonBasedGiftCtrl.CheckCreateModel, CreateCarbonModel);
         On(sysIconVideoDoubleCtrl.ResetFinger, ResetMainWindowDoubleFinger);
         On(sysActivityTerrainCtrl.UpdateIcon, FlashActivityTerrain, AfterActivityTerrainAward);
-        On(RefreshLiveStream, Event_On_PassportUnlock, PassportOver);
+        On(RefreshLiveStream, Event_On_PassportUnlock, PassportOver, PassportRestOver);
         On(RemoveLiveStream, LiveStreamCooling);
         On(OnLiveTaskComplete, Event_On_TaskComplete);
     }

@@ -6,12 +6,12 @@ namespace Kalvenor.Game.Online;
 // The six calls that the game makes. Those that the player starts from a window show the spinner.
 public sealed partial class WebRequestCtrl
 {
-    private const uint PhonePlatform = 2;
+    private const uint AndroidPlatform = 2, OtherPlatform = 1;
     private const string Channel = "google play";
 
     public async Task<(bool Success, LoginResData? Account, WebErrorInfo Error)> RequestLogin()
     {
-        var request = new LoginReq { Id = DataCtrl.Instance.DeviceIdentifier, Platform = PhonePlatform, Channel = Channel };
+        var request = new LoginReq { Id = DataCtrl.Instance.DeviceIdentifier, Platform = OperatingSystem.IsAndroid() ? AndroidPlatform : OtherPlatform, Channel = Channel };
         var (success, reply, error) = await Call(ServerRoutes.Login, request, (LoginRes res) => (res.Code, res.Msg), showLoading: false);
         return (success, reply?.Data, error);
     }

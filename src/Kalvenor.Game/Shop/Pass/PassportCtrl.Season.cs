@@ -72,6 +72,9 @@ public static partial class PassportCtrl
 
     public static bool IsCooling() => Player.isPassportHideTime;
 
+    /// <summary>Seconds until the pass may be offered again, while it rests between seasons.</summary>
+    public static double GetCoolingLeftTime() => (HideHours * 3600.0) - (Clock.Now - Player.showPassportTimeTag).TotalSeconds;
+
     /// <summary>The cool-down counts from now.</summary>
     public static void StartCooling()
     {

@@ -88,8 +88,8 @@ public sealed class UIBoxInfo : UIWindow<uiUIBoxInfo>
         var row = Row;
         var chest = Data_CoachCard.data[ActivityTerrainCtrl.Reward(payId)[0]];
         ui.icon.SetSprite(ActivityTerrainCtrl.IconPath(payId));
-        ui.num1.Text = $"{chest.CardRound[0]}~{chest.CardRound[1]}";
-        ui.num2.Text = $"{chest.JiazhangRound[0]}~{chest.JiazhangRound[1]}";
+        var (cards, glory) = ChestDraw.Reach(chest);
+        (ui.num1.Text, ui.num2.Text) = (cards.ToString(), glory.ToString());
         ui.icon2.SetSprite(Data_GameProps.data[(int)CoachCtrl.CostGloryType].rewardIconPath);
         var quality = chest.InsideQuality is >= 1 and <= 3 ? chest.InsideQuality : 0;
         ui.inside.Node.SetActive(quality > 0);

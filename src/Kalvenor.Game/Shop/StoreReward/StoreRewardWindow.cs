@@ -4,9 +4,9 @@ namespace Kalvenor.Game.Shop;
 
 /// <summary>
 /// Shows what a pack or a manager bought in the shop has just given. The goods are the player's already; the confirm button only
-/// flies the currencies to their counters.
+/// flies the currencies to their counters. It is let go a second after it hides, below the least that the constructor allows.
 /// </summary>
-[UIWindowConfigBinding]
+[UIWindowConfigBinding(autoReleaseSecs = 1)]
 public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
 {
     private const string DiamondIcon = "Assets/UnResources/UISprites/RewardIcons/diamond";

@@ -23,6 +23,7 @@ public abstract class UIWindow : UIElement
 
     public bool IsFullScreenWindow { get; private set; }
 
+    /// <summary>Whether the back key may close it, as its declaration says. A window that refuses it only at times says so in its own back-key step.</summary>
     public bool EnableBackKey { get; private set; }
 
     /// <summary>How long it is kept while hidden; nothing means for ever.</summary>

@@ -16,6 +16,10 @@ internal sealed class BusLine(Node bus, Node? viewpoint)
     private int passengers;
     private bool isAtStop;
 
+    /// <summary>When the present run of passengers began to get off, and how many of them have.</summary>
+    private float firstOffAt;
+    private int alighted;
+
     public void Bring(int count)
     {
         var isUnderWay = passengers > 0;
@@ -28,7 +32,7 @@ internal sealed class BusLine(Node bus, Node? viewpoint)
         Cancel();
         if (isAtStop)
         {
-            LetOneOff();
+            StartLettingOff();
         }
         else
         {
@@ -49,14 +53,26 @@ internal sealed class BusLine(Node bus, Node? viewpoint)
             isAtStop = true;
             AudioCtrl.PlaySound(HornSound);
             CameraCtrl.Instance.SetTarget(null);
-            LetOneOff();
+            StartLettingOff();
         });
     }
 
+    private void StartLettingOff()
+    {
+        (firstOffAt, alighted) = (FrameTime.Elapsed, 0);
+        LetOneOff();
+    }
+
+    /// <summary>
+    /// Each passenger's moment is counted from the first's: a wait counted from the one before would carry the part of a frame
+    /// by which that one was late, and the lateness would add up along the queue.
+    /// </summary>
     private void LetOneOff()
     {
         passengers--;
-        Tween.After(passengers > 0 ? SecondsPerPassenger : WaitSeconds, passengers > 0 ? LetOneOff : DriveOff, bus);
+        var lastOffAt = firstOffAt + (alighted++ * SecondsPerPassenger);
+        var nextAt = passengers > 0 ? firstOffAt + (alighted * SecondsPerPassenger) : lastOffAt + WaitSeconds;
+        Tween.After(Math.Max(0, nextAt - FrameTime.Elapsed), passengers > 0 ? LetOneOff : DriveOff, bus);
         CustomerMgr.CreateCustomer(bus.Position + Door)?.GoToGym();
     }
 

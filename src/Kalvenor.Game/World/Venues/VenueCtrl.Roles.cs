@@ -55,6 +55,9 @@ public static partial class VenueCtrl
     public static bool IsVendingMachine(EnumVenue venue) =>
         venue is VendingMachine or VendingMachine2 or VendingMachine3 or VendingMachine_AT or VendingMachine_AT2;
 
+    /// <summary>The activity maps keep a plot for their vending machines, but never build them.</summary>
+    public static bool IsEverBuiltOn(EnumVenue venue, int map) => !IsVendingMachine(venue) || !ActivityTerrainCtrl.IsActivityTerrain(map);
+
     public static VenueType LayoutOf(EnumVenue venue) => (VenueType)Data_Building.data[(int)venue].venueType;
 
     /// <summary>Whether the venue is furnished item by item, as rooms and stores are.</summary>

@@ -16,7 +16,7 @@ public static partial class VenueCtrl
             return;
         }
 
-        if (IsVendingMachine(venue) && ActivityTerrainCtrl.IsActivityTerrain())
+        if (!IsEverBuiltOn(venue, DataCtrl.Instance.Data.CurrentScene))
         {
             return;
         }

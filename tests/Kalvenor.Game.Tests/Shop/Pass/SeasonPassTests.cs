@@ -174,6 +174,25 @@ public class SeasonPassTests
         Assert.Contains(UnitUtils.ConvertCurrencyFormat(3 * CheckingMgr.GetChapterTotalMinuteIncome()), amounts);
     });
 
+    [Fact]
+    public void The_pass_comes_back_by_itself_as_its_rest_between_seasons_ends() => Scenario.Run(game =>
+    {
+        OpenThePass(game);
+        var icon = game.Find("passport/#sys#/btnSys");
+        Assert.True(icon.ActiveInTree);
+        game.MoveClock(game.Player.showPassportTimeTag.AddDays(10) - Clock.Now);
+        game.Wait(1.5f);
+        Assert.Equal((false, true), (icon.ActiveInTree, PassportCtrl.IsCooling()));
+
+        var restEnds = game.Player.showPassportTimeTag.AddHours(48);
+        game.MoveClock(restEnds.AddSeconds(-90) - Clock.Now);
+        game.Wait(88, frameSeconds: 0.5f);
+        Assert.False(icon.ActiveInTree);
+        game.Wait(4, frameSeconds: 0.25f);
+        Assert.True(icon.ActiveInTree, "the pass is offered again within a second or two of the end of its rest");
+        Assert.False(PassportCtrl.IsCooling());
+    });
+
     /// <summary>A gym some way along, with the room open that brings the pass, which is then first shown.</summary>
     private static void OpenThePass(GameDriver game)
     {

@@ -49,6 +49,36 @@ public class ChestAndPackWindowTests
         Assert.True(UICtrl.HasOpen<UIGiveCard3>());
     });
 
+    /// <summary>The shop's chests and the map whose coaches and venues they draw on: the beach, and the park while its run is on.</summary>
+    [Theory]
+    [InlineData(1, "CoachADBox,CoachBox1,CoachBox2,CoachBox3,SafeAD,SafeDia")]
+    [InlineData(12, "CoachADBox,CoachBox1,CoachBox2,CoachBox3,SafeAD1,SafeDia1")]
+    public void A_chest_promises_the_cards_and_glory_that_its_draw_gives_from_the_fewest_to_the_most(int map, string payTags) => Scenario.Run(game =>
+    {
+        const int Draws = 4000;
+        if (map != game.Player.CurrentScene)
+        {
+            game.BuildMap(level: 20, venues: 9);
+            game.UnlockActivityMaps();
+            game.PutCycleAt(map, hours: 30.5);
+            game.EnterMap(map);
+        }
+
+        game.BuildMap(level: 1, venues: 12);
+        foreach (var payTag in payTags.Split(','))
+        {
+            game.CloseWindows();
+            game.Open<UIBoxInfo>(payTag);
+            var view = game.Find("UIBoxInfo").Get<uiUIBoxInfo>()!;
+            var chest = Data_CoachCard.data[ActivityTerrainCtrl.Reward(payTag)[0]];
+            var draws = Enumerable.Range(0, Draws).Select(_ => ChestDraw.From(chest)).ToList();
+            var cards = draws.Select(draw => draw.Coaches.Sum(batch => batch.Count)).ToList();
+            var glory = draws.Select(draw => draw.Props.Where(prop => prop.Id == (int)CoachCtrl.CostGloryType).Sum(prop => prop.Count)).ToList();
+
+            Assert.Equal((payTag, Figure(cards), Figure(glory)), (payTag, view.num1.Text, view.num2.Text));
+        }
+    });
+
     [Fact]
     public void A_free_safe_counts_down_to_its_next_video_and_rests_when_the_day_is_used_up() => Scenario.Run(game =>
     {
@@ -96,4 +126,7 @@ public class ChestAndPackWindowTests
         Assert.Empty(game.Find("UIRewardShow2").GetAllInChildren<uiItemManager>());
         Assert.Single(game.Find("UIRewardShow2").GetAllInChildren<uiItemReward3>());
     });
+
+    /// <summary>How a preview writes what a draw gave: the fewest, a tilde and the most, or one figure when they are the same.</summary>
+    private static string Figure(List<int> amounts) => amounts.Min() == amounts.Max() ? $"{amounts.Min()}" : $"{amounts.Min()}~{amounts.Max()}";
 }

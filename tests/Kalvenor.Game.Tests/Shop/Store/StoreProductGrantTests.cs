@@ -57,8 +57,8 @@ public class StoreProductGrantTests
             "medal1", "medal2", "luckycoin1", "luckycoin2", "luckycoin3", "adcard1", "adcard2", "adcard3",
         ], bought);
 
-        // The coach boxes open in a box window that says how many cards and how much glory each holds; the free one comes first, then one
-        // for a video.
+        // The coach boxes open in a box window that says how many cards and how much glory each holds, as a range or a single figure; the
+        // free one comes first, then one for a video.
         var boxes = game.Find($"{Content}section{Data_StorePull.data[CoachBoxes].RealIndex}/shelf").GetInChildren<uiStoreProduct15Element>()!;
         foreach (var (button, payTag) in new[]
         {
@@ -95,8 +95,8 @@ public class StoreProductGrantTests
             var after = Holdings.Now(game);
             var price = open == box.get ? (BigInteger)Data_Store.data[payTag].buyPrice : 0;
             Assert.Equal((payTag, before.Diamonds - price), (payTag, after.Diamonds));
-            Assert.InRange(after.Medals - before.Medals, glory[0], glory[1]);
-            Assert.InRange(game.Player.CoachDicCount.Values.Sum() - cardsBefore, cards[0], cards[1]);
+            Assert.InRange(after.Medals - before.Medals, glory[0], glory[^1]);
+            Assert.InRange(game.Player.CoachDicCount.Values.Sum() - cardsBefore, cards[0], cards[^1]);
             Assert.False(UICtrl.HasOpen<UIGiveCard3>());
         }
     });

@@ -7,11 +7,15 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
     private const float RetrySeconds = 60;
     private const string LowestRank = "5000";
 
+    /// <summary>The stage of the cycle that the icon was last laid out for.</summary>
+    private ActTerrainState drawnFor;
+
     private uiSysIconActivityTerrain Entrance => (uiSysIconActivityTerrain)ui;
 
     private static bool IsRunning => ActivityTerrainCtrl.GetCurrentState() == ActTerrainState.Running;
 
-    private static bool IsShownIn(ActTerrainState state) => state is ActTerrainState.ShowWaitStart or ActTerrainState.WaitGetAward or ActTerrainState.Running;
+    /// <summary>The stage of the cycle as the icon sees it: none at all while an activity map is played.</summary>
+    private static ActTerrainState StateHere => ActivityTerrainCtrl.IsActivityTerrain() ? ActTerrainState.None : ActivityTerrainCtrl.GetCurrentState();
 
     /// <summary>It follows the activity's cycle, through <see cref="UpdateIcon"/>, and not the feature table.</summary>
     public override void Refresh()
@@ -21,8 +25,8 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
     public void UpdateIcon()
     {
         TimerCtrl.Instance.RemoveTimerByKey(RetryTimer);
-        var state = ActivityTerrainCtrl.IsActivityTerrain() ? ActTerrainState.None : ActivityTerrainCtrl.GetCurrentState();
-        SetActivatedState(IsShownIn(state));
+        var state = drawnFor = StateHere;
+        SetActivatedState(state is ActTerrainState.ShowWaitStart or ActTerrainState.WaitGetAward or ActTerrainState.Running);
         if (state == ActTerrainState.HideInCD)
         {
             TimerCtrl.Instance.AddTimer(RetryTimer, RetrySeconds, 0, UpdateIcon);
@@ -76,13 +80,13 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
 
     protected override void UpdateTime()
     {
-        var state = ActivityTerrainCtrl.GetCurrentState();
-        if (!IsShownIn(state))
+        // The cycle moves on by the clock alone: a run that starts or ends changes what the icon shows, its rank first of all.
+        if (StateHere != drawnFor)
         {
             UpdateIcon();
-            return;
         }
 
+        var state = ActivityTerrainCtrl.GetCurrentState();
         if (state == ActTerrainState.ShowWaitStart && ActivityTerrainCtrl.GetWaitStartLeftTime() is >= 1 and var toStart)
         {
             ui.ShowTime(LanguageCtrl.Instance.GetById("ActivityRankWindow24") + TimeUtility.ToShortTime(toStart));

@@ -4,6 +4,7 @@ namespace Kalvenor.Game.Hud;
 public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
 {
     private const string BadgeKey = "RedPoint_Passport";
+    private const string ReturnTimer = "Passport_Return";
     private const int TipBobs = 2;
 
     /// <summary>The main window decides whether it shows.</summary>
@@ -12,8 +13,10 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
     public override void SetActivatedState(bool active)
     {
         base.SetActivatedState(active);
+        TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
         if (!active)
         {
+            AwaitNextSeason();
             return;
         }
 
@@ -36,6 +39,12 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
         RedPointCtrl.Instance.SetTransformWithEvent(((uiSysIconPassport)ui).badge, BadgeKey);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
+    }
+
     protected override void UpdateTime()
     {
         if (PassportCtrl.GetLeftTime() is > 0 and var secondsLeft)
@@ -56,6 +65,27 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
             PassportCtrl.ClearAllData();
             SetActivatedState(false);
         }
+    }
+
+    /// <summary>
+    /// Hidden while the pass rests between seasons, the icon watches the clock, which the player may also move, and says when the rest
+    /// is over, so that the main screen offers the pass again.
+    /// </summary>
+    private static void AwaitNextSeason()
+    {
+        if (!PassportCtrl.IsCooling() || ActivityTerrainCtrl.IsActivityTerrain())
+        {
+            return;
+        }
+
+        TimerCtrl.Instance.AddTimer(ReturnTimer, 1, TimerCtrl.Forever, () =>
+        {
+            if (PassportCtrl.GetCoolingLeftTime() < 0)
+            {
+                TimerCtrl.Instance.RemoveTimerByKey(ReturnTimer);
+                EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportRestOver);
+            }
+        });
     }
 
     private static void UpdateRedPoint() => RedPointCtrl.Instance.SetEventState(BadgeKey, PassportCtrl.IsCanGetAward());
