@@ -73,8 +73,11 @@ Command Stress()
     var kills = new Option<int>("--kills") { Description = "Kills while saving and loading", DefaultValueFactory = _ => 5 };
     var hours = new Option<float>("--hours") { Description = "Game time spent touring the maps", DefaultValueFactory = _ => 0.5f };
     var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-    return Runs(new Command("stress", "Tries to break the game") { actions, kills, hours, seed }, given =>
-        new StressCommand(given.GetValue(actions), given.GetValue(kills), given.GetValue(hours), given.GetValue(seed)).Run(given.GetValue(part)));
+    var sweep = new Option<int>("--sweep") { Description = "Only random play, on this many seeds from --seed on, in parallel; names a command to replay each that fails" };
+    var atOnce = new Option<int>("--at-once") { Description = "How many games a sweep plays at once; by default half the processors" };
+    return Runs(new Command("stress", "Tries to break the game") { actions, kills, hours, seed, sweep, atOnce }, given =>
+        new StressCommand(given.GetValue(actions), given.GetValue(kills), given.GetValue(hours), given.GetValue(seed), given.GetValue(sweep), given.GetValue(atOnce))
+            .Run(given.GetValue(part)));
 }
 
 static Command Runs(Command command, Func<ParseResult, bool> succeeds)

@@ -9,9 +9,12 @@ static class Workers
     public const string PartOption = "--part";
 
     /// <summary>Runs this same command line once for each part, several at a time, and tells whether all succeeded.</summary>
-    public static bool RunEach(IEnumerable<string> parts, int? atOnce = null)
+    public static bool RunEach(IEnumerable<string> parts, int? atOnce = null) => Failing(parts, atOnce).Count == 0;
+
+    /// <summary>The same, returning the parts that failed.</summary>
+    public static IReadOnlyCollection<string> Failing(IEnumerable<string> parts, int? atOnce = null)
     {
-        var failures = 0;
+        var failures = new ConcurrentBag<string>();
         var limit = new ParallelOptions { MaxDegreeOfParallelism = atOnce ?? Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.ForEach(Partitioner.Create(parts.ToList(), loadBalance: true), limit, part =>
         {
@@ -19,11 +22,11 @@ static class Workers
             worker.WaitForExit();
             if (worker.ExitCode != 0)
             {
-                Interlocked.Increment(ref failures);
+                failures.Add(part);
                 Console.Error.WriteLine($"{part} failed.");
             }
         });
-        return failures == 0;
+        return failures;
     }
 
     /// <summary>Runs one part and returns the lines that it printed; throws if it failed.</summary>

@@ -21,6 +21,8 @@ public static class Emblems
 
     public static Vector2[] Triangle(float halfWidth, float height) => [new(-halfWidth, 0), new(halfWidth, 0), new(0, height)];
 
+    public static Vector2[] Star(float size, int points = 5) => Polygon.Round(2 * points, i => i % 2 == 0 ? size : size * 0.45f);
+
     public static Vector2[] Circle(float radius, int sides = 16) => Polygon.Round(sides, _ => radius);
 
     static Vector2[] Sized(float size, Vector2[] outline) => Array.ConvertAll(outline, point => point * size);

@@ -20,6 +20,12 @@ public sealed class WalkAgent : Component
     /// <summary>Degrees a second.</summary>
     public float TurnSpeed { get; set; } = 720;
 
+    /// <summary>
+    /// How far to the right of the straightened path it keeps, so that walkers sharing a route go side by side instead of in one
+    /// another. The first and the last steps bend back, so it still sets off from where it stands and arrives exactly.
+    /// </summary>
+    public float Lane { get; set; }
+
     /// <summary>Stands still but keeps its path.</summary>
     public bool IsStopped { get; set; }
 
@@ -55,6 +61,33 @@ public sealed class WalkAgent : Component
 
     public void ClearPath() => HasPath = false;
 
+    /// <summary>The way it is walking now, level and of unit length: towards its next corner. Zero without a path.</summary>
+    public Vector3 Heading
+    {
+        get
+        {
+            if (!HasPath)
+                return Vector3.Zero;
+            var way = ((nextCorner < corners.Length ? corners[nextCorner] : Destination) - Node.Position) with { Y = 0 };
+            return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
+        }
+    }
+
+    /// <summary>
+    /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
+    /// no warp. A step off the floor is not taken.
+    /// </summary>
+    /// <returns>Whether it was taken.</returns>
+    public bool Nudge(Vector3 offset)
+    {
+        var to = Node.Position + offset;
+        if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsWalkable(to))
+            return false;
+        Node.Position = to;
+        leftAt = Node.LocalPosition;
+        return true;
+    }
+
     protected override void OnDisable() => ClearPath();
 
     protected override void OnFrame()
@@ -86,7 +119,34 @@ public sealed class WalkAgent : Component
         var route = plannedOn.FindRoute(Node.Position, Destination);
         if (route is null)
             Log.Warning($"No floor leads from {Node.Position} to {Destination}; {Node.Name} walks straight there.");
-        corners = route ?? [];
+        corners = Lane == 0 || route is null ? route ?? [] : Shifted(Node.Position, route, Destination);
+    }
+
+    /// <summary>The corners moved sideways by the lane, each where the floor allows; a straight way gains a bend at either end.</summary>
+    Vector3[] Shifted(Vector3 from, Vector3[] route, Vector3 to)
+    {
+        const float Bend = 1;
+        if (route.Length == 0)
+        {
+            var length = Vector3.Distance(from, to);
+            if (length < 4 * Bend)
+                return route;
+            var along = (to - from) / length;
+            route = [from + along * Bend, to - along * Bend];
+        }
+
+        var shifted = new Vector3[route.Length];
+        for (var i = 0; i < route.Length; i++)
+        {
+            var (before, after) = (i == 0 ? from : route[i - 1], i == route.Length - 1 ? to : route[i + 1]);
+            var across = Right(route[i] - before) + Right(after - route[i]);
+            var moved = across == Vector3.Zero ? route[i] : route[i] + Vector3.Normalize(across) * Lane;
+            shifted[i] = plannedOn!.IsWalkable(moved) ? moved : route[i];
+        }
+        return shifted;
+
+        static Vector3 Right(Vector3 way) =>
+            way.X * way.X + way.Z * way.Z < 1e-8f ? Vector3.Zero : Vector3.Normalize(new Vector3(way.Z, 0, -way.X));
     }
 
     void Face(Vector3 moved)

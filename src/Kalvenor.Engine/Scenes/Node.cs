@@ -32,6 +32,9 @@ public partial class Node(string name)
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Heard as the node begins to be destroyed, while it and all below it are still whole.</summary>
+    public event Action? Destroying;
+
     /// <summary>The names from the top of the tree down to this node, joined by slashes.</summary>
     public string Path => Parent is null ? Name : Name.Length == 0 ? Parent.Path : $"{Parent.Path}/{Name}";
 
@@ -70,7 +73,7 @@ public partial class Node(string name)
 
     public void SetActive(bool active)
     {
-        if (Active == active)
+        if (Liveness.IsTooLate(this, null, active ? "show" : "hide") || Active == active)
             return;
         Active = active;
         RefreshActive();
@@ -128,6 +131,10 @@ public partial class Node(string name)
         if (isDying)
             return;
         isDying = true;
+        var destroying = Destroying;
+        Destroying = null;
+        Log.Guard(destroying);
+
         RefreshActive();
         foreach (var component in components.ToArray())
             component.Destroy();

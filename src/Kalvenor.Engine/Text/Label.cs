@@ -144,7 +144,7 @@ public class Label : Graphic
 
     void Change<T>(ref T setting, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (Node is not null && Liveness.IsTooLate(Node, this, "change the text of") || EqualityComparer<T>.Default.Equals(setting, value))
             return;
         setting = value;
         fitted = default;

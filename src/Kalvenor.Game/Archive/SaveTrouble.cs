@@ -41,7 +41,14 @@ public sealed class SaveTrouble
     public static void Tell()
     {
         var language = LanguageCtrl.Instance;
-        UICommonTip.Open(language.GetById(TitleKey), string.Format(CultureInfo.InvariantCulture, language.GetById(FailedKey), DataFolder.Root),
+        UICommonTip.Open(language.GetById(TitleKey), string.Format(CultureInfo.InvariantCulture, language.GetById(FailedKey), TiedAtItsRoot(DataFolder.Root)),
             language.GetById("Common_89"), null);
     }
+
+    /// <summary>
+    /// A line may break after any slash of the folder; one that broke after the first would leave a lone "/" or "C:\" at a line's end, as if
+    /// that were the folder, so the first is tied to what follows it.
+    /// </summary>
+    private static string TiedAtItsRoot(string folder) =>
+        folder.IndexOfAny(['/', '\\']) is var at and >= 0 ? folder.Insert(at + 1, "\u2060") : folder;
 }

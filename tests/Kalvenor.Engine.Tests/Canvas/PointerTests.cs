@@ -92,6 +92,14 @@ public sealed class PointerTests : CanvasTest
 
         list.Show(2);
         Assert.Equal(["0", "1"], scroll.Content.Children.Where(cell => cell.Active).Select(cell => cell.Name).Order());
+
+        // Cells that something else takes away are made again, never filled dead.
+        foreach (var cell in scroll.Content.Children.ToList())
+            cell.DestroyNow();
+        shown.Clear();
+        list.Redraw();
+        Assert.Equal([1, 2], shown.Values.Order());
+        Assert.All(shown.Keys, cell => Assert.True(cell.IsAlive()));
     }
 
     ScrollView List(float contentHeight)

@@ -25,6 +25,29 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(EastRoom, walker.Node.Position);
     }
 
+    [Theory]
+    [InlineData(7, 1, 9, 9)]
+    [InlineData(1, 1, 1, 9)]
+    public void WalkersInTwoLanesKeepApartAndStillLandExactly(float fromX, float fromZ, float toX, float toZ)
+    {
+        var (from, to) = (new Vector3(fromX, 0, fromZ), new Vector3(toX, 0, toZ));
+        var other = Scene.Create("other").Add<WalkAgent>();
+        (walker.Node.Position, other.Node.Position, walker.Lane, other.Lane) = (from, from, 0.3f, -0.3f);
+        walker.SetDestination(to);
+        other.SetDestination(to);
+        var narrowest = float.MaxValue;
+        for (var frame = 0; frame < 1000 && (walker.HasPath || other.HasPath); frame++)
+        {
+            Run(0.02f);
+            if (Vector3.Distance(walker.Node.Position, from) > 1.5f && Vector3.Distance(walker.Node.Position, to) > 1.5f)
+                narrowest = MathF.Min(narrowest, Vector3.Distance(walker.Node.Position, other.Node.Position));
+            Assert.True(WalkMesh.Current.IsWalkable(walker.Node.Position) && WalkMesh.Current.IsWalkable(other.Node.Position));
+        }
+        Assert.InRange(narrowest, 0.5f, 2);
+        Assert.Equal(to, walker.Node.Position);
+        Assert.Equal(to, other.Node.Position);
+    }
+
     [Fact]
     public void ANewFloorOrAWarpMakesItFindItsWayAgain()
     {

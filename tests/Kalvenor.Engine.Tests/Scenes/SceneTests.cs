@@ -123,6 +123,27 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ANodeTellsOfItsEndWhileWholeAndRefusesToChangeAfterIt()
+    {
+        var row = Scene.Add(new Widget("row"));
+        var label = row.AddChild(new Widget("label")).Add<Label>();
+        var gauge = row.AddChild(new Widget("gauge")).Add(new Slider(row.AddChild(new Widget("fill")).Add<Image>()));
+        label.Text = "alive";
+        var seen = new List<string>();
+        row.Destroying += () => seen.Add($"{label.Text} {row.Children.Count}");
+
+        row.DestroyNow();
+        row.DestroyNow();
+        Assert.Equal(["alive 3"], seen);
+
+        label.Text = "too late";
+        gauge.Value = 0.5f;
+        row.SetActive(true);
+        Assert.Equal(("alive", 0f), (label.Text, gauge.Value));
+        Assert.Equal(3, Errors.RemoveAll(line => line.StartsWith("Refused to", StringComparison.Ordinal) && line.Contains(nameof(SceneTests))));
+    }
+
+    [Fact]
     public void TheCameraMapsTheScreenBothWaysAndPicksTheNearestCollider()
     {
         var rig = Scene.Create("rig");

@@ -3,7 +3,10 @@ namespace Kalvenor.Game.Tests;
 /// <summary>Short forms of the workbench's stress runs: random play, kills and a long day, each on the real game.</summary>
 public sealed class UnbreakableTests
 {
-    const int Seed = 7, ActionsInRun = 400;
+    const int ActionsInRun = 400;
+
+    /// <summary>The test script sets a seed of its own for each commit, so that random play tries new roads; else it is 7.</summary>
+    static readonly int Seed = int.TryParse(Environment.GetEnvironmentVariable("KALVENOR_SEED"), out var given) ? given : 7;
 
     [Theory]
     [InlineData("new")]
@@ -16,8 +19,16 @@ public sealed class UnbreakableTests
         for (var run = 0; run < 2; run++)
         {
             var number = run;
-            Scenario.Run(StressCommand.Stage.Named(stage).SetupFor(folder.Path, Seed, number), game =>
-                StressCommand.Stage.Named(stage).Play(game, Seed, number, ActionsInRun));
+            try
+            {
+                Scenario.Run(StressCommand.Stage.Named(stage).SetupFor(folder.Path, Seed, number), game =>
+                    StressCommand.Stage.Named(stage).Play(game, Seed, number, ActionsInRun));
+            }
+            catch (Exception failure)
+            {
+                // Two runs of this many actions on each of the four stages.
+                throw new InvalidOperationException($"Replay with: {StressCommand.Replay(Seed, ActionsInRun * 2 * StressCommand.Stages.Length)}", failure);
+            }
         }
     }
 

@@ -53,4 +53,19 @@ public class WindowTests
         game.Back();
         Assert.IsType<UIQuitGame>(Assert.Single(game.OpenWindows));
     });
+
+    /// <summary>However a window goes, its rows leave the lists that keep them, and a listener that it forgot is taken back and reported.</summary>
+    [Fact]
+    public void A_window_that_goes_takes_its_rows_from_their_lists_and_its_forgotten_listeners_with_it() => Scenario.Run(game =>
+    {
+        var handbook = game.Open<HandbookWindow>();
+        var rows = new List<HandbookContentItem>();
+        rows.Keep(UICtrl.CreateElement<HandbookContentItem>(handbook.gameObject));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, handbook.OnAfterGetReward);
+
+        UICtrl.DestoryWindow<HandbookWindow>();
+        Assert.Empty(rows);
+        Assert.DoesNotContain(EventDispatcher.Instance.Router[GameEventDefines.Event_Idle_MoneyChange], handler => handler.Target == handbook);
+        Assert.Contains("HandbookWindow still heard 'Event_Idle_MoneyChange'", Assert.Throws<DriverException>(game.FailOnErrors).Message);
+    });
 }

@@ -129,7 +129,7 @@ public sealed class SavingTests : IDisposable
             Preferences.SetString("full", "disk");
             game.Wait(0.5f);
             Assert.DoesNotContain(drafts, File.Exists);
-            Assert.Equal(attempt == 0, game.VisibleTexts().Contains(told));
+            Assert.Equal(attempt == 0, game.VisibleTexts().Select(text => text.Replace("\u2060", "", StringComparison.Ordinal)).Contains(told));
             if (attempt == 0)
             {
                 var ok = LanguageCtrl.Instance.GetById("Common_89");

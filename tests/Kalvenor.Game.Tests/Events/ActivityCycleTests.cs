@@ -87,6 +87,22 @@ public class ActivityCycleTests
         Assert.All(new[] { 13, 14, 15, 16 }, good => Assert.True(GameActivityCtrl.Instance.IsUnlockGoods(good), $"good {good}"));
     });
 
+    /// <summary>The player can set the clock back to before the map was announced, while its icon shows; a tap then takes the icon away.</summary>
+    [Fact]
+    public void An_icon_that_the_clock_has_left_behind_goes_when_tapped() => Scenario.Run(Autumn2022, game =>
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        Assert.True(game.Find(Icon).ActiveInTree);
+
+        game.Player.actTerrainStartTime = Clock.Now.AddHours(ActivityTerrainCtrl.Current.WaitStartHours + 1);
+        game.CloseWindows();
+        game.Tap(Icon);
+        game.Wait(0.6f);
+        Assert.Null(Scene.Find(Icon));
+        Assert.False(UICtrl.HasOpenWindow());
+    });
+
     [Fact]
     public void The_icon_shows_the_rank_from_the_moment_a_run_starts_until_it_ends() => Scenario.Run(game =>
     {

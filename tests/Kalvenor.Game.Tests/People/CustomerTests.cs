@@ -92,6 +92,27 @@ public sealed class CustomerTests
         Assert.Equal(2, game.Widgets<AutoFollowTalkEmojiBubble>().Count());
     });
 
+    /// <summary>As when the game closes: the interface goes before the characters, which hide their widgets as they go.</summary>
+    [Fact]
+    public void WidgetsWhoseLayerHasGoneAreOutAndThePoolMakesNewOnes() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 3);
+        WidgetHandle<AutoFollowTalkEmojiBubble> shown = Bubble();
+        Bubble().Hide();
+
+        foreach (var widget in UICtrl.GetGroupNode(UIGroupEnum.None).Children.ToList())
+        {
+            widget.DestroyNow();
+        }
+
+        Assert.Null(shown.Live);
+        shown.Hide();
+        Assert.True(Bubble().Widget.IsAlive());
+
+        static AutoFollowTalkEmojiBubble Bubble() =>
+            AutoFollowMgr.CreateAutoFollowEntity<AutoFollowTalkEmojiBubble>(PrefabName.TalkEmoji, null, AutoFollowEntity.Forever);
+    });
+
     [Fact]
     public void TheTutorialStagesTheCustomersItReallyMade() => Scenario.Run(game =>
     {

@@ -6,6 +6,7 @@ public class BusyGymTests
     private const float FrameSeconds = 0.1f;
     private const int LongestStateSeconds = 300;
     private const int LongestUseSeconds = 120;
+    private const int LookEverySeconds = 3;
 
     [Theory]
     [InlineData(1, 60)]
@@ -29,9 +30,16 @@ public class BusyGymTests
         var (states, seats) = (new Durations(), new Durations());
         var used = new HashSet<EnumVenue>();
         var crowd = new List<int>();
+        var watch = new CrowdWatch();
+        watch.Survey();
         for (var second = 0; second < minutes * 60; second++)
         {
-            game.Wait(1, FrameSeconds);
+            game.Wait(1 - FrameSeconds, FrameSeconds);
+            if (second % LookEverySeconds == 0)
+                watch.Glance();
+            game.Wait(FrameSeconds, FrameSeconds);
+            if (second % LookEverySeconds == 0)
+                watch.Look();
             var visitors = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.State != CustomerState.None).ToList();
             crowd.Add(visitors.Count);
             used.UnionWith(visitors.Where(customer => customer.IsExerciseInVenue).Select(customer => customer.currentVenueType));
@@ -43,6 +51,9 @@ public class BusyGymTests
         }
 
         Assert.Empty(offFloor.Take(5));
+        var report = watch.Report(watch.Unused());
+        // Nobody who stands or sits is in anybody or anything else.
+        Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));

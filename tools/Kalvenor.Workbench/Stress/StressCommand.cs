@@ -1,12 +1,18 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kalvenor.Workbench;
 
-/// <summary>Tries to break the game: by random input over many restarts, by killing it, and by running it for hours.</summary>
-public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed)
+/// <summary>
+/// Tries to break the game: by random input over many restarts, by killing it, and by running it for hours. A sweep plays at random
+/// on many seeds at once, and names the command that replays each one that fails.
+/// </summary>
+/// <param name="Seeds">How many seeds, from <paramref name="Seed"/> on, a sweep plays; 0 for none.</param>
+/// <param name="AtOnce">How many games a sweep plays at once; 0 for half the processors.</param>
+public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed, int Seeds = 0, int AtOnce = 0)
 {
-    const int ActionsInRun = 2500, MapChangesInHour = 7;
-    const string Saved = "saved ";
+    const int MostActionsInRun = 2500, MapChangesInHour = 7;
+    const string Saved = "saved ", Played = "played ";
 
     /// <summary>How long after its start, beyond the time that the last start took to load, a game may be killed.</summary>
     const int KillWindowMilliseconds = 400;
@@ -22,13 +28,23 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         new("seasonal", new() { Clock = new(2022, 11, 19, 12, 0, 0) }, game => Enrich(game, level: 80, venues: 99)),
     ];
 
+    /// <summary>Each stage's share of the actions is played over at least two runs, with a restart between each.</summary>
+    int Runs => Math.Max(2, (Actions / Stages.Length + MostActionsInRun - 1) / MostActionsInRun);
+
+    int ActionsPerRun => (Actions / Stages.Length + Runs - 1) / Runs;
+
+    /// <summary>The command that plays at random on a seed as this one did.</summary>
+    public static string Replay(int seed, int actions) => $"./workbench.sh stress --seed {seed} --actions {actions} --kills 0 --hours 0";
+
     public bool Run(string? part)
     {
         switch (part?.Split('|'))
         {
+            case null when Seeds > 0:
+                return RunSweep();
             case null:
                 (string Name, float Amount)[] trials = [("hours", Hours), ("kills", Kills), .. Stages.Select(stage => (stage.Name, (float)Actions))];
-                return Workers.RunEach(trials.Where(trial => trial.Amount > 0).Select(trial => trial.Name));
+                return Workers.RunEach(trials.Where(trial => trial.Amount > 0).Select(trial => trial.Name is "hours" or "kills" ? trial.Name : $"{trial.Name}|{Seed}"));
             case ["kills"]:
                 {
                     using var folder = new ScratchFolder();
@@ -41,12 +57,21 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
             case ["victim", var folder]:
                 GameDriver.Play(new() { DataFolder = folder }, SaveAndTravelForever);
                 return true;
-            case [var stage]:
-                return PlayAtRandom(stage);
-            case [var stage, var folder, var run]:
-                var (known, number) = (Stage.Named(stage), int.Parse(run));
-                GameDriver.Play(known.SetupFor(folder, Seed, number), game => known.Play(game, Seed, number, Math.Min(ActionsInRun, Actions / Stages.Length / 2)));
-                return true;
+            case [var stage, var seed]:
+                return PlayAtRandom(stage, int.Parse(seed));
+            case [var stage, var seed, var folder, var run]:
+                return Stage.Named(stage).PlayRun(folder, int.Parse(seed), int.Parse(run), ActionsPerRun);
+            case [var stage, var seed, var folder, var run, var restart, var actions, var clock]:
+                {
+                    var (known, start, number, again) = (Stage.Named(stage), int.Parse(seed), int.Parse(run), int.Parse(restart));
+                    var setup = known.SetupFor(folder, start, number);
+                    if (again > 0)
+                        setup = setup with { Clock = DateTime.Parse(clock, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind) };
+                    var (done, quitAt) = (0, setup.Clock);
+                    GameDriver.Play(setup, game => (done, quitAt) = (known.Play(game, start, number, int.Parse(actions), again), Clock.Now));
+                    Console.WriteLine($"{Played}{done} {quitAt.ToString("O", CultureInfo.InvariantCulture)}");
+                    return true;
+                }
             default:
                 throw new DriverException($"There is no part '{part}'.");
         }
@@ -61,11 +86,25 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         HandbookCtrl.Instance.AddSuccessPeopleCount(level * level);
     }
 
-    bool PlayAtRandom(string stage)
+    bool PlayAtRandom(string stage, int seed)
     {
         using var folder = new ScratchFolder();
-        var runs = (Actions / Stages.Length + ActionsInRun - 1) / ActionsInRun;
-        return Workers.RunEach(Enumerable.Range(0, Math.Max(2, runs)).Select(run => $"{stage}|{folder.Path}|{run}"), atOnce: 1);
+        return Workers.RunEach(Enumerable.Range(0, Runs).Select(run => $"{stage}|{seed}|{folder.Path}|{run}"), atOnce: 1);
+    }
+
+    /// <summary>Plays every stage of every seed of the sweep, as many at once as the machine takes, and sums up.</summary>
+    bool RunSweep()
+    {
+        var seeds = Enumerable.Range(Seed, Seeds).ToList();
+        var failed = Workers.Failing(seeds.SelectMany(seed => Stages.Select(stage => $"{stage.Name}|{seed}")), AtOnce > 0 ? AtOnce : null)
+            .Select(part => int.Parse(part.Split('|')[1]))
+            .Distinct()
+            .Order()
+            .ToList();
+        Console.WriteLine($"Seeds {seeds[0]} to {seeds[^1]}, {Actions} random actions each: {(failed.Count == 0 ? "all held" : $"{failed.Count} failed")}.");
+        foreach (var seed in failed)
+            Console.WriteLine($"  {Replay(seed, Actions)}");
+        return failed.Count == 0;
     }
 
     /// <summary>Saves and changes maps without end, and prints the counter of the save on disk: the one found at the start, then each one begun.</summary>
@@ -162,16 +201,41 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         public GameSetup SetupFor(string folder, int seed, int run) =>
             Setup with { DataFolder = folder, Seed = SeedFor(seed, run), Clock = Setup.Clock.AddDays(run * 9) };
 
-        /// <summary>Prepares the first run, then plays at random, watching that no reward is paid twice; stops early if it manages to quit.</summary>
-        public void Play(GameDriver game, int seed, int run, int actions)
+        /// <summary>
+        /// Plays a run's actions in full: a game that the random player manages to quit is started again on its folder, as a player
+        /// would, a minute later by its own clock, and played on with what is left. Each start is a process of its own.
+        /// </summary>
+        public bool PlayRun(string folder, int seed, int run, int actions)
+        {
+            var clock = SetupFor(folder, seed, run).Clock;
+            for (var restart = 0; actions > 0; restart++)
+            {
+                var lines = Workers.Read($"{Name}|{seed}|{folder}|{run}|{restart}|{actions}|{clock.ToString("O", CultureInfo.InvariantCulture)}");
+                foreach (var line in lines.Where(line => !line.StartsWith(Played, StringComparison.Ordinal)))
+                    Console.WriteLine(line);
+                var outcome = lines.Last(line => line.StartsWith(Played, StringComparison.Ordinal))[Played.Length..].Split(' ');
+                actions -= Math.Max(1, int.Parse(outcome[0], CultureInfo.InvariantCulture));
+                clock = DateTime.Parse(outcome[1], CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind).AddMinutes(1);
+            }
+            return true;
+        }
+
+        /// <summary>
+        /// Prepares the first run, then plays at random, watching that no reward is paid twice; stops early if it manages to quit.
+        /// Returns how many actions it took.
+        /// </summary>
+        /// <param name="restart">How often this run has been started again after the player quit; each restart plays on other chances.</param>
+        public int Play(GameDriver game, int seed, int run, int actions, int restart = 0)
         {
             using var claims = new ClaimWatch(game.Folder);
-            if (run == 0)
+            if (run == 0 && restart == 0)
                 Prepare(game);
-            var done = new Monkey(game, SeedFor(seed, run), claims).Play(actions);
+            var done = new Monkey(game, restart == 0 ? SeedFor(seed, run) : unchecked(SeedFor(seed, run) * 31 + restart), claims).Play(actions);
             claims.Keep();
             claims.Check();
-            Console.WriteLine($"{Name}, run {run + 1}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
+            var again = restart == 0 ? "" : $", started again {restart}";
+            Console.WriteLine($"Seed {seed}, {Name}, run {run + 1}{again}: {done} random actions; {claims.Count} one-off rewards paid so far, none twice");
+            return done;
         }
 
         int SeedFor(int seed, int run) => seed * 1000 + Array.IndexOf(Stages, this) * 100 + run;

@@ -14,7 +14,7 @@ public readonly record struct Physique(bool IsWoman, float Fat)
     /// The blend weights of a body at its fittest and of an ordinary heavy arrival, who is already a ball; the heaviest arrivals of the
     /// customer table, up to 100, swell a little further, to <see cref="RoundestFat"/>.
     /// </summary>
-    private const float FitWeight = 10, HeavyWeight = 80, RoundestFat = 1.15f;
+    private const float FitWeight = 10, HeavyWeight = 80, RoundestFat = 1.1f;
 
     // Each ring is its half width, height, half depth and how far forward it sits. A fit trunk is a wedge, broad at the shoulders
     // and narrow at the waist; a heavy one is a ball that has sunk onto the hips.

@@ -5,7 +5,12 @@ namespace Kalvenor.Content;
 /// <summary>Nine treadmills, and one for the coach.</summary>
 public static class RunningRoom
 {
-    static readonly Spot CoachSpot = new(-6.4f, 0, Toward.Right, 0.2f);
+    static readonly Spot CoachSpot = new(-6.4f, 0, Toward.Right, CoachDeck + Dais);
+
+    /// <summary>How high the coach's treadmill stands on its dais; the coach's spot is that much higher than its belt.</summary>
+    public const float Dais = 0.12f;
+
+    const float CoachDeck = 0.2f;
 
     public static readonly Room Design = new(17, 14)
     {
@@ -37,11 +42,21 @@ public static class RunningRoom
         ],
     };
 
-    /// <summary>The game slides the coach's belt the other way from a customer's, so it lies the other way round.</summary>
+    /// <summary>
+    /// The coach's treadmill stands on a dais with a gold star, so that nobody takes it for a customer's machine that is never used.
+    /// The game slides the coach's belt the other way from a customer's, so it lies the other way round.
+    /// </summary>
     public static void AddCoachTreadmill(Node model, Spot coach)
     {
-        var machine = model.AddChild("paobu", coach.Position with { Y = 0 }, coach.Yaw)
-            .Part("diban", Model.Shared(("coach's treadmill", coach.Y), s => Treadmills.Draw(s, 1, coach.Y)));
-        Treadmills.AddBelt(machine, "daizi", new(0, -0.1f, 180, coach.Y));
+        var deck = coach.Y - Dais;
+        model.AddChild("dais", coach.Position with { Y = 0 }, coach.Yaw).Showing(Model.Shared("coach's dais", DrawDais));
+        var machine = model.AddChild("paobu", coach.Position with { Y = Dais }, coach.Yaw)
+            .Part("diban", Model.Shared(("coach's treadmill", deck), s => Treadmills.Draw(s, 1, deck)));
+        Treadmills.AddBelt(machine, "daizi", new(0, -0.1f, 180, deck));
     }
+
+    static void DrawDais(Shape shape) => shape
+        .Box(new(0, 0, -0.2f), new(1.7f, Dais, 3.4f), Navy, 0.04f)
+        .Box(new(0, Dais - 0.05f, -0.2f), new(1.74f, 0.03f, 3.44f), Gold, 0.01f)
+        .At(new(0, Dais + 0.012f, -1.5f), 0, s => s.Slab(default, Emblems.Star(0.36f), 0.02f, Gold), pitch: 90);
 }

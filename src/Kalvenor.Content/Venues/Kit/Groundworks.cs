@@ -9,7 +9,7 @@ public static class Groundworks
     public static Action<Shape> Mats(Color edge, params Rect[] areas) => shape =>
     {
         foreach (var area in areas)
-            shape.Floor(area, Lift, Color.Lerp(edge, 0x4a5068, 0.55f)).Border(area, 0.14f, Lift + 0.003f, edge);
+            shape.Floor(area, Lift, Color.Lerp(edge, 0x3c4257, 0.7f)).Border(area, 0.14f, Lift + 0.003f, edge);
     };
 
 }

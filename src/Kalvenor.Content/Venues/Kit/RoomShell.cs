@@ -18,10 +18,25 @@ internal static class RoomShell
             shape.Block(new(edge.Center.X, -FloorThickness, edge.Center.Y), new(edge.Width, FloorThickness + 0.004f, edge.Height), room.Color);
         }
         room.Groundwork?.Invoke(shape);
+        foreach (var line in room.Queues)
+            DrawLane(shape, [.. line.Take(queuePlaces)], room.Color.Lighter(0.6f));
         foreach (var place in room.Queues.SelectMany(line => line.Take(queuePlaces)))
         {
             shape.Disc(place.Position + new Vector3(0, Paint, 0), 0.36f, 0.36f, room.Color.Lighter(0.35f), 12)
                 .Disc(place.Position + new Vector3(0, 2 * Paint, 0), 0.25f, 0.25f, room.Color.Lighter(0.85f), 12);
+        }
+    }
+
+    /// <summary>A painted band that joins a line's places, so that those who wait read as one line and not as a crowd.</summary>
+    static void DrawLane(Shape shape, Spot[] places, Color color)
+    {
+        const float Width = 0.62f;
+        for (var i = 1; i < places.Length; i++)
+        {
+            var (from, to) = (places[i - 1].Position, places[i].Position);
+            var length = Vector3.Distance(from, to);
+            if (length > 0)
+                shape.At(from + new Vector3(0, 0.7f * Paint, 0), Turn.YawOf(to - from), s => s.Floor(-Width / 2, 0, Width, length, 0, color));
         }
     }
 

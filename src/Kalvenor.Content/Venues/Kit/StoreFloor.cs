@@ -5,6 +5,12 @@ public static class StoreFloor
 {
     const float FromFront = 2, FromLeft = 1.1f, ToCounter = 1, ToBuyer = 2.3f;
 
+    /// <summary>How far apart two browsers stand, so that they never stand in each other.</summary>
+    const float Apart = 0.8f;
+
+    /// <summary>How far a browsing place may be moved to stand clear of the goods.</summary>
+    const float FarthestNudge = 3;
+
     /// <param name="browsing">The ten places at which customers look at the goods.</param>
     public static Room Of(int width, int depth, Color color, Spot[] browsing, params Furnishing[] fixtures)
     {
@@ -24,9 +30,35 @@ public static class StoreFloor
                 model.AddChild("EnterPos", new(door.Along, 0, depth / 2f - ToCounter));
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
+                var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);
+                var taken = new List<Vector3>();
                 foreach (var spot in browsing)
-                    points.AddChild("point", spot.Position);
+                {
+                    taken.Add(ClearOf(floor, spot.Position, taken));
+                    points.AddChild("point", taken[^1]);
+                }
             },
         };
+    }
+
+    /// <summary>
+    /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and away from the
+    /// other browsers; the spots are drawn by eye and the goods grow round them.
+    /// </summary>
+    static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken)
+    {
+        const int Bearings = 16;
+        const float Ring = 0.25f;
+        for (var radius = 0f; radius <= FarthestNudge; radius += Ring)
+        {
+            for (var bearing = 0; bearing < (radius == 0 ? 1 : Bearings); bearing++)
+            {
+                var angle = bearing * MathF.Tau / Bearings;
+                var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other, point) >= Apart))
+                    return point;
+            }
+        }
+        return wanted;
     }
 }

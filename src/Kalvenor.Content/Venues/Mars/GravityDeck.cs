@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <summary>Nine treadmills, and one for the coach.</summary>
 public static class GravityDeck
 {
-    static readonly Spot CoachSpot = new(-5.6f, 0.5f, Toward.Right, MarsMachines.Deck);
+    static readonly Spot CoachSpot = new(-5.6f, 0.5f, Toward.Right, MarsMachines.Deck + RunningRoom.Dais);
 
     public static readonly Room Design = new(16, 14)
     {

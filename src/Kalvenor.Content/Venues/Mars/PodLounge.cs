@@ -22,6 +22,7 @@ public static class PodLounge
         ],
         Fixtures =
         [
+            StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f),
             StationProps.Hologram.At(-1.25f, -0.75f),
             StationProps.Telescope.At(-6.2f, -5.6f, 40),
         ],
@@ -36,7 +37,7 @@ public static class PodLounge
             Pastimes.Arcade.OnBack(5.1f),
             Lamps.Sconce.OnLeft(-0.8f, -4.8f, 2.9f),
             StationProps.Poster.OnBack(-3.6f, -2, -0.4f),
-            StationProps.PlanetRug(2.3f).At(new(-1.25f, -0.75f), new(1.2f, 4.3f)),
+            StationProps.PlanetRug(2.3f).At(1.2f, 4.3f),
         ],
     };
 }

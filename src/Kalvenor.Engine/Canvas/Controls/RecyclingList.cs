@@ -34,6 +34,7 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
     /// <summary>Fills the rows in view again.</summary>
     public void Redraw()
     {
+        ShowVisible();
         foreach (var (row, cell) in shown.ToArray())
             Fill?.Invoke(cell, row + 1);
     }
@@ -77,9 +78,31 @@ public sealed class RecyclingList(ScrollView scroll, Func<Widget> makeCell, floa
         }
     }
 
+    /// <summary>A cell that something else destroys, such as one that clears the content, is let go of, and made again when wanted.</summary>
+    Widget MakeCell()
+    {
+        var cell = scroll.Content.AddChild(makeCell());
+        cell.Destroying += () =>
+        {
+            foreach (var (row, shownCell) in shown)
+            {
+                if (shownCell == cell)
+                    shown.Remove(row);
+            }
+            if (spare.Contains(cell))
+            {
+                var kept = spare.Where(other => other != cell).Reverse().ToArray();
+                spare.Clear();
+                foreach (var other in kept)
+                    spare.Push(other);
+            }
+        };
+        return cell;
+    }
+
     void ShowRow(int row)
     {
-        var cell = shown[row] = spare.TryPop(out var used) ? used : scroll.Content.AddChild(makeCell());
+        var cell = shown[row] = spare.TryPop(out var used) ? used : MakeCell();
         var spans = cell.WidthRule == Sizing.Fill;
         cell.Name = row.ToString();
         (cell.AnchorMin, cell.AnchorMax) = (new(spans ? 0 : 0.5f, 1), new(spans ? 1 : 0.5f, 1));

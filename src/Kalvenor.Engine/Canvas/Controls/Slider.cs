@@ -18,6 +18,8 @@ public sealed class Slider(Image fill, Widget? handle = null) : WidgetComponent
         get;
         set
         {
+            if (Node is not null && Liveness.IsTooLate(Node, this, "fill"))
+                return;
             var before = field;
             field = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, MathF.Max(Min, Max));
             Show();

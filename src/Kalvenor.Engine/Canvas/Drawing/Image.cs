@@ -8,6 +8,8 @@ public class Image : Graphic
         get;
         set
         {
+            if (Node is not null && Liveness.IsTooLate(Node, this, "change the picture of"))
+                return;
             field = value;
             (Node as Widget)?.ContentChanged();
         }

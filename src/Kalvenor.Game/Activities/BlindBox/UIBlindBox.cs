@@ -31,12 +31,11 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
         eventActionMap[GameEventDefines.BlindBox_ContinueGame] = OnContinueGame;
         foreach (var (index, nest) in ui.nests.Index())
         {
-            boxItems.Add(UICtrl.CreateElement<UIBlindBoxItem>(nest));
-            boxItems[index].InitData(index, OnClickBox);
+            boxItems.Keep(UICtrl.CreateElement<UIBlindBoxItem>(nest)).InitData(index, OnClickBox);
         }
     }
 
-    protected override void OnDestroy() => boxItems.ForEach(egg => egg.Destroy());
+    protected override void OnDestroy() => boxItems.DestroyAll();
 
     protected override void OnAfterShow(params object?[] args)
     {

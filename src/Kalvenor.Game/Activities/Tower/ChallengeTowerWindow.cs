@@ -38,7 +38,10 @@ public sealed class ChallengeTowerWindow : UIWindow<uiChallengeTowerWindow>
     void NormalCallBack(Widget cell, int index)
     {
         if (!towerItemMap.TryGetValue(cell, out var item))
+        {
             towerItemMap[cell] = item = new ChallengeTowerItem(cell);
+            cell.Destroying += () => towerItemMap.Remove(cell);
+        }
         item.SetInfo(showMaxLv - index + 1, nowGoodValue);
     }
 

@@ -72,13 +72,11 @@ public sealed class ItemCard : UIElement<uiItemCard>
         buttonClickActionMap[ui.lockedBtn] = SayWhatItWaitsFor;
     }
 
-    private static void RefreshWindow() => UICtrl.GetOpenWindow<UIShopCard>()?.UpdateUI();
-
     private void Upgrade()
     {
         if (Card.StartResearch())
         {
-            RefreshWindow();
+            UIShopCard.Refresh();
             EffectCtrl.Play("EffectRes/fx_effect_upgrade", ui.icon.Node.Position, 3, ResearchSound, checkPos: false);
         }
     }
@@ -96,7 +94,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         }
 
         Card.Collect();
-        RefreshWindow();
+        UIShopCard.Refresh();
         UICtrl.OpenWindow<UIUnlockCard>(Card.Id);
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
     }
@@ -109,7 +107,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
             Complete();
         }
 
-        RefreshWindow();
+        UIShopCard.Refresh();
     }
 
     /// <summary>An owned card shows its model; a locked one says what it waits for.</summary>

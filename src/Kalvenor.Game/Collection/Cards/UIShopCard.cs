@@ -41,6 +41,9 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         }
     }
 
+    /// <summary>Updates the card window that there is now, if any, shown or hidden.</summary>
+    public static void Refresh() => UICtrl.GetOpenWindow<UIShopCard>()?.UpdateUI();
+
     public void UpdateUI()
     {
         cells.ForEach(cell => cell.Update());
@@ -69,14 +72,12 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         buttonClickActionMap[ui.close] = Close;
         foreach (var card in UpgradeCard.All)
         {
-            cells.Add(UICtrl.CreateElement<ItemCard>(ui.scrollview.Content));
-            cells[^1].Bind(card);
+            cells.Keep(UICtrl.CreateElement<ItemCard>(ui.scrollview.Content)).Bind(card);
         }
 
         foreach (int index in Enumerable.Range(0, Tuning.BagDiamond.Length))
         {
-            slots.Add(UICtrl.CreateElement<ItemCardMini>(ui.ItemNode));
-            buttonClickActionMap[slots[index].Button] = () => UnlockBag(index);
+            buttonClickActionMap[slots.Keep(UICtrl.CreateElement<ItemCardMini>(ui.ItemNode)).Button] = () => UnlockBag(index);
         }
     }
 
@@ -138,10 +139,11 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         }
         else
         {
+            // The confirmation may outlast this window, which can be closed and released beneath it.
             UITip1.Open(Tuning.BagDiamond[owned], () =>
             {
                 Player.cardBagNum++;
-                UpdateUI();
+                Refresh();
             });
         }
     }

@@ -29,8 +29,6 @@ public sealed class HandbookContentItem : UIElement<uiHandbookContentItem>
         eventActionMap[GameEventDefines.Event_On_Complete_Weight_Objective] = RefreshCells;
     }
 
-    protected override void OnDestroy() => cells.ForEach(cell => cell.Destroy());
-
     private void Unfold(bool shown)
     {
         ui.content.SetActive(shown);
@@ -39,8 +37,7 @@ public sealed class HandbookContentItem : UIElement<uiHandbookContentItem>
         {
             foreach (int customerId in Data_TerrainCfg.data[TerrainID].BornCustomerIDs)
             {
-                cells.Add(UICtrl.CreateElement<HandbookGridElement>(ui.content));
-                cells[^1].SetInfo(customerId, TerrainID);
+                cells.Keep(UICtrl.CreateElement<HandbookGridElement>(ui.content)).SetInfo(customerId, TerrainID);
             }
         }
     }

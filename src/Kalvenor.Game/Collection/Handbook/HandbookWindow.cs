@@ -24,7 +24,6 @@ public sealed class HandbookWindow : UIWindow<uiHandbookWindow>
         eventActionMap[GameEventDefines.Event_Idle_MoneyChange] = OnAfterGetReward;
     }
 
-    protected override void OnDestroy() => sections.ForEach(section => section.Destroy());
 
     protected override void OnBeforeShow(params object?[] args)
     {
@@ -38,12 +37,10 @@ public sealed class HandbookWindow : UIWindow<uiHandbookWindow>
     private void CreateContentItems()
     {
         var maps = ActivityTerrainCtrl.IsActivityTerrain() ? [DataTerrainHelper.CurrentMap] : DataTerrainHelper.GetTerrainCfgs(DataTerrainType.Main);
-        OnDestroy();
-        sections.Clear();
+        sections.DestroyAll();
         foreach (var map in maps)
         {
-            sections.Add(UICtrl.CreateElement<HandbookContentItem>(ui.scrollView.Content));
-            sections[^1].InitView(map);
+            sections.Keep(UICtrl.CreateElement<HandbookContentItem>(ui.scrollView.Content)).InitView(map);
         }
 
         ui.scrollView.ScrollTo(0);

@@ -22,9 +22,14 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
 
     protected override void OnBeforeShow(params object?[] args)
     {
+        // Each map has a changing room of its own; the one filmed last may have gone with its map, and its preview with it.
+        if (!filmedRig.IsAlive())
+        {
+            preview = null;
+        }
+
         StopShow();
         AudioCtrl.Instance.PlaySingleSound(AudioCtrl.GetAudioPathInRes(FanfareSound));
-        // Each map has a changing room of its own; the one filmed last may have gone with its map.
         if (filmedRig != TerrainCtrl.successRoomNode || !filmedRig.IsAlive())
         {
             filmedRig = TerrainCtrl.successRoomNode ?? throw new InvalidOperationException("The map has no changing room.");

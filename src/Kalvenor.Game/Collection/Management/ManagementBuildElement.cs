@@ -42,7 +42,6 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
         }
 
         terrainID = DataCtrl.Instance.Data.CurrentScene;
-        items.Clear();
         ui.scrollView.Content.Children.ToList().ForEach(group => group.DestroyNow());
         var groups = ManagementInfoCtrl.ListedVenues()
             .OrderBy(building => building.Id)
@@ -53,8 +52,7 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
             var groupNode = ui.scrollView.Content.AddChild(View.Column($"nodeType{group.Key}", 12));
             foreach (var building in group)
             {
-                items.Add(UICtrl.CreateElement<ManagementBuildItem>(groupNode));
-                items[^1].Bind(building);
+                items.Keep(UICtrl.CreateElement<ManagementBuildItem>(groupNode)).Bind(building);
             }
         }
     }

@@ -32,6 +32,22 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
         }
     }
 
+    /// <summary>
+    /// Takes back every handler still bound to an owner that has gone, and logs each as an error: the owner forgot to let go of it,
+    /// and all that it would do next is reach nodes that are no longer there.
+    /// </summary>
+    public void DropListenersOf(object owner)
+    {
+        foreach (var (name, handlers) in router.ToArray())
+        {
+            foreach (var handler in handlers.Where(handler => handler.Target == owner))
+            {
+                Log.Error($"{owner.GetType().Name} still heard '{name}' after it had gone; it is heard no longer.");
+                RemoveListener(name, handler);
+            }
+        }
+    }
+
     /// <summary>Raises an event. A handler that fails is logged and the rest still run.</summary>
     public void TriggerEvent(BaseEventArgs args)
     {

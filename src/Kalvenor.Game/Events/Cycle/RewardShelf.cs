@@ -14,8 +14,7 @@ public sealed class RewardShelf(string captionKey, string captionIcon, Tone tone
         {
             if (shown == cells.Count)
             {
-                cells.Add(UICtrl.CreateElement<UIActTerrainAwardItem>(row));
-                cells[^1].SetTone(tone);
+                cells.Keep(UICtrl.CreateElement<UIActTerrainAwardItem>(row)).SetTone(tone);
             }
 
             cells[shown++].InitView(prop, count);

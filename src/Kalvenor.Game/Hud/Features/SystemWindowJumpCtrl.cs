@@ -59,8 +59,9 @@ public static class SystemWindowJumpCtrl
                 return UICtrl.OpenWindow<UIActivityTerrain>();
             case ActTerrainState.WaitGetAward:
                 return UICtrl.OpenWindow<UIActivityTerrainAward>();
-            case var state:
-                Log.Error($"Error ActTerrainState:{state}");
+            default:
+                // The clock, which the player can set back, has moved the map out of view since its entrance was shown.
+                EventDispatcher.Instance.TriggerEvent(GameEventDefines.FlashActivityTerrain);
                 return null;
         }
     }

@@ -9,6 +9,9 @@ public sealed partial class Customer
     private const float StoreMaxIdleTime = 2;
     private const float ViewCheckSeconds = 3;
 
+    /// <summary>The chance that somebody going home stops at a vending machine, and how long he takes over it.</summary>
+    private const float VendingChance = 0.3f, BuyingSeconds = 2.5f;
+
     /// <summary>A customer who leaves after this many venues or fewer (the desk and the dressing room) counts as lost.</summary>
     private const int LostVisitLength = 2;
 
@@ -28,6 +31,8 @@ public sealed partial class Customer
     private float storeIdleTime;
     private bool isStoreIdle;
     private float _checkViewTime = ViewCheckSeconds;
+    private (Vector3 Place, Vector3 Facing)? vendingStop;
+    private bool isBuying;
 
     private WaitLine Line => waitLine ?? throw new InvalidOperationException($"Customer {id} has no line in state {State}.");
 
@@ -67,7 +72,8 @@ public sealed partial class Customer
 
     private void GoToGym_OnEnter()
     {
-        SetDestination(NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene));
+        // Those who come together go through the gate side by side, not all onto its one point.
+        SetDestination(CustomerMgr.FreePlaceNear(NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene), id));
         isShowGuideBubble = false;
     }
 
@@ -92,9 +98,9 @@ public sealed partial class Customer
     private void GoToWaitLine_OnEnter()
     {
         _gotoCheckTime = 0;
-        AimAtEndOfLine();
         approachedLine = Line;
-        approachedLine.GoingToCustomerCount++;
+        approachedLine.Approach(id);
+        AimAtEndOfLine();
         if (CheckVenueStrengthCondition(currentVenueType))
         {
             HideStrengthTip();
@@ -112,32 +118,40 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnUpdate()
     {
+        // The line moves on while he walks, others join it before him, and a place past its end may have been taken since he
+        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first.
         _gotoCheckTime += FrameTime.Delta;
-        if (_gotoCheckTime >= ReaimSeconds)
+        if (_gotoCheckTime >= ReaimSeconds || IsAtEndOfLine() || Line.GetApproachIndex(id) != targetWaitLineIndex)
         {
             _gotoCheckTime = 0;
-            if (Line.GetLastEmptyIndex() != targetWaitLineIndex)
-            {
-                AimAtEndOfLine();
-            }
+            AimAtEndOfLine();
         }
 
-        if (Position.Distance2D(targetPos) <= JoinLineDistance)
+        if (IsAtEndOfLine())
         {
             JoinLine();
         }
     }
 
+    private bool IsAtEndOfLine() =>
+        Position.Distance2D(targetPos) <= (targetWaitLineIndex < Line.MaxQueueCount ? JoinLineDistance : ArrivalDistance);
+
     private void GoToWaitLine_OnLeave()
     {
-        approachedLine?.GoingToCustomerCount -= 1;
+        approachedLine?.StopApproaching(id);
         approachedLine = null;
     }
 
+    /// <summary>Heads for his place behind those ahead of him, unless he is already on his way there.</summary>
     private void AimAtEndOfLine()
     {
-        targetWaitLineIndex = Line.GetLastEmptyIndex();
-        SetDestination(Line.GetPosInQueue(targetWaitLineIndex));
+        var index = Line.GetApproachIndex(id);
+        var place = Line.GetApproachPos(index, id);
+        if (index != targetWaitLineIndex || place.Distance2D(targetPos) > ArrivalDistance / 10 || !IsWalking)
+        {
+            targetWaitLineIndex = index;
+            SetDestination(place);
+        }
     }
 
     private void JoinLine()
@@ -220,7 +234,7 @@ public sealed partial class Customer
         browsedStore = VenueCtrl.GetVenueByType(currentVenueType) as StoreVenueBase;
         if (browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
         {
-            SetDestination(entrance);
+            SetDestination(CustomerMgr.FreePlaceNear(entrance, id));
         }
         else
         {
@@ -279,16 +293,63 @@ public sealed partial class Customer
             CustomerMgr.RecordLossOfCustomer();
         }
 
-        SetDestination(NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0]);
         HideStrengthTip();
+        (vendingStop, isBuying) = (VendingStop(), false);
+        SetDestination(vendingStop?.Place ?? ExitPos);
     }
 
     private void GoOut_OnUpdate()
     {
+        if (vendingStop is { } stop)
+        {
+            if (HasArrived() && !isBuying)
+            {
+                isBuying = true;
+                FaceToTarget(stop.Facing);
+                ShowAnim(CustomerAnim.QianTai);
+                After(BuyingSeconds, () =>
+                {
+                    if (State == CustomerState.GoOut)
+                    {
+                        (vendingStop, isBuying) = (null, false);
+                        SetDestination(ExitPos);
+                    }
+                });
+            }
+
+            return;
+        }
+
         if (HasArrived() || CanVanishUnseen())
         {
             CustomerMgr.DestoryCustomer(id);
         }
+    }
+
+    private static Vector3 ExitPos => NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0];
+
+    /// <summary>
+    /// Now and then somebody on his way out buys a drink from a vending machine, at the front of it where nobody else stands, so
+    /// that the machines are seen in use; what they earn does not depend on it.
+    /// </summary>
+    private (Vector3 Place, Vector3 Facing)? VendingStop()
+    {
+        if (Dice.Value > VendingChance)
+        {
+            return null;
+        }
+
+        foreach (var venue in VenueCtrl.Venues)
+        {
+            if (venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue)
+                && NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0) is [var front, var behind, ..]
+                && !CustomerMgr.IsPlaceTaken(front, id))
+            {
+                return (front, (2 * front) - behind);
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A slow machine spares itself the walk home of whoever is out of sight.</summary>

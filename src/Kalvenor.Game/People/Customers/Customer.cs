@@ -7,6 +7,14 @@ public sealed partial class Customer : RoleMesh
     private const float ArrivalDistance = 0.1f;
     private const float ViewMargin = 0.1f;
 
+    /// <summary>How far beside the middle of a way a walker may keep; two in the outer lanes pass clear of each other.</summary>
+    private const float LaneWidth = 0.3f;
+
+    /// <summary>Walkers within this distance, going the same way, keep to different lanes.</summary>
+    private const float CompanyDistance = 3;
+
+    private static readonly float[] Lanes = [LaneWidth, -LaneWidth, 0];
+
     /// <summary>The goal that weighing scales test, among the type's target weights.</summary>
     private const int ScaleGoal = 2;
 
@@ -42,6 +50,12 @@ public sealed partial class Customer : RoleMesh
     public CustomerState State => fsm.State;
 
     public bool IsExerciseInVenue => State == CustomerState.UsingEquipment;
+
+    /// <summary>Walking somewhere of its own accord, not standing, sitting or carried by a machine.</summary>
+    public bool IsWalking => _agent.Enabled && _agent.HasPath;
+
+    /// <summary>The way it walks now; zero while it stands.</summary>
+    public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
 
     public bool IsEnable => isEnable;
 
@@ -105,6 +119,7 @@ public sealed partial class Customer : RoleMesh
     {
         SetNavEnable();
         targetPos = point;
+        _agent.Lane = FreeLane(point);
         _agent.SetDestination(point);
         UpdpateWalkSpeed();
         ShowAnim(CustomerAnim.Walk);
@@ -131,6 +146,12 @@ public sealed partial class Customer : RoleMesh
     public void SetAnimationSpeed(float speed) => Body?.Speed = speed;
 
     public void SetNavEnable() => _agent.Enabled = true;
+
+    /// <summary>Steps out of somebody's way and walks on from there.</summary>
+    public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
+
+    /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
+    public void HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;
@@ -205,6 +226,28 @@ public sealed partial class Customer : RoleMesh
         SetNavDisable();
         shadowGo = Node.Find("shadow");
         InitFsm();
+    }
+
+    /// <summary>The lane farthest from those of the customers nearby who are heading the same way; with nobody near, one by turns.</summary>
+    private float FreeLane(Vector3 point)
+    {
+        var heading = Vector3.Normalize((point - Position) with { Y = 0 });
+        if (!float.IsFinite(heading.X))
+        {
+            return 0;
+        }
+
+        var taken = new List<float>();
+        foreach (var other in CustomerMgr.GetAllCustomers().Values)
+        {
+            if (other != this && other.isEnable && other._agent.HasPath && other.Position.Distance2D(Position) < CompanyDistance
+                && Vector3.Dot(Vector3.Normalize((other.targetPos - other.Position) with { Y = 0 }), heading) > 0.5f)
+            {
+                taken.Add(other._agent.Lane);
+            }
+        }
+
+        return taken.Count == 0 ? Lanes[id % 2] : Lanes.MaxBy(lane => taken.Min(other => MathF.Abs(other - lane)));
     }
 
     /// <summary>On arrival the customer steps onto the exact spot, so that the agent does not turn it again afterwards.</summary>

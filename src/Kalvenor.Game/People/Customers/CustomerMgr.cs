@@ -6,6 +6,7 @@ public static partial class CustomerMgr
     public const string CUSTOMER_BORN_KEY = nameof(CUSTOMER_BORN_KEY);
 
     private const string RootName = "RootCustomer";
+    private const string SpacingKey = "CUSTOMER_SPACING";
 
     /// <summary>The type of the very first customer, and of those that the tutorial weighs.</summary>
     private const int StarterType = 1;
@@ -29,6 +30,7 @@ public static partial class CustomerMgr
     {
         Root = Scene.Create(RootName);
         Scene.Keep(Root);
+        TimerCtrl.Instance.AddUpdate(SpacingKey, CrowdSpacing.Step);
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Activate_Recruit_Speed, OnActivateRecruitUpSpeed);
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Finish_Recruit_Speed, OnFinishRecruitUpSpeed);
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_BuildValue_Changed, _ => UpdateValidCustomerPool());
@@ -160,6 +162,50 @@ public static partial class CustomerMgr
     public static Customer? GetCustomerByID(int id) => _customerDic.GetValueOrDefault(id);
 
     public static IReadOnlyDictionary<int, Customer> GetAllCustomers() => _customerDic;
+
+    /// <summary>Closer than this, two customers stand in each other.</summary>
+    private const float BodyWidth = 0.6f;
+
+    /// <summary>
+    /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
+    /// are sent to one spot stand side by side. A place that someone is walking to counts as taken.
+    /// </summary>
+    /// <param name="spacing">How far apart the rings of places round the point lie.</param>
+    public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth)
+    {
+        const int Rings = 3, Bearings = 8;
+        for (var ring = 0; ring <= Rings; ring++)
+        {
+            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            {
+                var angle = bearing * MathF.Tau / Bearings;
+                var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+                if ((ring == 0 || WalkMesh.Current.IsWalkable(place)) && !IsTaken(place))
+                {
+                    return place;
+                }
+            }
+        }
+
+        return point;
+
+        bool IsTaken(Vector3 place) => IsPlaceTaken(place, customerId);
+    }
+
+    /// <summary>Whether some other customer stands on a place or walks to it.</summary>
+    public static bool IsPlaceTaken(Vector3 place, int customerId)
+    {
+        foreach (var other in _customerDic.Values)
+        {
+            if (other.id != customerId && other.isEnable
+                && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public static int GetTotalCustomerCount() => _customerDic.Count;
 

@@ -106,6 +106,9 @@ public abstract class AutoFollowEntity
         this.path = path;
         Widget = new Widget(AssetLibrary.NameOf(path) + "(Clone)") { Size = RectSize, Pivot = AnchorPos, IgnoresPointer = !IsTappable };
         Widget.AddChild(OnAwake());
+
+        // The layer may go before the characters that show it, as when the game closes: it is then out, and no longer to be hidden.
+        Widget.Destroying += () => (IsEnable, _followTransform, hideAction) = (false, null, null);
         CaculateScreenRange();
         Widget.SetParent(layer);
 

@@ -35,6 +35,11 @@ public static class AutoFollowMgr
     {
         var layer = InitRoot();
         var entity = (T?)_poolDic.Dequeue(path);
+        while (entity is { Widget.IsDestroyed: true })
+        {
+            entity = (T?)_poolDic.Dequeue(path);
+        }
+
         if (entity is null)
         {
             entity = new T();

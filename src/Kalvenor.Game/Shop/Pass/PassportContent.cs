@@ -181,13 +181,20 @@ public sealed class PassportContent : UIElement<uiPassportContent>
         }
     }
 
+    /// <summary>The rows in view; the list keeps its spare cells hidden.</summary>
     private IEnumerable<PassportRewardItem> LiveItems => rewardItemMap.Values.Where(item => item.Cell.ActiveInTree);
 
     private void NormalCallBack(Widget cell, int index)
     {
         if (!rewardItemMap.TryGetValue(cell, out var item))
         {
+            // A cell that goes takes its row with it; the list makes a new cell, and a new row, when one is wanted again.
             rewardItemMap[cell] = item = new PassportRewardItem(cell);
+            cell.Destroying += () =>
+            {
+                rewardItemMap.Remove(cell);
+                followItemCtrl = followItemCtrl?.Cell == cell ? null : followItemCtrl;
+            };
         }
 
         item.milestoneId = index;

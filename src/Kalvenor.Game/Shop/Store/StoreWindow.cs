@@ -126,9 +126,9 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = OnSuccessBuyProduct;
         eventActionMap[GameEventDefines.Event_On_RefreshStoreData] = RefreshAllStoreItem;
+        eventActionMap[GameEventDefines.Event_On_AdsFree_Changed] = _ => ShowTicketCount();
+        eventActionMap[GameEventDefines.DiamondBuySuccess] = UpDateDoubleDiamondsActivity;
         ShowTicketCount();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_AdsFree_Changed, _ => ShowTicketCount());
-        EventDispatcher.Instance.AddListener(GameEventDefines.DiamondBuySuccess, UpDateDoubleDiamondsActivity);
     }
 
     protected override void OnAfterShow(params object?[] args)
@@ -195,9 +195,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         var products = StoreSystemCtrl.Instance.GetConfigDatasByEffectType(key);
         for (var i = 0; i < (count > 0 ? count : products.Count); i++)
         {
-            var element = UICtrl.CreateElement<T>(parent);
-            elements.Add(element);
-            element.SetElementInfo(products[i]);
+            elements.Keep(UICtrl.CreateElement<T>(parent)).SetElementInfo(products[i]);
         }
     }
 

@@ -10,31 +10,25 @@ public sealed class UIRewardShow2 : UIWindow<uiUIRewardShow2>
 {
     private const float TileScale = 0.8f;
 
-    private static readonly List<ItemManager> itemManagers = [];
-    private static ItemReward3? itemReward3;
+    // The tiles of the last pack shown; the window, and they with it, may have been released since.
+    private readonly List<ItemManager> itemManagers = [];
+    private ItemReward3? itemReward3;
 
     public static void Open(string payId)
     {
-        foreach (var tile in itemManagers)
-        {
-            tile.Destroy();
-        }
-
-        itemManagers.Clear();
-        itemReward3?.Destroy();
-        itemReward3 = null;
-
         var group = ActivityTerrainCtrl.GetGiftGroup(payId);
         var cards = group.Where(entry => entry != "0").Select(entry => entry.Split('_')).Select(pair => (Coach: int.Parse(pair[0], CultureInfo.InvariantCulture), Count: int.Parse(pair[1], CultureInfo.InvariantCulture))).ToList();
         var window = UICtrl.OpenWindow<UIRewardShow2>();
+        window.itemManagers.DestroyAll();
+        window.itemReward3?.Destroy();
+        window.itemReward3 = null;
         var ui = window.ui;
         ui.single.SetActive(cards.Count == 0);
         ui.scrollrect.Node.SetActive(cards.Count > 0);
         foreach (var (coach, count) in cards)
         {
-            var tile = UICtrl.CreateElement<ItemManager>(ui.grid);
+            var tile = window.itemManagers.Keep(UICtrl.CreateElement<ItemManager>(ui.grid));
             tile.gameObject.LocalScale = new(TileScale);
-            itemManagers.Add(tile);
             CoachCtrl.AddCard(coach, count);
             ShowCoach(tile, coach, count);
         }
@@ -46,9 +40,9 @@ public sealed class UIRewardShow2 : UIWindow<uiUIRewardShow2>
         }
 
         var gloryKind = CoachCtrl.CostGloryType;
-        itemReward3 = UICtrl.CreateElement<ItemReward3>(group is ["0", ..] ? ui.single : ui.grid);
-        itemReward3.gameObject.SiblingIndex = 0;
-        var view = itemReward3.GetUI();
+        var reward = window.itemReward3 = UICtrl.CreateElement<ItemReward3>(group is ["0", ..] ? ui.single : ui.grid);
+        reward.gameObject.SiblingIndex = 0;
+        var view = reward.GetUI();
         view.icon.SetSprite(Data_GameProps.data[(int)gloryKind].rewardIconPath);
         view.num.Text = $"x{glory}";
         GameBackpackCtrl.Instance.AddProps(gloryKind, glory);

@@ -21,12 +21,10 @@ public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>
         credit?.Settle();
         credit = PendingCredit.Owe(() => Array.ForEach(rewards, reward => GameBackpackCtrl.Instance.AddProps(reward.Id, reward.Amount)));
 
-        rewardItemList.ForEach(item => item.Destroy());
-        rewardItemList.Clear();
+        rewardItemList.DestroyAll();
         foreach (var reward in rewards)
         {
-            rewardItemList.Add(UICtrl.CreateElement<CommonRewardItem>(ui.reward));
-            rewardItemList[^1].SetElementInfo(reward);
+            rewardItemList.Keep(UICtrl.CreateElement<CommonRewardItem>(ui.reward)).SetElementInfo(reward);
         }
     }
 

@@ -245,9 +245,12 @@ public static partial class UICtrl
         }
     }
 
+    /// <summary>Drops a window whose node has gone, however it went.</summary>
+    internal static void Forget(UIWindow window) => Windows.GetOrAdd(window.GroupEnum).Remove(window);
+
     private static void Release(UIWindow window)
     {
-        Windows[window.GroupEnum].Remove(window);
+        Forget(window);
         window.Destroy();
     }
 }

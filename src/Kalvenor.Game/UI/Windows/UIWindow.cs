@@ -56,11 +56,12 @@ public abstract class UIWindow : UIElement
         Awake(node);
     }
 
-    public override void Destroy()
+    protected override void TearDown()
     {
         transition?.Stop();
         IsOpening = false;
-        base.Destroy();
+        UICtrl.Forget(this);
+        base.TearDown();
     }
 
     public virtual void ToCloseWindow() => UICtrl.CloseWindow(this);

@@ -35,7 +35,8 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         if (customer != null)
         {
             Puff(GetPosition(), PuffsOnLeaving ? puff : 0);
-            Release(customer, GetJoinPosition());
+            // Several seats may share one join point; whoever steps off while another still stands there steps beside him.
+            Release(customer, CustomerMgr.FreePlaceNear(GetJoinPosition(), customer.id));
         }
 
         OnVacated(customer);

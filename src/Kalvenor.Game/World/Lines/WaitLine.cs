@@ -5,7 +5,13 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 {
     private const int UsualCapacity = 5;
 
+    /// <summary>The most places that a line carries on beyond its own.</summary>
+    private const int OverflowLength = 12;
+
     private readonly List<int> customerQueue = [];
+    private readonly List<int> approaching = [];
+    private Vector3[] overflow = [];
+    private WalkMesh? overflowOn;
 
     /// <summary>Makes a line on the current map's standing places.</summary>
     public WaitLine(EnumVenue venue, int lineId)
@@ -22,8 +28,8 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>The standing places, head of the line first.</summary>
     public IReadOnlyList<Vector3> queuePosList { get; } = places;
 
-    /// <summary>How many customers are on their way here; they keep the count themselves.</summary>
-    public int GoingToCustomerCount { get; set; }
+    /// <summary>How many customers are on their way here; they say so themselves.</summary>
+    public int GoingToCustomerCount => approaching.Count;
 
     public int WaitCustomerCount => customerQueue.Count;
 
@@ -76,6 +82,90 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>The place a newcomer heads for: the first free one, or the last one of a full line.</summary>
     public int GetLastEmptyIndex() => Math.Min(customerQueue.Count, MaxQueueCount - 1);
+
+    /// <summary>Counts a customer as on the way here, behind those who set off earlier.</summary>
+    public void Approach(int customerId)
+    {
+        if (!approaching.Contains(customerId))
+        {
+            approaching.Add(customerId);
+        }
+    }
+
+    public void StopApproaching(int customerId) => approaching.Remove(customerId);
+
+    /// <summary>
+    /// The place that a customer on the way walks to: behind those already in the line and those who set off before him, so that no
+    /// two walk to one place. It may lie past the last place, where the line carries on (<see cref="GetApproachPos"/>).
+    /// </summary>
+    public int GetApproachIndex(int customerId)
+    {
+        var rank = approaching.IndexOf(customerId);
+        return customerQueue.Count + (rank < 0 ? approaching.Count : rank);
+    }
+
+    /// <summary>
+    /// A place of the line; past those that it holds, the places of its overflow (<see cref="Overflow"/>); never where somebody
+    /// else stands or is going.
+    /// </summary>
+    public Vector3 GetApproachPos(int index, int customerId)
+    {
+        if (index < queuePosList.Count)
+        {
+            return queuePosList[index];
+        }
+
+        if (queuePosList.Count < 2)
+        {
+            return GetPosInQueue(queuePosList.Count == 0 ? index : 0);
+        }
+
+        var trail = Overflow();
+        var spacing = Vector3.Distance(queuePosList[^1], queuePosList[^2]);
+        var place = trail.Length == 0 ? queuePosList[^1] : trail[Math.Min(index - queuePosList.Count, trail.Length - 1)];
+
+        // Those who gave up on a full line may still stand where they found it full.
+        return CustomerMgr.FreePlaceNear(place, customerId, spacing);
+    }
+
+    /// <summary>
+    /// Where a line longer than the room holds carries on: back the way its customers come, out of the door and along the
+    /// corridor towards the gate, one step apart, and never on the places of the venue's lines.
+    /// </summary>
+    private Vector3[] Overflow()
+    {
+        if (overflowOn == WalkMesh.Current)
+        {
+            return overflow;
+        }
+
+        overflowOn = WalkMesh.Current;
+        var (last, step) = (queuePosList[^1], Vector3.Distance(queuePosList[^1], queuePosList[^2]));
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+        var others = WaitLineMgr.GetWaitLines(LineType).Where(line => line != this).SelectMany(line => line.queuePosList)
+            .Concat(queuePosList).ToList();
+        var places = new List<Vector3>();
+        if (step > 0 && overflowOn.FindRoute(last, gate) is { } corners)
+        {
+            var (from, ahead) = (last, step);
+            foreach (var corner in corners.Append(gate))
+            {
+                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < OverflowLength; ahead += step)
+                {
+                    var place = Vector3.Lerp(from, corner, ahead / length);
+                    if (others.TrueForAll(other => other.Distance2D(place) >= step / 2))
+                    {
+                        places.Add(place);
+                    }
+                }
+
+                ahead -= Vector3.Distance(from, corner);
+                from = corner;
+            }
+        }
+
+        return overflow = [.. places];
+    }
 
     public Vector3 GetPosInQueue(int index)
     {

@@ -22,6 +22,9 @@ public static class WaitLineMgr
 
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId) => dic.GetValueOrDefault(venue)?.Find(line => line.LineID == lineId);
 
+    /// <summary>All the lines of a venue, none when it has none.</summary>
+    public static IReadOnlyList<WaitLine> GetWaitLines(EnumVenue venue) => dic.GetValueOrDefault(venue) ?? [];
+
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
 
     /// <summary>The shortest usable line, the earlier of two equal ones; -1 when there is none.</summary>

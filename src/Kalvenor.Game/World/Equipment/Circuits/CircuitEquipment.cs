@@ -28,9 +28,9 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         Puff(GetJoinPosition(), PuffScale);
         Mount(customer, GetJoinPosition(), pose, keepsShadow);
         customer.SetAnimationSpeed(Tempo);
-        if ((Venue as CircuitVenue)?.GetRunPoints() is { } circuit)
+        if (Venue is CircuitVenue venue && ClearStart(venue) is ({ } circuit, var start))
         {
-            (pointIndex, curDist) = (StartIndex(circuit.PointCount), 0);
+            (pointIndex, curDist) = (start, 0);
             ride = Every(0, () => RunCircle(circuit));
             OnSetOff(customer);
         }
@@ -49,6 +49,35 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
     /// <summary>The circuit point at which a customer starts.</summary>
     protected virtual int StartIndex(int pointCount) => Dice.Range(0, pointCount);
+
+    /// <summary>
+    /// A loop and a start on it away from those already going round: all keep one pace, so two who set off together would go
+    /// round as one body.
+    /// </summary>
+    private (RidePointData?, int) ClearStart(CircuitVenue venue)
+    {
+        const int Tries = 12;
+        const float Apart = 0.9f;
+        (RidePointData?, int) choice = (null, 0);
+        for (var tried = 0; tried < Tries; tried++)
+        {
+            if (venue.GetRunPoints() is not { } circuit)
+            {
+                break;
+            }
+
+            choice = (circuit, StartIndex(circuit.PointCount));
+            if (!IsTaken(circuit.Points[choice.Item2]))
+            {
+                break;
+            }
+        }
+
+        return choice;
+
+        bool IsTaken(Vector3 point) => venue.Equipment.Any(seat =>
+            seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider && rider.Position.Distance2D(point) < Apart);
+    }
 
     protected virtual void OnSetOff(Customer customer)
     {

@@ -1,0 +1,43 @@
+namespace Kalvenor.Game.Tests;
+
+public sealed class SpacingTests
+{
+    /// <summary>Crossing is a moment; walking in one another for longer than this is going as one body.</summary>
+    private const float Moment = 1;
+
+    [Fact]
+    public void ThreeWhoSetOffTogetherWalkApartAndStillStandOnTheirPlaces() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 20, venues: 3);
+        var start = NavPosMgr.Instance.GetCustomerBornPos(1)[0];
+        var walkers = Enumerable.Range(0, 3).Select(_ => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
+        walkers.ForEach(customer => customer.GoToGym());
+
+        var together = new Dictionary<(int, int), float>();
+        var longest = 0f;
+        var offTheirPlaces = new Dictionary<int, float>();
+        game.WaitUntil(
+            () =>
+            {
+                var onTheWay = walkers.Where(customer => customer.IsWalking && customer.Position.Distance2D(start) > 2).ToList();
+                foreach (var (a, b) in walkers.SelectMany(a => walkers.Where(b => a.id < b.id).Select(b => (a, b))))
+                {
+                    var close = onTheWay.Contains(a) && onTheWay.Contains(b) && a.Position.Distance2D(b.Position) < World.CrowdWatch.BodyWidth;
+                    together[(a.id, b.id)] = close ? together.GetValueOrDefault((a.id, b.id)) + FrameTime.Delta : 0;
+                    longest = MathF.Max(longest, together[(a.id, b.id)]);
+                }
+
+                foreach (var customer in walkers.Where(customer => customer.State == CustomerState.IdleInWaitLine))
+                {
+                    var line = WaitLineMgr.GetWaitLines(customer.currentVenueType).Single(line => line.GetQueueIndexByCustomerID(customer.id) >= 0);
+                    offTheirPlaces.TryAdd(customer.id, line.GetPosInQueue(line.GetQueueIndexByCustomerID(customer.id)).Distance2D(customer.Position));
+                }
+
+                return offTheirPlaces.Count == walkers.Count;
+            },
+            mostSeconds: 120);
+
+        Assert.InRange(longest, 0, Moment);
+        Assert.All(offTheirPlaces.Values, distance => Assert.Equal(0, distance));
+    });
+}

@@ -1,0 +1,194 @@
+namespace Kalvenor.Game.Tests.World;
+
+/// <summary>
+/// Watches a running gym the way a player reads it: nobody stands in anybody else, nobody stands in a wall, a prop or a machine,
+/// and every machine that a customer could use is used by someone.
+/// </summary>
+public sealed class CrowdWatch
+{
+    /// <summary>Closer than this, two bodies overlap.</summary>
+    public const float BodyWidth = 0.5f;
+
+    /// <summary>What walkers step over and what they walk under, as the walkable floor has it.</summary>
+    const float Ankle = 0.26f, Head = 1.9f;
+
+    const int Examples = 6;
+
+    /// <summary>What stands on the floor, by the whole-unit square that it touches.</summary>
+    readonly Dictionary<(int, int), List<Solid>> solids = [];
+    readonly HashSet<(int, int)> lastClose = [];
+    readonly Dictionary<int, Vector3> lastSeen = [];
+    readonly HashSet<string> used = [];
+
+    /// <summary>Pairs of bodies in one another, where one of them stands or sits.</summary>
+    public List<string> Overlaps { get; } = [];
+
+    /// <summary>Pairs that stayed in one another from one look to the next, at least one of them walking: they move as one body.</summary>
+    public List<string> Merges { get; } = [];
+
+    /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
+    public List<string> Brushes { get; } = [];
+
+    /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
+    public List<string> Inside { get; } = [];
+
+    /// <summary>Walkers whose feet went through one.</summary>
+    public List<string> WalkedThrough { get; } = [];
+
+    /// <summary>One thing that stands on the floor, and the slot whose user may stand in it.</summary>
+    readonly record struct Solid(Rect Area, string What, Node? Slot);
+
+    /// <summary>Reads what stands on the map's floor; call it once the gym is built, and again after anything is added.</summary>
+    public void Survey()
+    {
+        solids.Clear();
+        foreach (var root in new[] { TerrainCtrl.buildUpgrade, Scene.Find($"SceneNode/Terrain_{DataCtrl.Instance.Data.CurrentScene}/weiqiang") })
+        {
+            foreach (var view in root?.GetAllInChildren<MeshView>() ?? [])
+            {
+                if (IsFloor(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
+                    continue;
+                var slot = SlotOf(view.Node);
+                var what = Describe(view.Node);
+                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var box = Bounds.Empty;
+                    foreach (var index in mesh.Indices.AsSpan(i, 3))
+                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+                    if (box.Max.Y > Ankle && box.Min.Y < Head)
+                        Add(new(Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), what, slot));
+                }
+            }
+        }
+    }
+
+    /// <summary>Notes where everyone is, a frame before a look, to tell who is carried by a machine from who stands or sits.</summary>
+    public void Glance()
+    {
+        lastSeen.Clear();
+        foreach (var customer in CustomerMgr.GetAllCustomers().Values)
+            lastSeen[customer.id] = customer.Position;
+    }
+
+    /// <summary>Takes one look at everyone in the gym.</summary>
+    public void Look()
+    {
+        var visitors = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.State != CustomerState.None).ToList();
+        var seats = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Where(seat => !seat.IsEmpty())
+            .ToDictionary(seat => seat.usingCustomerID);
+        foreach (var seat in seats.Values.Where(IsUsing))
+            used.Add(Key(seat));
+        foreach (var (machine, front) in VendingFronts())
+        {
+            if (visitors.Exists(customer => !customer.IsWalking && customer.Position.Distance2D(front) < 0.1f))
+                used.Add(machine.ToString());
+        }
+
+        var still = visitors.Where(customer => !customer.IsWalking && lastSeen.TryGetValue(customer.id, out var was) && was == customer.Position)
+            .Select(customer => customer.id).ToHashSet();
+        var close = new HashSet<(int, int)>();
+        for (var i = 0; i < visitors.Count; i++)
+        {
+            for (var j = i + 1; j < visitors.Count; j++)
+            {
+                var (a, b) = (visitors[i], visitors[j]);
+                if (a.Position.Distance2D(b.Position) >= BodyWidth || MathF.Abs(a.Position.Y - b.Position.Y) > 1)
+                    continue;
+                var pair = (Math.Min(a.id, b.id), Math.Max(a.id, b.id));
+                close.Add(pair);
+                // Two walkers crossing are close for a moment; two that stay together have merged.
+                if (still.Contains(a.id) && still.Contains(b.id))
+                    Overlaps.Add($"{Describe(a)} and {Describe(b)}");
+                else if (lastClose.Contains(pair))
+                    Merges.Add($"{Describe(a)} and {Describe(b)}");
+                else if (still.Contains(a.id) || still.Contains(b.id))
+                    Brushes.Add($"{Describe(a)} and {Describe(b)}");
+            }
+        }
+
+        foreach (var customer in visitors)
+        {
+            var feet = new Vector2(customer.Position.X, customer.Position.Z);
+            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : null;
+            var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
+            var solid = solids.GetValueOrDefault(square)?.Find(solid => (own is null || solid.Slot != own) && Contains(solid.Area, feet));
+            if (solid is { What: { } what })
+                (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
+        }
+
+        lastClose.Clear();
+        lastClose.UnionWith(close);
+    }
+
+    /// <summary>The customers' machines, vending machines included, that nobody has used since the watch began.</summary>
+    public List<string> Unused() =>
+    [
+        .. VenueCtrl.Venues.Where(venue => venue.IsEnable).SelectMany(venue => venue.Equipment)
+            .Where(seat => seat.IsShow() && !used.Contains(Key(seat))).Select(Key),
+        .. VendingFronts().Select(machine => machine.Venue.ToString()).Where(machine => !used.Contains(machine)),
+    ];
+
+    /// <summary>Where a customer stands who buys from each vending machine.</summary>
+    static IEnumerable<(EnumVenue Venue, Vector3 Front)> VendingFronts() =>
+        VenueCtrl.Venues.Where(venue => venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue))
+            .Select(venue => (venue.venue, NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0)?.FirstOrDefault() ?? default));
+
+    /// <summary>The counts, with a few examples of each.</summary>
+    public string Report(List<string> unused) => string.Join('\n', new[]
+    {
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("unused", unused),
+    }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}"));
+
+    void Add(Solid solid)
+    {
+        for (var x = (int)MathF.Floor(solid.Area.X); x <= (int)MathF.Floor(solid.Area.Max.X); x++)
+        {
+            for (var z = (int)MathF.Floor(solid.Area.Y); z <= (int)MathF.Floor(solid.Area.Max.Y); z++)
+                solids.GetOrAdd((x, z)).Add(solid);
+        }
+    }
+
+    static bool IsUsing(EquipmentBase seat) => CustomerMgr.GetCustomerByID(seat.usingCustomerID)?.IsExerciseInVenue == true;
+
+    static string Key(EquipmentBase seat) => $"{seat.venueType} {seat.equipmentID}";
+
+    static bool Contains(Rect area, Vector2 point) =>
+        point.X > area.X && point.X < area.Max.X && point.Y > area.Y && point.Y < area.Max.Y;
+
+    static bool IsFloor(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Name is "NavMesh" or "diban")
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The slot node that a mesh belongs to, if it is part of a venue's equipment.</summary>
+    static Node? SlotOf(Node node)
+    {
+        for (Node? at = node; at?.Parent is { } parent; at = parent)
+        {
+            if (parent.Name == "Upgrade")
+                return at;
+        }
+        return null;
+    }
+
+    static Node? SlotNode(EquipmentBase seat) =>
+        VenueCtrl.GetVenueByType(seat.venueType)?.GetTransform().Find("Upgrade") is { } slots && seat.equipmentID - 1 < slots.Children.Count
+            ? slots.Children[seat.equipmentID - 1] : null;
+
+    static string Describe(Node node)
+    {
+        var path = node.Path;
+        var start = path.IndexOf("buildUpgrade/", StringComparison.Ordinal);
+        return start < 0 ? path : path[(start + "buildUpgrade/".Length)..];
+    }
+
+    static string Describe(Customer customer) =>
+        $"{customer.id} ({customer.State} at {customer.currentVenueType}, {customer.Position.X:0.0} {customer.Position.Z:0.0}"
+        + $" heading for {customer.targetPos.X:0.0} {customer.targetPos.Z:0.0})";
+}
