@@ -31,6 +31,7 @@ static class ButtonAnswers
     [
         (new(@"/(UIUpgrade2/#|UIUpgrade8)/page\d$"), "the tab of the page already shown"),
         (new(@"^windows/ManagementWindow:.*/ManagementWindow/#panel/btnLeft$"), "the tab of the page already shown"),
+        (new(@"^windows/UIActivityRankWindow:.*/UIActivityRankWindow/#panel/#tab/btnTabMilestone$"), "the tab of the page already shown"),
         (new(@"/gotoTypeNode/tab\d+$"), "the store's tab of a shelf already in view"),
         (new(@"^windows/UIShopCard:.*/UIShopCard/#/ItemNode/ItemCardMini\(Clone\)$"), "a busy slot scrolls the list to its card, here already in view"),
         (new(@"/(ItemCoinLittle|ItemSale)\(Clone\)0/bg$"), "the product already chosen"),
