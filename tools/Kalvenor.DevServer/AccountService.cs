@@ -13,8 +13,32 @@ public sealed class AccountService(AccountStore store)
 
     private static ulong UnixNow => (ulong)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
-    /// <summary>Answers an unscrambled request. Every reply starts with a code and a text, so a plain one can refuse on any route.</summary>
+    /// <summary>
+    /// Answers an unscrambled request. Every reply starts with a code and a text, so a plain one can refuse on any route: 400 for a
+    /// request that cannot be read, 500 for a fault of the server's own.
+    /// </summary>
     public IMessage Answer(string route, string? token, byte[] request)
+    {
+        try
+        {
+            return Route(route, token, request);
+        }
+        catch (InvalidProtocolBufferException failure)
+        {
+            return Reply(ResParamError, failure.Message);
+        }
+        catch (Exception failure) when (failure is DamagedFileException || DurableFile.IsFileError(failure))
+        {
+            Console.Error.WriteLine($"{route}: {failure.Message}");
+            return Reply(ResServerError, failure.Message);
+        }
+    }
+
+    private static Res Reply(int code, string text = "") => new() { Code = code, Msg = text };
+
+    private static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    private IMessage Route(string route, string? token, byte[] request)
     {
         if (route == ServerRoutes.Login)
         {
@@ -50,10 +74,6 @@ public sealed class AccountService(AccountStore store)
         };
     }
 
-    private static Res Reply(int code, string text = "") => new() { Code = code, Msg = text };
-
-    private static string Hash(string secret) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
-
     private IMessage Login(LoginReq request)
     {
         if (request.Id.Length == 0)
@@ -63,6 +83,12 @@ public sealed class AccountService(AccountStore store)
 
         var device = Hash(request.Id);
         var known = store.Find(account => account.Devices.ContainsKey(device));
+        if (known is null && store.SetAside.Count > 0)
+        {
+            // The device may be one of theirs, and would lose its archive to a fresh account.
+            throw new DamagedFileException($"an unknown device may own an account that cannot be read: {string.Join(", ", store.SetAside)}");
+        }
+
         var account = known ?? store.Create();
         var token = RandomNumberGenerator.GetHexString(TokenLength);
         account.Devices[device] = Hash(token);

@@ -12,6 +12,9 @@ namespace Kalvenor.DevServer;
 /// <summary>Serves the game's routes on the loopback address. It always answers HTTP 200, with the result in the reply's code.</summary>
 public sealed class DevServerHost : IDisposable
 {
+    /// <summary>The largest request body that is read. A bigger one is refused in the reply's code, like every other refusal.</summary>
+    public const int MaxBodyBytes = 8 << 20;
+
     private readonly ConcurrentDictionary<string, (byte[] Body, TimeSpan Delay)> forced = [];
     private readonly Lock turn = new();
     private readonly AccountService service;
@@ -26,7 +29,13 @@ public sealed class DevServerHost : IDisposable
         scrambler = BodyScrambler.From(GameSettings.Read(Path.Combine(folder, GameSettings.FileName)));
 
         var builder = WebApplication.CreateEmptyBuilder(new());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, port));
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, port);
+
+            // Kestrel's own limit answers HTTP 413 and drops the connection; the limit is kept below instead.
+            kestrel.Limits.MaxRequestBodySize = null;
+        });
         app = builder.Build();
         app.Run(Serve);
 
@@ -61,16 +70,44 @@ public sealed class DevServerHost : IDisposable
     private async Task Serve(HttpContext context)
     {
         var route = context.Request.Path.Value ?? "";
-        using var body = new MemoryStream();
-        await context.Request.Body.CopyToAsync(body, context.RequestAborted);
-        if (!forced.TryRemove(route, out var reply))
+        var body = await ReadBody(context);
+        (byte[] Body, TimeSpan Delay) reply;
+        if (body is null)
         {
-            reply.Body = AnswerScrambled(route, context.Request.Headers[ServerRoutes.TokenHeader], body.ToArray());
+            reply = (scrambler.Scramble(new Res { Code = WebResponseCode.ResParamError, Msg = "body too large" }.ToByteArray()), TimeSpan.Zero);
+        }
+        else if (!forced.TryRemove(route, out reply))
+        {
+            reply.Body = AnswerScrambled(route, context.Request.Headers[ServerRoutes.TokenHeader], body);
         }
 
         await Task.Delay(reply.Delay, context.RequestAborted);
         context.Response.ContentType = ServerRoutes.ContentType;
         await context.Response.Body.WriteAsync(reply.Body, context.RequestAborted);
+    }
+
+    /// <summary>The request's body; nothing when it is over the limit, in which case the rest is read and dropped.</summary>
+    private static async Task<byte[]?> ReadBody(HttpContext context)
+    {
+        using var body = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        int read;
+        while ((read = await context.Request.Body.ReadAsync(buffer, context.RequestAborted)) > 0)
+        {
+            if (body.Length + read > MaxBodyBytes)
+            {
+                // Read to the end, so that the caller, still sending, hears the answer instead of a broken connection.
+                while (await context.Request.Body.ReadAsync(buffer, context.RequestAborted) > 0)
+                {
+                }
+
+                return null;
+            }
+
+            body.Write(buffer, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private byte[] AnswerScrambled(string route, string? token, byte[] body)
@@ -80,10 +117,14 @@ public sealed class DevServerHost : IDisposable
         {
             reply = Answer(route, token, scrambler.Unscramble(body));
         }
+        catch (InvalidDataException failure)
+        {
+            reply = new Res { Code = WebResponseCode.ResParamError, Msg = failure.Message };
+        }
         catch (Exception failure)
         {
-            var isBadRequest = failure is InvalidDataException or InvalidProtocolBufferException;
-            reply = new Res { Code = isBadRequest ? WebResponseCode.ResParamError : WebResponseCode.ResServerError, Msg = failure.Message };
+            Console.Error.WriteLine($"{route}: {failure}");
+            reply = new Res { Code = WebResponseCode.ResServerError, Msg = failure.Message };
         }
 
         return scrambler.Scramble(reply.ToByteArray());

@@ -10,7 +10,7 @@ public class MapLoadingTests
     {
         using var folder = new ScratchFolder();
         var setup = new GameSetup { DataFolder = folder.Path };
-        Scenario.Run(setup, _ => EffectCtrl.PlayFlyInClickPoint(Diamond, 7));
+        Scenario.Run(setup, _ => EffectCtrl.PlayFlyInClickPoint(Claim.Again("test"), Diamond, 7));
         Scenario.Run(setup, game =>
         {
             game.Wait(2);
@@ -26,7 +26,7 @@ public class MapLoadingTests
         var loaded = new List<int>();
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Finish_Load_Scene, args => loaded.Add(((EventArgsOne<int>)args).param1));
 
-        EffectCtrl.PlayFlyInClickPoint(Coin, 500);
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("test"), Coin, 500);
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 2);
         DataCtrl.Instance.Save();
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 3);

@@ -36,6 +36,7 @@ public class WindowDeclarationTests
         [nameof(UIBlindBox)] = Usual with { FullScreen = true, BackKey = false },
         [nameof(UIBlindBoxAward)] = Usual with { BackKey = false },
         [nameof(UIBlindBoxFail)] = Usual with { BackKey = false },
+        [nameof(UIBlockingTip)] = Usual with { Group = UIGroupEnum.Block, BackKey = false },
         [nameof(UICoinNotEnough)] = Usual with { Group = UIGroupEnum.PopUp },
         [nameof(UICommonTip)] = Usual with { BackKey = false },
         [nameof(UIDeleteAccount)] = Usual with { BackKey = false },
@@ -69,7 +70,7 @@ public class WindowDeclarationTests
     public void Every_window_is_declared_with_its_layer_its_back_key_and_its_release_time()
     {
         var windows = typeof(UIWindow).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(UIWindow)) && !type.IsAbstract).ToList();
-        Assert.Equal(112, windows.Count);
+        Assert.Equal(113, windows.Count);
         Assert.Empty(Unusual.Keys.Except(windows.Select(window => window.Name)));
 
         var wrong = windows

@@ -40,6 +40,40 @@ public sealed class DevServerTests : IDisposable
         Assert.Equal(0, Login("victim").IsNew);
     }
 
+    [Fact]
+    public void ADamagedAccountOrArchiveIsKeptAsideAndAnsweredAsTheServersFault()
+    {
+        var phone = Login("phone");
+        Code(ServerRoutes.Upload, phone, new UserUpdateData { UpdateTime = 7 });
+        var tablet = Login("tablet");
+        byte[] garbage = [0xFF, 0xFF, 0xFF];
+        File.WriteAllBytes(folder[$"{phone.InviteCode}.archive"], garbage);
+        File.WriteAllText(folder[$"{tablet.InviteCode}.account"], "{ \"Id\": ");
+
+        Assert.Equal(500, Code(ServerRoutes.Download, phone, new BaseReq()));
+        Assert.Equal(garbage, File.ReadAllBytes(folder[$"{phone.InviteCode}.archive.damaged-1"]));
+        Assert.Equal(414, Code(ServerRoutes.Download, phone, new BaseReq()));
+
+        // The tablet's account cannot be read, so a device that the server does not know may be the tablet: it gets no fresh account.
+        Assert.Equal(500, Code(ServerRoutes.Login, null, new LoginReq { Id = "tablet" }));
+        Assert.Equal(500, Code(ServerRoutes.Login, null, new LoginReq { Id = "laptop" }));
+        Assert.True(File.Exists(folder[$"{tablet.InviteCode}.account.damaged-1"]));
+        Assert.Equal(phone.InviteCode, Login("phone").InviteCode);
+    }
+
+    [Fact]
+    public async Task ABodyOverTheLimitIsRefusedInTheReplysCode()
+    {
+        using var server = new DevServerHost(folder.Path);
+        using var client = new HttpClient();
+
+        var answer = await client.PostAsync(server.Url + ServerRoutes.Upload, new ByteArrayContent(new byte[DevServerHost.MaxBodyBytes + 1]));
+
+        Assert.Equal(System.Net.HttpStatusCode.OK, answer.StatusCode);
+        var reply = BodyScrambler.From(new GameSettings()).Unscramble(await answer.Content.ReadAsByteArrayAsync());
+        Assert.Equal(400, Res.Parser.ParseFrom(reply).Code);
+    }
+
     public void Dispose() => folder.Dispose();
 
     /// <summary>Every call meets a server that has just restarted, so whatever it relies on must have been stored.</summary>

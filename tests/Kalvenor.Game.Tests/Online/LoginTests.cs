@@ -124,7 +124,7 @@ public sealed class LoginTests : OnlineRig
             var save = File.ReadAllBytes(path);
             game.ExpectError(ServerRoutes.Download);
             game.Launch(waitForMap: false);
-            game.WaitUntil(UICtrl.HasOpen<UICommonTip>);
+            game.WaitUntil(UICtrl.HasOpen<UIBlockingTip>);
             game.Minimise(TimeSpan.FromMinutes(1));
             Assert.Equal(save, File.ReadAllBytes(path));
 

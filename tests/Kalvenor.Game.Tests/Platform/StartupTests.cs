@@ -32,6 +32,10 @@ public sealed class StartupTests : IDisposable
     [InlineData("""{ "scrambleMask": 300 }""", "scrambleMask")]
     [InlineData("""{ "cipherKey": "short" }""", "cipherKey")]
     [InlineData("""{ "attributionTokens": { "login_2": null } }""", "attributionTokens")]
+    [InlineData("""{ "server url": "x" }""", "\"server url\" is unknown")]
+    [InlineData("""{ "it's": 1 }""", "\"it's\" is unknown")]
+    [InlineData("""{ "attributionTokens": { "log in": 5 } }""", "\"attributionTokens.log in\"")]
+    [InlineData("""{ "subscriptionPageUrls": [1] }""", "\"subscriptionPageUrls[0]\"")]
     [InlineData("nonsense", "not a JSON object")]
     public void ABadSettingIsNamed(string json, string expected)
     {

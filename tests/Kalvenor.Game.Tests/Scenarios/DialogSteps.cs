@@ -9,7 +9,7 @@ public static class DialogSteps
         var (body, caption) = (LanguageCtrl.Instance.GetById(bodyKey), LanguageCtrl.Instance.GetById(buttonKey));
         game.WaitUntil(() => game.VisibleTexts().Any(text => text.StartsWith(body, StringComparison.Ordinal)), what: bodyKey);
         game.Wait(1);
-        var labels = UICtrl.GetOpenWindow<UICommonTip>()!.gameObject.GetAllInChildren<Label>();
-        game.Tap(labels.Single(label => label.Text == caption).Node.Parent!);
+        var dialog = game.OpenWindows.OfType<CommonTipWindow>().Single(window => window.gameObject.GetAllInChildren<Label>().Any(label => label.Text.StartsWith(body, StringComparison.Ordinal)));
+        game.Tap(dialog.gameObject.GetAllInChildren<Label>().Single(label => label.Text == caption).Node.Parent!);
     }
 }

@@ -65,7 +65,7 @@ public class GrowthPackTests
         Assert.Equal([2, 5, 1, 7, 3], game.Player.growGiftAwardRecords);
 
         game.ExpectError("Error coachid exist:3");
-        Assert.False(GrowGiftCtrl.Claim(GrowGiftCtrl.GetGrowGiftAward(1)!.Single(award => award.CoachID == 3)));
+        Assert.Null(GrowGiftCtrl.Claim(GrowGiftCtrl.GetGrowGiftAward(1)!.Single(award => award.CoachID == 3)));
 
         // The coaches claimed for this map walk in when the window closes.
         game.Back();

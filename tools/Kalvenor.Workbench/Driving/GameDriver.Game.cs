@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     public IEnumerable<EnumVenue> Venues => Data_TerrainCfg.data[Player.CurrentScene].CustomerJoinVenues.Select(id => (EnumVenue)id);
 
     /// <summary>Everything that is open over the main screen, bottom first.</summary>
-    public IEnumerable<UIWindow> OpenWindows => new[] { UIGroupEnum.Main, UIGroupEnum.PopUp, UIGroupEnum.Guide }
+    public IEnumerable<UIWindow> OpenWindows => new[] { UIGroupEnum.Main, UIGroupEnum.PopUp, UIGroupEnum.Guide, UIGroupEnum.Block }
         .SelectMany(UICtrl.GetUIWindowsByGroup)
         .Where(window => window.IsOpening && window.GetType() != typeof(MainWindow));
 

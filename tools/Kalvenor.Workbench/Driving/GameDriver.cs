@@ -86,7 +86,26 @@ public sealed partial class GameDriver
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         GameLoop.Step(seconds);
+        WatchBlockingDialogs();
         Stepped?.Invoke();
+    }
+
+    /// <summary>
+    /// A dialog after which the run cannot go on must lie over every window, whenever and by whom that was opened, and take every
+    /// click, or the player could play and claim beneath it.
+    /// </summary>
+    void WatchBlockingDialogs()
+    {
+        // Every frame of every run passes here: asking costs nothing while no such dialog is open.
+        if (UICtrl.GetOpenWindow<UIBlockingTip>() is not { IsOpening: true, gameObject.ActiveInTree: true } dialog)
+            return;
+        Widget.SettleLayouts();
+        foreach (var (x, y) in new[] { (0.5f, 0.5f), (0.1f, 0.1f), (0.9f, 0.1f), (0.1f, 0.9f), (0.9f, 0.9f) })
+        {
+            var point = new Vector2(x * Screen.Width, y * Screen.Height);
+            if (PointerRouter.WidgetAt(point) is not { } stop || !stop.IsWithin(dialog.gameObject))
+                throw new DriverException($"{dialog.WindowName} blocks play, but a click at {point} reaches {PointerRouter.WidgetAt(point)?.Path ?? "the map"}.");
+        }
     }
 
     /// <summary>Runs frames for this much game time; longer frames get through a long wait sooner.</summary>

@@ -6,6 +6,7 @@ public sealed class CommonWindowShots : ShotSet
     public override IEnumerable<Shot> Shots =>
     [
         Shot.Window<UICommonTip>(_ => UICommonTip.Open(Text("UISetting_20"), Text("Common_183"), Text("Common_29"), null, Text("Common_89"), null, true)),
+        Shot.Window<UIBlockingTip>(_ => UIBlockingTip.Open(Text("UISetting_20"), Text("Account_KickOff"), Text("Common_89"), () => { })),
         Shot.Window<UICommonTip>(_ => SaveTrouble.Tell(), "unsaved"),
         Shot.Window<CommonRewardWindow>(_ => UICtrl.OpenWindow<CommonRewardWindow>([new string[][] { ["1", "1250000"], ["2", "40"], ["402", "1"] }])),
         Shot.Window<GetRewardWindow>(_ => UICtrl.OpenWindow<GetRewardWindow>(103, 1, Data_GameProps.data[103].rewardIconPath, null)),

@@ -9,8 +9,8 @@ public sealed class ClaimWatch : IDisposable
     const string FileName = "claims paid.txt";
 
     readonly string file;
-    readonly HashSet<Claim> paid;
-    readonly List<Claim> paidAgain = [];
+    readonly HashSet<(string Kind, string Id)> paid;
+    readonly List<string> paidAgain = [];
 
     public ClaimWatch(string folder)
     {
@@ -47,9 +47,9 @@ public sealed class ClaimWatch : IDisposable
 
     void Hear(Claim claim)
     {
-        if (!paid.Add(claim))
-            paidAgain.Add(claim);
+        if (!paid.Add((claim.Kind, claim.Id)))
+            paidAgain.Add(claim.ToString());
     }
 
-    static Claim Parse(string line) => line.Split('\t') is [var kind, var id] ? new(kind, id) : throw new DriverException($"Unreadable claim '{line}'.");
+    static (string Kind, string Id) Parse(string line) => line.Split('\t') is [var kind, var id] ? (kind, id) : throw new DriverException($"Unreadable claim '{line}'.");
 }

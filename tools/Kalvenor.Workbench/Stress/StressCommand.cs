@@ -26,6 +26,16 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
         new("growing", new(), game => Enrich(game, level: 55, venues: 12)),
         new("complete", new(), game => Enrich(game, level: 100, venues: 99)),
         new("seasonal", new() { Clock = new(2022, 11, 19, 12, 0, 0) }, game => Enrich(game, level: 80, venues: 99)),
+
+        // Every step of the spending sale is reached and the first is claimed; the next run starts after the sale, whose end window
+        // pays whatever was left, and must not pay the first step again.
+        new("sale", new() { Clock = new(2022, 11, 26, 12, 0, 0) }, game =>
+        {
+            Enrich(game, level: 40, venues: 12);
+            game.Grant(CurrencyPropsIdEnum.Diamond, 5000);
+            GameBackpackCtrl.Instance.CostProps(CurrencyPropsIdEnum.Diamond, Data_BlackFridayDoubleConsume.data.Keys.Max());
+            DoubleConsumeCtrl.Instance.GetReward(Data_BlackFridayDoubleConsume.data.Keys.Min());
+        }),
     ];
 
     /// <summary>Each stage's share of the actions is played over at least two runs, with a restart between each.</summary>

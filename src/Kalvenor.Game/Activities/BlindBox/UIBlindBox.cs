@@ -128,7 +128,7 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
     {
         if (IsLastStage)
             return;
-        EffectCtrl.PlayFly(currency, 0, egg.GetStartPos(), isOnlyEffect: true, endPos: counter.Node.Position, time: FlySeconds);
+        EffectCtrl.ShowFlight(currency, 0, egg.GetStartPos(), end: counter.Node.Position, time: FlySeconds);
         Later(countDelay, () => counter.Text = UnitUtils.ConvertCurrencyFormat(total));
     }
 

@@ -38,9 +38,9 @@ public sealed class UIBlindBoxAward : UIWindow<uiUIBlindBoxAward>
     void Pay(int times)
     {
         if (data.money > 0)
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Coin, data.money * times, ui.pool.coin.Position);
+            EffectCtrl.PlayFly(Claim.Again("blind box"), CurrencyPropsIdEnum.Coin, data.money * times, ui.pool.coin.Position);
         if (data.diamond > 0)
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, data.diamond * times, ui.pool.diamond.Position);
+            EffectCtrl.PlayFly(Claim.Again("blind box"), CurrencyPropsIdEnum.Diamond, data.diamond * times, ui.pool.diamond.Position);
         data.Clear();
     }
 }

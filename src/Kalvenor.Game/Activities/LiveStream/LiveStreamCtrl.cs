@@ -111,8 +111,7 @@ public static class LiveStreamCtrl
         var tasks = GetLiveStream();
         if (!tasks.ContainsKey(data.TaskId) || !LiveTask.Of(data.TaskId).IsDone)
             return;
-        Claim.Pay("live task", Player.liveTaskAll);
-        Pay(data.RewardType, data.RewardNum);
+        Pay(Claim.Pay("live task", Player.liveTaskAll), data.RewardType, data.RewardNum);
         tasks.SetAt(tasks.IndexOf(data.TaskId), NextTaskId(), 0);
         Save();
         Player.liveTask++;
@@ -127,8 +126,7 @@ public static class LiveStreamCtrl
     {
         if (data.Id != Player.liveLv || !CanRankUp)
             return;
-        Claim.Pay("live rank", data.Id);
-        Pay(data.RewardType, data.RewardNum);
+        Pay(Claim.Pay("live rank", data.Id), data.RewardType, data.RewardNum);
         Player.liveTask = 0;
         Player.liveLv++;
         ItemLiveStream.UpdateBig();
@@ -182,9 +180,9 @@ public static class LiveStreamCtrl
         return Data_LiveTask.data.ContainsKey(next) ? next : Data_LiveTask.data.Keys.First(id => !liveStream.ContainsKey(id));
     }
 
-    static void Pay(int[] types, float[] amounts)
+    static void Pay(Claim claim, int[] types, float[] amounts)
     {
         foreach (var (type, amount) in types.Zip(amounts))
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)type, GetReward(type, amount));
+            EffectCtrl.PlayFlyInClickPoint(claim, (CurrencyPropsIdEnum)type, GetReward(type, amount));
     }
 }

@@ -68,15 +68,15 @@ public sealed partial class ActivityMeetCtrl
     void PayContest(int times)
     {
         activityMeetInfo.lastRankNum = activityMeetInfo.newRankNum;
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, activityMeetInfo.rewardCount * times);
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("meeting"), CurrencyPropsIdEnum.Coin, activityMeetInfo.rewardCount * times);
     }
 
     void PayTraining(int times)
     {
         var level = CoachCtrl.GetTotalCoachLevel();
         var people = GetTrainingAwardPeople(level) * times;
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Diamond, GetTrainingAwardDiamond(level) * times);
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.People, people);
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("training"), CurrencyPropsIdEnum.Diamond, GetTrainingAwardDiamond(level) * times);
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("training"), CurrencyPropsIdEnum.People, people);
         SpreadOverKinds(people);
     }
 }

@@ -50,7 +50,7 @@ public sealed class ChallengeTowerFightWindow : UIWindow<uiChallengeTowerFightWi
     static Vector2 BarAt(float share) => uiChallengeTowerFightWindow.BarSize * new Vector2(share, 1);
 
     static void FlyPoint(Node from, Node to) =>
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.GoodValue, 0, from.Position, isOnlyEffect: true, endPos: to.Position);
+        EffectCtrl.ShowFlight(CurrencyPropsIdEnum.GoodValue, 0, from.Position, end: to.Position);
 
     void CreateChats()
     {

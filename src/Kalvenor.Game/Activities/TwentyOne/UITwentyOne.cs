@@ -176,7 +176,7 @@ public sealed class UITwentyOne : UIWindow<uiUITwentyOne>
     {
         if (!IsOpening)
             return;
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, MinuteIncome.Times(Verdict.Reward * mul));
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("twenty-one"), CurrencyPropsIdEnum.Coin, MinuteIncome.Times(Verdict.Reward * mul));
         EndMeeting();
     }
 

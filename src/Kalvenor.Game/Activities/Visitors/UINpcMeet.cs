@@ -58,7 +58,7 @@ public sealed class UINpcMeet : UIWindow<uiUINpcMeet>
         if (!met.Contains(npcId))
         {
             met.Add(npcId);
-            EffectCtrl.PlayFlyInClickPoint(PaysCoins ? CurrencyPropsIdEnum.Coin : CurrencyPropsIdEnum.Diamond, Reward);
+            EffectCtrl.PlayFlyInClickPoint(Claim.Again("visitor"), PaysCoins ? CurrencyPropsIdEnum.Coin : CurrencyPropsIdEnum.Diamond, Reward);
             TerrainCtrl.NpcLeave(npcId);
         }
 

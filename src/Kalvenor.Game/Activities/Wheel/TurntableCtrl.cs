@@ -96,7 +96,7 @@ public sealed class TurntableCtrl : Singleton<TurntableCtrl>
     public void ToGetTagReward()
     {
         Record.cumulativeUseCount = 0;
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].TurntableTagRewardCount);
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("wheel spins"), CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].TurntableTagRewardCount);
     }
 
     void InitTurntableGridData()

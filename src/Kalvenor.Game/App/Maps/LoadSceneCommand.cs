@@ -169,11 +169,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
         firstVisitGift = map.Diamond > 0 ? PendingCredit.Owe(PayGift) : null;
         AdsCtrl.Instance.Event("sandbox", "sandbox_id", $"{mapId}");
 
-        void PayGift()
-        {
-            Claim.PayOnMap("first visit", mapId);
-            backpack.AddProps(CurrencyPropsIdEnum.Diamond, map.Diamond);
-        }
+        void PayGift() => Claim.PayOnMap("first visit", mapId).Add(CurrencyPropsIdEnum.Diamond, map.Diamond);
     }
 
     private void ShowProgress(float progress) => loadingWindow.SetProgressValue(progress, BarSeconds);

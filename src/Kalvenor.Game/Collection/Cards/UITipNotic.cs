@@ -28,7 +28,7 @@ public sealed class UITipNotic : UIWindow<uiUITipNotic>
 
     private void Get()
     {
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.LuckyCoin, GetLuckyNum());
+        EffectCtrl.PlayFlyInClickPoint(Claim.Again("card packs traded"), CurrencyPropsIdEnum.LuckyCoin, GetLuckyNum());
         Array.ForEach(HeldPacks, pack => Backpack.CostProps(pack, Backpack.GetPropsCount(pack)));
         ToCloseWindow();
     }

@@ -70,10 +70,10 @@ public sealed partial class HandbookInfo
         }
 
         infoStateList[star - 1] = Taken;
-        Claim.Pay("handbook star", configId, star);
+        var claim = Claim.Pay("handbook star", configId, star);
         foreach (var (propsId, amount) in GetObjectiveRewardData(star))
         {
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)propsId, amount, showAwardTip: true);
+            EffectCtrl.PlayFlyInClickPoint(claim, (CurrencyPropsIdEnum)propsId, amount, showAwardTip: true);
         }
     }
 

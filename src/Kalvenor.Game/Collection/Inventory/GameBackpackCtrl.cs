@@ -104,7 +104,7 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
         {
             case GamePropsTypeEnum.TimeIncomeCard:
                 int minutes = int.Parse(configData.condition[0]);
-                EffectCtrl.PlayFlyInClickPoint(Coin, CheckingMgr.GetChapterTotalMinuteIncome(false) * minutes, showAwardTip: true);
+                EffectCtrl.PlayFlyInClickPoint(Claim.Again("income card"), Coin, CheckingMgr.GetChapterTotalMinuteIncome(false) * minutes, showAwardTip: true);
                 break;
             case GamePropsTypeEnum.RewardChest:
                 foreach (string[] entry in configData.condition.Select(text => text.Split('_')))
@@ -117,11 +117,11 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
     }
 
     /// <summary>The tutorial's gift: exactly what the first coach's first level costs.</summary>
-    public void GuideGiveProps()
+    public void GuideGiveProps(Claim gift)
     {
         var firstLevel = Data_CoachUpgrade.data[1];
         CoachCtrl.AddCard(TutorialCoach, firstLevel.CostCard);
-        AddProps(GloryKind, firstLevel.CostGlory);
+        gift.Add(GloryKind, firstLevel.CostGlory);
     }
 
     /// <param name="isSquare">The framed reward picture instead of the bare icon.</param>

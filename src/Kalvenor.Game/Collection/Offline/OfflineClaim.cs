@@ -7,6 +7,7 @@ namespace Kalvenor.Game.Collection;
 public sealed class OfflineClaim
 {
     private BigInteger paid;
+    private Claim? claim;
     private bool guestsCredited;
     private PendingCredit? credit;
 
@@ -58,14 +59,11 @@ public sealed class OfflineClaim
         credit = null;
         if (Total > paid)
         {
-            if (paid == 0)
-            {
-                Claim.PayOnMap("offline income", absence.Map, absence.Since);
-            }
-
+            // Named once, when it first pays; what a multiplier adds later belongs to the same absence.
+            claim ??= Claim.PayOnMap("offline income", absence.Map, absence.Since);
             var missing = Total - paid;
             paid = Total;
-            GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, missing);
+            claim.Add(CurrencyPropsIdEnum.Coin, missing);
         }
 
         if (!guestsCredited)

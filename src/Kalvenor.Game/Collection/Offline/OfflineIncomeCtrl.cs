@@ -56,8 +56,8 @@ public sealed class OfflineIncomeCtrl : Singleton<OfflineIncomeCtrl>
     }
 
     /// <summary>Pays coins by flying them to the counter.</summary>
-    public void GetOfflineIncome(BigInteger offlineIncomeCount) =>
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, offlineIncomeCount, showAwardTip: true);
+    public void GetOfflineIncome(Claim claim, BigInteger offlineIncomeCount) =>
+        EffectCtrl.PlayFlyInClickPoint(claim, CurrencyPropsIdEnum.Coin, offlineIncomeCount, showAwardTip: true);
 
     /// <summary>A clock that has gone backwards counts as no time at all.</summary>
     private static long SecondsSince(string stamp) =>

@@ -66,7 +66,7 @@ public sealed class UIGiveCard4 : UIWindow<uiUIGiveCard4>
         }
     }
 
-    private static void ShowArriving(CurrencyPropsIdEnum currency, int amount) => EffectCtrl.PlayFlyInClickPoint(currency, amount, isOnlyEffect: true);
+    private static void ShowArriving(CurrencyPropsIdEnum currency, int amount) => EffectCtrl.ShowFlight(currency, amount);
 
     private void ShowTiles(List<(UpgradeCard Card, int Rank)> gifts)
     {

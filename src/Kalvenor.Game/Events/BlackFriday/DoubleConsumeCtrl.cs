@@ -33,7 +33,7 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     /// <summary>Whether every step reached has been claimed.</summary>
     public bool IsGetAllDoubleConsumeReward() => !DueSteps.Any();
 
-    /// <summary>Claims a step.</summary>
+    /// <summary>Claims a step: the one way to its rewards. The sale comes once, so the step alone names what is paid.</summary>
     public void GetReward(int id)
     {
         if (!IsDue(id))
@@ -42,7 +42,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
         }
 
         DataCtrl.Instance.GetDoubleConsumeReward(id);
-        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, GetReward);
+        var claim = Claim.Pay("spending step", id);
+        Array.ForEach(Data_BlackFridayDoubleConsume.data[id].Rewards, bundle => GetReward(claim, bundle));
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.DoubleConsumeGetReward);
     }
 
@@ -74,7 +75,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
     internal static BigInteger AmountOf(Data_SecondaryStoreClass bundle) =>
         bundle.RewardUseTime ? bundle.RewardCount * CheckingMgr.GetChapterTotalMinuteIncome() : bundle.RewardCount;
 
-    private static void GetReward(string id)
+    /// <summary>Grants one reward bundle of a step.</summary>
+    private static void GetReward(Claim claim, string id)
     {
         var bundle = Data_SecondaryStore.data.GetValueOrDefault(id);
         if (bundle?.TableId == GoodsTable)
@@ -84,8 +86,8 @@ public sealed class DoubleConsumeCtrl : Singleton<DoubleConsumeCtrl>
         else if (bundle?.TableId == PropTable)
         {
             var amount = AmountOf(bundle);
-            GameBackpackCtrl.Instance.AddProps(bundle.TableRowId, amount);
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)bundle.TableRowId, amount, isOnlyEffect: true);
+            claim.Add(bundle.TableRowId, amount);
+            EffectCtrl.ShowFlight((CurrencyPropsIdEnum)bundle.TableRowId, amount);
         }
     }
 

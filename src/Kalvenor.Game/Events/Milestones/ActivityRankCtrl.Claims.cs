@@ -115,16 +115,18 @@ public static partial class ActivityRankCtrl
             Claim.PayOnMap("milestone", Player.actTerrainID, level, track);
         }
 
+        // Each level is named above; their sums are paid together, as the settlement of the run.
+        var settlement = Claim.PayOnMap("milestone settlement", Player.actTerrainID);
         foreach (var (prop, count) in GetMileStoneAllCanGetAwardsInfo())
         {
             // A flight would land after the season's counters have been closed.
             if (IsSeasonal(prop))
             {
-                GameBackpackCtrl.Instance.AddProps(prop, GetAwardNum(prop, count));
+                settlement.Add(prop, GetAwardNum(prop, count));
             }
             else
             {
-                EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)prop, GetAwardNum(prop, count));
+                EffectCtrl.PlayFlyInClickPoint(settlement, (CurrencyPropsIdEnum)prop, GetAwardNum(prop, count));
             }
         }
     }
@@ -137,7 +139,7 @@ public static partial class ActivityRankCtrl
             var (prop, count) = RewardOf(level, Pass);
             if (TryGetMilestoneVipReward(level, isAllClaim: false) && !IsSeasonal(prop))
             {
-                EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)prop, GetAwardNum(prop, count), showAwardTip: false, isOnlyEffect: true);
+                EffectCtrl.ShowFlight((CurrencyPropsIdEnum)prop, GetAwardNum(prop, count), showAwardTip: false);
             }
         }
     }
@@ -155,14 +157,13 @@ public static partial class ActivityRankCtrl
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.GetMilestoneAwardTip, level);
         RecordToWrite.milestoneRewardStateMap[level] |= (int)track;
-        Claim.PayOnMap("milestone", Player.actTerrainID, level, track);
         if (track == Free)
         {
             CurrentClaimLv = level + 1;
         }
 
         var (prop, count) = RewardOf(level, track);
-        GameBackpackCtrl.Instance.AddProps(prop, GetAwardNum(prop, count));
+        Claim.PayOnMap("milestone", Player.actTerrainID, level, track).Add(prop, GetAwardNum(prop, count));
         return true;
     }
 

@@ -55,7 +55,7 @@ public sealed class SnowMan : Component
             return;
         }
 
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.LuckyCoin, Constants.SnowmanAwardCount, Node.Position, is3d: true);
+        EffectCtrl.PlayFly(Claim.Again("snowman"), CurrencyPropsIdEnum.LuckyCoin, Constants.SnowmanAwardCount, Node.Position, is3d: true);
         ShowBubble(false);
         DelayShow();
     }

@@ -73,10 +73,10 @@ public static partial class ActivityRankCtrl
 
     public static void ToGetRankRewards()
     {
-        Claim.PayOnMap("rank reward", Player.actTerrainID);
+        var claim = Claim.PayOnMap("rank reward", Player.actTerrainID);
         foreach (var reward in GetRankRewards())
         {
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], reward[1]);
+            EffectCtrl.PlayFlyInClickPoint(claim, (CurrencyPropsIdEnum)reward[0], reward[1]);
         }
     }
 

@@ -72,10 +72,10 @@ public static class ActTerrainTaskCtrl
             DeleNewGainTask(row.id);
         }
 
-        Claim.PayOnMap("event task", DataCtrl.Instance.Data.CurrentScene, row.id);
+        var claim = Claim.PayOnMap("event task", DataCtrl.Instance.Data.CurrentScene, row.id);
         foreach (var reward in row.rewards)
         {
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], reward[1]);
+            EffectCtrl.PlayFlyInClickPoint(claim, (CurrencyPropsIdEnum)reward[0], reward[1]);
         }
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.AfterGetActTerrainTaskAward);

@@ -137,8 +137,7 @@ public sealed class UISetting : UIWindow<uiUISetting>
         }
 
         Player.bindRewardGet = true;
-        Claim.Pay("binding reward");
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, BindingReward, ui.rewardIcon.Node.Position);
+        EffectCtrl.PlayFly(Claim.Pay("binding reward"), CurrencyPropsIdEnum.Diamond, BindingReward, ui.rewardIcon.Node.Position);
         UpdateGoogleBindAward();
     }
 

@@ -89,10 +89,10 @@ public sealed class TaskSystemCtrl : Singleton<TaskSystemCtrl>
             return;
         }
 
-        Claim.PayOnMap("task", Player.CurrentScene, task.id);
+        var claim = Claim.PayOnMap("task", Player.CurrentScene, task.id);
         foreach (var reward in row.rewards)
         {
-            EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)reward[0], (BigInteger)reward[1] * (isDoubleReward ? 2 : 1));
+            EffectCtrl.PlayFlyInClickPoint(claim, (CurrencyPropsIdEnum)reward[0], (BigInteger)reward[1] * (isDoubleReward ? 2 : 1));
         }
 
         MoveOnFrom(task);

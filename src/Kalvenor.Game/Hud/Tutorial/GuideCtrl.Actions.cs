@@ -31,11 +31,11 @@ public static partial class GuideCtrl
         [24] = ActivityTerrainCtrl.CloseTween,
     };
 
-    private static readonly Dictionary<int, Action> Gifts = new()
+    private static readonly Dictionary<int, Action<Claim>> Gifts = new()
     {
-        [3] = () => GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, 11250),
-        [10] = () => GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, 600),
-        [23] = () => GameBackpackCtrl.Instance.GuideGiveProps(),
+        [3] = gift => gift.Add(CurrencyPropsIdEnum.Coin, 11250),
+        [10] = gift => gift.Add(CurrencyPropsIdEnum.Coin, 600),
+        [23] = gift => GameBackpackCtrl.Instance.GuideGiveProps(gift),
     };
 
     /// <summary>The running step's closing gifts, by action. A step is never repeated, so a save in the middle of it must pay them.</summary>
@@ -61,9 +61,5 @@ public static partial class GuideCtrl
         }
     }
 
-    private static Action GiftOf(Data_GuideClass step, int code) => () =>
-    {
-        Claim.Pay("tutorial gift", step.Id, code);
-        Gifts[code]();
-    };
+    private static Action GiftOf(Data_GuideClass step, int code) => () => Gifts[code](Claim.Pay("tutorial gift", step.Id, code));
 }

@@ -9,14 +9,15 @@ internal static class AccountDialogs
     public static void Tell(string bodyKey, string titleKey = NoticeTitle, Action? then = null) =>
         UICommonTip.Open(Text(titleKey), Text(bodyKey), Text(Ok), then);
 
-    /// <summary>For news after which the game cannot save any more.</summary>
-    public static void TellAndQuit(string bodyKey) => Tell(bodyKey, then: GameLoop.RequestQuit);
+    /// <summary>For news after which the game cannot save any more. Nothing can be played or claimed under it.</summary>
+    public static void TellAndQuit(string bodyKey) => UIBlockingTip.Open(Text(NoticeTitle), Text(bodyKey), Text(Ok), GameLoop.RequestQuit);
 
     public static void Confirm(string bodyKey, Action confirmed) =>
         UICommonTip.Open(Text(NoticeTitle), Text(bodyKey), Text(Ok), confirmed, Text("Common_90"), null, false);
 
-    public static void OfferRetry(WebErrorInfo error, Action retry) => UICommonTip.Open(
-        Text("SyncFail"), Text("SyncFailDesc") + error.ToStringShort(), Text("ui_retry"), retry, Text("ui_quit"), GameLoop.RequestQuit, false);
+    /// <summary>For an archive that could not be fetched: nothing may be played before it is.</summary>
+    public static void OfferRetry(WebErrorInfo error, Action retry) => UIBlockingTip.Open(
+        Text("SyncFail"), Text("SyncFailDesc") + error.ToStringShort(), Text("ui_retry"), retry, Text("ui_quit"), GameLoop.RequestQuit);
 
     private static string Text(string key) => LanguageCtrl.Instance.GetById(key);
 }

@@ -104,7 +104,7 @@ public static class CustomerStuckCtrl
         }
 
         var reward = UnitUtils.MultiplyBigIntegerWithFloat(CheckingMgr.GetVenueMinuteIncome(stuckVenue), Constants.ClickEventTiredMoney, 100);
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.Coin, reward, flyCoinPos, is3d: true);
+        EffectCtrl.PlayFly(Claim.Again("tired customer"), CurrencyPropsIdEnum.Coin, reward, flyCoinPos, is3d: true);
     }
 
     public static void ClickJumpToCustomer()

@@ -2,11 +2,12 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Kalvenor.Game.Platform;
 
 /// <summary>What can be set in the data folder's optional settings.json. Its fields are these names in camel case.</summary>
-public sealed record GameSettings
+public sealed partial record GameSettings
 {
     public const string FileName = "settings.json";
 
@@ -82,7 +83,7 @@ public sealed record GameSettings
         }
         catch (JsonException failure)
         {
-            var where = failure.Path is ['$', '.', .. var name] ? $"\"{name}\" is unknown or has a bad value" : "this is not a JSON object";
+            var where = FieldOf(failure.Path) is { Length: > 0 } name ? $"\"{name}\" is unknown or has a bad value" : "this is not a JSON object";
             throw new StartupException($"{path}: {where} (line {failure.LineNumber + 1}).", failure);
         }
     }
@@ -93,6 +94,16 @@ public sealed record GameSettings
     public string AttributionToken(string eventName) =>
         AttributionTokens.GetValueOrDefault(eventName)
         ?? Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(eventName)))[..AttributionTokenLength];
+
+    /// <summary>
+    /// The dotted name of the field that a reader's path points at, such as attributionTokens.login_2; empty for the whole file. The
+    /// reader writes a name with spaces or punctuation in brackets and quotes, which are taken off here.
+    /// </summary>
+    private static string FieldOf(string? path) =>
+        string.Join('.', PathStep().Matches(path ?? "").Select(step => step.Groups["name"].Value)).Replace(".[", "[", StringComparison.Ordinal);
+
+    [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>.*?)'\](?=$|[.\[])|(?<name>\[\d+\])")]
+    private static partial Regex PathStep();
 
     private string? FindMistake()
     {

@@ -213,11 +213,11 @@ public sealed class UIGift : UIWindow<uiUIGift>
         var from = ItemGifts[index].gameObject.Position;
         if (rewardIds[index] == DiamondBox)
         {
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, FirstRow.DiamondNum, from);
+            EffectCtrl.PlayFly(Claim.Again("gift box"), CurrencyPropsIdEnum.Diamond, FirstRow.DiamondNum, from);
         }
         else
         {
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Coin, CoinsOf(rewardIds[index]), from);
+            EffectCtrl.PlayFly(Claim.Again("gift box"), CurrencyPropsIdEnum.Coin, CoinsOf(rewardIds[index]), from);
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class GrowGiftAwardWindow : UIWindow<uiGrowGiftAwardWindow>
 
     public void OnClickGetBtn()
     {
-        if (awardData is not { } award || !GrowGiftCtrl.Claim(award))
+        if (awardData is not { } award || GrowGiftCtrl.Claim(award) is not { } claim)
         {
             ToCloseWindow();
             return;
@@ -49,7 +49,7 @@ public sealed class GrowGiftAwardWindow : UIWindow<uiGrowGiftAwardWindow>
 
         if (awardType == DiamondAward)
         {
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, getDiamond, ui.rewardIcon.Node.Position);
+            EffectCtrl.PlayFly(claim, CurrencyPropsIdEnum.Diamond, getDiamond, ui.rewardIcon.Node.Position);
         }
 
         awardData = null;

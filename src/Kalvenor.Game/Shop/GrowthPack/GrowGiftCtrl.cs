@@ -101,19 +101,19 @@ public static class GrowGiftCtrl
         CoachCtrl.GetCoachLv(award.CoachID) is var level and > 0 ? GetCoachUpgradeToTargetLvCost(award.CoachID, Math.Min(award.CoachLevel, level)) : 0;
 
     /// <summary>Records the claim and raises the coach to the pack's level, unless it is higher already.</summary>
-    /// <returns>False, and nothing is done, for a coach claimed before.</returns>
-    public static bool Claim(Data_GrowGiftAwardClass award)
+    /// <returns>What pays the pack's diamonds, if any; nothing, and nothing is done, for a coach claimed before.</returns>
+    public static Collection.Claim? Claim(Data_GrowGiftAwardClass award)
     {
         if (HasClaimed(award.CoachID))
         {
             LogUtils.Error("Error coachid exist:" + award.CoachID);
-            return false;
+            return null;
         }
 
         Player.growGiftAwardRecords.Add(award.CoachID);
-        Collection.Claim.Pay("growth gift", award.CoachID);
+        var claim = Collection.Claim.Pay("growth gift", award.CoachID);
         Player.CoachDic[award.CoachID] = Math.Max(CoachCtrl.GetCoachLv(award.CoachID), award.CoachLevel);
         CoachCtrl.RedpointCoach();
-        return true;
+        return claim;
     }
 }

@@ -35,7 +35,7 @@ public sealed class UICoinNotEnough : PopupWindow<uiUICoinNotEnough>
         var coins = award;
         AdsCtrl.Instance.ShowReward(Placement, () =>
         {
-            EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, coins);
+            EffectCtrl.PlayFlyInClickPoint(Claim.Again("video coins"), CurrencyPropsIdEnum.Coin, coins);
             CloseWindow();
             ActiveButtonCtrl.SetHidden("videoCoin");
         });

@@ -42,7 +42,7 @@ public sealed class UIDouble : UIWindow<uiUIDouble>
         }
 
         Player.doubleCoinGet = true;
-        EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Diamond, Constants.DoubleDiamond);
+        EffectCtrl.PlayFlyInClickPoint(Claim.PayToday("video day bonus"), CurrencyPropsIdEnum.Diamond, Constants.DoubleDiamond);
         RefreshSlots();
     }
 

@@ -27,7 +27,7 @@ public sealed class UIRewardAds : UIWindow<uiUIRewardAds>
         {
             CountOn(AdsTime.VideoCoin);
             ActiveButtonCtrl.SetHidden("videoCoin");
-            EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Coin, coins);
+            EffectCtrl.PlayFlyInClickPoint(Claim.Again("video coins"), CurrencyPropsIdEnum.Coin, coins);
             TipCtrl.TipAdvertising(3, LanguageCtrl.Instance.Format("UIAds16", text));
         });
     }

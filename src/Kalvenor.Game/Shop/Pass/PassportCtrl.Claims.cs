@@ -98,7 +98,7 @@ public static partial class PassportCtrl
             return;
         }
 
-        EffectCtrl.PlayFlyInClickPoint((CurrencyPropsIdEnum)prop, count, showAwardTip: false, isOnlyEffect: true);
+        EffectCtrl.ShowFlight((CurrencyPropsIdEnum)prop, count, showAwardTip: false);
     }
 
     /// <summary>Marks a reward claimed and adds it; coins are counted in minutes of the map's income. Only a free claim moves the line on.</summary>
@@ -121,9 +121,8 @@ public static partial class PassportCtrl
         }
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassPortAwardTip, milestoneId);
-        Claim.Pay("pass", milestoneId, isVip);
         var (prop, count) = RewardOf(milestoneId, isVip);
-        GameBackpackCtrl.Instance.AddProps(prop, ActivityRankCtrl.GetAwardNum(prop, count));
+        Claim.Pay("pass", milestoneId, isVip).Add(prop, ActivityRankCtrl.GetAwardNum(prop, count));
         Player.passportRewardStateMap[milestoneId] = state | claim;
         if (!isVip)
         {

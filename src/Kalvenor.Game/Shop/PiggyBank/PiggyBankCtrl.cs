@@ -82,7 +82,7 @@ public sealed class PiggyBankCtrl : Singleton<PiggyBankCtrl>
         switch (PiggyBankState)
         {
             case PiggyBankState.Open:
-                EffectCtrl.PlayFlyInClickPoint(CurrencyPropsIdEnum.Diamond, RewardDiamonds);
+                EffectCtrl.PlayFlyInClickPoint(Claim.Pay("piggy bank", DataCtrl.Instance.Data.PigStartTime.Ticks), CurrencyPropsIdEnum.Diamond, RewardDiamonds);
                 DataCtrl.Instance.GetPiggyBankReward();
                 afterClaim?.Invoke();
                 break;

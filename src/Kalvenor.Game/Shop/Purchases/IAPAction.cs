@@ -261,11 +261,11 @@ public static class IAPAction
         }
         else if (currency == LuckyCoin)
         {
-            EffectCtrl.PlayFlyInClickPoint(currency, amount, MainWindow.GetLuckyPos());
+            EffectCtrl.PlayFlyInClickPoint(Claim.Again("goods bought"), currency, amount, MainWindow.GetLuckyPos());
         }
         else
         {
-            EffectCtrl.PlayFlyInClickPoint(currency, amount);
+            EffectCtrl.PlayFlyInClickPoint(Claim.Again("goods bought"), currency, amount);
         }
     }
 

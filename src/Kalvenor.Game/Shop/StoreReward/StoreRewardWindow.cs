@@ -86,7 +86,7 @@ public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
     }
 
     private static void Fly(CurrencyPropsIdEnum currency, BigInteger amount) =>
-        EffectCtrl.PlayFly(currency, amount, Vector3.Zero, isOnlyEffect: true);
+        EffectCtrl.ShowFlight(currency, amount, Vector3.Zero);
 
     private static string Money(BigInteger amount) => UnitUtils.ConvertCurrencyFormat(amount);
 

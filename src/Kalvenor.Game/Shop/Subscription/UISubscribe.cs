@@ -43,9 +43,9 @@ public sealed class UISubscribe : UIWindow<uiUISubscribe>
         }
 
         Player.isSubGetGift = true;
-        Claim.PayToday("member's gift");
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].GemsReward, ui.get.Node.Position);
-        GameBackpackCtrl.Instance.AddProps(DailyChest, 1);
+        var gift = Claim.PayToday("member's gift");
+        EffectCtrl.PlayFly(gift, CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].GemsReward, ui.get.Node.Position);
+        gift.Add(DailyChest, 1);
         UpdateState();
     }
 

@@ -34,30 +34,41 @@ public static partial class EffectCtrl
 
     /// <summary>Grants a reward by flying it from where the player clicked.</summary>
     public static void PlayFlyInClickPoint(
-        CurrencyPropsIdEnum rewartType, BigInteger rewardNum, Vector3 endPos = default, bool showAwardTip = true, bool isOnlyEffect = false) =>
-        PlayFly(rewartType, rewardNum, ClickPoint, is3d: false, isOnlyEffect, endPos, time: 1, showAwardTip);
+        Claim claim, CurrencyPropsIdEnum rewartType, BigInteger rewardNum, Vector3 endPos = default, bool showAwardTip = true) =>
+        PlayFly(claim, rewartType, rewardNum, ClickPoint, is3d: false, endPos, time: 1, showAwardTip);
 
     /// <summary>Grants a reward when its flight lands. One that has no flight is granted at once.</summary>
+    /// <param name="claim">What the reward pays for; no reward flies unnamed.</param>
     /// <param name="is3d">The points are on the map, not on the interface.</param>
-    /// <param name="isOnlyEffect">Show the flight and grant nothing.</param>
     /// <param name="endPos">Zero for the currency's own counter.</param>
     public static void PlayFly(
+        Claim claim,
         CurrencyPropsIdEnum rewartType,
         BigInteger rewardNum,
         Vector3 startPos,
         bool is3d = false,
-        bool isOnlyEffect = false,
         Vector3 endPos = default,
         float time = 1,
         bool showAwardTip = true)
     {
-        var credit = isOnlyEffect ? null : PendingCredit.Owe(() => Credit(rewartType, rewardNum));
+        ArgumentNullException.ThrowIfNull(claim);
+        Fly(PendingCredit.Owe(() => Credit(rewartType, rewardNum)), rewartType, rewardNum, startPos, is3d, endPos, time, showAwardTip);
+    }
+
+    /// <summary>Shows a flight that grants nothing: what it shows has been paid, or is paid, elsewhere.</summary>
+    public static void ShowFlight(
+        CurrencyPropsIdEnum currency, BigInteger amount, Vector3? start = null, bool is3d = false, Vector3 end = default, float time = 1, bool showAwardTip = true) =>
+        Fly(null, currency, amount, start ?? ClickPoint, is3d, end, time, showAwardTip);
+
+    private static void Fly(
+        PendingCredit? credit, CurrencyPropsIdEnum currency, BigInteger amount, Vector3 start, bool is3d, Vector3 end, float time, bool showAwardTip)
+    {
         if (is3d)
         {
-            (startPos, endPos) = (MapToInterface(startPos), endPos == default ? endPos : MapToInterface(endPos));
+            (start, end) = (MapToInterface(start), end == default ? end : MapToInterface(end));
         }
 
-        Deliver(credit, rewartType, rewardNum, startPos, endPos, time, showAwardTip);
+        Deliver(credit, currency, amount, start, end, time, showAwardTip);
     }
 
     /// <summary>Flies a reward that is already owed, and settles it on landing.</summary>

@@ -41,8 +41,8 @@ public sealed class UILoginReward : UIWindow<uiUILoginReward>
         if (IsDue)
         {
             Player.loginRewardhasGet = true;
-            Claim.Pay("sign-in", ++Player.loginReward);
-            Grant(Data_LoginReward.data[Player.loginReward]);
+            var claim = Claim.Pay("sign-in", ++Player.loginReward);
+            Grant(claim, Data_LoginReward.data[Player.loginReward]);
         }
 
         ToCloseWindow();
@@ -56,11 +56,11 @@ public sealed class UILoginReward : UIWindow<uiUILoginReward>
     static BigInteger AmountOf(Data_LoginRewardClass row) =>
         row.RewardType == (int)CurrencyPropsIdEnum.Coin ? CheckingMgr.GetChapterTotalMinuteIncome() * row.RewardNum : row.RewardNum;
 
-    static void Grant(Data_LoginRewardClass row)
+    static void Grant(Claim claim, Data_LoginRewardClass row)
     {
         if (row.RewardType > LastCurrency)
-            GameBackpackCtrl.Instance.AddProps(row.RewardType, 1);
+            claim.Add(row.RewardType, 1);
         else
-            EffectCtrl.PlayFly((CurrencyPropsIdEnum)row.RewardType, AmountOf(row), Vector3.Zero);
+            EffectCtrl.PlayFly(claim, (CurrencyPropsIdEnum)row.RewardType, AmountOf(row), Vector3.Zero);
     }
 }

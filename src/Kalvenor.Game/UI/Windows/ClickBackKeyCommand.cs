@@ -4,7 +4,7 @@ namespace Kalvenor.Game.UI;
 [EventCommand(GameEventDefines.Event_Click_BackKey)]
 public sealed class ClickBackKeyCommand : BaseCommand
 {
-    private static readonly UIGroupEnum[] BackKeyCheckEnums = [UIGroupEnum.Guide, UIGroupEnum.PopUp, UIGroupEnum.Main];
+    private static readonly UIGroupEnum[] BackKeyCheckEnums = [UIGroupEnum.Block, UIGroupEnum.Guide, UIGroupEnum.PopUp, UIGroupEnum.Main];
 
     public override void Run(BaseEventArgs args)
     {

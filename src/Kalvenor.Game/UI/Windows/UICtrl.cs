@@ -12,7 +12,7 @@ public static partial class UICtrl
     private const float ReleaseCheckSeconds = 5;
 
     /// <summary>The layers whose windows count as open, and are released when hidden. Tips are neither.</summary>
-    private static readonly UIGroupEnum[] WindowGroups = [UIGroupEnum.Main, UIGroupEnum.PopUp, UIGroupEnum.Guide];
+    private static readonly UIGroupEnum[] WindowGroups = [UIGroupEnum.Main, UIGroupEnum.PopUp, UIGroupEnum.Guide, UIGroupEnum.Block];
 
     private static readonly Dictionary<string, UIWindowConfigBindingAttribute> Declarations = [];
     private static readonly Dictionary<UIGroupEnum, Widget> Layers = [];

@@ -9,4 +9,10 @@ public enum UIGroupEnum
     PopUp = 200,
     Guide = 400,
     Tip = 600,
+
+    /// <summary>
+    /// Over everything, the stand-ins' sheets included: the dialogs after which the run cannot go on, such as being logged in
+    /// elsewhere. Whatever opens later, even as a map loads, opens beneath them, and their backdrop takes every click.
+    /// </summary>
+    Block = 1100,
 }

@@ -95,7 +95,7 @@ public static partial class TerrainCtrl
 
         var bubble = GetLucky().gameObject;
         bubble.SetActive(false);
-        EffectCtrl.PlayFly(CurrencyPropsIdEnum.LuckyCoin, BigInteger.Min((int)Player.luckyCount, room), bubble.Position);
+        EffectCtrl.PlayFly(Claim.Again("lucky pool"), CurrencyPropsIdEnum.LuckyCoin, BigInteger.Min((int)Player.luckyCount, room), bubble.Position);
         (luckyTick, luckyTime, Player.luckyCount) = (0, 0, 0);
         AdsCtrl.Instance.Event("click_luckycoin", "click_luckycoin", "1");
     }

@@ -39,7 +39,7 @@ internal sealed class CoinPile(Func<string?> read, Action<string> write)
         if (coins > 0)
         {
             Amount = 0;
-            EffectCtrl.PlayFly(CurrencyPropsIdEnum.Coin, coins, from, false, false, Vector3.Zero, 1, true);
+            EffectCtrl.PlayFly(Claim.Again("venue coins"), CurrencyPropsIdEnum.Coin, coins, from, false, Vector3.Zero, 1, true);
             AudioCtrl.Instance.PlaySingleSound(AudioCtrl.GetAudioPathInRes(CollectSound), false, 1);
         }
     }
