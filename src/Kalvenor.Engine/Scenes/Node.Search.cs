@@ -52,9 +52,12 @@ public partial class Node
     }
 
     /// <summary>All on this node and below it, depth first.</summary>
-    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class
+    public List<T> GetAllInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren(new List<T>(), includeInactive);
+
+    /// <summary>The same into a list of the caller's, emptied first, for a search made every frame.</summary>
+    public List<T> GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        var found = new List<T>();
+        found.Clear();
         Collect(found, includeInactive);
         return found;
     }

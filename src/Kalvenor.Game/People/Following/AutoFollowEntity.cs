@@ -14,6 +14,9 @@ public abstract class AutoFollowEntity
     /// <summary>How far it keeps from a place that it must not cover.</summary>
     private const float ClearMargin = 8;
 
+    /// <summary>What one of them draws, gathered afresh where it is needed: they are placed one at a time, on the main thread.</summary>
+    private static readonly List<Graphic> Graphics = [];
+
     protected static readonly TextStyle Amount = TextStyle.Number.Sized(34).Left;
 
     private static int ID_GENERATOR = 1;
@@ -226,8 +229,16 @@ public abstract class AutoFollowEntity
         }
 
         // Parts rise and grow inside their widget, so the box is that of what is drawn, as it is drawn in this frame.
-        var drawn = Widget.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning).Select(graphic => graphic.Widget.WorldRect)
-            .Aggregate(new Rect(point.X, point.Y, 0, 0), (box, part) => Rect.Between(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max)));
+        var drawn = new Rect(point.X, point.Y, 0, 0);
+        foreach (var graphic in Widget.GetAllInChildren(Graphics))
+        {
+            if (graphic.IsRunning)
+            {
+                var part = graphic.Widget.WorldRect;
+                drawn = Rect.Between(Vector2.Min(drawn.Min, part.Min), Vector2.Max(drawn.Max, part.Max));
+            }
+        }
+
         clear = clear.Grow(ClearMargin);
         if (!drawn.Overlaps(clear))
         {

@@ -20,7 +20,22 @@ public static class WaitLineMgr
     /// <summary>Removes all the lines of a venue.</summary>
     public static void RemoveWaitLine(EnumVenue venue) => dic.Remove(venue);
 
-    public static WaitLine? GetWaitLine(EnumVenue venue, int lineId) => dic.GetValueOrDefault(venue)?.Find(line => line.LineID == lineId);
+    /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
+    public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
+    {
+        if (dic.TryGetValue(venue, out var lines))
+        {
+            foreach (var line in lines)
+            {
+                if (line.LineID == lineId)
+                {
+                    return line;
+                }
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>All the lines of a venue, none when it has none.</summary>
     public static IReadOnlyList<WaitLine> GetWaitLines(EnumVenue venue) => dic.GetValueOrDefault(venue) ?? [];

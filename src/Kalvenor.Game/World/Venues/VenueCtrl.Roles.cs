@@ -63,15 +63,38 @@ public static partial class VenueCtrl
     /// <summary>Whether the venue is furnished item by item, as rooms and stores are.</summary>
     public static bool HasItems(EnumVenue venue) => LayoutOf(venue) is VenueType.MultipUpdateItems or VenueType.MultipUpdateItemsStore;
 
+    // These two are asked of every customer as it chooses where to go next, so they search without closures.
     public static bool IsInSameVenue(EnumVenue venue, [NotNullWhen(true)] out EnumVenue[]? group)
     {
-        group = SameVenueLimits.FirstOrDefault(members => members.Contains(venue));
-        return group != null;
+        for (var i = 0; i < SameVenueLimits.Count; i++)
+        {
+            if (Array.IndexOf(SameVenueLimits[i], venue) >= 0)
+            {
+                group = SameVenueLimits[i];
+                return true;
+            }
+        }
+
+        group = null;
+        return false;
     }
 
     /// <summary>Whether a customer has already used this venue's group.</summary>
-    public static bool CheckJoinedSameVenue(EnumVenue venue, IReadOnlyCollection<EnumVenue> joinedVenues) =>
-        IsInSameVenue(venue, out var group) && joinedVenues.Any(group.Contains);
+    public static bool CheckJoinedSameVenue(EnumVenue venue, IReadOnlyCollection<EnumVenue> joinedVenues)
+    {
+        if (IsInSameVenue(venue, out var group))
+        {
+            foreach (var member in group)
+            {
+                if (joinedVenues.Contains(member))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>The first scale on a map's route, if it has one.</summary>
     public static EnumVenue GetFirstWeighingScale(int terrainId) =>
