@@ -45,6 +45,21 @@ public class Label : Graphic
     /// <summary>Too big for its box even at its smallest.</summary>
     public bool Overflows => content.Length > 0 && Fit() is var (text, scale) && !Fits(text.Size * scale, Widget.Size);
 
+    /// <summary>Where its text is drawn, fitted and aligned in its box, as an upright box in world space.</summary>
+    public Rect TextWorldRect
+    {
+        get
+        {
+            if (content.Length == 0)
+                return default;
+            var (text, scale) = Fit();
+            var (box, size) = (Widget.Rect, text.Size * scale);
+            var across = text.StartsAtRight ? 1 - Align.Share() : Align.Share();
+            var top = box.Max.Y - (box.Height - size.Y) * VerticalAlign.Share();
+            return Pen.BoxAround(new(box.X + (box.Width - size.X) * across, top - size.Y, size.X, size.Y), Widget.WorldMatrix);
+        }
+    }
+
     /// <summary>No font on this machine has one of its characters.</summary>
     public bool HasMissingGlyphs => Shape(float.PositiveInfinity).HasMissingGlyphs;
 

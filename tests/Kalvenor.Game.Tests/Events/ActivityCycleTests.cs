@@ -25,6 +25,9 @@ public class ActivityCycleTests
             game.Step();
             Assert.Equal(ActTerrainState.Running, ActivityTerrainCtrl.GetCurrentState());
             OpenTheIcon(game);
+            game.Wait(1.1f);
+            var left = TimeUtility.ToStringPro(ActivityTerrainCtrl.GetLeftTime());
+            Assert.Equal(LanguageCtrl.Instance.GetById("ActivityRankWindow10") + left, View<uiUIActivityTerrain>().activityTime.Label.Text);
             game.Tap(View<uiUIActivityTerrain>().joinBtn);
             game.WaitForMap();
             Assert.Equal(map, game.Player.CurrentScene);
@@ -118,6 +121,22 @@ public class ActivityCycleTests
         Assert.Equal(ActTerrainState.WaitGetAward, ActivityTerrainCtrl.GetCurrentState());
         Assert.True(game.Find(Icon).ActiveInTree);
         Assert.False(rank.ActiveInTree);
+    });
+
+    [Fact]
+    public void An_icon_left_over_from_before_the_clock_was_set_back_goes_away_at_a_tap_and_leads_nowhere() => Scenario.Run(Autumn2022, game =>
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        game.CloseWindows();
+        Assert.Equal(ActTerrainState.ShowWaitStart, ActivityTerrainCtrl.GetCurrentState());
+
+        game.Time.Tamper(TimeSpan.FromHours(-30));
+        Assert.NotEqual(ActTerrainState.ShowWaitStart, ActivityTerrainCtrl.GetCurrentState());
+        game.Tap(Icon);
+        game.Wait(0.6f);
+        Assert.Null(Scene.Find(Icon));
+        Assert.Empty(game.OpenWindows);
     });
 
     private static T View<T>() where T : View => UICtrl.UICanvas.GetInChildren<T>() ?? throw new DriverException($"No {typeof(T).Name} is open.");

@@ -131,6 +131,18 @@ public sealed class MainScreenTests
     });
 
     [Fact]
+    public void CopyPutsTheShownIdOnTheClipboardAndSaysSo() => Scenario.Run(game =>
+    {
+        var copied = new List<string>();
+        Clipboard.Copied += copied.Add;
+        game.Open<UISetting>();
+        var shown = game.Find("uuid").Get<Label>()!.Text;
+        game.Tap("copy");
+        Assert.Equal([shown], copied);
+        Assert.Contains(LanguageCtrl.Instance.GetById("Settings_Copied"), game.VisibleTexts());
+    });
+
+    [Fact]
     public void TheMusicAndSoundSwitchesSilenceEverySourceAndHoldForTheNextStart()
     {
         using var folder = new ScratchFolder();

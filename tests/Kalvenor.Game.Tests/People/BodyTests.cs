@@ -69,6 +69,39 @@ public sealed class BodyTests
         }.Max(move => move.Length());
     }
 
+    /// <summary>A figure takes the detail of its size on the screen, but keeps the one it has until its size is well past the boundary.</summary>
+    [Theory]
+    [InlineData(null, 38f, Detail.Far)]
+    [InlineData(null, 42f, Detail.Crowd)]
+    [InlineData(null, 130f, Detail.CloseUp)]
+    [InlineData(Detail.Crowd, 10f, Detail.Far)]
+    [InlineData(Detail.Crowd, 500f, Detail.CloseUp)]
+    [InlineData(Detail.CloseUp, 10f, Detail.Far)]
+    [InlineData(Detail.Far, 42f, Detail.Far)]
+    [InlineData(Detail.Far, 46f, Detail.Crowd)]
+    [InlineData(Detail.Crowd, 38f, Detail.Crowd)]
+    [InlineData(Detail.Crowd, 34f, Detail.Far)]
+    [InlineData(Detail.CloseUp, 115f, Detail.CloseUp)]
+    [InlineData(Detail.CloseUp, 110f, Detail.Crowd)]
+    public void AFigureChangesDetailOnlyWellPastABoundary(Detail? shown, float pixelsPerUnit, Detail expected) =>
+        Assert.Equal(expected, Person.Settled(shown, pixelsPerUnit));
+
+    [Fact]
+    public void AFigureZoomedToAndFroAboutABoundaryNeverFlickers()
+    {
+        var shown = Person.Settled(null, 30);
+        var changes = 0;
+        for (var step = 0; step < 200; step++)
+        {
+            var next = Person.Settled(shown, 40 + (3 * MathF.Sin(step / 5f)));
+            changes += next == shown ? 0 : 1;
+            shown = next;
+        }
+
+        Assert.Equal(Detail.Far, shown);
+        Assert.Equal(0, changes);
+    }
+
     [Fact]
     public void ACoarserMeshOfABodyPartIsTheSameShapeInFewerTriangles()
     {

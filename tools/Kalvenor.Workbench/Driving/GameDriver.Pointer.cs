@@ -1,9 +1,13 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Kalvenor.Workbench;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Long enough for a ticker to have moved a little.</summary>
+    const float TickerGlance = 0.2f;
+
     /// <summary>The active node at a path, which may start at any depth.</summary>
     public Node Find(string path) => Scene.Find(path) ?? throw new DriverException($"Nothing is shown at '{path}'.");
 
@@ -39,6 +43,7 @@ public sealed partial class GameDriver
 
     public void TapAt(Vector2 point, float heldSeconds = FrameSeconds)
     {
+        WatchTexts();
         Pointer.MoveTo(point);
         Pointer.Press();
         Wait(heldSeconds);
@@ -67,20 +72,88 @@ public sealed partial class GameDriver
 
     public IEnumerable<string> VisibleTexts() => VisibleLabels().Select(label => label.Text);
 
-    /// <summary>Every visible text that does not fit, cannot be drawn, or is a key or a placeholder that was never filled in.</summary>
+    /// <summary>Each visible text by where it is shown.</summary>
+    public Dictionary<string, string> VisibleTextsByPath()
+    {
+        Widget.SettleLayouts();
+        return VisibleLabels().DistinctBy(label => label.Node.Path).ToDictionary(label => label.Node.Path, label => label.Text);
+    }
+
+    /// <summary>
+    /// Every visible text that does not fit, cannot be drawn, is a key or a placeholder that was never filled in, or is cut off mid-word
+    /// by the edge of what holds it. A text that runs through its slot as a ticker is cut on its way, and is only at fault if it stands
+    /// still; so the cut ones are looked at again a moment later.
+    /// </summary>
     public IEnumerable<string> TextFaults()
     {
         Widget.SettleLayouts();
+        var faults = new List<string>();
+        var cut = new List<(Label Label, Rect At, Widget Edge)>();
         foreach (var label in VisibleLabels())
         {
             var fault = label.Overflows ? "overflows its box"
                 : label.HasMissingGlyphs ? "has a character that no font draws"
-                : label.Text.Contains("{0}", StringComparison.Ordinal) ? "has an unfilled placeholder"
-                : IsRawKey(label.Text) ? "is a raw key"
-                : null;
+                : UnfinishedFault(label.Text);
             if (fault is not null)
-                yield return $"\"{label.Text}\" at {label.Node.Path} {fault}";
+                faults.Add($"\"{label.Text}\" at {label.Node.Path} {fault}");
+            else if (CuttingEdge(label) is { } edge)
+                cut.Add((label, label.TextWorldRect, edge));
         }
+
+        if (cut.Count > 0)
+        {
+            Wait(TickerGlance);
+            Widget.SettleLayouts();
+            faults.AddRange(cut.Where(still => still.Label.IsRunning && still.Label.TextWorldRect == still.At)
+                .Select(still => $"\"{still.Label.Text}\" at {still.Label.Node.Path} is cut off by the edge of {still.Edge.Path}"));
+        }
+
+        return faults;
+    }
+
+    /// <summary>
+    /// The clipping widget whose side cuts a label's text, and so its words, or null. A list clips what is scrolled half out of it, and a
+    /// feed lets its old lines slide out at the top: the player can scroll a list, and a line that leaves keeps its words whole.
+    /// </summary>
+    static Widget? CuttingEdge(Label label)
+    {
+        var text = label.TextWorldRect;
+        var slack = 0.15f * label.FontSize * label.Widget.WorldMatrix.M11;
+        for (var node = label.Node.Parent; node is not null; node = node.Parent)
+        {
+            if (node.Get<ScrollView>() is not null || node is Widget widget && IsViewport(widget))
+                return null;
+            if (node is Widget { Clips: true } clip && clip.WorldRect is var edge
+                && (text.X < edge.X - slack || text.Max.X > edge.Max.X + slack) && text.Overlaps(edge))
+                return clip;
+        }
+        return null;
+    }
+
+    /// <summary>The window of a list, which the list's own component may sit above.</summary>
+    static bool IsViewport(Widget widget) =>
+        new[] { widget, widget.Parent, widget.Parent?.Parent }.Any(node => node?.Get<ScrollView>() is { } list && list.Viewport == widget);
+
+    /// <summary>What is wrong with a text that was never looked up or never filled in, or null.</summary>
+    public static string? UnfinishedFault(string text) =>
+        UnfilledPlaceholder().IsMatch(text) ? "has an unfilled placeholder" : IsRawKey(text) ? "is a raw key" : null;
+
+    /// <summary>
+    /// Whatever a player is about to click on, a key of the text table or a placeholder on screen is a fault, just as an error line in
+    /// the log is: every test that taps the game looks for them on the way.
+    /// </summary>
+    void WatchTexts()
+    {
+        foreach (var fault in UnfinishedTexts().Take(MostErrorsShown - textFaults.Count))
+            textFaults.Add(fault);
+    }
+
+    /// <summary>Every visible text that is a key of the text table or holds a placeholder that was never filled in.</summary>
+    public IEnumerable<string> UnfinishedTexts()
+    {
+        Widget.SettleLayouts();
+        return VisibleLabels().Where(label => UnfinishedFault(label.Text) is not null)
+            .Select(label => $"\"{label.Text}\" at {label.Node.Path} {UnfinishedFault(label.Text)}").ToList();
     }
 
     /// <summary>The active nodes at and below one, or of the whole scene, one to a line.</summary>
@@ -110,4 +183,7 @@ public sealed partial class GameDriver
     static bool IsRawKey(string text) =>
         Data_Language.data.TryGetValue(text, out var row) && row.English != text && text.Skip(1).Any(letter => letter == '_' || char.IsUpper(letter) || char.IsDigit(letter))
         && text.Any(char.IsLower);
+
+    [GeneratedRegex(@"\{\d+(:[^}]*)?\}")]
+    private static partial Regex UnfilledPlaceholder();
 }

@@ -18,6 +18,7 @@ public sealed partial class GameDriver
 
     readonly ConcurrentQueue<string> errors = new();
     readonly List<string> expectedErrors = [];
+    readonly HashSet<string> textFaults = [];
     readonly ConcurrentQueue<string> lines = new();
     (int Width, int Height) size;
     GameWindow? window;
@@ -56,6 +57,7 @@ public sealed partial class GameDriver
             if (setup.Launches)
                 game.Launch();
             play(game);
+            game.WatchTexts();
             GameLoop.Quit();
         }
         catch (Exception fault) when (!game.errors.IsEmpty)
@@ -72,6 +74,12 @@ public sealed partial class GameDriver
     {
         if (!errors.IsEmpty)
             throw new DriverException(TakeErrors());
+        if (textFaults.Count > 0)
+        {
+            var faults = string.Join('\n', textFaults);
+            textFaults.Clear();
+            throw new DriverException($"The screen showed texts that were never finished:\n{faults}");
+        }
     }
 
     public void Step(float seconds = FrameSeconds)

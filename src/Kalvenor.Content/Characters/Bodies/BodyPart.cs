@@ -17,16 +17,21 @@ public sealed class BodyPart(Action<Shape> draw)
     /// <summary>The shadow of the crowd, which shows no facets even where the body does.</summary>
     private const float ShadowFineness = 0.5f;
 
-    private Mesh? far, crowd, closeUp, shadow;
+    /// <summary>The shadow of a figure seen from afar is a few soft texels across, and its outline the same at fewer sides still.</summary>
+    private const float FarShadowFineness = 0.3f;
+
+    private Mesh? far, crowd, closeUp, shadow, farShadow;
 
     public Mesh MeshFor(Detail detail) => detail switch
     {
-        Detail.Far => far ??= Make(FarFineness, Shadow),
+        Detail.Far => far ??= Make(FarFineness, FarShadow),
         Detail.Crowd => crowd ??= Make(CrowdFineness, Shadow),
         _ => closeUp ??= Make(CloseUpFineness, MeshFor(Detail.Crowd)),
     };
 
     private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null);
+
+    private Mesh FarShadow => farShadow ??= Make(FarShadowFineness, caster: null);
 
     private Mesh Make(float fineness, Mesh? caster)
     {

@@ -9,11 +9,14 @@ public sealed class Person(bool isWoman) : Body
     private const float PoseChangeSeconds = 0.16f;
     private const float BlinkEvery = 3.7f, BlinkSeconds = 0.12f;
 
-    /// <summary>The map camera's half height below which the smooth meshes are used.</summary>
-    private const float CloseUpZoom = 5;
+    /// <summary>Real pixels to a unit of the figure's own size, below which the coarser meshes look just as smooth.</summary>
+    private const float FarPixelsPerUnit = 40, CrowdPixelsPerUnit = 125;
 
-    /// <summary>Real pixels to a unit of the world on the map below which coarser meshes look just as smooth.</summary>
-    private const float FarPixelsPerUnit = 40;
+    /// <summary>
+    /// How far past a boundary the size must go before the detail changes, so that a figure on a boundary, or zooming about it, never
+    /// flickers between two meshes.
+    /// </summary>
+    private const float Hysteresis = 0.1f;
 
     private static readonly Vector3 NeckBase = new(0, 0.55f, 0), HeadOnNeck = new(0, 0.31f, 0.02f), Ankle = new(0, 0.1f, 0);
 
@@ -21,6 +24,7 @@ public sealed class Person(bool isWoman) : Body
     private DrawList list = null!;
     private Matrix4x4 world;
     private Detail detail;
+    private Detail? shownOnMap;
 
     /// <summary>Poses of its own in place of the usual ones: a clerk's idling is typing.</summary>
     public IReadOnlyDictionary<CustomerAnim, Pose>? OwnPoses { get; init; }
@@ -45,7 +49,7 @@ public sealed class Person(bool isWoman) : Body
     {
         (this.list, world) = (list, Node.WorldMatrix);
         var isOnMap = Node.ActiveInTree && Node.Layer == Layers.Default;
-        detail = DetailOf(isOnMap);
+        detail = isOnMap ? (shownOnMap = Settled(shownOnMap, PixelsPerUnitOf(world))).Value : Detail.CloseUp;
 
         var physique = Physique.OfBlend(isWoman, BlendWeights[0]);
         var clothes = Outfit as Clothes ?? Wardrobe.Sport(isWoman, 1);
@@ -70,17 +74,35 @@ public sealed class Person(bool isWoman) : Body
         }
     }
 
-    /// <summary>Off the map a character is a close-up for a picture; on it, as fine as its size on the screen needs.</summary>
-    private static Detail DetailOf(bool isOnMap)
+    /// <summary>
+    /// The detail that a figure shown at one detail takes at a size on the screen, in real pixels to a unit of its own: the level whose
+    /// range holds the size, unless the size is still within <see cref="Hysteresis"/> of the range that it had. One shown for the first
+    /// time simply takes the level of its size.
+    /// </summary>
+    public static Detail Settled(Detail? shown, float pixelsPerUnit)
     {
-        var zoom = Camera.Main?.HalfHeight;
-        if (!isOnMap || zoom < CloseUpZoom)
+        var (level, margin) = (shown ?? Detail.Far, shown is null ? 0 : Hysteresis);
+        while (level < Detail.CloseUp && pixelsPerUnit > LargestAt(level) * (1 + margin))
         {
-            return Detail.CloseUp;
+            level++;
         }
 
-        var pixelsPerUnit = Screen.Height * Screen.PixelsPerUnit / (2 * zoom);
-        return pixelsPerUnit < FarPixelsPerUnit ? Detail.Far : Detail.Crowd;
+        while (level > Detail.Far && pixelsPerUnit < LargestAt(level - 1) * (1 - margin))
+        {
+            level--;
+        }
+
+        return level;
+
+        static float LargestAt(Detail detail) => detail == Detail.Far ? FarPixelsPerUnit : CrowdPixelsPerUnit;
+    }
+
+    /// <summary>The size on the screen of a figure on the map, which its camera and the figure's own scale decide together.</summary>
+    private static float PixelsPerUnitOf(in Matrix4x4 world)
+    {
+        var zoom = Camera.Main?.HalfHeight ?? 0;
+        var scale = new Vector3(world.M21, world.M22, world.M23).Length();
+        return zoom > 0 ? Screen.Height * Screen.PixelsPerUnit / (2 * zoom) * scale : float.MaxValue;
     }
 
     private static Matrix4x4 Placed(Vector3 position, Vector3 scale) => Matrix4x4.CreateScale(scale) with { Translation = position };

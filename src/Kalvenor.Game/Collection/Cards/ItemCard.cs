@@ -69,6 +69,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
         buttonClickActionMap[ui.complete] = Complete;
         buttonClickActionMap[ui.completeCurrent] = CompleteCurrent;
         buttonClickActionMap[ui.icon] = Icon;
+        buttonClickActionMap[ui.lockedBtn] = SayWhatItWaitsFor;
     }
 
     private void Upgrade()
@@ -109,11 +110,19 @@ public sealed class ItemCard : UIElement<uiItemCard>
         UIShopCard.Refresh();
     }
 
+    /// <summary>An owned card shows its model; a locked one says what it waits for.</summary>
     private void Icon()
     {
         if (Card.IsOwned)
         {
             UICtrl.OpenWindow<UIModelInfo>(Card.Id);
         }
+        else if (!Card.IsUnlockable)
+        {
+            SayWhatItWaitsFor();
+        }
     }
+
+    /// <summary>The same words as on the locked button, so that a tap on either tells the player why.</summary>
+    private static void SayWhatItWaitsFor() => TipCtrl.Tip("Common_104");
 }

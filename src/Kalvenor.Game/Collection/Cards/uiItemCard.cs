@@ -7,8 +7,8 @@ public sealed class uiItemCard : View
     public MyText lv, title, des, upgradeDes, upgradeNum, completeNum, lvProgress;
     public Slider progress;
     public SkeletonView upgradeEffect;
-    public ButtonPress icon, upgrade, complete, completeCurrent;
-    public Widget max, state, locked, lockedBtn;
+    public ButtonPress icon, upgrade, complete, completeCurrent, lockedBtn;
+    public Widget max, state, locked;
 
     protected override Widget Build() =>
         Card("",
@@ -32,6 +32,6 @@ public sealed class uiItemCard : View
                     Label("completeNum", out completeNum, TextStyle.Button.Sized(36))).Cover(),
                 Button("complete", out complete, Tone.Orange, "Common_170").Cover().With(Badge("red").Do(dot => dot.SetActive(true))),
                 Row("lockedBtn", Icon(Icons.Lock, 52), Label("needLast", out _, TextStyle.Small, "Common_104").Flex())
-                    .Pad(24, 6).Back(Skins.Plate).Cover().Out(out lockedBtn),
+                    .Pad(24, 6).Back(Skins.Plate).Cover().Pressable(out lockedBtn),
                 Tag("max", Tone.Gold, Icon(Icons.Crown, 56), Text("Common_128", TextStyle.Button)).Out(out max)).Sized(420, 104)).Wide(466);
 }

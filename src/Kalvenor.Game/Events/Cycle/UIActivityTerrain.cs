@@ -58,8 +58,9 @@ public sealed class UIActivityTerrain : UIWindow<uiUIActivityTerrain>
         }
     }
 
+    /// <summary>The caption runs straight into the time: a language that wants a space has it at the end of its own text.</summary>
     private void CountDown(string captionKey, Func<int> secondsLeft, Action ended) =>
-        ui.activityTime.Run(() => secondsLeft(), left => $"{LanguageCtrl.Instance.GetById(captionKey)} {TimeUtility.ToStringPro(left)}", ended);
+        ui.activityTime.Run(() => secondsLeft(), left => LanguageCtrl.Instance.GetById(captionKey) + TimeUtility.ToStringPro(left), ended);
 
     private void Join()
     {

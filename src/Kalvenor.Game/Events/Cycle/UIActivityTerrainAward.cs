@@ -48,8 +48,15 @@ public sealed class UIActivityTerrainAward : UIWindow<uiUIActivityTerrainAward>
         }
         else
         {
+            var text = LanguageCtrl.Instance;
             UICommonTip.Open(
-                "Activitytips8", "Activitytips9", "Activitytips10", DoGetAward, "Activitytips11", ActivityRankCtrl.BuyVIPGift, showClose: true);
+                text.GetById("Activitytips8"),
+                text.GetById("Activitytips9"),
+                text.GetById("Activitytips10"),
+                DoGetAward,
+                text.GetById("Activitytips11"),
+                ActivityRankCtrl.BuyVIPGift,
+                showClose: true);
         }
     }
 

@@ -41,6 +41,7 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
         buttonClickActionMap[ui.rankBtn] = OnClickRank;
         buttonClickActionMap[ui.passAwardBtn] = OnClickPassAward;
         WhileShown(GameEventDefines.Event_Trigger_TaskSystem_Pull, _ => UpdateTasksProgress());
+        WhileShown(GameEventDefines.Event_Change_Language, _ => UpdateTasksProgress());
         WhileShown(GameEventDefines.Event_Idle_MoneyChange, OnRankGloryChanged);
         WhileShown(GameEventDefines.RefreshActivityMilestoneData, _ => UpdateMilestoneInfo());
         WhileShown(GameEventDefines.AfterGetActTerrainTaskAward, _ => UpdateMilestoneInfo());

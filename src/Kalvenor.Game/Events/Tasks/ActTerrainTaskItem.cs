@@ -3,14 +3,10 @@ namespace Kalvenor.Game.Events;
 /// <summary>One open task on the activity map's panel: it leads to its target while it runs, and is claimed when it is complete.</summary>
 public sealed class ActTerrainTaskItem : UIElement<uiActTerrainTaskItem>
 {
-    private const float MarqueeSpeed = 80, MarqueePause = 0.3f;
-
     private TaskStateInfo? taskInfo;
 
     /// <summary>A task that is already complete when it is first shown is not announced.</summary>
     private bool canShowTip;
-    private int _recordTaskID = TaskStateInfo.NoTask;
-    private Tween? textAnimSeq;
 
     public void SetData(TaskStateInfo? task) => SetActivatedState((taskInfo = task) != null);
 
@@ -31,7 +27,6 @@ public sealed class ActTerrainTaskItem : UIElement<uiActTerrainTaskItem>
             canShowTip = true;
             (ui.taskDesc.Text, ui.progress.Text) = (taskInfo.GetConditionDesc(), taskInfo.GetProgressDesc());
             ui.taskProgress.FillAmount = taskInfo.progressRatio;
-            DescTextMoveAnim(taskInfo.id);
         }
         else if (canShowTip)
         {
@@ -56,25 +51,5 @@ public sealed class ActTerrainTaskItem : UIElement<uiActTerrainTaskItem>
             canShowTip = true;
             UpdateView();
         }
-    }
-
-    /// <summary>The description passes through its slot from right to left, for ever.</summary>
-    private void DescTextMoveAnim(int taskId)
-    {
-        if (taskId == _recordTaskID)
-        {
-            return;
-        }
-
-        _recordTaskID = taskId;
-        var text = ui.taskDesc.Widget;
-        text.RebuildLayout();
-        var start = (text.Width + uiActTerrainTaskItem.SlotWidth) / 2;
-        textAnimSeq?.Kill();
-        textAnimSeq = Tween.Sequence()
-            .Append(Tween.Value(start, -start, 2 * start / MarqueeSpeed, x => text.AnchoredPosition = new(x, 0)).Eased(Ease.Linear))
-            .AppendInterval(MarqueePause)
-            .Looped(Tween.Forever)
-            .OwnedBy(text);
     }
 }

@@ -63,7 +63,12 @@ public sealed class UISetting : UIWindow<uiUISetting>
         }
     }
 
-    private static void Copy() => Clipboard.Copy(AdsCtrl.Instance.GetUUID());
+    /// <summary>The id that support asks for goes on the clipboard, as it is shown, and the player is told.</summary>
+    private void Copy()
+    {
+        Clipboard.Copy(ui.uuid.Text);
+        TipCtrl.Tip("Settings_Copied");
+    }
 
     /// <summary>A switch is two buttons, of which the one that tells its state is shown.</summary>
     private void BindSwitch(ButtonPress on, ButtonPress off, Action<bool> setMute)

@@ -65,6 +65,19 @@ public sealed class SysIconActivityTerrain() : TimedSysIcon("ActivityTerrainIcon
         TimerCtrl.Instance.RemoveTimerByKey(RetryTimer);
     }
 
+    /// <summary>
+    /// The cycle follows the device's clock, which the player can set back: an icon left over from a phase that is no longer is taken
+    /// away at the tap, rather than leading nowhere.
+    /// </summary>
+    protected override void OnClickSysIcon()
+    {
+        UpdateIcon();
+        if (gameObject.Active)
+        {
+            base.OnClickSysIcon();
+        }
+    }
+
     protected override void UpdateTime()
     {
         // The cycle moves on by the clock alone: a run that starts or ends changes what the icon shows, its rank first of all.

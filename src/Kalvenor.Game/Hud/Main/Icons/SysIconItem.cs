@@ -51,5 +51,5 @@ public class SysIconItem : UIElement<uiSysIcon>
 
     private void OnClickSysLock() => OnClickSysIcon();
 
-    private void OnClickSysIcon() => SystemWindowJumpCtrl.GotoSystemWindow((SystemTypeEnum)bindSystemStateInfo.systemId);
+    protected virtual void OnClickSysIcon() => SystemWindowJumpCtrl.GotoSystemWindow((SystemTypeEnum)bindSystemStateInfo.systemId);
 }

@@ -35,6 +35,7 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
         eventActionMap[GameEventDefines.RefreshPassportLv] = _ => RefreshData();
         eventActionMap[GameEventDefines.Event_On_TaskComplete] = _ => UpdateRedPoint();
         eventActionMap[GameEventDefines.Event_On_PassportInfoChange] = _ => UpdateRedPoint();
+        eventActionMap[GameEventDefines.Event_Change_Language] = _ => RetellSeasonOver();
         RedPointCtrl.Instance.SetTransformWithEvent(((uiSysIconPassport)ui).badge, BadgeKey);
     }
 
@@ -90,6 +91,15 @@ public sealed class SysIconPassport() : TimedSysIcon("Passport_Key")
     private static void UpdateRedPoint() => RedPointCtrl.Instance.SetEventState(BadgeKey, PassportCtrl.IsCanGetAward());
 
     private void RefreshData() => ((uiSysIconPassport)ui).lv.Text = $"{PassportCtrl.GetUnlockMilestoneLv()}";
+
+    /// <summary>The running time is redrawn each second anyway; the season's end is drawn once, so a new language must draw it again.</summary>
+    private void RetellSeasonOver()
+    {
+        if (gameObject.ActiveInTree && PassportCtrl.IsCooling())
+        {
+            ShowSeasonOver();
+        }
+    }
 
     private void ShowSeasonOver()
     {
