@@ -43,7 +43,9 @@ public sealed partial class PlayerData
             if (held < floor)
             {
                 inventory.ClearProp((int)CurrencyPropsIdEnum.BuildVal);
+#pragma warning disable RS0030 // The save's own correction, not a reward.
                 inventory.AddProps((int)CurrencyPropsIdEnum.BuildVal, floor, false);
+#pragma warning restore RS0030
             }
         }
         catch (Exception failure)

@@ -114,7 +114,9 @@ public sealed class GameLauncher : Component
         {
             player.IsFirstLogin = true;
             player.CurrentScene = PlayerData.FirstMap;
+#pragma warning disable RS0030 // A new game's first diamonds.
             GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Diamond, Data_Normal.data[0].DefaultDiamond, hasEffect: false);
+#pragma warning restore RS0030
         }
 
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, StartingMap(player));

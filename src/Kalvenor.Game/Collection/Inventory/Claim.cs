@@ -55,7 +55,9 @@ public sealed class Claim
     /// <summary>Pays this reward straight into the inventory, without a flight.</summary>
     public Claim Add(int propsId, BigInteger amount)
     {
+#pragma warning disable RS0030 // The gate itself: the claim is named above.
         GameBackpackCtrl.Instance.AddProps(propsId, amount);
+#pragma warning restore RS0030
         return this;
     }
 

@@ -29,7 +29,9 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
     public bool CheckCountIsEnough(CurrencyPropsIdEnum currency, BigInteger checkNum) => CheckCountIsEnough((int)currency, checkNum);
 
     public void AddProps(CurrencyPropsIdEnum currency, BigInteger changedNum, bool hasEffect = true) =>
+#pragma warning disable RS0030 // Inside the inventory: the other overload, or a gift bag opening into what it holds.
         AddProps((int)currency, changedNum, hasEffect);
+#pragma warning restore RS0030
 
     /// <summary>A gain. A gift bag or an income card is not held: one of it is used at once, whatever the amount.</summary>
     /// <param name="hasEffect">False changes the count and tells nobody: for start values and corrections.</param>
@@ -109,7 +111,9 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
             case GamePropsTypeEnum.RewardChest:
                 foreach (string[] entry in configData.condition.Select(text => text.Split('_')))
                 {
+#pragma warning disable RS0030 // Inside the inventory: the other overload, or a gift bag opening into what it holds.
                     AddProps(int.Parse(entry[0]), BigInteger.Parse(entry[1]));
+#pragma warning restore RS0030
                 }
 
                 break;

@@ -46,7 +46,9 @@ public sealed class UIGiveCard3 : ChestWindow
     private Prize PropPrize(Drawn prop)
     {
         var amount = prop.Count * (prop.Id == (int)CurrencyPropsIdEnum.Coin ? CheckingMgr.GetChapterTotalMinuteIncome() : 1);
+#pragma warning disable RS0030 // A chest's contents: the chest was bought, or named as it was handed out.
         var credit = Owe(() => GameBackpackCtrl.Instance.AddProps(prop.Id, amount));
+#pragma warning restore RS0030
         return new Prize(IsCoach: false, tile =>
         {
             credit.Settle();
@@ -58,7 +60,9 @@ public sealed class UIGiveCard3 : ChestWindow
     {
         int diamonds = CoachCtrl.IsCoachMaxLv(cards.Id) ? cards.Count * Data_Coach.data[cards.Id].DiamondValueRepeat : 0;
         var credit = Owe(() => CoachCtrl.AddCard(cards.Id, cards.Count));
+#pragma warning disable RS0030 // A chest's contents: the chest was bought, or named as it was handed out.
         var refund = diamonds > 0 ? Owe(() => GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Diamond, diamonds)) : null;
+#pragma warning restore RS0030
         return new Prize(IsCoach: true, Pause: refund == null ? 0 : 1, Reveal: tile =>
         {
             credit.Settle();

@@ -62,7 +62,9 @@ public sealed class UIGiveCard4 : UIWindow<uiUIGiveCard4>
     {
         if (amount > 0)
         {
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
             GameBackpackCtrl.Instance.AddProps(currency, amount);
+#pragma warning restore RS0030
         }
     }
 

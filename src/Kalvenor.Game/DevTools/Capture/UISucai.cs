@@ -58,12 +58,16 @@ public sealed partial class UISucai : View
 
     public void AddCoin()
     {
+#pragma warning disable RS0030 // A tester's tool.
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, GM.Fortune);
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.BuildVal, GM.Plenty);
+#pragma warning restore RS0030
         DataCtrl.Instance.AddTotalCompleteObjectCustomerCount(GM.Plenty);
     }
 
+#pragma warning disable RS0030 // A tester's tool.
     public void AddDiamond() => GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Diamond, GM.Fortune);
+#pragma warning restore RS0030
 
     public void Building(int choice) => venue = Venues[choice];
 

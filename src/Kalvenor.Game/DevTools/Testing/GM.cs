@@ -32,9 +32,11 @@ public sealed class GM : Component
             Log.Info($"{check}次");
             return;
         }
+#pragma warning disable RS0030 // A tester's tool.
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, Fortune);
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Diamond, Plenty);
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.BuildVal, Plenty);
+#pragma warning restore RS0030
         HandbookCtrl.Instance.AddSuccessPeopleCount(Plenty);
     }
 }

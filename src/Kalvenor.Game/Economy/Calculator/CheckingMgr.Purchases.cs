@@ -48,7 +48,9 @@ public static partial class CheckingMgr
         var gain = BuildingOf(venue).GainBuildVal;
         if (gain > 0)
         {
+#pragma warning disable RS0030 // Build value comes once a venue, which its unlocking records.
             GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.BuildVal, gain, hasEffect: !isAutoUnLock);
+#pragma warning restore RS0030
             if (!isAutoUnLock)
             {
                 FlyBuildValue();
@@ -100,7 +102,9 @@ public static partial class CheckingMgr
         var gain = GetGainBuildVal(venue, property);
         if (gain > 0)
         {
+#pragma warning disable RS0030 // Build value comes once a level, which the venue's own levels record.
             GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.BuildVal, gain, hasEffect: true);
+#pragma warning restore RS0030
             FlyBuildValue();
         }
 

@@ -66,7 +66,9 @@ public sealed class UINotEnough : UIWindow<uiUINotEnough>
         if (cardNum > 0)
             CoachCtrl.AddCard(itemManager.managerId, cardNum);
         if (gloryNum > 0)
+#pragma warning disable RS0030 // Bought with diamonds, not a reward.
             GameBackpackCtrl.Instance.AddProps(CoachCtrl.CostGloryType, gloryNum);
+#pragma warning restore RS0030
         Close();
         action?.Invoke();
     }

@@ -53,7 +53,9 @@ public sealed partial class Customer
             return;
         }
 
+#pragma warning disable RS0030 // A customer's coins come again and again.
         GameBackpackCtrl.Instance.AddProps(CurrencyPropsIdEnum.Coin, amount, true);
+#pragma warning restore RS0030
         Attach<GetMoneyTip>(PrefabName.GetMoneyTip, 1, new(0, 2, 0)).SetMoney(amount);
         if (Equipment is not null)
         {

@@ -68,7 +68,9 @@ public static class IAPAction
                     seasons.CachedUnlockGoods(entry.TableRowId);
                     if (seasons.IsUnlockGoods(entry.TableRowId))
                     {
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
                         Backpack.AddProps(Diamond, row.convertDiamond);
+#pragma warning restore RS0030
                     }
                     else
                     {
@@ -77,7 +79,9 @@ public static class IAPAction
 
                     break;
                 case 1:
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
                     Backpack.AddProps(entry.TableRowId, StoreSystemCtrl.BundleAmount(entry));
+#pragma warning restore RS0030
                     break;
             }
         }
@@ -116,7 +120,9 @@ public static class IAPAction
                 UIGiveCard4.Open([.. cards.Select(card => card[0])], [.. cards.Select(card => card[1])], row.reward.FirstOrDefault());
                 break;
             case 0:
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
                 Backpack.AddProps(Diamond, amount);
+#pragma warning restore RS0030
                 foreach (var inner in row.giftGroup)
                 {
                     OnPurchaseSuccess(inner, false);
@@ -166,11 +172,15 @@ public static class IAPAction
                 BuyNetCoachGift(popupEffect);
                 break;
             case 13:
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
                 Backpack.AddProps(adsFree, amount);
+#pragma warning restore RS0030
                 TipCtrl.Tip(LanguageCtrl.Instance.Format("CommonNew_10", amount), false);
                 break;
             case 14:
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
                 Backpack.AddProps(CoachCtrl.CostGloryType, amount);
+#pragma warning restore RS0030
                 TipCtrl.Tip(LanguageCtrl.Instance.Format("CommonNew_11", amount), false);
                 break;
             case 15 or 16 or 27:
@@ -257,7 +267,9 @@ public static class IAPAction
 
         if (!popupEffect)
         {
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
             Backpack.AddProps(currency, amount);
+#pragma warning restore RS0030
         }
         else if (currency == LuckyCoin)
         {

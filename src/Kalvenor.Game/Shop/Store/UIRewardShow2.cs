@@ -45,7 +45,9 @@ public sealed class UIRewardShow2 : UIWindow<uiUIRewardShow2>
         var view = reward.GetUI();
         view.icon.SetSprite(Data_GameProps.data[(int)gloryKind].rewardIconPath);
         view.num.Text = $"x{glory}";
+#pragma warning disable RS0030 // An order's goods: the store's ledger records the order.
         GameBackpackCtrl.Instance.AddProps(gloryKind, glory);
+#pragma warning restore RS0030
     }
 
     protected override void OnAwake() => buttonClickActionMap[ui.get] = ToCloseWindow;

@@ -108,7 +108,9 @@ public static partial class EffectCtrl
         }
         else
         {
+#pragma warning disable RS0030 // A flight lands what its claim named.
             GameBackpackCtrl.Instance.AddProps(currency, amount);
+#pragma warning restore RS0030
         }
     }
 

@@ -19,7 +19,9 @@ public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>
         var rewards = Array.ConvertAll(pairs, pair =>
             (Id: int.Parse(pair[0], CultureInfo.InvariantCulture), Amount: BigInteger.Parse(pair[1], CultureInfo.InvariantCulture)));
         credit?.Settle();
+#pragma warning disable RS0030 // The tower names each level's rewards as it opens this window.
         credit = PendingCredit.Owe(() => Array.ForEach(rewards, reward => GameBackpackCtrl.Instance.AddProps(reward.Id, reward.Amount)));
+#pragma warning restore RS0030
 
         rewardItemList.DestroyAll();
         foreach (var reward in rewards)

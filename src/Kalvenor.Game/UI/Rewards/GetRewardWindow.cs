@@ -127,7 +127,9 @@ public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>
             var missing = Total - paid;
             paid = Total;
             if (missing > 0)
+#pragma warning disable RS0030 // Lands the rest of a flight that its claim named.
                 GameBackpackCtrl.Instance.AddProps(id, missing);
+#pragma warning restore RS0030
         }
     }
 }
