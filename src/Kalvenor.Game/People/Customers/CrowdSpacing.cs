@@ -63,7 +63,12 @@ public static class CrowdSpacing
         {
             for (var z = row - 1; z <= row + 1; z++)
             {
-                foreach (var other in cells.GetValueOrDefault((x, z)) ?? [])
+                if (!cells.TryGetValue((x, z), out var near))
+                {
+                    continue;
+                }
+
+                foreach (var other in near)
                 {
                     push += Push(walker, other, at, heading, right);
                     follows |= IsOnTheHeelsOf(other, at, heading, right);
