@@ -1,9 +1,9 @@
 namespace Kalvenor.Game.Events;
 
-/// <summary>A task's card, which turns into a green button when it is complete. Its text takes two lines and shrinks to fit them.</summary>
+/// <summary>A task's card, which turns into a green button when it is complete.</summary>
 public sealed class uiActTerrainTaskItem : View
 {
-    private const float SlotWidth = 268;
+    public const float SlotWidth = 268;
 
     public ButtonPress taskNode, taskFinishNode;
     public MyText taskDesc, progress;
@@ -12,7 +12,7 @@ public sealed class uiActTerrainTaskItem : View
     protected override Widget Build() =>
         Stack(
             Stack("taskNode",
-                Stack("#", Label("taskDesc", out taskDesc, TextStyle.Name.Sized(26).Wrapped).Cover()).Sized(SlotWidth, 58).At(0, 32),
+                Stack("#", Label("taskDesc", out taskDesc, TextStyle.Name.Sized(28)).Hug()).Sized(SlotWidth, 46).At(0, 30).Clipped(),
                 Bar("taskProgress", out taskProgress, Tone.Info, Label("progress", out progress, TextStyle.Caption.Sized(24)))
                     .Sized(204, 42).At(-30, -24),
                 Icon("awardIcon1", out awardIcon1, 62).At(106, -22))
