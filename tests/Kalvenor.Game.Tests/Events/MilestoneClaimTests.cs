@@ -12,11 +12,7 @@ public class MilestoneClaimTests
         Scenario.Run(setup, game =>
         {
             var paid = MilestonesPaid();
-            game.BuildMap(level: 20, venues: 12);
-            game.UnlockActivityMaps();
-            game.EnterMap(11);
-            game.Grant(CurrencyPropsIdEnum.Diamond, 10_000);
-            Assert.True(ActivityRankCtrl.TryFinishTask() && ActivityRankCtrl.TryFinishTask());
+            ReachTwoMilestones(game);
             game.CloseWindows();
             game.Open<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
             game.Wait(0.6f);
@@ -63,11 +59,7 @@ public class MilestoneClaimTests
         {
             using var claims = new ClaimWatch(game.Folder);
             var paid = MilestonesPaid();
-            game.BuildMap(level: 20, venues: 12);
-            game.UnlockActivityMaps();
-            game.EnterMap(11);
-            game.Grant(CurrencyPropsIdEnum.Diamond, 10_000);
-            Assert.True(ActivityRankCtrl.TryFinishTask() && ActivityRankCtrl.TryFinishTask());
+            ReachTwoMilestones(game);
             Assert.True(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
             Assert.False(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
             game.CloseWindows();
@@ -104,6 +96,16 @@ public class MilestoneClaimTests
     /// Taps one reward on the track. Without the pass a free reward is claimed from the window that offers the pass; a refusal explains
     /// the reward, which is closed again.
     /// </summary>
+    /// <summary>A run of the activity map with two tasks done, which reach its first two milestones, and diamonds for the pass.</summary>
+    private static void ReachTwoMilestones(GameDriver game)
+    {
+        game.BuildMap(level: 20, venues: 12);
+        game.UnlockActivityMaps();
+        game.EnterMap(11);
+        game.Grant(CurrencyPropsIdEnum.Diamond, 10_000);
+        Assert.True(ActivityRankCtrl.TryFinishTask() && ActivityRankCtrl.TryFinishTask());
+    }
+
     private static void TapReward(GameDriver game, int level, MilestoneTrack track)
     {
         var list = UICtrl.UICanvas.GetInChildren<uiMilestoneContent>()!.rewardList;
