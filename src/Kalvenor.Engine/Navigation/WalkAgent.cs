@@ -75,13 +75,13 @@ public sealed class WalkAgent : Component
 
     /// <summary>
     /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
-    /// no warp. A step off the floor is not taken.
+    /// no warp. A step off the floor is not taken, nor one from which the way on to the next corner would leave it.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool Nudge(Vector3 offset)
     {
         var to = Node.Position + offset;
-        if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsWalkable(to))
+        if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsClear(to, nextCorner < corners.Length ? corners[nextCorner] : Destination))
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;
@@ -122,10 +122,24 @@ public sealed class WalkAgent : Component
         corners = Lane == 0 || route is null ? route ?? [] : Shifted(Node.Position, route, Destination);
     }
 
+    /// <summary>Whether each leg of the way stays on the floor where the unshifted way did.</summary>
+    bool Keeps(Vector3 from, Vector3[] route, Vector3[] shifted, Vector3 to)
+    {
+        for (var i = 0; i <= shifted.Length; i++)
+        {
+            var (start, end) = (i == 0 ? from : shifted[i - 1], i == shifted.Length ? to : shifted[i]);
+            var (was, wasEnd) = (i == 0 ? from : route[i - 1], i == route.Length ? to : route[i]);
+            if (!plannedOn!.IsClear(start, end) && (start != was || end != wasEnd || plannedOn.IsClear(was, wasEnd)))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The corners moved sideways by the lane, each where the floor allows; a straight way gains a bend at either end.</summary>
     Vector3[] Shifted(Vector3 from, Vector3[] route, Vector3 to)
     {
         const float Bend = 1;
+        var straight = route;
         if (route.Length == 0)
         {
             var length = Vector3.Distance(from, to);
@@ -143,7 +157,9 @@ public sealed class WalkAgent : Component
             var moved = across == Vector3.Zero ? route[i] : route[i] + Vector3.Normalize(across) * Lane;
             shifted[i] = plannedOn!.IsWalkable(moved) ? moved : route[i];
         }
-        return shifted;
+
+        // Beside a wall or a machine the lane may cut across it between two corners; then this walk keeps to the middle.
+        return Keeps(from, route, shifted, to) ? shifted : straight;
 
         static Vector3 Right(Vector3 way) =>
             way.X * way.X + way.Z * way.Z < 1e-8f ? Vector3.Zero : Vector3.Normalize(new Vector3(way.Z, 0, -way.X));

@@ -1,13 +1,28 @@
 namespace Kalvenor.Engine;
 
-/// <summary>Where walkers may go: the union of some floors, kept as a grid. Walls are the gaps between floors.</summary>
+/// <summary>
+/// Where walkers may go: the union of some floors, kept as a grid, less what stands on them. Walls are the gaps between floors.
+/// </summary>
 public sealed class WalkMesh
 {
     const float CellSize = 0.5f;
 
+    /// <summary>
+    /// How far the middle of an open cell stays from anything that stands on the floor: half a cell's diagonal, so that no point of
+    /// the cell lies inside it.
+    /// </summary>
+    const float Clearance = 0.36f;
+
+    /// <summary>The side of the squares by which obstacles are looked up.</summary>
+    const float Square = 1;
+
     /// <summary>A seat or a machine may be this many cells from the floor; walkers cover the rest in a straight line.</summary>
     const int Reach = 8;
     const int MostCachedRoutes = 30_000;
+    const int AnyIsland = 0;
+
+    /// <summary>How many times as far a step between obstacles counts as one in the open.</summary>
+    const float CrampedCost = 8;
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
@@ -19,18 +34,26 @@ public sealed class WalkMesh
     readonly float[] heights, costs;
     readonly int[] islands, cameFrom, visitedIn, stepOffsets;
 
+    /// <summary>Floor too close to an obstacle: walked only where there is no other way, and never stood or stepped aside on.</summary>
+    readonly bool[] cramped;
+
     /// <summary>For each cell, a bit for each of <see cref="Steps"/> that leads onto floor without cutting a wall's corner.</summary>
     readonly byte[] moves;
+    readonly Dictionary<(int, int), List<Obstacle>> obstacles = [];
     int search;
 
-    /// <summary>Takes the triangles of each floor, seen from above.</summary>
-    public WalkMesh(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 World)> floors)
+    /// <summary>
+    /// Takes the triangles of each floor, seen from above, and keeps walkers clear of the obstacles. Those of one group (the parts
+    /// of one machine) are one thing: a walker whose goal lies inside a group comes to it without crossing another.
+    /// </summary>
+    public WalkMesh(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 World)> floors, IReadOnlyCollection<Obstacle>? standing = null)
     {
         var bounds = floors.Aggregate(new Bounds(), (all, floor) => all.Including(floor.Mesh.Bounds.Transformed(floor.World)));
         origin = new(MathF.Floor(bounds.Min.X) - 1, MathF.Floor(bounds.Min.Z) - 1);
         (columns, rows) = ((int)((bounds.Max.X + 2 - origin.X) / CellSize), (int)((bounds.Max.Z + 2 - origin.Y) / CellSize));
         (heights, costs) = (new float[columns * rows], new float[columns * rows]);
         (islands, cameFrom, visitedIn) = (new int[columns * rows], new int[columns * rows], new int[columns * rows]);
+        cramped = new bool[columns * rows];
         foreach (var (mesh, world) in floors)
         {
             for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -38,6 +61,8 @@ public sealed class WalkMesh
 
             Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world);
         }
+        foreach (var obstacle in standing ?? [])
+            Keep(obstacle);
         NumberIslands();
         stepOffsets = [.. Steps.Select(step => step.Z * columns + step.X)];
         moves = new byte[columns * rows];
@@ -56,15 +81,24 @@ public sealed class WalkMesh
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
     public static WalkMesh Current { get; set; } = new([]);
 
-    public bool IsWalkable(Vector3 point) => IsOpen(Column(point), Row(point));
+    /// <summary>On the floor and clear of what stands on it.</summary>
+    public bool IsWalkable(Vector3 point) => IsOpen(Column(point), Row(point)) && !cramped[Row(point) * columns + Column(point)];
+
+    /// <summary>Whether a walker can go straight from one point of the floor to another without leaving it.</summary>
+    public bool IsClear(Vector3 from, Vector3 to) =>
+        IsWalkable(from) && IsWalkable(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to));
 
     /// <summary>The corners to pass between two points, or null when no floor joins them.</summary>
     public Vector3[]? FindRoute(Vector3 from, Vector3 to)
     {
-        var (start, goal) = (NearestCell(from), NearestCell(to));
+        // An end off the floor joins it where the other end can be reached from, not in some pocket between two machines.
+        var start = NearestCell(from, AnyIsland);
+        var goal = start < 0 ? -1 : NearestCell(to, islands[start]);
+        if (goal < 0 && (goal = NearestCell(to, AnyIsland)) >= 0)
+            start = NearestCell(from, islands[goal]);
         if (start < 0 || goal < 0 || islands[start] != islands[goal])
             return null;
-        var (startsOff, endsOff) = (!IsWalkable(from), !IsWalkable(to));
+        var (startsOff, endsOff) = (start != CellOf(from), goal != CellOf(to));
         var corners = CornersBetween(start, goal);
         return (startsOff, endsOff) switch
         {
@@ -101,7 +135,7 @@ public sealed class WalkMesh
                 if ((open & 1) == 0)
                     continue;
                 var next = cell + stepOffsets[step];
-                var cost = costs[cell] + StepCosts[step];
+                var cost = costs[cell] + (cramped[next] ? CrampedCost * StepCosts[step] : StepCosts[step]);
                 if (visitedIn[next] == search && costs[next] <= cost + 0.6f)
                     continue;
                 (visitedIn[next], costs[next], cameFrom[next]) = (search, cost, cell);
@@ -126,7 +160,7 @@ public sealed class WalkMesh
         return [.. corners];
     }
 
-    /// <summary>Whether every cell that the line between two cells touches is floor.</summary>
+    /// <summary>Whether every cell that the line between two cells touches is floor clear of obstacles.</summary>
     bool CanSee(int from, int to)
     {
         var (dx, dz) = (to % columns - from % columns, to / columns - from / columns);
@@ -134,30 +168,125 @@ public sealed class WalkMesh
         (dx, dz) = (Math.Abs(dx), Math.Abs(dz));
         for (int cell = from, error = dx - dz; cell != to;)
         {
-            if (error == 0 && islands[cell + stepX] == 0)
+            if (error == 0 && IsBlocked(cell + stepX))
                 return false;
             (cell, error) = error > 0 ? (cell + stepX, error - 2 * dz) : (cell + stepZ, error + 2 * dx);
-            if (islands[cell] == 0)
+            if (IsBlocked(cell))
                 return false;
         }
         return true;
     }
 
-    int NearestCell(Vector3 point)
+    /// <summary>
+    /// The cell of a point on the floor; for one off it, the nearest cell of the island (or of any) from which the straight way to it crosses nothing but
+    /// what the point stands in, or failing that the nearest cell.
+    /// </summary>
+    int NearestCell(Vector3 point, int island)
     {
         var (column, row) = (Column(point), Row(point));
-        if (IsOpen(column, row))
+        if (IsOpen(column, row) && !cramped[row * columns + column] && (island == AnyIsland || islands[row * columns + column] == island))
             return row * columns + column;
-        var nearest = (Cell: -1, Distance: float.MaxValue);
+
+        // Best a cell clear of obstacles with a straight way in, then one clear of obstacles, then any.
+        var best = (Cell: -1, Rank: int.MaxValue, Distance: float.MaxValue);
+        var own = obstacles.Count == 0 ? null : GroupsAt(new(point.X, point.Z));
         for (var z = row - Reach; z <= row + Reach; z++)
         {
             for (var x = column - Reach; x <= column + Reach; x++)
             {
-                if (IsOpen(x, z) && Vector3.DistanceSquared(Center(z * columns + x), point) is var distance && distance < nearest.Distance)
-                    nearest = (z * columns + x, distance);
+                var cell = z * columns + x;
+                if (!IsOpen(x, z) || (island != AnyIsland && islands[cell] != island))
+                    continue;
+                var distance = Vector3.DistanceSquared(Center(cell), point);
+                if (distance >= best.Distance && best.Rank <= (cramped[cell] ? 2 : 0))
+                    continue;
+                var rank = cramped[cell] ? 2 : own is not null && Crosses(point, Center(cell), own) ? 1 : 0;
+                if (rank < best.Rank || (rank == best.Rank && distance < best.Distance))
+                    best = (cell, rank, distance);
             }
         }
-        return nearest.Cell;
+        return best.Cell;
+    }
+
+    /// <summary>Marks the cells that come too close to an obstacle, and files it by the squares it covers.</summary>
+    void Keep(Obstacle obstacle)
+    {
+        if (obstacle.Area.IsEmpty)
+            return;
+        var kept = obstacle.Area.Grow(Clearance);
+        var (min, max) = (new Vector3(kept.X, 0, kept.Y), new Vector3(kept.Max.X, 0, kept.Max.Y));
+        for (var z = Math.Max(0, Row(min)); z <= Math.Min(rows - 1, Row(max)); z++)
+        {
+            for (var x = Math.Max(0, Column(min)); x <= Math.Min(columns - 1, Column(max)); x++)
+            {
+                var middle = Center(z * columns + x);
+                if (kept.Contains(new(middle.X, middle.Z)))
+                    cramped[z * columns + x] = true;
+            }
+        }
+        foreach (var square in SquaresOf(kept))
+        {
+            if (!obstacles.TryGetValue(square, out var filed))
+                obstacles[square] = filed = [];
+            filed.Add(obstacle);
+        }
+    }
+
+    /// <summary>The groups of the obstacles that a point stands in or right beside.</summary>
+    HashSet<int> GroupsAt(Vector2 point)
+    {
+        var groups = new HashSet<int>();
+        foreach (var obstacle in obstacles.GetValueOrDefault(SquareOf(point)) ?? [])
+        {
+            if (obstacle.Area.Grow(Clearance).Contains(point))
+                groups.Add(obstacle.Group);
+        }
+        return groups;
+    }
+
+    /// <summary>Whether the straight way between two points runs through an obstacle of a group other than the given ones.</summary>
+    bool Crosses(Vector3 from, Vector3 to, HashSet<int> own)
+    {
+        var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        foreach (var square in SquaresOf(Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b))))
+        {
+            foreach (var obstacle in obstacles.GetValueOrDefault(square) ?? [])
+            {
+                if (!own.Contains(obstacle.Group) && Cuts(obstacle.Area, a, b))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Whether a segment passes through the inside of a rectangle, by clipping it to each pair of sides.</summary>
+    static bool Cuts(Rect area, Vector2 a, Vector2 b)
+    {
+        var (enter, leave, way) = (0f, 1f, b - a);
+        return Clip(way.X, area.X - a.X, area.Max.X - a.X) && Clip(way.Y, area.Y - a.Y, area.Max.Y - a.Y) && leave - enter > 1e-4f;
+
+        bool Clip(float along, float low, float high)
+        {
+            if (MathF.Abs(along) < 1e-9f)
+                return low < 0 && high > 0;
+            var (t0, t1) = (low / along, high / along);
+            if (t0 > t1)
+                (t0, t1) = (t1, t0);
+            (enter, leave) = (MathF.Max(enter, t0), MathF.Min(leave, t1));
+            return enter < leave;
+        }
+    }
+
+    static (int, int) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
+
+    static IEnumerable<(int, int)> SquaresOf(Rect area)
+    {
+        var (min, max) = (SquareOf(area.Min), SquareOf(area.Max));
+        for (var x = min.Item1; x <= max.Item1; x++)
+        {
+            for (var z = min.Item2; z <= max.Item2; z++)
+                yield return (x, z);
+        }
     }
 
     void Cover(Vector3 a, Vector3 b, Vector3 c)
@@ -197,6 +326,10 @@ public sealed class WalkMesh
         }
     }
 
+    int CellOf(Vector3 point) => IsWalkable(point) ? Row(point) * columns + Column(point) : -1;
+
+    bool IsBlocked(int cell) => islands[cell] == 0 || cramped[cell];
+
     bool IsOpen(int x, int z) => (uint)x < columns && (uint)z < rows && islands[z * columns + x] != 0;
 
     int Column(Vector3 point) => (int)MathF.Floor((point.X - origin.X) / CellSize);
@@ -205,3 +338,6 @@ public sealed class WalkMesh
 
     Vector3 Center(int cell) => new(origin.X + (cell % columns + 0.5f) * CellSize, heights[cell], origin.Y + (cell / columns + 0.5f) * CellSize);
 }
+
+/// <summary>Something that stands on the floor, seen from above; the parts of one thing share a group.</summary>
+public readonly record struct Obstacle(Rect Area, int Group);

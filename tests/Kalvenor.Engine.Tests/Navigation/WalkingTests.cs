@@ -72,6 +72,33 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
+    public void AWalkerGoesRoundAMachineAndComesToTheSeatInItsOwnWithoutCrossingAnother()
+    {
+        // Two machines side by side in the east room; the seat is in the back one, and the front one stands in the way.
+        Obstacle[] machines = [new(new(6.5f, 1, 3, 1), 1), new(new(6.5f, 3.4f, 3, 1), 2)];
+        WalkMesh.Current = new(Floors(West, East, FarDoor, NearDoor), machines);
+        var seat = new Vector3(8, 0, 3.9f);
+        walker.SetDestination(seat);
+        for (var frame = 0; frame < 1000 && walker.HasPath; frame++)
+        {
+            Run(0.02f);
+            var feet = new Vector2(walker.Node.Position.X, walker.Node.Position.Z);
+            Assert.False(machines[0].Area.Contains(feet), $"The walker went through the front machine at {feet}.");
+        }
+        Assert.Equal(seat, walker.Node.Position);
+    }
+
+    [Fact]
+    public void MachinesThatFillAPassageSlowTheWayThroughButNeverCloseIt()
+    {
+        WalkMesh.Current = new(Floors(West, East, NearDoor), [new(new(4, 0.2f, 2, 1.6f), 1)]);
+        walker.SetDestination(EastRoom);
+        Assert.NotNull(WalkMesh.Current.FindRoute(WestRoom, EastRoom));
+        Run(10);
+        Assert.Equal(EastRoom, walker.Node.Position);
+    }
+
+    [Fact]
     public void SwitchingOffForgetsThePath()
     {
         walker.SetDestination(EastRoom);
@@ -81,6 +108,8 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(WestRoom, walker.Node.Position);
     }
 
-    static void Lay(params Rect[] floors) => WalkMesh.Current = new([.. floors.Select(floor => (Mesh.Card,
-        Turn.Matrix(0, 90) * Matrix4x4.CreateScale(floor.Width, 1, floor.Height) * Matrix4x4.CreateTranslation(floor.Center.X, 0, floor.Center.Y)))]);
+    static void Lay(params Rect[] floors) => WalkMesh.Current = new(Floors(floors));
+
+    static (Mesh, Matrix4x4)[] Floors(params Rect[] floors) => [.. floors.Select(floor => (Mesh.Card,
+        Turn.Matrix(0, 90) * Matrix4x4.CreateScale(floor.Width, 1, floor.Height) * Matrix4x4.CreateTranslation(floor.Center.X, 0, floor.Center.Y)))];
 }

@@ -9,7 +9,7 @@ public sealed class CrowdWatch
     /// <summary>Closer than this, two bodies overlap.</summary>
     public const float BodyWidth = 0.5f;
 
-    /// <summary>What walkers step over and what they walk under, as the walkable floor has it.</summary>
+    /// <summary>What walkers step over and what they walk under, above the floor they stand on, as the walkable floor has it.</summary>
     const float Ankle = 0.26f, Head = 1.9f;
 
     const int Examples = 6;
@@ -35,8 +35,8 @@ public sealed class CrowdWatch
     /// <summary>Walkers whose feet went through one.</summary>
     public List<string> WalkedThrough { get; } = [];
 
-    /// <summary>One thing that stands on the floor, and the slot whose user may stand in it.</summary>
-    readonly record struct Solid(Rect Area, string What, Node? Slot);
+    /// <summary>One thing that stands on the floor, how high it reaches, and the slot whose user may stand in it.</summary>
+    readonly record struct Solid(Rect Area, float Bottom, float Top, string What, Node? Slot);
 
     /// <summary>Reads what stands on the map's floor; call it once the gym is built, and again after anything is added.</summary>
     public void Survey()
@@ -56,8 +56,7 @@ public sealed class CrowdWatch
                     var box = Bounds.Empty;
                     foreach (var index in mesh.Indices.AsSpan(i, 3))
                         box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
-                    if (box.Max.Y > Ankle && box.Min.Y < Head)
-                        Add(new(Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), what, slot));
+                    Add(new(Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), box.Min.Y, box.Max.Y, what, slot));
                 }
             }
         }
@@ -112,7 +111,8 @@ public sealed class CrowdWatch
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
             var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : null;
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
-            var solid = solids.GetValueOrDefault(square)?.Find(solid => (own is null || solid.Slot != own) && Contains(solid.Area, feet));
+            var solid = solids.GetValueOrDefault(square)?.Find(solid => (own is null || solid.Slot != own) && Contains(solid.Area, feet)
+                && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head);
             if (solid is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
         }

@@ -91,9 +91,9 @@ public sealed partial class LoadSceneCommand : BaseCommand
     private static void BuildGym()
     {
         InitVenues();
+        TerrainCtrl.UpdateWall();
         NavMeshHelper.Instance.ClearSource();
         NavMeshHelper.Instance.RefreshNavMesh();
-        TerrainCtrl.UpdateWall();
         if (CoachCtrl.IsCoachSystemOpen())
         {
             CoachCtrl.UpdateAllCoachModels();

@@ -61,8 +61,8 @@ public static partial class CheckingMgr
         if (isCreateInSence && TerrainCtrl.buildUpgrade.IsAlive())
         {
             VenueCtrl.CreateVenue(venue);
-            NavMeshHelper.Instance.RefreshNavMesh();
             TerrainCtrl.UpdateWall();
+            NavMeshHelper.Instance.RefreshNavMesh();
         }
 
         Animation_Build.TweenAll(VenueCtrl.GetVenueByType(venue)?.GetTransform());

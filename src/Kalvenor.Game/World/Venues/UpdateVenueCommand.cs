@@ -8,7 +8,15 @@ public sealed class UpdateVenueCommand : BaseCommand
     private const float TravelSeconds = 0.3f;
     private const float RevealSeconds = 0.5f;
 
-    public static void UpdateVenueModel(EnumVenue venue) => VenueCtrl.GetVenueByType(venue)?.Refresh(showFx: true);
+    /// <summary>Shows what the venue has now; new or larger machines take their room from the walkable floor.</summary>
+    public static void UpdateVenueModel(EnumVenue venue)
+    {
+        if (VenueCtrl.GetVenueByType(venue) is { } built)
+        {
+            built.Refresh(showFx: true);
+            NavMeshHelper.Instance.RefreshNavMesh();
+        }
+    }
 
     public static void UpdateCoachModel(EnumVenue venue)
     {
