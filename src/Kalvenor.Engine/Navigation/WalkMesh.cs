@@ -23,6 +23,9 @@ public sealed class WalkMesh
 
     /// <summary>How many times as far a step between obstacles counts as one in the open.</summary>
     const float CrampedCost = 8;
+
+    /// <summary>How much farther a cell in the open may be than one among obstacles, and one with a clear way in than one without.</summary>
+    const float CrampedDetour = 0.7f, CrossingDetour = 10;
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
@@ -187,8 +190,8 @@ public sealed class WalkMesh
         if (IsOpen(column, row) && !cramped[row * columns + column] && (island == AnyIsland || islands[row * columns + column] == island))
             return row * columns + column;
 
-        // Best a cell clear of obstacles with a straight way in, then one clear of obstacles, then any.
-        var best = (Cell: -1, Rank: int.MaxValue, Distance: float.MaxValue);
+        // The nearest cell, rather clear of obstacles than among them, and never one whose straight way in crosses another thing.
+        var best = (Cell: -1, Score: float.MaxValue);
         var own = obstacles.Count == 0 ? null : GroupsAt(new(point.X, point.Z));
         for (var z = row - Reach; z <= row + Reach; z++)
         {
@@ -197,12 +200,11 @@ public sealed class WalkMesh
                 var cell = z * columns + x;
                 if (!IsOpen(x, z) || (island != AnyIsland && islands[cell] != island))
                     continue;
-                var distance = Vector3.DistanceSquared(Center(cell), point);
-                if (distance >= best.Distance && best.Rank <= (cramped[cell] ? 2 : 0))
-                    continue;
-                var rank = cramped[cell] ? 2 : own is not null && Crosses(point, Center(cell), own) ? 1 : 0;
-                if (rank < best.Rank || (rank == best.Rank && distance < best.Distance))
-                    best = (cell, rank, distance);
+                var score = Vector3.Distance(Center(cell), point) + (cramped[cell] ? CrampedDetour : 0);
+                if (score < best.Score && own is not null && Crosses(point, Center(cell), own))
+                    score += CrossingDetour;
+                if (score < best.Score)
+                    best = (cell, score);
             }
         }
         return best.Cell;

@@ -6,8 +6,11 @@ namespace Kalvenor.Workbench;
 /// </summary>
 public sealed class WalkabilityCheck : ICheck
 {
-    /// <summary>The last steps into a seat, a booth or a cabin are taken off the floor, but never more than this.</summary>
-    const float LastSteps = 2.3f;
+    /// <summary>
+    /// The last steps into a seat, a booth or a cabin are taken off the floor, but never more than this; among close-set machines
+    /// they come from where the straight way in passes no other machine.
+    /// </summary>
+    const float LastSteps = 3.5f;
 
     public IEnumerable<string> Faults(GameDriver game)
     {
