@@ -75,13 +75,14 @@ public sealed class WalkAgent : Component
 
     /// <summary>
     /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
-    /// no warp. A step off the floor is not taken, nor one from which the way on to the next corner would leave it.
+    /// no warp. A step off the floor is not taken, nor one from which the way on to a next corner on the floor would leave it.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool Nudge(Vector3 offset)
     {
-        var to = Node.Position + offset;
-        if (!HasPath || !(plannedOn ?? WalkMesh.Current).IsClear(to, nextCorner < corners.Length ? corners[nextCorner] : Destination))
+        var (to, floor) = (Node.Position + offset, plannedOn ?? WalkMesh.Current);
+        var next = nextCorner < corners.Length ? corners[nextCorner] : Destination;
+        if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) && !floor.IsClear(to, next)))
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;
@@ -155,7 +156,7 @@ public sealed class WalkAgent : Component
             var (before, after) = (i == 0 ? from : route[i - 1], i == route.Length - 1 ? to : route[i + 1]);
             var across = Right(route[i] - before) + Right(after - route[i]);
             var moved = across == Vector3.Zero ? route[i] : route[i] + Vector3.Normalize(across) * Lane;
-            shifted[i] = plannedOn!.IsWalkable(moved) ? moved : route[i];
+            shifted[i] = plannedOn!.IsRoomy(moved) ? moved : route[i];
         }
 
         // Beside a wall or a machine the lane may cut across it between two corners; then this walk keeps to the middle.

@@ -21,11 +21,15 @@ public sealed class WalkMesh
     const int MostCachedRoutes = 30_000;
     const int AnyIsland = 0;
 
-    /// <summary>How many times as far a step between obstacles counts as one in the open.</summary>
-    const float CrampedCost = 8;
+    /// <summary>How many times as far a step beside an obstacle and one under it count as one in the open.</summary>
+    static readonly float[] CrampedCosts = [1, 8, 40];
 
-    /// <summary>How much farther a cell in the open may be than one among obstacles, and one with a clear way in than one without.</summary>
-    const float CrampedDetour = 0.7f, CrossingDetour = 10;
+    /// <summary>
+    /// How much farther a cell in the open may be than one beside or under an obstacle, and one with a clear way in than one
+    /// without.
+    /// </summary>
+    static readonly float[] CrampedDetours = [0, 0.7f, 2];
+    const float CrossingDetour = 10;
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
@@ -37,8 +41,11 @@ public sealed class WalkMesh
     readonly float[] heights, costs;
     readonly int[] islands, cameFrom, visitedIn, stepOffsets;
 
-    /// <summary>Floor too close to an obstacle: walked only where there is no other way, and never stood or stepped aside on.</summary>
-    readonly bool[] cramped;
+    /// <summary>
+    /// For each cell of floor, how close it comes to an obstacle: 0 clear of all, 1 beside one, 2 under one. Such floor is walked
+    /// only where there is no other way, and never stepped aside onto.
+    /// </summary>
+    readonly byte[] cramped;
 
     /// <summary>For each cell, a bit for each of <see cref="Steps"/> that leads onto floor without cutting a wall's corner.</summary>
     readonly byte[] moves;
@@ -56,7 +63,7 @@ public sealed class WalkMesh
         (columns, rows) = ((int)((bounds.Max.X + 2 - origin.X) / CellSize), (int)((bounds.Max.Z + 2 - origin.Y) / CellSize));
         (heights, costs) = (new float[columns * rows], new float[columns * rows]);
         (islands, cameFrom, visitedIn) = (new int[columns * rows], new int[columns * rows], new int[columns * rows]);
-        cramped = new bool[columns * rows];
+        cramped = new byte[columns * rows];
         foreach (var (mesh, world) in floors)
         {
             for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -84,12 +91,14 @@ public sealed class WalkMesh
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
     public static WalkMesh Current { get; set; } = new([]);
 
-    /// <summary>On the floor and clear of what stands on it.</summary>
-    public bool IsWalkable(Vector3 point) => IsOpen(Column(point), Row(point)) && !cramped[Row(point) * columns + Column(point)];
+    public bool IsWalkable(Vector3 point) => IsOpen(Column(point), Row(point));
+
+    /// <summary>On the floor and clear of what stands on it, where one may stand or step aside.</summary>
+    public bool IsRoomy(Vector3 point) => IsWalkable(point) && cramped[Row(point) * columns + Column(point)] == 0;
 
     /// <summary>Whether a walker can go straight from one point of the floor to another without leaving it.</summary>
     public bool IsClear(Vector3 from, Vector3 to) =>
-        IsWalkable(from) && IsWalkable(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to));
+        IsRoomy(from) && IsRoomy(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to));
 
     /// <summary>The corners to pass between two points, or null when no floor joins them.</summary>
     public Vector3[]? FindRoute(Vector3 from, Vector3 to)
@@ -138,7 +147,7 @@ public sealed class WalkMesh
                 if ((open & 1) == 0)
                     continue;
                 var next = cell + stepOffsets[step];
-                var cost = costs[cell] + (cramped[next] ? CrampedCost * StepCosts[step] : StepCosts[step]);
+                var cost = costs[cell] + CrampedCosts[cramped[next]] * StepCosts[step];
                 if (visitedIn[next] == search && costs[next] <= cost + 0.6f)
                     continue;
                 (visitedIn[next], costs[next], cameFrom[next]) = (search, cost, cell);
@@ -181,13 +190,13 @@ public sealed class WalkMesh
     }
 
     /// <summary>
-    /// The cell of a point on the floor; for one off it, the nearest cell of the island (or of any) from which the straight way to it crosses nothing but
-    /// what the point stands in, or failing that the nearest cell.
+    /// The cell of a point on the floor; for one off it, the nearest cell of the island (or of any) from which the straight way to
+    /// it crosses nothing but what the point stands in, or failing that the nearest cell.
     /// </summary>
     int NearestCell(Vector3 point, int island)
     {
         var (column, row) = (Column(point), Row(point));
-        if (IsOpen(column, row) && !cramped[row * columns + column] && (island == AnyIsland || islands[row * columns + column] == island))
+        if (IsOpen(column, row) && (island == AnyIsland || islands[row * columns + column] == island))
             return row * columns + column;
 
         // The nearest cell, rather clear of obstacles than among them, and never one whose straight way in crosses another thing.
@@ -200,7 +209,7 @@ public sealed class WalkMesh
                 var cell = z * columns + x;
                 if (!IsOpen(x, z) || (island != AnyIsland && islands[cell] != island))
                     continue;
-                var score = Vector3.Distance(Center(cell), point) + (cramped[cell] ? CrampedDetour : 0);
+                var score = Vector3.Distance(Center(cell), point) + CrampedDetours[cramped[cell]];
                 if (score < best.Score && own is not null && Crosses(point, Center(cell), own))
                     score += CrossingDetour;
                 if (score < best.Score)
@@ -221,9 +230,9 @@ public sealed class WalkMesh
         {
             for (var x = Math.Max(0, Column(min)); x <= Math.Min(columns - 1, Column(max)); x++)
             {
-                var middle = Center(z * columns + x);
-                if (kept.Contains(new(middle.X, middle.Z)))
-                    cramped[z * columns + x] = true;
+                var (cell, middle) = (z * columns + x, Center(z * columns + x));
+                var near = obstacle.Area.Contains(new(middle.X, middle.Z)) ? 2 : kept.Contains(new(middle.X, middle.Z)) ? 1 : 0;
+                cramped[cell] = (byte)Math.Max(cramped[cell], near);
             }
         }
         foreach (var square in SquaresOf(kept))
@@ -330,7 +339,7 @@ public sealed class WalkMesh
 
     int CellOf(Vector3 point) => IsWalkable(point) ? Row(point) * columns + Column(point) : -1;
 
-    bool IsBlocked(int cell) => islands[cell] == 0 || cramped[cell];
+    bool IsBlocked(int cell) => islands[cell] == 0 || cramped[cell] != 0;
 
     bool IsOpen(int x, int z) => (uint)x < columns && (uint)z < rows && islands[z * columns + x] != 0;
 

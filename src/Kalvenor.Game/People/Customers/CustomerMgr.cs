@@ -180,7 +180,7 @@ public static partial class CustomerMgr
             {
                 var angle = bearing * MathF.Tau / Bearings;
                 var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
-                if ((ring == 0 || WalkMesh.Current.IsWalkable(place)) && !IsTaken(place))
+                if ((ring == 0 || WalkMesh.Current.IsRoomy(place)) && !IsTaken(place))
                 {
                     return place;
                 }

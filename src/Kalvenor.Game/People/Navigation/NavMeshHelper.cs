@@ -4,13 +4,17 @@ using System.Runtime.CompilerServices;
 namespace Kalvenor.Game.People;
 
 /// <summary>
-/// Rebuilds the walk mesh from the tagged floors, after a map has loaded, after each new venue and after each upgrade, less the
-/// footprints of the machines that stand on them, which change with the venues' levels.
+/// Rebuilds the walk mesh from the tagged floors, after a map has loaded, after each new venue and after each upgrade, marking
+/// what stands on them and changes with the venues' levels: machines, the places where people stand at them and in line, and the
+/// map's wall pieces. Walkers keep clear of those wherever there is another way.
 /// </summary>
 public sealed class NavMeshHelper : Singleton<NavMeshHelper>
 {
     /// <summary>Lower things are stepped over, higher ones walked under, from the floor they stand on.</summary>
     private const float Ankle = 0.26f, Head = 1.9f;
+
+    /// <summary>Half the room taken by somebody standing in a line.</summary>
+    private static readonly Vector2 Waiting = new(0.3f);
 
     private static readonly Vector3 BuildCenter = new(-80, 0, 0), BuildSize = new(200, 5, 200);
 
@@ -45,8 +49,8 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
     }
 
     /// <summary>
-    /// Every venue's machines, each slot one thing, shown or about to pop in. The walls and the furnishings are left out of the
-    /// floors themselves.
+    /// Every venue's machines, each slot one thing, shown or about to pop in, with the places where their users and those in line
+    /// stand, and the map's wall pieces as they are shown. The venues' walls and furnishings are left out of the floors themselves.
     /// </summary>
     private void CollectObstacles()
     {
@@ -59,13 +63,36 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
                 continue;
             }
 
+            // Those waiting in a line stand where others would rather not walk; each line is one thing, which its own walk along.
+            foreach (var line in WaitLineMgr.GetWaitLines(venue.venue))
+            {
+                ++group;
+                foreach (var place in line.queuePosList.Take(line.MaxQueueCount))
+                {
+                    obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
+                }
+            }
+
             var slots = model.Find("Upgrade");
             foreach (var slot in slots?.Children ?? [])
             {
-                if (int.TryParse(slot.Name, out var id) && venue.GetEquipmentByID(id) is not null)
+                if (int.TryParse(slot.Name, out var id) && venue.GetEquipmentByID(id) is { } equipment)
                 {
                     Add(slot, slot.Position.Y, ++group);
+
+                    // Whoever steps on or off a machine stands at its side for a moment.
+                    var user = equipment.GetJoinPosition();
+                    obstacles.Add(new(Rect.Between(new Vector2(user.X, user.Z) - Waiting, new Vector2(user.X, user.Z) + Waiting), group));
                 }
+            }
+        }
+
+        // The map's own walls and barriers, each piece one thing.
+        foreach (var piece in TerrainCtrl.buildUpgrade?.Parent?.Find("weiqiang")?.Children ?? [])
+        {
+            if (piece.Active)
+            {
+                Add(piece, piece.Position.Y, ++group);
             }
         }
 
