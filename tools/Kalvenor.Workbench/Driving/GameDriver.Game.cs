@@ -27,7 +27,7 @@ public sealed partial class GameDriver
     {
         if (ActivityTerrainCtrl.IsActivityTerrain(map) && Player.actTerrainID != map)
             PutCycleAt(map, hours: 0);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, map);
+        GameEvents.LoadScene.Raise(map);
         WaitForMap();
     }
 

@@ -73,7 +73,7 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
 
     private void OnMoneyChanged(BaseEventArgs args)
     {
-        if (gameObject.ActiveInTree && args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.Coin })
+        if (gameObject.ActiveInTree && GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _) && currency == (int)CurrencyPropsIdEnum.Coin)
         {
             items.ForEach(item => item.SetBtnColor());
         }

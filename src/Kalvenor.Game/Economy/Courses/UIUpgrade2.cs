@@ -71,10 +71,7 @@ public sealed partial class UIUpgrade2 : StagedVenueWindow<uiUIUpgrade2>
             AttentionCtrl.RecordUpgradeRelaxVenueTime(raised);
         if (upgradeVenues.Count + coachVenues.Count > 0)
             AttentionCtrl.BeginCheckSuccess();
-        if (coachVenues.Count == 0)
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, upgradeVenues);
-        else
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, upgradeVenues, coachVenues);
+        GameEvents.AfterUpdateVenue.Raise(upgradeVenues, coachVenues);
         allUpgradeVenues.Clear();
         upgradeVenues.Clear();
         coachVenues.Clear();

@@ -77,6 +77,6 @@ public sealed class UIActivityTerrain : UIWindow<uiUIActivityTerrain>
             player.recordTerrainID = player.CurrentScene;
         }
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, ActivityTerrainCtrl.Current.ActivityTerrainID);
+        GameEvents.LoadScene.Raise(ActivityTerrainCtrl.Current.ActivityTerrainID);
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
 
     private void OnRankGloryChanged(BaseEventArgs args)
     {
-        if (args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.RankGlory })
+        if (GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _) && currency == (int)CurrencyPropsIdEnum.RankGlory)
         {
             UpdateActivityRankInfo();
         }

@@ -32,7 +32,7 @@ public sealed class UIPassportTipWindow : UIWindow<uiUIPassportTipWindow>
     /// <summary>The pass list claims the free reward.</summary>
     public void ClaimBtn()
     {
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportTipClaim, _rewarId);
+        GameEvents.PassportClaim.Raise(_rewarId);
         Close();
     }
 

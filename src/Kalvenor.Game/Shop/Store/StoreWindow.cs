@@ -201,7 +201,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
     private void OnSuccessBuyProduct(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<string> { param1: var payTag } || !Data_Store.data.TryGetValue(payTag, out var product))
+        if (!GameEvents.StoreBuySuccess.TryRead(args, out var payTag) || !Data_Store.data.TryGetValue(payTag, out var product))
         {
             return;
         }

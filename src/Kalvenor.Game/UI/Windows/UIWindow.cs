@@ -111,7 +111,7 @@ public abstract class UIWindow : UIElement
         {
             Log.Guard(OnAfterHide);
             GuideCtrl.Check();
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.EVENT_AFTER_HIDE_WINDOW, WindowName);
+            GameEvents.AfterHideWindow.Raise(WindowName);
         });
     }
 

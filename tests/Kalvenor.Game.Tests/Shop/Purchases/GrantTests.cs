@@ -49,7 +49,13 @@ public sealed class GrantTests
         Assert.True(Player.hasBuyNetCoachGift);
 
         var announced = new List<string>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => announced.Add(((EventArgsOne<string>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args =>
+        {
+            if (GameEvents.StoreBuySuccess.TryRead(args, out var payTag))
+            {
+                announced.Add(payTag);
+            }
+        });
         var diamonds = Count(Diamond);
         IAPAction.OnPurchaseSuccess("gifttype5", false);
         Assert.Equal(

@@ -53,7 +53,13 @@ public class StoreWindowTests
     public void Coins_cost_diamonds_and_free_diamonds_come_once_a_day_and_again_after_midnight() => Scenario.Run(game =>
     {
         var granted = new List<string>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => granted.Add(((EventArgsOne<string>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args =>
+        {
+            if (GameEvents.StoreBuySuccess.TryRead(args, out var payTag))
+            {
+                granted.Add(payTag);
+            }
+        });
         var coins = Content + "section1/shelf/AddTimeIncome1/btnBuy";
         var free = Content + "section2/shelf/BuyDiamond1/btnBuy";
 
