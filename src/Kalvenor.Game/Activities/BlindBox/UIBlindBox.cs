@@ -37,7 +37,7 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
 
     protected override void OnDestroy() => boxItems.DestroyAll();
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         rewardData.Clear();
         (curStage, isContinueAfterBumb) = (1, false);

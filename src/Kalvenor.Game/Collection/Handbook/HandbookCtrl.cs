@@ -117,7 +117,7 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
         GameEvents.GetWeightObjectiveReward.Raise(customerId, star);
         if (star == HandbookInfo.StarCount)
         {
-            UICtrl.OpenWindow<UnlockRoleWindow>(new HandbookInfo(customerId));
+            UnlockRoleWindow.Open(new HandbookInfo(customerId));
         }
     }
 

@@ -139,8 +139,7 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
         PreviewGameProps(LanguageCtrl.Instance.GetById(row.name), LanguageCtrl.Instance.GetById(row.desc), GetPropsIcon(propsId), 0);
     }
 
-    public void PreviewGameProps(string name, string desc, Sprite img, float yOffset) =>
-        UICtrl.OpenWindow<GamePropPreviewWindow>(name, desc, img, yOffset);
+    public void PreviewGameProps(string name, string desc, Sprite img, float yOffset) => GamePropPreviewWindow.Open(name, desc, img);
 
     private static void AnnounceGain(GamePropsInfo stack, BigInteger amount)
     {

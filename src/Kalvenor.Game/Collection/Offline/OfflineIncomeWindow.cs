@@ -32,7 +32,7 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
         eventActionMap[GameEventDefines.EVENT_AFTER_HIDE_WINDOW] = OnCloseStoreWindow;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         claim?.Collect();
         claim = new OfflineClaim();

@@ -61,7 +61,7 @@ public sealed class UIUpgrade8 : UIWindow<uiUIUpgrade8>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         Page0();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();

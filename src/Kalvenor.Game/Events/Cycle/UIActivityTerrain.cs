@@ -38,7 +38,7 @@ public sealed class UIActivityTerrain : UIWindow<uiUIActivityTerrain>
 
     protected override void OnDestroy() => season.Destroy();
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         Init();
         season.Refresh();

@@ -166,7 +166,7 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
     }
 
     /// <summary>Maps without a pack of their own open on the first.</summary>
-    protected override void OnBeforeShow(params object?[] args) => InitView(Math.Clamp(Player.CurrentScene, 1, GrowGiftCtrl.MaxGrowGiftCount));
+    protected override void OnBeforeShow() => InitView(Math.Clamp(Player.CurrentScene, 1, GrowGiftCtrl.MaxGrowGiftCount));
 
     protected override void OnAfterHide()
     {

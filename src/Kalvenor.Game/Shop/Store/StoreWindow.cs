@@ -7,7 +7,7 @@ namespace Kalvenor.Game.Shop;
 /// show decides afresh which sections and products are on offer on this map.
 /// </summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
-public sealed class StoreWindow : UIWindow<uiStoreWindow>
+public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
 {
     private const int GiftPacks = 0, OfflineManagers = 3, CoachBoxes = 15, ChristmasPacks = 26;
     private const int SafesOfMars = 16, SafesOfPark = 27;
@@ -28,6 +28,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     private int topIndex;
 
     private readonly List<Vector3> gotoSelectPosList = [];
+    private int openingSection;
 
     private static IReadOnlyList<Data_StorePullClass> Sections => [.. Data_StorePull.data.Values];
 
@@ -36,9 +37,12 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     {
         if (SectionPosition(index) is { } position)
         {
-            UICtrl.OpenWindow<StoreWindow>(position);
+            Open(position);
         }
     }
+
+    /// <param name="section">The position of the section to show first; the top by default.</param>
+    public static StoreWindow Open(int section = 0) => UICtrl.OpenWindow<StoreWindow>(window => window.openingSection = section);
 
     /// <summary>The place among the shown sections of the one that lists products of an effect type.</summary>
     public static int? SectionPosition(int key) => Sections.Index().FirstOrDefault(section => section.Item.Id == key) is { Item: not null } found
@@ -131,10 +135,10 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         ShowTicketCount();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         StoreSystemCtrl.Instance.recrodTotalMinuteIncomeOnOpenPanel = CheckingMgr.GetChapterTotalMinuteIncome(false);
-        base.OnAfterShow(args);
+        base.OnAfterShow();
         RecordTabPlaces();
         UpdateOnShow();
         foreach (var (position, row) in Sections.Index())
@@ -146,7 +150,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         UpdateItem0();
         RefreshStaticContent();
-        OnSelectViewContent(args is [int section, ..] ? section : 0);
+        OnSelectViewContent(openingSection);
         TipHidden();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         AdsCtrl.Instance.Event("store_open", "store_open", "1");

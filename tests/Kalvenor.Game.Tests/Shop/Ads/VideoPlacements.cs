@@ -81,7 +81,7 @@ public static class VideoPlacements
     private static Func<BigInteger> OpenBox(GameDriver game, string box, Func<int> paid)
     {
         Player.freeManager = false;
-        game.Open<UIBoxInfo>(box);
+        game.Open(() => UIBoxInfo.Open(box));
         return () => paid();
     }
 
@@ -115,7 +115,7 @@ public static class VideoPlacements
     private static Func<BigInteger> OpenPrize(GameDriver game)
     {
         var gains = Gains(Diamond);
-        game.Open<GetRewardWindow>((int)Diamond, Prize, Icons.Diamonds, null);
+        game.Open(() => GetRewardWindow.Open((int)Diamond, Prize, Icons.Diamonds));
         return () => gains.Aggregate(BigInteger.Zero, (sum, gain) => sum + gain);
     }
 

@@ -81,7 +81,7 @@ public sealed class GrantTests
         IAPAction.OnPurchaseSuccess("festivalpack3", false);
         Assert.Equal(diamonds + 600 + 500, Count(Diamond));
 
-        var window = game.Open<StoreRewardWindow>("festivalpack3");
+        var window = game.Open(() => StoreRewardWindow.Open("festivalpack3"));
         Assert.Equal(["600", "600", "500"], Cells());
 
         // Confirming only flies what was credited already.
@@ -90,7 +90,7 @@ public sealed class GrantTests
         Assert.Equal(diamonds + 1100, Count(Diamond));
         Assert.False(window.IsOpening);
 
-        game.Open<StoreRewardWindow>("festivalpack1");
+        game.Open(() => StoreRewardWindow.Open("festivalpack1"));
         Assert.Equal(3, Cells().Length);
     });
 
