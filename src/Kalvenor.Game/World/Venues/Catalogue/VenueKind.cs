@@ -5,6 +5,10 @@ namespace Kalvenor.Game.World;
 /// play for customers, the window that a tap opens and how many may queue. A kind has one file of its own in this folder, named as
 /// the player knows it, and is listed in <see cref="VenueCatalogue"/>.
 /// </summary>
+/// <remarks>
+/// Beyond its kind's file a venue lives only under its id: in its row of the building table, in the level sheets, on its map's route,
+/// and in the room that its map's plan places for it, which its listing names. <c>check</c> holds them all to the kind.
+/// </remarks>
 public abstract record VenueKind
 {
     /// <summary>What a player would call it, in English.</summary>
