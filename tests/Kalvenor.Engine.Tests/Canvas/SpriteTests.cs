@@ -37,4 +37,19 @@ public sealed class SpriteTests : CanvasTest
             return true;
         }
     }
+
+    [Fact]
+    public void WorkThatAPictureNeedsFirstWaitsForAFrameThatHasPaintedLittleElse()
+    {
+        var pieces = 0;
+        var slow = new Sprite(new(100), _ => Thread.Sleep(5));
+        var prepared = new Sprite(new(100), _ => { }) { Prepare = (_, _) => pieces < 1 && ++pieces > 0 };
+        Box(Root, 100, 100).Add(new Image { Sprite = slow });
+        Box(Root, 100, 100).Add(new Image { Sprite = prepared });
+
+        GameLoop.Draw(new Frame());
+        Assert.Equal(0, pieces);
+        GameLoop.Draw(new Frame());
+        Assert.Equal(1, pieces);
+    }
 }

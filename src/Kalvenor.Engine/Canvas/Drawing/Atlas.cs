@@ -30,10 +30,13 @@ internal static class Atlas
 
     static int pagesInUse, nextShelfY = PageSize, mostPages = 6, framesSinceClearing = RefillFrames;
 
-    static TimeSpan paintingTimeLeft;
+    static TimeSpan paintingTime, paintingTimeLeft;
 
     /// <summary>This frame has spent all the time that it has for painting, and pictures that can wait should.</summary>
     public static bool IsBusy => paintingTimeLeft <= TimeSpan.Zero;
+
+    /// <summary>This frame has spent a good part of its painting time, too much to begin a piece of work as long as all of it.</summary>
+    public static bool IsUnderway => paintingTimeLeft < paintingTime * 0.75;
 
     public static int Generation { get; private set; } = 1;
 
@@ -45,7 +48,7 @@ internal static class Atlas
     /// <summary>Starts afresh between frames once there are too many pages; what is still in use is painted again.</summary>
     public static void BeginFrame(TimeSpan paintingTime)
     {
-        paintingTimeLeft = paintingTime;
+        Atlas.paintingTime = paintingTimeLeft = paintingTime;
         if (framesSinceClearing++ < RefillFrames)
             mostPages = Math.Max(mostPages, pagesInUse + 1);
         if (pagesInUse <= mostPages)

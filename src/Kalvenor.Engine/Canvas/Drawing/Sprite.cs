@@ -83,6 +83,10 @@ public sealed class Sprite
         var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
         for (var didSome = Prepare is not null; didSome;)
         {
+            // A piece of the preparation may take as long as a frame has for all its painting, so one that can wait goes into a frame
+            // that has painted little else, as the first of a window full of pictures has not.
+            if (canWait && Atlas.IsUnderway)
+                return PaintedAt(latestLevel);
             didSome = false;
             Atlas.Spend(() => Log.Guard(() => didSome = Prepare!(width, height)));
             if (didSome && canWait && Atlas.IsBusy)
