@@ -17,7 +17,7 @@ public sealed class SpriteTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(false, 4)]
+    [InlineData(false, 5)]
     [InlineData(true, 1)]
     public void WorkThatAPictureNeedsFirstIsSpreadOverFramesUnlessNoFrameFollows(bool isStill, int framesToPaint)
     {

@@ -35,8 +35,11 @@ internal static class Atlas
     /// <summary>This frame has spent all the time that it has for painting, and pictures that can wait should.</summary>
     public static bool IsBusy => paintingTimeLeft <= TimeSpan.Zero;
 
-    /// <summary>This frame has spent a good part of its painting time, too much to begin a piece of work as long as all of it.</summary>
-    public static bool IsUnderway => paintingTimeLeft < paintingTime * 0.75;
+    /// <summary>No frame follows this one, so it takes all the time that its painting needs.</summary>
+    public static bool HasTimeForEverything => paintingTime == TimeSpan.MaxValue;
+
+    /// <summary>Pictures that wait for the end of the frame to prepare, with their sizes, in the order they were drawn.</summary>
+    static readonly List<(Sprite Sprite, int Width, int Height)> Preparing = [];
 
     public static int Generation { get; private set; } = 1;
 
@@ -56,6 +59,28 @@ internal static class Atlas
         (pagesInUse, nextShelfY, framesSinceClearing) = (0, PageSize, 0);
         OpenShelves.Clear();
         Generation++;
+    }
+
+    public static void PrepareLater(Sprite sprite, int width, int height)
+    {
+        if (!Preparing.Contains((sprite, width, height)))
+            Preparing.Add((sprite, width, height));
+    }
+
+    /// <summary>
+    /// Prepares the pictures that wait, a piece at a time, while no more than a quarter of the frame's painting time is spent: a piece
+    /// may take as long as all of it. A window's first frame, full of new pictures, leaves its photographs to the frames after.
+    /// </summary>
+    public static void EndFrame()
+    {
+        foreach (var (sprite, width, height) in Preparing)
+        {
+            while (paintingTimeLeft >= paintingTime * 0.75 && sprite.PrepareAPiece(width, height))
+            {
+            }
+        }
+
+        Preparing.Clear();
     }
 
     /// <summary>Does some of the painting's work, counting its time against the frame's.</summary>
