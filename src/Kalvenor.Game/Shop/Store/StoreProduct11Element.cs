@@ -95,7 +95,7 @@ public sealed class StoreProduct11Element : StoreProductBaseElement<uiStoreProdu
             }
         }
 
-        UICtrl.OpenWindow<UIBoxInfo>(configData.payTag);
+        UIBoxInfo.Open(configData.payTag);
         UpdateBtnState();
     }
 

@@ -8,7 +8,7 @@ namespace Kalvenor.Game.Shop;
 /// at once, and the rest a section a frame after.
 /// </summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
-public sealed class StoreWindow : UIWindow<uiStoreWindow>
+public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
 {
     private const int GiftPacks = 0, OfflineManagers = 3, CoachBoxes = 15, ChristmasPacks = 26;
     private const int SafesOfMars = 16, SafesOfPark = 27;
@@ -29,6 +29,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     private int topIndex;
 
     private readonly List<Vector3> gotoSelectPosList = [];
+    private int openingSection;
 
     /// <summary>The places of the sections whose products are still to be made, and what makes them, a section a frame.</summary>
     private readonly SortedSet<int> unmade = [];
@@ -45,9 +46,12 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     {
         if (SectionPosition(index) is { } position)
         {
-            UICtrl.OpenWindow<StoreWindow>(position);
+            Open(position);
         }
     }
+
+    /// <param name="section">The position of the section to show first; the top by default.</param>
+    public static StoreWindow Open(int section = 0) => UICtrl.OpenWindow<StoreWindow>(window => window.openingSection = section);
 
     /// <summary>The place among the shown sections of the one that lists products of an effect type.</summary>
     public static int? SectionPosition(int key) => Sections.Index().FirstOrDefault(section => section.Item.Id == key) is { Item: not null } found
@@ -142,12 +146,11 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         ShowTicketCount();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         StoreSystemCtrl.Instance.recrodTotalMinuteIncomeOnOpenPanel = CheckingMgr.GetChapterTotalMinuteIncome(false);
-        base.OnAfterShow(args);
-        var opensAt = args is [int section, ..] ? section : 0;
-        MakeThrough(opensAt);
+        base.OnAfterShow();
+        MakeThrough(openingSection);
         RecordTabPlaces();
         UpdateOnShow();
         foreach (var (position, row) in Sections.Index())
@@ -159,7 +162,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         UpdateItem0();
         RefreshStaticContent();
-        OnSelectViewContent(opensAt);
+        OnSelectViewContent(openingSection);
         TipHidden();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         AdsCtrl.Instance.Event("store_open", "store_open", "1");
@@ -288,7 +291,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
     private void OnSuccessBuyProduct(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<string> { param1: var payTag } || !Data_Store.data.TryGetValue(payTag, out var product))
+        if (!GameEvents.StoreBuySuccess.TryRead(args, out var payTag) || !Data_Store.data.TryGetValue(payTag, out var product))
         {
             return;
         }

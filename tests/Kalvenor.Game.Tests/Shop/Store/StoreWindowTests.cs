@@ -25,7 +25,7 @@ public class StoreWindowTests
     {
         string[] Shown() => [.. Data_StorePull.data.Keys.Where(StoreWindow.ShowItem).Select(key => $"{key}")];
 
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         Assert.Equal(["0", "3", "4", "2", "1", "13"], Shown());
         var coachBoxes = game.Find("StoreWindow").Get<uiStoreWindow>()!.Blocks[8];
         Assert.False(coachBoxes.ActiveInTree);
@@ -33,7 +33,7 @@ public class StoreWindowTests
         game.Build(EnumVenue.RunMachine, 50);
         game.Build(EnumVenue.JumpingJack, 10);
         game.CloseWindows();
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         Assert.Equal(["0", "3", "4", "15", "2", "1", "14", "7", "13"], Shown());
         Assert.True(coachBoxes.ActiveInTree);
         Assert.Equal(Shown().Length, game.Find("StoreWindow/#panel/#bottom/#/gotoTypeNode").Children.Count(tab => tab.Active));
@@ -43,7 +43,7 @@ public class StoreWindowTests
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Close_StoreWindow, _ => closings++);
         game.Back();
         game.Wait(1);
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         game.Tap("StoreWindow/#panel/#top/closeBtn");
         game.Wait(1);
         Assert.Equal((1, false), (closings, UICtrl.HasOpen<StoreWindow>()));
@@ -53,7 +53,13 @@ public class StoreWindowTests
     public void Coins_cost_diamonds_and_free_diamonds_come_once_a_day_and_again_after_midnight() => Scenario.Run(game =>
     {
         var granted = new List<string>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => granted.Add(((EventArgsOne<string>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args =>
+        {
+            if (GameEvents.StoreBuySuccess.TryRead(args, out var payTag))
+            {
+                granted.Add(payTag);
+            }
+        });
         var coins = Content + "section1/shelf/AddTimeIncome1/btnBuy";
         var free = Content + "section2/shelf/BuyDiamond1/btnBuy";
 
@@ -116,7 +122,7 @@ public class StoreWindowTests
         game.Wait(1);
         var madeLater = Made(game);
         UICtrl.DestoryWindow<StoreWindow>();
-        UICtrl.OpenWindow<StoreWindow>(Data_StorePull.data.Count - 1);
+        StoreWindow.Open(Data_StorePull.data.Count - 1);
         Assert.Equal(madeLater, Made(game));
     });
 
