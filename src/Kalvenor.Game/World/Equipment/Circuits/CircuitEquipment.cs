@@ -95,10 +95,48 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     {
         if (User is { } customer)
         {
-            curDist += FrameTime.Delta * speed;
-            customer.SetPosition(circuit.Locate(ref pointIndex, ref curDist));
+            var (index, distance) = (pointIndex, curDist + (FrameTime.Delta * speed));
+            var next = circuit.Locate(ref index, ref distance);
+            if (GivesWay(customer.Position, next, circuit.Directions[index]))
+            {
+                return;
+            }
+
+            (pointIndex, curDist) = (index, distance);
+            customer.SetPosition(next);
             customer.Face(Turn.YawOf(circuit.Directions[pointIndex]));
             OnMoved(customer);
         }
+    }
+
+    /// <summary>
+    /// Whether the rider waits a moment for one going the same way just ahead of him, on his loop or a loop beside it, rather than
+    /// ride in him; of two side by side the later slot waits.
+    /// </summary>
+    private bool GivesWay(Vector3 at, Vector3 next, Vector3 heading)
+    {
+        const float Apart = 0.6f, Level = 0.05f;
+        foreach (var seat in Venue?.Equipment ?? [])
+        {
+            if (seat == this || seat is not CircuitEquipment { ride.IsScheduled: true } other
+                || CustomerMgr.GetCustomerByID(other.usingCustomerID) is not { } rider)
+            {
+                continue;
+            }
+
+            var (there, way) = (rider.Position, rider.Node.Forward);
+            if (there.Distance2D(next) >= Apart || there.Distance2D(next) >= there.Distance2D(at) || Vector3.Dot(way, heading) <= 0)
+            {
+                continue;
+            }
+
+            var ahead = Vector3.Dot(Vector3.Normalize((there - at) with { Y = 0 }), Vector3.Normalize(heading with { Y = 0 }));
+            if (ahead > Level || (ahead >= -Level && equipmentID > other.equipmentID))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
