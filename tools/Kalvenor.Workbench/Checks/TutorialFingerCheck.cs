@@ -9,6 +9,7 @@ public abstract class TutorialFingerCheck((int Width, int Height) size) : ICheck
 {
     const string SkipPreference = "JumpGuide";
     const float CloseHalfHeight = 8;
+    const int MostGoalSeconds = 900;
 
     public GameSetup Setup => new() { Tutorial = true };
 
@@ -60,6 +61,13 @@ public abstract class TutorialFingerCheck((int Width, int Height) size) : ICheck
             game.BuildMap(level: 50);
             game.Wait(1);
         }
+        // The handbook's tip shows only once some customer has reached his goal, which a built gym takes minutes to bring about.
+        if (Data_Guide.data.Values.Any(step => step.Group == first.Group && step.ObjectGuide.EndsWith("/btnObjectiveTip", StringComparison.Ordinal)))
+        {
+            for (var waited = 0; HandbookCtrl.Instance.GetRewardCustomerId() <= 0 && waited < MostGoalSeconds; waited++)
+                game.Wait(1, 0.1f);
+        }
+
         game.CloseWindows();
         if (TutorialPathCheck.Openers.TryGetValue(first.UI, out var open))
             open(game);
