@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Kalvenor.Game.Shop;
 
 /// <summary>
-/// The shop. Its sections and their products are made once, when the window is first opened, and it is kept for the whole run; every
-/// show decides afresh which sections and products are on offer on this map.
+/// The shop. Its sections and their products are made once, and it is kept for the whole run; every show decides afresh which sections
+/// and products are on offer on this map. Making all the products at once would stall the first opening, so it makes those in sight
+/// at once, and the rest a section a frame after.
 /// </summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
 public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
@@ -29,6 +30,14 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
 
     private readonly List<Vector3> gotoSelectPosList = [];
     private int openingSection;
+
+    /// <summary>The places of the sections whose products are still to be made, and what makes them, a section a frame.</summary>
+    private readonly SortedSet<int> unmade = [];
+
+    private TimerEvent making;
+
+    /// <summary>The frame in which the sections in sight were last made; that frame and the next have done enough.</summary>
+    private int madeInSightAt = -1;
 
     private static IReadOnlyList<Data_StorePullClass> Sections => [.. Data_StorePull.data.Values];
 
@@ -125,8 +134,10 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
                 case OfflineManagers: redPointIndex = position; break;
             }
 
-            Log.Guard(() => MakeElements(row.Id, shelf));
+            unmade.Add(position);
         }
+
+        making = TimerCtrl.Instance.AddUpdate(null, MakeNextSection).AttachToNode(gameObject);
 
         eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = OnSuccessBuyProduct;
         eventActionMap[GameEventDefines.Event_On_RefreshStoreData] = RefreshAllStoreItem;
@@ -139,6 +150,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
     {
         StoreSystemCtrl.Instance.recrodTotalMinuteIncomeOnOpenPanel = CheckingMgr.GetChapterTotalMinuteIncome(false);
         base.OnAfterShow();
+        MakeThrough(openingSection);
         RecordTabPlaces();
         UpdateOnShow();
         foreach (var (position, row) in Sections.Index())
@@ -172,6 +184,80 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         AdsCtrl.Instance.Event("store_open", "store_open", "1");
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         StoreSystemCtrl.Instance.UpdateRedShop();
+    }
+
+    /// <summary>Makes the products of the sections down to this place, and of the gift packs, whose showing depends on theirs.</summary>
+    private void MakeThrough(int position)
+    {
+        MakeSection(topIndex);
+        while (unmade.Count > 0 && unmade.Min <= position)
+        {
+            MakeSection(unmade.Min);
+        }
+    }
+
+    /// <summary>Makes the shown sections that reach into the viewport, scrolled as it is, until one lies wholly below it.</summary>
+    private void MakeInSight()
+    {
+        var content = ui.Content;
+        foreach (var position in unmade.ToList())
+        {
+            var block = (Widget)content.Children[position];
+            if (!block.Active)
+            {
+                continue;
+            }
+
+            content.RebuildLayout();
+            var top = content.Rect.Max.Y - content.ToLocal(block.ToWorld(new(block.Rect.Center, 0))).Y - (block.Size.Y / 2);
+            if (top > ui.ScrollView.Offset + ui.ScrollView.Viewport.Size.Y)
+            {
+                break;
+            }
+
+            MakeSection(position);
+        }
+    }
+
+    /// <summary>One section a frame, till all are made.</summary>
+    private void MakeNextSection()
+    {
+        if (unmade.Count == 0)
+        {
+            making.Cancel();
+        }
+        else if (FrameTime.FrameCount - madeInSightAt > 1)
+        {
+            MakeSection(unmade.Min);
+        }
+    }
+
+    private void MakeSection(int position)
+    {
+        if (!unmade.Remove(position))
+        {
+            return;
+        }
+
+        var row = Sections[position];
+        Log.Guard(() => MakeElements(row.Id, ui.Shelves[row.RealIndex]));
+
+        // A section made while the shop is on show learns at once what it offers, as the others did when it opened.
+        if (!IsOpening)
+        {
+            return;
+        }
+
+        foreach (var element in itemCtrlDic.GetValueOrDefault(row.Id, []))
+        {
+            Log.Guard(element.OnShow);
+            Log.Guard(element.OnRefresh);
+        }
+
+        if (row.Id == GiftPacks)
+        {
+            UpdateItem0();
+        }
     }
 
     /// <summary>Makes a section's products: one element of the section's class for each, or for the coach boxes one for all four.</summary>
@@ -254,6 +340,8 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
     /// <summary>Scrolls a section to the top, or to the very top for one near it or one that does not exist.</summary>
     private void OnSelectViewContent(int displayIndex)
     {
+        madeInSightAt = FrameTime.FrameCount;
+        MakeThrough(displayIndex);
         var content = ui.Content;
         content.RebuildLayout();
         var offset = 0f;
@@ -265,6 +353,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         }
 
         ui.ScrollView.ScrollTo(offset < LeastScroll ? 0 : offset);
+        MakeInSight();
         RecordTabPlaces();
     }
 

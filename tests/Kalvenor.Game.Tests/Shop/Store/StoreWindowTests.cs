@@ -101,4 +101,65 @@ public class StoreWindowTests
         game.Step();
         Assert.Contains($"1/{needed}", game.VisibleTexts());
     });
+
+    [Fact]
+    public void The_shop_shows_at_once_all_that_it_will_show_in_sight_and_ends_up_as_if_it_had_made_every_product_at_once() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.RunMachine, 50);
+        game.Build(EnumVenue.JumpingJack, 10);
+
+        // At the top, at a section that fills the view, and at one that leaves room for the next; each time a shop made anew.
+        foreach (var effectType in (int[])[0, 3, 2])
+        {
+            StoreWindow.MoveToIndex(effectType);
+            var opened = InSight(game);
+            game.Wait(1);
+            Assert.Equal(InSight(game), opened);
+            UICtrl.DestoryWindow<StoreWindow>();
+        }
+
+        StoreWindow.MoveToIndex(0);
+        game.Wait(1);
+        var madeLater = Made(game);
+        UICtrl.DestoryWindow<StoreWindow>();
+        StoreWindow.Open(Data_StorePull.data.Count - 1);
+        Assert.Equal(madeLater, Made(game));
+    });
+
+    /// <summary>The texts that the shop's list shows in its viewport.</summary>
+    private static List<string> InSight(GameDriver game)
+    {
+        Widget.SettleLayouts();
+        var viewport = (Widget)game.Find("StoreWindow/#panel/ScrollView/Viewport");
+        return [.. viewport.GetAllInChildren<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && label.TextWorldRect.Overlaps(viewport.WorldRect))
+            .Select(label => $"{label.Node.Path} {label.Text}")];
+    }
+
+    /// <summary>
+    /// Everything that the shop's list shows, scrolled or not: where it stands in the list, and its text or picture. What is hidden may
+    /// differ by history, such as the cover of a video button that was made while no video was ready.
+    /// </summary>
+    private static List<string> Made(GameDriver game)
+    {
+        Widget.SettleLayouts();
+        var content = (Widget)game.Find(Content.TrimEnd('/'));
+        var made = new List<string>();
+        Visit(content);
+        return made;
+
+        void Visit(Node node)
+        {
+            if (node is Widget { ActiveInTree: true } widget)
+            {
+                var at = content.ToLocal(widget.ToWorld(new(widget.Rect.Center, 0)));
+                var picture = widget.Get<Image>()?.Sprite is { } sprite ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite) : 0;
+                made.Add($"{widget.Path} {at.X:0.#},{at.Y:0.#} {widget.Size} {widget.Get<Label>()?.Text} {picture}");
+            }
+
+            foreach (var child in node.Children)
+            {
+                Visit(child);
+            }
+        }
+    }
 }
