@@ -39,7 +39,7 @@ public static class Crowd
     /// <summary>Reads everybody who is on the map and on his way somewhere; those who only stand about are kept aside.</summary>
     public static void Read()
     {
-        var customers = CustomerMgr.GetAllCustomers();
+        var customers = CustomerMgr.Everybody;
         if (Bodies.Length < customers.Count)
         {
             Bodies = new Body[customers.Count * 2];
@@ -50,7 +50,7 @@ public static class Crowd
         Bound.Clear();
         movedSince.Clear();
         unfiled.Clear();
-        foreach (var customer in customers.Values)
+        foreach (var customer in customers)
         {
             if (!customer.IsEnable)
             {

@@ -163,6 +163,9 @@ public static partial class CustomerMgr
 
     public static IReadOnlyDictionary<int, Customer> GetAllCustomers() => _customerDic;
 
+    /// <summary>Everybody on the map, for looking through every frame without making an enumerator each time.</summary>
+    public static Dictionary<int, Customer>.ValueCollection Everybody => _customerDic.Values;
+
     /// <summary>Closer than this, two customers stand in each other.</summary>
     private const float BodyWidth = 0.6f;
 
