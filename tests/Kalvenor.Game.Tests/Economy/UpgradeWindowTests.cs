@@ -33,7 +33,13 @@ public sealed class UpgradeWindowTests
         game.WaitUntil(() => !UICtrl.HasOpen<UIGetEffectNode>(), 3);
 
         EnumVenue[] rebuilt = [];
-        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_AfterUpdateVenue, args => rebuilt = [.. ((EventArgsOne<HashSet<EnumVenue>>)args).param1]);
+        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_AfterUpdateVenue, args =>
+        {
+            if (GameEvents.AfterUpdateVenue.TryRead(args, out var upgraded, out _))
+            {
+                rebuilt = [.. upgraded];
+            }
+        });
         game.Back();
         Assert.Equal([RunMachine], rebuilt);
     });
@@ -116,5 +122,29 @@ public sealed class UpgradeWindowTests
         game.Grant(BuildVal, 10);
         game.Wait(0.5f);
         game.FailOnErrors();
+    });
+
+    /// <summary>The task's light sits on a button of the window it names, and goes with that window when it is released.</summary>
+    [Fact]
+    public void TheTaskLightOutlivesNoWindowThatItSatIn() => Scenario.Run(game =>
+    {
+        const string ScaleButton = "UIUpgrade5/#btm/gridUpgrade/#1#/upgradeCoin";
+        game.BuildMap(level: 10);
+        CustomerMgr.Dispose();
+        game.CloseWindows();
+        TaskSystemCtrl.Instance.curSceneMainTaskStateInfo = new TaskStateInfo { id = 10045, index = 45 };
+
+        UIUpgrade5.Open(WeighingScale);
+        game.Wait(1);
+        Assert.NotNull(game.Find(ScaleButton + "/Light"));
+        game.CloseWindows();
+        game.WaitUntil(() => !UICtrl.GetUIWindowsByGroup(UIGroupEnum.Main).OfType<UIUpgrade5>().Any(), mostSeconds: 60);
+
+        // Another venue's window hides the light, which has gone with the scale's window.
+        UIUpgrade2.Open(RunMachine, isLeft: true);
+        game.Wait(1);
+        UIUpgrade5.Open(WeighingScale);
+        game.Wait(1);
+        Assert.NotNull(game.Find(ScaleButton + "/Light"));
     });
 }
