@@ -1,3 +1,4 @@
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Sprays;
 
 namespace Kalvenor.Content;

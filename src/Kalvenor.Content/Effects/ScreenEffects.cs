@@ -1,3 +1,5 @@
+using Kalvenor.Game.Config;
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Sprays;
 
 namespace Kalvenor.Content;

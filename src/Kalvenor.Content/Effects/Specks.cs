@@ -1,3 +1,4 @@
+using Kalvenor.Game.UI;
 using SkiaSharp;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.MarsPaints;
 using static Kalvenor.Content.Paints;
 

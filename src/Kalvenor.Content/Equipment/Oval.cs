@@ -1,3 +1,5 @@
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>Two straights joined by half circles: the line of a track, a rink or a conveyor belt.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Kalvenor.Game.UI;
 using SkiaSharp;
 
 namespace Kalvenor.Content;

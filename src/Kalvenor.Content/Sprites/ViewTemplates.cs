@@ -1,3 +1,5 @@
+using Kalvenor.Game.UI;
+
 namespace Kalvenor.Content;
 
 /// <summary>Makes a template of every view, whether it lives with the rules or with the art.</summary>

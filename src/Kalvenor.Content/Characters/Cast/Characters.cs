@@ -1,3 +1,6 @@
+using Kalvenor.Game.Config;
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>The bodies, hair and clothes that the customer table names, and ways to put one together.</summary>

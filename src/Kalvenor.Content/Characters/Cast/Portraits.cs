@@ -1,3 +1,4 @@
+using Kalvenor.Game.Config;
 using SkiaSharp;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,4 @@
+using Kalvenor.Game.People;
 using static Kalvenor.Content.Paints;
 using static Kalvenor.Content.Physique;
 using static Kalvenor.Content.Tailor;

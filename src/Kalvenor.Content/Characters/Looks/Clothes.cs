@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>How much of an arm or a leg is covered.</summary>

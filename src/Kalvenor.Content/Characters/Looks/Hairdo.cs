@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>Hair for a head of radius 1, drawn white where it takes one of its colours.</summary>

@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>A looping movement of a figure.</summary>

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;

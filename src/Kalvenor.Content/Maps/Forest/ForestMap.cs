@@ -1,3 +1,4 @@
+using Kalvenor.Game.Config;
 using static Kalvenor.Game.Config.EnumVenue;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,5 @@
+using Kalvenor.Game.App;
+using Kalvenor.Game.Shop;
 using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>Registers everything that the map plans give rise to.</summary>

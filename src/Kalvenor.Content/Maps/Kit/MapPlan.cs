@@ -1,3 +1,5 @@
+using Kalvenor.Game.Config;
+
 namespace Kalvenor.Content;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Kalvenor.Game.Collection;
+using Kalvenor.Game.UI;
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>Builds the scene of a map from its plan.</summary>

@@ -1,3 +1,6 @@
+using Kalvenor.Game.Core;
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>Writes the file of points from which the game learns where a map's people appear, stand and queue.</summary>

@@ -1,3 +1,4 @@
+using Kalvenor.Game.Events;
 using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,5 @@
+using Kalvenor.Game.Activities;
+using Kalvenor.Game.UI;
 using static Kalvenor.Game.UI.View;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,4 @@
+using Kalvenor.Game.UI;
 using SkiaSharp;
 using static Kalvenor.Content.Figure;
 

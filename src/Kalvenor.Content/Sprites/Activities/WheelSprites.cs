@@ -1,3 +1,7 @@
+using Kalvenor.Game.Activities;
+using Kalvenor.Game.App;
+using Kalvenor.Game.Config;
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,5 @@
+using Kalvenor.Game.Collection;
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;

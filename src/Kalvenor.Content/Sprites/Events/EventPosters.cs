@@ -1,3 +1,5 @@
+using Kalvenor.Game.Events;
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.EventSprites;
 using static Kalvenor.Content.Figure;
 

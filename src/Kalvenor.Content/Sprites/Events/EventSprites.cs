@@ -1,3 +1,6 @@
+using Kalvenor.Game.Config;
+using Kalvenor.Game.Events;
+using Kalvenor.Game.UI;
 using SkiaSharp;
 using static Kalvenor.Content.Figure;
 

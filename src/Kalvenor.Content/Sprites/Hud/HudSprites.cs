@@ -1,3 +1,5 @@
+using Kalvenor.Game.Hud;
+
 namespace Kalvenor.Content;
 
 /// <summary>The pictures of the main screen, the settings and the prompts.</summary>

@@ -1,3 +1,4 @@
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;

@@ -1,3 +1,5 @@
+using Kalvenor.Game.Economy;
+using Kalvenor.Game.UI;
 using static Kalvenor.Content.Figure;
 
 namespace Kalvenor.Content;

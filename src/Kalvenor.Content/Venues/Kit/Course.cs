@@ -1,3 +1,5 @@
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>

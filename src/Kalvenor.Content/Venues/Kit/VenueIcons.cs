@@ -1,3 +1,5 @@
+using Kalvenor.Game.Config;
+
 namespace Kalvenor.Content;
 
 /// <summary>Registers the icons of a venue's stages and items as pictures of its own models. Where maps share a path, the first keeps it.</summary>

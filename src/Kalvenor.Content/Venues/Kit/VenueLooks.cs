@@ -1,3 +1,5 @@
+using Kalvenor.Game.Config;
+
 namespace Kalvenor.Content;
 
 /// <summary>What the level tables say about how one venue looks. Read as the content registers, because start-up empties them.</summary>

@@ -1,3 +1,7 @@
+using Kalvenor.Game.Config;
+using Kalvenor.Game.People;
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>Builds the model of a venue from its room's design.</summary>

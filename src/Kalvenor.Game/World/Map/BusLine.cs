@@ -22,6 +22,11 @@ internal sealed class BusLine(Node bus, Node? viewpoint)
 
     public void Bring(int count)
     {
+        if (count <= 0)
+        {
+            return;
+        }
+
         var isUnderWay = passengers > 0;
         passengers += count;
         if (isUnderWay)

@@ -8,6 +8,12 @@ public static partial class TerrainCtrl
 
     private static readonly List<WeighingScaleBillboard> billBoards = [];
 
+    // The map's small services. Each lives for the whole run, so that what it counts carries over from one map to the next.
+    private static readonly GiftBox giftBox = new();
+    private static readonly LuckyPool luckyPool = new();
+    private static readonly CardDisplays cardDisplays = new();
+    private static BusLine? busLine;
+
     private static readonly (string Event, Action<BaseEventArgs> Handler)[] Listeners =
     [
         (GameEventDefines.Event_Time_Day_Change, OnNextDay),
@@ -46,12 +52,12 @@ public static partial class TerrainCtrl
 
         PlayTerrainAudio();
         NpcInit();
-        GiftInit(null);
+        giftBox.Start(gift, giftui, giftEffect);
         InitUnlock();
-        LuckyInit();
-        UpdateKapai();
+        luckyPool.Start(lucky, fx_lucky_pool);
+        cardDisplays.Start(kaipaimoxing);
+        busLine = bus != null ? new(bus, busCamera) : null;
         LoginOFFInit();
-        CardClickInit();
         UpdateBear();
         UpdateManagementEffect(null);
 
@@ -81,6 +87,9 @@ public static partial class TerrainCtrl
         WallID = NoWall;
         busLine?.Cancel();
         busLine = null;
+        giftBox.Stop();
+        luckyPool.Stop();
+        cardDisplays.Stop();
         terrain?.KillTweens();
         FindNodes(null);
     }
@@ -121,10 +130,10 @@ public static partial class TerrainCtrl
 
     public static void SwitchMainTerrainAudio() => PlayTerrainAudio();
 
-    /// <summary>The mascot keeps subscribers company.</summary>
     /// <summary>Parts the changing room's curtains, as a kind of customer's celebration begins.</summary>
     public static void PlaySuccessRoomCurtainAnim() => successRoomCurtainAnim?.Play("open");
 
+    /// <summary>The mascot keeps subscribers company.</summary>
     public static void UpdateBear() => bear?.SetActive(Player.isSub);
 
     public static void UpdateManagementEffect(BaseEventArgs? args) => fx_management?.SetActive(ManagementInfoCtrl.Instance.IsInSpeed());
@@ -132,6 +141,37 @@ public static partial class TerrainCtrl
     public static void ShowManagementEffect() => Later(0.3f, () => VenueUtil.ShowSparkle(management!.Position + new Vector3(0.8f, 0, 0), 3));
 
     public static bool IsUnlockSpecifiedScene(int sceneId) => Player.OpenSceneIDs.Contains(sceneId);
+
+    /// <summary>Brings some customers by bus. More join a bus that is still there.</summary>
+    public static void Bus(int num) => busLine?.Bring(num);
+
+    public static void GiftInit(BaseEventArgs? args) => giftBox.Refresh();
+
+    public static void UpdateGift() => giftBox.Update();
+
+    public static void OnClickGift() => giftBox.OnTap();
+
+    public static void GiftResetTime() => giftBox.Restart();
+
+    public static void LuckyInit() => luckyPool.Refresh();
+
+    public static void LuckyInit(float offlineTime) => luckyPool.CatchUp(offlineTime);
+
+    public static void LuckyUpdate() => luckyPool.Update();
+
+    public static ItemLuckyScene GetLucky() => luckyPool.Bubble();
+
+    public static void LuckyGet() => luckyPool.Empty();
+
+    public static void LuckyGuide() => luckyPool.FillForTutorial();
+
+    public static void UpdateLuckModel() => luckyPool.UpdateSparkle();
+
+    public static void UpdateKapai() => cardDisplays.Refresh();
+
+    public static void CardClickInit() => cardDisplays.BindTaps();
+
+    public static void KapaiCamera(IEnumerable<string> ids) => cardDisplays.Reveal(ids);
 
     private static void PlayTrack(int audioId) =>
         AudioCtrl.Instance.PlayBackgroundMusic(AudioCtrl.GetAudioPathInRes(audioId), isLoop: false, onPlayEnd: PlayTerrainAudio);
@@ -146,9 +186,7 @@ public static partial class TerrainCtrl
             }
         }
 
-        OnTap(gift?.GetInChildren<Collider>()?.Node, OnClickGift);
         OnTap(management, () => UICtrl.OpenWindow<ManagementWindow>(1));
-        OnTap(lucky, () => SystemWindowJumpCtrl.GotoSystemWindow(SystemTypeEnum.Lucky));
     }
 
     private static void OnTap(Node? node, Action action) => node?.GetOrAdd<BaseColliderClick>().SetClickAction(action);

@@ -9,7 +9,7 @@ public sealed class ItemLuckyScene : UIElement<uiItemLuckyScene>
 
     public void Get() => clickEvt?.Invoke();
 
-    public void SetFill() => SetFill(DataCtrl.Instance.Data.luckyCount / TerrainCtrl.PoolCapacity);
+    public void SetFill() => SetFill(DataCtrl.Instance.Data.luckyCount / LuckyPool.Capacity);
 
     public void SetFill(float count) => ui.luckyFill.FillAmount = count;
 
