@@ -182,7 +182,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
                 {
                     var place = Vector3.Lerp(from, corner, ahead / length);
                     // Round a corner two places a step apart along the way may stand closer than that.
-                    if (others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                    if (WalkMesh.Current.IsWalkable(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
                     {
                         places.Add(place);
                         others.Add(place);
