@@ -43,6 +43,7 @@ public static class GameLoop
         Atlas.BeginFrame(isStill ? TimeSpan.MaxValue : PaintingTime);
         Camera.DrawAll(frame);
         Canvas.DrawAll(frame.Overlay);
+        Atlas.EndFrame();
     }
 
     /// <summary>Goes to the background or comes back; repeating the current state does nothing.</summary>

@@ -17,7 +17,7 @@ public sealed class SpriteTests : CanvasTest
     }
 
     [Theory]
-    [InlineData(false, 4)]
+    [InlineData(false, 5)]
     [InlineData(true, 1)]
     public void WorkThatAPictureNeedsFirstIsSpreadOverFramesUnlessNoFrameFollows(bool isStill, int framesToPaint)
     {
@@ -36,5 +36,20 @@ public sealed class SpriteTests : CanvasTest
             pieces++;
             return true;
         }
+    }
+
+    [Fact]
+    public void WorkThatAPictureNeedsFirstWaitsForAFrameThatHasPaintedLittleElse()
+    {
+        var pieces = 0;
+        var slow = new Sprite(new(100), _ => Thread.Sleep(5));
+        var prepared = new Sprite(new(100), _ => { }) { Prepare = (_, _) => pieces < 1 && ++pieces > 0 };
+        Box(Root, 100, 100).Add(new Image { Sprite = slow });
+        Box(Root, 100, 100).Add(new Image { Sprite = prepared });
+
+        GameLoop.Draw(new Frame());
+        Assert.Equal(0, pieces);
+        GameLoop.Draw(new Frame());
+        Assert.Equal(1, pieces);
     }
 }

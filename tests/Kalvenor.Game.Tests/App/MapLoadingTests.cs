@@ -24,12 +24,18 @@ public class MapLoadingTests
         game.Wait(2);
         var (coins, diamonds) = (game.Count(Coin), game.Count(Diamond));
         var loaded = new List<int>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Finish_Load_Scene, args => loaded.Add(((EventArgsOne<int>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Finish_Load_Scene, args =>
+        {
+            if (GameEvents.FinishLoadScene.TryRead(args, out var map))
+            {
+                loaded.Add(map);
+            }
+        });
 
         EffectCtrl.PlayFlyInClickPoint(Claim.Again("test"), Coin, 500);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 2);
+        GameEvents.LoadScene.Raise(2);
         DataCtrl.Instance.Save();
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 3);
+        GameEvents.LoadScene.Raise(3);
         game.WaitForMap();
         game.Wait(2);
 
@@ -62,7 +68,7 @@ public class MapLoadingTests
             game.MoveClock(TimeSpan.FromMinutes(30));
             Hold(game, coins: 1_000_001, buildValue: 100_001);
             DataCtrl.Instance.Save();
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 2);
+            GameEvents.LoadScene.Raise(2);
             game.Step();
             Assert.False(LoadSceneCommand.IsLoadSceneFinish);
             if (killed)

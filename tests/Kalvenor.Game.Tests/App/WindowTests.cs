@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Kalvenor.Game.Tests.App;
 
 public class WindowTests
@@ -31,6 +33,28 @@ public class WindowTests
         Assert.NotNull(UICtrl.GetOpenWindow<UITip1>());
         game.Wait(7, 0.25f);
         Assert.Null(UICtrl.GetOpenWindow<UITip1>());
+    });
+
+    [Fact]
+    public void A_window_has_its_arguments_before_it_shows_and_one_opened_without_them_says_so() => Scenario.Run(game =>
+    {
+        string Title() => Scene.Find<uiCurrencyDescWindow>()!.name.Text;
+        var (buildValue, luckyCoin) = (Data_GameProps.data[(int)CurrencyPropsIdEnum.BuildVal], Data_GameProps.data[(int)CurrencyPropsIdEnum.LuckyCoin]);
+        CurrencyDescWindow.Open(CurrencyPropsIdEnum.BuildVal);
+        Assert.Equal(LanguageCtrl.Instance.GetById(buildValue.name), Title());
+        CurrencyDescWindow.Open(CurrencyPropsIdEnum.LuckyCoin);
+        Assert.Equal(LanguageCtrl.Instance.GetById(luckyCoin.name), Title());
+
+        game.ExpectError("CurrencyDescWindow takes arguments");
+        var lines = new List<string>();
+        Log.Written += (level, line) => lines.AddRange(level == LogLevel.Error ? [line] : []);
+        UICtrl.OpenWindow<CurrencyDescWindow>();
+        Assert.Contains(lines, line => line.Contains("CurrencyDescWindow takes arguments", StringComparison.Ordinal));
+
+        // Each such window has its own typed way in.
+        var windows = typeof(UIWindow).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITakesArguments)) && !type.IsAbstract).ToList();
+        Assert.True(windows.Count > 15);
+        Assert.All(windows, window => Assert.Contains(window.GetMethods(BindingFlags.Public | BindingFlags.Static), open => open.Name == "Open" && open.ReturnType == window));
     });
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class SavingTests : IDisposable
         Saves.Data.terrainData[2] = new() { leaveTime = leftAt, gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, "777")] };
         game.Wait(1);
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, 2);
+        GameEvents.LoadScene.Raise(2);
         Saves.Save();
 
         var saved = Saves.GetDataInLocal()!;

@@ -56,9 +56,9 @@ public class OfflineIncomeTests
         var gains = new List<BigInteger>();
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, args =>
         {
-            if (args is EventArgsThree<int, bool, BigInteger> { param1: (int)Coin, param2: true } gain)
+            if (GameEvents.MoneyChange.TryRead(args, out var currency, out var gained, out var amount) && currency == (int)Coin && gained)
             {
-                gains.Add(gain.param3);
+                gains.Add(amount);
             }
         });
         return gains;

@@ -46,7 +46,7 @@ public sealed class PreviewTests
             var curtain = TerrainCtrl.terrain!.Find("terrain/gengyishi/LianZiAnim/left")!;
             Assert.False(rig.Active);
 
-            game.Open<UnlockRoleWindow>(new HandbookInfo(kind.Id));
+            game.Open(() => UnlockRoleWindow.Open(new HandbookInfo(kind.Id)));
             game.Wait(1);
             Assert.True(rig.ActiveInTree);
             Assert.Equal(0.24f, curtain.LocalScale.X, 0.01f);

@@ -160,6 +160,44 @@ public class ServiceTests
     });
 
     [Fact]
+    public void An_event_is_read_only_as_its_own_kind_and_a_raise_within_a_raise_keeps_the_outer_values() => Scenario.Run(Bare, game =>
+    {
+        var hub = EventDispatcher.Instance;
+        var pair = new GameEvent<int, int>("pair");
+        var heard = new List<(int, int)>();
+        hub.AddListener("pair", args =>
+        {
+            if (pair.TryRead(args, out var first, out var second))
+            {
+                heard.Add((first, second));
+            }
+        });
+        hub.AddListener("pair", args =>
+        {
+            if (pair.TryRead(args, out var first, out _) && first == 1)
+            {
+                pair.Raise(2, 20);
+            }
+        });
+        hub.AddListener("pair", args => heard.Add(pair.TryRead(args, out var first, out var second) ? (first, second) : (-1, -1)));
+
+        pair.Raise(1, 10);
+        Assert.Equal([(1, 10), (2, 20), (2, 20), (1, 10)], heard);
+
+        // A record of another kind, or none, is told in the log and read as nothing.
+        var lines = new List<string>();
+        Log.Written += (level, line) => lines.AddRange(level == LogLevel.Error ? [line] : []);
+        game.ExpectError("A handler of 'pair' was handed");
+        heard.Clear();
+        new GameEvent<int>("pair").Raise(3);
+        hub.TriggerEvent("pair");
+        Assert.Equal([(-1, -1), (-1, -1)], heard);
+        Assert.Equal(6, lines.Count(line => line.Contains("A handler of 'pair' was handed", StringComparison.Ordinal)));
+        Assert.Contains(lines, line => line.Contains("carrying Int32;", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("carrying nothing;", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void A_reused_source_is_not_cut_by_its_old_timer_and_bursts_are_limited() => Scenario.Run(Bare, game =>
     {
         var audio = AudioCtrl.Instance;

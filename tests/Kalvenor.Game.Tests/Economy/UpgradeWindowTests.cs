@@ -33,7 +33,13 @@ public sealed class UpgradeWindowTests
         game.WaitUntil(() => !UICtrl.HasOpen<UIGetEffectNode>(), 3);
 
         EnumVenue[] rebuilt = [];
-        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_AfterUpdateVenue, args => rebuilt = [.. ((EventArgsOne<HashSet<EnumVenue>>)args).param1]);
+        EventDispatcher.Instance.AddListener(GameEventDefines.CMD_AfterUpdateVenue, args =>
+        {
+            if (GameEvents.AfterUpdateVenue.TryRead(args, out var upgraded, out _))
+            {
+                rebuilt = [.. upgraded];
+            }
+        });
         game.Back();
         Assert.Equal([RunMachine], rebuilt);
     });

@@ -14,7 +14,7 @@ public class MilestoneClaimTests
             var paid = MilestonesPaid();
             ReachTwoMilestones(game);
             game.CloseWindows();
-            game.Open<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
+            game.Open(() => UIActivityRankWindow.Open(UIActivityRankWindow.MilestoneTab));
             game.Wait(0.6f);
 
             // Without the pass: level 2 waits for level 1, which pays once; the pass track only explains itself.
@@ -63,7 +63,7 @@ public class MilestoneClaimTests
             Assert.True(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
             Assert.False(ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false));
             game.CloseWindows();
-            game.Open<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
+            game.Open(() => UIActivityRankWindow.Open(UIActivityRankWindow.MilestoneTab));
             game.Wait(0.6f);
 
             // Bought from the open track, the pass pays every reached level's pass reward and the free one still waiting, at once.

@@ -81,7 +81,7 @@ public sealed class TutorialTests
         var gifts = 0;
         EventDispatcher.Instance.AddListener(
             GameEventDefines.Event_Idle_MoneyChange,
-            args => gifts += args is EventArgsThree<int, bool, BigInteger> { param2: true } gain && gain.param3 == 600 ? 1 : 0);
+            args => gifts += GameEvents.MoneyChange.TryRead(args, out _, out var gained, out var amount) && gained && amount == 600 ? 1 : 0);
 
         DataCtrl.Instance.Save();
         Assert.Equal(1, gifts);

@@ -25,8 +25,8 @@ public sealed class StaffTests
         game.Wait(1);
         Assert.Equal(CustomerAnim.SlowRun, CoachCtrl.GetCoachByID(1)!.CurrentAnim());
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_CoachCourage, customer.id);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_CoachCourage, customer.id);
+        GameEvents.CoachCourage.Raise(customer.id);
+        GameEvents.CoachCourage.Raise(customer.id);
         Assert.Equal(2, game.Widgets<CoachEncourage>().Count());
         Assert.Single(game.Widgets<AutoFollowTalkEmojiBubble>());
         game.Wait(1.6f);

@@ -38,9 +38,9 @@ public sealed class CommonWidgetTests
         game.Grant(CurrencyPropsIdEnum.BuildVal, CheckingMgr.GetAllGainBuildVal());
         game.CloseWindows();
 
-        game.Open<CurrencyDescWindow>((int)CurrencyPropsIdEnum.LuckyCoin);
+        game.Open(() => CurrencyDescWindow.Open(CurrencyPropsIdEnum.LuckyCoin));
         Assert.DoesNotContain(fullyBuilt, game.VisibleTexts());
-        game.Open<CurrencyDescWindow>((int)CurrencyPropsIdEnum.BuildVal);
+        game.Open(() => CurrencyDescWindow.Open(CurrencyPropsIdEnum.BuildVal));
         Assert.Contains(fullyBuilt, game.VisibleTexts());
     });
 

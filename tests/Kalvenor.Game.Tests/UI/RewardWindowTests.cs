@@ -20,7 +20,7 @@ public sealed class RewardWindowTests
         foreach (var close in closings)
         {
             var before = game.Count(Diamond);
-            game.Open<CommonRewardWindow>([new string[][] { ["2", "40"], ["6", "3"] }]);
+            game.Open(() => CommonRewardWindow.Open([["2", "40"], ["6", "3"]]));
             close();
             game.Wait(2);
             Assert.Equal(before + 40, game.Count(Diamond));
@@ -32,9 +32,9 @@ public sealed class RewardWindowTests
     {
         game.Wait(2);
         var (before, calls) = (game.Count(Diamond), 0);
-        object[] prize = [2, 100, Icons.Diamonds, () => { calls++; }];
+        GetRewardWindow Prize() => GetRewardWindow.Open(2, 100, Icons.Diamonds, () => calls++);
 
-        var window = game.Open<GetRewardWindow>(prize);
+        var window = game.Open(Prize);
         game.Back();
         UICtrl.CloseWindow(window);
         game.Wait(2);
@@ -42,14 +42,14 @@ public sealed class RewardWindowTests
 
         // A save pays the prize early; the video, skipped with a ticket, must then add only the other half.
         game.Grant(adsFree, 1);
-        game.Open<GetRewardWindow>(prize);
+        game.Open(Prize);
         DataCtrl.Instance.Save();
         game.Tap("GetRewardWindow/#panel/content/btnGet");
         game.Wait(2);
         Assert.Equal((before + 300, 2), (game.Count(Diamond), calls));
 
         // Closed before its entrance is over.
-        UICtrl.CloseWindow(UICtrl.OpenWindow<GetRewardWindow>(prize));
+        UICtrl.CloseWindow(Prize());
         game.Wait(2);
         Assert.Equal((before + 400, 3), (game.Count(Diamond), calls));
     });

@@ -106,7 +106,7 @@ public class MapControllerTests
         TerrainCtrl.Bus(20);
         game.Wait(4);
         game.Player.UpgradeDic[EnumVenue.RunMachine].lv[CheckingMgr.SeatProperty] += 2;
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, new HashSet<EnumVenue> { EnumVenue.Rope, EnumVenue.RunMachine });
+        GameEvents.AfterUpdateVenue.Raise([EnumVenue.Rope, EnumVenue.RunMachine], []);
 
         game.EnterMap(2);
         Assert.NotEmpty(ShownSigns());

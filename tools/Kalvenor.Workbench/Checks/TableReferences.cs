@@ -61,9 +61,11 @@ public sealed class TableReferences
         Texts(Data_BuildingLanguage.data, texts => [texts.UIName, texts.UIDesc, texts.UIItemName]);
 
         var built = Index(PlayableMaps.SelectMany(map => map.CustomerJoinVenues).Select(id => venues[id]), venue => venue.Id);
-        Follow(built, venue => venue.upgradeType is 1 or 5 ? [venue.Id] : [], Data_BuildingLanguage.data);
-        Follow(built, venue => venue.upgradeType == 2 ? [venue.Id] : [], Index(Data_Coach.data.Values, coach => coach.VenueID));
+        Follow(built, venue => WindowOf(venue) is UpgradeWindow.Desk or UpgradeWindow.Scale ? [venue.Id] : [], Data_BuildingLanguage.data);
+        Follow(built, venue => WindowOf(venue) == UpgradeWindow.Course ? [venue.Id] : [], Index(Data_Coach.data.Values, coach => coach.VenueID));
     }
+
+    private static UpgradeWindow? WindowOf(Data_BuildingClass venue) => VenueCatalogue.Of((EnumVenue)venue.Id)?.Window;
 
     private void FollowLevels()
     {

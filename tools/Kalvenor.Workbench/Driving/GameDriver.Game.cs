@@ -27,7 +27,7 @@ public sealed partial class GameDriver
     {
         if (ActivityTerrainCtrl.IsActivityTerrain(map) && Player.actTerrainID != map)
             PutCycleAt(map, hours: 0);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, map);
+        GameEvents.LoadScene.Raise(map);
         WaitForMap();
     }
 
@@ -39,10 +39,13 @@ public sealed partial class GameDriver
 
     public void Grant(CurrencyPropsIdEnum prop, BigInteger amount) => GameBackpackCtrl.Instance.AddProps(prop, amount);
 
-    /// <summary>Opens a window and waits for its entrance.</summary>
-    public T Open<T>(params object?[] arguments) where T : UIWindow, new()
+    /// <summary>Opens a window that takes no arguments and waits for its entrance.</summary>
+    public T Open<T>() where T : UIWindow, new() => Open(UICtrl.OpenWindow<T>);
+
+    /// <summary>Opens a window by its own typed <c>Open</c>, and waits for its entrance.</summary>
+    public T Open<T>(Func<T> open) where T : UIWindow
     {
-        var window = UICtrl.OpenWindow<T>(arguments);
+        var window = open();
         Wait(ClosingSeconds);
         return window;
     }

@@ -14,8 +14,8 @@ public sealed class CollectionShots : ShotSet
         Shot.Window<UIShopCard>(OpenCards),
         Shot.Window<UITip1>(_ => UITip1.Open(Data_Normal.data[0].BagDiamond[1], null)),
         Shot.Window<UITipNotic>(HoldPacks, settle: 2),
-        Shot.Window<UIUnlockCard>(game => game.Open<UIUnlockCard>("Card3")),
-        Shot.Window<UIModelInfo>(game => game.Open<UIModelInfo>("Card14")),
+        Shot.Window<UIUnlockCard>(game => game.Open(() => UIUnlockCard.Open("Card3"))),
+        Shot.Window<UIModelInfo>(game => game.Open(() => UIModelInfo.Open("Card14"))),
         Shot.Window<UILuckyPool>(game => game.Open<UILuckyPool>()),
         Shot.Window<EmployeeWindow>(_ => EmployeeCtrl.Instance.OpenShowWindow(EmployeeCtrl.EmployeeType.CaiWuJingYing)),
         Shot.Window<UIGiveCard>(_ => UIGiveCard.Open(2)),
@@ -28,10 +28,10 @@ public sealed class CollectionShots : ShotSet
         Shot.Window<CustomerDetailWindow>(game =>
         {
             game.Open<HandbookWindow>();
-            game.Open<CustomerDetailWindow>(Customer);
+            game.Open(() => CustomerDetailWindow.Open(Customer));
         }),
-        Shot.Window<UnlockRoleWindow>(game => game.Open<UnlockRoleWindow>(new HandbookInfo(Customer)), settle: 3.4f),
-        Shot.Window<HandbookRoleWindow>(game => game.Open<HandbookRoleWindow>(Customer)),
+        Shot.Window<UnlockRoleWindow>(game => game.Open(() => UnlockRoleWindow.Open(new HandbookInfo(Customer))), settle: 3.4f),
+        Shot.Window<HandbookRoleWindow>(game => game.Open(() => HandbookRoleWindow.Open(Customer))),
         Shot.Window<UIEvent>(game => game.Open<UIEvent>()),
     ];
 

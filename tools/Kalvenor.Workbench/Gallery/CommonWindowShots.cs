@@ -8,19 +8,19 @@ public sealed class CommonWindowShots : ShotSet
         Shot.Window<UICommonTip>(_ => UICommonTip.Open(Text("UISetting_20"), Text("Common_183"), Text("Common_29"), null, Text("Common_89"), null, true)),
         Shot.Window<UIBlockingTip>(_ => UIBlockingTip.Open(Text("UISetting_20"), Text("Account_KickOff"), Text("Common_89"), () => { })),
         Shot.Window<UICommonTip>(_ => SaveTrouble.Tell(), "unsaved"),
-        Shot.Window<CommonRewardWindow>(_ => UICtrl.OpenWindow<CommonRewardWindow>([new string[][] { ["1", "1250000"], ["2", "40"], ["402", "1"] }])),
-        Shot.Window<GetRewardWindow>(_ => UICtrl.OpenWindow<GetRewardWindow>(103, 1, Data_GameProps.data[103].rewardIconPath, null)),
+        Shot.Window<CommonRewardWindow>(_ => CommonRewardWindow.Open([["1", "1250000"], ["2", "40"], ["402", "1"]])),
+        Shot.Window<GetRewardWindow>(_ => GetRewardWindow.Open(103, 1, Data_GameProps.data[103].rewardIconPath)),
         Shot.Window<UIGetReward>(_ => UIGetReward.Open(Data_GameProps.data[102].iconPath, Text("Bagname2"), "x5", null)),
         Shot.Window<UILoginReward>(game =>
         {
             game.Player.loginReward = 2;
             UICtrl.OpenWindow<UILoginReward>();
         }),
-        Shot.Window<CurrencyDescWindow>(_ => UICtrl.OpenWindow<CurrencyDescWindow>((int)CurrencyPropsIdEnum.BuildVal)),
+        Shot.Window<CurrencyDescWindow>(_ => CurrencyDescWindow.Open(CurrencyPropsIdEnum.BuildVal)),
         Shot.Window<CurrencyDescWindow>(game =>
         {
             game.Grant(CurrencyPropsIdEnum.LuckyCoin, 140);
-            UICtrl.OpenWindow<CurrencyDescWindow>((int)CurrencyPropsIdEnum.LuckyCoin);
+            CurrencyDescWindow.Open(CurrencyPropsIdEnum.LuckyCoin);
         }, "lucky"),
         Shot.Window<GamePropPreviewWindow>(_ => GameBackpackCtrl.Instance.PreviewGameProps(404)),
         Shot.Window<UIPropDetail>(_ => UIPropDetail.Open((int)CurrencyPropsIdEnum.Diamond, new(100, 900), Anchor.Bottom)),

@@ -10,16 +10,16 @@ public sealed class EventShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
     [
-        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Plain, Running)),
-        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Halloween, Announced), "halloween"),
-        Shot.Window<UIActivityTerrain>(game => OpenAt<UIActivityTerrain>(game, Christmas, Running), "christmas"),
-        Shot.Window<UIActivityTerrainAward>(game => OpenAt<UIActivityTerrainAward>(game, Christmas, Over)),
-        Shot.Window<UIActivityRankWindow>(game => OpenAt<UIActivityRankWindow>(game, Plain, Running, UIActivityRankWindow.MilestoneTab)),
-        Shot.Window<UIActivityRankWindow>(game => OpenAt<UIActivityRankWindow>(game, Halloween, Running, UIActivityRankWindow.RankTab), "rank"),
-        Shot.Window<UIMilestoneContentTipWindow>(game => OpenAt<UIMilestoneContentTipWindow>(game, Plain, Running, 2)),
-        Shot.Window<UIModelPerson>(game => game.Open<UIModelPerson>(SeasonalGoods.Witch)),
-        .. new[] { 1, 2, 14, 15, 16, 2001, 2002, 2003 }.Select(id => Shot.Window<UIModelPerson>(game => game.Open<UIModelPerson>(id), $"{id}")),
-        Shot.Window<UIUnlockModelPerson>(game => game.Open<UIUnlockModelPerson>(SeasonalGoods.SantaClaus, false)),
+        Shot.Window<UIActivityTerrain>(game => OpenAt(game, Plain, Running, UICtrl.OpenWindow<UIActivityTerrain>)),
+        Shot.Window<UIActivityTerrain>(game => OpenAt(game, Halloween, Announced, UICtrl.OpenWindow<UIActivityTerrain>), "halloween"),
+        Shot.Window<UIActivityTerrain>(game => OpenAt(game, Christmas, Running, UICtrl.OpenWindow<UIActivityTerrain>), "christmas"),
+        Shot.Window<UIActivityTerrainAward>(game => OpenAt(game, Christmas, Over, UICtrl.OpenWindow<UIActivityTerrainAward>)),
+        Shot.Window<UIActivityRankWindow>(game => OpenAt(game, Plain, Running, () => UIActivityRankWindow.Open(UIActivityRankWindow.MilestoneTab))),
+        Shot.Window<UIActivityRankWindow>(game => OpenAt(game, Halloween, Running, () => UIActivityRankWindow.Open(UIActivityRankWindow.RankTab)), "rank"),
+        Shot.Window<UIMilestoneContentTipWindow>(game => OpenAt(game, Plain, Running, () => UIMilestoneContentTipWindow.Open(2))),
+        Shot.Window<UIModelPerson>(game => game.Open(() => UIModelPerson.Open(SeasonalGoods.Witch))),
+        .. new[] { 1, 2, 14, 15, 16, 2001, 2002, 2003 }.Select(id => Shot.Window<UIModelPerson>(game => game.Open(() => UIModelPerson.Open(id)), $"{id}")),
+        Shot.Window<UIUnlockModelPerson>(game => game.Open(() => UIUnlockModelPerson.Open(SeasonalGoods.SantaClaus, flyToGood: false))),
         Shot.Window<UISnowman>(game => game.Open<UISnowman>()),
         Shot.Window<DoubleConsumeWindow>(game => game.Open<DoubleConsumeWindow>()),
         Shot.Window<ActivityOverWindow>(game => game.Open<ActivityOverWindow>()),
@@ -39,9 +39,9 @@ public sealed class EventShots : ShotSet
         }
     }
 
-    private static void OpenAt<T>(GameDriver game, int map, double hours, params object?[] arguments) where T : UIWindow, new()
+    private static void OpenAt<T>(GameDriver game, int map, double hours, Func<T> open) where T : UIWindow
     {
         game.PutCycleAt(map, hours);
-        game.Open<T>(arguments);
+        game.Open(open);
     }
 }

@@ -57,7 +57,7 @@ public sealed class HudShots : ShotSet
         main.ShowStuckIcon();
         DataCtrl.Instance.VideoSpeed(true);
         (game.Player.isDouble, game.Player.doubleTime) = (true, 1800);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.ShowAttentionIcon, AttentionType.Strength, EnumVenue.Swim);
+        GameEvents.ShowAttention.Raise(AttentionType.Strength, EnumVenue.Swim);
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_PassportUnlock);
         SetTask(10002);
     }

@@ -13,7 +13,7 @@ public sealed class PassShots : ShotSet
         Shot.Window<UIPassportTipWindow>(game =>
         {
             Season(game, tasks: 37, claimed: 5, hasPass: false);
-            game.Open<UIPassportTipWindow>(PassportCtrl.CurrentClaimLv);
+            game.Open(() => UIPassportTipWindow.Open(PassportCtrl.CurrentClaimLv));
         }),
         Shot.Window<UIPassportOverWindow>(game => EndSeason(game, tasks: 25, claimed: 2, hasPass: false)),
         Shot.Window<UIPassportOverWindow>(game => EndSeason(game, tasks: 85, claimed: 10, hasPass: true), "pass"),

@@ -49,6 +49,6 @@ public sealed class PurchaseShots : ShotSet
     private static void Bought(GameDriver game, string payTag)
     {
         IAPAction.OnPurchaseSuccess(payTag, false);
-        game.Open<StoreRewardWindow>(payTag);
+        game.Open(() => StoreRewardWindow.Open(payTag));
     }
 }

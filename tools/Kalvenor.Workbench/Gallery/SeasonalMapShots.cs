@@ -32,7 +32,7 @@ public sealed class SeasonalMapShots : ShotSet
         Play(game, map: 16);
         DataCtrl.Instance.CurTerrainData.hadBuyMilestoneVIPGift = true;
         ActivityRankCtrl.TryGetMilestoneComReward(1, isAllClaim: false);
-        game.Open<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
+        game.Open(() => UIActivityRankWindow.Open(UIActivityRankWindow.MilestoneTab));
     }
 
     private static void ShowSnowman(GameDriver game)

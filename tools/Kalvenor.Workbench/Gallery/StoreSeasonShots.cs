@@ -18,12 +18,12 @@ public sealed class StoreSeasonShots : ShotSet
         Shot.Window<UIBagInfo>(game =>
         {
             OnMap(game, Mars, 17);
-            game.Open<UIBagInfo>("safe1");
+            game.Open(() => UIBagInfo.Open("safe1"));
         }, "mars"),
         Shot.Window<UIBoxInfo>(game =>
         {
             OnMap(game, Park, 27);
-            game.Open<UIBoxInfo>("SafeAD1");
+            game.Open(() => UIBoxInfo.Open("SafeAD1"));
         }, "safe"),
     ];
 

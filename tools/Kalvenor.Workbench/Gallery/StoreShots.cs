@@ -7,15 +7,15 @@ public sealed class StoreShots : ShotSet
 
     public override IEnumerable<Shot> Shots =>
     [
-        Shot.Window<StoreWindow>(game => game.Open<StoreWindow>()),
+        Shot.Window<StoreWindow>(game => game.Open(() => StoreWindow.Open())),
         .. new[] { (1, "coins"), (2, "diamonds"), (3, "managers"), (4, "income"), (15, "coaches"), (14, "medals"), (7, "lucky"), (13, "tickets") }
             .Select(section => Shot.Window<StoreWindow>(_ => StoreWindow.MoveToIndex(section.Item1), section.Item2)),
         Shot.Window<StoreWindow>(BoughtSome, "bought"),
-        Shot.Window<UIBoxInfo>(game => game.Open<UIBoxInfo>("CoachADBox")),
+        Shot.Window<UIBoxInfo>(game => game.Open(() => UIBoxInfo.Open("CoachADBox"))),
         Shot.Window<UIBoxInfo>(game => UseFreeBox(game, "CoachADBox"), "video"),
-        Shot.Window<UIBoxInfo>(game => game.Open<UIBoxInfo>("CoachBox3"), "diamonds"),
+        Shot.Window<UIBoxInfo>(game => game.Open(() => UIBoxInfo.Open("CoachBox3")), "diamonds"),
         Shot.Window<UIBoxInfo>(HoldBox, "held"),
-        Shot.Window<UIBagInfo>(game => game.Open<UIBagInfo>("safe2")),
+        Shot.Window<UIBagInfo>(game => game.Open(() => UIBagInfo.Open("safe2"))),
         Shot.Window<UIRewardShow2>(_ => UIRewardShow2.Open("safe1"), settle: 1.5f),
         Shot.Window<UIRewardShow2>(_ => UIRewardShow2.Open("safe3"), "glory", settle: 1.5f),
         Shot.Window<UIRemoveAds>(game => game.Open<UIRemoveAds>()),
@@ -48,13 +48,13 @@ public sealed class StoreShots : ShotSet
     {
         game.Player.freeManager = false;
         game.Player.freeManagerTime = 2;
-        game.Open<UIBoxInfo>(box);
+        game.Open(() => UIBoxInfo.Open(box));
     }
 
     private static void HoldBox(GameDriver game)
     {
         GameBackpackCtrl.Instance.AddProps(DailyChest, 2);
-        game.Open<UIBoxInfo>("CoachBox1");
+        game.Open(() => UIBoxInfo.Open("CoachBox1"));
     }
 
     private static void OnSale(GameDriver game)

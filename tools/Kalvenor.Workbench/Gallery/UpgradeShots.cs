@@ -51,7 +51,7 @@ sealed class UpgradeShots : ShotSet
 
     static void RevealSkill(GameDriver game)
     {
-        game.Open<UIGetEffectNode>(RunMachine, 3, Vector3.Zero);
+        game.Open(() => UIGetEffectNode.Open(RunMachine, 3, Vector3.Zero));
         game.Tap("UIGetEffectNode/click");
     }
 }

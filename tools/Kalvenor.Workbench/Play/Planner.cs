@@ -3,7 +3,6 @@ namespace Kalvenor.Workbench;
 /// <summary>The bot's head: works out the next errand from what a player could read off the screen. It changes nothing.</summary>
 public static partial class Planner
 {
-    const int VendingWindow = 4;
     const int RecruitingLesson = 2;
 
     static readonly string[] VideoOffers = ["videoDouble", "videoCoin", "videoCar"];
@@ -137,10 +136,10 @@ public static partial class Planner
     }
 
     static bool IsForSale(EnumVenue venue) =>
-        venue is not (EnumVenue.VendingMachine_AT or EnumVenue.VendingMachine_AT2) && Data_Building.data[(int)venue].Display >= 0;
+        VenueCatalogue.Of(venue)?.Dormant != true && Data_Building.data[(int)venue].Display >= 0;
 
     /// <summary>A vending machine has no seats and no service time to sell.</summary>
     static IEnumerable<int> PropertiesOnOffer(EnumVenue venue) =>
         CheckingMgr.GetProperties(venue)!
-            .Where(property => property < CheckingMgr.IndexSit || Data_Building.data[(int)venue].upgradeType != VendingWindow);
+            .Where(property => property < CheckingMgr.IndexSit || VenueCatalogue.Of(venue)?.Window != UpgradeWindow.Vending);
 }

@@ -125,7 +125,7 @@ public sealed record StressCommand(int Actions, int Kills, float Hours, int Seed
             Console.WriteLine(Saved + game.Player.UpdateTime);
             DataCtrl.Instance.Save();
             if (Dice.Range(0, 12) == 0)
-                EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, Dice.Range(1, 4));
+                GameEvents.LoadScene.Raise(Dice.Range(1, 4));
             game.Wait(0.2f);
             game.FailOnErrors();
         }

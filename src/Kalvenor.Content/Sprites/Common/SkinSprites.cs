@@ -23,7 +23,7 @@ public sealed class SkinSprites : SpritePack
         Picture(Skins.Frame, 100, 100, p => p.Line(Box(0, 0, 90, 90, 30), White, 9), 42);
         Picture(Skins.Bar, 64, 48, Bar, new(24, 23, 24, 23));
         Picture(Skins.Square, 16, 16, p => p.Flat(Box(0, 0, 18, 18), White), 4);
-        Picture(Skins.Fade, 16, 256, p => p.Gradient(Box(0, 0, 18, 256), White, ((Pigment)White).Faded(0)));
+        Soft(Skins.Fade, () => PictureSprite(16, 256, p => p.Gradient(Box(0, 0, 18, 256), White, ((Pigment)White).Faded(0))));
         Picture(Skins.Tail, 56, 36, Tail);
         Picture(Skins.Pattern, 240, 240, Pattern);
         Picture(Skins.Banner, 360, 150, Banner, new(130, 70, 130, 70));
@@ -38,9 +38,15 @@ public sealed class SkinSprites : SpritePack
         Icon(Skins.Spinner, Spinner);
     }
 
-    static void Light(string path, Action<Painter> paint, float size) => AssetLibrary.Register(path, () =>
+    static void Light(string path, Action<Painter> paint, float size) => Soft(path, () => IconSprite(paint, size));
+
+    /// <summary>
+    /// A glow or a gradient looks the same stretched as painted large, and a full-screen one painted at its size would cost the first
+    /// window over it a long frame.
+    /// </summary>
+    static void Soft(string path, Func<Sprite> make) => AssetLibrary.Register(path, () =>
     {
-        var sprite = IconSprite(paint, size);
+        var sprite = make();
         sprite.IsSoft = true;
         return sprite;
     });

@@ -1,3 +1,5 @@
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>
@@ -9,7 +11,7 @@ namespace Kalvenor.Content;
 public sealed record Room(int Width, int Depth)
 {
     public const float WallThickness = 0.3f, TallWall = 2.7f, LowWall = 0.55f;
-    public const int QueueLength = 5;
+    public const int QueueLength = VenueCatalogue.UsualQueue;
     public const float QueueStep = 1.3f;
 
     /// <summary>The colour of the walls and the floor markings.</summary>

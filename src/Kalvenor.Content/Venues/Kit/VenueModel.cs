@@ -7,8 +7,6 @@ namespace Kalvenor.Content;
 /// <summary>Builds the model of a venue from its room's design.</summary>
 public static class VenueModel
 {
-    const int VendingWindow = 4, StoreWindow = 7;
-
     public static Node Build(Room room, VenueLooks looks)
     {
         var model = new Node("venue");
@@ -47,7 +45,7 @@ public static class VenueModel
     static IEnumerable<PlacedProp> Fixtures(Room room) =>
         room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
 
-    static bool Sells(VenueLooks looks) => looks.Row.upgradeType is VendingWindow or StoreWindow;
+    static bool Sells(VenueLooks looks) => VenueCatalogue.Of((EnumVenue)looks.Row.Id)?.Sells == true;
 
     static void DrawFloor(Shape shape, Room room, VenueLooks looks)
     {

@@ -30,10 +30,16 @@ internal static class Atlas
 
     static int pagesInUse, nextShelfY = PageSize, mostPages = 6, framesSinceClearing = RefillFrames;
 
-    static TimeSpan paintingTimeLeft;
+    static TimeSpan paintingTime, paintingTimeLeft;
 
     /// <summary>This frame has spent all the time that it has for painting, and pictures that can wait should.</summary>
     public static bool IsBusy => paintingTimeLeft <= TimeSpan.Zero;
+
+    /// <summary>No frame follows this one, so it takes all the time that its painting needs.</summary>
+    public static bool HasTimeForEverything => paintingTime == TimeSpan.MaxValue;
+
+    /// <summary>Pictures that wait for the end of the frame to prepare, with their sizes, in the order they were drawn.</summary>
+    static readonly List<(Sprite Sprite, int Width, int Height)> Preparing = [];
 
     public static int Generation { get; private set; } = 1;
 
@@ -45,7 +51,7 @@ internal static class Atlas
     /// <summary>Starts afresh between frames once there are too many pages; what is still in use is painted again.</summary>
     public static void BeginFrame(TimeSpan paintingTime)
     {
-        paintingTimeLeft = paintingTime;
+        Atlas.paintingTime = paintingTimeLeft = paintingTime;
         if (framesSinceClearing++ < RefillFrames)
             mostPages = Math.Max(mostPages, pagesInUse + 1);
         if (pagesInUse <= mostPages)
@@ -53,6 +59,28 @@ internal static class Atlas
         (pagesInUse, nextShelfY, framesSinceClearing) = (0, PageSize, 0);
         OpenShelves.Clear();
         Generation++;
+    }
+
+    public static void PrepareLater(Sprite sprite, int width, int height)
+    {
+        if (!Preparing.Contains((sprite, width, height)))
+            Preparing.Add((sprite, width, height));
+    }
+
+    /// <summary>
+    /// Prepares the pictures that wait, a piece at a time, while no more than a quarter of the frame's painting time is spent: a piece
+    /// may take as long as all of it. A window's first frame, full of new pictures, leaves its photographs to the frames after.
+    /// </summary>
+    public static void EndFrame()
+    {
+        foreach (var (sprite, width, height) in Preparing)
+        {
+            while (paintingTimeLeft >= paintingTime * 0.75 && sprite.PrepareAPiece(width, height))
+            {
+            }
+        }
+
+        Preparing.Clear();
     }
 
     /// <summary>Does some of the painting's work, counting its time against the frame's.</summary>

@@ -10,6 +10,9 @@ public sealed class Sprite
     readonly Dictionary<int, Patch> painted = [];
     int latestLevel;
 
+    /// <summary>The size in pixels for which nothing is left to prepare.</summary>
+    (int Width, int Height) preparedFor;
+
     /// <param name="paint">Paints from (0, 0) at the top left to <paramref name="size"/>.</param>
     /// <param name="border">The edges that keep their size when the sprite is stretched.</param>
     public Sprite(Vector2 size, Action<SKCanvas> paint, Insets border = default) => (Size, this.paint, Border) = (size, paint, border);
@@ -33,8 +36,8 @@ public sealed class Sprite
     /// <summary>
     /// Work that painting needs done first and that is too much for one frame, such as photographs of models. Each call does the
     /// next piece of it for a picture this many pixels wide and high, and tells whether there was one; a call that finds nothing left
-    /// costs little. A picture that can wait gets its pieces over several frames, as many a frame as the painting time allows, and
-    /// is painted in the first frame that finds none left.
+    /// costs little. A picture that can wait gets its pieces over several frames, at the end of each with what painting time the frame
+    /// has left, and is painted in the frame after the one that finds none left.
     /// </summary>
     public Func<int, int, bool>? Prepare { get; set; }
 
@@ -75,18 +78,35 @@ public sealed class Sprite
         return Rasterise(level, Size * MathF.Min(Atlas.ScaleOf(level), finest), canWait);
     }
 
+    /// <summary>Does the next piece of the preparation for a size, and tells whether there was one.</summary>
+    internal bool PrepareAPiece(int width, int height)
+    {
+        var didSome = false;
+        Atlas.Spend(() => Log.Guard(() => didSome = Prepare!(width, height)));
+        if (!didSome)
+            preparedFor = (width, height);
+        return didSome;
+    }
+
     Patch? PaintedAt(int level) => painted.TryGetValue(level, out var patch) && patch.IsCurrent ? patch : null;
 
     /// <summary>Apart from the lookup, which runs for every image in every frame and must not pay for what these lambdas capture.</summary>
     Patch? Rasterise(int level, Vector2 pixels, bool canWait)
     {
         var (width, height) = (Math.Max(1, (int)pixels.X), Math.Max(1, (int)pixels.Y));
-        for (var didSome = Prepare is not null; didSome;)
+        if (Prepare is not null && preparedFor != (width, height))
         {
-            didSome = false;
-            Atlas.Spend(() => Log.Guard(() => didSome = Prepare!(width, height)));
-            if (didSome && canWait && Atlas.IsBusy)
+            // A piece of the preparation may take as long as a frame has for all its painting, so one that can wait is left to the end
+            // of the frame, for whatever time the other pictures have left.
+            if (canWait && !Atlas.HasTimeForEverything)
+            {
+                Atlas.PrepareLater(this, width, height);
                 return PaintedAt(latestLevel);
+            }
+
+            while (PrepareAPiece(width, height))
+            {
+            }
         }
 
         return painted[latestLevel = level] = Atlas.Paint(width, height, canvas => Log.Guard(() => Paint(canvas, new(0, 0, width, height))));

@@ -37,7 +37,7 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
 
     protected override void OnDestroy() => boxItems.DestroyAll();
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         rewardData.Clear();
         (curStage, isContinueAfterBumb) = (1, false);
@@ -160,7 +160,7 @@ public sealed partial class UIBlindBox : UIWindow<uiUIBlindBox>
 
     void OnContinueGame(BaseEventArgs args)
     {
-        if (args is EventArgsOne<bool> { param1: true })
+        if (GameEvents.BlindBoxContinue.TryRead(args, out var goesOn) && goesOn)
             ShowContinueAnimAfterBumb();
         else
             ToCloseWindow();

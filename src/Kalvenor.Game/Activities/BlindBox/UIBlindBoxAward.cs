@@ -26,7 +26,7 @@ public sealed class UIBlindBoxAward : UIWindow<uiUIBlindBoxAward>
         buttonClickActionMap[ui.doubleGainBtn] = OnClickVideoGet;
     }
 
-    protected override void OnAfterShow(params object?[] args) =>
+    protected override void OnAfterShow() =>
         ui.doubleGainBtn.SetActive(!DataCtrl.Instance.Data.storePurchaseRecordData.ignoreAds);
 
     protected override void OnBeforeHide() => Pay(1);

@@ -20,7 +20,7 @@ public sealed class UIBlindBoxFail : UIWindow<uiUIBlindBoxFail>
     {
         if (!IsOpening)
             return;
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.BlindBox_ContinueGame, goesOn);
+        GameEvents.BlindBoxContinue.Raise(goesOn);
         ToCloseWindow();
     }
 }

@@ -15,7 +15,7 @@ public sealed class UIBlindBoxStart : UIWindow<uiUIBlindBoxStart>
         eventActionMap[GameEventDefines.BlindBox_UpdateRedDotLeftCount] = _ => InitView();
     }
 
-    protected override void OnBeforeShow(params object?[] args) => InitView();
+    protected override void OnBeforeShow() => InitView();
 
     void InitView()
     {

@@ -17,7 +17,7 @@ public sealed class UILiveStream : UIWindow<uiUILiveStream>
         buttonClickActionMap[ui.box] = ClickBox;
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         var (rank, done) = (LiveStreamCtrl.Rank, DataCtrl.Instance.Data.liveTask);
         ui.current.Show(rank);

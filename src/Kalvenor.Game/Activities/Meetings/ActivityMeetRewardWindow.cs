@@ -4,7 +4,7 @@ namespace Kalvenor.Game.Activities;
 [UIWindowConfigBinding]
 public sealed class ActivityMeetRewardWindow : MeetingRewardWindow<uiActivityMeetRewardWindow>
 {
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         Meetings.UpdateRewardCount();
         var info = Meetings.activityMeetInfo;

@@ -4,9 +4,9 @@ namespace Kalvenor.Game.Activities;
 [UIWindowConfigBinding]
 public sealed class ActivityMeetWindow : MeetingWindow<uiActivityMeetWindow>
 {
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        base.OnBeforeShow(args);
+        base.OnBeforeShow();
         Meetings.UpdateRewardCount();
     }
 

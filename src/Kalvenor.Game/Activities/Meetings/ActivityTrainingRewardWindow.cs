@@ -4,7 +4,7 @@ namespace Kalvenor.Game.Activities;
 [UIWindowConfigBinding]
 public sealed class ActivityTrainingRewardWindow : MeetingRewardWindow<uiActivityTrainingRewardWindow>
 {
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         var level = CoachCtrl.GetTotalCoachLevel();
         ui.rewardCount.Text = $"{Meetings.GetTrainingAwardDiamond(level)}";

@@ -29,7 +29,7 @@ public abstract class MeetingRewardWindow<TView> : UIWindow<TView> where TView :
 
     protected override void OnDestroy() => removeAdsTips?.Destroy();
 
-    protected override void OnAfterShow(params object?[] args) => AdsCtrl.Instance.Event("vx_ad_btn_show", "ad_pos", Placement);
+    protected override void OnAfterShow() => AdsCtrl.Instance.Event("vx_ad_btn_show", "ad_pos", Placement);
 
     void Collect(bool doubleReward)
     {

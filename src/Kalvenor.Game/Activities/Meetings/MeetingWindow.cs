@@ -20,9 +20,9 @@ public abstract class MeetingWindow<TView> : UIWindow<TView> where TView : uiMee
         eventActionMap[GameEventDefines.Event_Idle_MoneyChange] = OnMoneyChanged;
     }
 
-    protected override void OnBeforeShow(params object?[] args) => showTuitionNum = Meetings.GetTuitionCount();
+    protected override void OnBeforeShow() => showTuitionNum = Meetings.GetTuitionCount();
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         Meetings.needPauseTick = true;
         ui.activityTime.Run(() => Meetings.GetEntranceRemainingTime(), TimeUtility.ToString);

@@ -66,7 +66,7 @@ public sealed partial class ChallengeTowerCtrl : Singleton<ChallengeTowerCtrl>
             var rewards = Level.rewards;
             Claim.Pay("tower level", localInfo.challengeTowerLevel);
             localInfo.challengeTowerLevel++;
-            UICtrl.OpenWindow<CommonRewardWindow>([rewards]);
+            CommonRewardWindow.Open(rewards);
         }
 
         localInfo.leftChallengeCount--;

@@ -21,10 +21,10 @@ public sealed class ChallengeTowerFightWindow : UIWindow<uiChallengeTowerFightWi
         ui.showImg.Sprite = new Sprite(ui.film);
     }
 
-    protected override void OnBeforeShow(params object?[] args) =>
+    protected override void OnBeforeShow() =>
         (ui.anim.AnchoredPosition, ui.chat.AnchoredPosition) = (new(OffScreen, 0), Vector2.Zero);
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         isWin = Tower.CalculateFightResult();
         TerrainCtrl.challengeTowerCamera?.Target = ui.film;

@@ -20,9 +20,9 @@ public sealed class ChallengeTowerWindow : UIWindow<uiChallengeTowerWindow>
         ui.verticalScroll.Fill = NormalCallBack;
     }
 
-    protected override void OnBeforeShow(params object?[] args) => UpdateGridItem();
+    protected override void OnBeforeShow() => UpdateGridItem();
 
-    protected override void OnAfterShow(params object?[] args) =>
+    protected override void OnAfterShow() =>
         TimerCtrl.Instance.AddTimer(refreshRestoreTimeTag, 1, TimerCtrl.Forever, RefreshRestoreTime, isRunOnce: true);
 
     protected override void OnBeforeHide() => TimerCtrl.Instance.RemoveTimerByKey(refreshRestoreTimeTag);

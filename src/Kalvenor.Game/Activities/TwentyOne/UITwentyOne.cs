@@ -49,7 +49,7 @@ public sealed class UITwentyOne : UIWindow<uiUITwentyOne>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         ActivityMeetCtrl.Instance.needPauseTick = true;
         twenty.Clear();

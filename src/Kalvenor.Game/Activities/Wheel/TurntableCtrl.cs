@@ -90,7 +90,7 @@ public sealed class TurntableCtrl : Singleton<TurntableCtrl>
         Record.cumulativeUseCount++;
         var grid = turntableGridDataDic[gridId];
         AudioCtrl.PlayAudio(AudioChannel.Pooled, AudioCtrl.GetAudioPathInRes(PrizeSound));
-        UICtrl.OpenWindow<GetRewardWindow>((int)grid.currencyId, grid.count, grid.rewardIconPath);
+        GetRewardWindow.Open((int)grid.currencyId, grid.count, grid.rewardIconPath);
     }
 
     public void ToGetTagReward()

@@ -46,7 +46,7 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
         eventActionMap[GameEventDefines.Event_Refresh_Ad_Turntable] = _ => Refresh();
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         PayDrawn();
         Wheel.UpdateTurntableReward();
@@ -57,7 +57,7 @@ public sealed class TurntableWindow : UIWindow<uiTurntableWindow>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         StartAutoRotate();
         Refresh();

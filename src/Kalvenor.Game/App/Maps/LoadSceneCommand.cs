@@ -27,11 +27,15 @@ public sealed partial class LoadSceneCommand : BaseCommand
 
     public override void Run(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<int> { param1: var mapId })
+        if (GameEvents.LoadScene.TryRead(args, out var mapId))
         {
-            return;
+            Request(mapId);
         }
+    }
 
+    /// <summary>Loads the map, or after the present load when one is under way; the map already loaded is not loaded again.</summary>
+    private void Request(int mapId)
+    {
         if (nowLoadSceneId != null && !IsLoadSceneFinish)
         {
             waitingMapId = mapId;
@@ -115,7 +119,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
     {
         CustomerMgr.StartBornCustomer();
         RandomCreateCustomersInVenues();
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Finish_Load_Scene, Player.CurrentScene);
+        GameEvents.FinishLoadScene.Raise(Player.CurrentScene);
         CameraCtrl.Instance.ResetPos();
         CameraCtrl.Instance.SetCameraSize(Player.CurrentScene);
     }
@@ -177,7 +181,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
     private void OnLoadStart()
     {
         loadingWindow = UICtrl.OpenWindow<LoadingWindow>();
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Start_Load_Scene, Player.CurrentScene);
+        GameEvents.StartLoadScene.Raise(Player.CurrentScene);
         startedAt = FrameTime.Elapsed;
         DisposeMapServices();
     }
@@ -214,7 +218,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
         if (waitingMapId is { } next)
         {
             waitingMapId = null;
-            Run(new EventArgsOne<int>(GameEventDefines.CMD_Load_Scene, next));
+            Request(next);
         }
     }
 

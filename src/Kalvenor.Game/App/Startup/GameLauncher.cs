@@ -119,7 +119,7 @@ public sealed class GameLauncher : Component
 #pragma warning restore RS0030
         }
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, StartingMap(player));
+        GameEvents.LoadScene.Raise(StartingMap(player));
         yield return null;
     }
 

@@ -95,7 +95,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
 
         Card.Collect();
         UIShopCard.Refresh();
-        UICtrl.OpenWindow<UIUnlockCard>(Card.Id);
+        UIUnlockCard.Open(Card.Id);
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
     }
 
@@ -115,7 +115,7 @@ public sealed class ItemCard : UIElement<uiItemCard>
     {
         if (Card.IsOwned)
         {
-            UICtrl.OpenWindow<UIModelInfo>(Card.Id);
+            UIModelInfo.Open(Card.Id);
         }
         else if (!Card.IsUnlockable)
         {

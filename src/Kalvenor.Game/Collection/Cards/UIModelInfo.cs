@@ -1,16 +1,21 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>Describes an owned card. Opened with the card's id.</summary>
+/// <summary>Describes an owned card.</summary>
 [UIWindowConfigBinding]
-public sealed class UIModelInfo : UIWindow<uiUIModelInfo>
+public sealed class UIModelInfo : UIWindow<uiUIModelInfo>, ITakesArguments
 {
+    private string cardId = "";
+
+    /// <param name="cardId">The card, as "Card" and its number.</param>
+    public static UIModelInfo Open(string cardId) => UICtrl.OpenWindow<UIModelInfo>(window => window.cardId = cardId);
+
     public void Close() => ToCloseWindow();
 
     protected override void OnAwake() => buttonClickActionMap[ui.close] = Close;
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        var card = new UpgradeCard($"{args[0]}");
+        var card = new UpgradeCard(cardId);
         ui.title.SetTextID(card.Row.Name);
         ui.face.Show(card);
     }

@@ -81,7 +81,7 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         }
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         speedRanksOnOpening = SpeedRanks;
         UpdateUI();
@@ -89,7 +89,7 @@ public sealed class UIShopCard : UIWindow<uiUIShopCard>
         AdsCtrl.Instance.Event("card_open", "card_open", "1");
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         JumpTo(JumpCard());

@@ -24,7 +24,7 @@ public sealed class UITipNotic : UIWindow<uiUITipNotic>
 
     protected override void OnAwake() => buttonClickActionMap[ui.get] = Get;
 
-    protected override void OnBeforeShow(params object?[] args) => ui.num.Text = UnitUtils.ConvertCurrencyFormat(GetLuckyNum());
+    protected override void OnBeforeShow() => ui.num.Text = UnitUtils.ConvertCurrencyFormat(GetLuckyNum());
 
     private void Get()
     {

@@ -1,10 +1,15 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>The result of a research. Opened with the card's id.</summary>
+/// <summary>The result of a research.</summary>
 [UIWindowConfigBinding]
-public sealed class UIUnlockCard : UIWindow<uiUIUnlockCard>
+public sealed class UIUnlockCard : UIWindow<uiUIUnlockCard>, ITakesArguments
 {
     private const int FanfareSound = 115;
+
+    private string cardId = "";
+
+    /// <param name="cardId">The card researched, as "Card" and its number.</param>
+    public static UIUnlockCard Open(string cardId) => UICtrl.OpenWindow<UIUnlockCard>(window => window.cardId = cardId);
 
     protected override void OnAwake()
     {
@@ -12,9 +17,9 @@ public sealed class UIUnlockCard : UIWindow<uiUIUnlockCard>
         buttonClickActionMap[ui.get] = ToCloseWindow;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        var card = new UpgradeCard($"{args[0]}");
+        var card = new UpgradeCard(cardId);
         ui.titleBg.SetActive(card.Level == 0);
         ui.titleName.SetTextID(card.Level == 0 ? "Common_154" : "Common_155");
         ui.title.SetTextID(card.Row.Name);

@@ -1,14 +1,17 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>One kind of customer's page of the handbook. Opened with the kind's id.</summary>
+/// <summary>One kind of customer's page of the handbook.</summary>
 [UIWindowConfigBinding]
-public sealed class CustomerDetailWindow : UIWindow<uiCustomerDetailWindow>
+public sealed class CustomerDetailWindow : UIWindow<uiCustomerDetailWindow>, ITakesArguments
 {
     private const int ObjectivesPage = 1;
     private const int TrainingPage = 2;
 
     private CustomerObjectiveElement objectives = null!;
     private int customerId;
+
+    /// <param name="kind">The id of the kind of customer.</param>
+    public static CustomerDetailWindow Open(int kind) => UICtrl.OpenWindow<CustomerDetailWindow>(window => window.customerId = kind);
 
     public void OnSwitchContent(int page)
     {
@@ -32,9 +35,8 @@ public sealed class CustomerDetailWindow : UIWindow<uiCustomerDetailWindow>
 
     protected override void OnDestroy() => objectives.Destroy();
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
-        customerId = (int)args[0]!;
         ui.title.SetTextID(Data_Customer.data[customerId].Name);
         OnSwitchContent(ObjectivesPage);
     }

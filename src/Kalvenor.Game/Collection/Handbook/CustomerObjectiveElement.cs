@@ -25,8 +25,8 @@ public sealed class CustomerObjectiveElement : UIElement<uiCustomerObjectiveElem
     {
         preview = new PreviewModelCtrl(ui.rawImg);
         rewards.AddRange(ui.Objectives.Select(_ => UICtrl.CreateElement<DetailRewardItem>(ui.rewardNode)));
-        eventActionMap[GameEventDefines.Event_On_Get_Weight_Objective_Reward] = OnPageChanged;
-        eventActionMap[GameEventDefines.Event_On_Complete_Weight_Objective] = OnPageChanged;
+        eventActionMap[GameEventDefines.Event_On_Get_Weight_Objective_Reward] = args => OnPageChanged(GameEvents.GetWeightObjectiveReward, args);
+        eventActionMap[GameEventDefines.Event_On_Complete_Weight_Objective] = args => OnPageChanged(GameEvents.CompleteWeightObjective, args);
     }
 
     private void Refresh()
@@ -55,9 +55,9 @@ public sealed class CustomerObjectiveElement : UIElement<uiCustomerObjectiveElem
         }
     }
 
-    private void OnPageChanged(BaseEventArgs args)
+    private void OnPageChanged(GameEvent<int, int> change, BaseEventArgs args)
     {
-        if (args is EventArgsOne<int> changed && changed.param1 == customerId)
+        if (change.TryRead(args, out var kind, out _) && kind == customerId)
         {
             Refresh();
         }

@@ -97,10 +97,10 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
         }
 
         UpdateBadge(customerId);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Complete_Weight_Objective, customerId, star);
+        GameEvents.CompleteWeightObjective.Raise(customerId, star);
         if (star == HandbookInfo.StarCount)
         {
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_Customer_Complete_All_Objective, customerId);
+            GameEvents.CustomerCompleteAllObjective.Raise(customerId);
         }
     }
 
@@ -114,10 +114,10 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
 
         page.GetReward(star);
         UpdateBadge(customerId);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Get_Weight_Objective_Reward, customerId, star);
+        GameEvents.GetWeightObjectiveReward.Raise(customerId, star);
         if (star == HandbookInfo.StarCount)
         {
-            UICtrl.OpenWindow<UnlockRoleWindow>(new HandbookInfo(customerId));
+            UnlockRoleWindow.Open(new HandbookInfo(customerId));
         }
     }
 
@@ -147,7 +147,7 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
 
     private void OnMoneyChanged(BaseEventArgs args)
     {
-        if (args is EventArgsThree<int, bool, BigInteger> { param1: (int)CurrencyPropsIdEnum.BuildVal, param2: true })
+        if (GameEvents.MoneyChange.TryRead(args, out var currency, out var gained, out _) && currency == (int)CurrencyPropsIdEnum.BuildVal && gained)
         {
             CompareUnlockCondition();
         }

@@ -44,7 +44,7 @@ public sealed class HandbookGridElement : UIElement<uiHandbookGridElement>
     {
         if (IsAttracted)
         {
-            UICtrl.OpenWindow<CustomerDetailWindow>(kind.Id);
+            CustomerDetailWindow.Open(kind.Id);
         }
         else
         {

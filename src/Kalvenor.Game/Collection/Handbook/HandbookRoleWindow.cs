@@ -1,14 +1,19 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>Shows a kind of customer as they arrive, beside the best that the gym has made of them. Opened with the kind's id.</summary>
+/// <summary>Shows a kind of customer as they arrive, beside the best that the gym has made of them.</summary>
 [UIWindowConfigBinding(autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
-public sealed class HandbookRoleWindow : UIWindow<uiHandbookRoleWindow>
+public sealed class HandbookRoleWindow : UIWindow<uiHandbookRoleWindow>, ITakesArguments
 {
+    private int kindId;
+
+    /// <param name="kind">The id of the kind of customer.</param>
+    public static HandbookRoleWindow Open(int kind) => UICtrl.OpenWindow<HandbookRoleWindow>(window => window.kindId = kind);
+
     protected override void OnAwake() => buttonClickActionMap[ui.btnClose] = ToCloseWindow;
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
-        var kind = Data_Customer.data[(int)args[0]!];
+        var kind = Data_Customer.data[kindId];
         var page = HandbookCtrl.Instance.GetInfo(kind.Id);
         float best = page?.lowestWeight ?? kind.TargetWeights[^1];
         ui.name.SetTextID(kind.Name);

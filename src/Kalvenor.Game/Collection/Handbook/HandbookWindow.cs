@@ -25,7 +25,7 @@ public sealed class HandbookWindow : UIWindow<uiHandbookWindow>
     }
 
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         HandbookCtrl.Instance.RecordNowMinIncome();
         ui.rewardIcon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon((int)BottomCurrency);

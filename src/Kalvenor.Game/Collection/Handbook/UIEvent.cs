@@ -16,7 +16,7 @@ public sealed class UIEvent : UIWindow<uiUIEvent>
 
     protected override void OnDestroy() => promotion?.Destroy();
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         ui.name.SetTextID(DataTerrainHelper.CurrentMap.Name);
         ui.all.Text = $"{DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount}";

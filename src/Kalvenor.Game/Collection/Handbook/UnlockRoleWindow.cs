@@ -1,8 +1,8 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>Celebrates a kind of customer's last star: they slim down before the player's eyes. Opened with their page.</summary>
+/// <summary>Celebrates a kind of customer's last star: they slim down before the player's eyes.</summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, enableBackKey: false, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
-public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
+public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>, ITakesArguments
 {
     private const int FanfareSound = 26;
     private const float SlimmingSeconds = 2;
@@ -13,6 +13,10 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
     private PreviewModelCtrl? preview;
     private Node? filmedRig;
     private TimerEvent weightCounter;
+    private HandbookInfo? page;
+
+    /// <param name="page">The handbook's page of the kind of customer.</param>
+    public static UnlockRoleWindow Open(HandbookInfo page) => UICtrl.OpenWindow<UnlockRoleWindow>(window => window.page = page);
 
     protected override void OnAwake()
     {
@@ -20,7 +24,7 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
         buttonClickActionMap[ui.btnClose] = OnClickCloseBtn;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         // Each map has a changing room of its own; the one filmed last may have gone with its map, and its preview with it.
         if (!filmedRig.IsAlive())
@@ -37,7 +41,7 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args) => ShowRole(((HandbookInfo)args[0]!).GetConfigData());
+    protected override void OnAfterShow() => ShowRole(page!.GetConfigData());
 
     protected override void OnBeforeHide() => StopShow();
 

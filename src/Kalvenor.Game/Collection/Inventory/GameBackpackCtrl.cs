@@ -139,8 +139,7 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
         PreviewGameProps(LanguageCtrl.Instance.GetById(row.name), LanguageCtrl.Instance.GetById(row.desc), GetPropsIcon(propsId), 0);
     }
 
-    public void PreviewGameProps(string name, string desc, Sprite img, float yOffset) =>
-        UICtrl.OpenWindow<GamePropPreviewWindow>(name, desc, img, yOffset);
+    public void PreviewGameProps(string name, string desc, Sprite img, float yOffset) => GamePropPreviewWindow.Open(name, desc, img);
 
     private static void AnnounceGain(GamePropsInfo stack, BigInteger amount)
     {
@@ -213,10 +212,8 @@ public sealed partial class GameBackpackCtrl : Singleton<GameBackpackCtrl>
 
     private static void RaiseChange(GamePropsInfo stack, bool gained, BigInteger amount)
     {
-        string name = stack.CheckPropsType(GamePropsTypeEnum.Currency)
-            ? GameEventDefines.Event_Idle_MoneyChange
-            : GameEventDefines.Event_GamePropsNumChanged;
-        EventDispatcher.Instance.TriggerEvent(new EventArgsThree<int, bool, BigInteger>(name, stack.propsId, gained, amount));
+        var change = stack.CheckPropsType(GamePropsTypeEnum.Currency) ? GameEvents.MoneyChange : GameEvents.PropsNumChanged;
+        change.Raise(stack.propsId, gained, amount);
     }
 
     /// <summary>Three currencies also have an event of their own, for gains and spends alike.</summary>

@@ -24,7 +24,7 @@ public sealed class UILuckyPool : UIWindow<uiUILuckyPool>
         buttonClickActionMap[ui.upgrade] = Upgrade;
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         wasUpgraded = false;
         UpdateUI();

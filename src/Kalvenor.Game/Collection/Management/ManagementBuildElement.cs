@@ -3,10 +3,6 @@ namespace Kalvenor.Game.Collection;
 /// <summary>The build page: what each venue of the map earns, or what it takes to unlock.</summary>
 public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
 {
-    /// <summary>Venues of this upgrade kind are listed with those of <see cref="ListedWithKind"/>.</summary>
-    private const int BorrowedKind = 7;
-    private const int ListedWithKind = 4;
-
     private readonly List<ManagementBuildItem> items = [];
     private TimerEvent refreshDataTimer;
     private int terrainID = -1;
@@ -45,7 +41,7 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
         ui.scrollView.Content.Children.ToList().ForEach(group => group.DestroyNow());
         var groups = ManagementInfoCtrl.ListedVenues()
             .OrderBy(building => building.Id)
-            .GroupBy(building => building.upgradeType == BorrowedKind ? ListedWithKind : building.upgradeType)
+            .GroupBy(building => (int)ListedWith(VenueCatalogue.Of((EnumVenue)building.Id)!.Window))
             .OrderBy(group => group.Key);
         foreach (var group in groups)
         {
@@ -56,6 +52,9 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
             }
         }
     }
+
+    /// <summary>Stores are listed with the vending machines, the others by the window that they open.</summary>
+    private static UpgradeWindow ListedWith(UpgradeWindow window) => window == UpgradeWindow.Store ? UpgradeWindow.Vending : window;
 
     private void RefreshData()
     {
@@ -73,7 +72,7 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
 
     private void OnMoneyChanged(BaseEventArgs args)
     {
-        if (gameObject.ActiveInTree && args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.Coin })
+        if (gameObject.ActiveInTree && GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _) && currency == (int)CurrencyPropsIdEnum.Coin)
         {
             items.ForEach(item => item.SetBtnColor());
         }

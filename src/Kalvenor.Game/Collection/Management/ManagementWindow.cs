@@ -41,13 +41,13 @@ public sealed class ManagementWindow : UIWindow<uiManagementWindow>
     }
 
     /// <summary>Opens on a venue that can be built now, if there is one. The tutorial only ever comes for recruiting.</summary>
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         buildScrollToVenueId = GuideCtrl.isGuide ? -1 : ManagementInfoCtrl.Instance.CheckCanUnlockVenue();
         OnClickBtnTitle(buildScrollToVenueId > 0 ? BuildPage : RecruitPage);
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         buildList.ScrollToVenue(buildScrollToVenueId);
         UICtrl.UpdateButtonEffect();

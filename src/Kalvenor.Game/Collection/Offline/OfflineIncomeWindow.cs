@@ -32,7 +32,7 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
         eventActionMap[GameEventDefines.EVENT_AFTER_HIDE_WINDOW] = OnCloseStoreWindow;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         claim?.Collect();
         claim = new OfflineClaim();
@@ -130,7 +130,7 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
 
     private void OnCloseStoreWindow(BaseEventArgs args)
     {
-        if (canRestoreShowWindow && claim != null && args is EventArgsOne<string> { param1: nameof(StoreWindow) })
+        if (GameEvents.AfterHideWindow.TryRead(args, out var window) && window == nameof(StoreWindow) && canRestoreShowWindow && claim != null)
         {
             canRestoreShowWindow = false;
             gameObject.SetActive(true);

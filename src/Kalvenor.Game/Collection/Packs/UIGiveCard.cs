@@ -59,7 +59,7 @@ public sealed class UIGiveCard : UIWindow<uiUIGiveCard>
         ui.anim.Completed += PlayEnd;
     }
 
-    protected override void OnBeforeShow(params object?[] args) => Init();
+    protected override void OnBeforeShow() => Init();
 
     private void Init()
     {

@@ -19,7 +19,7 @@ public sealed class UIGiveCard3 : ChestWindow
         UICtrl.CloseIfOpen<UIBoxInfo>();
     }
 
-    protected override void OnBeforeShow(params object?[] args) => SettleAll();
+    protected override void OnBeforeShow() => SettleAll();
 
     protected override void OnBeforeHide() => SettleAll();
 

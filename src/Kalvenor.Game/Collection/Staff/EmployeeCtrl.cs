@@ -84,7 +84,7 @@ public sealed class EmployeeCtrl : Singleton<EmployeeCtrl>
     /// <summary>What an employee's hire button does; false when nobody was hired.</summary>
     public bool BtnClick(EmployeeType kind) => kind == EmployeeType.CaiWuJingYing && UnlockEmployee(kind);
 
-    public void OpenShowWindow(EmployeeType kind) => UICtrl.OpenWindow<EmployeeWindow>((int)kind);
+    public void OpenShowWindow(EmployeeType kind) => EmployeeWindow.Open(kind);
 
     /// <summary>Hires an employee for chips and takes the player to see them arrive.</summary>
     public bool UnlockEmployee(EmployeeType kind)

@@ -1,10 +1,12 @@
 namespace Kalvenor.Game.Collection;
 
-/// <summary>An employee's page. Opened with their kind.</summary>
+/// <summary>An employee's page.</summary>
 [UIWindowConfigBinding]
-public sealed class EmployeeWindow : UIWindow<uiEmployeeWindow>
+public sealed class EmployeeWindow : UIWindow<uiEmployeeWindow>, ITakesArguments
 {
     private EmployeeCtrl.EmployeeType employee;
+
+    public static EmployeeWindow Open(EmployeeCtrl.EmployeeType employee) => UICtrl.OpenWindow<EmployeeWindow>(window => window.employee = employee);
 
     protected override void OnAwake()
     {
@@ -12,9 +14,8 @@ public sealed class EmployeeWindow : UIWindow<uiEmployeeWindow>
         buttonClickActionMap[ui.goBtn] = GoBtnClick;
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
-        employee = (EmployeeCtrl.EmployeeType)args[0]!;
         CreateMode();
         UpdateUI();
     }

@@ -1,5 +1,7 @@
 namespace Kalvenor.Game.Core;
 
+#pragma warning disable RS0030 // Their own declarations; everything else reaches them through GameEvent.
+
 /// <summary>A raised event. Busy raisers refill one record, so a handler must not keep it after returning.</summary>
 public class BaseEventArgs(string eventType)
 {

@@ -69,7 +69,7 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
         }
     }
 
-    /// <summary>Raises an event that carries no value.</summary>
+    /// <summary>Raises an event that carries no value. One that carries some is raised through its descriptor in <see cref="GameEvents"/>.</summary>
     public void TriggerEvent(string name)
     {
         if (!plainRecords.TryGetValue(name, out var args))
@@ -79,10 +79,6 @@ public sealed class EventDispatcher : Singleton<EventDispatcher>
 
         TriggerEvent(args);
     }
-
-    public void TriggerEvent<T>(string name, T value) => TriggerEvent(new EventArgsOne<T>(name, value));
-
-    public void TriggerEvent<T1, T2>(string name, T1 first, T2 second) => TriggerEvent(new EventArgsTwo<T1, T2>(name, first, second));
 
     public void Clear() => router.Clear();
 }

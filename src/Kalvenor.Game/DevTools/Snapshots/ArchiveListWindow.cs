@@ -37,7 +37,7 @@ public sealed class ArchiveListWindow : View
 
     void OnClickItem(BaseEventArgs args)
     {
-        if (args is EventArgsOne<int> { param1: var id })
+        if (GameEvents.ArchiveSelect.TryRead(args, out var id))
             selectedID = id;
         InitListView();
     }

@@ -11,7 +11,7 @@ public sealed class TestArchiveCtrl : Singleton<TestArchiveCtrl>
     ArchiveIDs curIDs = new();
 
     /// <summary>Marks a snapshot in the list window.</summary>
-    public static void Select(int id) => EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_GM_Archive_Select, id);
+    public static void Select(int id) => GameEvents.ArchiveSelect.Raise(id);
 
     public void InitCtrl() => curIDs = Read<ArchiveIDs>(TEST_ARCHIVE_IDS) is { ids: not null } stored ? stored : new();
 

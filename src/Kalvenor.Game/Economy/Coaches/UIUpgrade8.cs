@@ -61,7 +61,7 @@ public sealed class UIUpgrade8 : UIWindow<uiUIUpgrade8>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         Page0();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
@@ -70,7 +70,7 @@ public sealed class UIUpgrade8 : UIWindow<uiUIUpgrade8>
     protected override void OnAfterHide()
     {
         if (coachVenues.Count > 0)
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, new HashSet<EnumVenue>(), coachVenues);
+            GameEvents.AfterUpdateVenue.Raise(new HashSet<EnumVenue>(), coachVenues);
         coachVenues.Clear();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
     }

@@ -36,7 +36,7 @@ public sealed partial class UIUpgrade2
     protected override void OnMoneyChange(BaseEventArgs args)
     {
         base.OnMoneyChange(args);
-        if (IsOpening && args is not EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.Coin })
+        if (IsOpening && GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _) && currency != (int)CurrencyPropsIdEnum.Coin)
             ChangeCoachBtn();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class UIUpgrade2 : StagedVenueWindow<uiUIUpgrade2>
         WakeCoachPage();
     }
 
-    protected override void OnAfterShow(params object?[] args) => UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
+    protected override void OnAfterShow() => UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
 
     protected override void OnAfterHide()
     {
@@ -71,10 +71,7 @@ public sealed partial class UIUpgrade2 : StagedVenueWindow<uiUIUpgrade2>
             AttentionCtrl.RecordUpgradeRelaxVenueTime(raised);
         if (upgradeVenues.Count + coachVenues.Count > 0)
             AttentionCtrl.BeginCheckSuccess();
-        if (coachVenues.Count == 0)
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, upgradeVenues);
-        else
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, upgradeVenues, coachVenues);
+        GameEvents.AfterUpdateVenue.Raise(upgradeVenues, coachVenues);
         allUpgradeVenues.Clear();
         upgradeVenues.Clear();
         coachVenues.Clear();
@@ -110,7 +107,7 @@ public sealed partial class UIUpgrade2 : StagedVenueWindow<uiUIUpgrade2>
         if (opened < 0)
             return;
         ui.upgradeCoin.Button.SetPressEnable(false);
-        UICtrl.OpenWindow<UIGetEffectNode>(venue, opened, ui.skills[opened].Button.Node.Position);
+        UIGetEffectNode.Open(venue, opened, ui.skills[opened].Button.Node.Position);
     }
 
     void SetPage(bool left)

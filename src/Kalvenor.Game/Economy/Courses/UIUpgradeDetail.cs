@@ -39,7 +39,7 @@ public sealed class UIUpgradeDetail : UIWindow<uiUIUpgradeDetail>
         removeTipCtrl.SetElementInfo(RemoveTipTypeEnum.GrowthGift);
     }
 
-    protected override void OnAfterShow(params object?[] args) => removeTipCtrl.SetActivatedState(GrowGiftCtrl.CanShowGrowGift());
+    protected override void OnAfterShow() => removeTipCtrl.SetActivatedState(GrowGiftCtrl.CanShowGrowGift());
 
     protected override void OnDestroy() => removeTipCtrl.Destroy();
 

@@ -44,7 +44,7 @@ public sealed class UIUpgrade1 : VenueWindow<uiUIUpgrade1>
         }
     }
 
-    protected override void OnBeforeShow(params object?[] args) => ui.ui_progress.SetActive(false);
+    protected override void OnBeforeShow() => ui.ui_progress.SetActive(false);
 
     void OnUpgradeItem()
     {

@@ -2,21 +2,29 @@ namespace Kalvenor.Game.Economy;
 
 /// <summary>The ceremony for a newly opened skill: one tap turns the card over, a second sends it to its slot.</summary>
 [UIWindowConfigBinding(enableBackKey: false)]
-public sealed class UIGetEffectNode : UIWindow<uiUIGetEffectNode>
+public sealed class UIGetEffectNode : UIWindow<uiUIGetEffectNode>, ITakesArguments
 {
     const int RevealSound = 24;
     const float SlotShareOfCard = 0.42f;
     static readonly Color CardFace = 0x7881ff;
 
     Vector3 flyPos;
+    EnumVenue venue;
+    int skillIndex;
     bool isTurned;
     Tween? tweenCard, tweenGuang;
 
     Widget Card => ui.getEffectBg.Widget;
 
-    public void Open(EnumVenue venue, int id)
+    /// <param name="venue">Whose skill it is.</param>
+    /// <param name="id">Which of the venue's skills.</param>
+    /// <param name="flyPos">Where the card flies to, at the end: the skill's slot in the window beneath.</param>
+    public static UIGetEffectNode Open(EnumVenue venue, int id, Vector3 flyPos) =>
+        UICtrl.OpenWindow<UIGetEffectNode>(window => (window.venue, window.skillIndex, window.flyPos) = (venue, id, flyPos));
+
+    void Present()
     {
-        var skill = CheckingMgr.GetVenueSkills(venue)[id];
+        var skill = CheckingMgr.GetVenueSkills(venue)[skillIndex];
         ui.getEffect.SetSprite(skill.icon);
         ui.effectName.SetTextID(skill.name);
         ui.effects.ShowSkill(venue, skill);
@@ -40,11 +48,7 @@ public sealed class UIGetEffectNode : UIWindow<uiUIGetEffectNode>
         ui.click.AddListenerWithInspector(OnClickCard);
     }
 
-    protected override void OnAfterShow(params object?[] args)
-    {
-        flyPos = (Vector3)args[2]!;
-        Open((EnumVenue)args[0]!, (int)args[1]!);
-    }
+    protected override void OnAfterShow() => Present();
 
     protected override void OnAfterHide()
     {

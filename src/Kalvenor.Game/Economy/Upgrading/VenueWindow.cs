@@ -91,7 +91,7 @@ public abstract class VenueWindow<TView> : UIWindow<TView> where TView : uiVenue
     protected override void OnAfterHide()
     {
         if (upgradeVenues.Count > 0)
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, upgradeVenues);
+            GameEvents.AfterUpdateVenue.Raise(upgradeVenues, []);
         upgradeVenues.Clear();
     }
 

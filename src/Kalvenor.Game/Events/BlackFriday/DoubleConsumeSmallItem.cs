@@ -34,7 +34,7 @@ public sealed class DoubleConsumeSmallItem : UIElement<uiDoubleConsumeSmallItem>
     {
         if (IsGood)
         {
-            UICtrl.OpenWindow<UIModelPerson>(bundle.TableRowId);
+            UIModelPerson.Open(bundle.TableRowId);
         }
         else
         {

@@ -18,7 +18,7 @@ public sealed class DoubleConsumeWindow : UIWindow<uiDoubleConsumeWindow>
         }
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         ui.CloseTime.Run(
             BlackFridayCtrl.Instance.GetDoubleCounsumeTimeRemaining,

@@ -20,7 +20,7 @@ public static partial class HalloweenRewardCtrl
             UnlockQueue.Enqueue(id);
             if (IsAnnouncedAtOnce(id))
             {
-                UICtrl.OpenWindow<UIUnlockModelPerson>(id, false);
+                UIUnlockModelPerson.Open(id, flyToGood: false);
             }
         }
 
@@ -99,7 +99,7 @@ public static partial class HalloweenRewardCtrl
             }
             else
             {
-                UICtrl.OpenWindow<UIUnlockModelPerson>(id, true);
+                UIUnlockModelPerson.Open(id, flyToGood: true);
             }
         }
     }

@@ -38,5 +38,5 @@ public abstract class SeasonalCharacter(int good) : Component
 
     protected abstract void SetOff();
 
-    protected override void OnWake() => Node.OnTap(Node.Get<Collider>()?.Size ?? new(4), () => UICtrl.OpenWindow<UIModelPerson>(good));
+    protected override void OnWake() => Node.OnTap(Node.Get<Collider>()?.Size ?? new(4), () => UIModelPerson.Open(good));
 }

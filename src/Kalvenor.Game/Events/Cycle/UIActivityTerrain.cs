@@ -38,7 +38,7 @@ public sealed class UIActivityTerrain : UIWindow<uiUIActivityTerrain>
 
     protected override void OnDestroy() => season.Destroy();
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         Init();
         season.Refresh();
@@ -77,6 +77,6 @@ public sealed class UIActivityTerrain : UIWindow<uiUIActivityTerrain>
             player.recordTerrainID = player.CurrentScene;
         }
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, ActivityTerrainCtrl.Current.ActivityTerrainID);
+        GameEvents.LoadScene.Raise(ActivityTerrainCtrl.Current.ActivityTerrainID);
     }
 }

@@ -18,7 +18,7 @@ public sealed class UIActivityTerrainAward : UIWindow<uiUIActivityTerrainAward>
         };
     }
 
-    protected override void OnBeforeShow(params object?[] args) => InitView();
+    protected override void OnBeforeShow() => InitView();
 
     private void InitView()
     {

@@ -155,7 +155,7 @@ public static partial class ActivityRankCtrl
             return false;
         }
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.GetMilestoneAwardTip, level);
+        GameEvents.MilestoneAwardTip.Raise(level);
         RecordToWrite.milestoneRewardStateMap[level] |= (int)track;
         if (track == Free)
         {

@@ -34,7 +34,13 @@ public sealed class MilestoneContent : UIElement<uiMilestoneContent>
         buttonClickActionMap[ui.btnBuy] = ActivityRankCtrl.BuyVIPGift;
         buttonClickActionMap[ui.btnUnlockTask] = BuyMissingTasks;
         buttonClickActionMap[ui.rewardIntroduce] = () => Scroll.ScrollTo(Scroll.MaxOffset, 0.3f);
-        eventActionMap[GameEventDefines.GetMilestoneAwardTip] = args => ToastOnce(((EventArgsOne<int>)args).param1);
+        eventActionMap[GameEventDefines.GetMilestoneAwardTip] = args =>
+        {
+            if (GameEvents.MilestoneAwardTip.TryRead(args, out var level))
+            {
+                ToastOnce(level);
+            }
+        };
         Scroll.Scrolled += ShowAdvert;
         Scroll.Content.AddChild(ui.btnUnlockTask.Node);
         ui.rewardList.Fill = (cell, level) =>

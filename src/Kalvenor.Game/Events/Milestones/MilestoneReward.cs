@@ -67,7 +67,7 @@ public sealed class MilestoneReward(MilestoneTrack track) : View
         }
         else if (!hasPass)
         {
-            UICtrl.OpenWindow<UIMilestoneContentTipWindow>(level);
+            UIMilestoneContentTipWindow.Open(level);
         }
         else if (isDue)
         {

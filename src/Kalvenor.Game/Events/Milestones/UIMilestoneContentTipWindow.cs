@@ -1,10 +1,13 @@
 namespace Kalvenor.Game.Events;
 
-/// <summary>Before a free reward is claimed, shows what the pass would pay at once. Its argument is the level.</summary>
+/// <summary>Before a free reward is claimed, shows what the pass would pay at once.</summary>
 [UIWindowConfigBinding]
-public sealed class UIMilestoneContentTipWindow : UIWindow<uiUIMilestoneContentTipWindow>
+public sealed class UIMilestoneContentTipWindow : UIWindow<uiUIMilestoneContentTipWindow>, ITakesArguments
 {
     private int _rewarId;
+
+    /// <param name="level">The milestone level whose free reward is about to be claimed.</param>
+    public static UIMilestoneContentTipWindow Open(int level) => UICtrl.OpenWindow<UIMilestoneContentTipWindow>(window => window._rewarId = level);
 
     protected override void OnAwake()
     {
@@ -14,9 +17,8 @@ public sealed class UIMilestoneContentTipWindow : UIWindow<uiUIMilestoneContentT
         eventActionMap[GameEventDefines.BuyMilestoneVIPGift] = _ => UICtrl.CloseIfOpen<UIMilestoneContentTipWindow>();
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        _rewarId = (int)args[0]!;
         var (prop, count) = ActivityRankCtrl.RewardOf(_rewarId, MilestoneTrack.Free);
         ui.lv.Text = $"{_rewarId}";
         ui.comIcon.Sprite = GameBackpackCtrl.Instance.GetPropsIcon(prop, isSquare: true);

@@ -9,7 +9,7 @@ public abstract class SeasonalOrnament(int good) : Component
 
     protected virtual void RefreshChildActive() => Model.SetActive(IsOwned);
 
-    protected virtual void OnTap() => UICtrl.OpenWindow<UIModelPerson>(good);
+    protected virtual void OnTap() => UIModelPerson.Open(good);
 
     protected override void OnStart()
     {

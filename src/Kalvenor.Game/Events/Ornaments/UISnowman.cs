@@ -6,5 +6,5 @@ public sealed class UISnowman : UIWindow<uiUISnowman>
 {
     protected override void OnAwake() => buttonClickActionMap[ui.close] = ToCloseWindow;
 
-    protected override void OnBeforeShow(params object?[] args) => ui.Present(Exhibit.Snowman);
+    protected override void OnBeforeShow() => ui.Present(Exhibit.Snowman);
 }

@@ -56,9 +56,9 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
 
     protected override void OnDestroy() => TimerCtrl.Instance.RemoveTimerByKey(ActivityTerrainElementKey);
 
-    private static void OnClickRank() => UICtrl.OpenWindow<UIActivityRankWindow>(UIActivityRankWindow.RankTab);
+    private static void OnClickRank() => UIActivityRankWindow.Open(UIActivityRankWindow.RankTab);
 
-    private static void OnClickPassAward() => UICtrl.OpenWindow<UIActivityRankWindow>(UIActivityRankWindow.MilestoneTab);
+    private static void OnClickPassAward() => UIActivityRankWindow.Open(UIActivityRankWindow.MilestoneTab);
 
     private void WhileShown(string eventName, Action<BaseEventArgs> handler) => eventActionMap[eventName] = args =>
     {
@@ -102,7 +102,7 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
 
     private void OnRankGloryChanged(BaseEventArgs args)
     {
-        if (args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.RankGlory })
+        if (GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _) && currency == (int)CurrencyPropsIdEnum.RankGlory)
         {
             UpdateActivityRankInfo();
         }

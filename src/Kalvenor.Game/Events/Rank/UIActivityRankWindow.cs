@@ -1,14 +1,19 @@
 namespace Kalvenor.Game.Events;
 
-/// <summary>The running map's milestones and leaderboard. Its argument is the tab to open on.</summary>
+/// <summary>The running map's milestones and leaderboard.</summary>
 [UIWindowConfigBinding(isFullScreenWindow: true)]
-public sealed class UIActivityRankWindow : UIWindow<uiUIActivityRankWindow>
+public sealed class UIActivityRankWindow : UIWindow<uiUIActivityRankWindow>, ITakesArguments
 {
     public const int MilestoneTab = 1, RankTab = 2;
+
+    private int openingTab;
 
     private readonly RankContent uiRankContent = new();
     private readonly MilestoneContent uiMilestoneContent = new();
     private readonly SeasonalProgress season = new();
+
+    /// <param name="tab">The tab to open on: <see cref="MilestoneTab"/> or <see cref="RankTab"/>.</param>
+    public static UIActivityRankWindow Open(int tab) => UICtrl.OpenWindow<UIActivityRankWindow>(window => window.openingTab = tab);
 
     protected override void OnAwake()
     {
@@ -34,12 +39,12 @@ public sealed class UIActivityRankWindow : UIWindow<uiUIActivityRankWindow>
         season.Destroy();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         ui.title.SetTextID(ActivityTerrainCtrl.Current.Name);
         ui.timeDesc.Run(() => ActivityTerrainCtrl.GetLeftTime(), left => TimeUtility.ToStringPro(left));
         season.Refresh();
-        SwitchTab((int)args[0]!);
+        SwitchTab(openingTab);
     }
 
     private void SwitchTab(int tab)

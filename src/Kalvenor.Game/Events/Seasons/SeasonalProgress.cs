@@ -41,7 +41,7 @@ public sealed class SeasonalProgress : UIElement<uiSeasonalProgress>
         }
         else
         {
-            UICtrl.OpenWindow<UIModelPerson>(Map);
+            UIModelPerson.Open(Map);
         }
     }
 

@@ -1,17 +1,17 @@
 namespace Kalvenor.Game.Events;
 
-/// <summary>A window that shows the <see cref="Exhibit"/> whose id is its first argument, to carols if it is a Christmas good.</summary>
-public abstract class ShowcaseWindow<TView> : UIWindow<TView> where TView : uiShowcase
+/// <summary>A window that shows an <see cref="Exhibit"/>, to carols if it is a Christmas good.</summary>
+public abstract class ShowcaseWindow<TView> : UIWindow<TView>, ITakesArguments where TView : uiShowcase
 {
     private bool _needSwithMainAudio;
 
-    protected int personId { get; private set; }
+    /// <summary>The id of the good on show.</summary>
+    protected int personId { get; set; }
 
     protected override void OnAwake() => buttonClickActionMap[ui.close] = ToCloseWindow;
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
-        personId = (int)args[0]!;
         if (Exhibit.Of(personId) is not { } exhibit)
         {
             LogUtils.Warning("Data_HalloweenReward  不存在Id  " + personId);

@@ -1,12 +1,15 @@
 namespace Kalvenor.Game.Events;
 
-/// <summary>Announces a new good. Its second argument says whether the camera flies to the good when it closes.</summary>
+/// <summary>Announces a new good.</summary>
 [UIWindowConfigBinding]
 public sealed class UIUnlockModelPerson : ShowcaseWindow<uiUIUnlockModelPerson>
 {
     private bool _needCallFun;
 
-    protected override void OnBeforeShow(params object?[] args) => _needCallFun = (bool)args[1]!;
+    /// <param name="good">The good's id.</param>
+    /// <param name="flyToGood">Whether the camera flies to the good when the window closes.</param>
+    public static UIUnlockModelPerson Open(int good, bool flyToGood) =>
+        UICtrl.OpenWindow<UIUnlockModelPerson>(window => (window.personId, window._needCallFun) = (good, flyToGood));
 
     protected override void OnBeforeHide()
     {

@@ -3,8 +3,8 @@ namespace Kalvenor.Game.Hud;
 /// <summary>Leads from a feature to its window, or tells the player what would unlock it.</summary>
 public static class SystemWindowJumpCtrl
 {
-    /// <param name="args">Only the management window and the store take arguments.</param>
-    public static void GotoSystemWindow(SystemTypeEnum gotoType, params object?[] args)
+    /// <param name="storeSection">Where the store opens, if it is the store: the position of one of its sections.</param>
+    public static void GotoSystemWindow(SystemTypeEnum gotoType, int storeSection = 0)
     {
         if (SystemStateCtrl.Instance.GetSystemStateInfo(gotoType) is not { } feature)
         {
@@ -13,7 +13,7 @@ public static class SystemWindowJumpCtrl
 
         if (feature.CheckSysIsUnlock())
         {
-            Open(gotoType, args);
+            Open(gotoType, storeSection);
         }
         else if (feature.DescribeLock() is { } tip)
         {
@@ -21,15 +21,15 @@ public static class SystemWindowJumpCtrl
         }
     }
 
-    private static UIWindow? Open(SystemTypeEnum feature, object?[] args) => feature switch
+    private static UIWindow? Open(SystemTypeEnum feature, int storeSection) => feature switch
     {
-        SystemTypeEnum.GuanLiYingXiao => UICtrl.OpenWindow<ManagementWindow>(args),
+        SystemTypeEnum.GuanLiYingXiao => UICtrl.OpenWindow<ManagementWindow>(),
         SystemTypeEnum.QianDao => UICtrl.OpenWindow<ChapterWindow>(),
         SystemTypeEnum.SheZhi => UICtrl.OpenWindow<UISetting>(),
         SystemTypeEnum.TuJian => UICtrl.OpenWindow<HandbookWindow>(),
         SystemTypeEnum.RenWu => UICtrl.OpenWindow<TaskSystemWindow>(),
         SystemTypeEnum.Turntable => UICtrl.OpenWindow<TurntableWindow>(),
-        SystemTypeEnum.Store => UICtrl.OpenWindow<StoreWindow>(args),
+        SystemTypeEnum.Store => StoreWindow.Open(storeSection),
         SystemTypeEnum.RemoveAds => UICtrl.OpenWindow<UIRemoveAds>(),
         SystemTypeEnum.GrowthGift => UICtrl.OpenWindow<GrowGiftWindow>(),
         SystemTypeEnum.VideoDouble => UICtrl.OpenWindow<UIDouble>(),

@@ -95,7 +95,12 @@ public sealed partial class MainWindow
 
     private void OnMoneyChanged(BaseEventArgs args)
     {
-        switch ((CurrencyPropsIdEnum)((EventArgsOne<int>)args).param1)
+        if (!GameEvents.MoneyChange.TryRead(args, out var currency, out _, out _))
+        {
+            return;
+        }
+
+        switch ((CurrencyPropsIdEnum)currency)
         {
             case CurrencyPropsIdEnum.BuildVal:
                 UpdateBuildValue();
@@ -114,7 +119,7 @@ public sealed partial class MainWindow
 
     private void OnPropChanged(BaseEventArgs args)
     {
-        if (args is EventArgsOne<int> { param1: (int)CurrencyPropsIdEnum.LuckyCoin })
+        if (GameEvents.PropsNumChanged.TryRead(args, out var prop, out _, out _) && prop == (int)CurrencyPropsIdEnum.LuckyCoin)
         {
             UpdateRedCard();
         }

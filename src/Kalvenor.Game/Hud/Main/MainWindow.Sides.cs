@@ -72,7 +72,7 @@ public sealed partial class MainWindow
     private static void LeaveActivityMap()
     {
         var isMainMap = Data_TerrainCfg.data.GetValueOrDefault(Player.recordTerrainID)?.TerrainType == (int)DataTerrainType.Main;
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, isMainMap ? Player.recordTerrainID : PlayerData.FirstMap);
+        GameEvents.LoadScene.Raise(isMainMap ? Player.recordTerrainID : PlayerData.FirstMap);
     }
 
     private void OnClickCustomerTired()
@@ -86,7 +86,7 @@ public sealed partial class MainWindow
     {
         const float Wobble = 3;
         var icon = ui.attentionIcon.Node;
-        var isAboutSuccess = args is EventArgsOne<AttentionType> { param1: AttentionType.SuccessPercent };
+        var isAboutSuccess = GameEvents.ShowAttention.TryRead(args, out var advice, out _) && advice == AttentionType.SuccessPercent;
         ui.attentionImage.SetSprite(isAboutSuccess ? HudIcons.SuccessTip : HudIcons.StrengthTip);
         PopIn(ui.attentionTip, icon);
         icon.LocalEuler = new(0, 0, Wobble);

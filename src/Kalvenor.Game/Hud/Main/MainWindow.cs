@@ -59,7 +59,7 @@ public sealed partial class MainWindow : UIWindow<uiMainWindow>
         BagToLuckyTip();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         // Each is another feature's, and one that fails must not leave the rest of the screen blank.
         Action[] refreshes =
@@ -80,7 +80,7 @@ public sealed partial class MainWindow : UIWindow<uiMainWindow>
         uiActivityTerrainElement.Destroy();
     }
 
-    private static void ExplainCurrency(CurrencyPropsIdEnum currency) => UICtrl.OpenWindow<CurrencyDescWindow>((int)currency);
+    private static void ExplainCurrency(CurrencyPropsIdEnum currency) => CurrencyDescWindow.Open(currency);
 
     private static void OnClickLucky()
     {

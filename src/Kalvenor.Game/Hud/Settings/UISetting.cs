@@ -36,9 +36,9 @@ public sealed class UISetting : UIWindow<uiUISetting>
         eventActionMap[GameEventDefines.Event_BindGoogleSuccess] = _ => UpdateUI();
     }
 
-    protected override void OnBeforeShow(params object?[] args) => ui.secretNode.SetActive(AdsCtrl.Instance.IsSecret());
+    protected override void OnBeforeShow() => ui.secretNode.SetActive(AdsCtrl.Instance.IsSecret());
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         ui.ShowLanguages(false);
         UpdateUI();

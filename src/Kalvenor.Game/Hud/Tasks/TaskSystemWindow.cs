@@ -48,7 +48,7 @@ public sealed class TaskSystemWindow : UIWindow<uiTaskSystemWindow>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args) => Refresh();
+    protected override void OnAfterShow() => Refresh();
 
     protected override void OnDestroy() => removeAdTips?.Destroy();
 

@@ -63,7 +63,7 @@ public sealed partial class UIGuide : UIWindow<uiUIGuide>
         buttonClickActionMap[ui.maskButton] = () => BtnBg(auto: false);
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(FollowTimer);
         TimerCtrl.Instance.AddLateUpdate(FollowTimer, Follow);

@@ -12,7 +12,7 @@ public sealed class CoachEncourageCommand : BaseCommand
     public override void Run(BaseEventArgs args)
     {
         if (DataCtrl.Instance.CurTerrainData.videoSpeed
-            || args is not EventArgsOne<int> { param1: var customerId }
+            || !GameEvents.CoachCourage.TryRead(args, out var customerId)
             || CustomerMgr.GetCustomerByID(customerId) is not { } customer
             || CoachCtrl.GetCoachByID(CoachCtrl.GetCoachIDByVenue(customer.currentVenueType)) is not { } coach
             || Data_Building.data[(int)coach.Venue].CustomerEncouragedWords is not [_, ..] replies

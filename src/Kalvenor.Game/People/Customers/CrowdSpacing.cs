@@ -21,24 +21,51 @@ public static class CrowdSpacing
 
     private const float Cell = 2;
 
-    private static readonly Dictionary<(int, int), List<Customer>> cells = [];
-    private static readonly Stack<List<Customer>> spareLists = [];
+    /// <summary>
+    /// Farther apart than this (squared, on the ground), two bodies neither push nor follow each other: somebody who pushes stands
+    /// within <see cref="LookAhead"/> ahead and <see cref="Clearance"/> across, with a little to spare for rounding.
+    /// </summary>
+    private const float ReachSquared = (LookAhead * LookAhead) + (Clearance * Clearance) + 0.05f;
+
+    /// <summary>
+    /// Everybody on the map as he is this frame, read once: a walker compares himself with dozens around him in a crowd, and
+    /// asking each of them again where he is and where he goes cost more than all the rest of the crowd's step.
+    /// </summary>
+    private static Body[] bodies = [];
+    private static int bodyCount;
+
+    /// <summary>The bodies by square, square after square in the order in which the squares were first stood on.</summary>
+    private static int[] bySquare = [];
+
+    /// <summary>Where each square's bodies begin in <see cref="bySquare"/>; the next square's start ends them.</summary>
+    private static int[] squareStart = [0];
+    private static (int Column, int Row)[] squares = [];
+    private static int squareCount;
+    private static readonly Dictionary<(int, int), int> squareOf = [];
+
+    /// <summary>The squares round the one being stepped, itself included; -1 where nobody stands.</summary>
+    private static readonly int[] around = new int[9];
 
     /// <summary>One frame's steps aside for everybody on the map.</summary>
     public static void Step()
     {
         Sort();
-        foreach (var list in cells.Values)
+        for (var square = 0; square < squareCount; square++)
         {
-            foreach (var walker in list)
+            FindAround(square);
+            for (var member = squareStart[square]; member < squareStart[square + 1]; member++)
             {
-                if (walker.IsWalking && walker.Position.Distance2D(walker.targetPos) > Calm)
+                ref var walker = ref bodies[bySquare[member]];
+                if (walker.IsWalking && walker.At.Distance2D(walker.Who.targetPos) > Calm)
                 {
-                    var (step, follows) = Aside(walker);
-                    if ((step == Vector3.Zero || !walker.StepAside(step)) && follows)
+                    var (step, follows) = Aside(bySquare[member]);
+                    if ((step == Vector3.Zero || !walker.Who.StepAside(step)) && follows)
                     {
-                        walker.HoldBack();
+                        walker.Who.HoldBack();
                     }
+
+                    // Those after him see him where he has stepped to.
+                    walker = new(walker.Who) { Square = walker.Square };
                 }
             }
         }
@@ -48,8 +75,9 @@ public static class CrowdSpacing
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
     /// going his way; where there is no room to step aside, he lets that one go first.
     /// </summary>
-    private static (Vector3 Step, bool Follows) Aside(Customer walker)
+    private static (Vector3 Step, bool Follows) Aside(int index)
     {
+        ref readonly var walker = ref bodies[index];
         var heading = walker.Heading;
         if (heading == Vector3.Zero)
         {
@@ -57,21 +85,24 @@ public static class CrowdSpacing
         }
 
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (at, push, follows) = (walker.Position, 0f, false);
-        var (column, row) = CellOf(at);
-        for (var x = column - 1; x <= column + 1; x++)
+        var (at, push, follows) = (walker.At, 0f, false);
+        var (all, members, starts) = (bodies, bySquare, squareStart);
+        foreach (var square in around)
         {
-            for (var z = row - 1; z <= row + 1; z++)
+            if (square < 0)
             {
-                if (!cells.TryGetValue((x, z), out var near))
-                {
-                    continue;
-                }
+                continue;
+            }
 
-                foreach (var other in near)
+            for (var member = starts[square]; member < starts[square + 1]; member++)
+            {
+                var other = members[member];
+                ref readonly var body = ref all[other];
+                var (x, z) = (body.At.X - at.X, body.At.Z - at.Z);
+                if ((x * x) + (z * z) <= ReachSquared && other != index)
                 {
-                    push += Push(walker, other, at, heading, right);
-                    follows |= IsOnTheHeelsOf(other, at, heading, right);
+                    push += Push(walker, body, at, heading, right);
+                    follows |= IsOnTheHeelsOf(body, at, heading, right);
                 }
             }
         }
@@ -79,23 +110,23 @@ public static class CrowdSpacing
         return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows);
     }
 
-    private static bool IsOnTheHeelsOf(Customer other, Vector3 at, Vector3 heading, Vector3 right)
+    private static bool IsOnTheHeelsOf(in Body other, Vector3 at, Vector3 heading, Vector3 right)
     {
-        var towards = (other.Position - at) with { Y = 0 };
+        var towards = (other.At - at) with { Y = 0 };
         var ahead = Vector3.Dot(towards, heading);
         return other.IsWalking && Vector3.Dot(other.Heading, heading) > 0.5f && ahead > 0.05f && ahead < Clearance
             && MathF.Abs(Vector3.Dot(towards, right)) < Clearance / 2;
     }
 
     /// <summary>How hard one other body pushes the walker to his right (positive) or his left.</summary>
-    private static float Push(Customer walker, Customer other, Vector3 at, Vector3 heading, Vector3 right)
+    private static float Push(in Body walker, in Body other, Vector3 at, Vector3 heading, Vector3 right)
     {
-        if (other == walker || MathF.Abs(other.Position.Y - at.Y) > 1)
+        if (MathF.Abs(other.At.Y - at.Y) > 1)
         {
             return 0;
         }
 
-        var towards = (other.Position - at) with { Y = 0 };
+        var towards = (other.At - at) with { Y = 0 };
         var (ahead, across) = (Vector3.Dot(towards, heading), Vector3.Dot(towards, right));
         if (ahead < -Clearance / 2 || ahead > LookAhead || MathF.Abs(across) >= Clearance)
         {
@@ -105,34 +136,85 @@ public static class CrowdSpacing
         // Somebody right in the way: pass on the right of one coming towards you or standing, and let the lower id take the
         // right of two who go the same way.
         var side = MathF.Abs(across) > 0.05f ? -MathF.Sign(across)
-            : other.IsWalking && Vector3.Dot(other.Heading, heading) > 0 && walker.id > other.id ? -1 : 1;
+            : other.IsWalking && Vector3.Dot(other.Heading, heading) > 0 && walker.Who.id > other.Who.id ? -1 : 1;
         var nearness = ahead <= Clearance ? 1 : (LookAhead - ahead) / (LookAhead - Clearance);
         return side * (Clearance - MathF.Abs(across)) / Clearance * nearness * 2;
     }
 
+    /// <summary>Reads everybody on the map and files them by square.</summary>
     private static void Sort()
     {
-        foreach (var list in cells.Values)
+        var customers = CustomerMgr.GetAllCustomers();
+        if (bodies.Length < customers.Count)
         {
-            list.Clear();
-            spareLists.Push(list);
+            Array.Resize(ref bodies, customers.Count * 2);
+            Array.Resize(ref bySquare, bodies.Length);
+            Array.Resize(ref squareStart, bodies.Length + 1);
+            Array.Resize(ref squares, bodies.Length);
         }
 
-        cells.Clear();
-        foreach (var customer in CustomerMgr.GetAllCustomers().Values)
+        (bodyCount, squareCount) = (0, 0);
+        squareOf.Clear();
+        foreach (var customer in customers.Values)
         {
             if (customer.IsEnable && customer.State != CustomerState.None)
             {
-                var cell = CellOf(customer.Position);
-                if (!cells.TryGetValue(cell, out var list))
+                bodies[bodyCount] = new(customer);
+                var cell = CellOf(bodies[bodyCount].At);
+                if (!squareOf.TryGetValue(cell, out var square))
                 {
-                    cells[cell] = list = spareLists.Count > 0 ? spareLists.Pop() : [];
+                    squareOf[cell] = square = squareCount++;
+                    (squares[square], squareStart[square]) = (cell, 0);
                 }
 
-                list.Add(customer);
+                bodies[bodyCount++].Square = square;
+                squareStart[square]++;
+            }
+        }
+
+        // Counts become starts, then each body goes into its square's run, in the order in which they were read.
+        var start = 0;
+        for (var square = 0; square < squareCount; square++)
+        {
+            (squareStart[square], start) = (start, start + squareStart[square]);
+        }
+
+        squareStart[squareCount] = start;
+        for (var index = 0; index < bodyCount; index++)
+        {
+            bySquare[squareStart[bodies[index].Square]++] = index;
+        }
+
+        for (var square = squareCount; square > 0; square--)
+        {
+            squareStart[square] = squareStart[square - 1];
+        }
+
+        squareStart[0] = 0;
+    }
+
+    private static void FindAround(int square)
+    {
+        var (column, row) = squares[square];
+        var next = 0;
+        for (var x = column - 1; x <= column + 1; x++)
+        {
+            for (var z = row - 1; z <= row + 1; z++)
+            {
+                around[next++] = squareOf.GetValueOrDefault((x, z), -1);
             }
         }
     }
 
     private static (int, int) CellOf(Vector3 point) => ((int)MathF.Floor(point.X / Cell), (int)MathF.Floor(point.Z / Cell));
+
+    /// <summary>A customer as the crowd sees him this frame.</summary>
+    private struct Body(Customer who)
+    {
+        public readonly Customer Who = who;
+        public readonly Vector3 At = who.Position;
+        public readonly Vector3 Heading = who.Heading;
+        public readonly bool IsWalking = who.IsWalking;
+        public int Square;
+    }
 }

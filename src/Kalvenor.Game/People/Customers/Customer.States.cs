@@ -15,7 +15,6 @@ public sealed partial class Customer
     /// <summary>A customer who leaves after this many venues or fewer (the desk and the dressing room) counts as lost.</summary>
     private const int LostVisitLength = 2;
 
-    private readonly EventArgsTwo<EnumVenue, int> eventArg = new(GameEventDefines.CMD_WaitLine_Move, default, 0);
     private float delay;
     private CustomerState stateAfterDelay;
     private bool isShowGuideBubble;
@@ -205,8 +204,7 @@ public sealed partial class Customer
 
         if (curIdleInWaitLineIndex <= 0 && CanBeServed())
         {
-            (eventArg.param1, eventArg.param2) = (currentVenueType, Line.LineID);
-            EventDispatcher.Instance.TriggerEvent(eventArg);
+            GameEvents.WaitLineMove.Raise(currentVenueType, Line.LineID);
             fsm.SetState(CustomerState.GoToEquipment);
         }
     }

@@ -6,7 +6,7 @@ public sealed class WaitLineMoveCommand : BaseCommand
 {
     public override void Run(BaseEventArgs args)
     {
-        if (args is not EventArgsTwo<EnumVenue, int> { param1: var venue, param2: var lineId })
+        if (!GameEvents.WaitLineMove.TryRead(args, out var venue, out var lineId))
         {
             return;
         }

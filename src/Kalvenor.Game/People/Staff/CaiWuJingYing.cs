@@ -43,7 +43,7 @@ public sealed class CaiWuJingYing : WalkingStaff
         ChangeLayer(Node, Layers.UI);
     }
 
-    public override void OnClick() => UICtrl.OpenWindow<EmployeeWindow>((int)EmployeeCtrl.EmployeeType.CaiWuJingYing);
+    public override void OnClick() => EmployeeWindow.Open(EmployeeCtrl.EmployeeType.CaiWuJingYing);
 
     public override void StopWalk()
     {

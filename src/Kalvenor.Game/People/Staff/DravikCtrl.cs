@@ -10,7 +10,7 @@ public sealed class DravikCtrl : Component
     /// <summary>Whole seconds between a celebrity's lines.</summary>
     internal static int CelebrityPause() => Dice.Range(20, 30);
 
-    protected override void OnWake() => Node.OnTap(new(4), () => UICtrl.OpenWindow<UIModelPerson>(PersonId));
+    protected override void OnWake() => Node.OnTap(new(4), () => UIModelPerson.Open(PersonId));
 
     protected override void OnFrame()
     {

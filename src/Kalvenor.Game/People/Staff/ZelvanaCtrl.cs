@@ -25,7 +25,7 @@ public sealed class ZelvanaCtrl : Component
     {
         Init();
         Attack();
-        Node.OnTap(new(3), () => UICtrl.OpenWindow<UIModelPerson>(PersonId));
+        Node.OnTap(new(3), () => UIModelPerson.Open(PersonId));
     }
 
     protected override void OnFrame()

@@ -79,7 +79,7 @@ public sealed class InterAdCtrl : Singleton<InterAdCtrl>
 
     public void OnAfterHideWindow(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<string> { param1: var window })
+        if (!GameEvents.AfterHideWindow.TryRead(args, out var window))
         {
             return;
         }

@@ -60,7 +60,7 @@ public sealed class CarbonBasedGiftWindow : UIWindow<uiCarbonBasedGiftWindow>
         (ui.light_left.Alpha, ui.light_right.Alpha) = (1, 0);
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         StopTimers();
         TimerCtrl.Instance.AddTimer(CarbonGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);

@@ -10,7 +10,7 @@ public sealed class CarbonCoachUnlockWindow : UIWindow<uiCarbonCoachUnlockWindow
 
     protected override void OnAwake() => buttonClickActionMap[ui.close] = ToCloseWindow;
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         InitWindow();
         CarbonBasedGiftWindow.ShowDancer(ui.model).Node.Name = "CarbonModeUI";

@@ -54,7 +54,7 @@ public sealed class NetCoachGiftWindow : UIWindow<uiNetCoachGiftWindow>
         eventActionMap[GameEventDefines.BuyNetCoachGift] = OnAfterBuy;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(NetCoachGiftWindowTimeKey);
         TimerCtrl.Instance.AddTimer(NetCoachGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);

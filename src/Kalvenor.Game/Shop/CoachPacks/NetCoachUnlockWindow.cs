@@ -8,7 +8,7 @@ public sealed class NetCoachUnlockWindow : UIWindow<uiNetCoachUnlockWindow>
 
     protected override void OnAwake() => buttonClickActionMap[ui.close] = ToCloseWindow;
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         var preview = new PreviewModelCtrl(ui.model);
         preview.Show(NetCoachGiftCtrl.CoachType);

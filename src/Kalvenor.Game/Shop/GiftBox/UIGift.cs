@@ -143,7 +143,7 @@ public sealed class UIGift : UIWindow<uiUIGift>
         }
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         var ids = Data_Gift.data.Keys.ToList();
         rewardIds.Clear();

@@ -29,14 +29,14 @@ public abstract class GiftPackWindow<TView> : UIWindow<TView> where TView : uiGi
 
     public override void OnBackKey() => Close();
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         ui.titleDesc.SetTextID(Product.title);
         ui.price.Text = IAPCtrl.LocalPrice(PayTag);
         FillContent();
     }
 
-    protected override void OnAfterShow(params object?[] args) => SetButtons();
+    protected override void OnAfterShow() => SetButtons();
 
     /// <summary>Writes what the pack holds.</summary>
     protected abstract void FillContent();

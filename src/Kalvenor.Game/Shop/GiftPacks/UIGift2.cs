@@ -59,10 +59,10 @@ public sealed class UIGift2 : UIWindow<uiUIGift2>
         TimerCtrl.Instance.RemoveTimerByKey(Gift2WindowTimeKey);
     }
 
-    protected override void OnBeforeShow(params object?[] args) => ui.leftTime.Text = LanguageCtrl.Instance.GetById("Common_119")
+    protected override void OnBeforeShow() => ui.leftTime.Text = LanguageCtrl.Instance.GetById("Common_119")
         + TimeUtility.ToStringPro(Math.Max(0, Gift2Ctrl.GetLeftTime()));
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(Gift2WindowTimeKey);
         TimerCtrl.Instance.AddTimer(Gift2WindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);

@@ -54,7 +54,7 @@ public sealed class GrowGiftAwardWindow : UIWindow<uiGrowGiftAwardWindow>
 
         awardData = null;
         ToCloseWindow();
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.GrowGift_AfterGetAward, CoachCtrl.GetVenueByCoachID(award.CoachID));
+        GameEvents.GrowGiftAfterGetAward.Raise(CoachCtrl.GetVenueByCoachID(award.CoachID));
     }
 
     protected override void OnAwake()

@@ -146,7 +146,7 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
 
     public void OnUpdateView(BaseEventArgs args)
     {
-        if (args is EventArgsOne<EnumVenue> { param1: var venue } && DataTerrainHelper.CurrentVenues.Contains(venue))
+        if (GameEvents.GrowGiftAfterGetAward.TryRead(args, out var venue) && DataTerrainHelper.CurrentVenues.Contains(venue))
         {
             getCoachVenue.Add(venue);
         }
@@ -166,13 +166,13 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
     }
 
     /// <summary>Maps without a pack of their own open on the first.</summary>
-    protected override void OnBeforeShow(params object?[] args) => InitView(Math.Clamp(Player.CurrentScene, 1, GrowGiftCtrl.MaxGrowGiftCount));
+    protected override void OnBeforeShow() => InitView(Math.Clamp(Player.CurrentScene, 1, GrowGiftCtrl.MaxGrowGiftCount));
 
     protected override void OnAfterHide()
     {
         if (getCoachVenue.Count > 0)
         {
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_AfterUpdateVenue, new HashSet<EnumVenue>(), new HashSet<EnumVenue>(getCoachVenue));
+            GameEvents.AfterUpdateVenue.Raise(new HashSet<EnumVenue>(), new HashSet<EnumVenue>(getCoachVenue));
             getCoachVenue.Clear();
         }
     }

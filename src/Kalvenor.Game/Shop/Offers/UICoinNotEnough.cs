@@ -54,7 +54,7 @@ public sealed class UICoinNotEnough : PopupWindow<uiUICoinNotEnough>
         ui.doubleBtn.Clicked += GoDouble;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         award = UnitUtils.MultiplyBigIntegerWithFloat(CheckingMgr.GetChapterTotalMinuteIncome(false), Data_Normal.data[0].VideoCoin, 100);
         ui.moneyText.Text = UnitUtils.ConvertCurrencyFormat(award);

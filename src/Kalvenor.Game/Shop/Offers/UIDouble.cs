@@ -60,7 +60,7 @@ public sealed class UIDouble : UIWindow<uiUIDouble>
         });
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         var texts = LanguageCtrl.Instance;
         (videoMax, doubleTimeMax) = (Constants.DoubleNumMax, Constants.DoubleTimeMax);

@@ -79,7 +79,7 @@ public sealed class UIRewardAds : UIWindow<uiUIRewardAds>
         }
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         var isDiamondDue = index == Speed && Player.videoSpeedTimes > Constants.SpeedAd;
         ui.videoDiamond.SetActive(isDiamondDue);

@@ -105,7 +105,11 @@ public sealed class PassportContent : UIElement<uiPassportContent>
     /// <summary>Claims a free reward that the tip window agreed to.</summary>
     public void DoGetAward(BaseEventArgs args)
     {
-        var milestoneId = ((EventArgsOne<int>)args).param1;
+        if (!GameEvents.PassportClaim.TryRead(args, out var milestoneId))
+        {
+            return;
+        }
+
         if (!PassportCtrl.TryGetMilestoneComReward(milestoneId, isAllClaim: false))
         {
             TipCtrl.Tip("ActivityRankWindow15");
@@ -119,8 +123,7 @@ public sealed class PassportContent : UIElement<uiPassportContent>
     /// <summary>A claim's amounts rise from its row, once a milestone, however many of its rewards are claimed.</summary>
     public void OnGetAwardTip(BaseEventArgs args)
     {
-        var milestoneId = ((EventArgsOne<int>)args).param1;
-        if (gameObject.ActiveInTree && tipStoneIdDic.Add(milestoneId))
+        if (GameEvents.PassportAwardTip.TryRead(args, out var milestoneId) && gameObject.ActiveInTree && tipStoneIdDic.Add(milestoneId))
         {
             LiveItems.FirstOrDefault(item => item.milestoneId == milestoneId)?.ShowAwardTip();
         }

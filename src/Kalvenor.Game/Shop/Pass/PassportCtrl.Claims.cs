@@ -120,7 +120,7 @@ public static partial class PassportCtrl
             return false;
         }
 
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassPortAwardTip, milestoneId);
+        GameEvents.PassportAwardTip.Raise(milestoneId);
         var (prop, count) = RewardOf(milestoneId, isVip);
         Claim.Pay("pass", milestoneId, isVip).Add(prop, ActivityRankCtrl.GetAwardNum(prop, count));
         Player.passportRewardStateMap[milestoneId] = state | claim;

@@ -95,7 +95,7 @@ public sealed class PassportRewardItem
             }
             else
             {
-                UICtrl.OpenWindow<UIPassportTipWindow>(milestoneId);
+                UIPassportTipWindow.Open(milestoneId);
             }
 
             return;

@@ -83,7 +83,7 @@ public sealed class UIPassportOverWindow : UIWindow<uiUIPassportOverWindow>
     }
 
     /// <summary>A window kept hidden from an earlier show must not offer what has been claimed since.</summary>
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         InitUI();
         InitData();

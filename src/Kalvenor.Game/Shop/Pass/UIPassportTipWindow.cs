@@ -1,11 +1,14 @@
 namespace Kalvenor.Game.Shop;
 
-/// <summary>Asked before a free reward is claimed without the pass: take it alone, or buy the pass and take everything. Its argument is the milestone.</summary>
+/// <summary>Asked before a free reward is claimed without the pass: take it alone, or buy the pass and take everything.</summary>
 [UIWindowConfigBinding]
-public sealed class UIPassportTipWindow : UIWindow<uiUIPassportTipWindow>
+public sealed class UIPassportTipWindow : UIWindow<uiUIPassportTipWindow>, ITakesArguments
 {
     private OrderedDictionary<int, int> _vipList = [];
     private int _rewarId;
+
+    /// <param name="level">The pass level whose free reward is asked for.</param>
+    public static UIPassportTipWindow Open(int level) => UICtrl.OpenWindow<UIPassportTipWindow>(window => window._rewarId = level);
 
     public void InitUI()
     {
@@ -32,7 +35,7 @@ public sealed class UIPassportTipWindow : UIWindow<uiUIPassportTipWindow>
     /// <summary>The pass list claims the free reward.</summary>
     public void ClaimBtn()
     {
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.PassportTipClaim, _rewarId);
+        GameEvents.PassportClaim.Raise(_rewarId);
         Close();
     }
 
@@ -58,10 +61,9 @@ public sealed class UIPassportTipWindow : UIWindow<uiUIPassportTipWindow>
         eventActionMap[GameEventDefines.BuyPassport] = _ => Unlock();
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         _vipList = PassportCtrl.GetVipAwards();
-        _rewarId = (int)args[0]!;
         InitUI();
     }
 }

@@ -42,7 +42,7 @@ public sealed class UIPassportWindow : UIWindow<uiUIPassportWindow>
         eventActionMap[GameEventDefines.PassportContenStateChanged] = _ => UpdateContentState();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         uiPassportContent.SetElementInfo();
         UpdateInfo();

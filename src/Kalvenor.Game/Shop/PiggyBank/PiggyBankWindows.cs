@@ -17,13 +17,13 @@ public sealed class PiggyBankWindows : UIWindow<uiPiggyBankWindows>
 
     protected override void OnDestroy() => TimerCtrl.Instance.RemoveTimerByKey(UpdateKey);
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         Bank.UpDateState();
         UpdateView();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(UpdateKey);
         TimerCtrl.Instance.AddUpdate(UpdateKey, UpdateView);

@@ -282,5 +282,5 @@ public static class IAPAction
     }
 
     private static void Announce(string productId) =>
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Store_Buy_Success, productId);
+        GameEvents.StoreBuySuccess.Raise(productId);
 }

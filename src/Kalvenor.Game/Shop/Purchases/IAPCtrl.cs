@@ -479,7 +479,7 @@ public sealed class IAPCtrl : Component, IPurchaseListener
         var payTag = product.definition.id;
         if (showsResult && !CardGifts.Contains(payTag))
         {
-            UICtrl.OpenWindow<StoreRewardWindow>(payTag);
+            StoreRewardWindow.Open(payTag);
         }
 
         AdsCtrl.Instance.Event("purchase", "ui_pos", payTag, "status", "true");

@@ -32,7 +32,7 @@ public sealed class UIRemoveAds : UIWindow<uiUIRemoveAds>
 
     protected override void OnDestroy() => TimerCtrl.Instance.RemoveTimerByKey(CountdownKey);
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         var onSale = TerrainCtrl.IsOffNoAds();
         productId = onSale ? productId_OFF : productId_noOFF;

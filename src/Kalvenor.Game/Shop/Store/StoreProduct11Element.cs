@@ -19,7 +19,7 @@ public sealed class StoreProduct11Element : StoreProductBaseElement<uiStoreProdu
         if (IsFree)
         {
             TimerCtrl.Instance.RemoveTimerByKey(TimerKey);
-            TimerCtrl.Instance.AddUpdate(TimerKey, UpdateBtnState);
+            TimerCtrl.Instance.AddUpdate(TimerKey, UpdateBtnState).AttachToNode(gameObject);
         }
 
         var held = GameBackpackCtrl.Instance.GetPropsCount(configData.Item);
@@ -95,7 +95,7 @@ public sealed class StoreProduct11Element : StoreProductBaseElement<uiStoreProdu
             }
         }
 
-        UICtrl.OpenWindow<UIBoxInfo>(configData.payTag);
+        UIBoxInfo.Open(configData.payTag);
         UpdateBtnState();
     }
 

@@ -29,7 +29,7 @@ public sealed class StoreProduct12Element : StoreProductBaseElement<uiStoreProdu
         NameAfter(product);
     }
 
-    private void Buy() => UICtrl.OpenWindow<UIBagInfo>(configData.payTag);
+    private void Buy() => UIBagInfo.Open(configData.payTag);
 
-    private void Click() => UICtrl.OpenWindow<UIBagInfo>(configData.payTag);
+    private void Click() => UIBagInfo.Open(configData.payTag);
 }

@@ -10,7 +10,7 @@ public sealed class StoreProduct15Element : StoreProductBaseElement<uiStoreProdu
 
     private const string Little = Icons.Root + "StoreSystem/shopManager_";
 
-    public static void GiveCard2Open(string payId) => UICtrl.OpenWindow<UIBoxInfo>(payId);
+    public static void GiveCard2Open(string payId) => UIBoxInfo.Open(payId);
 
     /// <summary>Which product stands on the bound one is of no matter: the element shows all four boxes.</summary>
     public override void OnShow() => UpdateShop8();

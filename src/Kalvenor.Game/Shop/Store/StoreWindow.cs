@@ -3,11 +3,12 @@ using System.Globalization;
 namespace Kalvenor.Game.Shop;
 
 /// <summary>
-/// The shop. Its sections and their products are made once, when the window is first opened, and it is kept for the whole run; every
-/// show decides afresh which sections and products are on offer on this map.
+/// The shop. Its sections and their products are made once, and it is kept for the whole run; every show decides afresh which sections
+/// and products are on offer on this map. Making all the products at once would stall the first opening, so it makes those in sight
+/// at once, and the rest a section a frame after.
 /// </summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
-public sealed class StoreWindow : UIWindow<uiStoreWindow>
+public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
 {
     private const int GiftPacks = 0, OfflineManagers = 3, CoachBoxes = 15, ChristmasPacks = 26;
     private const int SafesOfMars = 16, SafesOfPark = 27;
@@ -28,6 +29,15 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     private int topIndex;
 
     private readonly List<Vector3> gotoSelectPosList = [];
+    private int openingSection;
+
+    /// <summary>The places of the sections whose products are still to be made, and what makes them, a section a frame.</summary>
+    private readonly SortedSet<int> unmade = [];
+
+    private TimerEvent making;
+
+    /// <summary>The frame in which the sections in sight were last made; that frame and the next have done enough.</summary>
+    private int madeInSightAt = -1;
 
     private static IReadOnlyList<Data_StorePullClass> Sections => [.. Data_StorePull.data.Values];
 
@@ -36,9 +46,12 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     {
         if (SectionPosition(index) is { } position)
         {
-            UICtrl.OpenWindow<StoreWindow>(position);
+            Open(position);
         }
     }
+
+    /// <param name="section">The position of the section to show first; the top by default.</param>
+    public static StoreWindow Open(int section = 0) => UICtrl.OpenWindow<StoreWindow>(window => window.openingSection = section);
 
     /// <summary>The place among the shown sections of the one that lists products of an effect type.</summary>
     public static int? SectionPosition(int key) => Sections.Index().FirstOrDefault(section => section.Item.Id == key) is { Item: not null } found
@@ -121,8 +134,10 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
                 case OfflineManagers: redPointIndex = position; break;
             }
 
-            Log.Guard(() => MakeElements(row.Id, shelf));
+            unmade.Add(position);
         }
+
+        making = TimerCtrl.Instance.AddUpdate(null, MakeNextSection).AttachToNode(gameObject);
 
         eventActionMap[GameEventDefines.Event_On_Store_Buy_Success] = OnSuccessBuyProduct;
         eventActionMap[GameEventDefines.Event_On_RefreshStoreData] = RefreshAllStoreItem;
@@ -131,10 +146,11 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         ShowTicketCount();
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         StoreSystemCtrl.Instance.recrodTotalMinuteIncomeOnOpenPanel = CheckingMgr.GetChapterTotalMinuteIncome(false);
-        base.OnAfterShow(args);
+        base.OnAfterShow();
+        MakeThrough(openingSection);
         RecordTabPlaces();
         UpdateOnShow();
         foreach (var (position, row) in Sections.Index())
@@ -146,7 +162,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
         UpdateItem0();
         RefreshStaticContent();
-        OnSelectViewContent(args is [int section, ..] ? section : 0);
+        OnSelectViewContent(openingSection);
         TipHidden();
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         AdsCtrl.Instance.Event("store_open", "store_open", "1");
@@ -168,6 +184,80 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         AdsCtrl.Instance.Event("store_open", "store_open", "1");
         UICtrl.GetOpenWindow<MainWindow>()?.SetTopActive();
         StoreSystemCtrl.Instance.UpdateRedShop();
+    }
+
+    /// <summary>Makes the products of the sections down to this place, and of the gift packs, whose showing depends on theirs.</summary>
+    private void MakeThrough(int position)
+    {
+        MakeSection(topIndex);
+        while (unmade.Count > 0 && unmade.Min <= position)
+        {
+            MakeSection(unmade.Min);
+        }
+    }
+
+    /// <summary>Makes the shown sections that reach into the viewport, scrolled as it is, until one lies wholly below it.</summary>
+    private void MakeInSight()
+    {
+        var content = ui.Content;
+        foreach (var position in unmade.ToList())
+        {
+            var block = (Widget)content.Children[position];
+            if (!block.Active)
+            {
+                continue;
+            }
+
+            content.RebuildLayout();
+            var top = content.Rect.Max.Y - content.ToLocal(block.ToWorld(new(block.Rect.Center, 0))).Y - (block.Size.Y / 2);
+            if (top > ui.ScrollView.Offset + ui.ScrollView.Viewport.Size.Y)
+            {
+                break;
+            }
+
+            MakeSection(position);
+        }
+    }
+
+    /// <summary>One section a frame, till all are made.</summary>
+    private void MakeNextSection()
+    {
+        if (unmade.Count == 0)
+        {
+            making.Cancel();
+        }
+        else if (FrameTime.FrameCount - madeInSightAt > 1)
+        {
+            MakeSection(unmade.Min);
+        }
+    }
+
+    private void MakeSection(int position)
+    {
+        if (!unmade.Remove(position))
+        {
+            return;
+        }
+
+        var row = Sections[position];
+        Log.Guard(() => MakeElements(row.Id, ui.Shelves[row.RealIndex]));
+
+        // A section made while the shop is on show learns at once what it offers, as the others did when it opened.
+        if (!IsOpening)
+        {
+            return;
+        }
+
+        foreach (var element in itemCtrlDic.GetValueOrDefault(row.Id, []))
+        {
+            Log.Guard(element.OnShow);
+            Log.Guard(element.OnRefresh);
+        }
+
+        if (row.Id == GiftPacks)
+        {
+            UpdateItem0();
+        }
     }
 
     /// <summary>Makes a section's products: one element of the section's class for each, or for the coach boxes one for all four.</summary>
@@ -201,7 +291,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
 
     private void OnSuccessBuyProduct(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<string> { param1: var payTag } || !Data_Store.data.TryGetValue(payTag, out var product))
+        if (!GameEvents.StoreBuySuccess.TryRead(args, out var payTag) || !Data_Store.data.TryGetValue(payTag, out var product))
         {
             return;
         }
@@ -250,6 +340,8 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
     /// <summary>Scrolls a section to the top, or to the very top for one near it or one that does not exist.</summary>
     private void OnSelectViewContent(int displayIndex)
     {
+        madeInSightAt = FrameTime.FrameCount;
+        MakeThrough(displayIndex);
         var content = ui.Content;
         content.RebuildLayout();
         var offset = 0f;
@@ -261,6 +353,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>
         }
 
         ui.ScrollView.ScrollTo(offset < LeastScroll ? 0 : offset);
+        MakeInSight();
         RecordTabPlaces();
     }
 

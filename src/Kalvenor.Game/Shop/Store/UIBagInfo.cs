@@ -2,10 +2,13 @@ namespace Kalvenor.Game.Shop;
 
 /// <summary>The contents of a pack of cards and glory, with its buy button. The purchase grants and shows what was in it.</summary>
 [UIWindowConfigBinding]
-public sealed class UIBagInfo : UIWindow<uiUIBagInfo>
+public sealed class UIBagInfo : UIWindow<uiUIBagInfo>, ITakesArguments
 {
     private readonly List<ItemBag> itemBags = [];
     private string payId = "";
+
+    /// <param name="payTag">The pack's product.</param>
+    public static UIBagInfo Open(string payTag) => UICtrl.OpenWindow<UIBagInfo>(window => window.payId = payTag);
 
     /// <summary>Buys within the pack's limit, or says the limit; either way the window closes.</summary>
     public void Buy()
@@ -29,9 +32,8 @@ public sealed class UIBagInfo : UIWindow<uiUIBagInfo>
         buttonClickActionMap[ui.buy] = Buy;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        payId = (string)args[0]!;
         var row = Data_Store.data[payId];
         var contents = ActivityTerrainCtrl.PackageContent(payId);
         while (itemBags.Count < contents.Length)

@@ -5,7 +5,7 @@ namespace Kalvenor.Game.Shop;
 /// free coach box, then a video or diamonds. The chest window closes this one when it opens.
 /// </summary>
 [UIWindowConfigBinding]
-public sealed class UIBoxInfo : UIWindow<uiUIBoxInfo>
+public sealed class UIBoxInfo : UIWindow<uiUIBoxInfo>, ITakesArguments
 {
     private const string SafeAd = "SafeAD", SafeAdPark = "SafeAD1";
 
@@ -16,6 +16,9 @@ public sealed class UIBoxInfo : UIWindow<uiUIBoxInfo>
     private static PlayerData Player => DataCtrl.Instance.Data;
 
     private Data_StoreClass Row => Data_Store.data[payId];
+
+    /// <param name="payTag">The chest's product.</param>
+    public static UIBoxInfo Open(string payTag) => UICtrl.OpenWindow<UIBoxInfo>(window => window.payId = payTag);
 
     private bool IsFreeBox => Player.freeManager && payId == StoreProduct15Element.tagBox0;
 
@@ -82,9 +85,8 @@ public sealed class UIBoxInfo : UIWindow<uiUIBoxInfo>
         buttonClickActionMap[ui.buy] = Buy;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        payId = (string)args[0]!;
         var row = Row;
         var chest = Data_CoachCard.data[ActivityTerrainCtrl.Reward(payId)[0]];
         ui.icon.SetSprite(ActivityTerrainCtrl.IconPath(payId));

@@ -7,7 +7,7 @@ namespace Kalvenor.Game.Shop;
 /// flies the currencies to their counters. It is let go a second after it hides, below the least that the constructor allows.
 /// </summary>
 [UIWindowConfigBinding(autoReleaseSecs = 1)]
-public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
+public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>, ITakesArguments
 {
     private const string DiamondIcon = "Assets/UnResources/UISprites/RewardIcons/diamond";
     private const int GiftBags = 0;
@@ -19,7 +19,11 @@ public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
 
     private readonly List<GiftItemCtrl> giftItemCtrlList = [];
     private Data_StoreClass showConfigData = null!;
+    private string payTag = "";
     private Tween? rewardBgAnimTweener;
+
+    /// <param name="payTag">The product that has been bought.</param>
+    public static StoreRewardWindow Open(string payTag) => UICtrl.OpenWindow<StoreRewardWindow>(window => window.payTag = payTag);
 
     private bool HasBundle => showConfigData.newGiftGroup.Length > 1;
 
@@ -29,9 +33,9 @@ public sealed class StoreRewardWindow : UIWindow<uiStoreRewardWindow>
         buttonClickActionMap[ui.btnSure] = OnClickSure;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        showConfigData = Data_Store.data[(string)args[0]!];
+        showConfigData = Data_Store.data[payTag];
         switch (showConfigData.effectType)
         {
             case GiftBags or FestivalPacks or ChristmasPacks:

@@ -62,7 +62,7 @@ public sealed class UISubscribe : UIWindow<uiUISubscribe>
         }
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         UpdateState();
         AdsCtrl.Instance.Event("VIP_open", "VIP_open", "1");

@@ -1,16 +1,19 @@
 namespace Kalvenor.Game.UI;
 
-/// <summary>Explains the build value or the lucky coin, whose prop id it is opened with, and shows how much the player has.</summary>
+/// <summary>Explains the build value or the lucky coin, and shows how much the player has.</summary>
 [UIWindowConfigBinding]
-public sealed class CurrencyDescWindow : UIWindow<uiCurrencyDescWindow>
+public sealed class CurrencyDescWindow : UIWindow<uiCurrencyDescWindow>, ITakesArguments
 {
     const string FullyBuiltKey = "Common_183";
 
+    CurrencyPropsIdEnum currency;
+
+    public static CurrencyDescWindow Open(CurrencyPropsIdEnum currency) => UICtrl.OpenWindow<CurrencyDescWindow>(window => window.currency = currency);
+
     protected override void OnAwake() => buttonClickActionMap[ui.closeBtn] = ToCloseWindow;
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        var currency = (CurrencyPropsIdEnum)args[0]!;
         var prop = Data_GameProps.data[(int)currency];
         var owned = GameBackpackCtrl.Instance.GetCurrencyCount(currency);
         var full = CheckingMgr.GetAllGainBuildVal();

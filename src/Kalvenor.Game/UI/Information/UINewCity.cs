@@ -24,7 +24,7 @@ public sealed class UINewCity : UIWindow<uiUINewCity>
         removeAdElement.SetElementInfo(RemoveTipTypeEnum.CardGift);
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         ui.gotoFunc.SetActive(removeAdElement is not null && !StoreSystemCtrl.Instance.HadBuyCardGift());
         if (!Data_TerrainCfg.data.TryGetValue(DataCtrl.Instance.Data.CurrentScene + 1, out var next))

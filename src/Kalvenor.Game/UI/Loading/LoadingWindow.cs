@@ -31,7 +31,7 @@ public sealed class LoadingWindow : UIWindow<uiLoadingWindow>
         ShowNextTip();
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         if (!tipTimer.IsScheduled)
             tipTimer = TimerCtrl.Instance.AddTimer(TimerKey, TipSeconds, TimerCtrl.Forever, ShowNextTip, isRunOnce: true);
@@ -40,7 +40,7 @@ public sealed class LoadingWindow : UIWindow<uiLoadingWindow>
         ui.desc.SetTextID("UILoading_3");
     }
 
-    protected override void OnAfterShow(params object?[] args) => ui.loadProgress.Value = LeastProgress;
+    protected override void OnAfterShow() => ui.loadProgress.Value = LeastProgress;
 
     protected override void OnBeforeHide()
     {

@@ -4,18 +4,21 @@ namespace Kalvenor.Game.UI;
 
 /// <summary>Lists rewards, given as pairs of prop id and amount, and grants them once however it closes.</summary>
 [UIWindowConfigBinding]
-public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>
+public sealed class CommonRewardWindow : UIWindow<uiCommonRewardWindow>, ITakesArguments
 {
     readonly List<CommonRewardItem> rewardItemList = [];
 
+    string[][] pairs = [];
+
     PendingCredit? credit;
+
+    /// <param name="pairs">Each reward as its prop id and its amount, in the tables' form.</param>
+    public static CommonRewardWindow Open(string[][] pairs) => UICtrl.OpenWindow<CommonRewardWindow>(window => window.pairs = pairs);
 
     protected override void OnAwake() => buttonClickActionMap[ui.btnSure] = OnClickBtnSure;
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
-        // An array of pairs handed over as the only argument arrives as the argument list itself.
-        var pairs = args as string[][] ?? (string[][])args[0]!;
         var rewards = Array.ConvertAll(pairs, pair =>
             (Id: int.Parse(pair[0], CultureInfo.InvariantCulture), Amount: BigInteger.Parse(pair[1], CultureInfo.InvariantCulture)));
         credit?.Settle();

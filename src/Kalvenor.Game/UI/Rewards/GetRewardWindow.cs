@@ -1,14 +1,10 @@
 using System.Collections;
-using System.Globalization;
 
 namespace Kalvenor.Game.UI;
 
-/// <summary>
-/// Presents one prize, offers to double it for a video, and grants it as it closes. Opened with the prop id, the amount, the icon's
-/// path and an action to run after the grant.
-/// </summary>
+/// <summary>Presents one prize, offers to double it for a video, and grants it as it closes.</summary>
 [UIWindowConfigBinding]
-public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>
+public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>, ITakesArguments
 {
     const string Placement = "luck_double";
     const int PrizeSound = 22, LuxuryCardPack = 103;
@@ -16,6 +12,15 @@ public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>
 
     /// <summary>The prize on show; null once it has been handed over.</summary>
     Prize? prize;
+
+    (int Id, BigInteger Amount, string? IconPath, Action? AfterGrant) offer;
+
+    /// <param name="propId">The prop won.</param>
+    /// <param name="amount">How much of it, before the card bonus.</param>
+    /// <param name="iconPath">Its picture; none keeps the last one.</param>
+    /// <param name="afterGrant">Runs once the prize has been granted.</param>
+    public static GetRewardWindow Open(int propId, BigInteger amount, string? iconPath, Action? afterGrant = null) =>
+        UICtrl.OpenWindow<GetRewardWindow>(window => window.offer = (propId, amount, iconPath, afterGrant));
 
     public void GotoGetReward(bool doubleReward)
     {
@@ -34,17 +39,16 @@ public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>
         buttonClickActionMap[ui.btnClose] = buttonClickActionMap[ui.get] = () => GotoGetReward(false);
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         HandOver();
-        var id = int.Parse($"{args[0]}", CultureInfo.InvariantCulture);
-        var amount = BigInteger.Parse($"{args[1]}", CultureInfo.InvariantCulture);
+        var (id, amount, iconPath, afterGrant) = offer;
         var bonus = amount * CheckingMgr.CardEffect(UpgradeCards.VideoReward) / 100;
-        prize = new Prize(id, amount + bonus, args.ElementAtOrDefault(3) as Action);
+        prize = new Prize(id, amount + bonus, afterGrant);
 
         ui.rewardCount.Text = UnitUtils.ConvertCurrencyFormat(amount)
             + (bonus > 0 ? $" <color=#00FF02>(+{UnitUtils.ConvertCurrencyFormat(bonus)})</color>" : "");
-        if (args[2] is string { Length: > 0 } iconPath)
+        if (iconPath is { Length: > 0 })
             ui.rewardIcon.SetSprite(iconPath);
 
         var hasNoAds = DataCtrl.Instance.Data.storePurchaseRecordData.ignoreAds;
@@ -63,7 +67,7 @@ public sealed class GetRewardWindow : UIWindow<uiGetRewardWindow>
         yield return Wait.Seconds(DimSeconds);
     }
 
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
         AdsCtrl.Instance.Event("vx_ad_btn_show", "ad_pos", Placement);
         ui.scaleAnim.LocalScale = new(PopFrom, PopFrom, 1);

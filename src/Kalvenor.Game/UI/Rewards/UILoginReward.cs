@@ -50,7 +50,7 @@ public sealed class UILoginReward : UIWindow<uiUILoginReward>
 
     protected override void OnAwake() => ui.get.AddListener(Get);
 
-    protected override void OnBeforeShow(params object?[] args) => Update();
+    protected override void OnBeforeShow() => Update();
 
     /// <summary>Coins are given in minutes of the map's income.</summary>
     static BigInteger AmountOf(Data_LoginRewardClass row) =>

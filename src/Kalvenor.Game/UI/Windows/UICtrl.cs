@@ -51,8 +51,22 @@ public static partial class UICtrl
 
     public static IReadOnlyList<UIWindow> GetUIWindowsByGroup(UIGroupEnum layer) => Windows.GetOrAdd(layer);
 
-    /// <summary>Shows a window on top of its layer. One that is already shown is shown afresh, with the new arguments.</summary>
-    public static T OpenWindow<T>(params object?[] args) where T : UIWindow, new()
+    /// <summary>Shows a window that takes no arguments on top of its layer. One that is already shown is shown afresh.</summary>
+    public static T OpenWindow<T>() where T : UIWindow, new()
+    {
+        if (typeof(ITakesArguments).IsAssignableFrom(typeof(T)))
+        {
+            Log.Error($"{typeof(T).Name} takes arguments, and is opened by its own Open, which hands them over.");
+        }
+
+        return OpenWindow<T>(static _ => { });
+    }
+
+    /// <summary>
+    /// Shows a window on top of its layer, handing it its arguments first: this is what a window's own typed <c>Open</c> calls.
+    /// One that is already shown is shown afresh, with the new arguments.
+    /// </summary>
+    public static T OpenWindow<T>(Action<T> handOver) where T : UIWindow, new()
     {
         Opening?.Invoke(typeof(T));
         var declaration = DeclarationOf(typeof(T));
@@ -61,7 +75,8 @@ public static partial class UICtrl
         siblings.Remove(window);
         siblings.Add(window);
         window.gameObject.MoveToLast();
-        window.Show(args);
+        Log.Guard(() => handOver(window));
+        window.Show();
         return window;
     }
 

@@ -73,19 +73,19 @@ public abstract class UIWindow : UIElement
 
     public void SetSiblingIndex(int index) => gameObject.SiblingIndex = index;
 
-    internal void Show(object?[] args)
+    internal void Show()
     {
         int myTurn = BeginTurn();
         tween?.Kill();
         IsOpening = true;
         gameObject.Interactable = true;
         PlaySound(onBeforeShowPlayAudioId);
-        Log.Guard(() => OnBeforeShow(args));
+        Log.Guard(OnBeforeShow);
         if (myTurn == turn)
         {
             Animate(ShowAnim(), () =>
             {
-                Log.Guard(() => OnAfterShow(args));
+                Log.Guard(OnAfterShow);
                 CheckMapCamera();
             });
         }
@@ -111,16 +111,16 @@ public abstract class UIWindow : UIElement
         {
             Log.Guard(OnAfterHide);
             GuideCtrl.Check();
-            EventDispatcher.Instance.TriggerEvent(GameEventDefines.EVENT_AFTER_HIDE_WINDOW, WindowName);
+            GameEvents.AfterHideWindow.Raise(WindowName);
         });
     }
 
-    /// <param name="args">What the opener passed to <see cref="UICtrl.OpenWindow{T}"/>.</param>
-    protected virtual void OnBeforeShow(params object?[] args)
+    /// <summary>A window that takes arguments has them by now: its own <c>Open</c> hands them over before it is shown.</summary>
+    protected virtual void OnBeforeShow()
     {
     }
 
-    protected virtual void OnAfterShow(params object?[] args)
+    protected virtual void OnAfterShow()
     {
     }
 

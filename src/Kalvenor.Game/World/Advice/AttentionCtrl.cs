@@ -105,6 +105,6 @@ public static class AttentionCtrl
     {
         CurrentType = type;
         TargetVenue = venue;
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.ShowAttentionIcon, type, venue);
+        GameEvents.ShowAttention.Raise(type, venue);
     }
 }

@@ -55,7 +55,7 @@ public sealed class ChapterContentItem
         }
 
         UICtrl.CloseWindow<ChapterWindow>();
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.CMD_Load_Scene, map.Id);
+        GameEvents.LoadScene.Raise(map.Id);
     }
 
     private static int SlimmedOn(int mapId) => DataCtrl.Instance.TargetTerrainData(mapId)?.TotalCompleteObjectCustomerCount ?? 0;

@@ -12,12 +12,12 @@ public sealed class ChapterWindow : UIWindow<uiChapterWindow>
         ui.closeBtn.AddListener(OnClickCloseBtn);
     }
 
-    protected override void OnBeforeShow(params object?[] args) => ShowCities();
+    protected override void OnBeforeShow() => ShowCities();
 
     /// <summary>Once more, for the customers who reached their goal while the window slid in.</summary>
-    protected override void OnAfterShow(params object?[] args)
+    protected override void OnAfterShow()
     {
-        base.OnAfterShow(args);
+        base.OnAfterShow();
         ShowCities();
     }
 

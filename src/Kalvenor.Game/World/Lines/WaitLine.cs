@@ -3,8 +3,6 @@ namespace Kalvenor.Game.World;
 /// <summary>A queue of customer ids in front of a venue, with its standing places on the ground.</summary>
 public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 {
-    private const int UsualCapacity = 5;
-
     /// <summary>The most places that a line carries on beyond its own.</summary>
     internal const int OverflowLength = 12;
 
@@ -39,14 +37,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     public int WaitCustomerCount => customerQueue.Count;
 
-    public static int GetMaxQueueCount(EnumVenue venue) => venue switch
-    {
-        _ when !Data_Building.data.ContainsKey((int)venue) => 0,
-        EnumVenue.BodyShowStage_AT2 => 4,
-        _ when VenueCtrl.IsPhotoStage(venue) => 1,
-        >= EnumVenue.SuiteRoom1 and <= EnumVenue.SuiteRoom4 => 2,
-        _ => UsualCapacity,
-    };
+    public static int GetMaxQueueCount(EnumVenue venue) => VenueCatalogue.QueueCapacityOf(venue);
 
     public WaitLineEnqueueResult Enqueue(int customerId)
     {

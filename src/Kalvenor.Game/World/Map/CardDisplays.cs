@@ -28,7 +28,7 @@ internal sealed class CardDisplays
     {
         foreach (var (index, model) in Models.Index())
         {
-            model.GetOrAdd<BaseColliderClick>().SetClickAction(() => UICtrl.OpenWindow<UIModelInfo>($"{CardPrefix}{index + 1}"));
+            model.GetOrAdd<BaseColliderClick>().SetClickAction(() => UIModelInfo.Open($"{CardPrefix}{index + 1}"));
         }
     }
 

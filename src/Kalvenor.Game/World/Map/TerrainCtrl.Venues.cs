@@ -30,7 +30,7 @@ public static partial class TerrainCtrl
     /// <summary>Opens a built venue's window, or buys a venue whose sign is up.</summary>
     public static void OnClickVenue(EnumVenue venue)
     {
-        if (venue is EnumVenue.VendingMachine_AT or EnumVenue.VendingMachine_AT2 || BuildingOf(venue).Display == Hidden)
+        if (VenueCatalogue.Of(venue)?.Dormant == true || BuildingOf(venue).Display == Hidden)
         {
             return;
         }
@@ -47,15 +47,15 @@ public static partial class TerrainCtrl
 
     public static void OpenUpgradeUI(EnumVenue venue)
     {
-        Action<EnumVenue>? open = Data_Building.data.GetValueOrDefault((int)venue)?.upgradeType switch
+        Action<EnumVenue>? open = VenueCatalogue.Of(venue)?.Window switch
         {
-            1 => UIUpgrade1.Open,
-            2 => shown => UIUpgrade2.Open(shown, true),
-            3 => UIUpgrade3.Open,
-            4 => UIUpgrade4.Open,
-            5 => UIUpgrade5.Open,
-            6 => UIUpgrade6.Open,
-            7 => UIUpgrade7.Open,
+            UpgradeWindow.Desk => UIUpgrade1.Open,
+            UpgradeWindow.Course => shown => UIUpgrade2.Open(shown, true),
+            UpgradeWindow.Room => UIUpgrade3.Open,
+            UpgradeWindow.Vending => UIUpgrade4.Open,
+            UpgradeWindow.Scale => UIUpgrade5.Open,
+            UpgradeWindow.Stage => UIUpgrade6.Open,
+            UpgradeWindow.Store => UIUpgrade7.Open,
             _ => null,
         };
         open?.Invoke(venue);

@@ -186,7 +186,7 @@ public static partial class TerrainCtrl
             }
         }
 
-        OnTap(management, () => UICtrl.OpenWindow<ManagementWindow>(1));
+        OnTap(management, () => UICtrl.OpenWindow<ManagementWindow>());
     }
 
     private static void OnTap(Node? node, Action action) => node?.GetOrAdd<BaseColliderClick>().SetClickAction(action);

@@ -32,12 +32,11 @@ public sealed class UpdateVenueCommand : BaseCommand
 
     public override void Run(BaseEventArgs args)
     {
-        if (args is not EventArgsOne<HashSet<EnumVenue>> { param1: var upgraded } || !TerrainCtrl.IsMapLoaded)
+        if (!GameEvents.AfterUpdateVenue.TryRead(args, out var upgraded, out var coached) || !TerrainCtrl.IsMapLoaded)
         {
             return;
         }
 
-        var coached = (args as EventArgsTwo<HashSet<EnumVenue>, HashSet<EnumVenue>>)?.param2 ?? [];
         var movesCamera = !GuideCtrl.isGuide;
         var time = 0f;
         foreach (var venue in upgraded)

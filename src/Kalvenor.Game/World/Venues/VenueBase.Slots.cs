@@ -106,7 +106,7 @@ public partial class VenueBase
         Layout == VenueType.MultipWaitLine ? CheckingMgr.GetUpgradeInfo(venue)?.lv.GetValueOrDefault(index) > 0 : index < Seats;
 
     private EquipmentBase Register(int equipmentId) =>
-        dic[equipmentId] = (EquipmentBase)Activator.CreateInstance(VenueCtrl.GetEquipmentType(venue))!;
+        dic[equipmentId] = VenueCatalogue.Of(venue)?.NewEquipment() ?? new EquipmentBase();
 
     private void Equip(int equipmentId, bool showFx)
     {

@@ -1,62 +1,45 @@
 using System.Diagnostics.CodeAnalysis;
-using static Kalvenor.Game.Config.EnumVenue;
 
 namespace Kalvenor.Game.World;
 
-// Which part each venue plays, whatever the map.
+// Which part each venue plays, whatever the map, as its kind in the catalogue says.
 public static partial class VenueCtrl
 {
+    private static VenueRole RoleOf(EnumVenue venue) => VenueCatalogue.RoleOf(venue);
+
     /// <summary>Venues that stand in for one another: a customer uses one of each group.</summary>
-    public static readonly IReadOnlyList<EnumVenue[]> SameVenueLimits =
-    [
-        [RestRoom1, RestRoom2, RestRoom3],
-        [Sauna1, Sauna2],
-        [Library1, Library2],
-        [Spring1, Spring2],
-        [Tanning1, Tanning2],
-        [SuiteRoom1, SuiteRoom2, SuiteRoom3, SuiteRoom4],
-        [WarmRoom1, WarmRoom2, WarmRoom3],
-        [RestRoom1_AT, RestRoom2_AT, RestRoom3_AT, RestRoom4_AT],
-        [SuiteRoom1_AT, SuiteRoom2_AT, SuiteRoom3_AT],
-        [Shower1_AT, Shower2_AT],
-        [Toilet1_AT2, Toilet2_AT2],
-        [RestRoom1_AT2, RestRoom2_AT2],
-        [MusicWaterBar1_AT2, MusicWaterBar2_AT2],
-        [Movie1_AT2, Movie2_AT2],
-    ];
+    public static readonly IReadOnlyList<EnumVenue[]> SameVenueLimits = [.. VenueCatalogue.StandInGroups().OrderBy(group => group[0])];
 
     /// <summary>The venues that get no ready-made queue when a map loads.</summary>
     public static readonly IReadOnlySet<EnumVenue> IgnoreVenues =
         Enum.GetValues<EnumVenue>().Where(venue => IsVendingMachine(venue) || IsPhotoStage(venue)).ToHashSet();
 
-    public static bool IsCheckIn(EnumVenue venue) => venue is CheckIn or CheckIn2 or CheckIn3 or CheckIn_AT or CheckIn_AT2;
+    public static Type GetVenueType(EnumVenue venue) => VenueCatalogue.Of(venue)?.Venue ?? typeof(VenueBase);
 
-    public static bool IsDressRoom(EnumVenue venue) => venue is DressRoom or DressRoom2 or DressRoom3 or DressRoom_AT or DressRoom_AT2;
+    public static Type GetEquipmentType(EnumVenue venue) => VenueCatalogue.Of(venue)?.Equipment ?? typeof(EquipmentBase);
+
+    public static bool IsCheckIn(EnumVenue venue) => RoleOf(venue) == VenueRole.CheckIn;
+
+    public static bool IsDressRoom(EnumVenue venue) => RoleOf(venue) == VenueRole.DressRoom;
 
     public static bool IsCheckInOrDressRoom(EnumVenue venue) => IsCheckIn(venue) || IsDressRoom(venue);
 
     /// <summary>A scale proper, large or small, as opposed to a body-show stage.</summary>
-    public static bool IsFirstWeighingScale(EnumVenue venue) =>
-        venue is WeighingScale or WeighingScale2 or WeighingScale3 or WeighingScale_AT or WeighingScale_AT2
-            or WeighingScale2_Small or WeighingScale3_Small or WeighingScale_Small_AT or WeighingScale_Small_AT2;
+    public static bool IsFirstWeighingScale(EnumVenue venue) => RoleOf(venue) is VenueRole.Scale or VenueRole.SmallScale;
 
-    public static bool IsSmallWeighingScale(EnumVenue venue) =>
-        venue is WeighingScale2_Small or WeighingScale_Small_AT or WeighingScale_Small_AT2;
+    public static bool IsSmallWeighingScale(EnumVenue venue) => RoleOf(venue) == VenueRole.SmallScale;
 
-    public static bool IsBodyShowWeighingScale(EnumVenue venue) =>
-        venue is BodyShowStage or BodyShowStage2 or BodyShowStage3 or BodyShowStage_AT or BodyShowStage_AT2;
+    public static bool IsBodyShowWeighingScale(EnumVenue venue) => RoleOf(venue) == VenueRole.BodyShow;
 
     /// <summary>Any venue that weighs its customers.</summary>
     public static bool IsWeighingScale(EnumVenue venue) => IsFirstWeighingScale(venue) || IsBodyShowWeighingScale(venue);
 
-    public static bool IsPhotoStage(EnumVenue venue) =>
-        venue is BodyShowStageTtai or BodyShowStageTtai2 or BodyShowStageTtai3 or BodyShowStageTtai_AT or BodyShowStageTtai_AT2;
+    public static bool IsPhotoStage(EnumVenue venue) => RoleOf(venue) == VenueRole.PhotoStage;
 
-    public static bool IsVendingMachine(EnumVenue venue) =>
-        venue is VendingMachine or VendingMachine2 or VendingMachine3 or VendingMachine_AT or VendingMachine_AT2;
+    public static bool IsVendingMachine(EnumVenue venue) => RoleOf(venue) == VenueRole.VendingMachine;
 
     /// <summary>The activity maps keep a plot for their vending machines, but never build them.</summary>
-    public static bool IsEverBuiltOn(EnumVenue venue, int map) => !IsVendingMachine(venue) || !ActivityTerrainCtrl.IsActivityTerrain(map);
+    public static bool IsEverBuiltOn(EnumVenue venue, int map) => VenueCatalogue.Of(venue)?.Dormant != true || !ActivityTerrainCtrl.IsActivityTerrain(map);
 
     public static VenueType LayoutOf(EnumVenue venue) => (VenueType)Data_Building.data[(int)venue].venueType;
 
@@ -100,5 +83,5 @@ public static partial class VenueCtrl
     public static EnumVenue GetFirstWeighingScale(int terrainId) =>
         Data_TerrainCfg.data.TryGetValue(terrainId, out var map)
             ? map.CustomerJoinVenues.Select(id => (EnumVenue)id).FirstOrDefault(IsFirstWeighingScale)
-            : None;
+            : EnumVenue.None;
 }

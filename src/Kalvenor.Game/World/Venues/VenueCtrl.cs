@@ -22,7 +22,7 @@ public static partial class VenueCtrl
         }
 
         // Registered first, because its equipment looks the venue up while waking.
-        var built = (VenueBase)Activator.CreateInstance(GetVenueType(venue))!;
+        var built = VenueCatalogue.Of(venue)?.NewVenue() ?? new VenueBase();
         _dic.Add(venue, built);
         built.Awake(venue);
         if (!built.IsEnable)

@@ -81,7 +81,7 @@ public static class VideoPlacements
     private static Func<BigInteger> OpenBox(GameDriver game, string box, Func<int> paid)
     {
         Player.freeManager = false;
-        game.Open<UIBoxInfo>(box);
+        game.Open(() => UIBoxInfo.Open(box));
         return () => paid();
     }
 
@@ -115,7 +115,7 @@ public static class VideoPlacements
     private static Func<BigInteger> OpenPrize(GameDriver game)
     {
         var gains = Gains(Diamond);
-        game.Open<GetRewardWindow>((int)Diamond, Prize, Icons.Diamonds, null);
+        game.Open(() => GetRewardWindow.Open((int)Diamond, Prize, Icons.Diamonds));
         return () => gains.Aggregate(BigInteger.Zero, (sum, gain) => sum + gain);
     }
 
@@ -152,7 +152,7 @@ public static class VideoPlacements
     private static Func<BigInteger> OpenEggBomb(GameDriver game)
     {
         var goesOn = 0;
-        EventDispatcher.Instance.AddListener(GameEventDefines.BlindBox_ContinueGame, args => goesOn += args is EventArgsOne<bool> { param1: true } ? 1 : 0);
+        EventDispatcher.Instance.AddListener(GameEventDefines.BlindBox_ContinueGame, args => goesOn += GameEvents.BlindBoxContinue.TryRead(args, out var goes) && goes ? 1 : 0);
         game.Open<UIBlindBoxFail>().InitView(new BlindBoxRewardData { diamond = Prize });
         return () => goesOn;
     }
@@ -201,9 +201,9 @@ public static class VideoPlacements
         var gains = new List<BigInteger>();
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, args =>
         {
-            if (args is EventArgsThree<int, bool, BigInteger> { param2: true } gain && props.Contains((CurrencyPropsIdEnum)gain.param1))
+            if (GameEvents.MoneyChange.TryRead(args, out var currency, out var gained, out var amount) && gained && props.Contains((CurrencyPropsIdEnum)currency))
             {
-                gains.Add(gain.param3);
+                gains.Add(amount);
             }
         });
         return gains;

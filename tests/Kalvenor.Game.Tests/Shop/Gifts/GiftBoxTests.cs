@@ -91,9 +91,9 @@ public class GiftBoxTests
         var gains = new List<(CurrencyPropsIdEnum, BigInteger)>();
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, args =>
         {
-            if (args is EventArgsThree<int, bool, BigInteger> { param1: (int)Coin or (int)Diamond, param2: true } gain)
+            if (GameEvents.MoneyChange.TryRead(args, out var currency, out var gained, out var amount) && currency is (int)Coin or (int)Diamond && gained)
             {
-                gains.Add(((CurrencyPropsIdEnum)gain.param1, gain.param3));
+                gains.Add(((CurrencyPropsIdEnum)currency, amount));
             }
         });
         return gains;

@@ -30,7 +30,7 @@ public class PopupPackTests
 
         // Once bought, the open window goes, and the pack never comes back.
         game.Player.storePurchaseRecordData.recordBuyCount["gifttype2"] = 1;
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Store_Buy_Success, "gifttype2");
+        GameEvents.StoreBuySuccess.Raise("gifttype2");
         game.Wait(0.6f);
         Assert.False(UICtrl.HasOpen<UIGiftNewPlayer>());
         game.MoveClock(TimeSpan.FromDays(1));

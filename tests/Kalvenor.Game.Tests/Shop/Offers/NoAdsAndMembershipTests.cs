@@ -40,7 +40,7 @@ public class NoAdsAndMembershipTests
 
         var records = StoreSystemCtrl.Instance.localStorePurchaseRecordData;
         (records.ignoreAds, records.recordBuyCount["gifttype1"], records.recordBuyCount["addtotalincomeoffset2"]) = (true, 1, 1);
-        EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_On_Store_Buy_Success, "gifttype1");
+        GameEvents.StoreBuySuccess.Raise("gifttype1");
         Assert.Equal([false, false, false, true], strips.Select(strip => strip.gameObject.Active));
     });
 

@@ -100,7 +100,13 @@ public class SeasonPassTests
     {
         OpenThePass(game);
         var tips = new List<int>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.PassPortAwardTip, args => tips.Add(((EventArgsOne<int>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.PassPortAwardTip, args =>
+        {
+            if (GameEvents.PassportAwardTip.TryRead(args, out var level))
+            {
+                tips.Add(level);
+            }
+        });
         var lucky = Gains(game, LuckyCoin);
         game.Player.liveTaskAll = 80;
         game.Player.hadBuyPassportVIPGift = true;
@@ -228,9 +234,9 @@ public class SeasonPassTests
         var gains = new List<int>();
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, args =>
         {
-            if (args is EventArgsThree<int, bool, BigInteger> { param2: true } gain && gain.param1 == (int)currency)
+            if (GameEvents.MoneyChange.TryRead(args, out var gainedCurrency, out var gained, out var amount) && gained && gainedCurrency == (int)currency)
             {
-                gains.Add((int)gain.param3);
+                gains.Add((int)amount);
             }
         });
         return gains;

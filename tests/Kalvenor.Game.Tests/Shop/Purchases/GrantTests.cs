@@ -49,7 +49,13 @@ public sealed class GrantTests
         Assert.True(Player.hasBuyNetCoachGift);
 
         var announced = new List<string>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => announced.Add(((EventArgsOne<string>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args =>
+        {
+            if (GameEvents.StoreBuySuccess.TryRead(args, out var payTag))
+            {
+                announced.Add(payTag);
+            }
+        });
         var diamonds = Count(Diamond);
         IAPAction.OnPurchaseSuccess("gifttype5", false);
         Assert.Equal(
@@ -75,7 +81,7 @@ public sealed class GrantTests
         IAPAction.OnPurchaseSuccess("festivalpack3", false);
         Assert.Equal(diamonds + 600 + 500, Count(Diamond));
 
-        var window = game.Open<StoreRewardWindow>("festivalpack3");
+        var window = game.Open(() => StoreRewardWindow.Open("festivalpack3"));
         Assert.Equal(["600", "600", "500"], Cells());
 
         // Confirming only flies what was credited already.
@@ -84,7 +90,7 @@ public sealed class GrantTests
         Assert.Equal(diamonds + 1100, Count(Diamond));
         Assert.False(window.IsOpening);
 
-        game.Open<StoreRewardWindow>("festivalpack1");
+        game.Open(() => StoreRewardWindow.Open("festivalpack1"));
         Assert.Equal(3, Cells().Length);
     });
 

@@ -14,7 +14,7 @@ public class ChestAndPackWindowTests
         void OpenChest(string payTag)
         {
             game.CloseWindows();
-            game.Open<UIBoxInfo>(payTag);
+            game.Open(() => UIBoxInfo.Open(payTag));
         }
 
         // The day's free coach box first, then videos up to the day's count.
@@ -68,7 +68,7 @@ public class ChestAndPackWindowTests
         foreach (var payTag in payTags.Split(','))
         {
             game.CloseWindows();
-            game.Open<UIBoxInfo>(payTag);
+            game.Open(() => UIBoxInfo.Open(payTag));
             var view = game.Find("UIBoxInfo").Get<uiUIBoxInfo>()!;
             var chest = Data_CoachCard.data[ActivityTerrainCtrl.Reward(payTag)[0]];
             var draws = Enumerable.Range(0, Draws).Select(_ => ChestDraw.From(chest)).ToList();
@@ -83,7 +83,7 @@ public class ChestAndPackWindowTests
     public void A_free_safe_counts_down_to_its_next_video_and_rests_when_the_day_is_used_up() => Scenario.Run(game =>
     {
         var claimed = game.Player.boxGetTick = Clock.Now.AddSeconds(-100);
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         game.Step();
         var safe = game.Find("StoreWindow").GetAllInChildren<uiStoreProduct11Element>(includeInactive: true)
             .First(view => view.Node.Name == Data_Store.data["SafeAD"].title);
@@ -91,7 +91,7 @@ public class ChestAndPackWindowTests
 
         game.Player.boxGetCount = Data_Normal.data[0].ShopBoxCount;
         game.CloseWindows();
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         Assert.Equal((true, false), (safe.btnTomorrow.Active, safe.btnTime.Node.Active));
         safe.bgBtn.OnClick();
         Assert.Contains(LanguageCtrl.Instance.GetById("Common_126"), game.VisibleTexts());
@@ -102,7 +102,7 @@ public class ChestAndPackWindowTests
     public void A_pack_bought_up_to_its_limit_only_says_so() => Scenario.Run(game =>
     {
         game.Player.buyLimit["safe1"] = 2;
-        game.Open<UIBagInfo>("safe1");
+        game.Open(() => UIBagInfo.Open("safe1"));
         Assert.Contains(LanguageCtrl.Instance.GetById("ChallengeTower5") + "0", game.VisibleTexts());
         game.Tap("UIBagInfo/#/buy");
         game.Wait(0.5f);

@@ -194,7 +194,7 @@ public class StoreProductGrantTests
             CustomerMgr.DestoryCustomer(customer);
         }
 
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         game.Step();
     }
 

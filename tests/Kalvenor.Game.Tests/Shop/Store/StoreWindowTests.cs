@@ -25,7 +25,7 @@ public class StoreWindowTests
     {
         string[] Shown() => [.. Data_StorePull.data.Keys.Where(StoreWindow.ShowItem).Select(key => $"{key}")];
 
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         Assert.Equal(["0", "3", "4", "2", "1", "13"], Shown());
         var coachBoxes = game.Find("StoreWindow").Get<uiStoreWindow>()!.Blocks[8];
         Assert.False(coachBoxes.ActiveInTree);
@@ -33,7 +33,7 @@ public class StoreWindowTests
         game.Build(EnumVenue.RunMachine, 50);
         game.Build(EnumVenue.JumpingJack, 10);
         game.CloseWindows();
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         Assert.Equal(["0", "3", "4", "15", "2", "1", "14", "7", "13"], Shown());
         Assert.True(coachBoxes.ActiveInTree);
         Assert.Equal(Shown().Length, game.Find("StoreWindow/#panel/#bottom/#/gotoTypeNode").Children.Count(tab => tab.Active));
@@ -43,7 +43,7 @@ public class StoreWindowTests
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Close_StoreWindow, _ => closings++);
         game.Back();
         game.Wait(1);
-        game.Open<StoreWindow>();
+        game.Open(() => StoreWindow.Open());
         game.Tap("StoreWindow/#panel/#top/closeBtn");
         game.Wait(1);
         Assert.Equal((1, false), (closings, UICtrl.HasOpen<StoreWindow>()));
@@ -53,7 +53,13 @@ public class StoreWindowTests
     public void Coins_cost_diamonds_and_free_diamonds_come_once_a_day_and_again_after_midnight() => Scenario.Run(game =>
     {
         var granted = new List<string>();
-        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args => granted.Add(((EventArgsOne<string>)args).param1));
+        EventDispatcher.Instance.AddListener(GameEventDefines.Event_On_Store_Buy_Success, args =>
+        {
+            if (GameEvents.StoreBuySuccess.TryRead(args, out var payTag))
+            {
+                granted.Add(payTag);
+            }
+        });
         var coins = Content + "section1/shelf/AddTimeIncome1/btnBuy";
         var free = Content + "section2/shelf/BuyDiamond1/btnBuy";
 
@@ -95,4 +101,65 @@ public class StoreWindowTests
         game.Step();
         Assert.Contains($"1/{needed}", game.VisibleTexts());
     });
+
+    [Fact]
+    public void The_shop_shows_at_once_all_that_it_will_show_in_sight_and_ends_up_as_if_it_had_made_every_product_at_once() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.RunMachine, 50);
+        game.Build(EnumVenue.JumpingJack, 10);
+
+        // At the top, at a section that fills the view, and at one that leaves room for the next; each time a shop made anew.
+        foreach (var effectType in (int[])[0, 3, 2])
+        {
+            StoreWindow.MoveToIndex(effectType);
+            var opened = InSight(game);
+            game.Wait(1);
+            Assert.Equal(InSight(game), opened);
+            UICtrl.DestoryWindow<StoreWindow>();
+        }
+
+        StoreWindow.MoveToIndex(0);
+        game.Wait(1);
+        var madeLater = Made(game);
+        UICtrl.DestoryWindow<StoreWindow>();
+        StoreWindow.Open(Data_StorePull.data.Count - 1);
+        Assert.Equal(madeLater, Made(game));
+    });
+
+    /// <summary>The texts that the shop's list shows in its viewport.</summary>
+    private static List<string> InSight(GameDriver game)
+    {
+        Widget.SettleLayouts();
+        var viewport = (Widget)game.Find("StoreWindow/#panel/ScrollView/Viewport");
+        return [.. viewport.GetAllInChildren<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && label.TextWorldRect.Overlaps(viewport.WorldRect))
+            .Select(label => $"{label.Node.Path} {label.Text}")];
+    }
+
+    /// <summary>
+    /// Everything that the shop's list shows, scrolled or not: where it stands in the list, and its text or picture. What is hidden may
+    /// differ by history, such as the cover of a video button that was made while no video was ready.
+    /// </summary>
+    private static List<string> Made(GameDriver game)
+    {
+        Widget.SettleLayouts();
+        var content = (Widget)game.Find(Content.TrimEnd('/'));
+        var made = new List<string>();
+        Visit(content);
+        return made;
+
+        void Visit(Node node)
+        {
+            if (node is Widget { ActiveInTree: true } widget)
+            {
+                var at = content.ToLocal(widget.ToWorld(new(widget.Rect.Center, 0)));
+                var picture = widget.Get<Image>()?.Sprite is { } sprite ? System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(sprite) : 0;
+                made.Add($"{widget.Path} {at.X:0.#},{at.Y:0.#} {widget.Size} {widget.Get<Label>()?.Text} {picture}");
+            }
+
+            foreach (var child in node.Children)
+            {
+                Visit(child);
+            }
+        }
+    }
 }

@@ -29,7 +29,7 @@ public sealed class SysIconHandbook : SysIconItem
         if (HandbookCtrl.Instance.GetRewardCustomerId() is > 0 and var customerId)
         {
             UICtrl.OpenWindow<HandbookWindow>();
-            UICtrl.OpenWindow<CustomerDetailWindow>(customerId);
+            CustomerDetailWindow.Open(customerId);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class UIDeleteAccount : UIWindow<uiUIDeleteAccount>
         ui.AttentionLost += CancelHold;
     }
 
-    protected override void OnBeforeShow(params object?[] args)
+    protected override void OnBeforeShow()
     {
         CancelHold();
         TimerCtrl.Instance.AddUpdate(DELETE_ACCOUT_UPDATE_KEY, Update);

@@ -10,8 +10,6 @@ public sealed class WaitingProgress : AutoFollowEntity
     /// <summary>The share of the use after which the coach steps in.</summary>
     private const float CheerAt = 0.25f;
 
-    private static readonly EventArgsOne<int> CheerCall = new(GameEventDefines.CMD_CoachCourage, 0);
-
     private Image iconImg0 = null!, iconImg1 = null!, progressImg = null!;
     private bool isExercise, needCoachEncourage;
 
@@ -48,8 +46,7 @@ public sealed class WaitingProgress : AutoFollowEntity
         if (needCoachEncourage && Progress >= CheerAt)
         {
             needCoachEncourage = false;
-            CheerCall.param1 = customerID;
-            EventDispatcher.Instance.TriggerEvent(CheerCall);
+            GameEvents.CoachCourage.Raise(customerID);
         }
     }
 
