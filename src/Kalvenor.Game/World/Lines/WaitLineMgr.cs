@@ -4,6 +4,7 @@ namespace Kalvenor.Game.World;
 public static class WaitLineMgr
 {
     private static readonly Dictionary<EnumVenue, List<WaitLine>> dic = [];
+    private static readonly Dictionary<EnumVenue, (WalkMesh Mesh, Vector3[] Places)> trails = [];
 
     public static bool AddWaitLine(EnumVenue venue, int lineId)
     {
@@ -18,7 +19,11 @@ public static class WaitLineMgr
     }
 
     /// <summary>Removes all the lines of a venue.</summary>
-    public static void RemoveWaitLine(EnumVenue venue) => dic.Remove(venue);
+    public static void RemoveWaitLine(EnumVenue venue)
+    {
+        dic.Remove(venue);
+        trails.Remove(venue);
+    }
 
     /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
@@ -39,6 +44,46 @@ public static class WaitLineMgr
 
     /// <summary>All the lines of a venue, none when it has none.</summary>
     public static IReadOnlyList<WaitLine> GetWaitLines(EnumVenue venue) => dic.GetValueOrDefault(venue) ?? [];
+
+    /// <summary>
+    /// Where a line comes among those of its venue whose equipment is shown, and how many those are; first of one when it is not shown.
+    /// </summary>
+    /// <remarks>Asked for each customer on his way to a long line every frame, so it searches without a closure.</remarks>
+    public static (int Turn, int Lines) GetTurnAmongOpenLines(WaitLine line)
+    {
+        var (turn, open) = (0, 0);
+        foreach (var other in GetWaitLines(line.LineType))
+        {
+            if (other == line)
+            {
+                turn = open;
+            }
+
+            if (VenueCtrl.GetEquipmentByID(other.LineType, other.LineID)?.IsShow() == true)
+            {
+                open++;
+            }
+        }
+
+        return open == 0 ? (0, 1) : (Math.Min(turn, open - 1), open);
+    }
+
+    /// <summary>
+    /// The places where all of a venue's lines carry on beyond its room, worked out again whenever the floor changes. Each line takes
+    /// its turn of them.
+    /// </summary>
+    public static Vector3[] GetOverflowTrail(EnumVenue venue)
+    {
+        if (trails.TryGetValue(venue, out var trail) && trail.Mesh == WalkMesh.Current)
+        {
+            return trail.Places;
+        }
+
+        var lines = GetWaitLines(venue);
+        var places = WaitLine.Trail(lines, Math.Max(1, lines.Count) * WaitLine.OverflowLength);
+        trails[venue] = (WalkMesh.Current, places);
+        return places;
+    }
 
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
 
