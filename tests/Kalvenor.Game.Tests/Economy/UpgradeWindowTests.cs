@@ -123,4 +123,28 @@ public sealed class UpgradeWindowTests
         game.Wait(0.5f);
         game.FailOnErrors();
     });
+
+    /// <summary>The task's light sits on a button of the window it names, and goes with that window when it is released.</summary>
+    [Fact]
+    public void TheTaskLightOutlivesNoWindowThatItSatIn() => Scenario.Run(game =>
+    {
+        const string ScaleButton = "UIUpgrade5/#btm/gridUpgrade/#1#/upgradeCoin";
+        game.BuildMap(level: 10);
+        CustomerMgr.Dispose();
+        game.CloseWindows();
+        TaskSystemCtrl.Instance.curSceneMainTaskStateInfo = new TaskStateInfo { id = 10045, index = 45 };
+
+        UIUpgrade5.Open(WeighingScale);
+        game.Wait(1);
+        Assert.NotNull(game.Find(ScaleButton + "/Light"));
+        game.CloseWindows();
+        game.WaitUntil(() => !UICtrl.GetUIWindowsByGroup(UIGroupEnum.Main).OfType<UIUpgrade5>().Any(), mostSeconds: 60);
+
+        // Another venue's window hides the light, which has gone with the scale's window.
+        UIUpgrade2.Open(RunMachine, isLeft: true);
+        game.Wait(1);
+        UIUpgrade5.Open(WeighingScale);
+        game.Wait(1);
+        Assert.NotNull(game.Find(ScaleButton + "/Light"));
+    });
 }

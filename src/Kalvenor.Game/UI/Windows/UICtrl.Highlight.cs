@@ -5,6 +5,7 @@ public static partial class UICtrl
 {
     private static readonly Vector3 HighlightScale = new(0.9f, 0.8f, 1);
 
+    // The light sits on a window's button, so it goes when that window is released; the next use makes a new one.
     private static Widget? highlight;
     private static string highlightWindow = "";
 
@@ -25,7 +26,7 @@ public static partial class UICtrl
 
         if (state.IsCompleteTask() || (venue != default && (int)venue != task.conditionParam.FirstOrDefault()))
         {
-            highlight?.SetActive(false);
+            HideHighlight();
         }
         else if (!string.IsNullOrEmpty(task.Path))
         {
@@ -38,7 +39,15 @@ public static partial class UICtrl
     {
         if (name == highlightWindow)
         {
-            highlight?.SetActive(false);
+            HideHighlight();
+        }
+    }
+
+    private static void HideHighlight()
+    {
+        if (highlight.IsAlive())
+        {
+            highlight.SetActive(false);
         }
     }
 
