@@ -73,9 +73,7 @@ public static class ModelPicture
         {
             var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals));
             var color = Color.Unpack(vertex.Color) * Color.Lerp(Color.White, instance.Tint, vertex.Tintable / 255f);
-            var lit = Rgb(Color.Lerp(light.Bounce, light.Sky, normal.Y / 2 + 0.5f)) * 0.94f
-                + Rgb(light.Sun) * 1.15f * MathF.Max(0, Vector3.Dot(normal, light.ToSun));
-            var rgb = Vector3.Min(Rgb(color) * Vector3.Lerp(lit, Vector3.One, vertex.Glow / 255f), Vector3.One);
+            var rgb = Vector3.Min(Rgb(color) * light.Light(normal, vertex.Glow / 255f), Vector3.One);
             return new Film.Corner(Vector3.Transform(vertex.Position, toView), new Vector4(rgb, 1) * color.A, vertex.Uv);
         }));
 

@@ -128,6 +128,29 @@ public class VenueTests
         Assert.True(curtain.LocalScale.X < 1);
     });
 
+    [Fact]
+    public void EveryoneWaitingForALockerOrAScaleHasRoomOfHisOwnInsideOrOutside() => Scenario.Run(game =>
+    {
+        // A newcomer is still very round: closer than this, two of them read as one heap.
+        const float HeavyBreadth = 1.8f;
+        foreach (var map in (int[])[1, 2, 3, 11, 12])
+        {
+            game.EnterMap(map);
+            game.BuildMap();
+            game.Wait(3);
+            foreach (var venue in game.Venues.Where(venue => VenueCtrl.IsDressRoom(venue) || VenueCtrl.IsWeighingScale(venue)))
+            {
+                var places = WaitLineMgr.GetWaitLines(venue)
+                    .SelectMany(line => Enumerable.Range(0, line.MaxQueueCount).Select(index => (line.LineID, index, At: line.GetPosInQueue(index))))
+                    .ToList();
+                var crowded = places.SelectMany(a => places.Where(b => (a.LineID, a.index).CompareTo((b.LineID, b.index)) < 0
+                    && a.At.Distance2D(b.At) < HeavyBreadth).Select(b => $"{a.LineID}:{a.index}-{b.LineID}:{b.index}"));
+                Assert.True(!crowded.Any(), $"On map {map}, {venue} has places too close together: {string.Join(", ", crowded)}");
+                Assert.All(places, place => Assert.True(WalkMesh.Current.IsWalkable(place.At), $"{venue} {place} is off the floor"));
+            }
+        }
+    });
+
     private static Customer SendTo(GameDriver game, EquipmentBase equipment)
     {
         var start = WaitLineMgr.GetWaitLine(equipment.venueType, 1)!.GetPosInQueue(0);

@@ -85,6 +85,19 @@ public sealed class MapShots : ShotSet
         var room = VenueCtrl.GetVenueByType(plot.Venue);
         for (var waited = 0f; waited < 20 && room?.Equipment.Any(seat => !seat.IsEmpty()) == false && !VenueCtrl.IsVendingMachine(plot.Venue); waited += 0.5f)
             game.Wait(0.5f, frameSeconds: 0.05f);
+
+        // Those who wait outside a room that holds only the head of its line walk in from the corridor as it moves up.
+        for (var waited = 0f; waited < 15 && IsMovingUp(plot.Venue); waited += 0.5f)
+            game.Wait(0.5f, frameSeconds: 0.05f);
+    }
+
+    static bool IsMovingUp(EnumVenue venue)
+    {
+        foreach (var line in WaitLineMgr.GetWaitLines(venue))
+            foreach (var id in line.GetAllCustomerID())
+                if (CustomerMgr.GetCustomerByID(id) is { IsWalking: true })
+                    return true;
+        return false;
     }
 
     static void Send(EnumVenue venue, Vector3 place)

@@ -15,7 +15,7 @@ public static class GladeScalesRoom
         Doors = [new(Side.Right, 2.5f, 7)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Queues = Room.LinesAt(Scales, 2.2f),
+        Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
         Fixtures =
         [
             WallArt.Mirror.OnBack(-3.4f, 3.4f) + WallArt.Window.OnLeft(-2.6f, 3.6f).Grade(2) + WallArt.Chalkboard.OnLeft(0.5f),

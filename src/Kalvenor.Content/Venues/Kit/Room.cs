@@ -86,7 +86,14 @@ public sealed record Room(int Width, int Depth)
 
     public Rect Inside => Outline.Grow(-WallThickness);
 
-    /// <summary>A line in front of each slot, for desks, booths and scales, starting this far from it towards the street.</summary>
-    public static Spot[][] LinesAt(Spot[] slots, float gap) =>
-        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, QueueStep, 0, QueueLength))];
+    /// <summary>
+    /// A line in front of each slot, for desks, booths and scales, starting this far from it towards the street. Where several lines
+    /// stand side by side, heavy bodies need a longer step to read as people in a line, so the room holds only the first few places
+    /// and the rest wait outside (see <see cref="HeavyStep"/>).
+    /// </summary>
+    public static Spot[][] LinesAt(Spot[] slots, float gap, float step = QueueStep, int places = QueueLength) =>
+        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, step, 0, places))];
+
+    /// <summary>The step of a line that newcomers, still very round, stand in, with a gap between one body and the next.</summary>
+    public const float HeavyStep = 2.1f;
 }

@@ -24,6 +24,7 @@ public static class CrewQuarters
         [
             StationProps.Porthole.OnLeft(-2.1f, -0.4f) + StationProps.Poster.OnBack(5.2f),
             StationProps.Specimen.At(new(-8.4f, 5.4f), new(-8.4f, -2.4f)),
+            StationProps.SunLamp.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
         ],
         Items =
         [

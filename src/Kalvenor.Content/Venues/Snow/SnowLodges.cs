@@ -24,7 +24,7 @@ public static class SnowLodges
         Doors = [new(Side.Right, 1.75f, 7.5f)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesAt(Huts, 2.3f),
+        Queues = Room.LinesAt(Huts, 2.3f, Room.HeavyStep, 3),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [
@@ -42,7 +42,7 @@ public static class SnowLodges
         Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Queues = Room.LinesAt(Scales, 2.2f),
+        Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
         Fixtures =
         [
             SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.8f, -4.1f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),

@@ -23,6 +23,8 @@ public static class SnugRoom
         Fixtures =
         [
             WallArt.Window.OnLeft(-1.2f, -4.2f).Grade(2) + Icicles(6).OnLeft(-2.6f),
+            WallArt.Painting.OnBack(-3.2f) + Lamps.Sconce.OnBack(-5),
+            HomeProps.CoatStand.At(5.1f, 5.2f) + Woodland.PottedFir.At(-5.1f, 5.2f) + Rugs.Round(1, 0xa4493d).At(1.2f, -2.6f).Grade(0),
         ],
         Items =
         [

@@ -25,6 +25,8 @@ public static class WarmRoom
         Fixtures =
         [
             WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
+            Brazier.At(-1, 1) + Rugs.Round(1.5f, 0xa4493d).At(-0.3f, 1).Grade(0),
+            Lamps.Sconce.OnBack(-3.2f, 0.2f),
         ],
         Items =
         [
@@ -34,7 +36,7 @@ public static class WarmRoom
             GardenProps.Ornament.At(new(6.2f, -2.2f), new(6.2f, -3.4f), new(6.2f, -4.6f)),
             WarmBeds.Rug,
             Storage.Bookcase.Scaled(0.7f).OnBack(-4.9f, 4.6f, 5.8f),
-            HomeProps.Fireplace.At(0.6f, 6.2f, Toward.Left) + Brazier.At(0.4f, 1) + Brazier.At(-1, 1),
+            HomeProps.Fireplace.At(0.6f, 6.2f, Toward.Left) + Brazier.At(0.4f, 1),
             Seating.Armchair.At(new(-1.6f, 4.6f, Toward.Left), new(2.8f, 4.6f, Toward.Left), new(-3.2f, 4.6f, Toward.Left)),
             KitchenProps.DrinksTray.At(new(-5, 5.2f), new(5, 5.2f), new(2.2f, 6.3f)),
             Woodland.PottedFir.At(new(6.2f, 6.2f), new(-6.2f, 6.2f), new(-2.2f, 6.3f)),

@@ -14,6 +14,10 @@ uniform mat4 projection, toShadow;
 uniform vec3 toSun, sun, sky, bounce;
 uniform float shadowLift;
 
+// The light of Lighting.Ambient and Lighting.Direct, in the same sums: a test holds the two together.
+vec3 ambient(vec3 n, float glow) { return mix(mix(bounce, sky, n.y * 0.5 + 0.5), vec3(1), glow); }
+vec3 direct(vec3 n, float glow) { return sun * max(dot(n, toSun), 0) * (1 - glow); }
+
 noperspective out vec4 shaded;
 noperspective out vec3 sunlit, inShadowMap;
 #ifdef TEXTURED
@@ -31,8 +35,8 @@ void main()
     vec4 paint = color * vec4(mix(vec3(1), tint.rgb, finish.y), tint.a);
     paint.rgb *= paint.a;
 
-    shaded = vec4(paint.rgb * mix(mix(bounce, sky, n.y * 0.5 + 0.5), vec3(1), finish.x), paint.a);
-    sunlit = paint.rgb * sun * max(dot(n, toSun), 0) * (1 - finish.x);
+    shaded = vec4(paint.rgb * ambient(n, finish.x), paint.a);
+    sunlit = paint.rgb * direct(n, finish.x);
     inShadowMap = (toShadow * vec4(world + n * shadowLift, 1)).xyz * 0.5 + 0.5;
 #endif
 #ifdef TEXTURED

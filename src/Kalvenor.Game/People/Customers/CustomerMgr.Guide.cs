@@ -139,7 +139,9 @@ public static partial class CustomerMgr
         customer?.ChangeClothes(RoleMesh.ExerciseClothes);
     }
 
-    /// <summary>Makes customers, of one type or of drawn ones, in the last places of a venue's first line and has them join it.</summary>
+    /// <summary>
+    /// Makes customers, of one type or of drawn ones, in the last places that a venue's first line has in its room, and has them join it.
+    /// </summary>
     private static List<Customer> FillEndOfLine(EnumVenue venue, int count, string errorWithoutLine, int? type = null)
     {
         List<Customer> made = [];
@@ -149,7 +151,9 @@ public static partial class CustomerMgr
             return made;
         }
 
-        for (var place = line.MaxQueueCount - count; place < line.MaxQueueCount; place++)
+        // Those the tutorial shows are made in its room, though the line may carry on outside.
+        var end = Math.Min(line.MaxQueueCount, line.queuePosList.Count);
+        for (var place = end - count; place < end; place++)
         {
             var point = line.GetPosInQueue(Math.Max(0, place));
             if ((type is { } chosen ? CreateCustomerByType(point, chosen) : CreateCustomer(point)) is { } customer)

@@ -4,12 +4,18 @@ namespace Kalvenor.Game.World;
 public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 {
     /// <summary>The most places that a line carries on beyond its own.</summary>
-    private const int OverflowLength = 12;
+    internal const int OverflowLength = 12;
+
+    /// <summary>
+    /// How far those waiting outside a room keep from one another and from the places of its lines, so that none stands between two
+    /// lines: the breadth of a newcomer, who is still very round.
+    /// </summary>
+    private const float BodyClearance = 1.8f;
 
     private readonly List<int> customerQueue = [];
     private readonly List<int> approaching = [];
     private Vector3[] overflow = [];
-    private WalkMesh? overflowOn;
+    private (WalkMesh? Mesh, int Turn, int Lines) overflowFor;
 
     /// <summary>Makes a line on the current map's standing places.</summary>
     public WaitLine(EnumVenue venue, int lineId)
@@ -120,33 +126,57 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     }
 
     /// <summary>
-    /// Where a line longer than the room holds carries on: back the way its customers come, out of the door and along the
-    /// corridor towards the gate, one step apart, and never on the places of the venue's lines.
+    /// Where a line longer than its room carries on: back the way its customers come, out of the door and along the corridor towards
+    /// the gate. A venue of several lines has one such trail, a step apart and off the places of its lines, dealt out among the lines
+    /// that are open in turn, so that the lines waiting outside never stand in one another.
     /// </summary>
     private Vector3[] Overflow()
     {
-        if (overflowOn == WalkMesh.Current)
+        var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
+        if (overflowFor == (WalkMesh.Current, turn, lines))
         {
             return overflow;
         }
 
-        overflowOn = WalkMesh.Current;
-        var (last, step) = (queuePosList[^1], Vector3.Distance(queuePosList[^1], queuePosList[^2]));
-        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
-        var others = WaitLineMgr.GetWaitLines(LineType).Where(line => line != this).SelectMany(line => line.queuePosList)
-            .Concat(queuePosList).ToList();
+        overflowFor = (WalkMesh.Current, turn, lines);
+        var trail = WaitLineMgr.GetOverflowTrail(LineType);
+        return overflow = [.. trail.Where((_, i) => i % lines == turn)];
+    }
+
+    /// <summary>
+    /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's
+    /// lines; at most <paramref name="count"/> of them.
+    /// </summary>
+    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count)
+    {
+        var map = DataCtrl.Instance.Data.CurrentScene;
+        var gate = NavPosMgr.Instance.GetEnterGatePos(map);
+        var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
+        if (first is null)
+        {
+            return [];
+        }
+
+        var (last, step) = (first.queuePosList[^1], Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]));
+        var others = lines.SelectMany(line => line.queuePosList).ToList();
+        var clearance = MathF.Max(step / 2, BodyClearance);
         var places = new List<Vector3>();
-        if (step > 0 && overflowOn.FindRoute(last, gate) is { } corners)
+        // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.
+        var arrival = NavPosMgr.Instance.GetCustomerBornPos(map) is [var born, ..] ? born : gate;
+        if (step > 0 && WalkMesh.Current.FindRoute(last, gate) is { } corners)
         {
             var (from, ahead) = (last, step);
-            foreach (var corner in corners.Append(gate))
+            var beyond = WalkMesh.Current.FindRoute(gate, arrival) ?? [];
+            foreach (var corner in corners.Append(gate).Concat(beyond).Append(arrival))
             {
-                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < OverflowLength; ahead += step)
+                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < count; ahead += step)
                 {
                     var place = Vector3.Lerp(from, corner, ahead / length);
-                    if (others.TrueForAll(other => other.Distance2D(place) >= step / 2))
+                    // Round a corner two places a step apart along the way may stand closer than that.
+                    if (WalkMesh.Current.IsWalkable(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
                     {
                         places.Add(place);
+                        others.Add(place);
                     }
                 }
 
@@ -155,14 +185,23 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             }
         }
 
-        return overflow = [.. places];
+        return [.. places];
     }
 
+    /// <summary>
+    /// Where the customer who is index-th in the line stands: past the places that the room holds, those of its overflow, so that a
+    /// room may hold fewer than the line does.
+    /// </summary>
     public Vector3 GetPosInQueue(int index)
     {
         if (index >= 0 && index < queuePosList.Count)
         {
             return queuePosList[index];
+        }
+
+        if (index >= queuePosList.Count && index < MaxQueueCount && queuePosList.Count >= 2 && Overflow() is { Length: > 0 } trail)
+        {
+            return trail[Math.Min(index - queuePosList.Count, trail.Length - 1)];
         }
 
         LogUtils.Error($"[{LineType}]Error queueIndex:{index} and poslist length :{queuePosList.Count}", true);

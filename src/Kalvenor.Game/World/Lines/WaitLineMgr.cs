@@ -4,6 +4,7 @@ namespace Kalvenor.Game.World;
 public static class WaitLineMgr
 {
     private static readonly Dictionary<EnumVenue, List<WaitLine>> dic = [];
+    private static readonly Dictionary<EnumVenue, (WalkMesh Mesh, Vector3[] Places)> trails = [];
 
     public static bool AddWaitLine(EnumVenue venue, int lineId)
     {
@@ -18,7 +19,11 @@ public static class WaitLineMgr
     }
 
     /// <summary>Removes all the lines of a venue.</summary>
-    public static void RemoveWaitLine(EnumVenue venue) => dic.Remove(venue);
+    public static void RemoveWaitLine(EnumVenue venue)
+    {
+        dic.Remove(venue);
+        trails.Remove(venue);
+    }
 
     /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
@@ -40,12 +45,76 @@ public static class WaitLineMgr
     /// <summary>All the lines of a venue, none when it has none.</summary>
     public static IReadOnlyList<WaitLine> GetWaitLines(EnumVenue venue) => dic.GetValueOrDefault(venue) ?? [];
 
+    /// <summary>
+    /// Where a line comes among those of its venue whose equipment is shown, and how many those are; first of one when it is not shown.
+    /// </summary>
+    /// <remarks>Asked for each customer on his way to a long line every frame, so it searches without a closure.</remarks>
+    public static (int Turn, int Lines) GetTurnAmongOpenLines(WaitLine line)
+    {
+        var (turn, open) = (0, 0);
+        foreach (var other in GetWaitLines(line.LineType))
+        {
+            if (other == line)
+            {
+                turn = open;
+            }
+
+            if (VenueCtrl.GetEquipmentByID(other.LineType, other.LineID)?.IsShow() == true)
+            {
+                open++;
+            }
+        }
+
+        return open == 0 ? (0, 1) : (Math.Min(turn, open - 1), open);
+    }
+
+    /// <summary>
+    /// The places where all of a venue's lines carry on beyond its room, worked out again whenever the floor changes. Each line takes
+    /// its turn of them.
+    /// </summary>
+    public static Vector3[] GetOverflowTrail(EnumVenue venue)
+    {
+        if (trails.TryGetValue(venue, out var trail) && trail.Mesh == WalkMesh.Current)
+        {
+            return trail.Places;
+        }
+
+        var lines = GetWaitLines(venue);
+        var places = WaitLine.Trail(lines, Math.Max(1, lines.Count) * WaitLine.OverflowLength);
+        trails[venue] = (WalkMesh.Current, places);
+        return places;
+    }
+
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
 
     /// <summary>The shortest usable line, the earlier of two equal ones; -1 when there is none.</summary>
-    public static int GetSuggestWaitLineID(EnumVenue venue) => UsableLines(venue).MinBy(line => line.WaitCustomerCount)?.LineID ?? -1;
+    /// <remarks>Every arrival at a room of several lines asks, so the lines are looked through without a query.</remarks>
+    public static int GetSuggestWaitLineID(EnumVenue venue)
+    {
+        WaitLine? shortest = null;
+        foreach (var line in LinesOf(venue))
+        {
+            if (IsUsable(venue, line) && (shortest is null || line.WaitCustomerCount < shortest.WaitCustomerCount))
+            {
+                shortest = line;
+            }
+        }
 
-    public static bool IsWaitQueueFull(EnumVenue venue) => UsableLines(venue).All(line => line.IsQueueFull());
+        return shortest?.LineID ?? -1;
+    }
+
+    public static bool IsWaitQueueFull(EnumVenue venue)
+    {
+        foreach (var line in LinesOf(venue))
+        {
+            if (IsUsable(venue, line) && !line.IsQueueFull())
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public static int GetTotalWaitLineCustomerCount() => dic.Values.Sum(lines => lines.Sum(line => line.WaitCustomerCount));
 
@@ -68,14 +137,17 @@ public static class WaitLineMgr
 
     private static float AverageLength(List<WaitLine> lines) => (float)lines.Sum(line => line.WaitCustomerCount) / Math.Max(1, lines.Count);
 
-    private static IEnumerable<WaitLine> UsableLines(EnumVenue venue)
+    private static List<WaitLine> LinesOf(EnumVenue venue)
     {
         if (dic.TryGetValue(venue, out var lines))
         {
-            return lines.Where(line => VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() == true);
+            return lines;
         }
 
         LogUtils.Error($"Error waitline not exist :{venue}!", true);
         return [];
     }
+
+    /// <summary>A line serves the equipment of its number, and only while that is shown.</summary>
+    private static bool IsUsable(EnumVenue venue, WaitLine line) => VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() == true;
 }
