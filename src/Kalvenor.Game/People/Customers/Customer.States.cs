@@ -49,7 +49,7 @@ public sealed partial class Customer
         Add(CustomerState.GoToWaitLine, GoToWaitLine_OnEnter, GoToWaitLine_OnUpdate, GoToWaitLine_OnLeave);
         Add(CustomerState.WalkInWaitLine, WalkInWaitLine_OnEnter, OnArrival(() => fsm.SetState(CustomerState.IdleInWaitLine)));
         Add(CustomerState.IdleInWaitLine, IdleInWaitLine_OnEnter, IdleInWaitLine_OnUpdate);
-        Add(CustomerState.GoToEquipment, GoToEquipment_OnEnter, OnArrival(() => fsm.SetState(CustomerState.UsingEquipment)));
+        Add(CustomerState.GoToEquipment, GoToEquipment_OnEnter, OnArrival(ReachEquipment));
         Add(CustomerState.UsingEquipment, UsingEquipment_OnEnter, UsingEquipment_OnUpdate, UsingEquipment_OnLeave);
         Add(CustomerState.UseFinish, UseFinish_OnEnter);
         Add(CustomerState.GoOutVenue, () => SetDestination(venueExitPos), OnArrival(GotoNextAfterGoOutVenue));
@@ -224,6 +224,20 @@ public sealed partial class Customer
 
         SetDestination(equipment.GetJoinPosition());
         equipment.OnBeOccupied();
+    }
+
+    /// <summary>Starts the use, unless the venue was taken down while he walked to it, as an event map's close does.</summary>
+    private void ReachEquipment()
+    {
+        if (CheckingMgr.HasUnLock(currentVenueType))
+        {
+            fsm.SetState(CustomerState.UsingEquipment);
+        }
+        else
+        {
+            EndExercise();
+            GoOut();
+        }
     }
 
     private void GoToStore_OnEnter()
