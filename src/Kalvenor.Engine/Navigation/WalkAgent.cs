@@ -6,11 +6,17 @@ namespace Kalvenor.Engine;
 /// </summary>
 public sealed class WalkAgent : Component
 {
+    /// <summary>The two bends of a straight way, while they are moved to the lane.</summary>
+    static readonly Vector3[] bends = new Vector3[2];
+
     /// <summary>The tangent of the smallest turn worth making, a tenth of a degree.</summary>
     static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
 
     Vector3[] corners = [];
-    int nextCorner;
+    int cornerCount, nextCorner;
+
+    /// <summary>The agent's own corners when it keeps to a lane; a route without a lane is shared with every walker on it.</summary>
+    Vector3[] laneCorners = [];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
@@ -42,7 +48,7 @@ public sealed class WalkAgent : Component
             if (!HasPath)
                 return 0;
             var (at, distance) = (Node.Position, 0f);
-            for (var i = nextCorner; i < corners.Length; at = corners[i++])
+            for (var i = nextCorner; i < cornerCount; at = corners[i++])
                 distance += Vector3.Distance(at, corners[i]);
             return distance + Vector3.Distance(at, Destination);
         }
@@ -68,7 +74,7 @@ public sealed class WalkAgent : Component
         {
             if (!HasPath)
                 return Vector3.Zero;
-            var way = ((nextCorner < corners.Length ? corners[nextCorner] : Destination) - Node.Position) with { Y = 0 };
+            var way = ((nextCorner < cornerCount ? corners[nextCorner] : Destination) - Node.Position) with { Y = 0 };
             return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
         }
     }
@@ -101,11 +107,11 @@ public sealed class WalkAgent : Component
         var at = from;
         for (var stride = Speed * FrameTime.Delta; HasPath && stride > 0;)
         {
-            var goal = nextCorner < corners.Length ? corners[nextCorner] : Destination;
+            var goal = nextCorner < cornerCount ? corners[nextCorner] : Destination;
             var distance = Vector3.Distance(at, goal);
             at = distance <= stride ? goal : at + (goal - at) * (stride / distance);
             if (distance <= stride)
-                HasPath = nextCorner++ < corners.Length;
+                HasPath = nextCorner++ < cornerCount;
             stride -= distance;
         }
         Node.Position = at;
@@ -119,31 +125,42 @@ public sealed class WalkAgent : Component
         var route = plannedOn.FindRoute(Node.Position, Destination);
         if (route is null)
             Log.Warning($"No floor leads from {Node.Position} to {Destination}; {Node.Name} walks straight there.");
-        corners = Lane == 0 || route is null ? route ?? [] : Shifted(Node.Position, route, Destination);
+        if (Lane == 0 || route is null)
+            (corners, cornerCount) = (route ?? [], route?.Length ?? 0);
+        else
+        {
+            cornerCount = Shift(Node.Position, route, Destination);
+            corners = laneCorners;
+        }
     }
 
-    /// <summary>The corners moved sideways by the lane, each where the floor allows; a straight way gains a bend at either end.</summary>
-    Vector3[] Shifted(Vector3 from, Vector3[] route, Vector3 to)
+    /// <summary>
+    /// Puts in <see cref="laneCorners"/> the corners moved sideways by the lane, each where the floor allows, and tells how many; a
+    /// straight way gains a bend at either end.
+    /// </summary>
+    int Shift(Vector3 from, Vector3[] route, Vector3 to)
     {
         const float Bend = 1;
-        if (route.Length == 0)
+        var count = route.Length;
+        if (count == 0)
         {
             var length = Vector3.Distance(from, to);
             if (length < 4 * Bend)
-                return route;
+                return 0;
             var along = (to - from) / length;
-            route = [from + along * Bend, to - along * Bend];
+            (bends[0], bends[1], route, count) = (from + along * Bend, to - along * Bend, bends, 2);
         }
 
-        var shifted = new Vector3[route.Length];
-        for (var i = 0; i < route.Length; i++)
+        if (laneCorners.Length < count)
+            laneCorners = new Vector3[Math.Max(count, 2 * laneCorners.Length)];
+        for (var i = 0; i < count; i++)
         {
-            var (before, after) = (i == 0 ? from : route[i - 1], i == route.Length - 1 ? to : route[i + 1]);
+            var (before, after) = (i == 0 ? from : route[i - 1], i == count - 1 ? to : route[i + 1]);
             var across = Right(route[i] - before) + Right(after - route[i]);
             var moved = across == Vector3.Zero ? route[i] : route[i] + Vector3.Normalize(across) * Lane;
-            shifted[i] = plannedOn!.IsWalkable(moved) ? moved : route[i];
+            laneCorners[i] = plannedOn!.IsWalkable(moved) ? moved : route[i];
         }
-        return shifted;
+        return count;
 
         static Vector3 Right(Vector3 way) =>
             way.X * way.X + way.Z * way.Z < 1e-8f ? Vector3.Zero : Vector3.Normalize(new Vector3(way.Z, 0, -way.X));

@@ -33,7 +33,9 @@ public class ShadingTests
             var at = camera.WorldToScreen(Place(index)).AsVector2() / new Vector2(Screen.Width, Screen.Height);
             var seen = pixels.GetPixelColor((int)(at.X * pixels.Width), (int)((1 - at.Y) * pixels.Height));
             var expected = Vector3.Min(light.Light(normal, (byte)(glow * 255) / 255f) * Paint, Vector3.One) * 255;
-            if (!(Math.Abs(seen.Red - expected.X) <= 2 && Math.Abs(seen.Green - expected.Y) <= 2 && Math.Abs(seen.Blue - expected.Z) <= 2))
+            // The card rounds to the nearest step of 255, and no further apart.
+            var off = Vector3.Abs(new Vector3(seen.Red, seen.Green, seen.Blue) - expected);
+            if (MathF.Max(off.X, MathF.Max(off.Y, off.Z)) > 1)
                 wrong.Add($"facing {normal} with glow {glow}, the shader gives {seen.Red} {seen.Green} {seen.Blue} where the lighting gives {expected}");
         }
 

@@ -40,4 +40,37 @@ public sealed class SpacingTests
         Assert.InRange(longest, 0, Moment);
         Assert.All(offTheirPlaces.Values, distance => Assert.Equal(0, distance));
     });
+
+    /// <summary>The crowd steps aside and is asked where there is room every frame; in a busy gym that must make no garbage.</summary>
+    [Fact]
+    public void SteppingACrowdAsideAndFindingRoomInItMakesNoGarbage() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 20, venues: 3);
+        var start = NavPosMgr.Instance.GetCustomerBornPos(1)[0];
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        for (var arrival = 0; arrival < 40; arrival++)
+        {
+            CustomerMgr.CreateCustomerByType(start, 6).GoToGym();
+            game.Wait(0.2f);
+        }
+
+        var walker = CustomerMgr.GetAllCustomers().Values.First(customer => customer.IsWalking);
+        var (there, back) = (walker.targetPos, walker.Position);
+        Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Frame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frame()
+        {
+            CrowdSpacing.Step();
+            CustomerMgr.FreePlaceNear(gate, walker.id);
+            walker.SetDestination(back);
+            walker.SetDestination(there);
+        }
+    });
 }

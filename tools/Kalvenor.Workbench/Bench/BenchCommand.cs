@@ -126,7 +126,7 @@ sealed record BenchCommand(string? Only)
     /// Runs frames with the gym held at this many customers, letting newcomers in one a frame. They go in as the bus's passengers do, so
     /// they walk the whole route and leave.
     /// </summary>
-    static void Crowd(GameDriver game, int customers, int frames)
+    internal static void Crowd(GameDriver game, int customers, int frames)
     {
         CustomerMgr.StopBornCustomer();
         var doors = NavPosMgr.Instance.GetCustomerBornPos(game.Player.CurrentScene)!;

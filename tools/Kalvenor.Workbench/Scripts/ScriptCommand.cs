@@ -17,6 +17,10 @@ static class ScriptCommand
         new("build VENUE|all [LEVEL]", (game, rest) => Build(game, Word(rest, 0)!, int.Parse(Word(rest, 1) ?? "1"))),
         new("open WINDOW", (game, rest) => Open(game, rest)),
         new("map ID", (game, rest) => game.EnterMap(int.Parse(rest))),
+        new("close", (game, _) => game.CloseWindows()),
+        new("look X Z HALFHEIGHT", (game, rest) => game.LookAt(new(Number(Word(rest, 0)!), 0, Number(Word(rest, 1)!)), Number(Word(rest, 2)!))),
+        new("crowd CUSTOMERS SECONDS", (game, rest) =>
+            BenchCommand.Crowd(game, int.Parse(Word(rest, 0)!), (int)(Number(Word(rest, 1)!) / GameDriver.FrameSeconds))),
         new("language NAME", (game, rest) => game.SetLanguage(Enum.Parse<Language>(rest, ignoreCase: true))),
         new("answer SERVICE ANSWER", (_, rest) => ScriptedAnswers.Enqueue(Word(rest, 0)!, Word(rest, 1) ?? "")),
         new("size WxH", (game, rest) => game.Resize((int.Parse(rest.Split('x')[0]), int.Parse(rest.Split('x')[1])))),

@@ -95,7 +95,7 @@ public class RoleMesh : Component
         Node.SetActive(false);
     }
 
-    public void SetPosition(Vector3 pos) => Node.Position = pos;
+    public virtual void SetPosition(Vector3 pos) => Node.Position = pos;
 
     public void SetRotate(Vector3 angles) => Node.Euler = angles;
 

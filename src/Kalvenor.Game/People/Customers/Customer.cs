@@ -89,6 +89,12 @@ public sealed partial class Customer : RoleMesh
 
     public static string NodeNameOf(int id) => "Customer" + id;
 
+    public override void SetPosition(Vector3 pos)
+    {
+        base.SetPosition(pos);
+        Crowd.Moved(this);
+    }
+
     public override void SetEnable()
     {
         base.SetEnable();
@@ -119,6 +125,7 @@ public sealed partial class Customer : RoleMesh
     {
         SetNavEnable();
         targetPos = point;
+        Crowd.Moved(this);
         _agent.Lane = FreeLane(point);
         _agent.SetDestination(point);
         UpdpateWalkSpeed();
@@ -237,17 +244,34 @@ public sealed partial class Customer : RoleMesh
             return 0;
         }
 
-        var taken = new List<float>();
-        foreach (var other in CustomerMgr.GetAllCustomers().Values)
+        // How close each lane comes to one that is taken.
+        Span<float> nearest = [float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity];
+        var anyTaken = false;
+        foreach (var other in Crowd.Near(Position, CompanyDistance))
         {
             if (other != this && other.isEnable && other._agent.HasPath && other.Position.Distance2D(Position) < CompanyDistance
                 && Vector3.Dot(Vector3.Normalize((other.targetPos - other.Position) with { Y = 0 }), heading) > 0.5f)
             {
-                taken.Add(other._agent.Lane);
+                anyTaken = true;
+                for (var lane = 0; lane < Lanes.Length; lane++)
+                {
+                    nearest[lane] = MathF.Min(nearest[lane], MathF.Abs(other._agent.Lane - Lanes[lane]));
+                }
             }
         }
 
-        return taken.Count == 0 ? Lanes[id % 2] : Lanes.MaxBy(lane => taken.Min(other => MathF.Abs(other - lane)));
+        if (!anyTaken)
+        {
+            return Lanes[id % 2];
+        }
+
+        var farthest = 0;
+        for (var lane = 1; lane < Lanes.Length; lane++)
+        {
+            farthest = nearest[lane] > nearest[farthest] ? lane : farthest;
+        }
+
+        return Lanes[farthest];
     }
 
     /// <summary>On arrival the customer steps onto the exact spot, so that the agent does not turn it again afterwards.</summary>

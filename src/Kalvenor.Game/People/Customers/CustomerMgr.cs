@@ -163,6 +163,9 @@ public static partial class CustomerMgr
 
     public static IReadOnlyDictionary<int, Customer> GetAllCustomers() => _customerDic;
 
+    /// <summary>Everybody on the map, for looking through every frame without making an enumerator each time.</summary>
+    public static Dictionary<int, Customer>.ValueCollection Everybody => _customerDic.Values;
+
     /// <summary>Closer than this, two customers stand in each other.</summary>
     private const float BodyWidth = 0.6f;
 
@@ -195,7 +198,7 @@ public static partial class CustomerMgr
     /// <summary>Whether some other customer stands on a place or walks to it.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
-        foreach (var other in _customerDic.Values)
+        foreach (var other in Crowd.Near(place, BodyWidth))
         {
             if (other.id != customerId && other.isEnable
                 && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))

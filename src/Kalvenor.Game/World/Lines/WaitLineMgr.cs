@@ -88,9 +88,33 @@ public static class WaitLineMgr
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
 
     /// <summary>The shortest usable line, the earlier of two equal ones; -1 when there is none.</summary>
-    public static int GetSuggestWaitLineID(EnumVenue venue) => UsableLines(venue).MinBy(line => line.WaitCustomerCount)?.LineID ?? -1;
+    /// <remarks>Every arrival at a room of several lines asks, so the lines are looked through without a query.</remarks>
+    public static int GetSuggestWaitLineID(EnumVenue venue)
+    {
+        WaitLine? shortest = null;
+        foreach (var line in LinesOf(venue))
+        {
+            if (IsUsable(venue, line) && (shortest is null || line.WaitCustomerCount < shortest.WaitCustomerCount))
+            {
+                shortest = line;
+            }
+        }
 
-    public static bool IsWaitQueueFull(EnumVenue venue) => UsableLines(venue).All(line => line.IsQueueFull());
+        return shortest?.LineID ?? -1;
+    }
+
+    public static bool IsWaitQueueFull(EnumVenue venue)
+    {
+        foreach (var line in LinesOf(venue))
+        {
+            if (IsUsable(venue, line) && !line.IsQueueFull())
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public static int GetTotalWaitLineCustomerCount() => dic.Values.Sum(lines => lines.Sum(line => line.WaitCustomerCount));
 
@@ -113,14 +137,17 @@ public static class WaitLineMgr
 
     private static float AverageLength(List<WaitLine> lines) => (float)lines.Sum(line => line.WaitCustomerCount) / Math.Max(1, lines.Count);
 
-    private static IEnumerable<WaitLine> UsableLines(EnumVenue venue)
+    private static List<WaitLine> LinesOf(EnumVenue venue)
     {
         if (dic.TryGetValue(venue, out var lines))
         {
-            return lines.Where(line => VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() == true);
+            return lines;
         }
 
         LogUtils.Error($"Error waitline not exist :{venue}!", true);
         return [];
     }
+
+    /// <summary>A line serves the equipment of its number, and only while that is shown.</summary>
+    private static bool IsUsable(EnumVenue venue, WaitLine line) => VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() == true;
 }
