@@ -93,7 +93,7 @@ public sealed class MapShots : ShotSet
 
     static bool IsMovingUp(EnumVenue venue)
     {
-        foreach (var line in WaitLineMgr.GetWaitLines(venue))
+        foreach (var line in WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count < line.MaxQueueCount))
             foreach (var id in line.GetAllCustomerID())
                 if (CustomerMgr.GetCustomerByID(id) is { IsWalking: true })
                     return true;

@@ -8,15 +8,16 @@ namespace Kalvenor.Game.People;
 /// <remarks>
 /// People go on moving after the reading: a walker by a fraction of a unit in a frame, pushed or carried by a machine no faster,
 /// while a customer given a new destination or put somewhere at once can be anywhere. The first are found by looking a little
-/// farther than asked (<see cref="Drift"/>), the others are kept aside until the next reading; the caller tests each one it is
-/// handed as he is now, so the answers are those of looking at everybody.
+/// farther than asked (<see cref="Drift"/>), the others are noted where they were put and where they were sent until the next
+/// reading; the caller tests each one it is handed as he is now, so the answers are those of looking at everybody.
 /// </remarks>
 public static class Crowd
 {
     /// <summary>Units a second that anybody moves at most, walking, stepping aside or carried by a machine.</summary>
     private const float MostSpeed = 12;
 
-    private static readonly List<Customer> movedSince = [];
+    /// <summary>Those given a destination or put somewhere since the reading, with where they were and where they went.</summary>
+    private static readonly List<(Customer Who, Vector3 At, Vector3 Goal)> movedSince = [];
     private static readonly List<Customer> unfiled = [];
     private static readonly List<Customer> near = [];
     private static int readFrame = -1;
@@ -85,7 +86,7 @@ public static class Crowd
     {
         if (readFrame >= 0)
         {
-            movedSince.Add(customer);
+            movedSince.Add((customer, customer.Position, customer.targetPos));
         }
     }
 
@@ -93,8 +94,14 @@ public static class Crowd
     /// Everybody who may now stand within a distance of a point, or walk to somewhere within it; a few farther off among them, and
     /// some more than once. The list is the same one at every call.
     /// </summary>
-    public static List<Customer> Near(Vector3 point, float distance)
+    public static List<Customer> Near(Vector3 point, float distance) => Near(point, distance, walkersOnly: false);
+
+    /// <summary>The same, leaving out those who stood still at the reading; nobody starts walking unless he is sent.</summary>
+    public static List<Customer> WalkersNear(Vector3 point, float distance) => Near(point, distance, walkersOnly: true);
+
+    private static List<Customer> Near(Vector3 point, float distance, bool walkersOnly)
     {
+
         // A reading older than the last frame is no guide: the crowd has not been stepped since.
         if (readFrame < FrameTime.FrameCount - 1)
         {
@@ -102,16 +109,23 @@ public static class Crowd
         }
 
         near.Clear();
-        Collect(Standing, point, distance + Drift, byGoal: false);
+        Collect(Standing, point, distance + Drift, byGoal: false, walkersOnly);
 
         // A little to spare, since the caller measures the same distance another way.
-        Collect(Bound, point, distance + 0.001f, byGoal: true);
-        near.AddRange(movedSince);
+        Collect(Bound, point, distance + 0.001f, byGoal: true, walkersOnly);
+        foreach (var (who, at, goal) in movedSince)
+        {
+            if (at.Distance2D(point) <= distance + Drift || goal.Distance2D(point) <= distance + 0.001f)
+            {
+                near.Add(who);
+            }
+        }
+
         near.AddRange(unfiled);
         return near;
     }
 
-    private static void Collect(SquareFile file, Vector3 point, float distance, bool byGoal)
+    private static void Collect(SquareFile file, Vector3 point, float distance, bool byGoal, bool walkersOnly)
     {
         var (from, to) = (SquareFile.Of(point - new Vector3(distance, 0, distance)), SquareFile.Of(point + new Vector3(distance, 0, distance)));
         for (var column = from.Column; column <= to.Column; column++)
@@ -122,7 +136,7 @@ public static class Crowd
                 {
                     ref readonly var body = ref Bodies[index];
                     var (x, z) = byGoal ? (body.Goal.X - point.X, body.Goal.Z - point.Z) : (body.At.X - point.X, body.At.Z - point.Z);
-                    if ((x * x) + (z * z) <= distance * distance)
+                    if ((x * x) + (z * z) <= distance * distance && (body.IsWalking || !walkersOnly))
                     {
                         near.Add(body.Who);
                     }

@@ -169,6 +169,9 @@ public static partial class CustomerMgr
     /// <summary>Closer than this, two customers stand in each other.</summary>
     private const float BodyWidth = 0.6f;
 
+    /// <summary>Where each customer who may take a place near the one asked about stands, and where he walks to if he walks.</summary>
+    private static readonly List<(Vector3 At, bool IsWalking, Vector3 Goal)> placeTakers = [];
+
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
     /// are sent to one spot stand side by side. A place that someone is walking to counts as taken.
@@ -177,6 +180,18 @@ public static partial class CustomerMgr
     public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth)
     {
         const int Rings = 3, Bearings = 8;
+
+        // Those who may stand on or walk to any of the places are read once, and each place is then a few sums: in a throng there
+        // are dozens of them and as many places to try.
+        placeTakers.Clear();
+        foreach (var other in Crowd.Near(point, (Rings * MathF.Abs(spacing)) + BodyWidth))
+        {
+            if (other.id != customerId && other.isEnable)
+            {
+                placeTakers.Add((other.Position, other.IsWalking, other.targetPos));
+            }
+        }
+
         for (var ring = 0; ring <= Rings; ring++)
         {
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
@@ -192,7 +207,22 @@ public static partial class CustomerMgr
 
         return point;
 
-        bool IsTaken(Vector3 place) => IsPlaceTaken(place, customerId);
+        static bool IsTaken(Vector3 place)
+        {
+            foreach (var (at, isWalking, goal) in placeTakers)
+            {
+                if ((IsWithin(at, place) && at.Distance2D(place) < BodyWidth) || (isWalking && IsWithin(goal, place) && goal.Distance2D(place) < BodyWidth))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        // A rough test first, that the exact one only confirms.
+        static bool IsWithin(Vector3 point, Vector3 place) =>
+            MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
     }
 
     /// <summary>Whether some other customer stands on a place or walks to it.</summary>
