@@ -50,6 +50,9 @@ public sealed class WalkMesh
     /// <summary>For each cell, a bit for each of <see cref="Steps"/> that leads onto floor without cutting a wall's corner.</summary>
     readonly byte[] moves;
     readonly Dictionary<(int, int), List<Obstacle>> obstacles = [];
+
+    /// <summary>The groups that a route's end off the floor stands in, kept to be filled again by each search.</summary>
+    readonly HashSet<int> ownGroups = [];
     int search;
 
     /// <summary>
@@ -243,28 +246,37 @@ public sealed class WalkMesh
         }
     }
 
-    /// <summary>The groups of the obstacles that a point stands in or right beside.</summary>
+    /// <summary>The groups of the obstacles that a point stands in or right beside, in a set that the next call fills again.</summary>
     HashSet<int> GroupsAt(Vector2 point)
     {
-        var groups = new HashSet<int>();
-        foreach (var obstacle in obstacles.GetValueOrDefault(SquareOf(point)) ?? [])
+        ownGroups.Clear();
+        if (obstacles.TryGetValue(SquareOf(point), out var filed))
         {
-            if (obstacle.Area.Grow(Clearance).Contains(point))
-                groups.Add(obstacle.Group);
+            foreach (var obstacle in filed)
+            {
+                if (obstacle.Area.Grow(Clearance).Contains(point))
+                    ownGroups.Add(obstacle.Group);
+            }
         }
-        return groups;
+        return ownGroups;
     }
 
     /// <summary>Whether the straight way between two points runs through an obstacle of a group other than the given ones.</summary>
     bool Crosses(Vector3 from, Vector3 to, HashSet<int> own)
     {
         var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
-        foreach (var square in SquaresOf(Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b))))
+        var (min, max) = (SquareOf(Vector2.Min(a, b)), SquareOf(Vector2.Max(a, b)));
+        for (var x = min.Item1; x <= max.Item1; x++)
         {
-            foreach (var obstacle in obstacles.GetValueOrDefault(square) ?? [])
+            for (var z = min.Item2; z <= max.Item2; z++)
             {
-                if (!own.Contains(obstacle.Group) && Cuts(obstacle.Area, a, b))
-                    return true;
+                if (!obstacles.TryGetValue((x, z), out var filed))
+                    continue;
+                foreach (var obstacle in filed)
+                {
+                    if (!own.Contains(obstacle.Group) && Cuts(obstacle.Area, a, b))
+                        return true;
+                }
             }
         }
         return false;
