@@ -15,11 +15,11 @@ public sealed class WalkAgent : Component
     Vector3[] corners = [];
 
     /// <summary>The corners of its route, in a buffer of its own that each search fills again.</summary>
-    Vector3[] planned = [];
+    Vector3[] planned = new Vector3[8];
     int cornerCount, nextCorner;
 
     /// <summary>Its corners moved sideways, when it keeps to a lane.</summary>
-    Vector3[] laneCorners = [];
+    Vector3[] laneCorners = new Vector3[8];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
