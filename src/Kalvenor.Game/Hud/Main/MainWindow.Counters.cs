@@ -131,7 +131,8 @@ public sealed partial class MainWindow
         var (start, target, tick) = (lastCoinNumber, CountOf(CurrencyPropsIdEnum.Coin), 0);
         var step = (target - start) / CountingTicks;
         TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
-        TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, Tick, isIgnoreTimeScale: true, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, Tick, isIgnoreTimeScale: true, isRunOnce: true)
+            .AttachToNode(gameObject);
 
         // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
         void Tick() => Write(ui.moneyCount, lastCoinNumber = ++tick < CountingTicks ? start + (step * tick) : target);
