@@ -129,7 +129,7 @@ public class VenueTests
     });
 
     [Fact]
-    public void EveryoneWaitingForALockerOrAScaleHasRoomOfHisOwnInsideOrOutside() => Scenario.Run(game =>
+    public void EveryoneWaitingAtADeskALockerOrAScaleHasRoomOfHisOwnInsideOrOutside() => Scenario.Run(game =>
     {
         // A newcomer is still very round: closer than this, two of them read as one heap.
         const float HeavyBreadth = 1.8f;
@@ -138,15 +138,22 @@ public class VenueTests
             game.EnterMap(map);
             game.BuildMap();
             game.Wait(3);
-            foreach (var venue in game.Venues.Where(venue => VenueCtrl.IsDressRoom(venue) || VenueCtrl.IsWeighingScale(venue)))
+            var everyPlace = game.Venues.SelectMany(venue => WaitLineMgr.GetWaitLines(venue))
+                .SelectMany(line => Enumerable.Range(0, line.MaxQueueCount).Select(index => (Line: line, index, At: line.GetPosInQueue(index))))
+                .ToList();
+            foreach (var venue in game.Venues.Where(venue => VenueCtrl.IsCheckInOrDressRoom(venue) || VenueCtrl.IsWeighingScale(venue)))
             {
-                var places = WaitLineMgr.GetWaitLines(venue)
-                    .SelectMany(line => Enumerable.Range(0, line.MaxQueueCount).Select(index => (line.LineID, index, At: line.GetPosInQueue(index))))
-                    .ToList();
-                var crowded = places.SelectMany(a => places.Where(b => (a.LineID, a.index).CompareTo((b.LineID, b.index)) < 0
-                    && a.At.Distance2D(b.At) < HeavyBreadth).Select(b => $"{a.LineID}:{a.index}-{b.LineID}:{b.index}"));
+                var places = everyPlace.Where(place => place.Line.LineType == venue).ToList();
+                var crowded = places.SelectMany(a => places.Where(b => (a.Line.LineID, a.index).CompareTo((b.Line.LineID, b.index)) < 0
+                    && a.At.Distance2D(b.At) < HeavyBreadth).Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineID}:{b.index}"));
                 Assert.True(!crowded.Any(), $"On map {map}, {venue} has places too close together: {string.Join(", ", crowded)}");
                 Assert.All(places, place => Assert.True(WalkMesh.Current.IsWalkable(place.At), $"{venue} {place} is off the floor"));
+
+                // Outside, where the rooms' trails run side by side towards the gate, nobody waits in another venue's line either.
+                var outside = places.Where(place => place.index >= place.Line.queuePosList.Count);
+                var amongOthers = outside.SelectMany(a => everyPlace.Where(b => b.Line.LineType != venue && a.At.Distance2D(b.At) < HeavyBreadth)
+                    .Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineType} {b.Line.LineID}:{b.index}"));
+                Assert.True(!amongOthers.Any(), $"On map {map}, {venue} waits outside among others: {string.Join(", ", amongOthers)}");
             }
         }
     });

@@ -125,24 +125,13 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
         var group = int.MinValue;
         foreach (var venue in VenueCtrl.Venues)
         {
-            var lines = WaitLineMgr.GetWaitLines(venue.venue);
-            var beyondRoom = 0;
-            foreach (var line in lines)
-            {
-                if (line.queuePosList.Count >= 2)
-                {
-                    beyondRoom = Math.Max(beyondRoom, line.MaxQueueCount - line.queuePosList.Count);
-                }
-            }
-
-            if (!venue.IsEnable || beyondRoom <= 0)
+            if (!venue.IsEnable)
             {
                 continue;
             }
 
             ++group;
-            var trail = WaitLineMgr.GetOverflowTrail(venue.venue);
-            foreach (var place in trail.AsSpan(0, Math.Min(trail.Length, beyondRoom * lines.Count)))
+            foreach (var place in WaitLineMgr.GetWaitingOutside(venue.venue))
             {
                 obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
             }

@@ -12,6 +12,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private const float BodyClearance = 1.8f;
 
+    /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
+    private const int MostRings = 4;
+
     private readonly List<int> customerQueue = [];
     private readonly List<int> approaching = [];
     private Vector3[] overflow = [];
@@ -147,9 +150,10 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's
-    /// lines; at most <paramref name="count"/> of them.
+    /// lines and of those <paramref name="taken"/> by others; at most <paramref name="count"/> of them. Where the way runs out
+    /// first, the rest stand round its end.
     /// </summary>
-    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count)
+    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken)
     {
         var map = DataCtrl.Instance.Data.CurrentScene;
         var gate = NavPosMgr.Instance.GetEnterGatePos(map);
@@ -160,7 +164,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         var (last, step) = (first.queuePosList[^1], Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]));
-        var others = lines.SelectMany(line => line.queuePosList).ToList();
+        var others = lines.SelectMany(line => line.queuePosList).Concat(taken).ToList();
         var clearance = MathF.Max(step / 2, BodyClearance);
         var places = new List<Vector3>();
         // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.
@@ -184,6 +188,22 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
                 ahead -= Vector3.Distance(from, corner);
                 from = corner;
+            }
+        }
+
+        // Round the end, ring by ring, on open floor.
+        var end = places.Count > 0 ? places[^1] : last;
+        for (var ring = 1; ring <= MostRings && places.Count < count && step > 0; ring++)
+        {
+            for (var bearing = 0; bearing < 8 * ring && places.Count < count; bearing++)
+            {
+                var angle = bearing * MathF.Tau / (8 * ring);
+                var place = end + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * clearance);
+                if (WalkMesh.Current.IsRoomy(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                {
+                    places.Add(place);
+                    others.Add(place);
+                }
             }
         }
 

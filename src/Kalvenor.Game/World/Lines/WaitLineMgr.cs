@@ -81,10 +81,48 @@ public static class WaitLineMgr
             return trail.Places;
         }
 
-        var lines = GetWaitLines(venue);
-        var places = WaitLine.Trail(lines, Math.Max(1, lines.Count) * WaitLine.OverflowLength);
+        // Trails of neighbouring rooms run side by side towards the gate: each keeps clear of where the other venues' lines wait,
+        // in their rooms and on the trails already laid on this floor.
+        var taken = new List<Vector3>();
+        foreach (var (other, lines) in dic)
+        {
+            if (other == venue)
+            {
+                continue;
+            }
+
+            foreach (var line in lines)
+            {
+                taken.AddRange(line.queuePosList.Take(line.MaxQueueCount));
+            }
+
+            if (trails.TryGetValue(other, out var laid) && laid.Mesh == WalkMesh.Current)
+            {
+                taken.AddRange(InUse(other, laid.Places));
+            }
+        }
+
+        var own = GetWaitLines(venue);
+        var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
         trails[venue] = (WalkMesh.Current, places);
         return places;
+    }
+
+    /// <summary>The places outside a venue's room where its lines may wait, as many as they can hold beyond the room.</summary>
+    public static ReadOnlySpan<Vector3> GetWaitingOutside(EnumVenue venue) => InUse(venue, GetOverflowTrail(venue));
+
+    private static ReadOnlySpan<Vector3> InUse(EnumVenue venue, Vector3[] trail)
+    {
+        var (lines, beyondRoom) = (GetWaitLines(venue), 0);
+        foreach (var line in lines)
+        {
+            if (line.queuePosList.Count >= 2)
+            {
+                beyondRoom = Math.Max(beyondRoom, line.MaxQueueCount - line.queuePosList.Count);
+            }
+        }
+
+        return trail.AsSpan(0, Math.Min(trail.Length, beyondRoom * lines.Count));
     }
 
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
