@@ -169,6 +169,9 @@ public static partial class CustomerMgr
     /// <summary>Closer than this, two customers stand in each other.</summary>
     private const float BodyWidth = 0.6f;
 
+    /// <summary>Places in the open are tried before those beside something.</summary>
+    private static readonly bool[] RoomyFirst = [true, false];
+
     /// <summary>Where each customer who may take a place near the one asked about stands, and where he walks to if he walks.</summary>
     private static readonly List<(Vector3 At, bool IsWalking, Vector3 Goal)> placeTakers = [];
 
@@ -192,15 +195,20 @@ public static partial class CustomerMgr
             }
         }
 
-        for (var ring = 0; ring <= Rings; ring++)
+        // Rather out in the open; but where all round is close to something, beside it on the floor, never on somebody else.
+        foreach (var roomy in RoomyFirst)
         {
-            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            for (var ring = 0; ring <= Rings; ring++)
             {
-                var angle = bearing * MathF.Tau / Bearings;
-                var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
-                if ((ring == 0 || WalkMesh.Current.IsRoomy(place)) && !IsTaken(place))
+                for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
-                    return place;
+                    var angle = bearing * MathF.Tau / Bearings;
+                    var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+                    var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
+                    if (open && !IsTaken(place))
+                    {
+                        return place;
+                    }
                 }
             }
         }
