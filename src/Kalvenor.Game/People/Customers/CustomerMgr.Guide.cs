@@ -99,8 +99,7 @@ public static partial class CustomerMgr
     {
     }
 
-    public static void GuideRunFailCustomerInWeighingScale() =>
-        GetCustomerByID(WeighingScaleEquipment.GuideSuccessCustomerID)?.GuideStopStuck(ResumeSeconds);
+    public static void GuideRunFailCustomerInWeighingScale() => WeighingScaleEquipment.GuideHurry(ResumeSeconds);
 
     /// <summary>Two customers come to browse the small store while a third is held at its counter.</summary>
     public static void GuideCreateCustomerTrade()

@@ -18,6 +18,25 @@ public sealed class WeighingScaleEquipment : EquipmentBase
     private bool GivesSecondChance =>
         VenueCtrl.IsFirstWeighingScale(venueType) && !VenueCtrl.IsSmallWeighingScale(venueType) && venueType != EnumVenue.WeighingScale3_Small;
 
+    /// <summary>
+    /// How long the tutorial asked the successful customer's weighing to take, when it asked before anyone had stepped on: the
+    /// next to do so is hurried as he steps on, so that a quick tap on the scale still brings his goal about in the lesson's time.
+    /// </summary>
+    private static float? hurryNext;
+
+    /// <summary>Lets the successful customer's weighing end after some seconds; the next one's, if nobody is on a scale yet.</summary>
+    public static void GuideHurry(float seconds)
+    {
+        if (CustomerMgr.GetCustomerByID(GuideSuccessCustomerID) is { } customer)
+        {
+            customer.GuideStopStuck(seconds);
+        }
+        else
+        {
+            hurryNext = seconds;
+        }
+    }
+
     public static void GuideStuck()
     {
         if (CustomerMgr.GetCustomerByID(GuideSuccessCustomerID) is { } customer)
@@ -42,6 +61,11 @@ public sealed class WeighingScaleEquipment : EquipmentBase
         {
             GuideSuccessCustomerID = usingCustomerID;
             GuideCtrl.CanShowGuide(CheckType.CustomerGoToWeight);
+            if (hurryNext is { } seconds)
+            {
+                hurryNext = null;
+                customer.GuideStopStuck(seconds);
+            }
         }
 
         var reached = customer.IsLoseWeightSuccess(venueType);
