@@ -81,6 +81,15 @@ public class MiniGameTests
                 continue;
             }
 
+            // Every egg came up golden, and the pool is paid without leaving.
+            if (UICtrl.HasOpen<UIBlindBoxAward>())
+            {
+                game.Tap(View<uiUIBlindBoxAward>().gainBtn);
+                game.Wait(2);
+                Assert.False(UICtrl.HasOpen<UIBlindBoxAward>());
+                continue;
+            }
+
             var eggs = View<uiUIBlindBox>();
             var pool = (Coin: eggs.moneyMyText.Text, Diamond: eggs.diamondMyText.Text);
             Assert.NotEqual(("0", "0"), pool);
