@@ -20,6 +20,9 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
+    /// <summary>The machine that each customer last used, until he is seen clear of it: he steps off it as he sets out.</summary>
+    readonly Dictionary<int, Node> leaving = [];
+
     /// <summary>Pairs of bodies in one another, where one of them stands or sits.</summary>
     public List<string> Overlaps { get; } = [];
 
@@ -109,12 +112,16 @@ public sealed class CrowdWatch
         foreach (var customer in visitors)
         {
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
-            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : null;
+            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : leaving.GetValueOrDefault(customer.id);
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
-            var solid = solids.GetValueOrDefault(square)?.Find(solid => (own is null || solid.Slot != own) && Contains(solid.Area, feet)
-                && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head);
-            if (solid is { What: { } what })
+            var within = solids.GetValueOrDefault(square)?.Where(solid => Contains(solid.Area, feet)
+                && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head).ToList() ?? [];
+            if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
+            if (seat is not null && own is not null)
+                leaving[customer.id] = own;
+            else if (own is not null && !within.Exists(solid => solid.Slot == own))
+                leaving.Remove(customer.id);
         }
 
         lastClose.Clear();
