@@ -27,6 +27,7 @@ static class ScriptCommand
         new("texts", (game, _) => Console.WriteLine(string.Join('\n', game.VisibleTexts()))),
         new("tree [PATH]", (game, rest) => Console.Write(GameDriver.Tree(rest == "" ? null : game.Find(rest)))),
         new("picture FILE", (game, rest) => game.Picture(rest)),
+        new("save", (_, _) => DataCtrl.Instance.Save()),
         new("quit", (_, _) => GameLoop.RequestQuit()),
     ];
 
