@@ -136,7 +136,7 @@ public sealed partial class MainWindow
         coinCount.Step = (coinCount.Target - coinCount.Start) / CountingTicks;
         TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
         TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, countCoin ??= CountCoin, isIgnoreTimeScale: true,
-            isRunOnce: true);
+            isRunOnce: true).AttachToNode(gameObject);
     }
 
     // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
