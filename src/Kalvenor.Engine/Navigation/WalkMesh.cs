@@ -100,6 +100,17 @@ public sealed class WalkMesh
         }
     }
 
+    /// <summary>
+    /// Keeps walkers clear of more things on the floor, as of those it was made with; what stands there already may have been laid
+    /// out on the floor as it was. Routes found before are forgotten.
+    /// </summary>
+    public void KeepClearOf(IEnumerable<Obstacle> more)
+    {
+        foreach (var obstacle in more)
+            Keep(obstacle);
+        routes.Clear();
+    }
+
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
     public static WalkMesh Current { get; set; } = new([]);
 

@@ -45,6 +45,12 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
             && (Vector3.GreaterThanAny(bounds.Min, box.Max) || Vector3.LessThanAny(bounds.Max, box.Min)));
         CollectObstacles();
         WalkMesh.Current = new WalkMesh(_sources, obstacles);
+
+        // Those who wait outside a room stand along the way in, so their places are laid out on the floor as it is and then kept
+        // clear of like those inside: whoever moves up a line walks beside the others waiting, not through them.
+        obstacles.Clear();
+        CollectWaitingOutside();
+        WalkMesh.Current.KeepClearOf(obstacles);
         LogUtils.Warning($"RefreshNavMesh plane count:{_sources.Count}, time: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
     }
 
@@ -109,6 +115,36 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
                 {
                     obstacles.Add(new(area, thing));
                 }
+            }
+        }
+    }
+
+    /// <summary>The places outside each room where its lines carry on, as many of them as its lines may fill.</summary>
+    private void CollectWaitingOutside()
+    {
+        var group = int.MinValue;
+        foreach (var venue in VenueCtrl.Venues)
+        {
+            var lines = WaitLineMgr.GetWaitLines(venue.venue);
+            var beyondRoom = 0;
+            foreach (var line in lines)
+            {
+                if (line.queuePosList.Count >= 2)
+                {
+                    beyondRoom = Math.Max(beyondRoom, line.MaxQueueCount - line.queuePosList.Count);
+                }
+            }
+
+            if (!venue.IsEnable || beyondRoom <= 0)
+            {
+                continue;
+            }
+
+            ++group;
+            var trail = WaitLineMgr.GetOverflowTrail(venue.venue);
+            foreach (var place in trail.AsSpan(0, Math.Min(trail.Length, beyondRoom * lines.Count)))
+            {
+                obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
             }
         }
     }
