@@ -10,14 +10,11 @@ public sealed class SquareFile
     public const float Side = 2;
 
     private readonly Dictionary<(int, int), int> squareOf = [];
-    private (int Column, int Row)[] squares = [];
     private int[] filedIn = [], filed = [], members = [], starts = [0];
     private int count;
 
     /// <summary>The squares in use.</summary>
     public int Squares { get; private set; }
-
-    public (int Column, int Row) this[int square] => squares[square];
 
     public static (int Column, int Row) Of(Vector3 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
 
@@ -33,8 +30,6 @@ public sealed class SquareFile
         if (!squareOf.TryGetValue(cell, out var square))
         {
             squareOf[cell] = square = Squares++;
-            Grow(ref squares, Squares);
-            squares[square] = cell;
         }
 
         Grow(ref filedIn, count + 1);
