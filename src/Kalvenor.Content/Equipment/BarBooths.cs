@@ -17,13 +17,13 @@ public sealed class BarBooths : IContentPack
         .InRow(4, new(0.37f, 0, 0), (s, _) => s.Box(new(0, 0.25f, -0.62f), new(0.36f, 0.5f + 0.22f * grade, 0.12f + 0.07f * grade), grade.Paint(Wood, Teal, Pink), 0.1f))
         .If(grade == 2, s => s.Box(new(0, 0.2f, -0.74f), new(1.54f, 0.85f, 0.1f), Gold, 0.04f)));
 
-    /// <summary>The floor and the table.</summary>
+    /// <summary>The floor and the table, narrow enough to leave a way between it and each bench to the inner seats.</summary>
     public static readonly Prop Booth = (s, grade) => s
         .Box(default, new(Width, 0.03f, Depth), grade.Paint(0xb98a5c, 0x3f7f8f, Navy), 0.01f)
         .If(grade > 0, s => s.Glowing(s => s.Border(Area.Around(0, 0, Width, Depth), 0.08f, 0.034f, grade.Paint(Chalk, Yellow, Display))))
         .BothSides(s => s.Lathe(new(0.7f, 0, 0), [new(0.35f, 0), new(0.1f, 0.12f), new(0.1f, 0.8f)], grade.Paint(DarkWood, Steel, Gold), 8))
-        .Box(new(0, 0.78f, 0), new(2.7f, 0.11f, 1.35f), grade.Paint(Wood, PaleWood, Chalk))
-        .Times(4, (s, i) => s.Put(Snacks.Cup(Bright(i + grade)), grade, new(i % 2 * 1.6f - 0.8f, 0.89f, i / 2 * 0.7f - 0.35f), scale: 0.4f))
+        .Box(new(0, 0.78f, 0), new(2.7f, 0.11f, 1), grade.Paint(Wood, PaleWood, Chalk))
+        .Times(4, (s, i) => s.Put(Snacks.Cup(Bright(i + grade)), grade, new(i % 2 * 1.6f - 0.8f, 0.89f, i / 2 * 0.56f - 0.28f), scale: 0.4f))
         .Put(SpaProps.Candles, grade, new(0, 0.89f, 0), scale: 0.55f);
 
     /// <summary>With its four seats, for show.</summary>

@@ -16,6 +16,12 @@ public sealed partial class Shape
     /// </summary>
     public float Fineness { get; init; } = 1;
 
+    /// <summary>
+    /// Made for the shadow map only, in place of the mesh that is seen: it leaves out the <see cref="Markings"/>, which throw no
+    /// shadow of their own.
+    /// </summary>
+    public bool IsCaster { get; init; }
+
     public bool IsEmpty => vertices.Count == 0;
 
     /// <summary>Draws a mesh in one go. Keep the result wherever the same thing is shown twice: instances of one mesh share a draw call.</summary>
@@ -78,6 +84,14 @@ public sealed partial class Shape
         (var outer, glow) = (glow, 255);
         draw(this);
         glow = outer;
+        return this;
+    }
+
+    /// <summary>Draws what lies on a surface drawn already and changes none of its outline, such as eyes, spots and stripes.</summary>
+    public Shape Markings(Action<Shape> draw)
+    {
+        if (!IsCaster)
+            draw(this);
         return this;
     }
 

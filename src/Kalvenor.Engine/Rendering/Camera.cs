@@ -3,8 +3,8 @@ namespace Kalvenor.Engine;
 /// <summary>An orthographic view along its node's forward axis, onto the screen or into a texture.</summary>
 public sealed class Camera : Component
 {
-    /// <summary>Things this far outside the picture can still throw a shadow into it.</summary>
-    const float ShadowMargin = 3;
+    /// <summary>The lowest ground that a shadow falls on, the floor of a sunken pool.</summary>
+    const float LowestGround = -2;
     const float Depth = 400;
     static readonly List<Camera> Running = [];
 
@@ -60,19 +60,28 @@ public sealed class Camera : Component
         pass.HasShadows = (Mask & Layers.Default) != 0;
         pass.Meshes.Facing = Node.Rotation;
 
-        var inPicture = new Vector3(half, Depth / 2);
-        var reach = inPicture + new Vector3(pass.HasShadows ? ShadowMargin : 0, pass.HasShadows ? ShadowMargin : 0, 0);
+        var picture = new Bounds(new(-half, 0), new(half, Depth));
+        var toSun = pass.Lighting.ToSun;
         for (var i = 0; Mask != Layers.None && i < Drawable.Shown.Count; i++)
         {
             if (Drawable.Shown[i] is not { } drawable || (drawable.Node.Layer & Mask) == 0 || drawable.IsAmongWidgets)
                 continue;
-            var seen = drawable.WorldBounds.Transformed(view);
-            var offCenter = Vector3.Abs(seen.Center - new Vector3(0, 0, Depth / 2)) - (seen.Size / 2);
-            if (!Vector3.LessThanAll(offCenter, reach))
-                continue;
-            pass.Meshes.ForShadowOnly = !Vector3.LessThanAll(offCenter, inPicture);
+            var bounds = drawable.WorldBounds;
+            var seen = bounds.Transformed(view);
+            pass.Meshes.ForShadowOnly = !Overlap(seen, picture);
+            if (pass.Meshes.ForShadowOnly)
+            {
+                // Its shadow falls away from the sun, down to the lowest ground at most: whatever cannot throw it into the picture
+                // is left out.
+                var fall = -toSun * MathF.Max(0, bounds.Max.Y - LowestGround) / MathF.Max(toSun.Y, 0.05f);
+                var shade = new Bounds(bounds.Min + fall, bounds.Max + fall).Transformed(view).Including(seen);
+                if (!pass.HasShadows || !Overlap(shade, picture))
+                    continue;
+            }
             drawable.Draw(pass.Meshes);
         }
         pass.Meshes.ForShadowOnly = false;
     }
+
+    static bool Overlap(Bounds a, Bounds b) => Vector3.LessThanAll(a.Min, b.Max) && Vector3.LessThanAll(b.Min, a.Max);
 }

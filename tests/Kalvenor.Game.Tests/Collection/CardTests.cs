@@ -41,9 +41,8 @@ public class CardTests
     }
 
     /// <summary>
-    /// The confirmation of a slot can outlast the card window: the full lucky counter, above every window, brings the card window back
-    /// over it, and that window can then be closed and released while the confirmation waits. Paying buys the slot, and refreshes no
-    /// cell of the window that has gone.
+    /// The confirmation of a slot can outlast the card window, which something other than the player's tap can close and release while
+    /// the confirmation waits above it. Paying buys the slot, and refreshes no cell of the window that has gone.
     /// </summary>
     [Fact]
     public void A_slot_paid_for_after_its_card_window_was_released_is_bought_and_shown_next_time() => Scenario.Run(game =>
@@ -51,16 +50,11 @@ public class CardTests
         var (owned, price) = (game.Player.cardBagNum, Data_Normal.data[0].BagDiamond[game.Player.cardBagNum]);
         game.Grant(BuildVal, Data_Normal.data[0].BagBuildNeed[owned]);
         game.Grant(Diamond, price);
-        game.Grant(LuckyCoin, CheckingMgr.LuckyNumMax());
         var diamonds = game.Count(Diamond);
         game.Open<UIShopCard>();
         game.Tap(game.Find("UIShopCard/#/ItemNode").Children[owned]);
 
-        game.Tap("MainWindow/bg/topCenter/currencyNode/CurrencyElement/luckyElement");
-        game.Wait(1);
-        game.Tap("UIVersionTip/#/go");
-        game.Wait(1);
-        game.Tap("UIShopCard/#/close");
+        UICtrl.CloseWindow<UIShopCard>();
         Assert.True(UICtrl.HasOpen<UITip1>());
         game.WaitUntil(() => UICtrl.GetOpenWindow<UIShopCard>() == null);
         game.Tap("UITip1/#/go");

@@ -29,13 +29,13 @@ public sealed class BodyPart(Action<Shape> draw)
         _ => closeUp ??= Make(CloseUpFineness, MeshFor(Detail.Crowd)),
     };
 
-    private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null);
+    private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null, isCaster: true);
 
-    private Mesh FarShadow => farShadow ??= Make(FarShadowFineness, caster: null);
+    private Mesh FarShadow => farShadow ??= Make(FarShadowFineness, caster: null, isCaster: true);
 
-    private Mesh Make(float fineness, Mesh? caster)
+    private Mesh Make(float fineness, Mesh? caster, bool isCaster = false)
     {
-        var shape = new Shape { Fineness = fineness };
+        var shape = new Shape { Fineness = fineness, IsCaster = isCaster };
         draw(shape);
         return shape.ToMesh(caster);
     }

@@ -32,11 +32,12 @@ internal static class Faces
     private static void Head(Shape s, Mood mood, bool isWoman)
     {
         s.Ball(default, 1, Color.White, 14);
-        s.OnHead(0, -13, nose => nose.Ball(default, new Vector3(0.1f, 0.075f, 0.08f), 0xffe6dc, 5));
-        s.BothSides(side => side
-            .Ball(new(0.97f, -0.12f, 0), new Vector3(0.13f, 0.21f, 0.16f), Color.White, 5)
-            .OnHead(40, -19, cheek => cheek.Ball(default, new Vector3(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f));
-        s.Untinted(face => face.BothSides(side => Eye(side, mood, isWoman)).OnHead(0, -27, mouth => Lips(mouth, mood), radius: 0.985f));
+        s.BothSides(side => side.Ball(new(0.97f, -0.12f, 0), new Vector3(0.13f, 0.21f, 0.16f), Color.White, 5));
+        s.Markings(face => face
+            .OnHead(0, -13, nose => nose.Ball(default, new Vector3(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
+            .BothSides(side => side.OnHead(40, -19, cheek => cheek.Ball(default, new Vector3(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))
+            .Untinted(features => features.BothSides(side => Eye(side, mood, isWoman))
+                .OnHead(0, -27, mouth => Lips(mouth, mood), radius: 0.985f)));
     }
 
     private static void Eye(Shape s, Mood mood, bool isWoman)

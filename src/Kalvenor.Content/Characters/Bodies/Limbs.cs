@@ -6,8 +6,9 @@ internal static class Limbs
     /// <summary>A rounded, tapering bone of radius 1 from the origin to y = 1.</summary>
     public static readonly BodyPart Bone = new(s =>
     {
-        // Each end is a half ball; the row between them is the bone.
-        var (columns, end) = (s.Divisions(7), s.Divisions(2));
+        // Each end is a half ball; the row between them is the bone. The ends sit in joints, hands, shoes and sleeves, so coarser than
+        // the crowd's a cone serves for each.
+        var (columns, end) = (s.Divisions(7), s.Fineness < 1 ? 1 : s.Divisions(2));
         s.Surface(columns, (2 * end) + 1, Color.White, (u, v) =>
         {
             var isFarEnd = v > end;

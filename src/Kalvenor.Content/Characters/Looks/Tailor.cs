@@ -16,19 +16,23 @@ public sealed class Tailor(Shape shape, Physique body)
     public static Color Own(float shade = 1) => new(shade, shade, shade, 0);
 
     /// <summary>A hoop all the way round.</summary>
-    public Tailor Band(float from, float to, Color color) => Wrap(from, to, color, NextLayer());
+    public Tailor Band(float from, float to, Color color)
+    {
+        var layer = NextLayer();
+        return OnSurface(() => Wrap(from, to, color, layer));
+    }
 
     /// <summary>A panel whose half width, in world units, goes from one value at the bottom to another at the top.</summary>
     public Tailor Patch(float from, float to, float bottomWidth, float topWidth, Color color, float angle = 0)
     {
         var (layer, rows) = (NextLayer(), Rows(from, to, perLevel: 1.5f));
         var columns = shape.Divisions((int)MathF.Ceiling(MathF.Max(bottomWidth, topWidth) / 0.05f));
-        return Sew(color, (s, paint) => s.Surface(columns, rows, paint, (u, v) =>
+        return OnSurface(() => Sew(color, (s, paint) => s.Surface(columns, rows, paint, (u, v) =>
         {
             var level = float.Lerp(from, to, (float)v / rows);
             var reach = float.RadiansToDegrees(MathF.Min(1.5f, float.Lerp(bottomWidth, topWidth, (float)v / rows) / body.RingAt(level).X));
             return Lifted(level, angle + (reach * ((2f * u / columns) - 1)), layer);
-        }));
+        })));
     }
 
     /// <summary>The same narrow strip on the left and on the right.</summary>
@@ -39,8 +43,8 @@ public sealed class Tailor(Shape shape, Physique body)
     public Tailor Pin(float level, float angle, Action<Shape> draw)
     {
         var (position, normal) = Lifted(level, angle, lift);
-        shape.Untinted(s => s.At(position, Turn.YawOf(normal), draw, pitch: -float.RadiansToDegrees(MathF.Asin(normal.Y))));
-        return this;
+        return OnSurface(() =>
+            shape.Untinted(s => s.At(position, Turn.YawOf(normal), draw, pitch: -float.RadiansToDegrees(MathF.Asin(normal.Y)))));
     }
 
     public Tailor Buttons(Color color, float angle = 0, float size = 0.026f) => Repeat(3, i => Dot(3.4f + i, angle, size, color));
@@ -98,6 +102,13 @@ public sealed class Tailor(Shape shape, Physique body)
 
     private Tailor Dot(float level, float angle, float size, Color color) =>
         Pin(level, angle, s => s.Ball(default, new Vector3(size, size, 0.016f), color, 5));
+
+    /// <summary>Sews what lies flat on the trunk, which the trunk's shadow does without.</summary>
+    private Tailor OnSurface(Action sew)
+    {
+        shape.Markings(_ => sew());
+        return this;
+    }
 
     private Tailor Repeat(int count, Action<int> sew)
     {

@@ -89,13 +89,16 @@ public sealed class MarsMap : MapPlan
             Snowman = new(-2.5f, 40, Toward.Viewer),
             AdSpaces = [new(16.5f, 50, Toward.Front)],
         };
-        WallPieces = [Barrier("ZGD1", -36.5f), Barrier("ZGD2", -56), Barrier("ZGD3", -94.5f), Barrier("ZGD4", -118)];
+        WallPieces = [Beacons("ZGD1", -36.5f), Beacons("ZGD2", -56), Beacons("ZGD3", -94.5f), Beacons("ZGD4", -118)];
         (Landscape, Scenery, Plantings, Extras) = (MarsScenery.DrawLandscape, MarsScenery.Props, MarsScenery.Plantings, MarsScenery.AddTraffic);
     }
 
     /// <summary>Joins the right-hand door of a shallow room to the deck beyond it.</summary>
     static Rect Doorstep(Plot plot) => Area.Between(plot.Outline.Max.X - 4, plot.Outline.Max.Y, plot.Outline.Max.X, plot.Outline.Max.Y + 2);
 
-    /// <summary>Closes the main deck until the venue before it is built.</summary>
-    static WallPiece Barrier(string name, float x) => new(name, SiteProps.Barrier.At(Spot.Line(x, 7.2f, 0, 2.6f, 2, Toward.Front)));
+    /// <summary>
+    /// Lights the main deck on past each venue as it opens. Once up they stay, so they stand at the deck's edges, out of everyone's way.
+    /// </summary>
+    static WallPiece Beacons(string name, float x) =>
+        new(name, Outposts.Beacon.At(new(x, Decks[0].Y + 0.4f), new(x, Decks[0].Max.Y - 0.4f)));
 }

@@ -102,9 +102,12 @@ public sealed class SnowMap : MapPlan
         (Landscape, Scenery, Plantings, Extras) = (shape => SnowScenery.DrawLandscape(shape, Plots), SnowScenery.Props, SnowScenery.Plantings, SnowScenery.AddMovingThings);
     }
 
-    /// <summary>A little flight of timber steps up onto a bridge, facing +z.</summary>
+    /// <summary>
+    /// A little flight of timber steps up onto a bridge, facing +z. Its top tread is no higher than the bridge's boards, and low enough
+    /// for walkers to go up it as if it were flat floor.
+    /// </summary>
     static readonly Prop Steps = (s, _) => s.BothSides(s => s.Box(new(2.25f, 0, 0), new(0.2f, 0.6f, 1.6f), 0xa4493d, 0.04f))
-        .InRow(3, new(0, 0.08f, 0.45f), (s, i) => s.Box(new(0, 0, 0), new(4.2f, 0.1f + 0.08f * i, 0.45f), i % 2 == 0 ? Wood : PaleWood, 0.02f));
+        .InRow(3, new(0, 0, 0.45f), (s, i) => s.Box(new(0, 0, 0), new(4.2f, 0.07f + 0.07f * i, 0.45f), i % 2 == 0 ? Wood : PaleWood, 0.02f));
 
     /// <summary>Packed, swept snow.</summary>
     static readonly Prop SweptPatch = (s, _) => s.Floor(Area.Around(0, 0, 5.2f, 3.6f), 0.02f, 0xd9e3ee).Floor(Area.Around(0, 0, 4.6f, 3), 0.025f, 0xe7edf4);

@@ -2,7 +2,7 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Six trampolines in a padded playroom.</summary>
+/// <summary>Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by.</summary>
 public static class TrampolineRoom
 {
     public static readonly Room Design = new(14, 13)
@@ -10,8 +10,8 @@ public static class TrampolineRoom
         Color = Blue,
         Floor = Floorings.Checks(0xbfe6ff, 0xfff0b0, 1.5f),
         Walls = Lodge.Clapboard,
-        Slots = Spot.Grid(0.9f, 0, 2, 3, 3.7f, 3.1f),
-        Groundwork = Groundworks.Mats(Blue, Area.Around(0.9f, 0, 7.4f, 9.3f)),
+        Slots = Spot.Grid(0.9f, 0, 2, 3, 4.6f, 3.1f),
+        Groundwork = Groundworks.Mats(Blue, Area.Around(0.9f, 0, 8.3f, 9.3f)),
         Footprint = Area.Around(0, 0, 1.8f, 1.6f),
         Coach = new(-3.9f, 0),
         Fixtures =

@@ -36,7 +36,8 @@ public static class LaunchStage
             StationFittings.Wardrobe.OnLeft(-0.6f),
             StageProps.Spotlight.At(3.2f, -5.2f, -20),
             StageProps.Spotlight.At(3.4f, 5.3f, 210).Grade(2),
-            StationFittings.CameraDrone.At(4.6f, -3, -50).Moving(drone => drone.Bobbing("hover", 2.6f, new(0, 0.2f, 0.2f))),
+            // The camera drone hovers over the heads of those who come and go by the door.
+            StationFittings.CameraDrone.At(4.6f, -3, -50, y: 0.5f).Moving(drone => drone.Bobbing("hover", 2.6f, new(0, 0.2f, 0.2f))),
             StationProps.ShellSofa.At(-0.6f, 5.5f, Toward.Left).Grade(2),
             Storage.Lockers.OnLeft(-3.8f).Grade(2),
             StageProps.Rig(7).At(-7.2f, 0, Toward.Front) + StageProps.Truss(9.4f).At(-7.3f, 0, Toward.Front),

@@ -33,7 +33,7 @@ public static class Lido
         Fixtures =
         [
             ParkOrnaments.Fountain.Scaled(0.75f).At(X, Z, y: Surface - 0.1f).Grade(2),
-            TrackProps.WaterSlide.At(-7.9f, -5.7f, 45),
+            TrackProps.WaterSlide.At(-8.6f, -6.4f, 45),
             Seating.Deckchair(Sky).At(Spot.Line(-2.4f, -8.1f, 1.4f, 0, 3)),
             Seating.Deckchair(Red).At(Spot.Line(-9.5f, -0.4f, 0, 1.4f, 3, Toward.Front)),
             BeachProps.Parasol.At(-3.9f, -8.4f).Grade(0),
@@ -46,7 +46,7 @@ public static class Lido
             KitchenProps.CoffeeTable.At(new(2.3f, -8), new(-9.4f, 4.6f)),
             BeachProps.Sandcastle.Scaled(0.7f).At(-7.6f, 7.9f) + BeachProps.Parasol.At(-9.3f, -2.2f).Grade(2),
             BeachProps.Lifebuoy.At(new(4.2f, -9.2f), new(-10.2f, 6.6f, 90)),
-            Floating(TrackProps.DuckRing.At(new(X + 4.9f, Z - 4.9f, 20), new(X - 4.9f, Z + 4.9f, 100))),
+            Floating(TrackProps.DuckRing.Scaled(0.8f).At(new(X + 0.4f, Z - 2.6f, 20), new(X - 2.6f, Z + 0.4f, 100))),
             TrackProps.Volleyballs.At(5.2f, -7.2f),
             TrackProps.Toolbox.OnLeft(-6.4f),
             TrackProps.BucketAndSpade.At(new(-5.4f, 8.8f), new(4.8f, 8.4f)),

@@ -29,7 +29,7 @@ public static class Velodrome
         ],
         Decorations =
         [
-            TrackProps.Hoarding.At([.. Enumerable.Range(0, 9).Select(i => Beside(Track.Length / 2 + (i - 4) * 2))]),
+            TrackProps.Hoarding.At([.. Enumerable.Range(0, 7).Select(i => Beside(Track.Length / 2 + (i - 3) * 2))]),
             Pastimes.Computer.At(-9, -11.2f, 45).Grade(2),
             TrackProps.Banner.At(new(-10.1f, -8.4f, 48), new(-10.1f, 8.4f, 48), new(-5.4f, -12.2f, 48), new(3, -12.2f, 48)).Grade(2),
             OnShow(-4, -6.2f),

@@ -44,7 +44,7 @@ public static class IcePoolRoom
             Seating.Bench.At(-5, -6.8f).Grade(2) + HomeProps.TowelShelves.At(-2.4f, -6.9f),
             Rugs.Duckboard(2).At(new(9.7f, -4.4f, 90), new(9.7f, 0, 90), new(9.7f, 4.4f, 90)),
             Heater.At(new(3, -6.8f), new(-9.9f, 6.3f)).Grade(1),
-            BeachProps.Lifebuoy.At(-1, 0, 30, IceLanes.Surface).Moving(node => node.Swinging("drift", 6, new(3, 20, 3))),
+            BeachProps.Lifebuoy.At(-3, -5.05f, 30, IceLanes.Surface).Moving(node => node.Swinging("drift", 6, new(3, 20, 3))),
             Lamps.Standard.At(1.7f, -6.9f).Grade(2) + Rugs.Round(0.9f, Red).At(0.6f, -6.6f),
             BeachProps.LifeguardTower.At(-9.6f, -3.6f, Toward.Front).Grade(1),
             Seating.Deckchair(Red).At(Spot.Line(4.4f, -6.45f, 1.6f, 0, 2)),

@@ -49,7 +49,7 @@ public static class IceRinkRoom
             Seating.Sofa(Boards).At(-6.4f, 7, Toward.Left) + SoundProps.Speaker.At(new(-9, 6.6f, 60), new(-9, -7, 110)),
             SkateRack.At(1.3f, 7.2f, Toward.Left).Grade(1),
             ChristmasProps.Snowman.Scaled(0.7f).At(-5.5f, -7, Toward.Viewer),
-            IceSculpture.At(-8.2f, 3.3f, 70).Grade(2),
+            IceSculpture.At(-0.9f, 6.8f, 70).Grade(2),
             IceSculpture.Scaled(1.3f).At(-1.6f, -0.6f).Grade(2),
             WallArt.Painting.OnLeft(-2) + StageProps.Spotlight.At(new(-9, -7.3f, 40), new(1.4f, -7.3f, 140)),
         ],

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Collection;
 
 /// <summary>Confirms the purchase of a research slot for diamonds.</summary>
-[UIWindowConfigBinding]
+[UIWindowConfigBinding(asksPlayer = true)]
 public sealed class UITip1 : UIWindow<uiUITip1>
 {
     private int price;

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.Hud;
 
 /// <summary>Asks whether to leave the game.</summary>
-[UIWindowConfigBinding]
+[UIWindowConfigBinding(asksPlayer = true)]
 public sealed class UIQuitGame : UIWindow<uiUIQuitGame>
 {
     protected override void OnAwake()

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.UI;
 
 /// <summary>The general dialog for errors, confirmations and choices. Its texts arrive finished, not as keys.</summary>
-[UIWindowConfigBinding(UIWindowPath.UICommonTip, enableBackKey: false)]
+[UIWindowConfigBinding(UIWindowPath.UICommonTip, enableBackKey: false, asksPlayer = true)]
 public sealed class UICommonTip : CommonTipWindow
 {
     public static void Open(

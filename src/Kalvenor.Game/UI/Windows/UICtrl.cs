@@ -75,9 +75,26 @@ public static partial class UICtrl
         siblings.Remove(window);
         siblings.Add(window);
         window.gameObject.MoveToLast();
+        if (!declaration.asksPlayer)
+        {
+            KeepQuestionsOnTop(siblings);
+        }
+
         Log.Guard(() => handOver(window));
         window.Show();
         return window;
+    }
+
+    /// <summary>A dialog that waits for an answer is not buried by what opens while it waits; among themselves they keep their order.</summary>
+    private static void KeepQuestionsOnTop(List<UIWindow> layer)
+    {
+        foreach (var question in layer)
+        {
+            if (question is { IsOpening: true, AsksPlayer: true })
+            {
+                question.gameObject.MoveToLast();
+            }
+        }
     }
 
     public static void CloseWindow(UIWindow window)

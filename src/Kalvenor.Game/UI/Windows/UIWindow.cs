@@ -26,6 +26,9 @@ public abstract class UIWindow : UIElement
     /// <summary>Whether the back key may close it, as its declaration says. A window that refuses it only at times says so in its own back-key step.</summary>
     public bool EnableBackKey { get; private set; }
 
+    /// <summary>Whether it waits for the player's answer, above whatever opens meanwhile.</summary>
+    public bool AsksPlayer { get; private set; }
+
     /// <summary>How long it is kept while hidden; nothing means for ever.</summary>
     public TimeSpan? AutoReleaseTimeSpan { get; private set; }
 
@@ -52,6 +55,7 @@ public abstract class UIWindow : UIElement
         WindowName = declaration.UIWindowName;
         IsFullScreenWindow = declaration.isFullScreenWindow;
         EnableBackKey = declaration.enableBackKey;
+        AsksPlayer = declaration.asksPlayer;
         AutoReleaseTimeSpan = declaration.autoReleaseSecs > 0 ? TimeSpan.FromSeconds(declaration.autoReleaseSecs) : null;
         Awake(node);
     }

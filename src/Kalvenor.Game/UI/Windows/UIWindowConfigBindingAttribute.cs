@@ -31,6 +31,12 @@ public sealed class UIWindowConfigBindingAttribute(
 
     public bool enableBackKey { get; } = enableBackKey;
 
+    /// <summary>
+    /// It waits for the player's answer, so it stays on top of its layer while it is shown: a window opened meanwhile, even one shown
+    /// afresh, opens beneath it. Set it by name.
+    /// </summary>
+    public bool asksPlayer { get; set; }
+
     /// <summary>How long it is kept while hidden. Only assigning it by name can make that less than five seconds.</summary>
     public int autoReleaseSecs { get; set; } = autoReleaseSecs < 0 ? Never : Math.Max(autoReleaseSecs, LeastReleaseSeconds);
 }

@@ -3,7 +3,7 @@ using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
 namespace Kalvenor.Game.Online;
 
 /// <summary>Asks which archive to keep when the identity being bound already has one. Closing it leaves the account unbound.</summary>
-[UIWindowConfigBinding(enableBackKey: false)]
+[UIWindowConfigBinding(enableBackKey: false, asksPlayer = true)]
 public sealed class UIArchiveChoose : UIWindow<uiUIArchiveChoose>
 {
     private readonly UIArchiveChooseItem localArchive = new();

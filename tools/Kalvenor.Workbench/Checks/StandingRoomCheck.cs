@@ -1,0 +1,179 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// On every map, built to the top, nothing that a room shows stands where people are put: no line place lies in a wall, a prop or a
+/// machine, no circuit carries its riders through one, nobody steps on or off a machine from inside another thing, and no machine
+/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// </summary>
+public sealed class StandingRoomCheck : ICheck
+{
+    /// <summary>What feet step over and what heads pass under, from the floor that they stand on, as the walkable floor has it.</summary>
+    const float Ankle = 0.26f, Head = 1.9f;
+
+    /// <summary>How far a machine may lean over its room's wall.</summary>
+    const float Slack = 0.05f;
+
+    /// <summary>How many faults of one kind a room reports before the rest are only counted.</summary>
+    const int Examples = 3;
+
+    public IEnumerable<string> Faults(GameDriver game)
+    {
+        foreach (var plan in MapPlan.All)
+        {
+            if (game.Player.CurrentScene != plan.Id)
+                game.EnterMap(plan.Id);
+            game.BuildMap();
+            foreach (var fault in Faults(plan))
+                yield return $"map {plan.Id}: {fault}";
+        }
+    }
+
+    static IEnumerable<string> Faults(MapPlan plan)
+    {
+        var solids = new Solids();
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
+        {
+            var model = venue.GetTransform()!;
+            foreach (var slot in model.Find("Upgrade")?.Children ?? [])
+                solids.Add(slot, $"{venue.venue} machine {slot.Name}", venue.venue, slot, isFixed: true);
+            foreach (var part in model.Children.Where(part => part.Name != "Upgrade"))
+                solids.Add(part, $"{venue.venue} {What(part)}", venue.venue, null, part.Name is "walls" or "Little", includeInactive: true);
+        }
+        foreach (var piece in TerrainCtrl.weiqiang?.Children.Where(piece => piece.Active) ?? [])
+            solids.Add(piece, $"the wall piece {piece.Name}", EnumVenue.None, null, isFixed: true);
+
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
+        {
+            var faults = new List<string>();
+            var model = venue.GetTransform()!;
+
+            var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
+            faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
+
+            // A cabin or a booth that opens for its user is his to step into.
+            foreach (var seat in venue.Equipment)
+            {
+                var slot = model.Find($"Upgrade/{seat.equipmentID}");
+                if (solids.At(seat.GetJoinPosition(), solid => solid.IsFixed && solid.Slot != slot) is { } solid)
+                    faults.Add($"lets the user of machine {seat.equipmentID} step on from inside {solid}");
+            }
+
+            // Riders go round with their machines, so only the room's own machines may stand in their way.
+            foreach (var loop in model.GetAllInChildren<CurvePoint>())
+            {
+                var crossed = (loop.GetGeneratePath() ?? []).Select(point => solids.At(point, solid => solid.Venue != venue.venue || solid.Slot is null))
+                    .OfType<string>().Distinct();
+                faults.AddRange(crossed.Select(solid => $"has a circuit through {solid}"));
+            }
+
+            if (plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue) is { } plot)
+                faults.AddRange(MachinesOutside(model, plot));
+
+            foreach (var kind in faults.GroupBy(fault => fault[..fault.IndexOf(' ', fault.IndexOf(' ') + 1)]))
+            {
+                foreach (var fault in kind.Distinct().Take(Examples))
+                    yield return $"{venue.venue} {fault}";
+                if (kind.Distinct().Count() > Examples)
+                    yield return $"{venue.venue} {kind.Key} ... {kind.Distinct().Count() - Examples} more like these";
+            }
+        }
+    }
+
+    /// <summary>A machine that reaches through its room's wall shows in the path or the next room, where nobody walks round it.</summary>
+    static IEnumerable<string> MachinesOutside(Node model, Plot plot)
+    {
+        const float Far = 1e6f;
+        var room = plot.Room;
+        var inside = plot.Outline.Grow(Slack);
+        var (low, high) = (inside.Min, inside.Max);
+        if (room.Open.HasFlag(Side.Back))
+            low.X = -Far;
+        if (room.Open.HasFlag(Side.Front))
+            high.X = Far;
+        if (room.Open.HasFlag(Side.Left))
+            low.Y = -Far;
+        if (room.Open.HasFlag(Side.Right))
+            high.Y = Far;
+        foreach (var slot in model.Find("Upgrade")?.Children ?? [])
+        {
+            foreach (var area in Solids.Footprint(slot, includeInactive: false).Select(part => part.Area))
+            {
+                var through = MathF.Max(MathF.Max(low.X - area.X, low.Y - area.Y), MathF.Max(area.Max.X - high.X, area.Max.Y - high.Y));
+                if (through > 0)
+                {
+                    yield return $"has machine {slot.Name} reaching {through:0.##} out of its room";
+                    break;
+                }
+            }
+        }
+    }
+
+    static string What(Node part) => part.Name switch
+    {
+        "walls" => "walls or fixtures",
+        "Little" => "furnishings",
+        var name => name,
+    };
+
+    /// <summary>What stands on the map's floor, filed by the whole-unit squares that it touches.</summary>
+    sealed class Solids
+    {
+        readonly Dictionary<(int, int), List<Solid>> squares = [];
+
+        public void Add(Node root, string what, EnumVenue venue, Node? slot, bool isFixed, bool includeInactive = false)
+        {
+            foreach (var (area, bottom, top, path) in Footprint(root, includeInactive))
+            {
+                var solid = new Solid(area, bottom, top, $"{what} ({path})", venue, slot, isFixed);
+                for (var x = (int)MathF.Floor(area.X); x <= (int)MathF.Floor(area.Max.X); x++)
+                {
+                    for (var z = (int)MathF.Floor(area.Y); z <= (int)MathF.Floor(area.Max.Y); z++)
+                        squares.GetOrAdd((x, z)).Add(solid);
+                }
+            }
+        }
+
+        /// <summary>The first thing, of those that count, that a person standing here would be inside.</summary>
+        public string? At(Vector3 feet, Func<Solid, bool> counts)
+        {
+            var point = new Vector2(feet.X, feet.Z);
+            var found = squares.GetValueOrDefault(((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)))?.Find(solid => counts(solid)
+                && point.X > solid.Area.X && point.X < solid.Area.Max.X && point.Y > solid.Area.Y && point.Y < solid.Area.Max.Y
+                && solid.Top > feet.Y + Ankle && solid.Bottom < feet.Y + Head);
+            return found?.What;
+        }
+
+        /// <summary>Each face of what lies under a node, as the floor rectangle that it covers and the heights between which it stands.</summary>
+        public static IEnumerable<(Rect Area, float Bottom, float Top, string Path)> Footprint(Node root, bool includeInactive)
+        {
+            foreach (var view in root.GetAllInChildren<MeshView>(includeInactive))
+            {
+                if (IsFloor(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
+                    continue;
+                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+                var path = view.Node == root ? root.Name : view.Node.Path[(root.Path.Length + 1)..];
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var box = Bounds.Empty;
+                    foreach (var index in mesh.Indices.AsSpan(i, 3))
+                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+                    if (box.Max.X > box.Min.X && box.Max.Z > box.Min.Z && box.Min.Y < Room.TallWall)
+                        yield return (Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), box.Min.Y, box.Max.Y, path);
+                }
+            }
+        }
+
+        static bool IsFloor(Node node)
+        {
+            for (Node? at = node; at is not null; at = at.Parent)
+            {
+                if (at.Name is "NavMesh" or "diban" or "Lock")
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <param name="IsFixed">A machine, a wall, a fixture or a furnishing, rather than a part that the venue moves or opens for its users.</param>
+    sealed record Solid(Rect Area, float Bottom, float Top, string What, EnumVenue Venue, Node? Slot, bool IsFixed);
+}
