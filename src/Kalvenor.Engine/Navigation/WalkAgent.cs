@@ -13,10 +13,13 @@ public sealed class WalkAgent : Component
     static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
 
     Vector3[] corners = [];
+
+    /// <summary>The corners of its route, in a buffer of its own that each search fills again.</summary>
+    Vector3[] planned = new Vector3[8];
     int cornerCount, nextCorner;
 
-    /// <summary>The agent's own corners when it keeps to a lane; a route without a lane is shared with every walker on it.</summary>
-    Vector3[] laneCorners = [];
+    /// <summary>Its corners moved sideways, when it keeps to a lane.</summary>
+    Vector3[] laneCorners = new Vector3[8];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
@@ -123,14 +126,14 @@ public sealed class WalkAgent : Component
     void Plan()
     {
         (plannedOn, leftAt, nextCorner) = (WalkMesh.Current, Node.LocalPosition, 0);
-        var route = plannedOn.FindRoute(Node.Position, Destination);
-        if (route is null)
+        var count = plannedOn.FindRoute(Node.Position, Destination, ref planned);
+        if (count < 0)
             Log.Warning($"No floor leads from {Node.Position} to {Destination}; {Node.Name} walks straight there.");
-        if (Lane == 0 || route is null)
-            (corners, cornerCount) = (route ?? [], route?.Length ?? 0);
+        if (Lane == 0 || count < 0)
+            (corners, cornerCount) = (planned, Math.Max(count, 0));
         else
         {
-            cornerCount = Shift(Node.Position, route, Destination);
+            cornerCount = Shift(Node.Position, planned, count, Destination);
             corners = laneCorners;
         }
     }
@@ -152,10 +155,10 @@ public sealed class WalkAgent : Component
     /// Puts in <see cref="laneCorners"/> the corners moved sideways by the lane, each where the floor allows, and tells how many; a
     /// straight way gains a bend at either end.
     /// </summary>
-    int Shift(Vector3 from, Vector3[] route, Vector3 to)
+    int Shift(Vector3 from, Vector3[] route, int count, Vector3 to)
     {
         const float Bend = 1;
-        var (count, straight) = (route.Length, route.Length == 0);
+        var straight = count == 0;
         if (count == 0)
         {
             var length = Vector3.Distance(from, to);

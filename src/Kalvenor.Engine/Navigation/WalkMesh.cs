@@ -19,6 +19,9 @@ public sealed class WalkMesh
     /// <summary>A seat or a machine may be this many cells from the floor; walkers cover the rest in a straight line.</summary>
     const int Reach = 8;
     const int MostCachedRoutes = 30_000;
+
+    /// <summary>Room for the corners of the cached routes, a few for each.</summary>
+    const int MostKeptCorners = 4 * MostCachedRoutes;
     const int AnyIsland = 0;
 
     /// <summary>How many times as far a step beside an obstacle and one under it count as one in the open.</summary>
@@ -33,7 +36,13 @@ public sealed class WalkMesh
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
-    readonly Dictionary<(int From, int To), Vector3[]> routes = [];
+    /// <summary>
+    /// The corners of routes searched already, each a run of <see cref="keptCorners"/>; both are filled until full and then emptied,
+    /// so that walking, however busy, makes no garbage once they have reached their size.
+    /// </summary>
+    readonly Dictionary<(int From, int To), (int Start, int Count)> routes = [];
+    Vector3[] keptCorners = [];
+    int cornersKept;
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<int> trail = [];
     readonly Vector2 origin;
@@ -142,33 +151,61 @@ public sealed class WalkMesh
     /// <summary>The corners to pass between two points, or null when no floor joins them.</summary>
     public Vector3[]? FindRoute(Vector3 from, Vector3 to)
     {
+        Vector3[] corners = [];
+        var count = FindRoute(from, to, ref corners);
+        return count < 0 ? null : corners[..count];
+    }
+
+    /// <summary>
+    /// Puts the corners to pass between two points at the start of a buffer, made larger when they do not fit, and tells how many;
+    /// -1 when no floor joins them.
+    /// </summary>
+    public int FindRoute(Vector3 from, Vector3 to, ref Vector3[] corners)
+    {
         // An end off the floor joins it where the other end can be reached from, not in some pocket between two machines.
         var start = NearestCell(from, AnyIsland);
         var goal = start < 0 ? -1 : NearestCell(to, islands[start]);
         if (goal < 0 && (goal = NearestCell(to, AnyIsland)) >= 0)
             start = NearestCell(from, islands[goal]);
         if (start < 0 || goal < 0 || islands[start] != islands[goal])
-            return null;
+            return -1;
         var (startsOff, endsOff) = (start != CellOf(from), goal != CellOf(to));
-        var corners = CornersBetween(start, goal);
-        return (startsOff, endsOff) switch
-        {
-            (false, false) => corners,
-            (true, false) => [Center(start), .. corners],
-            (false, true) => [.. corners, Center(goal)],
-            _ => [Center(start), .. corners, Center(goal)],
-        };
+        var between = CornersBetween(start, goal);
+        var count = between.Length + (startsOff ? 1 : 0) + (endsOff ? 1 : 0);
+        if (corners.Length < count)
+            corners = new Vector3[Math.Max(count, 2 * corners.Length)];
+        if (startsOff)
+            corners[0] = Center(start);
+        between.CopyTo(corners.AsSpan(startsOff ? 1 : 0));
+        if (endsOff)
+            corners[count - 1] = Center(goal);
+        return count;
     }
 
-    Vector3[] CornersBetween(int start, int goal)
+    ReadOnlySpan<Vector3> CornersBetween(int start, int goal)
     {
         if (CanSee(start, goal))
             return [];
-        if (routes.Count > MostCachedRoutes)
-            routes.Clear();
-        if (!routes.TryGetValue((start, goal), out var corners))
-            routes[(start, goal)] = corners = Straighten(Search(start, goal));
-        return corners;
+        if (!routes.TryGetValue((start, goal), out var kept))
+        {
+            var cells = Search(start, goal);
+            if (keptCorners.Length == 0)
+            {
+                keptCorners = new Vector3[MostKeptCorners];
+                routes.EnsureCapacity(MostCachedRoutes + 1);
+            }
+            if (routes.Count > MostCachedRoutes || cornersKept + cells.Count > keptCorners.Length)
+            {
+                routes.Clear();
+                cornersKept = 0;
+            }
+            if (cells.Count > keptCorners.Length)
+                keptCorners = new Vector3[cells.Count];
+            kept = (cornersKept, Straighten(cells, keptCorners.AsSpan(cornersKept)));
+            cornersKept += kept.Count;
+            routes[(start, goal)] = kept;
+        }
+        return keptCorners.AsSpan(kept.Start, kept.Count);
     }
 
     /// <summary>A best-first search that runs from the goal, so that the trail reads forwards.</summary>
@@ -200,15 +237,16 @@ public sealed class WalkMesh
         return trail;
     }
 
-    Vector3[] Straighten(List<int> cells)
+    /// <summary>Writes the corners of a trail of cells, never more than there are cells, and tells how many.</summary>
+    int Straighten(List<int> cells, Span<Vector3> corners)
     {
-        var corners = new List<Vector3>();
+        var count = 0;
         for (int anchor = 0, ahead = 2; ahead < cells.Count; ahead++)
         {
             if (!CanSee(cells[anchor], cells[ahead]))
-                corners.Add(Center(cells[anchor = ahead - 1]));
+                corners[count++] = Center(cells[anchor = ahead - 1]);
         }
-        return [.. corners];
+        return count;
     }
 
     /// <summary>Whether every cell that the line between two cells touches is floor clear of obstacles.</summary>

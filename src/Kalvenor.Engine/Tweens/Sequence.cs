@@ -35,8 +35,12 @@ public sealed class Sequence : Tween
 
     internal override void Yield(object target, string property, Tween newer)
     {
-        if (entries.Exists(entry => entry.Tween == newer))
-            return;
+        // Asked of every running sequence whenever a tween begins, so it looks without a closure.
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i].Tween == newer)
+                return;
+        }
         foreach (var (_, tween) in entries)
             tween.Yield(target, property, newer);
     }

@@ -78,18 +78,30 @@ public class WindowTests
         Assert.IsType<UIQuitGame>(Assert.Single(game.OpenWindows));
     });
 
-    /// <summary>However a window goes, its rows leave the lists that keep them, and a listener that it forgot is taken back and reported.</summary>
+    /// <summary>
+    /// However a window goes, its rows leave the lists that keep them, and a listener or a timer that it forgot is taken back and
+    /// reported; a timer tied to one of its nodes goes with it unreported.
+    /// </summary>
     [Fact]
-    public void A_window_that_goes_takes_its_rows_from_their_lists_and_its_forgotten_listeners_with_it() => Scenario.Run(game =>
+    public void A_window_that_goes_takes_its_rows_from_their_lists_and_its_forgotten_listeners_and_timers_with_it() => Scenario.Run(game =>
     {
         var handbook = game.Open<HandbookWindow>();
         var rows = new List<HandbookContentItem>();
         rows.Keep(UICtrl.CreateElement<HandbookContentItem>(handbook.gameObject));
         EventDispatcher.Instance.AddListener(GameEventDefines.Event_Idle_MoneyChange, handbook.OnAfterGetReward);
+        var ticks = 0;
+        var forgotten = TimerCtrl.Instance.AddTimer("forgotten", 1, TimerCtrl.Forever, () => ticks += handbook.IsOpening ? 1 : 0);
+        var tied = TimerCtrl.Instance.AddTimer("tied", 1, TimerCtrl.Forever, () => ticks += handbook.IsOpening ? 1 : 0).AttachToNode(handbook.gameObject);
 
         UICtrl.DestoryWindow<HandbookWindow>();
         Assert.Empty(rows);
         Assert.DoesNotContain(EventDispatcher.Instance.Router[GameEventDefines.Event_Idle_MoneyChange], handler => handler.Target == handbook);
-        Assert.Contains("HandbookWindow still heard 'Event_Idle_MoneyChange'", Assert.Throws<DriverException>(game.FailOnErrors).Message);
+        Assert.False(forgotten.IsScheduled);
+        var errors = Assert.Throws<DriverException>(game.FailOnErrors).Message;
+        Assert.Contains("HandbookWindow still heard 'Event_Idle_MoneyChange'", errors);
+        Assert.Contains("HandbookWindow had gone, and its timer 'forgotten' would still have called it back", errors);
+        Assert.DoesNotContain("'tied'", errors);
+        game.Wait(0.1f);
+        Assert.False(tied.IsScheduled);
     });
 }

@@ -41,6 +41,36 @@ public sealed class SpacingTests
         Assert.All(offTheirPlaces.Values, distance => Assert.Equal(0, distance));
     });
 
+    /// <summary>
+    /// While the desk serves one, a throng walks up to its line, which runs on out of the room, and waits in it: every frame each of
+    /// them steps, looks for his place and may plan his way again, which in a busy gym must make no garbage, however long it goes on.
+    /// </summary>
+    [Fact]
+    public void AThrongWalkingUpToALongLineAndWaitingInItMakesNoGarbage() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        Customer.BubblePercent = 0;
+
+        // What the game does once, the first time (a first look for windows to release, say), is over by then.
+        game.Wait(6);
+        var served = game.StartExercise(EnumVenue.CheckIn);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var throng = Enumerable.Range(0, 30).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
+        throng.ForEach(customer => customer.GoToGym());
+        game.WaitUntil(() => throng.TrueForAll(customer => customer.State is CustomerState.GoToWaitLine or CustomerState.IdleInWaitLine));
+        game.Wait(1);
+
+        var (before, frames) = (GC.GetAllocatedBytesForCurrentThread(), 0);
+        for (; frames < 120 && served.IsExerciseInVenue; frames++)
+        {
+            game.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(120, frames);
+        Assert.Contains(throng, customer => customer.IsWalking);
+    });
+
     /// <summary>The crowd steps aside and is asked where there is room every frame; in a busy gym that must make no garbage.</summary>
     [Fact]
     public void SteppingACrowdAsideAndFindingRoomInItMakesNoGarbage() => Scenario.Run(game =>

@@ -31,6 +31,24 @@ public sealed class CommonWidgetTests
         Assert.Null(Scene.Find("Tip/ItemLoading"));
     });
 
+    /// <summary>Three gain tips are shown at most; a fourth takes over the oldest, which then stays for the new gain's full time.</summary>
+    [Fact]
+    public void AGainTipTakenOverAtTheLimitStaysItsFullTime() => Scenario.Run(game =>
+    {
+        for (var tip = 0; tip < 3; tip++)
+        {
+            TipCtrl.TipMoney(CurrencyPropsIdEnum.Coin, 5, Vector3.Zero);
+        }
+
+        game.Wait(0.5f);
+        TipCtrl.TipMoney(CurrencyPropsIdEnum.Coin, 7, Vector3.Zero);
+        var taken = UICtrl.GetUIWindowsByGroup(UIGroupEnum.Tip).OfType<CommonPropTip>().Single(tip => tip.gameObject.GetAllInChildren<Label>().Any(label => label.Text == "+7"));
+        game.Wait(0.5f);
+        Assert.True(taken.IsOpening);
+        game.Wait(0.5f);
+        Assert.False(taken.IsOpening);
+    });
+
     [Fact]
     public void AFullyBuiltGymChangesOnlyTheBuildValueText() => Scenario.Run(game =>
     {

@@ -44,7 +44,7 @@ public sealed class UIBlindBoxItem : UIElement<uiUIBlindBoxItem>
         ui.glory.SetActive(false);
         PlayBombEffect(false);
         RemoveIdleTimer();
-        TimerCtrl.Instance.AddTimer(UIBlindBoxEggIdleKey + index, IdleInterval, TimerCtrl.Forever, () => ui.egg.Play("idle"), isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(UIBlindBoxEggIdleKey + index, IdleInterval, TimerCtrl.Forever, () => ui.egg.Play("idle"), isRunOnce: true).AttachToNode(gameObject);
     }
 
     /// <param name="isSpecialStage">Told by the window; an egg opens the same way on every stage.</param>

@@ -73,7 +73,7 @@ public sealed class ChallengeTowerFightWindow : UIWindow<uiChallengeTowerFightWi
     void ShowDance(BigInteger own, int need)
     {
         var tick = 0;
-        TimerCtrl.Instance.AddTimer(ProgressTimer, TickSeconds, Ticks, Score, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(ProgressTimer, TickSeconds, Ticks, Score, isRunOnce: true).AttachToNode(gameObject);
         ActivateChats();
         Tween.After(delayTimeLen, () => ShowResult(own, need), this);
 

@@ -23,7 +23,7 @@ public sealed class ChallengeTowerWindow : UIWindow<uiChallengeTowerWindow>
     protected override void OnBeforeShow() => UpdateGridItem();
 
     protected override void OnAfterShow() =>
-        TimerCtrl.Instance.AddTimer(refreshRestoreTimeTag, 1, TimerCtrl.Forever, RefreshRestoreTime, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(refreshRestoreTimeTag, 1, TimerCtrl.Forever, RefreshRestoreTime, isRunOnce: true).AttachToNode(gameObject);
 
     protected override void OnBeforeHide() => TimerCtrl.Instance.RemoveTimerByKey(refreshRestoreTimeTag);
 

@@ -65,7 +65,7 @@ public sealed class UnlockRoleWindow : UIWindow<uiUnlockRoleWindow>, ITakesArgum
     private void ShowWeightDescAnim(int weight, int goal)
     {
         ui.changeNum.Text = $"{weight}";
-        weightCounter = TimerCtrl.Instance.AddTimer(nameof(ShowWeightDescAnim), SecondsPerKilo, weight - goal + 1, () => ui.changeNum.Text = $"{weight--}");
+        weightCounter = TimerCtrl.Instance.AddTimer(nameof(ShowWeightDescAnim), SecondsPerKilo, weight - goal + 1, () => ui.changeNum.Text = $"{weight--}").AttachToNode(gameObject);
     }
 
     private void Cheer()

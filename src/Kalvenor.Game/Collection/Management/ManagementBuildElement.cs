@@ -14,7 +14,7 @@ public sealed class ManagementBuildElement : UIElement<uiManagementBuildElement>
         ui.desc.Text = LanguageCtrl.Instance.Format("ManagementDesc4", items.Count(item => item.IsUnlock), items.Count);
         RefreshData();
         refreshDataTimer.Cancel();
-        refreshDataTimer = TimerCtrl.Instance.AddTimer("RefreshManagementBuildData", 1, TimerCtrl.Forever, RefreshData);
+        refreshDataTimer = TimerCtrl.Instance.AddTimer("RefreshManagementBuildData", 1, TimerCtrl.Forever, RefreshData).AttachToNode(gameObject);
     }
 
     /// <summary>Brings the venue's row to the top of the list, whole, with the rows after it below.</summary>

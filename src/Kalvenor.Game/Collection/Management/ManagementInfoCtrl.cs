@@ -104,11 +104,21 @@ public sealed class ManagementInfoCtrl : Singleton<ManagementInfoCtrl>
     }
 
     /// <summary>The first listed venue that can be unlocked now, or -1. Lights the management badge when there is one.</summary>
+    /// <remarks>Asked at every change of money, which a busy gym makes every few frames, so it looks without a query.</remarks>
     public int CheckCanUnlockVenue()
     {
-        var ready = ListedVenues().FirstOrDefault(building => building.Display != -1 && CanUnlockNow((EnumVenue)building.Id));
-        RedPointCtrl.Instance.SetEventState(BadgeKey, ready != null);
-        return ready?.Id ?? -1;
+        var ready = -1;
+        foreach (var id in Data_TerrainCfg.data.GetValueOrDefault(DataCtrl.Instance.Data.CurrentScene)?.CustomerJoinVenues ?? [])
+        {
+            if (Data_Building.data.GetValueOrDefault(id) is { isInManagement: true, Display: not -1 } building && CanUnlockNow((EnumVenue)building.Id))
+            {
+                ready = building.Id;
+                break;
+            }
+        }
+
+        RedPointCtrl.Instance.SetEventState(BadgeKey, ready != -1);
+        return ready;
     }
 
     public static bool CanUnlockNow(EnumVenue venue) =>

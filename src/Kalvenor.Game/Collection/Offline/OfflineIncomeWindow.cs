@@ -116,7 +116,8 @@ public sealed class OfflineIncomeWindow : UIWindow<uiOfflineIncomeWindow>
         int beat = 0;
         void ShowBeat() => ui.incomeCount.Text = UnitUtils.ConvertCurrencyFormat(from + ((to - from) * beat++ / CountUpBeats));
         ShowBeat();
-        countUp = TimerCtrl.Instance.AddTimer("OfflineIncomeMoneyChangeAnim", BeatSeconds, CountUpBeats, ShowBeat, isIgnoreTimeScale: true);
+        countUp = TimerCtrl.Instance.AddTimer("OfflineIncomeMoneyChangeAnim", BeatSeconds, CountUpBeats, ShowBeat, isIgnoreTimeScale: true)
+            .AttachToNode(gameObject);
     }
 
     private void OnClickGoStore()

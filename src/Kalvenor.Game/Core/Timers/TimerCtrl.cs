@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Kalvenor.Game.Core;
 
@@ -13,6 +15,7 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
     // Oldest first. A removal only makes its entry stale; stale entries are swept out between passes.
     private readonly List<TimerEvent> timers = [];
     private readonly Queue<TimerSlot> pool = [];
+    private static readonly Dictionary<Type, FieldInfo[]> Captures = [];
     private int TimerID;
 
     protected override FrameStep Step => FrameStep.Timers;
@@ -109,6 +112,23 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
             if (timers[i].IsScheduled)
             {
                 RemoveTimer(timers[i], isCallBack);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Ends, and reports, the timers that would still call back into an owner that is going: each is a countdown or a delay that it
+    /// started and never stopped or tied to a node of its own. A callback counts as the owner's when it is one of its methods or a
+    /// lambda that holds it.
+    /// </summary>
+    public void DropTimersOf(object owner, Node ownNode)
+    {
+        for (int i = timers.Count - 1; i >= 0; i--)
+        {
+            if (timers[i].Live is { Callback: { } callback } slot && !(slot.Owner?.IsWithin(ownNode) ?? false) && CallsInto(callback, owner))
+            {
+                Log.Error($"{owner.GetType().Name} had gone, and its timer '{slot.Key}' would still have called it back; it has been stopped.");
+                Free(timers[i]);
             }
         }
     }
@@ -228,6 +248,20 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
             Log.Error(error);
             Free(timer);
         }
+    }
+
+    private static bool CallsInto(Delegate callback, object owner) =>
+        callback.Target is { } target && (target == owner || Array.Exists(CapturesOf(target.GetType()), field => field.GetValue(target) == owner));
+
+    /// <summary>The fields of a lambda's captures: none for a class of our own.</summary>
+    private static FieldInfo[] CapturesOf(Type type)
+    {
+        if (!Captures.TryGetValue(type, out var fields))
+        {
+            Captures[type] = fields = type.IsDefined(typeof(CompilerGeneratedAttribute), false) ? type.GetFields() : [];
+        }
+
+        return fields;
     }
 
     private void Free(TimerEvent timer)

@@ -24,7 +24,7 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
             return;
         }
 
-        TimerCtrl.Instance.AddTimer(ActivityTerrainElementKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(ActivityTerrainElementKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true).AttachToNode(gameObject);
         var tasks = ActTerrainTaskCtrl.GetTaskInfos();
         foreach (var (index, row) in taskItems.Index())
         {

@@ -12,6 +12,10 @@ public sealed partial class MainWindow
 
     private Tween? buildValAnim;
 
+    /// <summary>The count under way, which a busy gym starts again every few frames; its tick is made once.</summary>
+    private (BigInteger Start, BigInteger Target, BigInteger Step, int Tick) coinCount;
+    private Action? countCoin;
+
     private static uiMainWindow? Shown => UICtrl.GetOpenWindow<MainWindow>()?.ui;
 
     private static Vector3 TopOfScreen => new(100, Screen.Height / 2, 0);
@@ -128,14 +132,16 @@ public sealed partial class MainWindow
     /// <summary>Runs the coin counter to the amount held, in place of any count that is under way.</summary>
     private void CountCoins()
     {
-        var (start, target, tick) = (lastCoinNumber, CountOf(CurrencyPropsIdEnum.Coin), 0);
-        var step = (target - start) / CountingTicks;
+        (coinCount.Start, coinCount.Target, coinCount.Tick) = (lastCoinNumber, CountOf(CurrencyPropsIdEnum.Coin), 0);
+        coinCount.Step = (coinCount.Target - coinCount.Start) / CountingTicks;
         TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
-        TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, Tick, isIgnoreTimeScale: true, isRunOnce: true);
-
-        // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
-        void Tick() => Write(ui.moneyCount, lastCoinNumber = ++tick < CountingTicks ? start + (step * tick) : target);
+        TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, countCoin ??= CountCoin, isIgnoreTimeScale: true,
+            isRunOnce: true).AttachToNode(gameObject);
     }
+
+    // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
+    private void CountCoin() =>
+        Write(ui.moneyCount, lastCoinNumber = ++coinCount.Tick < CountingTicks ? coinCount.Start + (coinCount.Step * coinCount.Tick) : coinCount.Target);
 
     /// <summary>Flashes the build value, for want of which a venue could not be built.</summary>
     private void OnBuildValTextAnim()

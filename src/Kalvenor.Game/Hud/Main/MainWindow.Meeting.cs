@@ -71,7 +71,7 @@ public sealed partial class MainWindow
             return;
         }
 
-        TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, ShowTimeLeft, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, ShowTimeLeft, isRunOnce: true).AttachToNode(gameObject);
 
         void ShowTimeLeft() => ui.activityMeetTime.Text = TimeUtility.ToString(Meetings.GetEntranceRemainingTime());
     }

@@ -103,7 +103,7 @@ public sealed partial class MainWindow
         ui.videoCoin.Button.AddListener(UIRewardAds.OpenCoin);
         ui.videoSpeed.Button.AddListener(UIRewardAds.OpenSpeed);
         ui.videoCar.Button.AddListener(UIRewardAds.OpenCar);
-        TimerCtrl.Instance.AddTimer(VideoTimer, 1, TimerCtrl.Forever, UpdateVideo, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(VideoTimer, 1, TimerCtrl.Forever, UpdateVideo, isRunOnce: true).AttachToNode(gameObject);
     }
 
     /// <summary>Runs every second. Nothing else notices that a video's speed-up has run out.</summary>

@@ -66,7 +66,7 @@ public sealed partial class UIGuide : UIWindow<uiUIGuide>
     protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(FollowTimer);
-        TimerCtrl.Instance.AddLateUpdate(FollowTimer, Follow);
+        TimerCtrl.Instance.AddLateUpdate(FollowTimer, Follow).AttachToNode(gameObject);
     }
 
     protected override void OnBeforeHide() => GuideCtrl.CompleteCurrent();

@@ -110,7 +110,7 @@ public sealed partial class Customer
 
         changeWeight = WeightChange();
         isExercisingNow = true;
-        delayTimer = TimerCtrl.Instance.Delay(seconds, () => isExercisingNow = false);
+        delayTimer = TimerCtrl.Instance.Delay(seconds, endExercise);
         ShowProgress(seconds);
         GuideCtrl.CompleteObjectGuide(GuideCue.BeganUse);
         StartReshaping(seconds);
@@ -291,7 +291,17 @@ public sealed partial class Customer
         }
     }
 
-    private void ShowNumberTip(float wait, float change, Color color, int icon) => After(wait, () =>
+    private void ShowNumberTip(float wait, float change, Color color, int icon)
+    {
+        dueTips.Enqueue((change, color, icon));
+        After(wait, showDueTip);
+    }
+
+    /// <summary>Shows the oldest tip put off: those of one use are put off in the order in which they are due.</summary>
+    private void ShowDueTip()
+    {
+        var (change, color, icon) = dueTips.Dequeue();
         Attach<NumberChangeTip>(PrefabName.NumberChangeTip, TipSeconds, new(0, 3, 0))
-            .ShowValue($"{(change < 0 ? '-' : '+')}{MathF.Abs(change):N0}", color, icon));
+            .ShowValue($"{(change < 0 ? '-' : '+')}{MathF.Abs(change):N0}", color, icon);
+    }
 }

@@ -38,7 +38,7 @@ public sealed partial class Customer
 
         GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
-        After(wait, LeaveEquipment);
+        After(wait, leaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)
         {
             ShowBubble("Talk_103");

@@ -19,6 +19,10 @@ public sealed partial class Customer
     private CustomerState stateAfterDelay;
     private bool isShowGuideBubble;
 
+    // What every visit puts off (see After), made once.
+    private Action endDelay = null!, greet = null!, queueAgain = null!, walkHome = null!;
+    private Action leaveEquipment = null!, showDueTip = null!, endExercise = null!;
+
     /// <summary>The line that counts this customer as on its way; <see cref="waitLine"/> may already be the next one.</summary>
     private WaitLine? approachedLine;
     private int targetWaitLineIndex;
@@ -44,8 +48,11 @@ public sealed partial class Customer
     private void InitFsm()
     {
         fsm = new FSM<CustomerState>("Customer");
+        (endDelay, greet, queueAgain, walkHome) = (() => fsm.SetState(stateAfterDelay), () => ShowBubble("Talk_101"),
+            () => GoToWaitLine(currentVenueType), WalkHomeAfterBuying);
+        (leaveEquipment, showDueTip, endExercise) = (LeaveEquipment, ShowDueTip, () => isExercisingNow = false);
         Add(CustomerState.GoToGym, GoToGym_OnEnter, GoToGym_OnUpdate);
-        Add(CustomerState.CommonDelay, () => After(delay, () => fsm.SetState(stateAfterDelay)));
+        Add(CustomerState.CommonDelay, () => After(delay, endDelay));
         Add(CustomerState.GoToWaitLine, GoToWaitLine_OnEnter, GoToWaitLine_OnUpdate, GoToWaitLine_OnLeave);
         Add(CustomerState.WalkInWaitLine, WalkInWaitLine_OnEnter, OnArrival(() => fsm.SetState(CustomerState.IdleInWaitLine)));
         Add(CustomerState.IdleInWaitLine, IdleInWaitLine_OnEnter, IdleInWaitLine_OnUpdate);
@@ -89,7 +96,7 @@ public sealed partial class Customer
             GoToWaitLine(venueList[0]);
             if (IsGuide || Dice.Value <= BubblePercent * 0.5f)
             {
-                After(1, () => ShowBubble("Talk_101"));
+                After(1, greet);
             }
         }
     }
@@ -278,7 +285,7 @@ public sealed partial class Customer
     {
         (isStoreIdle, storeIdleTime) = (true, StoreMaxIdleTime);
         var seconds = IsSpedUp ? SpeedUpExerciseTime : CheckingMgr.VenueCostTime(currentVenueType);
-        After(seconds, () => GoToWaitLine(currentVenueType));
+        After(seconds, queueAgain);
         ShowWaitingCircle(seconds).SetType(id, success: true, blue: true);
     }
 
@@ -327,14 +334,7 @@ public sealed partial class Customer
                 isBuying = true;
                 FaceToTarget(stop.Facing);
                 ShowAnim(CustomerAnim.QianTai);
-                After(BuyingSeconds, () =>
-                {
-                    if (State == CustomerState.GoOut)
-                    {
-                        (vendingStop, isBuying) = (null, false);
-                        SetDestination(ExitPos);
-                    }
-                });
+                After(BuyingSeconds, walkHome);
             }
 
             return;
@@ -343,6 +343,15 @@ public sealed partial class Customer
         if (HasArrived() || CanVanishUnseen())
         {
             CustomerMgr.DestoryCustomer(id);
+        }
+    }
+
+    private void WalkHomeAfterBuying()
+    {
+        if (State == CustomerState.GoOut)
+        {
+            (vendingStop, isBuying) = (null, false);
+            SetDestination(ExitPos);
         }
     }
 

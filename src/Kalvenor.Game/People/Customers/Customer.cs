@@ -24,6 +24,10 @@ public sealed partial class Customer : RoleMesh
     private int[] personalityIds = [];
     private WidgetHandle<AutoFollowTalkEmojiBubble> talkEmojiBubble;
     private WidgetHandle<StrengthTip> m_strengthTipCtrl;
+    private readonly Stack<LaterCall> spareCalls = new();
+
+    /// <summary>The changes of weight and strength still to be shown over the head, oldest first.</summary>
+    private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new();
 
     /// <summary>The chance that a customer who is turned away says so in words instead of an emoji.</summary>
     public static float BubblePercent { get; set; } = 0.2f;
@@ -79,6 +83,7 @@ public sealed partial class Customer : RoleMesh
         currentStrength = CustomerPersonalityHelper.GetAdditionalStrength(defaultStrength, personalityIds)
             + CheckingMgr.CardEffect(UpgradeCards.StartingStrength);
         joinedVenueList.Clear();
+        dueTips.Clear();
         SetPosition(point);
         SetEnable();
         LoadMeshConfig(type);
@@ -295,17 +300,40 @@ public sealed partial class Customer : RoleMesh
         return true;
     }
 
-    /// <summary>Does something later, unless this visit is over by then; the object may already be serving another.</summary>
+    /// <summary>
+    /// Does something later, unless this visit is over by then; the object may already be serving another. A busy gym does this
+    /// many times a second, so the calls are kept and given out again, and what they do should be a delegate made once.
+    /// </summary>
     private void After(float seconds, Action action)
     {
-        var visit = id;
-        TimerCtrl.Instance.Delay(seconds, () =>
+        var later = spareCalls.TryPop(out var spare) ? spare : new LaterCall(this);
+        (later.Visit, later.Action) = (id, action);
+        TimerCtrl.Instance.Delay(seconds, later.Run);
+    }
+
+    /// <summary>A call that <see cref="After"/> has put off, with the visit it belongs to.</summary>
+    private sealed class LaterCall
+    {
+        private readonly Customer customer;
+
+        public LaterCall(Customer customer) => (this.customer, Run) = (customer, Fire);
+
+        public Action Run { get; }
+
+        public int Visit { get; set; }
+
+        public Action? Action { get; set; }
+
+        private void Fire()
         {
-            if (isEnable && id == visit)
+            var action = Action;
+            Action = null;
+            customer.spareCalls.Push(this);
+            if (customer.isEnable && customer.id == Visit)
             {
-                action();
+                action?.Invoke();
             }
-        });
+        }
     }
 
     private T Attach<T>(string path, float seconds, Vector3 offset) where T : AutoFollowEntity, new() =>
@@ -319,7 +347,7 @@ public sealed partial class Customer : RoleMesh
     {
         if (Equipment is { } equipment)
         {
-            widget.KeepsClearOf = () => equipment.WeightArea;
+            widget.KeepsClearOf = equipment;
         }
 
         return widget;

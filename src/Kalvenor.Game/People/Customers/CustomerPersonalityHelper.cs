@@ -26,34 +26,17 @@ public static class CustomerPersonalityHelper
 
     public static float GetAdditionalVenueSuccess(float percent, int[] ids, EnumVenue venue) => Apply(percent, ids, Effect.Success, (int)venue);
 
-    /// <summary>The traits with one effect, split into fixed amounts and percentages.</summary>
-    public static (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) PickOperantPersonalityData(int[] ids,
-        Effect effect)
-    {
-        (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) picked = ([], []);
-        foreach (var id in ids)
-        {
-            var trait = Data_RolePersonality.data[id];
-            if ((Effect)trait.effectType == effect)
-            {
-                (trait.isAbsolute ? picked.Absolute : picked.Ratio).Add(trait);
-            }
-        }
-
-        return picked;
-    }
-
     /// <summary>Adds the fixed amounts first, then applies the percentages.</summary>
     public static float CalculateResult(float value, List<Data_RolePersonalityClass> absolute, List<Data_RolePersonalityClass> ratio, int venue)
     {
         foreach (var trait in absolute)
         {
-            value += AmountAt(trait, venue);
+            value = WithAmount(value, trait, venue);
         }
 
         foreach (var trait in ratio)
         {
-            value *= 1 + (AmountAt(trait, venue) / 100f);
+            value = WithPercentage(value, trait, venue);
         }
 
         return value;
@@ -82,11 +65,31 @@ public static class CustomerPersonalityHelper
         return string.Format(LanguageCtrl.Instance.GetById(trait.valueDesc), trait.effectValue);
     }
 
+    /// <summary>As <see cref="CalculateResult"/>, with the traits of one effect; asked at every use, so it lists none.</summary>
     private static float Apply(float value, int[] ids, Effect effect, int venue)
     {
-        var (absolute, ratio) = PickOperantPersonalityData(ids, effect);
-        return CalculateResult(value, absolute, ratio, venue);
+        foreach (var id in ids)
+        {
+            if (Data_RolePersonality.data[id] is var trait && (Effect)trait.effectType == effect && trait.isAbsolute)
+            {
+                value = WithAmount(value, trait, venue);
+            }
+        }
+
+        foreach (var id in ids)
+        {
+            if (Data_RolePersonality.data[id] is var trait && (Effect)trait.effectType == effect && !trait.isAbsolute)
+            {
+                value = WithPercentage(value, trait, venue);
+            }
+        }
+
+        return value;
     }
+
+    private static float WithAmount(float value, Data_RolePersonalityClass trait, int venue) => value + AmountAt(trait, venue);
+
+    private static float WithPercentage(float value, Data_RolePersonalityClass trait, int venue) => value * (1 + (AmountAt(trait, venue) / 100f));
 
     private static int AmountAt(Data_RolePersonalityClass trait, int venue) =>
         !IsEffectedByVenue(trait.effectRange, venue) ? 0 : trait.isGrowth ? trait.effectValue : -trait.effectValue;

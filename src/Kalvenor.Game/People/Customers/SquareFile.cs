@@ -9,8 +9,9 @@ public sealed class SquareFile
     /// <summary>Units along a side of a square.</summary>
     public const float Side = 2;
 
+    // Room for a gym of customers from the start; past that the arrays double, and are kept.
     private readonly Dictionary<(int, int), int> squareOf = [];
-    private int[] filedIn = [], filed = [], members = [], starts = [0];
+    private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65];
     private int count;
 
     /// <summary>The squares in use.</summary>

@@ -31,8 +31,8 @@ public abstract class AutoFollowEntity
 
     public int ID { get; } = ID_GENERATOR++;
 
-    /// <summary>A place on the canvas that it steps aside from rather than cover, such as the weight that its customer is shown.</summary>
-    public Func<Rect?>? KeepsClearOf { get; set; }
+    /// <summary>A desk or scale whose weight, shown to its customer, it steps aside from rather than cover.</summary>
+    public EquipmentBase? KeepsClearOf { get; set; }
 
     /// <summary>The character or thing that it was shown for, while it is live; nothing for one shown over a place.</summary>
     public Node? Owner { get; private set; }
@@ -223,7 +223,7 @@ public abstract class AutoFollowEntity
     /// <summary>Moves sideways, by the shorter way, until what it draws is clear of the place that it must not cover.</summary>
     private Vector2 StepAside(Vector2 point)
     {
-        if (KeepsClearOf?.Invoke() is not { } clear)
+        if (KeepsClearOf?.WeightArea is not { } clear)
         {
             return point;
         }

@@ -63,8 +63,8 @@ public sealed class CarbonBasedGiftWindow : UIWindow<uiCarbonBasedGiftWindow>
     protected override void OnBeforeShow()
     {
         StopTimers();
-        TimerCtrl.Instance.AddTimer(CarbonGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);
-        TimerCtrl.Instance.AddTimer(CarbonGiftWindowLightTimeKey, LightSeconds, TimerCtrl.Forever, UpdateLightState, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(CarbonGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true).AttachToNode(gameObject);
+        TimerCtrl.Instance.AddTimer(CarbonGiftWindowLightTimeKey, LightSeconds, TimerCtrl.Forever, UpdateLightState, isRunOnce: true).AttachToNode(gameObject);
         PackTune.Play(Tune);
         InitView();
         ShowDancer(ui.model);

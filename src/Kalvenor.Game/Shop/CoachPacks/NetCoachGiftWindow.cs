@@ -57,7 +57,7 @@ public sealed class NetCoachGiftWindow : UIWindow<uiNetCoachGiftWindow>
     protected override void OnBeforeShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(NetCoachGiftWindowTimeKey);
-        TimerCtrl.Instance.AddTimer(NetCoachGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(NetCoachGiftWindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true).AttachToNode(gameObject);
         PackTune.Play(Tune);
         InitView();
         ShowCoach();

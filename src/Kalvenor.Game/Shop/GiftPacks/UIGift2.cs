@@ -65,7 +65,7 @@ public sealed class UIGift2 : UIWindow<uiUIGift2>
     protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(Gift2WindowTimeKey);
-        TimerCtrl.Instance.AddTimer(Gift2WindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(Gift2WindowTimeKey, 1, TimerCtrl.Forever, UpdateTime, isRunOnce: true).AttachToNode(gameObject);
         AudioCtrl.Instance.PauseBackgroundMusic(true);
         AudioCtrl.Instance.PlaySingleSound(AudioCtrl.GetAudioPathInRes(MusicId), true, 1);
     }

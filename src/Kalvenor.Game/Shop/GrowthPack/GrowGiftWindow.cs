@@ -85,7 +85,7 @@ public sealed class GrowGiftWindow : UIWindow<uiGrowGiftWindow>
             return;
         }
 
-        TimerCtrl.Instance.AddTimer(GrowGiftWindowKey, 1, TimerCtrl.Forever, OnUpdateTime, isRunOnce: true);
+        TimerCtrl.Instance.AddTimer(GrowGiftWindowKey, 1, TimerCtrl.Forever, OnUpdateTime, isRunOnce: true).AttachToNode(gameObject);
     }
 
     public void OnUpdateTime()

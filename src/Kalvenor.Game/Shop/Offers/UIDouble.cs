@@ -57,7 +57,7 @@ public sealed class UIDouble : UIWindow<uiUIDouble>
             {
                 RefreshTime();
             }
-        });
+        }).AttachToNode(gameObject);
     }
 
     protected override void OnAfterShow()

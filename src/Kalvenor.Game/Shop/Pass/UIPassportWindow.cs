@@ -49,7 +49,7 @@ public sealed class UIPassportWindow : UIWindow<uiUIPassportWindow>
         PassportCtrl.GetvipAward();
         UpdateTimeDesc();
         TimerCtrl.Instance.RemoveTimerByKey(_passportLeftTimeShow);
-        TimerCtrl.Instance.AddTimer(_passportLeftTimeShow, 1, -1, UpdateTimeDesc);
+        TimerCtrl.Instance.AddTimer(_passportLeftTimeShow, 1, -1, UpdateTimeDesc).AttachToNode(gameObject);
     }
 
     protected override void OnBeforeHide()

@@ -26,7 +26,7 @@ public sealed class PiggyBankWindows : UIWindow<uiPiggyBankWindows>
     protected override void OnAfterShow()
     {
         TimerCtrl.Instance.RemoveTimerByKey(UpdateKey);
-        TimerCtrl.Instance.AddUpdate(UpdateKey, UpdateView);
+        TimerCtrl.Instance.AddUpdate(UpdateKey, UpdateView).AttachToNode(gameObject);
     }
 
     protected override void OnAfterHide() => TimerCtrl.Instance.RemoveTimerByKey(UpdateKey);

@@ -42,7 +42,7 @@ public sealed class UIRemoveAds : UIWindow<uiUIRemoveAds>
         if (onSale)
         {
             ShowSaleTime();
-            TimerCtrl.Instance.AddUpdate(CountdownKey, ShowSaleTime);
+            TimerCtrl.Instance.AddUpdate(CountdownKey, ShowSaleTime).AttachToNode(gameObject);
         }
 
         UpdateState();

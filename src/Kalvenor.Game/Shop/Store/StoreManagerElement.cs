@@ -80,7 +80,7 @@ public sealed class StoreProduct4Element : StoreManagerElement<uiStoreProduct4El
     protected override void OnAwake()
     {
         base.OnAwake();
-        eventActionMap[GameEventDefines.DoubleInComeToStore] = _ => TimerCtrl.Instance.Delay(DelaySeconds, Pulse);
+        eventActionMap[GameEventDefines.DoubleInComeToStore] = _ => TimerCtrl.Instance.Delay(DelaySeconds, Pulse).AttachToNode(gameObject);
     }
 
     protected override string ValueText(int percent) => $"{percent}%";

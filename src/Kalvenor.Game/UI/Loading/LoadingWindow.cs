@@ -34,9 +34,9 @@ public sealed class LoadingWindow : UIWindow<uiLoadingWindow>
     protected override void OnBeforeShow()
     {
         if (!tipTimer.IsScheduled)
-            tipTimer = TimerCtrl.Instance.AddTimer(TimerKey, TipSeconds, TimerCtrl.Forever, ShowNextTip, isRunOnce: true);
+            tipTimer = TimerCtrl.Instance.AddTimer(TimerKey, TipSeconds, TimerCtrl.Forever, ShowNextTip, isRunOnce: true).AttachToNode(gameObject);
         if (!dotTimer.IsScheduled)
-            dotTimer = TimerCtrl.Instance.AddTimer(TimerKey, DotSeconds, TimerCtrl.Forever, ShowNextDot, isRunOnce: true);
+            dotTimer = TimerCtrl.Instance.AddTimer(TimerKey, DotSeconds, TimerCtrl.Forever, ShowNextDot, isRunOnce: true).AttachToNode(gameObject);
         ui.desc.SetTextID("UILoading_3");
     }
 

@@ -6,9 +6,13 @@ public class CommonPropTip : UIWindow<uiItemTipMoney>
 {
     const float Seconds = 0.8f, Rise = 80, StartScale = 0.4f, EndScale = 1.1f;
 
+    TimerEvent closing;
+
+    /// <summary>Shows a gain for its full time; a tip taken over at the limit drops the close that its earlier gain had set.</summary>
     public void InitView(int propID, string count, Vector3 pos)
     {
-        TimerCtrl.Instance.Delay(Seconds, ToCloseWindow);
+        closing.Cancel();
+        closing = TimerCtrl.Instance.Delay(Seconds, ToCloseWindow).AttachToNode(gameObject);
         if (!Data_GameProps.data.TryGetValue(propID, out var prop))
             return;
 

@@ -269,7 +269,7 @@ public static partial class UICtrl
     {
         foreach (var group in WindowGroups)
         {
-            while (Windows.GetOrAdd(group).FindLast(static window => window.NeedAutoRelease()) is { } stale)
+            while (Windows.TryGetValue(group, out var windows) && windows.FindLast(static window => window.NeedAutoRelease()) is { } stale)
             {
                 Log.Info("AutoRealse UI:" + stale.WindowName);
                 Release(stale);

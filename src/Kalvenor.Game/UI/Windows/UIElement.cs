@@ -58,6 +58,7 @@ public abstract class UIElement
         Log.Guard(OnDestroy);
         UIViewBindingAttribute.UnBindingView(this, GetType());
         EventDispatcher.Instance.DropListenersOf(this);
+        TimerCtrl.Instance.DropTimersOf(this, gameObject);
         var gone = Gone;
         Gone = null;
         Log.Guard(gone);

@@ -150,9 +150,11 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         overflowFor = (WalkMesh.Current, turn, lines);
-        var trail = WaitLineMgr.GetOverflowTrail(LineType);
-        return overflow = [.. trail.Where((_, i) => i % lines == turn)];
+        return overflow = TurnOf(WaitLineMgr.GetOverflowTrail(LineType), turn, lines);
     }
+
+    // Kept out of Overflow, which every customer on his way to the line calls each frame: a lambda there makes its closure at every call.
+    private static Vector3[] TurnOf(Vector3[] trail, int turn, int lines) => [.. trail.Where((_, i) => i % lines == turn)];
 
     /// <summary>
     /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's

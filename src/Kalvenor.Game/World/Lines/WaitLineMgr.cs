@@ -48,12 +48,14 @@ public static class WaitLineMgr
     /// <summary>
     /// Where a line comes among those of its venue whose equipment is shown, and how many those are; first of one when it is not shown.
     /// </summary>
-    /// <remarks>Asked for each customer on his way to a long line every frame, so it searches without a closure.</remarks>
+    /// <remarks>Asked for each customer on his way to a long line every frame, so it searches without a closure or an enumerator.</remarks>
     public static (int Turn, int Lines) GetTurnAmongOpenLines(WaitLine line)
     {
         var (turn, open) = (0, 0);
-        foreach (var other in GetWaitLines(line.LineType))
+        var lines = GetWaitLines(line.LineType);
+        for (var i = 0; i < lines.Count; i++)
         {
+            var other = lines[i];
             if (other == line)
             {
                 turn = open;

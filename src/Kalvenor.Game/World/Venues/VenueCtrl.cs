@@ -5,8 +5,8 @@ public static partial class VenueCtrl
 {
     private static readonly OrderedDictionary<EnumVenue, VenueBase> _dic = [];
 
-    /// <summary>The live venues, in the order in which they were built.</summary>
-    public static IReadOnlyCollection<VenueBase> Venues => _dic.Values;
+    /// <summary>The live venues, in the order in which they were built; looked through without making an enumerator.</summary>
+    public static OrderedDictionary<EnumVenue, VenueBase>.ValueCollection Venues => _dic.Values;
 
     public static void CreateVenue(EnumVenue venue)
     {

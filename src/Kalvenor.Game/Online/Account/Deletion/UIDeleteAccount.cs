@@ -23,7 +23,7 @@ public sealed class UIDeleteAccount : UIWindow<uiUIDeleteAccount>
     protected override void OnBeforeShow()
     {
         CancelHold();
-        TimerCtrl.Instance.AddUpdate(DELETE_ACCOUT_UPDATE_KEY, Update);
+        TimerCtrl.Instance.AddUpdate(DELETE_ACCOUT_UPDATE_KEY, Update).AttachToNode(gameObject);
     }
 
     protected override void OnBeforeHide() => TimerCtrl.Instance.RemoveTimerByKey(DELETE_ACCOUT_UPDATE_KEY);
