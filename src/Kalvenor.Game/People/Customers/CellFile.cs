@@ -10,11 +10,12 @@ public sealed class CellFile
     /// <summary>Units along a side of a cell.</summary>
     private const float Side = 1;
 
-    private int[] starts = [0], members = [], cellOf = [];
+    // Room from the start for a gym of customers over the largest map; past that the arrays double, and are kept.
+    private int[] starts = new int[(256 * 256) + 1], members = new int[1024], cellOf = new int[1024];
 
     /// <summary>The points filed, on the ground and in the order of the file, so that a run is read straight through.</summary>
-    private Vector2[] places = [];
-    private (int Column, int Row)[] squares = [];
+    private Vector2[] places = new Vector2[1024];
+    private (int Column, int Row)[] squares = new (int, int)[1024];
     private int left, bottom, columns, rows;
 
     /// <summary>Files points by their place in the list, in place of what was filed before.</summary>

@@ -31,10 +31,10 @@ public static class CrowdSpacing
     /// <summary>Everybody by the cell of floor that he stood on at the reading, to find the few right in a walker's way.</summary>
     private static readonly CellFile cells = new();
 
-    private static Vector3[] places = [];
+    private static Vector3[] places = new Vector3[1024];
 
     /// <summary>Those pushing the walker being stepped, with how hard, in the order in which their pushes are added up.</summary>
-    private static (long Order, float Push)[] pushes = new (long, float)[16];
+    private static (long Order, float Push)[] pushes = new (long, float)[64];
 
     /// <summary>
     /// One frame's steps aside for everybody on the map, square by square. A walker in a throng weighs dozens around him, so each is
