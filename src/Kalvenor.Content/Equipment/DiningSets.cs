@@ -19,7 +19,7 @@ public sealed class DiningSets : IContentPack
         .Lathe(default, [new(0, 0.28f), new(0.42f, 0.28f), new(0.45f, 0.36f), new(0.38f, 0.42f), new(0, 0.43f)],
             grade.Paint(PaleWood, Pink, Purple))
         .If(grade > 0, s => s.At(default, 180, s => s.Times(grade + 1, (s, i) =>
-            s.Ring(new(0, 0.44f + 0.14f * i, 0), 0.5f, 0.08f, i == 2 ? Gold : grade.Paint(Wood, Pink, Purple), 8, degrees: 180))));
+            s.Ring(new(0, 0.44f + 0.14f * i, 0), 0.38f, 0.07f, i == 2 ? Gold : grade.Paint(Wood, Pink, Purple), 8, degrees: 180))));
 
     /// <summary>For four, two on each long side.</summary>
     public static readonly Prop Table = (s, grade) => s

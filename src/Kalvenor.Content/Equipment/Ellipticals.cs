@@ -2,7 +2,10 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>The elliptical trainers, used facing -x. Each grade carries its user at the height that the game gives it.</summary>
+/// <summary>
+/// The elliptical trainers, used facing -x. Each grade carries its user at the height that the game gives it. They are driven from
+/// the front, under the console, so that nothing stands behind the user where he steps on and off.
+/// </summary>
 [PropShelf]
 public sealed class Ellipticals : IContentPack
 {
@@ -15,17 +18,17 @@ public sealed class Ellipticals : IContentPack
     {
         var (body, trim) = (grade.Paint(Stone, Teal, Chalk), grade.Paint(Slate, Charcoal, Gold));
         var feet = Rider[grade].Y + 0.5f;
-        s.Box(new(Rider[grade].X, 0, 0), new(1.9f, 0.12f, 0.62f), trim, 0.05f)
-            .Box(new(Rider[grade].X + 0.75f, 0, 0), new(0.55f, 0.7f, 0.5f), body, 0.18f)
-            .Wheel(new(Rider[grade].X + 0.75f, 0.45f, 0), 0.32f, 0.56f, trim, 12)
+        s.Box(new(Rider[grade].X - 0.3f, 0, 0), new(1.4f, 0.12f, 0.62f), trim, 0.05f)
+            .Box(new(Rider[grade].X - 0.75f, 0, 0), new(0.55f, 0.7f, 0.5f), body, 0.18f)
+            .Wheel(new(Rider[grade].X - 0.75f, 0.45f, 0), 0.32f, 0.56f, trim, 12)
             .Rod(new(Rider[grade].X - 0.75f, 0.1f, 0), new(Rider[grade].X - 0.62f, feet + 1.15f, 0), 0.07f, body)
             .At(new(Rider[grade].X - 0.62f, feet + 1.15f, 0), 90, s => s.Put(Electronics.Readout, grade, scale: 0.7f), pitch: -25)
-            .If(grade == 2, s => s.Glowing(s => s.Block(new(Rider[grade].X + 0.75f, 0.7f, 0), new(0.4f, 0.05f, 0.42f), Display)));
+            .If(grade == 2, s => s.Glowing(s => s.Block(new(Rider[grade].X - 0.75f, 0.7f, 0), new(0.4f, 0.05f, 0.42f), Display)));
     };
 
     static readonly Prop Pedal = (s, grade) => s
         .Box(new(0, 0, 0), new(0.5f, 0.06f, 0.18f), grade.Paint(Slate, Charcoal, Gold), 0.03f)
-        .Rod(new(0.2f, 0.03f, 0), new(0.72f, -0.05f, 0), 0.035f, Steel, 4);
+        .Rod(new(-0.2f, 0.03f, 0), new(-0.72f, -0.05f, 0), 0.035f, Steel, 4);
 
     static readonly Prop Handle = (s, grade) => s.Rod(new(0, -1, 0), new(0, 0.05f, 0), 0.04f, grade.Paint(Steel, Steel, Gold), 5)
         .Box(new(0, -0.05f, 0), new(0.06f, 0.2f, 0.06f), Charcoal, 0.02f);

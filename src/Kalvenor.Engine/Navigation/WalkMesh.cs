@@ -66,10 +66,13 @@ public sealed class WalkMesh
     /// The obstacles filed by the squares that they come near, square after square in rows from <see cref="squaresFrom"/>: those of
     /// a square lie from its start to the next square's.
     /// </summary>
-    readonly Obstacle[] filed = [];
-    readonly int[] squareStarts = [0];
-    readonly (int X, int Z) squaresFrom;
-    readonly int squareColumns, squareRows;
+    Obstacle[] filed = [];
+    int[] squareStarts = [0];
+    (int X, int Z) squaresFrom;
+    int squareColumns, squareRows;
+
+    /// <summary>Everything kept clear of, to be filed again when there is more.</summary>
+    readonly List<Obstacle> keptClear = [];
 
     /// <summary>The groups that a route's end off the floor stands in, kept to be filled again by each search.</summary>
     readonly HashSet<int> ownGroups = [];
@@ -121,12 +124,7 @@ public sealed class WalkMesh
 
         (costs, cameFrom, visitedIn) = (new float[columns * rows], new int[columns * rows], new int[columns * rows]);
         cramped = new byte[columns * rows];
-        if (standing is { Count: > 0 })
-        {
-            foreach (var obstacle in standing)
-                Keep(obstacle);
-            (filed, squareStarts, squaresFrom, squareColumns, squareRows) = File(standing);
-        }
+        KeepClearOf(standing ?? []);
     }
 
     /// <summary>Two floors are the same when they are one mesh laid in one place.</summary>
@@ -134,6 +132,24 @@ public sealed class WalkMesh
     {
         public static readonly IEqualityComparer<(Mesh Mesh, Matrix4x4 World)> Same =
             EqualityComparer<(Mesh Mesh, Matrix4x4 World)>.Create((a, b) => ReferenceEquals(a.Mesh, b.Mesh) && a.World == b.World, floor => floor.World.GetHashCode());
+    }
+
+    /// <summary>
+    /// Keeps walkers clear of more things on the floor, as of those it was made with; what stands there already may have been laid
+    /// out on the floor as it was. Routes found before are forgotten.
+    /// </summary>
+    public void KeepClearOf(IEnumerable<Obstacle> more)
+    {
+        var count = keptClear.Count;
+        foreach (var obstacle in more)
+        {
+            Keep(obstacle);
+            keptClear.Add(obstacle);
+        }
+        if (keptClear.Count > count)
+            (filed, squareStarts, squaresFrom, squareColumns, squareRows) = File(keptClear);
+        routes.Clear();
+        cornersKept = 0;
     }
 
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>

@@ -99,6 +99,20 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsKeptClearOfLaterIsWalkedRoundEvenOnAWayAlreadyFound()
+    {
+        Lay(West, East, FarDoor, NearDoor);
+        var (from, to) = (WestRoom, new Vector3(9, 0, 4));
+        var before = WalkMesh.Current.FindRoute(from, to)!;
+        Assert.NotEmpty(before);
+        Assert.All(before, corner => Assert.True(corner.Z < 5, $"The way passes {corner}."));
+
+        // Somebody stands in the near door, and the far one is free.
+        WalkMesh.Current.KeepClearOf([new(new(4.5f, 0.5f, 1, 1), 1)]);
+        Assert.Contains(WalkMesh.Current.FindRoute(from, to)!, corner => corner.Z > 5);
+    }
+
+    [Fact]
     public void SwitchingOffForgetsThePath()
     {
         walker.SetDestination(EastRoom);

@@ -18,8 +18,8 @@ public sealed class WalkFloorTests
 
         static void AssertFresh()
         {
-            var fresh = NavMeshHelper.Lay([], new FloorObstacles(), before: null);
             var kept = WalkMesh.Current;
+            var fresh = NavMeshHelper.Lay([], new FloorObstacles(), before: null);
             for (var x = -60.25f; x < 10; x += 0.5f)
             {
                 for (var z = -30.25f; z < 40; z += 0.5f)

@@ -50,11 +50,13 @@ public sealed class StandingRoomCheck : ICheck
             var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
 
-            // A cabin or a booth that opens for its user is his to step into.
+            // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
+            // it, so not even his own may stand where he does; one who uses his on foot stands in it.
             foreach (var seat in venue.Equipment)
             {
                 var slot = model.Find($"Upgrade/{seat.equipmentID}");
-                if (solids.At(seat.GetJoinPosition(), solid => solid.IsFixed && solid.Slot != slot) is { } solid)
+                var lifted = seat is SeatedEquipment;
+                if (solids.At(seat.GetJoinPosition(), solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } solid)
                     faults.Add($"lets the user of machine {seat.equipmentID} step on from inside {solid}");
             }
 

@@ -20,7 +20,15 @@ public sealed class BodyPart(Action<Shape> draw)
     /// <summary>The shadow of a figure seen from afar is a few soft texels across, and its outline the same at fewer sides still.</summary>
     private const float FarShadowFineness = 0.3f;
 
+    private static readonly Mesh Nothing = new([], [], 0);
+
     private Mesh? far, crowd, closeUp, shadow, farShadow;
+
+    /// <summary>
+    /// False for a part that is only a few texels of the shadow map across when its figure is far away, such as a hand or a shoe: its
+    /// shadow is lost in the figure's own there, so it throws none.
+    /// </summary>
+    public bool ShadowsFromAfar { get; init; } = true;
 
     public Mesh MeshFor(Detail detail) => detail switch
     {
@@ -31,7 +39,7 @@ public sealed class BodyPart(Action<Shape> draw)
 
     private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null, isCaster: true);
 
-    private Mesh FarShadow => farShadow ??= Make(FarShadowFineness, caster: null, isCaster: true);
+    private Mesh FarShadow => farShadow ??= ShadowsFromAfar ? Make(FarShadowFineness, caster: null, isCaster: true) : Nothing;
 
     private Mesh Make(float fineness, Mesh? caster, bool isCaster = false)
     {

@@ -23,16 +23,21 @@ internal static class Limbs
     /// <summary>A short sleeve or trouser leg over the start of a <see cref="Bone"/>.</summary>
     public static readonly BodyPart Cuff = new(s =>
         s.Lathe(default, [new(0, -0.4f), new(0.6f, -0.33f), new(0.92f, -0.16f), new(1, 0.05f), new(1, 0.58f), new(0.6f, 0.58f)],
-            Color.White, 7));
+            Color.White, 7))
+    { ShadowsFromAfar = false };
 
-    public static readonly BodyPart Ball = new(s => s.Ball(default, 1, Color.White, 7));
+    public static readonly BodyPart Ball = new(s => s.Ball(default, 1, Color.White, 7)) { ShadowsFromAfar = false };
 
     /// <summary>A trainer standing on the origin.</summary>
     public static readonly BodyPart Shoe = new(s => s
         .Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9)
-        .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))));
+        .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))))
+    {
+        ShadowsFromAfar = false,
+    };
 
-    public static readonly BodyPart BareFoot = new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7));
+    public static readonly BodyPart BareFoot =
+        new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7)) { ShadowsFromAfar = false };
 
     /// <summary>The dark patch right under someone standing, which plants the feet on the floor.</summary>
     public static readonly BodyPart Contact = new(s => s.Disc(default, 1, 1, Color.Black.WithAlpha(0.1f)));

@@ -2,7 +2,10 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Six tanning beds on a floor of sand: a corner of the seaside in the woods.</summary>
+/// <summary>
+/// Six tanning beds on a floor of sand: a corner of the seaside in the woods. Its purchases fill the floor, so what it has from the
+/// first bed hangs on its wall, a seaside mural under a string of lights, or is painted on the floor: a sun between the two rows.
+/// </summary>
 public static class SolariumRoom
 {
     const uint Amber = 0xffa62e;
@@ -12,10 +15,16 @@ public static class SolariumRoom
         Color = Amber,
         Floor = Lodge.Cobbles(0xfae3a8, 0xfdecbf, 1.5f),
         Walls = Lodge.Clapboard,
+        Groundwork = s => s.Times(12, (s, i) => s.At(new(-0.55f, 0.004f, 0.2f), 30 * i, s => s.Floor(1.2f, -0.14f, 0.7f, 0.28f, 0, Amber)))
+            .Disc(new(-0.55f, 0.005f, 0.2f), 1.45f, 1.45f, Amber, 24).Disc(new(-0.55f, 0.007f, 0.2f), 1.2f, 1.2f, 0xffd36b, 24),
         Slots = [.. Spot.Line(-4, 2.6f, 0, -2.4f, 3), .. Spot.Line(2.9f, 2.6f, 0, -2.4f, 3)],
         Footprint = Area.Around(0, 0, 2.6f, 1.2f),
         Emblem = TanningBeds.Open,
-        Fixtures = [Lodge.Gable(Amber, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f)],
+        Fixtures =
+        [
+            Lodge.Gable(Amber, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f),
+            SpaProps.Mural.OnLeft(-0.1f).Grade(2) + Lamps.Garland(10).OnLeft(-0.1f),
+        ],
         Items =
         [
             SpaProps.Sun.OnBack(-2, 2, 0),

@@ -19,7 +19,7 @@ public static class WarmRoom
         Walls = Chalet.Timbered,
         Doors = [new(Side.Left, -4.8f, 3)],
         Slots = Beds,
-        Queues = [Spot.Line(-1.8f, -3.4f, -1, 0, Room.QueueLength)],
+        Queues = [Spot.Line(-1.8f, -3.4f, -Room.HeavyStep, 0, 3)],
         Blocked = [.. Beds.Select((bed, i) => Area.Between(-1.45f, -1.45f, -0.15f, 1.05f).On(bed with { Yaw = Yaws[i] }))],
         Emblem = WarmBeds.Whole,
         Fixtures =

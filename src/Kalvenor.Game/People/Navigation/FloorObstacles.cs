@@ -97,6 +97,42 @@ public sealed class FloorObstacles
         }
     }
 
+    /// <summary>
+    /// The places outside each room where its lines carry on, as many of them as its lines may fill, laid out on the current walk
+    /// mesh.
+    /// </summary>
+    public List<Obstacle> WaitingOutside()
+    {
+        obstacles.Clear();
+        var group = int.MinValue;
+        foreach (var venue in VenueCtrl.Venues)
+        {
+            var lines = WaitLineMgr.GetWaitLines(venue.venue);
+            var beyondRoom = 0;
+            foreach (var line in lines)
+            {
+                if (line.queuePosList.Count >= 2)
+                {
+                    beyondRoom = Math.Max(beyondRoom, line.MaxQueueCount - line.queuePosList.Count);
+                }
+            }
+
+            if (!venue.IsEnable || beyondRoom <= 0)
+            {
+                continue;
+            }
+
+            ++group;
+            var trail = WaitLineMgr.GetOverflowTrail(venue.venue);
+            foreach (var place in trail.AsSpan(0, Math.Min(trail.Length, beyondRoom * lines.Count)))
+            {
+                obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
+            }
+        }
+
+        return obstacles;
+    }
+
     /// <summary>What one mesh covers of the floor, face by face, remembered while it stays where it is.</summary>
     private List<Rect> Footprint(MeshView view, float floor)
     {

@@ -30,17 +30,24 @@ public sealed class NavMeshHelper : Singleton<NavMeshHelper>
     public void RefreshNavMesh()
     {
         var started = Stopwatch.GetTimestamp();
-        WalkMesh.Current = Lay(_sources, standing, WalkMesh.Current);
+        Lay(_sources, standing, WalkMesh.Current);
         LogUtils.Warning($"RefreshNavMesh plane count:{_sources.Count}, time: {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
     }
 
-    /// <summary>The walk mesh of the scene as it stands, on the floors of the one before where they are the same.</summary>
+    /// <summary>
+    /// Makes the walk mesh of the scene as it stands the current one, on the floors of the one before where they are the same.
+    /// </summary>
     public static WalkMesh Lay(List<(Mesh Mesh, Matrix4x4 World)> floors, FloorObstacles obstacles, WalkMesh? before)
     {
         NavMeshSourceTag.Collect(floors);
         var box = QuantizedBounds();
         floors.RemoveAll(floor => floor.Mesh.Bounds.Transformed(floor.World) is var bounds
             && (Vector3.GreaterThanAny(bounds.Min, box.Max) || Vector3.LessThanAny(bounds.Max, box.Min)));
-        return new WalkMesh(floors, obstacles.Survey(), before);
+        var mesh = WalkMesh.Current = new WalkMesh(floors, obstacles.Survey(), before);
+
+        // Those who wait outside a room stand along the way in, so their places are laid out on the floor as it is and then kept
+        // clear of like those inside: whoever moves up a line walks beside the others waiting, not through them.
+        mesh.KeepClearOf(obstacles.WaitingOutside());
+        return mesh;
     }
 }

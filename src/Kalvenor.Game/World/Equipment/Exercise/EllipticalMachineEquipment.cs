@@ -1,9 +1,9 @@
 namespace Kalvenor.Game.World;
 
-/// <summary>An elliptical trainer, stepped onto from behind its motor.</summary>
+/// <summary>An elliptical trainer.</summary>
 public sealed class EllipticalMachineEquipment() : MovingMachine(SmallPuff, keepsShadow: false)
 {
-    protected override Spot Spot => new(CustomerAnim.Elliptical, Facing.MinusX, Join: new(1.35f, 0, 0), Seat: Pedals);
+    protected override Spot Spot => new(CustomerAnim.Elliptical, Facing.MinusX, Join: new(1, 0, 0), Seat: Pedals);
 
     private Vector3 Pedals => ResLv switch
     {
