@@ -17,7 +17,12 @@ public sealed class WaitLineMoveCommand : BaseCommand
         }
         else if (line.Dequeue() >= 1)
         {
-            foreach (var id in line.GetAllCustomerID())
+            // A busy gym moves a line up every few frames: those in it are copied to the stack, not to a new array each time.
+            const int MostOnStack = 256;
+            var count = line.GetCustomerCount();
+            var ids = count <= MostOnStack ? stackalloc int[count] : new int[count];
+            line.CopyCustomerIDs(ids);
+            foreach (var id in ids)
             {
                 CustomerMgr.GetCustomerByID(id)?.MoveInWaitLine();
             }

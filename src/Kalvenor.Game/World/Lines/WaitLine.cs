@@ -212,6 +212,13 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     public int[] GetAllCustomerID() => [.. customerQueue];
 
+    /// <summary>Copies those in the line, front first, to a buffer at least as long as the line, and tells how many.</summary>
+    public int CopyCustomerIDs(Span<int> into)
+    {
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(customerQueue).CopyTo(into);
+        return customerQueue.Count;
+    }
+
     public int GetQueueIndexByCustomerID(int customerId) => customerQueue.IndexOf(customerId);
 
     public int GetCustomerIDByIndex(int index) => index >= 0 && index < customerQueue.Count ? customerQueue[index] : -1;

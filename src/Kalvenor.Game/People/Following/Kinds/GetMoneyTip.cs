@@ -5,6 +5,11 @@ namespace Kalvenor.Game.People;
 /// <summary>The coins that a customer has just paid.</summary>
 public sealed class GetMoneyTip : AutoFollowEntity
 {
+    private const int MostSpelled = 256;
+
+    /// <summary>The amounts paid lately, as shown: a gym pays the same few amounts over and over, so each is spelled once.</summary>
+    private static readonly Dictionary<(BigInteger Amount, Language Language), string> Spelled = [];
+
     private Widget animTrans = null!;
     private MyText text = null!;
 
@@ -12,8 +17,21 @@ public sealed class GetMoneyTip : AutoFollowEntity
 
     protected override bool IsMoveable => false;
 
-    public void SetMoney(BigInteger amount) =>
-        text.Text = "+" + (amount <= long.MaxValue ? UnitUtils.ConvertMoneyFormat((long)amount) : UnitUtils.ConvertCurrencyFormat(amount));
+    public void SetMoney(BigInteger amount)
+    {
+        var key = (amount, LanguageCtrl.Instance.Language);
+        if (!Spelled.TryGetValue(key, out var spelled))
+        {
+            if (Spelled.Count >= MostSpelled)
+            {
+                Spelled.Clear();
+            }
+
+            Spelled[key] = spelled = "+" + (amount <= long.MaxValue ? UnitUtils.ConvertMoneyFormat((long)amount) : UnitUtils.ConvertCurrencyFormat(amount));
+        }
+
+        text.Text = spelled;
+    }
 
     protected override Widget OnAwake() =>
         Stack("kuang",
