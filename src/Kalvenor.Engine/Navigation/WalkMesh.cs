@@ -58,7 +58,21 @@ public sealed class WalkMesh
 
     /// <summary>For each cell, a bit for each of <see cref="Steps"/> that leads onto floor without cutting a wall's corner.</summary>
     readonly byte[] moves;
-    readonly Dictionary<(int, int), List<Obstacle>> obstacles = [];
+
+    /// <summary>The floors as they were laid, to tell whether a later mesh stands on the same ones.</summary>
+    readonly (Mesh Mesh, Matrix4x4 World)[] laid;
+
+    /// <summary>
+    /// The obstacles filed by the squares that they come near, square after square in rows from <see cref="squaresFrom"/>: those of
+    /// a square lie from its start to the next square's.
+    /// </summary>
+    Obstacle[] filed = [];
+    int[] squareStarts = [0];
+    (int X, int Z) squaresFrom;
+    int squareColumns, squareRows;
+
+    /// <summary>Everything kept clear of, to be filed again when there is more.</summary>
+    readonly List<Obstacle> keptClear = [];
 
     /// <summary>The groups that a route's end off the floor stands in, kept to be filled again by each search.</summary>
     readonly HashSet<int> ownGroups = [];
@@ -68,36 +82,56 @@ public sealed class WalkMesh
     /// Takes the triangles of each floor, seen from above, and keeps walkers clear of the obstacles. Those of one group (the parts
     /// of one machine) are one thing: a walker whose goal lies inside a group comes to it without crossing another.
     /// </summary>
-    public WalkMesh(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 World)> floors, IReadOnlyCollection<Obstacle>? standing = null)
+    /// <param name="before">
+    /// A mesh laid before; where it stands on the very same floors, they are taken from it as they are instead of laid again, and
+    /// only what stands on them is new. Machines come and go far more often than floors.
+    /// </param>
+    public WalkMesh(IReadOnlyCollection<(Mesh Mesh, Matrix4x4 World)> floors, IReadOnlyCollection<Obstacle>? standing = null, WalkMesh? before = null)
     {
-        var bounds = floors.Aggregate(new Bounds(), (all, floor) => all.Including(floor.Mesh.Bounds.Transformed(floor.World)));
-        origin = new(MathF.Floor(bounds.Min.X) - 1, MathF.Floor(bounds.Min.Z) - 1);
-        (columns, rows) = ((int)((bounds.Max.X + 2 - origin.X) / CellSize), (int)((bounds.Max.Z + 2 - origin.Y) / CellSize));
-        (heights, costs) = (new float[columns * rows], new float[columns * rows]);
-        (islands, cameFrom, visitedIn) = (new int[columns * rows], new int[columns * rows], new int[columns * rows]);
-        cramped = new byte[columns * rows];
-        foreach (var (mesh, world) in floors)
+        laid = [.. floors];
+        if (before is not null && before.laid.AsSpan().SequenceEqual(laid, Laid.Same))
         {
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-                Cover(Corner(i), Corner(i + 1), Corner(i + 2));
-
-            Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world);
+            (origin, columns, rows, heights, islands) = (before.origin, before.columns, before.rows, before.heights, before.islands);
+            (moves, stepOffsets) = (before.moves, before.stepOffsets);
         }
-        foreach (var obstacle in standing ?? [])
-            Keep(obstacle);
-        NumberIslands();
-        stepOffsets = [.. Steps.Select(step => step.Z * columns + step.X)];
-        moves = new byte[columns * rows];
-        for (var cell = 0; cell < moves.Length; cell++)
+        else
         {
-            var (z, x) = Math.DivRem(cell, columns);
-            for (var step = 0; step < Steps.Length; step++)
+            var bounds = floors.Aggregate(new Bounds(), (all, floor) => all.Including(floor.Mesh.Bounds.Transformed(floor.World)));
+            origin = new(MathF.Floor(bounds.Min.X) - 1, MathF.Floor(bounds.Min.Z) - 1);
+            (columns, rows) = ((int)((bounds.Max.X + 2 - origin.X) / CellSize), (int)((bounds.Max.Z + 2 - origin.Y) / CellSize));
+            (heights, islands) = (new float[columns * rows], new int[columns * rows]);
+            foreach (var (mesh, world) in floors)
             {
-                var (dx, dz) = Steps[step];
-                if (IsOpen(x + dx, z + dz) && IsOpen(x + dx, z) && IsOpen(x, z + dz))
-                    moves[cell] |= (byte)(1 << step);
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                    Cover(Corner(i), Corner(i + 1), Corner(i + 2));
+
+                Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, world);
+            }
+            NumberIslands();
+            stepOffsets = [.. Steps.Select(step => step.Z * columns + step.X)];
+            moves = new byte[columns * rows];
+            for (var cell = 0; cell < moves.Length; cell++)
+            {
+                var (z, x) = Math.DivRem(cell, columns);
+                for (var step = 0; step < Steps.Length; step++)
+                {
+                    var (dx, dz) = Steps[step];
+                    if (IsOpen(x + dx, z + dz) && IsOpen(x + dx, z) && IsOpen(x, z + dz))
+                        moves[cell] |= (byte)(1 << step);
+                }
             }
         }
+
+        (costs, cameFrom, visitedIn) = (new float[columns * rows], new int[columns * rows], new int[columns * rows]);
+        cramped = new byte[columns * rows];
+        KeepClearOf(standing ?? []);
+    }
+
+    /// <summary>Two floors are the same when they are one mesh laid in one place.</summary>
+    static class Laid
+    {
+        public static readonly IEqualityComparer<(Mesh Mesh, Matrix4x4 World)> Same =
+            EqualityComparer<(Mesh Mesh, Matrix4x4 World)>.Create((a, b) => ReferenceEquals(a.Mesh, b.Mesh) && a.World == b.World, floor => floor.World.GetHashCode());
     }
 
     /// <summary>
@@ -106,9 +140,16 @@ public sealed class WalkMesh
     /// </summary>
     public void KeepClearOf(IEnumerable<Obstacle> more)
     {
+        var count = keptClear.Count;
         foreach (var obstacle in more)
+        {
             Keep(obstacle);
+            keptClear.Add(obstacle);
+        }
+        if (keptClear.Count > count)
+            (filed, squareStarts, squaresFrom, squareColumns, squareRows) = File(keptClear);
         routes.Clear();
+        cornersKept = 0;
     }
 
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
@@ -253,7 +294,7 @@ public sealed class WalkMesh
 
         // The nearest cell, rather clear of obstacles than among them, and never one whose straight way in crosses another thing.
         var best = (Cell: -1, Score: float.MaxValue);
-        var own = obstacles.Count == 0 ? null : GroupsAt(new(point.X, point.Z));
+        var own = filed.Length == 0 ? null : GroupsAt(new(point.X, point.Z));
         for (var z = row - Reach; z <= row + Reach; z++)
         {
             for (var x = column - Reach; x <= column + Reach; x++)
@@ -271,7 +312,7 @@ public sealed class WalkMesh
         return best.Cell;
     }
 
-    /// <summary>Marks the cells that come too close to an obstacle, and files it by the squares it covers.</summary>
+    /// <summary>Marks the cells that come too close to an obstacle.</summary>
     void Keep(Obstacle obstacle)
     {
         if (obstacle.Area.IsEmpty)
@@ -287,25 +328,67 @@ public sealed class WalkMesh
                 cramped[cell] = (byte)Math.Max(cramped[cell], near);
             }
         }
-        foreach (var square in SquaresOf(kept))
+    }
+
+    /// <summary>Files each obstacle under every square that it comes near, in a block of squares round all of them.</summary>
+    static (Obstacle[] Filed, int[] Starts, (int X, int Z) From, int Columns, int Rows) File(IReadOnlyCollection<Obstacle> standing)
+    {
+        var (min, max) = ((X: int.MaxValue, Z: int.MaxValue), (X: int.MinValue, Z: int.MinValue));
+        foreach (var obstacle in standing)
         {
-            if (!obstacles.TryGetValue(square, out var filed))
-                obstacles[square] = filed = [];
-            filed.Add(obstacle);
+            if (obstacle.Area.IsEmpty)
+                continue;
+            var kept = obstacle.Area.Grow(Clearance);
+            var (low, high) = (SquareOf(kept.Min), SquareOf(kept.Max));
+            (min, max) = ((Math.Min(min.X, low.X), Math.Min(min.Z, low.Z)), (Math.Max(max.X, high.X), Math.Max(max.Z, high.Z)));
         }
+        if (min.X > max.X)
+            return ([], [0], default, 0, 0);
+
+        var (columns, rows) = (max.X - min.X + 1, max.Z - min.Z + 1);
+        var starts = new int[columns * rows + 1];
+        ForEachSquare((square, _) => starts[square + 1]++);
+        for (var square = 0; square < columns * rows; square++)
+            starts[square + 1] += starts[square];
+        var (filed, next) = (new Obstacle[starts[^1]], starts[..^1]);
+        ForEachSquare((square, obstacle) => filed[next[square]++] = obstacle);
+        return (filed, starts, min, columns, rows);
+
+        void ForEachSquare(Action<int, Obstacle> act)
+        {
+            foreach (var obstacle in standing)
+            {
+                if (obstacle.Area.IsEmpty)
+                    continue;
+                var kept = obstacle.Area.Grow(Clearance);
+                var (low, high) = (SquareOf(kept.Min), SquareOf(kept.Max));
+                for (var x = low.X; x <= high.X; x++)
+                {
+                    for (var z = low.Z; z <= high.Z; z++)
+                        act((z - min.Z) * columns + (x - min.X), obstacle);
+                }
+            }
+        }
+    }
+
+    /// <summary>The obstacles filed under a square; none outside the block.</summary>
+    ReadOnlySpan<Obstacle> FiledIn((int X, int Z) square)
+    {
+        var (x, z) = (square.X - squaresFrom.X, square.Z - squaresFrom.Z);
+        if ((uint)x >= squareColumns || (uint)z >= squareRows)
+            return [];
+        var at = z * squareColumns + x;
+        return filed.AsSpan(squareStarts[at], squareStarts[at + 1] - squareStarts[at]);
     }
 
     /// <summary>The groups of the obstacles that a point stands in or right beside, in a set that the next call fills again.</summary>
     HashSet<int> GroupsAt(Vector2 point)
     {
         ownGroups.Clear();
-        if (obstacles.TryGetValue(SquareOf(point), out var filed))
+        foreach (var obstacle in FiledIn(SquareOf(point)))
         {
-            foreach (var obstacle in filed)
-            {
-                if (obstacle.Area.Grow(Clearance).Contains(point))
-                    ownGroups.Add(obstacle.Group);
-            }
+            if (obstacle.Area.Grow(Clearance).Contains(point))
+                ownGroups.Add(obstacle.Group);
         }
         return ownGroups;
     }
@@ -315,13 +398,11 @@ public sealed class WalkMesh
     {
         var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
         var (min, max) = (SquareOf(Vector2.Min(a, b)), SquareOf(Vector2.Max(a, b)));
-        for (var x = min.Item1; x <= max.Item1; x++)
+        for (var x = min.X; x <= max.X; x++)
         {
-            for (var z = min.Item2; z <= max.Item2; z++)
+            for (var z = min.Z; z <= max.Z; z++)
             {
-                if (!obstacles.TryGetValue((x, z), out var filed))
-                    continue;
-                foreach (var obstacle in filed)
+                foreach (var obstacle in FiledIn((x, z)))
                 {
                     if (!own.Contains(obstacle.Group) && Cuts(obstacle.Area, a, b))
                         return true;
@@ -349,17 +430,7 @@ public sealed class WalkMesh
         }
     }
 
-    static (int, int) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
-
-    static IEnumerable<(int, int)> SquaresOf(Rect area)
-    {
-        var (min, max) = (SquareOf(area.Min), SquareOf(area.Max));
-        for (var x = min.Item1; x <= max.Item1; x++)
-        {
-            for (var z = min.Item2; z <= max.Item2; z++)
-                yield return (x, z);
-        }
-    }
+    static (int X, int Z) SquareOf(Vector2 point) => ((int)MathF.Floor(point.X / Square), (int)MathF.Floor(point.Y / Square));
 
     void Cover(Vector3 a, Vector3 b, Vector3 c)
     {

@@ -122,6 +122,47 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(WestRoom, walker.Node.Position);
     }
 
+    /// <summary>
+    /// A mesh laid with other machines on the very floors of the one before is the mesh laid afresh, and leaves the one before as
+    /// it was; where a floor has moved, it is laid anew.
+    /// </summary>
+    [Fact]
+    public void AMeshOnTheFloorsOfTheLastIsTheOneLaidAfresh()
+    {
+        var floors = Floors(West, East, FarDoor, NearDoor);
+        Obstacle[] before = [new(new(6.5f, 1, 3, 1), 1)];
+        Obstacle[] after = [new(new(6.5f, 3.4f, 3, 1), 2), new(new(1, 4, 2, 2), 3), new(new(1.5f, 4.5f, 0.5f, 0.5f), 3), new(new(3.2f, 0.5f, 1, 1), 4)];
+        var last = new WalkMesh(floors, before);
+        AssertAlike(new WalkMesh(floors, after), new WalkMesh(floors, after, last));
+        AssertAlike(new WalkMesh(floors, before), last);
+
+        var moved = Floors(West, East, FarDoor with { Y = 6 }, NearDoor);
+        AssertAlike(new WalkMesh(moved, after), new WalkMesh(moved, after, last));
+        AssertAlike(new WalkMesh(floors), new WalkMesh(floors, [], last));
+
+        static void AssertAlike(WalkMesh expected, WalkMesh actual)
+        {
+            var points = new List<Vector3>();
+            for (var x = -1f; x <= 11; x += 0.25f)
+            {
+                for (var z = -1f; z <= 11; z += 0.25f)
+                {
+                    var point = new Vector3(x, 0, z);
+                    Assert.Equal((expected.IsWalkable(point), expected.IsRoomy(point)), (actual.IsWalkable(point), actual.IsRoomy(point)));
+                    points.Add(point);
+                }
+            }
+
+            // Routes between the rooms, into the machines and out of them, and from off the floor.
+            var ends = points.Where((_, i) => i % 37 == 0).Concat([new(8, 0, 3.9f), new(1.7f, 0, 4.7f), new(3.7f, 0, 1), new(8, 0, 1.5f)]).ToList();
+            foreach (var from in ends)
+            {
+                foreach (var to in ends)
+                    Assert.Equal(expected.FindRoute(from, to), actual.FindRoute(from, to));
+            }
+        }
+    }
+
     static void Lay(params Rect[] floors) => WalkMesh.Current = new(Floors(floors));
 
     static (Mesh, Matrix4x4)[] Floors(params Rect[] floors) => [.. floors.Select(floor => (Mesh.Card,

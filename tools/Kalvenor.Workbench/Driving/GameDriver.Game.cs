@@ -102,9 +102,11 @@ public sealed partial class GameDriver
                 levels[property] = Math.Max(levels[property], CheckingMgr.VenuePropertyMax(venue, property) * Math.Min(level, 100) / 100);
             RaiseModel(venue);
         }
-        NavMeshHelper.Instance.RefreshNavMesh();
         Grant(CurrencyPropsIdEnum.BuildVal, BuildValueOf(venues) - buildValue);
+
+        // The walls change with the build value, and the walk floor keeps off them, as after a purchase in play.
         TerrainCtrl.UpdateWall();
+        NavMeshHelper.Instance.RefreshNavMesh();
         EventDispatcher.Instance.TriggerEvent(GameEventDefines.Event_Trigger_TaskSystem_Pull);
     }
 

@@ -18,7 +18,7 @@ public static class CargoHold
         Fixtures =
         [
             StationProps.Cargo.At(-5.5f, -4.9f, 10).Grade(2),
-            StationProps.Porthole.OnLeft(-2.6f, 1.8f) + StationProps.Poster.OnBack(3.6f).Grade(0),
+            StationProps.Porthole.OnLeft(-2.6f, 1.8f) + WallArt.Plaque(Yellow, GymProps.Kettlebells, 0.65f).OnBack(3.6f),
         ],
         Decorations =
         [

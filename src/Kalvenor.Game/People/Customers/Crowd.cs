@@ -14,7 +14,7 @@ namespace Kalvenor.Game.People;
 public static class Crowd
 {
     /// <summary>Units a second that anybody moves at most, walking, stepping aside or carried by a machine.</summary>
-    private const float MostSpeed = 12;
+    public const float MostSpeed = 12;
 
     /// <summary>Those given a destination or put somewhere since the reading, with where they were and where they went.</summary>
     private static readonly List<(Customer Who, Vector3 At, Vector3 Goal)> movedSince = [];

@@ -25,8 +25,16 @@ public static class CrowdSpacing
     /// </summary>
     private const float ReachSquared = (LookAhead * LookAhead) + (Clearance * Clearance) + 0.05f;
 
-    /// <summary>The squares round the one being stepped, itself included; -1 where nobody stands.</summary>
-    private static readonly int[] around = new int[9];
+    /// <summary>How far anybody may have been moved in this frame since the reading, stepping aside or holding back.</summary>
+    private static float Margin => 0.01f + (Crowd.MostSpeed * FrameTime.Delta);
+
+    /// <summary>Everybody by the cell of floor that he stood on at the reading, to find the few right in a walker's way.</summary>
+    private static readonly CellFile cells = new();
+
+    private static Vector3[] places = new Vector3[1024];
+
+    /// <summary>Those pushing the walker being stepped, with how hard, in the order in which their pushes are added up.</summary>
+    private static (long Order, float Push)[] pushes = new (long, float)[64];
 
     /// <summary>
     /// One frame's steps aside for everybody on the map, square by square. A walker in a throng weighs dozens around him, so each is
@@ -35,10 +43,20 @@ public static class CrowdSpacing
     public static void Step()
     {
         Crowd.Read();
+        if (places.Length < Crowd.Count)
+        {
+            places = new Vector3[Crowd.Bodies.Length];
+        }
+
+        for (var i = 0; i < Crowd.Count; i++)
+        {
+            places[i] = Crowd.Bodies[i].At;
+        }
+
+        cells.File(places.AsSpan(0, Crowd.Count));
         var squares = Crowd.Standing;
         for (var square = 0; square < squares.Squares; square++)
         {
-            FindAround(squares, square);
             foreach (var index in squares.In(square))
             {
                 ref readonly var walker = ref Crowd.Bodies[index];
@@ -61,6 +79,11 @@ public static class CrowdSpacing
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
     /// going his way; where there is no room to step aside, he lets that one go first.
     /// </summary>
+    /// <remarks>
+    /// Only those in a box a little larger than the stretch just ahead of him are looked at, not everybody within reach: in a throng
+    /// there are dozens round each walker and a few in his way. Their pushes are added up square by square and in the order of the
+    /// reading, as they were when all within reach were looked at, so that not even the rounding changes.
+    /// </remarks>
     private static (Vector3 Step, bool Follows) Aside(int index)
     {
         var bodies = Crowd.Bodies;
@@ -72,28 +95,61 @@ public static class CrowdSpacing
         }
 
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (at, push, follows) = (walker.At, 0f, false);
-        foreach (var square in around)
+        var (at, follows, count) = (walker.At, false, 0);
+
+        // The stretch ahead runs from half a clearance behind him to his look ahead, a clearance to either side; anybody since
+        // stepped aside has gone no farther than the margin.
+        var middle = at + (heading * ((LookAhead - (Clearance / 2)) / 2));
+        var (along, across) = (((LookAhead + (Clearance / 2)) / 2) + Margin, Clearance + Margin);
+        var (reachX, reachZ) = ((along * MathF.Abs(heading.X)) + (across * MathF.Abs(heading.Z)), (along * MathF.Abs(heading.Z)) + (across * MathF.Abs(heading.X)));
+        var (column, row) = cells.SquareOf(index);
+        foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
         {
-            foreach (var other in Crowd.Standing.In(square))
+            // Where he stood at the reading tells at a glance whether he can be in the stretch at all.
+            var (x, z) = (filed.X - middle.X, filed.Y - middle.Z);
+            if (MathF.Abs((x * heading.X) + (z * heading.Z)) > along || MathF.Abs((x * right.X) + (z * right.Z)) > across)
             {
-                ref readonly var body = ref bodies[other];
-                var towards = (body.At - at) with { Y = 0 };
-                if (towards.LengthSquared() > ReachSquared || other == index)
-                {
-                    continue;
-                }
-
-                var (ahead, across) = (Vector3.Dot(towards, heading), Vector3.Dot(towards, right));
-                if (ahead >= -Clearance / 2 && ahead <= LookAhead && MathF.Abs(across) < Clearance && MathF.Abs(body.At.Y - at.Y) <= 1)
-                {
-                    push += Push(walker, body, heading, ahead, across);
-                }
-
-                // On the heels of one going the same way.
-                follows |= !follows && body.IsWalking && ahead > 0.05f && ahead < Clearance && MathF.Abs(across) < Clearance / 2
-                    && Vector3.Dot(body.Heading, heading) > 0.5f;
+                continue;
             }
+
+            ref readonly var body = ref bodies[other];
+            var towards = (body.At - at) with { Y = 0 };
+            if (towards.LengthSquared() > ReachSquared || other == index)
+            {
+                continue;
+            }
+
+            var (ahead, beside) = (Vector3.Dot(towards, heading), Vector3.Dot(towards, right));
+            if (ahead >= -Clearance / 2 && ahead <= LookAhead && MathF.Abs(beside) < Clearance && MathF.Abs(body.At.Y - at.Y) <= 1)
+            {
+                var square = cells.SquareOf(other);
+                var order = ((((square.Column - column + 1) * 3) + (square.Row - row + 1)) * (long)bodies.Length) + other;
+                if (count == pushes.Length)
+                {
+                    Array.Resize(ref pushes, count * 2);
+                }
+
+                pushes[count++] = (order, Push(walker, body, heading, ahead, beside));
+            }
+
+            // On the heels of one going the same way.
+            follows |= !follows && body.IsWalking && ahead > 0.05f && ahead < Clearance && MathF.Abs(beside) < Clearance / 2
+                && Vector3.Dot(body.Heading, heading) > 0.5f;
+        }
+
+        // Usually nobody or one or two: a plain insertion sort.
+        for (var i = 1; i < count; i++)
+        {
+            for (var k = i; k > 0 && pushes[k - 1].Order > pushes[k].Order; k--)
+            {
+                (pushes[k - 1], pushes[k]) = (pushes[k], pushes[k - 1]);
+            }
+        }
+
+        var push = 0f;
+        for (var i = 0; i < count; i++)
+        {
+            push += pushes[i].Push;
         }
 
         return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows);
@@ -107,18 +163,5 @@ public static class CrowdSpacing
             : other.IsWalking && Vector3.Dot(other.Heading, heading) > 0 && walker.Who.id > other.Who.id ? -1 : 1;
         var nearness = ahead <= Clearance ? 1 : (LookAhead - ahead) / (LookAhead - Clearance);
         return side * (Clearance - MathF.Abs(across)) / Clearance * nearness * 2;
-    }
-
-    private static void FindAround(SquareFile squares, int square)
-    {
-        var (column, row) = squares[square];
-        var next = 0;
-        for (var x = column - 1; x <= column + 1; x++)
-        {
-            for (var z = row - 1; z <= row + 1; z++)
-            {
-                around[next++] = squares.At(x, z);
-            }
-        }
     }
 }

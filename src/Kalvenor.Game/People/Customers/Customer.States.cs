@@ -125,9 +125,17 @@ public sealed partial class Customer
     private void GoToWaitLine_OnUpdate()
     {
         // The line moves on while he walks, others join it before him, and a place past its end may have been taken since he
-        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first.
+        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first. Far out, where
+        // the line's overflow has run out, one moving up still heads for the same spot: he looks round it again only once a second,
+        // or else each of a throng there would look at all the others whenever one of those ahead gave up.
         _gotoCheckTime += FrameTime.Delta;
-        if (_gotoCheckTime >= ReaimSeconds || IsAtEndOfLine() || Line.GetApproachIndex(id) != targetWaitLineIndex)
+        var index = Line.GetApproachIndex(id);
+        if (index != targetWaitLineIndex && Line.IsSameApproach(index, targetWaitLineIndex))
+        {
+            targetWaitLineIndex = index;
+        }
+
+        if (_gotoCheckTime >= ReaimSeconds || IsAtEndOfLine() || index != targetWaitLineIndex)
         {
             _gotoCheckTime = 0;
             AimAtEndOfLine();

@@ -258,9 +258,17 @@ public sealed partial class Customer : RoleMesh
                 && Vector3.Dot(Vector3.Normalize((other.targetPos - other.Position) with { Y = 0 }), heading) > 0.5f)
             {
                 anyTaken = true;
+                var allTaken = true;
                 for (var lane = 0; lane < Lanes.Length; lane++)
                 {
                     nearest[lane] = MathF.Min(nearest[lane], MathF.Abs(other._agent.Lane - Lanes[lane]));
+                    allTaken &= nearest[lane] == 0;
+                }
+
+                // In a throng every lane is soon seen taken, and nobody else can change the choice.
+                if (allTaken)
+                {
+                    break;
                 }
             }
         }

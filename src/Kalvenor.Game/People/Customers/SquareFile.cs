@@ -11,14 +11,11 @@ public sealed class SquareFile
 
     // Room for a gym of customers from the start; past that the arrays double, and are kept.
     private readonly Dictionary<(int, int), int> squareOf = [];
-    private (int Column, int Row)[] squares = new (int, int)[64];
     private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65];
     private int count;
 
     /// <summary>The squares in use.</summary>
     public int Squares { get; private set; }
-
-    public (int Column, int Row) this[int square] => squares[square];
 
     public static (int Column, int Row) Of(Vector3 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
 
@@ -34,8 +31,6 @@ public sealed class SquareFile
         if (!squareOf.TryGetValue(cell, out var square))
         {
             squareOf[cell] = square = Squares++;
-            Grow(ref squares, Squares);
-            squares[square] = cell;
         }
 
         Grow(ref filedIn, count + 1);

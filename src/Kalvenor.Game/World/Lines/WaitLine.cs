@@ -110,22 +110,33 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     public Vector3 GetApproachPos(int index, int customerId)
     {
+        var (place, outside) = ApproachPlace(index);
+
+        // Those who gave up on a full line may still stand where they found it full.
+        return outside ? CustomerMgr.FreePlaceNear(place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2])) : place;
+    }
+
+    /// <summary>
+    /// Whether two places in the order of arrival lead to one spot, as they do far enough out, where the overflow has run out and
+    /// all the rest gather round its last place.
+    /// </summary>
+    public bool IsSameApproach(int index, int other) => ApproachPlace(index) == ApproachPlace(other);
+
+    /// <summary>The place that the index-th on the way heads for, and whether it lies outside, where he looks for room round it.</summary>
+    private (Vector3 Place, bool Outside) ApproachPlace(int index)
+    {
         if (index < queuePosList.Count)
         {
-            return queuePosList[index];
+            return (queuePosList[index], false);
         }
 
         if (queuePosList.Count < 2)
         {
-            return GetPosInQueue(queuePosList.Count == 0 ? index : 0);
+            return (GetPosInQueue(queuePosList.Count == 0 ? index : 0), false);
         }
 
         var trail = Overflow();
-        var spacing = Vector3.Distance(queuePosList[^1], queuePosList[^2]);
-        var place = trail.Length == 0 ? queuePosList[^1] : trail[Math.Min(index - queuePosList.Count, trail.Length - 1)];
-
-        // Those who gave up on a full line may still stand where they found it full.
-        return CustomerMgr.FreePlaceNear(place, customerId, spacing);
+        return (trail.Length == 0 ? queuePosList[^1] : trail[Math.Min(index - queuePosList.Count, trail.Length - 1)], true);
     }
 
     /// <summary>

@@ -1,0 +1,209 @@
+using System.Runtime.CompilerServices;
+
+namespace Kalvenor.Game.People;
+
+/// <summary>
+/// What stands on the walkable floor and changes with the venues' levels: machines, the places where people stand at them and in
+/// line, and the map's wall pieces. Remembers each model's footprint, which is all the work of a survey.
+/// </summary>
+public sealed class FloorObstacles
+{
+    /// <summary>Lower things are stepped over, higher ones walked under, from the floor they stand on.</summary>
+    private const float Ankle = 0.26f, Head = 1.9f;
+
+    /// <summary>The most places of one mesh whose footprints are remembered.</summary>
+    private const int MostPlacesKnown = 64;
+
+    /// <summary>Half the room taken by somebody standing in a line.</summary>
+    private static readonly Vector2 Waiting = new(0.3f);
+
+    private readonly List<Obstacle> obstacles = [];
+    private readonly List<MeshView> views = [];
+
+    /// <summary>
+    /// What each mesh covers wherever it has stood, so that a map entered again and a machine put back where it stood take no
+    /// working out. Models are made once, so a mesh is the same wherever and whenever it is shown; it is forgotten with its mesh.
+    /// </summary>
+    private readonly ConditionalWeakTable<Mesh, Dictionary<(Matrix4x4 Place, float Floor), List<Rect>>> footprints = [];
+
+    /// <summary>The corners of the mesh whose footprint is being taken, where it stands, and the rectangles of its faces.</summary>
+    private Vector3[] corners = [];
+    private readonly List<Rect> faces = [];
+
+    /// <summary>
+    /// Every venue's machines, each slot one thing, shown or about to pop in, with the places where their users and those in line
+    /// stand, and the map's wall pieces as they are shown. The venues' walls and furnishings are left out of the floors themselves.
+    /// </summary>
+    public List<Obstacle> Survey()
+    {
+        obstacles.Clear();
+        var group = 0;
+        foreach (var venue in VenueCtrl.Venues)
+        {
+            if (!venue.IsEnable || venue.GetTransform() is not { } model)
+            {
+                continue;
+            }
+
+            // Those waiting in a line stand where others would rather not walk; each line is one thing, which its own walk along.
+            foreach (var line in WaitLineMgr.GetWaitLines(venue.venue))
+            {
+                ++group;
+                foreach (var place in line.queuePosList.Take(line.MaxQueueCount))
+                {
+                    obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
+                }
+            }
+
+            var slots = model.Find("Upgrade");
+            foreach (var slot in slots?.Children ?? [])
+            {
+                if (int.TryParse(slot.Name, out var id) && venue.GetEquipmentByID(id) is { } equipment)
+                {
+                    Add(slot, slot.Position.Y, ++group);
+
+                    // Whoever steps on or off a machine stands at its side for a moment.
+                    var user = equipment.GetJoinPosition();
+                    obstacles.Add(new(Rect.Between(new Vector2(user.X, user.Z) - Waiting, new Vector2(user.X, user.Z) + Waiting), group));
+                }
+            }
+        }
+
+        // The map's own walls and barriers, each piece one thing.
+        foreach (var piece in TerrainCtrl.buildUpgrade?.Parent?.Find("weiqiang")?.Children ?? [])
+        {
+            if (piece.Active)
+            {
+                Add(piece, piece.Position.Y, ++group);
+            }
+        }
+
+        return obstacles;
+
+        void Add(Node root, float floor, int thing)
+        {
+            foreach (var view in root.GetAllInChildren(views))
+            {
+                if (IsWalkedOn(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
+                {
+                    continue;
+                }
+
+                foreach (var area in Footprint(view, floor))
+                {
+                    obstacles.Add(new(area, thing));
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The places outside each room where its lines carry on, as many of them as its lines may fill, laid out on the current walk
+    /// mesh.
+    /// </summary>
+    public List<Obstacle> WaitingOutside()
+    {
+        obstacles.Clear();
+        var group = int.MinValue;
+        foreach (var venue in VenueCtrl.Venues)
+        {
+            if (!venue.IsEnable)
+            {
+                continue;
+            }
+
+            ++group;
+            foreach (var place in WaitLineMgr.GetWaitingOutside(venue.venue))
+            {
+                obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
+            }
+        }
+
+        return obstacles;
+    }
+
+    /// <summary>What one mesh covers of the floor, face by face, remembered while it stays where it is.</summary>
+    private List<Rect> Footprint(MeshView view, float floor)
+    {
+        var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+        var known = footprints.GetOrCreateValue(mesh);
+        if (known.TryGetValue((place, floor), out var areas))
+        {
+            return areas;
+        }
+
+        // A part that moves, a wheel or a pedal, would leave a footprint at every rebuild.
+        if (known.Count >= MostPlacesKnown)
+        {
+            known.Clear();
+        }
+
+        if (corners.Length < mesh.Vertices.Length)
+        {
+            corners = new Vector3[mesh.Vertices.Length];
+        }
+
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            corners[i] = Vector3.Transform(mesh.Vertices[i].Position, place);
+        }
+
+        faces.Clear();
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+
+            // An upright face covers nothing of the floor.
+            if (max.Y > floor + Ankle && min.Y < floor + Head && max.X > min.X && max.Z > min.Z)
+            {
+                faces.Add(Rect.Between(new(min.X, min.Z), new(max.X, max.Z)));
+            }
+        }
+
+        return known[(place, floor)] = Outermost(faces);
+    }
+
+    /// <summary>
+    /// The rectangles that lie inside no other, each once: the two halves of a face cover one, and a bevelled model's faces mostly
+    /// cover parts of its top; the floor is kept clear of the whole the same without them.
+    /// </summary>
+    private static List<Rect> Outermost(List<Rect> areas)
+    {
+        areas.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+        var outermost = new List<Rect>();
+        foreach (var area in areas)
+        {
+            var inside = false;
+            foreach (var outer in outermost)
+            {
+                if (area.X >= outer.X && area.Y >= outer.Y && area.Max.X <= outer.Max.X && area.Max.Y <= outer.Max.Y)
+                {
+                    inside = true;
+                    break;
+                }
+            }
+
+            if (!inside)
+            {
+                outermost.Add(area);
+            }
+        }
+
+        return outermost;
+    }
+
+    /// <summary>The floor itself and the markings on it.</summary>
+    private static bool IsWalkedOn(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Name is "NavMesh" or "diban")
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
