@@ -52,9 +52,26 @@ public sealed class MapPlanCheck : ICheck
     /// </summary>
     static IEnumerable<string> PropsThroughWalls(Room room, VenueLooks looks)
     {
-        const float Slack = 0.05f;
-        const float Far = 1e6f;
-        var inside = room.Outline.Grow(Slack);
+        var pieces = Named("fixture", room.Fixtures).Concat(Named("decoration", room.Decorations))
+            .Concat(room.Items.SelectMany((item, index) => looks.PiecesOf(index, item).SelectMany(piece => piece)
+                .Select(placed => (Name: $"item {index + 1}", Placed: placed))));
+        foreach (var (name, placed) in pieces.Where(piece => piece.Placed.Sunk == 0).Select(piece => (piece.Name, piece.Placed.In(room))))
+        {
+            var footprint = Footprint(placed);
+            var through = ReachOut(room, room.Outline, footprint);
+            if (!footprint.IsEmpty && through > 0)
+                yield return $"has its {name} at ({placed.Spot.X:0.##}, {placed.Spot.Z:0.##}) reaching {through:0.##} through a wall";
+        }
+
+        static IEnumerable<(string Name, PlacedProp Placed)> Named(string kind, Furnishing[] list) =>
+            list.SelectMany((furnishing, index) => furnishing.Placements.Select(placed => ($"{kind} {index + 1}", placed)));
+    }
+
+    /// <summary>How far an area reaches out through a room's walls, standing at an outline: 0 or less inside. Open sides have no wall.</summary>
+    internal static float ReachOut(Room room, Rect outline, Rect area)
+    {
+        const float Slack = 0.05f, Far = 1e6f;
+        var inside = outline.Grow(Slack);
         var (low, high) = (inside.Min, inside.Max);
         if (room.Open.HasFlag(Side.Back))
             low.X = -Far;
@@ -64,20 +81,7 @@ public sealed class MapPlanCheck : ICheck
             low.Y = -Far;
         if (room.Open.HasFlag(Side.Right))
             high.Y = Far;
-
-        var pieces = Named("fixture", room.Fixtures).Concat(Named("decoration", room.Decorations))
-            .Concat(room.Items.SelectMany((item, index) => looks.PiecesOf(index, item).SelectMany(piece => piece)
-                .Select(placed => (Name: $"item {index + 1}", Placed: placed))));
-        foreach (var (name, placed) in pieces.Where(piece => piece.Placed.Sunk == 0).Select(piece => (piece.Name, piece.Placed.In(room))))
-        {
-            var footprint = Footprint(placed);
-            var through = MathF.Max(MathF.Max(low.X - footprint.X, low.Y - footprint.Y), MathF.Max(footprint.Max.X - high.X, footprint.Max.Y - high.Y));
-            if (!footprint.IsEmpty && through > 0)
-                yield return $"has its {name} at ({placed.Spot.X:0.##}, {placed.Spot.Z:0.##}) reaching {through:0.##} through a wall";
-        }
-
-        static IEnumerable<(string Name, PlacedProp Placed)> Named(string kind, Furnishing[] list) =>
-            list.SelectMany((furnishing, index) => furnishing.Placements.Select(placed => ($"{kind} {index + 1}", placed)));
+        return MathF.Max(MathF.Max(low.X - area.X, low.Y - area.Y), MathF.Max(area.Max.X - high.X, area.Max.Y - high.Y));
     }
 
     /// <summary>What a prop covers of the floor, up to the top of a tall wall.</summary>

@@ -10,9 +10,6 @@ public sealed class StandingRoomCheck : ICheck
     /// <summary>What feet step over and what heads pass under, from the floor that they stand on, as the walkable floor has it.</summary>
     const float Ankle = 0.26f, Head = 1.9f;
 
-    /// <summary>How far a machine may lean over its room's wall.</summary>
-    const float Slack = 0.05f;
-
     /// <summary>How many faults of one kind a room reports before the rest are only counted.</summary>
     const int Examples = 3;
 
@@ -84,23 +81,11 @@ public sealed class StandingRoomCheck : ICheck
     /// <summary>A machine that reaches through its room's wall shows in the path or the next room, where nobody walks round it.</summary>
     static IEnumerable<string> MachinesOutside(Node model, Plot plot)
     {
-        const float Far = 1e6f;
-        var room = plot.Room;
-        var inside = plot.Outline.Grow(Slack);
-        var (low, high) = (inside.Min, inside.Max);
-        if (room.Open.HasFlag(Side.Back))
-            low.X = -Far;
-        if (room.Open.HasFlag(Side.Front))
-            high.X = Far;
-        if (room.Open.HasFlag(Side.Left))
-            low.Y = -Far;
-        if (room.Open.HasFlag(Side.Right))
-            high.Y = Far;
         foreach (var slot in model.Find("Upgrade")?.Children ?? [])
         {
             foreach (var area in Solids.Footprint(slot, includeInactive: false).Select(part => part.Area))
             {
-                var through = MathF.Max(MathF.Max(low.X - area.X, low.Y - area.Y), MathF.Max(area.Max.X - high.X, area.Max.Y - high.Y));
+                var through = MapPlanCheck.ReachOut(plot.Room, plot.Outline, area);
                 if (through > 0)
                 {
                     yield return $"has machine {slot.Name} reaching {through:0.##} out of its room";
