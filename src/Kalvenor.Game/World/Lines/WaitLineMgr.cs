@@ -109,12 +109,18 @@ public static class WaitLineMgr
     }
 
     /// <summary>The places outside a venue's room where its lines may wait, as many as they can hold beyond the room.</summary>
-    public static ReadOnlySpan<Vector3> GetWaitingOutside(EnumVenue venue) => InUse(venue, GetOverflowTrail(venue));
+    /// <remarks>A venue whose lines all fit in its room lays no trail: it would hold nobody, and each costs routes to the gate.</remarks>
+    public static ReadOnlySpan<Vector3> GetWaitingOutside(EnumVenue venue) =>
+        BeyondRoom(venue) > 0 ? InUse(venue, GetOverflowTrail(venue)) : [];
 
-    private static ReadOnlySpan<Vector3> InUse(EnumVenue venue, Vector3[] trail)
+    private static ReadOnlySpan<Vector3> InUse(EnumVenue venue, Vector3[] trail) =>
+        trail.AsSpan(0, Math.Min(trail.Length, BeyondRoom(venue) * GetWaitLines(venue).Count));
+
+    /// <summary>How many more than its room holds the longest of a venue's lines may hold.</summary>
+    private static int BeyondRoom(EnumVenue venue)
     {
-        var (lines, beyondRoom) = (GetWaitLines(venue), 0);
-        foreach (var line in lines)
+        var beyondRoom = 0;
+        foreach (var line in GetWaitLines(venue))
         {
             if (line.queuePosList.Count >= 2)
             {
@@ -122,7 +128,7 @@ public static class WaitLineMgr
             }
         }
 
-        return trail.AsSpan(0, Math.Min(trail.Length, beyondRoom * lines.Count));
+        return beyondRoom;
     }
 
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
