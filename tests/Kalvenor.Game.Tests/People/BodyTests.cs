@@ -45,6 +45,21 @@ public sealed class BodyTests
         Assert.Equal(2, CustomerPersonalityHelper.GetAdditionalWeight(2, [17], EnumVenue.CheckIn));
         Assert.Equal(2, CustomerPersonalityHelper.GetAdditionalVenueSuccess(2, [17], (EnumVenue)plusFive.effectRange[0]));
         Assert.Equal(18, CustomerPersonalityHelper.CalculateResult(10, [plusFive], [percentage], -1), tolerance: 0.001);
+
+        // Every kind of customer's traits give at a use what listing them first gives.
+        var venue = plusFive.effectRange[0];
+        foreach (var ids in Data_Customer.data.Values.Select(kind => kind.personality))
+        {
+            float Listed(CustomerPersonalityHelper.Effect effect, int at)
+            {
+                var (absolute, ratio) = CustomerPersonalityHelper.PickOperantPersonalityData(ids, effect);
+                return CustomerPersonalityHelper.CalculateResult(3, absolute, ratio, at);
+            }
+
+            Assert.Equal(Listed(CustomerPersonalityHelper.Effect.Strength, -1), CustomerPersonalityHelper.GetAdditionalStrength(3, ids));
+            Assert.Equal(Listed(CustomerPersonalityHelper.Effect.Weight, venue), CustomerPersonalityHelper.GetAdditionalWeight(3, ids, (EnumVenue)venue));
+            Assert.Equal(Listed(CustomerPersonalityHelper.Effect.Success, venue), CustomerPersonalityHelper.GetAdditionalVenueSuccess(3, ids, (EnumVenue)venue));
+        }
     }
 
     [Fact]

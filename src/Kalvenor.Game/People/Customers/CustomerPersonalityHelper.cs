@@ -26,6 +26,26 @@ public static class CustomerPersonalityHelper
 
     public static float GetAdditionalVenueSuccess(float percent, int[] ids, EnumVenue venue) => Apply(percent, ids, Effect.Success, (int)venue);
 
+    /// <summary>
+    /// The traits with one effect, split into fixed amounts and percentages, in the order of the ids. A use reckons without listing
+    /// them (see <see cref="Apply"/>), to the same result.
+    /// </summary>
+    public static (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) PickOperantPersonalityData(int[] ids,
+        Effect effect)
+    {
+        (List<Data_RolePersonalityClass> Absolute, List<Data_RolePersonalityClass> Ratio) picked = ([], []);
+        foreach (var id in ids)
+        {
+            var trait = Data_RolePersonality.data[id];
+            if ((Effect)trait.effectType == effect)
+            {
+                (trait.isAbsolute ? picked.Absolute : picked.Ratio).Add(trait);
+            }
+        }
+
+        return picked;
+    }
+
     /// <summary>Adds the fixed amounts first, then applies the percentages.</summary>
     public static float CalculateResult(float value, List<Data_RolePersonalityClass> absolute, List<Data_RolePersonalityClass> ratio, int venue)
     {
