@@ -27,6 +27,45 @@ public class VenueTests
     });
 
     [Fact]
+    public void NewcomersToAFullDeskSeeItFullAtItsEndAndGoHomeWithoutWalkingOnPastIt() => Scenario.Run(game =>
+    {
+        const EnumVenue Desk = EnumVenue.CheckIn;
+        game.Build(Desk, 100);
+        game.Wait(2);
+        var lines = WaitLineMgr.GetWaitLines(Desk);
+        var waiting = 1000;
+        foreach (var line in lines)
+        {
+            while (!line.IsQueueFull())
+                line.Enqueue(waiting++);
+        }
+
+        // Sent one after another, each heads for a spot of his own round the end of the chosen line, and sees it full from there.
+        var ends = lines.Select(line => line.GetPosInQueue(line.MaxQueueCount - 1)).ToList();
+        var reach = (3 * Vector3.Distance(lines[0].queuePosList[^1], lines[0].queuePosList[^2])) + 0.8f;
+        var newcomers = new List<Customer>();
+        var turnedAway = new Dictionary<int, Vector3>();
+        for (var tick = 0; tick < 60 * 60 && turnedAway.Count < 12; tick++)
+        {
+            if (tick % 3 == 0 && newcomers.Count < 12)
+            {
+                newcomers.Add(CustomerMgr.CreateCustomerByType(NavPosMgr.Instance.GetCustomerBornPos(1)[0], 1));
+                newcomers[^1].GoToGym();
+            }
+
+            game.Step();
+            var standing = newcomers.Where(customer => customer.State == CustomerState.CommonDelay).ToList();
+            foreach (var customer in standing)
+                turnedAway.TryAdd(customer.id, customer.Position);
+            var touching = standing.SelectMany(a => standing.Where(b => a.id < b.id && a.Position.Distance2D(b.Position) < CrowdWatch.BodyWidth));
+            Assert.Empty(touching);
+        }
+
+        Assert.Equal(12, turnedAway.Count);
+        Assert.All(turnedAway.Values, spot => Assert.True(ends.Min(end => end.Distance2D(spot)) <= reach, $"Turned away at {spot}, far from the lines' ends"));
+    });
+
+    [Fact]
     public void AnUpgradePopsNewSlotsUpInTurnAndSwapsMachinesUnderTheirUsers() => Scenario.Run(game =>
     {
         game.Build(EnumVenue.RunMachine);
@@ -78,6 +117,45 @@ public class VenueTests
         Assert.Equal(coins + (3 * CheckingMgr.VenueGetCoin(EnumVenue.VendingMachine)), game.Count(CurrencyPropsIdEnum.Coin));
         Assert.Equal("0", DataCtrl.Instance.CurTerrainData.vendingMachineMoney);
         Assert.Null(Scene.Find(Bubble));
+    });
+
+    /// <summary>The event map's vending corner is never built as a venue, but stands there all the same.</summary>
+    [Theory]
+    [InlineData(1, EnumVenue.VendingMachine)]
+    [InlineData(12, EnumVenue.VendingMachine_AT2)]
+    public void SomeoneOnHisWayOutBuysAtAVendingMachineFacingIt(int map, EnumVenue machine) => Scenario.Run(game =>
+    {
+        if (map == 1)
+        {
+            game.Build(machine);
+        }
+        else
+        {
+            game.EnterMap(map);
+        }
+
+        CustomerMgr.StopBornCustomer();
+        var (front, behind) = NavPosMgr.Instance.GetAllPos(map, machine, 0) is [var head, var next, ..] ? (head, next) : default;
+        Customer? buyer = null;
+        for (var tries = 0; tries < 20 && buyer is null; tries++)
+        {
+            var leaving = CustomerMgr.CreateCustomer(behind + (4 * (behind - front)))!;
+            game.Wait(0.1f);
+            leaving.GoOut();
+            for (var waited = 0f; waited < 6 && buyer is null; waited += 0.1f)
+            {
+                game.Wait(0.1f);
+                buyer = leaving.Position.Distance2D(front) < 0.05f && !leaving.IsWalking ? leaving : null;
+            }
+        }
+
+        Assert.NotNull(buyer);
+        game.Wait(1);
+        var ahead = buyer.Position + (0.7f * buyer.Node.Forward);
+        // The machines stand in the corner's fixtures, and he reaches into them.
+        Assert.Contains(Scene.Roots.SelectMany(root => root.GetAllInChildren<MeshView>()), view => view.Node.Path.Contains($"/{machine}/", StringComparison.Ordinal)
+            && view.Node.Name == "walls" && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix) is var box
+            && ahead.X > box.Min.X && ahead.X < box.Max.X && ahead.Z > box.Min.Z && ahead.Z < box.Max.Z);
     });
 
     [Fact]

@@ -124,10 +124,10 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnUpdate()
     {
-        // The line moves on while he walks, others join it before him, and a place past its end may have been taken since he
-        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first. Far out, where
-        // the line's overflow has run out, one moving up still heads for the same spot: he looks round it again only once a second,
-        // or else each of a throng there would look at all the others whenever one of those ahead gave up.
+        // The line moves on while he walks, others join it before him, and a spot round its end may have been taken since he
+        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first. Of those who
+        // will find it full, one moving up still heads for a spot round its last place: he looks round it again only once a
+        // second, or else each of a throng there would look at all the others whenever one of those ahead gave up.
         _gotoCheckTime += FrameTime.Delta;
         var index = Line.GetApproachIndex(id);
         if (index != targetWaitLineIndex && Line.IsSameApproach(index, targetWaitLineIndex))
@@ -147,8 +147,7 @@ public sealed partial class Customer
         }
     }
 
-    private bool IsAtEndOfLine() =>
-        Position.Distance2D(targetPos) <= (targetWaitLineIndex < Line.MaxQueueCount ? JoinLineDistance : ArrivalDistance);
+    private bool IsAtEndOfLine() => Position.Distance2D(targetPos) <= JoinLineDistance;
 
     private void GoToWaitLine_OnLeave()
     {
@@ -176,7 +175,7 @@ public sealed partial class Customer
             {
                 GoToWaitLine(currentVenueType, isCheckSameVenue: false);
             }
-            else
+            else if (HasRoomToStop())
             {
                 QueueIsFull();
             }
@@ -198,6 +197,9 @@ public sealed partial class Customer
             MoveInWaitLine();
         }
     }
+
+    /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsPlaceTaken(Position, id);
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 
@@ -332,9 +334,14 @@ public sealed partial class Customer
             if (HasArrived() && !isBuying)
             {
                 isBuying = true;
-                FaceToTarget(stop.Facing);
                 ShowAnim(CustomerAnim.QianTai);
                 After(BuyingSeconds, walkHome);
+            }
+
+            // A turn is a frame's worth, so he goes on turning to the machine while he buys.
+            if (isBuying)
+            {
+                FaceToTarget(stop.Facing);
             }
 
             return;
@@ -370,16 +377,36 @@ public sealed partial class Customer
 
         foreach (var venue in VenueCtrl.Venues)
         {
-            if (venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue)
-                && NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0) is [var front, var behind, ..]
-                && !CustomerMgr.IsPlaceTaken(front, id))
+            if (venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue) && FreeFront(venue.venue) is { } stop)
             {
-                return (front, (2 * front) - behind);
+                return stop;
+            }
+        }
+
+        // The event maps' vending corners are never built, but stand there all the same and are as good for a drink.
+        if (ActivityTerrainCtrl.IsActivityTerrain())
+        {
+            foreach (var corner in World.Catalogue.VendingPlot.Kind.Venues)
+            {
+                if (corner.Room != "" && StandsHere(corner.Id) && FreeFront(corner.Id) is { } stop)
+                {
+                    return stop;
+                }
             }
         }
 
         return null;
     }
+
+    /// <summary>Whether the map being played is laid out as the one that the venue belongs to, as a seasonal map is as its original.</summary>
+    private static bool StandsHere(EnumVenue venue) =>
+        Data_TerrainCfg.data.GetValueOrDefault(Data_Building.data[(int)venue].sceneId)?.NavPosId
+        == Data_TerrainCfg.data.GetValueOrDefault(DataCtrl.Instance.Data.CurrentScene)?.NavPosId;
+
+    private (Vector3 Place, Vector3 Facing)? FreeFront(EnumVenue machine) =>
+        NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, machine, 0) is [var front, var behind, ..] && !CustomerMgr.IsPlaceTaken(front, id)
+            ? (front, (2 * front) - behind)
+            : null;
 
     /// <summary>A slow machine spares itself the walk home of whoever is out of sight.</summary>
     private bool CanVanishUnseen()
