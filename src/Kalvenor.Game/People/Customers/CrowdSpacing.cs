@@ -69,13 +69,17 @@ public static class CrowdSpacing
                 if (walker.IsWalking && walker.At.Distance2D(walker.Who.targetPos) > Calm)
                 {
                     var (step, follows) = Aside(index);
-                    if ((step == Vector3.Zero || !walker.Who.StepAside(step)) && follows)
+                    var moved = step != Vector3.Zero && walker.Who.StepAside(step);
+                    if (!moved && follows)
                     {
-                        walker.Who.HoldBack();
+                        moved = walker.Who.HoldBack();
                     }
 
                     // Those after him see him where he has stepped to.
-                    Crowd.Reread(index);
+                    if (moved)
+                    {
+                        Crowd.Reread(index);
+                    }
                 }
             }
         }

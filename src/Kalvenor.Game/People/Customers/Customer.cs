@@ -172,7 +172,8 @@ public sealed partial class Customer : RoleMesh
     public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
 
     /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
-    public void HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
+    /// <returns>Whether there was room to step back.</returns>
+    public bool HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;
