@@ -9,8 +9,8 @@ public sealed class SaunaVenue : VenueBase
     /// <summary>How often a door held open by somebody in its way looks again.</summary>
     private const float DoorRecheckSeconds = 0.2f;
 
-    /// <summary>How far each leaf reaches from its hinge, and half a body, which the leaves must miss.</summary>
-    private const float LeafLength = 1.3f, HalfBody = 0.3f;
+    /// <summary>How far the folding leaves reach out of the doorway as they open, and half a body, which they must miss.</summary>
+    private const float LeafLength = 0.7f, HalfBody = 0.3f;
 
     private Cabin[] rooms = [];
 
