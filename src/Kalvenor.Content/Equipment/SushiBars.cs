@@ -26,10 +26,10 @@ public sealed class SushiBars : IContentPack
     public static readonly Prop Meal = (s, grade) => s
         .If(grade < 2, s => s.Box(default, new(0.8f + 0.35f * grade, 0.07f, 0.52f), grade.Paint(PaleWood, Lacquer, Wood), 0.03f))
         .If(grade == 2, s => s
-            .Platform(default, [new(-0.85f, 0), new(-0.5f, -0.29f), new(0.5f, -0.29f), new(0.85f, 0), new(0.5f, 0.29f), new(-0.5f, 0.29f)], 0.13f, Gold)
-            .Rod(new(0.62f, 0, 0), new(0.62f, 0.7f, 0), 0.02f, DarkWood, 4)
-            .Sheet([new(0.62f, 0.7f, 0), new(0.62f, 0.38f, 0), new(0.22f, 0.54f, 0)], Lacquer)
-            .Put(Roll, 1, new(-0.62f, 0.13f, 0)))
+            .Platform(default, [new(-0.76f, 0), new(-0.45f, -0.29f), new(0.45f, -0.29f), new(0.76f, 0), new(0.45f, 0.29f), new(-0.45f, 0.29f)], 0.13f, Gold)
+            .Rod(new(0.56f, 0, 0), new(0.56f, 0.7f, 0), 0.02f, DarkWood, 4)
+            .Sheet([new(0.56f, 0.7f, 0), new(0.56f, 0.38f, 0), new(0.16f, 0.54f, 0)], Lacquer)
+            .Put(Roll, 1, new(-0.56f, 0.13f, 0)))
         .InRow(grade == 2 ? 4 : 3, new(0.26f, 0, 0), (s, i) => s.Put(grade == 0 ? Roll : Nigiri, i % 3, new(0, grade == 2 ? 0.13f : 0.07f, 0)))
         .If(grade == 1, s => s.Drum(new(0.48f, 0.07f, 0), 0.07f, 0.1f, 0.2f, Lime, 6));
 

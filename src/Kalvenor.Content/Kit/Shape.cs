@@ -50,6 +50,28 @@ public sealed partial class Shape
     /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
     public Mesh ToMesh(Mesh? caster = null) => new([.. vertices], [.. solid, .. clear], solid.Count) { Caster = caster };
 
+    /// <summary>
+    /// For a mesh that never shows a texture: corners that differ only in where they would read one are a single vertex. Every sheet
+    /// repeats the corners along its seam and at its poles, and each is worked out again for every instance drawn.
+    /// </summary>
+    /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
+    public Mesh ToUntexturedMesh(Mesh? caster = null)
+    {
+        var shared = new Dictionary<Vertex, int>(vertices.Count);
+        var corners = new List<Vertex>(vertices.Count);
+        var moved = new int[vertices.Count];
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var corner = vertices[i] with { Uv = default };
+            if (!shared.TryGetValue(corner, out moved[i]))
+            {
+                shared.Add(corner, moved[i] = corners.Count);
+                corners.Add(corner);
+            }
+        }
+        return new([.. corners], [.. solid.Select(i => moved[i]), .. clear.Select(i => moved[i])], solid.Count) { Caster = caster };
+    }
+
     /// <summary>So many sides or rows at this fineness. A coarse mesh keeps at least three, or as many as there were if fewer.</summary>
     public int Divisions(int count) => Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Fineness));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Tests.Core;
 
 public class TextTests
@@ -15,6 +17,19 @@ public class TextTests
     [InlineData("1", 183, "1zz")]
     public void Money_is_cut_off_and_takes_its_unit(string digits, int zeros, string expected) =>
         Assert.Equal(expected, UnitUtils.ConvertCurrencyFormat(BigInteger.Parse(digits) * BigInteger.Pow(10, zeros)));
+
+    /// <summary>Weights and gains are spelled once for each whole number, which must read as the number itself would.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    [InlineData(2.4999998f)]
+    [InlineData(149.5f)]
+    [InlineData(-2.5f)]
+    [InlineData(1234.5f)]
+    public void A_whole_number_reads_as_the_number_shown_without_decimals(float shown) =>
+        Assert.Equal(shown.ToString("N0", CultureInfo.InvariantCulture), UnitUtils.WholeOf(shown).ToString("N0", CultureInfo.InvariantCulture));
 
     [Theory]
     [InlineData(100, "100")]

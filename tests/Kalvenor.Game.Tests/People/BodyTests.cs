@@ -117,6 +117,30 @@ public sealed class BodyTests
         Assert.Equal(0, changes);
     }
 
+    /// <summary>
+    /// A crowd draws thousands of parts a frame, each corner of which is worked out afresh: a corner that several triangles meet at is
+    /// one vertex, whatever the sheet it came from made of it, and the triangles are the ones drawn.
+    /// </summary>
+    [Fact]
+    public void ABodyPartSharesEachCornerAmongItsTriangles()
+    {
+        static void Draw(Shape s) => s.Ball(default, 1, Color.White, 10).Drum(Vector3.UnitY, 0.5f, 0.3f, 0.6f, 0x3050a0, 8);
+        var plain = Shape.Of(Draw);
+        var part = new BodyPart(Draw);
+        foreach (var mesh in (Mesh[])[part.MeshFor(Detail.Crowd), part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd).Caster!])
+        {
+            var corners = mesh.Vertices.Select(vertex => vertex with { Uv = default }).ToList();
+            Assert.Equal(corners.Count, corners.Distinct().Count());
+        }
+
+        var crowd = part.MeshFor(Detail.Crowd);
+        Assert.True(crowd.Vertices.Length < plain.Vertices.Length * 0.8f, $"{crowd.Vertices.Length} corners of {plain.Vertices.Length}");
+        Assert.Equal(Triangles(plain), Triangles(crowd));
+
+        static IEnumerable<(Vector3, Vector3, uint)> Triangles(Mesh mesh) =>
+            mesh.Indices.Select(index => mesh.Vertices[index]).Select(vertex => (vertex.Position, vertex.Normal, vertex.Color));
+    }
+
     [Fact]
     public void ACoarserMeshOfABodyPartIsTheSameShapeInFewerTriangles()
     {

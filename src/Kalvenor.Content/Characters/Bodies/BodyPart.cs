@@ -45,6 +45,6 @@ public sealed class BodyPart(Action<Shape> draw)
     {
         var shape = new Shape { Fineness = fineness, IsCaster = isCaster };
         draw(shape);
-        return shape.ToMesh(caster);
+        return shape.ToUntexturedMesh(caster);
     }
 }

@@ -38,7 +38,7 @@ public sealed class SnowMap : MapPlan
         Plots =
         [
             new(CheckIn3, SnowLodges.Reception, -8.5f, 11),
-            new(DressRoom3, SnowLodges.Huts3, -10.5f, -6.5f),
+            new(DressRoom3, SnowLodges.Huts3, -11.5f, -7.5f),
             new(SkiMachine, SkiSlopeRoom.Design, -28, -7),
             new(IceRink, IceRinkRoom.Design, -30, 13),
             new(WeighingScale3_Small, SnowLodges.Yard, -44, -6),

@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>The forest's three weighings: a fenced patch, a timbered room, and the last in a ring of flowers.</summary>
 public static class GladeScalesRoom
 {
-    static readonly Spot[] Scales = [new(-2.75f, 2.6f), new(-2.75f, 0), new(-2.75f, -2.6f)];
+    static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
     public static readonly Room Design = new(12, 10)
     {
@@ -46,7 +46,7 @@ public static class GladeScalesRoom
             StageProps.Drapes(Green).OnBack(-3.6f, 3.6f) + Lamps.Garland(8).OnBack(0),
             GymProps.Rostrum.At(-2.8f, -4.1f).Grade(2) + Plants.Trough.At(-2.8f, 4.2f).Grade(2),
             StageProps.Balloons.At(new(-4.8f, -4.1f), new(-4.8f, 4.1f)).Grade(2),
-            Rugs.Oblong(6.6f, 1.3f, Green).At(Spot.Line(2.2f, -2.6f, 0, 2.6f, 3)),
+            Rugs.Oblong(6.6f, 1.3f, Green).At(Spot.Line(2.2f, -3, 0, 3, 3)),
         ],
     };
 

@@ -14,6 +14,7 @@ public static class SpringRoom
         Floor = Lodge.Cobbles(0x8f9aa6, 0xb9c1c9),
         Walls = Lodge.Fieldstone,
         Slots = [.. Baths.SelectMany(bath => new[] { bath.Moved(0, -SpringTubs.Reach), bath.Moved(0, SpringTubs.Reach) })],
+        Paired = true,
         Footprint = Area.Around(0, 0, 2.2f, 2),
         Emblem = SpringTubs.Whole,
         Fixtures =

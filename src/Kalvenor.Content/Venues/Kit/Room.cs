@@ -46,6 +46,9 @@ public sealed record Room(int Width, int Depth)
     /// <summary>Where the equipment goes, in the order in which it is bought.</summary>
     public required Spot[] Slots { get; init; }
 
+    /// <summary>Whether each pair of slots, first and second, third and fourth, holds the two halves of one machine that meet in the middle.</summary>
+    public bool Paired { get; init; }
+
     /// <summary>What walkers keep out of at each slot; it turns with the slot.</summary>
     public Rect Footprint { get; init; }
 

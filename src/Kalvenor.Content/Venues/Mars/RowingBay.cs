@@ -3,10 +3,10 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Nine rowers on three painted canals.</summary>
+/// <summary>Nine rowers on three painted canals, far enough apart that the oars of neighbouring boats stay clear of each other.</summary>
 public static class RowingBay
 {
-    static readonly Spot[] Boats = Spot.Grid(0.75f, 1, 3, 3, 3.25f, 3.7f, Toward.Back);
+    static readonly Spot[] Boats = Spot.Grid(0.4f, 1, 3, 3, 3.75f, 3.7f, Toward.Back);
 
     public static readonly Room Design = new(16, 14)
     {
@@ -16,12 +16,12 @@ public static class RowingBay
         Groundwork = s => s.Times(3, (s, i) => s.LitBay(Area.Around(Boats[3 * i].X, 0.7f, 2.1f, 11.4f), 0x3f9ff0, Plasma)),
         Slots = Boats,
         Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
-        Coach = new(-4.9f, -2.6f),
+        Coach = new(-5.8f, -2.6f),
         Fixtures =
         [
             StationProps.Porthole.OnBack(2, 4.4f) + StationProps.Porthole.OnLeft(3.2f).Grade(2),
             StationProps.Specimen.At(-7, -6),
-            StationProps.PlanetRug(1.2f).At(-4.9f, -2.6f),
+            StationProps.PlanetRug(1.2f).At(-5.8f, -2.6f),
         ],
         Decorations =
         [

@@ -7,8 +7,8 @@ namespace Kalvenor.Content;
 public static class SnowLodges
 {
     const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
-    static readonly Spot[] Huts = Spot.Line(-3.3f, 3.3f, 0, -2.8f, 3);
-    static readonly Spot[] Scales = [new(-2.75f, 2.6f), new(-2.75f, 0), new(-2.75f, -2.6f)];
+    static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -2.8f, 3);
+    static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
         Chalet.Gable(Berry, Snowboard, 1),
@@ -16,12 +16,12 @@ public static class SnowLodges
         Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
         SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f));
 
-    public static readonly Room Huts3 = new(11, 11)
+    public static readonly Room Huts3 = new(13, 13)
     {
         Color = Frost,
         Floor = Chalet.Boards(0xd9e9f5),
         Walls = Chalet.IceBlocks,
-        Doors = [new(Side.Right, 1.75f, 7.5f)],
+        Doors = [new(Side.Right, 2.25f, 8)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
         Queues = Room.LinesAt(Huts, 2.3f, Room.HeavyStep, 3),
@@ -29,7 +29,7 @@ public static class SnowLodges
         Fixtures =
         [
             Storage.Lockers.OnLeft(2.9f).Grade(2) + HomeProps.TowelShelves.OnLeft(0) + WallArt.Mirror.OnLeft(-1.9f),
-            Seating.Bench.At(2.6f, -3.8f).Grade(0) + HomeProps.CoatStand.At(-1.9f, -4.5f).Grade(2) + Skis.At(-4.4f, -4.8f, 20),
+            Seating.Bench.At(3.2f, -4.6f).Grade(0) + HomeProps.CoatStand.At(-2.2f, -5.6f).Grade(2) + Skis.At(-5.4f, -5.8f, 20) + Heater.At(-5.6f, 5.6f),
         ],
     };
 
@@ -63,7 +63,7 @@ public static class SnowLodges
             StageProps.Drapes(Berry).OnBack(-3.6f, 3.6f) + Icicles(9).OnBack(0),
             GymProps.Rostrum.At(-2.8f, -4.1f).Grade(2) + IceSculpture.Scaled(0.6f).At(-2.8f, 4.1f).Grade(2),
             IceBlock.At(new(-4.8f, -4.1f), new(-4.8f, 4.1f)).Grade(1),
-            Rugs.Oblong(6.6f, 1.3f, Berry).At(Spot.Line(2.2f, -2.6f, 0, 2.6f, 3)),
+            Rugs.Oblong(6.6f, 1.3f, Berry).At(Spot.Line(2.2f, -3, 0, 3, 3)),
         ],
     };
 

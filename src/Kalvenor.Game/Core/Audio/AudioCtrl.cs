@@ -5,6 +5,9 @@ public sealed partial class AudioCtrl : MonoSingleton<AudioCtrl>
 {
     private const int ButtonClickId = 13;
 
+    /// <summary>A busy gym plays the same few sounds over and over.</summary>
+    private static readonly SpelledOnce<string> PathsInRes = new(path => "Audio/" + path);
+
     private readonly Dictionary<string, SoundClip?> clips = [];
     private SoundSource music = null!;
     private SoundSource single = null!;
@@ -41,7 +44,7 @@ public sealed partial class AudioCtrl : MonoSingleton<AudioCtrl>
             row = Data_Audio.data[ButtonClickId];
         }
 
-        return "Audio/" + row.Path;
+        return PathsInRes[row.Path];
     }
 
     public static void PlayAudio(AudioChannel channel, string resPath, Node? bindObj = null)

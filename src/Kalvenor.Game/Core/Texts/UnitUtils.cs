@@ -18,6 +18,9 @@ public static class UnitUtils
         .. Lettered('c', 'a', 'd'),
     ];
 
+    /// <summary>The whole number that a number reads when it is shown with no decimals ("N0"), which takes halves to the even one.</summary>
+    public static long WholeOf(float shown) => (long)MathF.Round(shown, MidpointRounding.ToEven);
+
     /// <summary>The game's money text: 999,999 in full, then 1.23M with the further digits cut off, never rounded up.</summary>
     public static string ConvertCurrencyFormat(BigInteger amount)
     {

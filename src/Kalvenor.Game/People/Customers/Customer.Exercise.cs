@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.People;
 
 // One use of a piece of equipment: its outcome, tiring half-way, and the change of weight and strength.
@@ -297,11 +299,15 @@ public sealed partial class Customer
         After(wait, showDueTip);
     }
 
+    /// <summary>The changes shown over customers' heads, in whole numbers: a gym's customers gain and lose much the same amounts.</summary>
+    private static readonly SpelledOnce<(bool Loses, long Whole, CultureInfo Culture)> DueTips = new(tip =>
+        (tip.Loses ? "-" : "+") + tip.Whole.ToString("N0", tip.Culture));
+
     /// <summary>Shows the oldest tip put off: those of one use are put off in the order in which they are due.</summary>
     private void ShowDueTip()
     {
         var (change, color, icon) = dueTips.Dequeue();
         Attach<NumberChangeTip>(PrefabName.NumberChangeTip, TipSeconds, new(0, 3, 0))
-            .ShowValue($"{(change < 0 ? '-' : '+')}{MathF.Abs(change):N0}", color, icon);
+            .ShowValue(DueTips[(change < 0, UnitUtils.WholeOf(MathF.Abs(change)), CultureInfo.CurrentCulture)], color, icon);
     }
 }

@@ -104,10 +104,13 @@ public partial class EquipmentBase
         return watch;
     }
 
+    /// <summary>The key of its timers, spelled once: equipment in use schedules over and over.</summary>
+    private string? timerKey;
+
     private TimerEvent Schedule(float seconds, bool repeats, Action action)
     {
         return TimerCtrl.Instance
-            .AddTimer($"{venueType}/{equipmentID}", seconds, repeats ? TimerCtrl.Forever : 0, RunWhileEnabled, isRunOnce: repeats)
+            .AddTimer(timerKey ??= $"{venueType}/{equipmentID}", seconds, repeats ? TimerCtrl.Forever : 0, RunWhileEnabled, isRunOnce: repeats)
             .AttachToNode(Model.Parent);
 
         void RunWhileEnabled()

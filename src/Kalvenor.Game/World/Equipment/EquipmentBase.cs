@@ -47,6 +47,7 @@ public partial class EquipmentBase
         }
 
         _transform = transform;
+        timerKey = null;
         IsEnable = true;
         this.venueType = venueType;
         this.equipmentID = equipmentID;

@@ -5,10 +5,9 @@ namespace Kalvenor.Game.People;
 /// <summary>The coins that a customer has just paid.</summary>
 public sealed class GetMoneyTip : AutoFollowEntity
 {
-    private const int MostSpelled = 256;
-
-    /// <summary>The amounts paid lately, as shown: a gym pays the same few amounts over and over, so each is spelled once.</summary>
-    private static readonly Dictionary<(BigInteger Amount, Language Language), string> Spelled = [];
+    /// <summary>The amounts paid lately, as shown: a gym pays the same few amounts over and over.</summary>
+    private static readonly SpelledOnce<(BigInteger Amount, Language Language)> Spelled = new(paid =>
+        "+" + (paid.Amount <= long.MaxValue ? UnitUtils.ConvertMoneyFormat((long)paid.Amount) : UnitUtils.ConvertCurrencyFormat(paid.Amount)));
 
     private Widget animTrans = null!;
     private MyText text = null!;
@@ -17,21 +16,7 @@ public sealed class GetMoneyTip : AutoFollowEntity
 
     protected override bool IsMoveable => false;
 
-    public void SetMoney(BigInteger amount)
-    {
-        var key = (amount, LanguageCtrl.Instance.Language);
-        if (!Spelled.TryGetValue(key, out var spelled))
-        {
-            if (Spelled.Count >= MostSpelled)
-            {
-                Spelled.Clear();
-            }
-
-            Spelled[key] = spelled = "+" + (amount <= long.MaxValue ? UnitUtils.ConvertMoneyFormat((long)amount) : UnitUtils.ConvertCurrencyFormat(amount));
-        }
-
-        text.Text = spelled;
-    }
+    public void SetMoney(BigInteger amount) => text.Text = Spelled[(amount, LanguageCtrl.Instance.Language)];
 
     protected override Widget OnAwake() =>
         Stack("kuang",

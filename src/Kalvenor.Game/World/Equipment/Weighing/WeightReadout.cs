@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.World;
 
 /// <summary>The floating number and its "kg" over a check-in desk or a scale.</summary>
@@ -8,9 +10,12 @@ internal sealed class WeightReadout
 
     private const float LargestThrob = 1.2f;
 
+    private static readonly SpelledOnce<(long Kilograms, CultureInfo Culture)> Kilograms = new(weight => weight.Kilograms.ToString("N0", weight.Culture));
+
     private readonly Label number;
     private readonly Label unit;
     private readonly Vector3 size;
+    private Action<float>? countUp;
 
     public WeightReadout(Node model)
     {
@@ -31,7 +36,9 @@ internal sealed class WeightReadout
 
     public void Write(string text) => number.Text = text;
 
-    public void CountUpTo(float weight, float seconds) => Tween.Value(0, weight, seconds, shown => Write($"{shown:N0}")).OwnedBy(number);
+    /// <summary>Counts in whole kilograms, each spelled once: every customer weighed counts up through much the same numbers.</summary>
+    public void CountUpTo(float weight, float seconds) =>
+        Tween.Value(0, weight, seconds, countUp ??= shown => Write(Kilograms[(UnitUtils.WholeOf(shown), CultureInfo.CurrentCulture)])).OwnedBy(number);
 
     public void FadeTo(float alpha, float seconds) =>
         Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha, seconds, float.Lerp);
