@@ -42,8 +42,9 @@ public sealed class SpacingTests
     });
 
     /// <summary>
-    /// While the desk serves one, a throng walks up to its line, which runs on out of the room, and waits in it: every frame each of
-    /// them steps, looks for his place and may plan his way again, which in a busy gym must make no garbage, however long it goes on.
+    /// While the desk serves one, a throng walks up to its line, which runs on out of the room: some wait in it, the rest find it full
+    /// and go home. Every frame each of them steps, looks for his place and may plan his way again, which in a busy gym must make no
+    /// garbage, however long it goes on.
     /// </summary>
     [Fact]
     public void AThrongWalkingUpToALongLineAndWaitingInItMakesNoGarbage() => Scenario.Run(game =>
@@ -53,11 +54,19 @@ public sealed class SpacingTests
 
         // What the game does once, the first time (a first look for windows to release, say), is over by then.
         game.Wait(6);
-        var served = game.StartExercise(EnumVenue.CheckIn);
+
+        // Most of a throng find the line full and go home, which takes a face over their heads and a pause: throngs have come and
+        // gone before, as in any busy hour, and left what that takes to be used again.
         var gate = NavPosMgr.Instance.GetEnterGatePos(1);
-        var throng = Enumerable.Range(0, 30).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
-        throng.ForEach(customer => customer.GoToGym());
-        game.WaitUntil(() => throng.TrueForAll(customer => customer.State is CustomerState.GoToWaitLine or CustomerState.IdleInWaitLine));
+        List<Customer> throng = [];
+        for (var earlier = 0; earlier < 5; earlier++)
+        {
+            throng = Throng();
+            game.WaitUntil(() => !throng.Exists(customer => customer.IsEnable), mostSeconds: 300);
+        }
+
+        var served = game.StartExercise(EnumVenue.CheckIn);
+        throng = Throng();
         game.Wait(1);
 
         var (before, frames) = (GC.GetAllocatedBytesForCurrentThread(), 0);
@@ -69,6 +78,13 @@ public sealed class SpacingTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(120, frames);
         Assert.Contains(throng, customer => customer.IsWalking);
+
+        List<Customer> Throng()
+        {
+            var throng = Enumerable.Range(0, 30).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
+            throng.ForEach(customer => customer.GoToGym());
+            return throng;
+        }
     });
 
     /// <summary>The crowd steps aside and is asked where there is room every frame; in a busy gym that must make no garbage.</summary>

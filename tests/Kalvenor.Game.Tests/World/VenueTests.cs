@@ -27,6 +27,45 @@ public class VenueTests
     });
 
     [Fact]
+    public void NewcomersToAFullDeskSeeItFullAtItsEndAndGoHomeWithoutWalkingOnPastIt() => Scenario.Run(game =>
+    {
+        const EnumVenue Desk = EnumVenue.CheckIn;
+        game.Build(Desk, 100);
+        game.Wait(2);
+        var lines = WaitLineMgr.GetWaitLines(Desk);
+        var waiting = 1000;
+        foreach (var line in lines)
+        {
+            while (!line.IsQueueFull())
+                line.Enqueue(waiting++);
+        }
+
+        // Sent one after another, each heads for a spot of his own round the end of the chosen line, and sees it full from there.
+        var ends = lines.Select(line => line.GetPosInQueue(line.MaxQueueCount - 1)).ToList();
+        var reach = (3 * Vector3.Distance(lines[0].queuePosList[^1], lines[0].queuePosList[^2])) + 0.8f;
+        var newcomers = new List<Customer>();
+        var turnedAway = new Dictionary<int, Vector3>();
+        for (var tick = 0; tick < 60 * 60 && turnedAway.Count < 12; tick++)
+        {
+            if (tick % 3 == 0 && newcomers.Count < 12)
+            {
+                newcomers.Add(CustomerMgr.CreateCustomerByType(NavPosMgr.Instance.GetCustomerBornPos(1)[0], 1));
+                newcomers[^1].GoToGym();
+            }
+
+            game.Step();
+            var standing = newcomers.Where(customer => customer.State == CustomerState.CommonDelay).ToList();
+            foreach (var customer in standing)
+                turnedAway.TryAdd(customer.id, customer.Position);
+            var touching = standing.SelectMany(a => standing.Where(b => a.id < b.id && a.Position.Distance2D(b.Position) < CrowdWatch.BodyWidth));
+            Assert.Empty(touching);
+        }
+
+        Assert.Equal(12, turnedAway.Count);
+        Assert.All(turnedAway.Values, spot => Assert.True(ends.Min(end => end.Distance2D(spot)) <= reach, $"Turned away at {spot}, far from the lines' ends"));
+    });
+
+    [Fact]
     public void AnUpgradePopsNewSlotsUpInTurnAndSwapsMachinesUnderTheirUsers() => Scenario.Run(game =>
     {
         game.Build(EnumVenue.RunMachine);

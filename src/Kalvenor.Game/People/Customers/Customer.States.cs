@@ -124,10 +124,10 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnUpdate()
     {
-        // The line moves on while he walks, others join it before him, and a place past its end may have been taken since he
-        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first. Far out, where
-        // the line's overflow has run out, one moving up still heads for the same spot: he looks round it again only once a second,
-        // or else each of a throng there would look at all the others whenever one of those ahead gave up.
+        // The line moves on while he walks, others join it before him, and a spot round its end may have been taken since he
+        // chose it: he heads for his new place at once, and whoever is about to join makes sure of his place first. Of those who
+        // will find it full, one moving up still heads for a spot round its last place: he looks round it again only once a
+        // second, or else each of a throng there would look at all the others whenever one of those ahead gave up.
         _gotoCheckTime += FrameTime.Delta;
         var index = Line.GetApproachIndex(id);
         if (index != targetWaitLineIndex && Line.IsSameApproach(index, targetWaitLineIndex))
@@ -147,8 +147,7 @@ public sealed partial class Customer
         }
     }
 
-    private bool IsAtEndOfLine() =>
-        Position.Distance2D(targetPos) <= (targetWaitLineIndex < Line.MaxQueueCount ? JoinLineDistance : ArrivalDistance);
+    private bool IsAtEndOfLine() => Position.Distance2D(targetPos) <= JoinLineDistance;
 
     private void GoToWaitLine_OnLeave()
     {
@@ -176,7 +175,7 @@ public sealed partial class Customer
             {
                 GoToWaitLine(currentVenueType, isCheckSameVenue: false);
             }
-            else
+            else if (HasRoomToStop())
             {
                 QueueIsFull();
             }
@@ -198,6 +197,9 @@ public sealed partial class Customer
             MoveInWaitLine();
         }
     }
+
+    /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsPlaceTaken(Position, id);
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 

@@ -24,7 +24,9 @@ public sealed partial class Customer : RoleMesh
     private int[] personalityIds = [];
     private WidgetHandle<AutoFollowTalkEmojiBubble> talkEmojiBubble;
     private WidgetHandle<StrengthTip> m_strengthTipCtrl;
-    private readonly Stack<LaterCall> spareCalls = new();
+
+    /// <summary>The calls put off by <see cref="After"/> that are done with, for anybody to use again.</summary>
+    private static readonly Stack<LaterCall> spareCalls = new();
 
     /// <summary>The changes of weight and strength still to be shown over the head, oldest first.</summary>
     private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new();
@@ -306,19 +308,19 @@ public sealed partial class Customer : RoleMesh
     /// </summary>
     private void After(float seconds, Action action)
     {
-        var later = spareCalls.TryPop(out var spare) ? spare : new LaterCall(this);
-        (later.Visit, later.Action) = (id, action);
+        var later = spareCalls.TryPop(out var spare) ? spare : new LaterCall();
+        (later.Customer, later.Visit, later.Action) = (this, id, action);
         TimerCtrl.Instance.Delay(seconds, later.Run);
     }
 
-    /// <summary>A call that <see cref="After"/> has put off, with the visit it belongs to.</summary>
+    /// <summary>A call that <see cref="After"/> has put off, with the customer and the visit it belongs to.</summary>
     private sealed class LaterCall
     {
-        private readonly Customer customer;
-
-        public LaterCall(Customer customer) => (this.customer, Run) = (customer, Fire);
+        public LaterCall() => Run = Fire;
 
         public Action Run { get; }
+
+        public Customer? Customer { get; set; }
 
         public int Visit { get; set; }
 
@@ -326,10 +328,10 @@ public sealed partial class Customer : RoleMesh
 
         private void Fire()
         {
-            var action = Action;
-            Action = null;
-            customer.spareCalls.Push(this);
-            if (customer.isEnable && customer.id == Visit)
+            var (customer, action) = (Customer, Action);
+            (Customer, Action) = (null, null);
+            spareCalls.Push(this);
+            if (customer is { isEnable: true } && customer.id == Visit)
             {
                 action?.Invoke();
             }

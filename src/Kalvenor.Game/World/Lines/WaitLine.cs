@@ -117,17 +117,21 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     }
 
     /// <summary>
-    /// Whether two places in the order of arrival lead to one spot, as they do far enough out, where the overflow has run out and
-    /// all the rest gather round its last place.
+    /// Whether two places in the order of arrival lead to one spot, as they do for all who would find the line full: they gather
+    /// round its last place.
     /// </summary>
     public bool IsSameApproach(int index, int other) => ApproachPlace(index) == ApproachPlace(other);
 
-    /// <summary>The place that the index-th on the way heads for, and whether it lies outside, where he looks for room round it.</summary>
+    /// <summary>
+    /// The place that the index-th on the way heads for, and whether it lies outside, where he looks for room round it. Whoever
+    /// will find the line full unless it moves up first heads for its last place, to see it full there and go.
+    /// </summary>
     private (Vector3 Place, bool Outside) ApproachPlace(int index)
     {
+        index = Math.Min(index, MaxQueueCount - 1);
         if (index < queuePosList.Count)
         {
-            return (queuePosList[index], false);
+            return (queuePosList[index], index == MaxQueueCount - 1 && queuePosList.Count >= 2);
         }
 
         if (queuePosList.Count < 2)
