@@ -143,6 +143,45 @@ public class VenueTests
         Assert.Null(Scene.Find(Bubble));
     });
 
+    /// <summary>The event map's vending corner is never built as a venue, but stands there all the same.</summary>
+    [Theory]
+    [InlineData(1, EnumVenue.VendingMachine)]
+    [InlineData(12, EnumVenue.VendingMachine_AT2)]
+    public void SomeoneOnHisWayOutBuysAtAVendingMachineFacingIt(int map, EnumVenue machine) => Scenario.Run(game =>
+    {
+        if (map == 1)
+        {
+            game.Build(machine);
+        }
+        else
+        {
+            game.EnterMap(map);
+        }
+
+        CustomerMgr.StopBornCustomer();
+        var (front, behind) = NavPosMgr.Instance.GetAllPos(map, machine, 0) is [var head, var next, ..] ? (head, next) : default;
+        Customer? buyer = null;
+        for (var tries = 0; tries < 20 && buyer is null; tries++)
+        {
+            var leaving = CustomerMgr.CreateCustomer(behind + (4 * (behind - front)))!;
+            game.Wait(0.1f);
+            leaving.GoOut();
+            for (var waited = 0f; waited < 6 && buyer is null; waited += 0.1f)
+            {
+                game.Wait(0.1f);
+                buyer = leaving.Position.Distance2D(front) < 0.05f && !leaving.IsWalking ? leaving : null;
+            }
+        }
+
+        Assert.NotNull(buyer);
+        game.Wait(1);
+        var ahead = buyer.Position + (0.7f * buyer.Node.Forward);
+        // The machines stand in the corner's fixtures, and he reaches into them.
+        Assert.Contains(Scene.Roots.SelectMany(root => root.GetAllInChildren<MeshView>()), view => view.Node.Path.Contains($"/{machine}/", StringComparison.Ordinal)
+            && view.Node.Name == "walls" && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix) is var box
+            && ahead.X > box.Min.X && ahead.X < box.Max.X && ahead.Z > box.Min.Z && ahead.Z < box.Max.Z);
+    });
+
     [Fact]
     public void TheTutorialAlwaysGetsItsVendingBubble() => Scenario.Run(new GameSetup { Tutorial = true }, game =>
     {

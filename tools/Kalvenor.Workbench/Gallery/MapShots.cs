@@ -89,7 +89,25 @@ public sealed class MapShots : ShotSet
         // Those who wait outside a room that holds only the head of its line walk in from the corridor as it moves up.
         for (var waited = 0f; waited < 15 && IsMovingUp(plot.Venue); waited += 0.5f)
             game.Wait(0.5f, frameSeconds: 0.05f);
+
+        // A vending machine has no line: now and then somebody on his way out stops at it, so let a few leave from beside it.
+        for (var round = 0; round < 12 && VenueCtrl.IsVendingMachine(plot.Venue) && !IsBuying(plot.Venue); round++)
+        {
+            if (NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, plot.Venue, 0) is [var front, var behind, ..])
+            {
+                var leaving = CustomerMgr.CreateCustomer(behind + 4 * (behind - front));
+                game.Wait(0.1f, frameSeconds: 0.05f);
+                leaving?.GoOut();
+                game.Wait(0.1f, frameSeconds: 0.05f);
+            }
+            for (var waited = 0f; waited < 4 && !IsBuying(plot.Venue); waited += 0.25f)
+                game.Wait(0.25f, frameSeconds: 0.05f);
+        }
     }
+
+    static bool IsBuying(EnumVenue machine) =>
+        NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, machine, 0) is [var front, ..]
+        && CustomerMgr.GetAllCustomers().Values.Any(customer => customer.State == CustomerState.GoOut && customer.Position.Distance2D(front) < 0.3f);
 
     static bool IsMovingUp(EnumVenue venue)
     {

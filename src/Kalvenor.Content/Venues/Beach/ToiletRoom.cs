@@ -15,7 +15,7 @@ public static class ToiletRoom
         Extras = ShowerRoom.AddNextSlotMarker,
         Fixtures =
         [
-            WallArt.Roundel(Teal, Emblems.Drop(0.42f)).OnBack(4.4f),
+            WallArt.Roundel(Teal, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Teal, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             Plants.Pot.OnLeft(3),
         ],
         Items =

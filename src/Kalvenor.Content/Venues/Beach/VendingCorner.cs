@@ -10,7 +10,8 @@ public static class VendingCorner
         Color = Red,
         Open = Side.All,
         Slots = [new(1, 0)],
-        Queues = [Spot.Line(1.5f, -2, 0, 1, Room.QueueLength)],
+        // The head of the line stands at the first machine, facing it; the rest wait beside the patch.
+        Queues = [[new(0.3f, -1.1f), .. Spot.Line(1.6f, -1.1f, 0, Room.QueueStep, Room.QueueLength - 1)]],
         Floor = Floorings.Checks(0xffc9c4, Chalk),
         Fixtures =
         [

@@ -21,10 +21,11 @@ public static class BoxingRoom
         [
             Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
+            WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),
         ],
         Decorations =
         [
-            WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f) + WallArt.Pennants.OnLeft(3.4f),
+            WallArt.Pennants.OnLeft(3.4f),
             Storage.Crates.OnLeft(-3.6f),
             SportProps.GloveRack.OnLeft(-0.6f),
             Storage.WaterCooler.OnLeft(1.4f),

@@ -18,10 +18,11 @@ public static class DynamoRoom
         [
             StageProps.Podium(Signal).At(-4.9f, 0.5f),
             StationProps.PowerCell.At(new(-6.5f, -6), new(-5.3f, -6)),
+            WallArt.Plaque(Blue, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
         ],
         Decorations =
         [
-            WallArt.Plaque(Blue, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
+            Storage.WaterCooler.OnLeft(4.4f),
             SoundProps.Satellite.At(new(-6.6f, -1.4f, 90), new(-6.6f, 2.4f, 90)),
             SoundProps.Speaker.OnBack(-2.8f, 3.8f),
             SoundProps.Decks.OnLeft(-2.8f),

@@ -20,10 +20,11 @@ public static class ReactorRoom
             StationProps.Telemetry.OnBack(1.4f) + WallArt.Roundel(Green, Emblems.Bolt(0.45f)).OnBack(-1.2f),
             StationProps.Porthole.OnLeft(-2.6f, 1.9f, 4.4f),
             StationProps.PowerCell.At(-8.5f, -5).Grade(0),
+            GymProps.Tyres.At(-8.2f, 4.8f).Grade(2),
         ],
         Decorations =
         [
-            GymProps.Tyres.At(-8.2f, 4.8f).Grade(2),
+            Storage.WaterCooler.OnLeft(5.8f),
             GymProps.WallBars.OnBack(-3.3f).Grade(2),
             GymProps.DumbbellRack.OnLeft(-2.6f),
             GymProps.SquatRack.OnLeft(-6).Grade(2),

@@ -22,10 +22,11 @@ public static class RowingBay
             StationProps.Porthole.OnBack(2, 4.4f) + StationProps.Porthole.OnLeft(3.2f).Grade(2),
             StationProps.Specimen.At(-7, -6),
             StationProps.PlanetRug(1.2f).At(-5.8f, -2.6f),
+            WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
         ],
         Decorations =
         [
-            WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
+            Storage.WaterCooler.OnLeft(2.6f),
             Storage.Lockers.OnLeft(-4.4f),
             StationProps.Telemetry.OnLeft(0.6f),
             Rowers.Whole.At(0.6f, -5.8f, Toward.Front),

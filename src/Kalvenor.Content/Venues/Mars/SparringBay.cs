@@ -19,10 +19,11 @@ public static class SparringBay
         [
             StationProps.Porthole.OnBack(0.4f, 3.6f) + StationProps.Poster.OnBack(2),
             StationProps.Specimen.At(-7, -5.5f),
+            WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
         ],
         Decorations =
         [
-            WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
+            StationProps.Telemetry.OnBack(-1),
             StationProps.Cargo.OnLeft(2.8f),
             SportProps.GloveRack.OnLeft(-2.2f),
             Storage.WaterCooler.OnLeft(-4.6f),

@@ -88,7 +88,7 @@ public static class ParkLodges
         Walls = Brickwork,
         Fixtures =
         [
-            WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f),
+            WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Blue, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             ParkPlants.Topiary.OnLeft(2.2f, 3.8f),
         ],
     };

@@ -334,9 +334,14 @@ public sealed partial class Customer
             if (HasArrived() && !isBuying)
             {
                 isBuying = true;
-                FaceToTarget(stop.Facing);
                 ShowAnim(CustomerAnim.QianTai);
                 After(BuyingSeconds, walkHome);
+            }
+
+            // A turn is a frame's worth, so he goes on turning to the machine while he buys.
+            if (isBuying)
+            {
+                FaceToTarget(stop.Facing);
             }
 
             return;
@@ -372,16 +377,36 @@ public sealed partial class Customer
 
         foreach (var venue in VenueCtrl.Venues)
         {
-            if (venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue)
-                && NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0) is [var front, var behind, ..]
-                && !CustomerMgr.IsPlaceTaken(front, id))
+            if (venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue) && FreeFront(venue.venue) is { } stop)
             {
-                return (front, (2 * front) - behind);
+                return stop;
+            }
+        }
+
+        // The event maps' vending corners are never built, but stand there all the same and are as good for a drink.
+        if (ActivityTerrainCtrl.IsActivityTerrain())
+        {
+            foreach (var corner in World.Catalogue.VendingPlot.Kind.Venues)
+            {
+                if (corner.Room != "" && StandsHere(corner.Id) && FreeFront(corner.Id) is { } stop)
+                {
+                    return stop;
+                }
             }
         }
 
         return null;
     }
+
+    /// <summary>Whether the map being played is laid out as the one that the venue belongs to, as a seasonal map is as its original.</summary>
+    private static bool StandsHere(EnumVenue venue) =>
+        Data_TerrainCfg.data.GetValueOrDefault(Data_Building.data[(int)venue].sceneId)?.NavPosId
+        == Data_TerrainCfg.data.GetValueOrDefault(DataCtrl.Instance.Data.CurrentScene)?.NavPosId;
+
+    private (Vector3 Place, Vector3 Facing)? FreeFront(EnumVenue machine) =>
+        NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, machine, 0) is [var front, var behind, ..] && !CustomerMgr.IsPlaceTaken(front, id)
+            ? (front, (2 * front) - behind)
+            : null;
 
     /// <summary>A slow machine spares itself the walk home of whoever is out of sight.</summary>
     private bool CanVanishUnseen()
