@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 public static class SaunaCabins
 {
     public const float Size = 3.6f;
-    const float Half = Size / 2, DoorSeconds = 0.3f;
+    const float Half = Size / 2, DoorSeconds = 0.3f, Hinge = 1.36f, Panel = Hinge / 2;
 
     public static readonly Prop Stove = (s, _) => s
         .Box(default, new(0.6f, 0.55f, 0.55f), Charcoal)
@@ -26,10 +26,14 @@ public static class SaunaCabins
         .Slab(new(0, 1.7f, 0), Emblems.Triangle(Half, 0.85f), Size - 0.3f, Wood)
         .BothSides(s => s.At(new(0, 2.55f, 0), 0, s => s.Box(new(0.97f, 0, 0), new(1.98f, 0.12f, Size), DarkWood), roll: -25));
 
-    static readonly Prop DoorLeaf = (s, _) => s
-        .Block(new(-0.68f, 0.15f, 0), new(1.3f, 1.1f, 0.04f), Glass)
-        .InRow(2, new(0, 1.1f, 0), (s, _) => s.Block(new(-0.68f, 0.62f, 0), new(1.34f, 0.12f, 0.1f), Wood))
-        .InRow(2, new(1.24f, 0, 0), (s, _) => s.Block(new(-0.68f, 0.1f, 0), new(0.1f, 1.15f, 0.1f), Wood));
+    /// <summary>
+    /// Half of a door leaf. Each leaf folds in two as it opens, so that it stands out of the doorway by half its width: a whole leaf
+    /// swung out across the way of whoever walked past, and into the customer himself as he came up to the door.
+    /// </summary>
+    static readonly Prop DoorPanel = (s, _) => s
+        .Block(new(-Panel / 2, 0.15f, 0), new(Panel - 0.02f, 1.1f, 0.04f), Glass)
+        .InRow(2, new(0, 1.1f, 0), (s, _) => s.Block(new(-Panel / 2, 0.62f, 0), new(Panel, 0.12f, 0.1f), Wood))
+        .InRow(2, new(Panel - 0.1f, 0, 0), (s, _) => s.Block(new(-Panel / 2, 0.1f, 0), new(0.1f, 1.15f, 0.1f), Wood));
 
     /// <summary>The two benches of each cabin.</summary>
     public static Spot[] Slots(Spot[] cabins) => [.. cabins.SelectMany(cabin => Spot.Line(cabin.X - 0.75f, cabin.Z - 0.78f, 0, 1.56f, 2))];
@@ -56,13 +60,18 @@ public static class SaunaCabins
 
     static void AddDoor(Node door)
     {
-        var (left, right) = (door.Part("left", DoorLeaf.Mesh(0), new(1.36f, 0, 0)),
-            door.Part("right", DoorLeaf.Mesh(0), new(-1.36f, 0, 0), 180));
+        var (left, right) = (door.Part("left", DoorPanel.Mesh(0), new(Hinge, 0, 0)),
+            door.Part("right", DoorPanel.Mesh(0), new(-Hinge, 0, 0), 180));
+        var (leftFold, rightFold) = (left.Part("fold", DoorPanel.Mesh(0), new(-Panel, 0, 0)), right.Part("fold", DoorPanel.Mesh(0), new(-Panel, 0, 0)));
         door.Add(new Animator(
             new Clip("sauna_door_open", DoorSeconds, Loops: false, Swing),
             new Clip("sauna_door_close", DoorSeconds, Loops: false, phase => Swing(1 - phase))));
 
-        void Swing(float open) => (left.LocalEuler, right.LocalEuler) = (new(0, 85 * open, 0), new(0, 180 - 85 * open, 0));
+        void Swing(float open)
+        {
+            (left.LocalEuler, right.LocalEuler) = (new(0, 85 * open, 0), new(0, 180 - (85 * open), 0));
+            (leftFold.LocalEuler, rightFold.LocalEuler) = (new(0, -170 * open, 0), new(0, 170 * open, 0));
+        }
     }
 
     static void Timber(Shape shape, float length, int logs) =>

@@ -9,19 +9,33 @@ public class BusyGymTests
     private const int LookEverySeconds = 3;
 
     [Theory]
-    [InlineData(1, 60)]
-    [InlineData(2, 60)]
-    [InlineData(3, 60)]
-    [InlineData(11, 60)]
-    [InlineData(12, 60)]
-    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, int minutes) => Scenario.Run(game =>
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(11, false)]
+    [InlineData(12, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(11, true)]
+    [InlineData(12, true)]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest) => Scenario.Run(game =>
     {
+        const int Minutes = 60;
+
         // Goals are counted once the first gym's scale stands, as it does for anyone who has got this far.
         game.Build(EnumVenue.WeighingScale);
         game.EnterMap(map);
         game.BuildMap();
         game.HireCoaches();
         ManagementInfoCtrl.Instance.managementData.recruitLevel = ManagementInfoCtrl.Instance.TopRecruitLevel;
+        if (fullest)
+        {
+            // As many come as a player can bring: the coach pack's extra customers, and the biggest campaign, bought again as each ends.
+            DataCtrl.Instance.Data.hasBuyNetCoachGift = true;
+            game.Stepped += () => RunTheBiggestCampaign(game);
+        }
+
         CustomerMgr.StartBornCustomer();
         var coins = game.Count(CurrencyPropsIdEnum.Coin);
         var offFloor = new List<string>();
@@ -32,7 +46,7 @@ public class BusyGymTests
         var crowd = new List<int>();
         var watch = new CrowdWatch();
         watch.Survey();
-        for (var second = 0; second < minutes * 60; second++)
+        for (var second = 0; second < Minutes * 60; second++)
         {
             game.Wait(1 - FrameSeconds, FrameSeconds);
             if (second % LookEverySeconds == 0)
@@ -62,6 +76,17 @@ public class BusyGymTests
         var quarters = crowd.Chunk(crowd.Count / 4).Select(quarter => quarter.Average()).ToList();
         Assert.InRange(quarters[3] / quarters[2], 0.85, 1.15);
     });
+
+    private static void RunTheBiggestCampaign(GameDriver game)
+    {
+        var management = ManagementInfoCtrl.Instance;
+        if (management.IsInSpeed())
+            return;
+        var biggest = Data_RecruitSpeed.data.Values.MaxBy(campaign => campaign.upSpeedRatio)!.SpeedType;
+        game.Grant(CurrencyPropsIdEnum.Coin, 1_000_000_000);
+        Assert.True(management.ActivateRecruitSpeed(biggest, 1));
+        CustomerMgr.UpdateCustomerFlowRate();
+    }
 
     /// <summary>Fails when one fact has held for too many seconds on end.</summary>
     private sealed class Durations

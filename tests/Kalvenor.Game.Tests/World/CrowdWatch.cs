@@ -16,6 +16,10 @@ public sealed class CrowdWatch
 
     /// <summary>What stands on the floor, by the whole-unit square that it touches.</summary>
     readonly Dictionary<(int, int), List<Solid>> solids = [];
+
+    /// <summary>Doors, oars and whatever else an animation moves in place, read again where they are at each look.</summary>
+    readonly List<(MeshView View, string What, Node? Slot)> moving = [];
+    readonly Dictionary<(int, int), List<Solid>> movedSolids = [];
     readonly HashSet<(int, int)> lastClose = [];
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
@@ -45,23 +49,31 @@ public sealed class CrowdWatch
     public void Survey()
     {
         solids.Clear();
+        moving.Clear();
         foreach (var root in new[] { TerrainCtrl.buildUpgrade, Scene.Find($"SceneNode/Terrain_{DataCtrl.Instance.Data.CurrentScene}/weiqiang") })
         {
             foreach (var view in root?.GetAllInChildren<MeshView>() ?? [])
             {
                 if (IsFloor(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
                     continue;
-                var slot = SlotOf(view.Node);
-                var what = Describe(view.Node);
-                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
-                for (var i = 0; i < mesh.Indices.Length; i += 3)
-                {
-                    var box = Bounds.Empty;
-                    foreach (var index in mesh.Indices.AsSpan(i, 3))
-                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
-                    Add(new(Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), box.Min.Y, box.Max.Y, what, slot));
-                }
+                if (view.Node.GetInParents<Animator>() is not null)
+                    moving.Add((view, Describe(view.Node), SlotOf(view.Node)));
+                else
+                    Add(solids, view, Describe(view.Node), SlotOf(view.Node));
             }
+        }
+    }
+
+    /// <summary>Files each triangle of a mesh, where it stands now, by the squares that it covers.</summary>
+    static void Add(Dictionary<(int, int), List<Solid>> file, MeshView view, string what, Node? slot)
+    {
+        var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var box = Bounds.Empty;
+            foreach (var index in mesh.Indices.AsSpan(i, 3))
+                box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+            Add(file, new(Rect.Between(new(box.Min.X, box.Min.Z), new(box.Max.X, box.Max.Z)), box.Min.Y, box.Max.Y, what, slot));
         }
     }
 
@@ -86,6 +98,10 @@ public sealed class CrowdWatch
             if (visitors.Exists(customer => !customer.IsWalking && customer.Position.Distance2D(front) < 0.1f))
                 used.Add(machine.ToString());
         }
+
+        movedSolids.Clear();
+        foreach (var (view, what, slot) in moving.Where(part => part.View.Node.ActiveInTree && IsWithin(part.View.Node, part.Slot)))
+            Add(movedSolids, view, what, slot);
 
         var still = visitors.Where(customer => !customer.IsWalking && lastSeen.TryGetValue(customer.id, out var was) && was == customer.Position)
             .Select(customer => customer.id).ToHashSet();
@@ -114,8 +130,9 @@ public sealed class CrowdWatch
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
             var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : leaving.GetValueOrDefault(customer.id);
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
-            var within = solids.GetValueOrDefault(square)?.Where(solid => Contains(solid.Area, feet)
-                && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head).ToList() ?? [];
+            var within = (solids.GetValueOrDefault(square) ?? []).Concat(movedSolids.GetValueOrDefault(square) ?? [])
+                .Where(solid => Contains(solid.Area, feet) && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head)
+                .ToList();
             if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
             if (seat is not null && own is not null)
@@ -147,12 +164,12 @@ public sealed class CrowdWatch
         ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("unused", unused),
     }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}"));
 
-    void Add(Solid solid)
+    static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {
         for (var x = (int)MathF.Floor(solid.Area.X); x <= (int)MathF.Floor(solid.Area.Max.X); x++)
         {
             for (var z = (int)MathF.Floor(solid.Area.Y); z <= (int)MathF.Floor(solid.Area.Max.Y); z++)
-                solids.GetOrAdd((x, z)).Add(solid);
+                file.GetOrAdd((x, z)).Add(solid);
         }
     }
 
@@ -162,6 +179,17 @@ public sealed class CrowdWatch
 
     static bool Contains(Rect area, Vector2 point) =>
         point.X > area.X && point.X < area.Max.X && point.Y > area.Y && point.Y < area.Max.Y;
+
+    /// <summary>Whether a machine's part is still in its slot: a bicycle lent to its rider goes round the track with him.</summary>
+    static bool IsWithin(Node node, Node? slot)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at == slot)
+                return true;
+        }
+        return slot is null;
+    }
 
     static bool IsFloor(Node node)
     {

@@ -103,6 +103,30 @@ public class VenueTests
     });
 
     [Fact]
+    public void ASaunaDoorWaitsForWhoeverStandsInItsSwing() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.Sauna1);
+        CustomerMgr.StopBornCustomer();
+        var sauna = (SaunaVenue)VenueCtrl.GetVenueByType(EnumVenue.Sauna1)!;
+        var door = sauna.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0];
+        var leaf = door.Find("left")!;
+        var (inside, outside) = (CustomerMgr.CreateCustomer(Vector3.Zero)!, CustomerMgr.CreateCustomer(Vector3.Zero)!);
+        inside.SetNavDisable();
+        outside.SetNavDisable();
+
+        // One who sits inside the cabin is out of the leaves' way; one who stands where a leaf swings holds the door.
+        inside.Node.Position = sauna.GetEquipmentByID(1)!.GetPosition();
+        outside.Node.Position = leaf.Position + (door.Forward * 0.6f) - (door.Right * 0.3f);
+        sauna.OpenDoorByID(0);
+        game.Wait(3);
+        Assert.InRange(leaf.LocalEuler.Y, 80, 90);
+
+        outside.Node.Position = door.Position + (door.Forward * 3);
+        game.Wait(1);
+        Assert.InRange(leaf.LocalEuler.Y, -1, 1);
+    });
+
+    [Fact]
     public void TheVendingMachineFillsToItsCapAndPaysOnce() => Scenario.Run(game =>
     {
         game.Build(EnumVenue.VendingMachine);

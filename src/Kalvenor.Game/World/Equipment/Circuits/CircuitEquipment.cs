@@ -10,6 +10,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     protected const float Leisurely = 1.5f;
 
     private TimerEvent ride;
+    private RidePointData? circuit;
     private int pointIndex;
     private float curDist;
 
@@ -28,11 +29,25 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         Puff(GetJoinPosition(), PuffScale);
         Mount(customer, GetJoinPosition(), pose, keepsShadow);
         customer.SetAnimationSpeed(Tempo);
-        if (Venue is CircuitVenue venue && ClearStart(venue) is ({ } circuit, var start))
+        if (Venue is CircuitVenue venue)
         {
-            (pointIndex, curDist) = (start, 0);
-            ride = Every(0, () => RunCircle(circuit));
+            circuit = null;
+            ride = Every(0, () => SetOffOrGoOn(venue));
+        }
+    }
+
+    /// <summary>Goes on round the loop, or sets off once there is a clear start; until then he waits where he got on.</summary>
+    private void SetOffOrGoOn(CircuitVenue venue)
+    {
+        if (circuit is not null)
+        {
+            RunCircle(circuit);
+        }
+        else if (User is { } customer && ClearStart(venue) is ({ } loop, var start))
+        {
+            (circuit, pointIndex, curDist) = (loop, start, 0);
             OnSetOff(customer);
+            RunCircle(loop);
         }
     }
 
@@ -51,29 +66,29 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     protected virtual int StartIndex(int pointCount) => Dice.Range(0, pointCount);
 
     /// <summary>
-    /// A loop and a start on it away from those already going round: all keep one pace, so two who set off together would go
-    /// round as one body.
+    /// A loop and a start on it away from those already going round, or none when every start tried is taken: all keep one pace,
+    /// so two who set off together would go round as one body, and two who set off on one spot stand in each other whenever
+    /// they wait for somebody ahead.
     /// </summary>
     private (RidePointData?, int) ClearStart(CircuitVenue venue)
     {
         const int Tries = 12;
         const float Apart = 0.9f;
-        (RidePointData?, int) choice = (null, 0);
         for (var tried = 0; tried < Tries; tried++)
         {
-            if (venue.GetRunPoints() is not { } circuit)
+            if (venue.GetRunPoints() is not { } loop)
             {
                 break;
             }
 
-            choice = (circuit, StartIndex(circuit.PointCount));
-            if (!IsTaken(circuit.Points[choice.Item2]))
+            var start = StartIndex(loop.PointCount);
+            if (!IsTaken(loop.Points[start]))
             {
-                break;
+                return (loop, start);
             }
         }
 
-        return choice;
+        return (null, 0);
 
         bool IsTaken(Vector3 point) => venue.Equipment.Any(seat =>
             seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider && rider.Position.Distance2D(point) < Apart);
@@ -91,20 +106,20 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     {
     }
 
-    private void RunCircle(RidePointData circuit)
+    private void RunCircle(RidePointData loop)
     {
         if (User is { } customer)
         {
             var (index, distance) = (pointIndex, curDist + (FrameTime.Delta * speed));
-            var next = circuit.Locate(ref index, ref distance);
-            if (GivesWay(customer.Position, next, circuit.Directions[index]))
+            var next = loop.Locate(ref index, ref distance);
+            if (GivesWay(customer.Position, next, loop.Directions[index]))
             {
                 return;
             }
 
             (pointIndex, curDist) = (index, distance);
             customer.SetPosition(next);
-            customer.Face(Turn.YawOf(circuit.Directions[pointIndex]));
+            customer.Face(Turn.YawOf(loop.Directions[pointIndex]));
             OnMoved(customer);
         }
     }
