@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.World;
 
 /// <summary>A check-in desk, with its clerk and a read-out of each newcomer's weight.</summary>
 public class CheckInEquipment : EquipmentBase
 {
     private const float GrumbleChance = 0.3f;
+
+    /// <summary>Newcomers of a kind arrive at the same few weights.</summary>
+    private static readonly SpelledOnce<(float Weight, CultureInfo Culture)> Weights = new(weight => weight.Weight.ToString("G7", weight.Culture));
 
     private readonly UpgradeSparkle line = new();
     private WeightReadout readout = null!;
@@ -21,7 +26,7 @@ public class CheckInEquipment : EquipmentBase
             return;
         }
 
-        readout.Write($"{customer.defaultWeight:G7}");
+        readout.Write(Weights[(customer.defaultWeight, CultureInfo.CurrentCulture)]);
         readout.Show(WeightReadout.Heavy.WithAlpha(0));
         readout.FadeTo(1, 1);
         readout.Grow(0.2f, 0.5f, Ease.OutBack).OnComplete(() =>
