@@ -71,15 +71,15 @@ public sealed class WalkAgent : Component
     public void ClearPath() => HasPath = false;
 
     /// <summary>The way it is walking now, level and of unit length: towards its next corner. Zero without a path.</summary>
-    public Vector3 Heading
+    public Vector3 Heading => HeadingFrom(Node.Position);
+
+    /// <summary>The same, for a caller that has just read where the node is.</summary>
+    public Vector3 HeadingFrom(Vector3 position)
     {
-        get
-        {
-            if (!HasPath)
-                return Vector3.Zero;
-            var way = ((nextCorner < cornerCount ? corners[nextCorner] : Destination) - Node.Position) with { Y = 0 };
-            return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
-        }
+        if (!HasPath)
+            return Vector3.Zero;
+        var way = ((nextCorner < cornerCount ? corners[nextCorner] : Destination) - position) with { Y = 0 };
+        return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
     }
 
     /// <summary>

@@ -64,11 +64,12 @@ public static class Crowd
                 continue;
             }
 
+            ref readonly var body = ref Bodies[Count];
             Bodies[Count] = new(customer);
-            Standing.Add(customer.Position, Count);
-            if (Bodies[Count].IsWalking)
+            Standing.Add(body.At, Count);
+            if (body.IsWalking)
             {
-                Bound.Add(customer.targetPos, Count);
+                Bound.Add(body.Goal, Count);
             }
 
             Count++;
@@ -146,14 +147,16 @@ public static class Crowd
     }
 
     /// <summary>A customer as the crowd was read.</summary>
-    public readonly struct Body(Customer who)
+    public readonly struct Body
     {
-        public readonly Customer Who = who;
-        public readonly Vector3 At = who.Position;
-        public readonly Vector3 Heading = who.Heading;
-        public readonly bool IsWalking = who.IsWalking;
+        public readonly Customer Who;
+        public readonly Vector3 At;
+        public readonly Vector3 Heading;
+        public readonly bool IsWalking;
 
         /// <summary>Where he walks to, if he walks.</summary>
-        public readonly Vector3 Goal = who.targetPos;
+        public readonly Vector3 Goal;
+
+        public Body(Customer who) => (Who, (At, Heading, IsWalking), Goal) = (who, who.Pose(), who.targetPos);
     }
 }

@@ -20,6 +20,12 @@ public static class CrowdSpacing
     private const float Calm = 1.2f;
 
     /// <summary>
+    /// More than this round the stretch just ahead of a walker are a heap, through which nobody finds a way aside: he goes straight
+    /// on, and does not weigh the dozens round him.
+    /// </summary>
+    private const int Heap = 16;
+
+    /// <summary>
     /// Farther apart than this (squared, on the ground), two bodies neither push nor follow each other: somebody who pushes stands
     /// within <see cref="LookAhead"/> ahead and <see cref="Clearance"/> across, with a little to spare for rounding.
     /// </summary>
@@ -63,13 +69,17 @@ public static class CrowdSpacing
                 if (walker.IsWalking && walker.At.Distance2D(walker.Who.targetPos) > Calm)
                 {
                     var (step, follows) = Aside(index);
-                    if ((step == Vector3.Zero || !walker.Who.StepAside(step)) && follows)
+                    var moved = step != Vector3.Zero && walker.Who.StepAside(step);
+                    if (!moved && follows)
                     {
-                        walker.Who.HoldBack();
+                        moved = walker.Who.HoldBack();
                     }
 
                     // Those after him see him where he has stepped to.
-                    Crowd.Reread(index);
+                    if (moved)
+                    {
+                        Crowd.Reread(index);
+                    }
                 }
             }
         }
@@ -103,6 +113,11 @@ public static class CrowdSpacing
         var (along, across) = (((LookAhead + (Clearance / 2)) / 2) + Margin, Clearance + Margin);
         var (reachX, reachZ) = ((along * MathF.Abs(heading.X)) + (across * MathF.Abs(heading.Z)), (along * MathF.Abs(heading.Z)) + (across * MathF.Abs(heading.X)));
         var (column, row) = cells.SquareOf(index);
+        if (cells.CountWithin(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ) > Heap)
+        {
+            return (Vector3.Zero, false);
+        }
+
         foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
         {
             // Where he stood at the reading tells at a glance whether he can be in the stretch at all.

@@ -27,6 +27,9 @@ public sealed partial class Customer
     private WaitLine? approachedLine;
     private int targetWaitLineIndex;
     private float _gotoCheckTime;
+
+    /// <summary>He has seen the line full but goes on to his spot before he turns back, not to stop in somebody else.</summary>
+    private bool walksOn;
     private int curIdleInWaitLineIndex;
     private Vector3? lookPoint;
     private Vector3 venueExitPos;
@@ -103,7 +106,7 @@ public sealed partial class Customer
 
     private void GoToWaitLine_OnEnter()
     {
-        _gotoCheckTime = 0;
+        (_gotoCheckTime, walksOn) = (0, false);
         approachedLine = Line;
         approachedLine.Approach(id);
         AimAtEndOfLine();
@@ -135,7 +138,7 @@ public sealed partial class Customer
             targetWaitLineIndex = index;
         }
 
-        if (_gotoCheckTime >= ReaimSeconds || IsAtEndOfLine() || index != targetWaitLineIndex)
+        if (_gotoCheckTime >= ReaimSeconds || (IsAtEndOfLine() && !walksOn) || index != targetWaitLineIndex)
         {
             _gotoCheckTime = 0;
             AimAtEndOfLine();
@@ -178,6 +181,10 @@ public sealed partial class Customer
             else if (HasRoomToStop())
             {
                 QueueIsFull();
+            }
+            else
+            {
+                walksOn = true;
             }
         }
         else if (!CheckVenueStrengthCondition(currentVenueType))

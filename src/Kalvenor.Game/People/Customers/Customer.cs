@@ -63,6 +63,13 @@ public sealed partial class Customer : RoleMesh
     /// <summary>The way it walks now; zero while it stands.</summary>
     public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
 
+    /// <summary>Where it stands, which way it walks and whether it does, read at once: the crowd reads this of everybody every frame.</summary>
+    public (Vector3 At, Vector3 Heading, bool IsWalking) Pose()
+    {
+        var (at, walking) = (Position, IsWalking);
+        return (at, walking ? _agent.HeadingFrom(at) : Vector3.Zero, walking);
+    }
+
     public bool IsEnable => isEnable;
 
     private static Data_NormalClass Constants => Data_Normal.data[0];
@@ -165,7 +172,8 @@ public sealed partial class Customer : RoleMesh
     public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
 
     /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
-    public void HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
+    /// <returns>Whether there was room to step back.</returns>
+    public bool HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;

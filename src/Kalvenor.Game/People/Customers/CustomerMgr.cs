@@ -173,7 +173,11 @@ public static partial class CustomerMgr
     private static readonly bool[] RoomyFirst = [true, false];
 
     /// <summary>Where each customer who may take a place near the one asked about stands, and where he walks to if he walks.</summary>
-    private static readonly List<(Vector3 At, bool IsWalking, Vector3 Goal)> placeTakers = [];
+    /// <summary>
+    /// For each ring of places round the point asked about, the spots near that ring where somebody stands or walks to; nobody
+    /// farther from a ring than a body's width can be on any of its places.
+    /// </summary>
+    private static readonly List<Vector3>[] ringTakers = [[], [], [], []];
 
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
@@ -184,14 +188,22 @@ public static partial class CustomerMgr
     {
         const int Rings = 3, Bearings = 8;
 
-        // Those who may stand on or walk to any of the places are read once, and each place is then a few sums: in a throng there
-        // are dozens of them and as many places to try.
-        placeTakers.Clear();
+        // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
+        // then a few sums: in a throng there are dozens of them and as many places to try.
+        foreach (var takers in ringTakers)
+        {
+            takers.Clear();
+        }
+
         foreach (var other in Crowd.Near(point, (Rings * MathF.Abs(spacing)) + BodyWidth))
         {
             if (other.id != customerId && other.isEnable)
             {
-                placeTakers.Add((other.Position, other.IsWalking, other.targetPos));
+                File(other.Position);
+                if (other.IsWalking)
+                {
+                    File(other.targetPos);
+                }
             }
         }
 
@@ -205,7 +217,7 @@ public static partial class CustomerMgr
                     var angle = bearing * MathF.Tau / Bearings;
                     var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
                     var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
-                    if (open && !IsTaken(place))
+                    if (open && !IsTaken(ringTakers[ring], place))
                     {
                         return place;
                     }
@@ -215,11 +227,24 @@ public static partial class CustomerMgr
 
         return point;
 
-        static bool IsTaken(Vector3 place)
+        // With a little to spare, so that rounding never leaves out one who would count.
+        void File(Vector3 spot)
         {
-            foreach (var (at, isWalking, goal) in placeTakers)
+            var away = spot.Distance2D(point);
+            for (var ring = 0; ring <= Rings; ring++)
             {
-                if ((IsWithin(at, place) && at.Distance2D(place) < BodyWidth) || (isWalking && IsWithin(goal, place) && goal.Distance2D(place) < BodyWidth))
+                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
+                {
+                    ringTakers[ring].Add(spot);
+                }
+            }
+        }
+
+        static bool IsTaken(List<Vector3> takers, Vector3 place)
+        {
+            foreach (var spot in takers)
+            {
+                if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
                 {
                     return true;
                 }

@@ -9,10 +9,17 @@ public sealed class SquareFile
     /// <summary>Units along a side of a square.</summary>
     public const float Side = 2;
 
+    /// <summary>Squares along each side of the ground that are looked up in a table; farther out, where nobody goes, by hashing.</summary>
+    private const int Reach = 128;
+
     // Room for a gym of customers from the start; past that the arrays double, and are kept.
     private readonly Dictionary<(int, int), int> squareOf = [];
     private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65];
     private int count;
+
+    /// <summary>The square in use at each place of the ground near the middle, when it was filed since the last clearing.</summary>
+    private readonly int[] near = new int[4 * Reach * Reach], nearFiling = new int[4 * Reach * Reach];
+    private int filing = 1;
 
     /// <summary>The squares in use.</summary>
     public int Squares { get; private set; }
@@ -23,12 +30,23 @@ public sealed class SquareFile
     {
         squareOf.Clear();
         (Squares, count) = (0, 0);
+        filing++;
     }
 
     public void Add(Vector3 point, int number)
     {
         var cell = Of(point);
-        if (!squareOf.TryGetValue(cell, out var square))
+        int square;
+        if (NearIndex(cell.Column, cell.Row) is var at and >= 0)
+        {
+            if (nearFiling[at] != filing)
+            {
+                (nearFiling[at], near[at]) = (filing, Squares++);
+            }
+
+            square = near[at];
+        }
+        else if (!squareOf.TryGetValue(cell, out square))
         {
             squareOf[cell] = square = Squares++;
         }
@@ -70,7 +88,12 @@ public sealed class SquareFile
     }
 
     /// <summary>The square at a column and row; -1 when nothing was filed there.</summary>
-    public int At(int column, int row) => squareOf.GetValueOrDefault((column, row), -1);
+    public int At(int column, int row) => NearIndex(column, row) is var at and >= 0
+        ? (nearFiling[at] == filing ? near[at] : -1)
+        : squareOf.GetValueOrDefault((column, row), -1);
+
+    private static int NearIndex(int column, int row) =>
+        (uint)(column + Reach) < 2 * Reach && (uint)(row + Reach) < 2 * Reach ? ((row + Reach) * 2 * Reach) + column + Reach : -1;
 
     /// <summary>What was filed in a square; nothing for -1.</summary>
     public ReadOnlySpan<int> In(int square) => square < 0 ? [] : members.AsSpan(starts[square], starts[square + 1] - starts[square]);

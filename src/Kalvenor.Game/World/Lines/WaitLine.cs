@@ -96,12 +96,22 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// The place that a customer on the way walks to: behind those already in the line and those who set off before him, so that no
-    /// two walk to one place. It may lie past the last place, where the line carries on (<see cref="GetApproachPos"/>).
+    /// two walk to one place; at most the last place, round which all who would find the line full look for room (<see cref="GetApproachPos"/>).
     /// </summary>
     public int GetApproachIndex(int customerId)
     {
-        var rank = approaching.IndexOf(customerId);
-        return customerQueue.Count + (rank < 0 ? approaching.Count : rank);
+        // From the last place on they all head for the same spot, so only those who would come before it are told apart: a throng
+        // on its way to a full line is not counted through at every step of every one of them.
+        var last = Math.Max(MaxQueueCount - 1, customerQueue.Count);
+        for (var rank = 0; customerQueue.Count + rank < last && rank < approaching.Count; rank++)
+        {
+            if (approaching[rank] == customerId)
+            {
+                return customerQueue.Count + rank;
+            }
+        }
+
+        return last;
     }
 
     /// <summary>
@@ -128,7 +138,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private (Vector3 Place, bool Outside) ApproachPlace(int index)
     {
-        index = Math.Min(index, MaxQueueCount - 1);
+        index = Math.Clamp(index, 0, Math.Max(MaxQueueCount - 1, 0));
         if (index < queuePosList.Count)
         {
             return (queuePosList[index], index == MaxQueueCount - 1 && queuePosList.Count >= 2);
