@@ -10,6 +10,8 @@ public sealed class SkiSlopes : IContentPack
     /// <summary>Kept thin: the skier stands on the floor, and a thicker deck would bury his skis.</summary>
     const float Deck = 0.012f;
 
+    const int FlagCount = 4;
+
     /// <summary>A matted ramp, then a swinging simulator, then one with a screen of slopes.</summary>
     public static readonly Prop Trainer = (s, grade) => s
         .Box(new(0, 0, 0), new(1.9f, Deck, 1.6f), grade.Paint(Stone, Sky, Navy), Deck / 3)
@@ -36,13 +38,25 @@ public sealed class SkiSlopes : IContentPack
         .Drum(new(0, -0.02f, 0), 0.04f, 0.04f, 0.16f, Charcoal, 5)
         .Disc(new(0, -0.92f, 0), 0.09f, 0.09f, Charcoal, 6);
 
-    /// <summary>The floor of the slope, whiter and longer as the venue grows.</summary>
+    /// <summary>The floor of the slope, whiter and longer as the venue grows, with a row of flags along its far edge at the top.</summary>
     public static Prop Ground(float length, float width) => (s, grade) => s
         .Floor(Area.Around(0, 0, length, width), 0.006f, grade.Paint(0xe9f2fb, Snow, Snow))
         .If(grade > 0, s => s.Times((int)(width / 1.5f), (s, i) => s.Floor(-length / 2, -width / 2 + 0.75f + 1.5f * i - 0.04f, length, 0.08f, 0.01f, Shade)))
-        .If(grade == 2, s => s.BothSides(s => s.InRow(4, new(length / 4, 0, 0), (s, i) => s
-            .Rod(new(0, 0, width / 2 - 0.3f), new(0, 1, width / 2 - 0.3f), 0.04f, i % 2 == 0 ? Red : Sky, 4)
-            .Box(new(0.18f, 0.7f, width / 2 - 0.3f), new(0.35f, 0.25f, 0.03f), i % 2 == 0 ? Red : Sky, 0.02f))));
+        .If(grade == 2, s => s.BothSides(s => s.InRow(FlagCount, new(length / FlagCount, 0, 0), (s, i) => s
+            .Rod(new(0, 0, FlagLine(width)), new(0, 1, FlagLine(width)), 0.04f, i % 2 == 0 ? Red : Sky, 4)
+            .Box(new(0.18f, 0.7f, FlagLine(width)), new(0.35f, 0.25f, 0.03f), i % 2 == 0 ? Red : Sky, 0.02f))));
+
+    /// <summary>
+    /// Where the flags of a slope stand, a flag's breadth to either side of each pole: too thin for the walk floor to see, they
+    /// must be walked round all the same.
+    /// </summary>
+    public static Rect[] Flags(float length, float width) =>
+    [
+        .. Enumerable.Range(0, FlagCount).Select(i => (i - ((FlagCount - 1) / 2f)) * length / FlagCount)
+            .Select(x => Area.Between(x - 0.4f, FlagLine(width) - 0.1f, x + 0.4f, FlagLine(width) + 0.1f)),
+    ];
+
+    static float FlagLine(float width) => (width / 2) - 0.3f;
 
     public void Register()
     {

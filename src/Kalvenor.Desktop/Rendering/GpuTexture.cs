@@ -11,7 +11,10 @@ sealed unsafe class GpuTexture : IDisposable
     {
         this.source = source;
         id = Gl.CreateTexture(source.Width, source.Height, wrap: source.Repeats ? Gl.Repeat : Gl.ClampToEdge);
-        source.MarkChanged(0, source.Height);
+        if (source is PiecedTexture pieced)
+            pieced.Uploading();
+        else
+            source.MarkChanged(0, source.Height);
     }
 
     /// <summary>Where a camera draws in order to fill this texture.</summary>
@@ -20,6 +23,16 @@ sealed unsafe class GpuTexture : IDisposable
     public void Bind()
     {
         Gl.BindTexture(Gl.Texture2D, id);
+        if (source is PiecedTexture pieced)
+        {
+            while (pieced.TakePiece(out var piece))
+            {
+                fixed (byte* pixels = piece.Pixels)
+                    Gl.TexSubImage2D(Gl.Texture2D, 0, piece.X, piece.Y, piece.Width, piece.Height, Gl.Rgba, Gl.Byte, pixels);
+                PiecedTexture.Recycle(piece);
+            }
+            return;
+        }
         if (source is RenderTexture || !source.TakeChanges(out var firstRow, out var rows))
             return;
         fixed (byte* pixels = &source.Pixels[firstRow * source.Width * 4])

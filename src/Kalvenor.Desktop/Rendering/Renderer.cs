@@ -8,7 +8,7 @@ public sealed unsafe class Renderer
     static readonly Color Backdrop = 0x22264a;
 
     readonly Frame frame = new();
-    readonly Residents<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    readonly Residents<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), isKept: texture => texture is PiecedTexture);
     readonly ShadowMap shadows = new();
     readonly MeshPainter meshes;
     readonly OverlayPainter overlay;

@@ -1,7 +1,8 @@
 namespace Kalvenor.Desktop;
 
 /// <summary>The graphics card's copies of the engine's things: made when first drawn, and let go when long unseen.</summary>
-sealed class Residents<TThing, TCopy>(Func<TThing, TCopy> upload) where TThing : class where TCopy : IDisposable
+/// <param name="isKept">Whether a thing's copy is kept however long it goes unseen, because the card's copy is the only one.</param>
+sealed class Residents<TThing, TCopy>(Func<TThing, TCopy> upload, Func<TThing, bool>? isKept = null) where TThing : class where TCopy : IDisposable
 {
     const int FramesBetweenSweeps = 900;
     readonly Dictionary<TThing, TCopy> copies = [];
@@ -23,7 +24,7 @@ sealed class Residents<TThing, TCopy>(Func<TThing, TCopy> upload) where TThing :
             return;
         foreach (var (thing, copy) in copies)
         {
-            if (!seen.Contains(thing) && copies.Remove(thing))
+            if (!seen.Contains(thing) && isKept?.Invoke(thing) != true && copies.Remove(thing))
                 copy.Dispose();
         }
         seen.Clear();

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kalvenor.Engine.Tests;
 
 public sealed class SpriteTests : CanvasTest
@@ -51,5 +53,33 @@ public sealed class SpriteTests : CanvasTest
         Assert.Equal(0, pieces);
         GameLoop.Draw(new Frame());
         Assert.Equal(1, pieces);
+    }
+
+    /// <summary>
+    /// The atlas keeps no copy of its pages: what it paints reaches the renderer as a piece of its own, which must hold the picture
+    /// just where the quads drawn with it look for it.
+    /// </summary>
+    [Fact]
+    public void APaintedPictureReachesTheRendererWhereItsQuadsLookForIt()
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        var sprite = new Sprite(new(40, 20), canvas => canvas.DrawRect(0, 0, 40, 20, red));
+        Box(Root, 40, 20).Add(new Image { Sprite = sprite });
+        var frame = new Frame();
+
+        GameLoop.Draw(frame);
+
+        var run = Assert.Single(frame.Overlay.Runs, run => run.Texture is PiecedTexture);
+        var page = (PiecedTexture)run.Texture!;
+        var uv = frame.Overlay.Vertices.Skip(run.First).Take(4).Aggregate(Vector2.Zero, (sum, vertex) => sum + (vertex.Uv / 4));
+        var (x, y) = ((int)(uv.X * page.Width), (int)(uv.Y * page.Height));
+        var pieces = new List<PiecedTexture.Piece>();
+        while (page.TakePiece(out var piece))
+            pieces.Add(piece);
+        var found = pieces.Last(piece => x >= piece.X && x < piece.X + piece.Width && y >= piece.Y && y < piece.Y + piece.Height);
+        var at = (((y - found.Y) * found.Width) + (x - found.X)) * 4;
+
+        Assert.Equal([255, 0, 0, 255], found.Pixels[at..(at + 4)]);
+        pieces.ForEach(PiecedTexture.Recycle);
     }
 }

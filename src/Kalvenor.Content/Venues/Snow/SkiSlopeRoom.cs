@@ -7,6 +7,7 @@ namespace Kalvenor.Content;
 public static class SkiSlopeRoom
 {
     const uint Piste = 0x2f7fd6;
+    const float GroundLength = 14.6f, GroundWidth = 10.6f;
     static readonly Spot[] Trainers = Spot.Line(0.8f, -4.4f, 0, 2.2f, 5);
 
     /// <summary>The snowy hill at the top of the slope, with a lift tower and its cable.</summary>
@@ -28,13 +29,14 @@ public static class SkiSlopeRoom
         Slots = Trainers,
         Groundwork = Groundworks.Mats(Piste, Area.Around(0.8f, 0, 2.8f, 11)),
         Footprint = Area.Around(0, 0, 2, 1.8f),
+        Blocked = SkiSlopes.Flags(GroundLength, GroundWidth),
         Coach = new(4.2f, -3.2f),
         Emblem = SkiSlopes.Trainer,
         FinerEquipment = (s, grade) => s.Put(SkiSlopes.Trainer, grade),
         Extras = model =>
         {
             model.AddChild("JoinPosition", new(4.2f, 0, 0.6f));
-            model.Graded("SkiGround", SkiSlopes.Ground(14.6f, 10.6f), new Spot(0, 0));
+            model.Graded("SkiGround", SkiSlopes.Ground(GroundLength, GroundWidth), new Spot(0, 0));
         },
         Fixtures =
         [

@@ -10,7 +10,10 @@ internal readonly record struct Patch(Texture? Texture, Rect Uv, int Generation)
     public bool IsCurrent => Generation == Atlas.Generation;
 }
 
-/// <summary>The pages that sprites and glyphs are painted into, shelf by shelf, so that most of a window is one draw call.</summary>
+/// <summary>
+/// The pages that sprites and glyphs are painted into, shelf by shelf, so that most of a window is one draw call. Each picture is
+/// painted on its own and handed to the renderer, which alone keeps the pages' pixels.
+/// </summary>
 internal static class Atlas
 {
     public const int LargestPatch = PageSize - 2 * Gutter;
@@ -23,10 +26,10 @@ internal static class Atlas
     /// <summary>Pictures are painted a little larger than they are seen, which keeps them sharp between pixels.</summary>
     const float Oversampling = 1.2f;
 
-    static readonly List<Texture> Pages = [];
+    static readonly List<PiecedTexture> Pages = [];
 
     /// <summary>The shelf being filled, for each height of shelf.</summary>
-    static readonly Dictionary<int, (Texture Page, int X, int Y)> OpenShelves = [];
+    static readonly Dictionary<int, (PiecedTexture Page, int X, int Y)> OpenShelves = [];
 
     static int pagesInUse, nextShelfY = PageSize, mostPages = 6, framesSinceClearing = RefillFrames;
 
@@ -54,10 +57,11 @@ internal static class Atlas
         Atlas.paintingTime = paintingTimeLeft = paintingTime;
         if (framesSinceClearing++ < RefillFrames)
             mostPages = Math.Max(mostPages, pagesInUse + 1);
-        if (pagesInUse <= mostPages)
+        if (pagesInUse <= mostPages && !Pages.Exists(page => page.IsIncomplete))
             return;
         (pagesInUse, nextShelfY, framesSinceClearing) = (0, PageSize, 0);
         OpenShelves.Clear();
+        Pages.ForEach(page => page.StartAfresh());
         Generation++;
     }
 
@@ -95,16 +99,26 @@ internal static class Atlas
     {
         var (page, x, y) = Reserve(width + 2 * Gutter, height + 2 * Gutter);
         var info = new SKImageInfo(width + 2 * Gutter, height + 2 * Gutter, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info, Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (y * PageSize + x) * 4), PageSize * 4);
-        surface.Canvas.Clear();
-        surface.Canvas.Translate(Gutter, Gutter);
-        Spend(() => paint(surface.Canvas));
-        page.MarkChanged(y, info.Height);
+        var pixels = PiecedTexture.Rent(info.Width, info.Height);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), info.RowBytes);
+            surface.Canvas.Clear();
+            surface.Canvas.Translate(Gutter, Gutter);
+            Spend(() => paint(surface.Canvas));
+        }
+        finally
+        {
+            pinned.Free();
+        }
+
+        page.HandIn(new(x, y, info.Width, info.Height, pixels));
         var corner = new Vector2(x + Gutter, y + Gutter);
         return new(page, Rect.Between(corner / PageSize, (corner + new Vector2(width, height)) / PageSize), Generation);
     }
 
-    static (Texture Page, int X, int Y) Reserve(int width, int height)
+    static (PiecedTexture Page, int X, int Y) Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         if (!OpenShelves.TryGetValue(shelfHeight, out var shelf) || shelf.X + width > PageSize)

@@ -70,9 +70,27 @@ public static class GrowGiftCtrl
     /// <summary>Seconds left of the running offer.</summary>
     public static long GetLeftTime() => (Settings.ExistHours * TimeUtility.SecondsPerHour) - (long)(Clock.Now - Player.growGiftShowTime).TotalSeconds;
 
-    /// <summary>Whether an open map's bought pack still has a coach to claim.</summary>
-    public static bool IsSomeBuyCoachNotGet() =>
-        ActivityTerrainCtrl.OpenMainTerrains().Any(map => HasBought(map) && GetGrowGiftAward(map) is { } awards && awards.Any(award => !HasClaimed(award.CoachID)));
+    /// <summary>Whether an open map's bought pack still has a coach to claim. Its icon asks every second, so it loops instead of querying.</summary>
+    public static bool IsSomeBuyCoachNotGet()
+    {
+        foreach (var map in Player.OpenSceneIDs)
+        {
+            if (ActivityTerrainCtrl.IsActivityTerrain(map) || !HasBought(map) || GetGrowGiftAward(map) is not { } awards)
+            {
+                continue;
+            }
+
+            foreach (var award in awards)
+            {
+                if (!HasClaimed(award.CoachID))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>A map's coaches with the level its pack gives them, in table order; null for a map without a pack. Only to be read.</summary>
     public static List<Data_GrowGiftAwardClass>? GetGrowGiftAward(int terrainID)
