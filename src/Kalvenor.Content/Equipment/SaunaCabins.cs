@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 public static class SaunaCabins
 {
     public const float Size = 3.6f;
-    const float Half = Size / 2, DoorSeconds = 0.3f, Hinge = 1.36f, Panel = Hinge / 2;
+    const float Half = Size / 2, DoorSeconds = 0.2f, Hinge = 1.36f, Panel = Hinge / 2;
 
     public static readonly Prop Stove = (s, _) => s
         .Box(default, new(0.6f, 0.55f, 0.55f), Charcoal)

@@ -5,6 +5,13 @@ namespace Kalvenor.Desktop;
 /// <summary>Draws lists of mesh instances: into the shadow map, or lit, solid ones first and see-through ones over them.</summary>
 sealed unsafe class MeshPainter
 {
+    /// <summary>
+    /// How many triangles are laid out before they are handed on to be drawn. A software rasteriser draws nothing until it is handed
+    /// the work, and lays out the triangles on one thread while its others wait: handed over in parts, the first parts are drawn while
+    /// the rest are still being laid out.
+    /// </summary>
+    const int TrianglesPerHandover = 16_000;
+
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
     readonly List<DrawList.Instance> combined = [];
@@ -12,6 +19,7 @@ sealed unsafe class MeshPainter
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
+    int sinceHandover;
 
     public MeshPainter(Residents<Texture, GpuTexture> textures, DrawCount count)
     {
@@ -116,7 +124,12 @@ sealed unsafe class MeshPainter
         meshes[mesh].Bind();
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
         Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), placed.Count);
-        count.Add((to - from) / 3 * placed.Count);
+        var triangles = (to - from) / 3 * placed.Count;
+        count.Add(triangles);
+        if ((sinceHandover += triangles) < TrianglesPerHandover)
+            return;
+        Gl.Flush();
+        sinceHandover = 0;
     }
 
     /// <summary>The instances in the picture and those that only throw a shadow into it, in one list.</summary>

@@ -138,17 +138,27 @@ public sealed partial class Customer
             targetWaitLineIndex = index;
         }
 
-        if (_gotoCheckTime >= ReaimSeconds || (IsAtEndOfLine() && !walksOn) || index != targetWaitLineIndex)
+        var (atEnd, moved) = (IsAtEndOfLine(), index != targetWaitLineIndex);
+        if (_gotoCheckTime >= ReaimSeconds || (atEnd && !walksOn) || moved)
         {
             _gotoCheckTime = 0;
-            AimAtEndOfLine();
+            if ((atEnd && !walksOn) || moved || !KeepsSpotRoundEnd(index))
+            {
+                AimAtEndOfLine();
+            }
         }
 
-        if (IsAtEndOfLine())
+        if (atEnd)
         {
             JoinLine();
         }
     }
+
+    /// <summary>
+    /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still
+    /// his own, instead of looking round it again among a throng.
+    /// </summary>
+    private bool KeepsSpotRoundEnd(int index) => index >= Line.MaxQueueCount - 1 && IsWalking && !CustomerMgr.IsPlaceTaken(targetPos, id);
 
     private bool IsAtEndOfLine() => Position.Distance2D(targetPos) <= JoinLineDistance;
 
