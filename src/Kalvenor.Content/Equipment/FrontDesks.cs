@@ -44,7 +44,8 @@ public sealed class FrontDesks : IContentPack
             new Clip("dressRoom_close", DoorSeconds, Loops: false, phase => Swing(1 - phase))));
         return model.WithSpeedUp(new(0, 3.5f, 0));
 
-        void Swing(float open) => (left.LocalEuler, right.LocalEuler) = (new(0, 95 * open, 0), new(0, 180 - 95 * open, 0));
+        // The leaves swing in, against the hut's sides: swung out, they stood across the way of whoever passed the row of huts.
+        void Swing(float open) => (left.LocalEuler, right.LocalEuler) = (new(0, -90 * open, 0), new(0, 180 + (90 * open), 0));
     }
 
     public static void DrawHut(Shape shape, Color color) => shape

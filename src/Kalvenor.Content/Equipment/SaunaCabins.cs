@@ -19,7 +19,7 @@ public static class SaunaCabins
         .BothSides(s => s
             .At(new(Half - 0.1f, 0, 0), 90, s => Timber(s, Size, 4))
             .Box(new(Half - 0.22f, 0, Half - 0.1f), new(0.42f, 1.5f, 0.24f), DarkWood))
-        .Put(Stove, 0, new(1.38f, 0, 0.95f), -90);
+        .Put(Stove, 0, new(1.38f, 0, 0.6f), -90);
 
     static readonly Prop Roofed = (s, _) => s
         .Times(4, (s, i) => s.At(default, 90 * i, s => s.At(new(0, 0, Half - 0.18f), s => Timber(s, Size - 0.1f, 6))))
@@ -27,8 +27,8 @@ public static class SaunaCabins
         .BothSides(s => s.At(new(0, 2.55f, 0), 0, s => s.Box(new(0.97f, 0, 0), new(1.98f, 0.12f, Size), DarkWood), roll: -25));
 
     /// <summary>
-    /// Half of a door leaf. Each leaf folds in two as it opens, so that it stands out of the doorway by half its width: a whole leaf
-    /// swung out across the way of whoever walked past, and into the customer himself as he came up to the door.
+    /// Half of a door leaf. Each leaf swings into the cabin and folds in two as it opens, so that it stands by the doorway's side: a
+    /// leaf that swung out stood across the way of whoever walked past, and in the customer himself as he came up to the door.
     /// </summary>
     static readonly Prop DoorPanel = (s, _) => s
         .Block(new(-Panel / 2, 0.15f, 0), new(Panel - 0.02f, 1.1f, 0.04f), Glass)
@@ -49,7 +49,7 @@ public static class SaunaCabins
             room.Part("Close", Roofed.Mesh(0));
             var open = room.Part("Open", Cabin.Mesh(0));
             open.Graded("rack", BathProps.Caddy, new Spot(1.1f, 0.32f - Half, Y: 0.3f));
-            open.Graded("bucket", BathProps.Bucket, new Spot(-1.3f, 1));
+            open.Graded("bucket", BathProps.Bucket, new Spot(-1.1f, 0.5f));
             open.Graded("thermometer", BathProps.Thermometer, new Spot(0, 0.32f - Half));
             open.Graded("carpet", BathProps.Mat, new(0, 2.3f), new(-0.7f, 0.3f), new(0.7f, 0.3f));
             open.Graded("lamp", Lamps.Sconce, new Spot(-1.1f, 0.32f - Half, Y: -0.2f));
@@ -69,8 +69,8 @@ public static class SaunaCabins
 
         void Swing(float open)
         {
-            (left.LocalEuler, right.LocalEuler) = (new(0, 85 * open, 0), new(0, 180 - (85 * open), 0));
-            (leftFold.LocalEuler, rightFold.LocalEuler) = (new(0, -170 * open, 0), new(0, 170 * open, 0));
+            (left.LocalEuler, right.LocalEuler) = (new(0, -85 * open, 0), new(0, 180 + (85 * open), 0));
+            (leftFold.LocalEuler, rightFold.LocalEuler) = (new(0, 170 * open, 0), new(0, -170 * open, 0));
         }
     }
 

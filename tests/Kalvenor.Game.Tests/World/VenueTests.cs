@@ -102,28 +102,39 @@ public class VenueTests
         Assert.Null(Scene.Find("fx_steam(Clone)"));
     });
 
-    [Fact]
-    public void ASaunaDoorWaitsForWhoeverStandsInItsSwing() => Scenario.Run(game =>
+    /// <summary>A door shuts only once nobody stands where its leaves swing, whether a sauna's or a changing booth's.</summary>
+    [Theory]
+    [InlineData(1, EnumVenue.Sauna1)]
+    [InlineData(1, EnumVenue.DressRoom)]
+    [InlineData(2, EnumVenue.DressRoom2)]
+    [InlineData(11, EnumVenue.DressRoom_AT)]
+    public void ADoorWaitsForWhoeverStandsInItsSwing(int map, EnumVenue venue) => Scenario.Run(game =>
     {
-        game.Build(EnumVenue.Sauna1);
+        game.EnterMap(map);
+        game.Build(venue);
         CustomerMgr.StopBornCustomer();
-        var sauna = (SaunaVenue)VenueCtrl.GetVenueByType(EnumVenue.Sauna1)!;
-        var door = sauna.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0];
+        var room = VenueCtrl.GetVenueByType(venue)!;
+        var (door, open) = room is SaunaVenue sauna
+            ? (room.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0], () => sauna.OpenDoorByID(0))
+            : (room.GetTransform().Find("Upgrade/1")!.Descendants().First(node => node.Name == "dressAnim"), (Action)room.GetEquipmentByID(1)!.OnBeOccupied);
         var leaf = door.Find("left")!;
+        var shut = leaf.WorldMatrix;
         var (inside, outside) = (CustomerMgr.CreateCustomer(Vector3.Zero)!, CustomerMgr.CreateCustomer(Vector3.Zero)!);
         inside.SetNavDisable();
         outside.SetNavDisable();
 
-        // One who sits inside the cabin is out of the leaves' way; one who stands where a leaf swings holds the door.
-        inside.Node.Position = sauna.GetEquipmentByID(1)!.GetPosition();
-        outside.Node.Position = leaf.Position + (door.Forward * 0.6f) - (door.Right * 0.3f);
-        sauna.OpenDoorByID(0);
+        // One who sits or stands in his cabin is out of the leaves' way; one who stands where a leaf swung holds the door.
+        inside.Node.Position = room.GetEquipmentByID(1)!.GetJoinPosition();
+        open();
+        game.Wait(0.1f, 0.02f);
+        var opened = leaf.Get<MeshView>()!.Mesh.Bounds.Transformed(leaf.WorldMatrix).Center;
+        outside.Node.Position = opened with { Y = 0 };
         game.Wait(3);
-        Assert.InRange(leaf.LocalEuler.Y, 80, 90);
+        Assert.NotEqual(shut, leaf.WorldMatrix);
 
-        outside.Node.Position = door.Position + (door.Forward * 3);
-        game.Wait(1);
-        Assert.InRange(leaf.LocalEuler.Y, -1, 1);
+        outside.Node.Position = door.Position + (door.Forward * 4);
+        game.Wait(1.5f);
+        Assert.Equal(shut, leaf.WorldMatrix);
     });
 
     [Fact]

@@ -7,11 +7,14 @@ public class DressRoomEquipment : EquipmentBase
     private const int Sportswear = 1;
 
     private readonly UpgradeSparkle line = new();
-    private TimerEvent closing;
+    private SwingingDoor? door;
 
     protected override Vector3 JoinOffset => new(0.48f, 0, 0);
 
-    private Animator? Door => Model.Find("dressAnim")?.GetInChildren<Animator>();
+    /// <summary>The booth's door; a finer booth bought since brings a door of its own.</summary>
+    private SwingingDoor? Door => Model.Find("dressAnim")?.GetInChildren<Animator>() is { } leaves
+        ? door?.Leaves == leaves ? door : door = new(leaves, "dressRoom_open", "dressRoom_close")
+        : null;
 
     public override Vector3 GetUnlockEffectPosition() => At(2, 0, 0);
 
@@ -39,16 +42,7 @@ public class DressRoomEquipment : EquipmentBase
     }
 
     /// <summary>Opens the door, or holds it open a while longer.</summary>
-    private void DoorAnim()
-    {
-        if (!closing.IsScheduled)
-        {
-            Door?.Play("dressRoom_open");
-        }
-
-        closing.Cancel();
-        closing = Later(DoorOpenSeconds, () => Door?.Play("dressRoom_close"));
-    }
+    private void DoorAnim() => Door?.Open(DoorOpenSeconds);
 }
 
 /// <summary>The forest's changing hut, where the change takes no time.</summary>

@@ -6,12 +6,6 @@ public sealed class SaunaVenue : VenueBase
     private const int BenchesPerRoom = 2;
     private const float DoorOpenSeconds = 1;
 
-    /// <summary>How often a door held open by somebody in its way looks again.</summary>
-    private const float DoorRecheckSeconds = 0.2f;
-
-    /// <summary>How far the folding leaves reach out of the doorway as they open, and half a body, which they must miss.</summary>
-    private const float LeafLength = 0.7f, HalfBody = 0.3f;
-
     private Cabin[] rooms = [];
 
     public int RoomCount => venue == EnumVenue.WinterSauna ? 2 : 4;
@@ -20,31 +14,11 @@ public sealed class SaunaVenue : VenueBase
 
     public Vector3 GetDoorPos(int door) => CabinAt(door).DoorPos;
 
-    /// <summary>Opens a door, which closes again by itself once nobody stands where its leaves swing.</summary>
-    public void OpenDoorByID(int door)
-    {
-        if (CabinAt(door) is not { IsDoorOpen: false, Door: { } leaf } cabin)
-        {
-            return;
-        }
-
-        cabin.IsDoorOpen = true;
-        leaf.Play("sauna_door_open");
-        Tween.After(DoorOpenSeconds, () => CloseWhenClear(cabin, leaf), leaf);
-    }
-
-    /// <summary>A door that shut on a customer would close through him, so it waits for the way to clear.</summary>
-    private static void CloseWhenClear(Cabin cabin, Animator leaf)
-    {
-        if (cabin.IsInSwing())
-        {
-            Tween.After(DoorRecheckSeconds, () => CloseWhenClear(cabin, leaf), leaf);
-            return;
-        }
-
-        leaf.Play("sauna_door_close");
-        cabin.IsDoorOpen = false;
-    }
+    /// <summary>
+    /// Opens a door, or holds it open a while longer for the next one coming, and it closes by itself once nobody stands where its
+    /// leaves swing: one that closed as its second customer came up shut in his face.
+    /// </summary>
+    public void OpenDoorByID(int door) => CabinAt(door).Door?.Open(DoorOpenSeconds);
 
     public void ShowSteamEffect(int equipmentId, bool show)
     {
@@ -103,30 +77,8 @@ public sealed class SaunaVenue : VenueBase
 
         public Vector3 DoorPos { get; } = door.Position;
 
-        /// <summary>
-        /// Whether anybody stands where the leaves sweep: out from the doorway by a leaf's length, across it between the hinges,
-        /// each with half a body to spare. Those inside the cabin are behind the doorway and out of the way.
-        /// </summary>
-        public bool IsInSwing()
-        {
-            var (outward, across) = (door.Forward, door.Right);
-            var halfWidth = door.Children.Count > 0 ? door.Children.Max(leaf => MathF.Abs(Vector3.Dot(leaf.Position - DoorPos, across))) : 0;
-            foreach (var customer in Crowd.Near(DoorPos, halfWidth + LeafLength + HalfBody))
-            {
-                var offset = customer.Position - DoorPos;
-                var (depth, side) = (Vector3.Dot(offset, outward), MathF.Abs(Vector3.Dot(offset, across)));
-                if (customer.IsEnable && depth > -HalfBody && depth < LeafLength + HalfBody && side < halfWidth + HalfBody)
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-
-        public Animator? Door { get; } = door.GetInChildren<Animator>(includeInactive: true);
-
-        public bool IsDoorOpen { get; set; }
+        public SwingingDoor? Door { get; } =
+            door.GetInChildren<Animator>(includeInactive: true) is { } leaves ? new(leaves, "sauna_door_open", "sauna_door_close") : null;
 
         public EffectController? Steam { get; set; }
 
