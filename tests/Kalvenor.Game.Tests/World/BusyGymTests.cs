@@ -66,8 +66,8 @@ public class BusyGymTests
 
         Assert.Empty(offFloor.Take(5));
         var report = watch.Report(watch.Unused());
-        // Nobody who stands or sits is in anybody or anything else.
-        Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, report);
+        // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
+        Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));

@@ -21,7 +21,9 @@ public static class Tavern
 
         // The benches here face along x: the usual booths, given a quarter turn.
         Slots = [.. BarBooths.Slots([.. Booths.Select(booth => new Spot(booth.Z, -booth.X))]).Select(seat => new Spot(-seat.Z, seat.X))],
-        Blocked = [Bandstand, .. Booths.Select(booth => Area.Around(booth.X, booth.Z, BarBooths.Depth, BarBooths.Width - 0.6f))],
+        // Kept clear well past each table's ends, so that the way in to an inner seat runs down the aisle beside the table, not
+        // across its corner.
+        Blocked = [Bandstand, .. Booths.Select(booth => Area.Around(booth.X, booth.Z, BarBooths.Depth - 0.4f, BarBooths.Width + 0.6f))],
         Extras = model => BarBooths.AddMarkers(model, Booths),
         Emblem = HomeProps.Piano,
         Fixtures =
