@@ -71,6 +71,7 @@ public sealed class StandingRoomCheck : ICheck
             if (plot is not null)
                 faults.AddRange(MachinesOutside(model, plot));
             faults.AddRange(MachinesInOneAnother(model, plot?.Room.Paired == true));
+            faults.AddRange(MachinesInFurnishings(model));
 
             foreach (var kind in faults.GroupBy(fault => fault[..fault.IndexOf(' ', fault.IndexOf(' ') + 1)]))
             {
@@ -117,6 +118,29 @@ public sealed class StandingRoomCheck : ICheck
                 if (!Face.Apart(reaches[i], reaches[j]) && machines[i].Faces.Any(a => !Face.Apart(a.Box, reaches[j])
                     && machines[j].Faces.Any(b => a.Meets(b))))
                     yield return $"has machines {machines[i].Name} and {machines[j].Name} reaching into each other";
+            }
+        }
+    }
+
+    /// <summary>
+    /// A machine that reaches into a furnishing that stands on its room's floor, an oar through the lockers, say. Only what is shown at
+    /// the top level counts, as between machines.
+    /// </summary>
+    static IEnumerable<string> MachinesInFurnishings(Node model)
+    {
+        var furnishings = (model.Find("Little")?.GetAllInChildren<MeshView>() ?? [])
+            .Where(view => view.Node.ActiveInTree && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix).Min.Y < Ankle)
+            .Select(view => (What: view.Node.Path[(model.Path.Length + 1)..], Faces: Faces(view.Node).ToList()))
+            .Where(piece => piece.Faces.Count > 0).ToList();
+        var reaches = furnishings.Select(piece => piece.Faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box))).ToList();
+        foreach (var slot in (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree))
+        {
+            var faces = Faces(slot).ToList();
+            var reach = faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box));
+            for (var i = 0; i < furnishings.Count; i++)
+            {
+                if (!Face.Apart(reach, reaches[i]) && faces.Any(a => !Face.Apart(a.Box, reaches[i]) && furnishings[i].Faces.Any(b => a.Meets(b))))
+                    yield return $"has machine {slot.Name} reaching into {furnishings[i].What}";
             }
         }
     }

@@ -84,7 +84,7 @@ public static class LoungeRoom
             Seating.Armchair,
             Pastimes.Billiards.At(1.6f, 3.4f, Toward.Front),
             WallArt.Window.OnLeft(-3.2f, 0.4f),
-            Pastimes.Computer.OnBack(-0.4f),
+            Pastimes.Computer.OnBack(0.2f),
             Plants.Pot.At(new(2.8f, -5.9f), new(-3.6f, 6)),
             Pastimes.ChessTable.At(-3.4f, 2.6f, Toward.Front),
             Pastimes.Arcade.OnBack(4.4f),

@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <summary>The buffet: two long tables of twelve among orange trees, with the dishes laid out along the windows.</summary>
 public static class Orangery
 {
-    const float Spacing = 1.5f, Reach = 1.5f;
+    const float Spacing = 1.5f, Reach = 1.62f;
     const int PerSide = 6;
 
     static readonly Spot[] Tables = [new(0.9f, 4), new(0.9f, -2.4f)];

@@ -29,7 +29,7 @@ public static class RiverRestaurantRoom
         ],
         Decorations =
         [
-            Snacks.Burger.Scaled(1.4f).At(1.6f, 6.6f) + Woodland.PottedFir.At(-5, 6.6f).Grade(2),
+            Snacks.Burger.Scaled(1.4f).At(-0.35f, 6.6f) + Woodland.PottedFir.At(-5, 6.6f).Grade(2),
             KitchenProps.Fridge.OnBack(-2.4f).Grade(2),
             KitchenProps.Sink.OnBack(0),
             BistroSets.Whole.At(-6.6f, 5.2f, Toward.Front),
