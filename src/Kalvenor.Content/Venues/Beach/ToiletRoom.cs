@@ -5,11 +5,17 @@ namespace Kalvenor.Content;
 /// <summary>Two rows of cubicles, with the basins at the end of the aisle.</summary>
 public static class ToiletRoom
 {
+    static readonly Rect Aisle = Area.Around(0.4f, 0, 15.4f, 1.7f);
+
+    /// <summary>A runner down the aisle from the door to the basins, which the first cubicle alone would leave bare.</summary>
+    public static Action<Shape> Runner(Color color) => s => s.Floor(Aisle, 0.003f, color.Lighter(0.55f)).Border(Aisle, 0.12f, 0.005f, color);
+
     public static readonly Room Design = new(17, 12)
     {
         Color = Mint,
         Floor = Floorings.Tiles(0xc9f1e3),
         Walls = Wallings.Tiled,
+        Groundwork = Runner(Teal),
         Slots = [.. Spot.Line(-6.9f, -4.55f, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, 4.55f, Cubicles.ToiletWidth, 0, 5)],
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
         Extras = ShowerRoom.AddNextSlotMarker,

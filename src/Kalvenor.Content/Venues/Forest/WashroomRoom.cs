@@ -13,6 +13,7 @@ public static class WashroomRoom
         Color = Lake,
         Floor = Lodge.Cobbles(0xb9d6dc, 0xd9ecee, 0.8f),
         Walls = Lodge.Clapboard,
+        Groundwork = ToiletRoom.Runner(Lake),
         Doors = [new(Side.Right, 7.4f, 3.2f)],
         Slots = [.. Spot.Line(-7.5f, -4.55f, Cubicles.ToiletWidth, 0, 5), .. Spot.Line(-7.5f, 4.55f, Cubicles.ToiletWidth, 0, 6)],
         Fixtures =

@@ -86,6 +86,7 @@ public static class ParkLodges
         Color = Sky,
         Floor = Floorings.Checks(Chalk, 0xc6e6f7),
         Walls = Brickwork,
+        Groundwork = ToiletRoom.Runner(Blue),
         Fixtures =
         [
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Blue, BathProps.Toilet, 0.55f).OnBack(-4.4f),

@@ -26,6 +26,7 @@ public static class RiverRestaurantRoom
         [
             Chalet.Gable(Cranberry, Snacks.Grill, 2),
             Penguin.Scaled(0.6f).At(new(-6.6f, 0.2f, 80), new(6.8f, 0.6f, 110)),
+            (WallArt.Chalkboard.OnLeft(2.6f) + KitchenProps.Range.OnLeft(0.2f)).Grade(0),
         ],
         Decorations =
         [

@@ -24,6 +24,7 @@ public static class SkippingRoom
         [
             Chalet.Gable(Heather, SkippingRopes.Coiled, 1.2f),
             WallArt.Window.OnLeft(-3.2f, 2.2f).Grade(2) + Icicles(9.5f).OnLeft(-2.25f),
+            GymProps.WallBars.OnBack(0.6f).Grade(0),
         ],
         Decorations =
         [
