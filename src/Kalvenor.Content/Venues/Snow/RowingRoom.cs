@@ -10,16 +10,14 @@ public static class RowingRoom
 
     /// <summary>A rower for show, up on a plinth, so that nobody takes it for a seat that is never taken.</summary>
     public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f, 0.2f);
-
-    // Boats side by side stand far enough apart for their oars to pass clear of each other.
-    static readonly Spot[] Boats = Spot.Grid(1.4f, -0.2f, 3, 3, 3.4f, 3.8f);
+    static readonly Spot[] Boats = Spot.Grid(1.4f, -0.8f, 3, 3, 3.4f, 3.4f);
 
     public static readonly Room Design = new(18, 14)
     {
         Color = Lake,
         Floor = Chalet.Boards(0xd3e6f2),
         Walls = Chalet.Timbered,
-        Groundwork = s => s.Times(3, (s, i) => s.Floor(Area.Around(Boats[3 * i].X, -0.2f, 2, 12.4f), 0.004f, 0x8ccdf0)),
+        Groundwork = s => s.Times(3, (s, i) => s.Floor(Area.Around(Boats[3 * i].X, -0.8f, 2, 11.6f), 0.004f, 0x8ccdf0)),
         Slots = Boats,
         Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
         Coach = new(-6.6f, 5.2f),
@@ -39,7 +37,7 @@ public static class RowingRoom
             Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
             Rowers.OarRack.OnBack(3.4f),
             StageProps.Screen.OnBack(0).Grade(0),
-            OnPlinth.At(-6, -1, Toward.Back).Grade(2),
+            OnPlinth.At(-1.6f, 5.8f, Toward.Back).Grade(2),
             BeachProps.Lifebuoy.At(new(-8.4f, -1, 90), new(-8.4f, 5.6f, 90)),
             Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1) + Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
         ],
