@@ -13,6 +13,11 @@ public static class TimeUtility
     private static readonly (char Letter, int Length)[] Units =
         [('D', SecondsPerDay), ('H', SecondsPerHour), ('M', SecondsPerMinute), ('S', 1)];
 
+    public const char NoUnit = ' ';
+
+    /// <summary>The text keys of the units ("TimeH", "TimeHM"), spelled once.</summary>
+    private static readonly Dictionary<(char Major, char Minor), string> Keys = [];
+
     public static DateTime m_CurTime => Clock.Now;
 
     /// <summary>The seconds since the day count began.</summary>
@@ -22,15 +27,25 @@ public static class TimeUtility
     /// <param name="onlyDay">Show days alone when there are any.</param>
     public static string ToStringPro(double seconds, bool onlyDay = false, bool onlyOneUnit = false)
     {
+        var (major, majorCount, minor, minorCount) = ProParts(seconds, onlyDay, onlyOneUnit);
+        return minor == NoUnit ? Localised(KeyOf(major, NoUnit), majorCount) : Localised(KeyOf(major, minor), majorCount, minorCount);
+    }
+
+    /// <summary>
+    /// The units and counts that <see cref="ToStringPro"/> shows; the second unit is <see cref="NoUnit"/> when it shows one. A
+    /// countdown spells its text again only when these change, which for a long one is once a minute.
+    /// </summary>
+    public static (char Major, long MajorCount, char Minor, long MinorCount) ProParts(double seconds, bool onlyDay = false, bool onlyOneUnit = false)
+    {
         long rest = (long)seconds;
         var (major, majorCount) = TakeLargestUnit(ref rest);
         if (rest <= 0 || onlyOneUnit || (onlyDay && major == 'D'))
         {
-            return Localised($"Time{major}", majorCount);
+            return (major, majorCount, NoUnit, 0);
         }
 
         var (minor, minorCount) = TakeLargestUnit(ref rest);
-        return Localised($"Time{major}{minor}", majorCount, minorCount);
+        return (major, majorCount, minor, minorCount);
     }
 
     public static string ToString(double seconds) => ToStringPro(seconds, onlyDay: true);
@@ -70,6 +85,16 @@ public static class TimeUtility
     public static TimeSpan GetLeftSeconds(int day) => EarliestUTC.AddDays(day) - m_CurTime;
 
     public static double GetTodayLeftSeconds() => GetLeftSeconds(GetCurrentDays() + 1).TotalSeconds;
+
+    private static string KeyOf(char major, char minor)
+    {
+        if (!Keys.TryGetValue((major, minor), out var key))
+        {
+            Keys[(major, minor)] = key = minor == NoUnit ? $"Time{major}" : $"Time{major}{minor}";
+        }
+
+        return key;
+    }
 
     private static (char Letter, long Count) TakeLargestUnit(ref long seconds)
     {

@@ -119,7 +119,15 @@ public class RoleMesh : Component
     public TimerEvent DynamicChangeFatFit(float[] toBlendshapeParams, float duration)
     {
         shapeTimer.Cancel();
-        (shapeFrom, shapeTarget) = ([.. Body?.BlendWeights ?? []], toBlendshapeParams);
+        // The shape it starts from is copied into the last change's buffer: every use of a machine changes the body.
+        var from = Body?.BlendWeights ?? [];
+        if (shapeFrom.Length != from.Length)
+        {
+            shapeFrom = new float[from.Length];
+        }
+
+        from.CopyTo(shapeFrom, 0);
+        shapeTarget = toBlendshapeParams;
         (shapeSteps, shapeStepsDone) = (Math.Max(1, (int)MathF.Ceiling(duration / ShapeStepSeconds)), 0);
         shapeTimer = TimerCtrl.Instance.AddTimer(ShapeTimerKey, ShapeStepSeconds, shapeSteps, StepShape, isRunOnce: true);
         return shapeTimer.AttachToNode(Node);
