@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Core;
 
 /// <summary>Countdown texts, and a count of local days.</summary>
@@ -64,15 +66,43 @@ public static class TimeUtility
         return Localised("TimeS", seconds.ToString("0"));
     }
 
+    /// <summary>The most characters that <see cref="WriteColon"/> writes.</summary>
+    public const int LongestColon = 32;
+
     /// <summary>Hours, minutes and seconds: 01:02:03.</summary>
-    public static string ToColonString(double seconds) => $"{(int)seconds / SecondsPerHour:D2}:{ToColonString1(seconds)}";
+    public static string ToColonString(double seconds) => Colon(seconds, withHours: true);
 
     /// <summary>Minutes and seconds, dropping any hours: 02:03.</summary>
-    public static string ToColonString1(double seconds) =>
-        $"{(int)seconds % SecondsPerHour / SecondsPerMinute:D2}:{(int)seconds % SecondsPerMinute:D2}";
+    public static string ToColonString1(double seconds) => Colon(seconds, withHours: false);
 
     /// <summary>Minutes and seconds, with hours in front from one hour on.</summary>
-    public static string ToColonString2(double seconds) => seconds < SecondsPerHour ? ToColonString1(seconds) : ToColonString(seconds);
+    public static string ToColonString2(double seconds) => Colon(seconds, withHours: seconds >= SecondsPerHour);
+
+    /// <summary>
+    /// Spells a colon countdown into a buffer of <see cref="LongestColon"/> characters, making no garbage: countdowns on the main
+    /// screen tick every second. Answers how many characters it wrote.
+    /// </summary>
+    public static int WriteColon(double seconds, Span<char> into, bool withHours)
+    {
+        var (whole, culture, written) = ((int)seconds, CultureInfo.CurrentCulture, 0);
+        if (withHours)
+        {
+            (whole / SecondsPerHour).TryFormat(into, out written, "D2", culture);
+            into[written++] = ':';
+        }
+
+        (whole % SecondsPerHour / SecondsPerMinute).TryFormat(into[written..], out var minutes, "D2", culture);
+        written += minutes;
+        into[written++] = ':';
+        (whole % SecondsPerMinute).TryFormat(into[written..], out var rest, "D2", culture);
+        return written + rest;
+    }
+
+    private static string Colon(double seconds, bool withHours)
+    {
+        Span<char> text = stackalloc char[LongestColon];
+        return new string(text[..WriteColon(seconds, text, withHours)]);
+    }
 
     public static int GetDays(double seconds) => (int)(seconds / SecondsPerDay);
 

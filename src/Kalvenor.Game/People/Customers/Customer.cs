@@ -99,6 +99,9 @@ public sealed partial class Customer : RoleMesh
         Body?.Variation = id;
         IsGuide = IsFirstWeighingScaleFail = IsTwiceFirstWeighingScale = false;
         InitVenueList();
+
+        // Room for every venue of the visit at once, rather than growing by steps along the way.
+        joinedVenueList.EnsureCapacity(venueList.Count);
     }
 
     private const string NamePrefix = "Customer";

@@ -98,9 +98,9 @@ public sealed class SaunaVenue : VenueBase
         {
             var (outward, across) = (door.Forward, door.Right);
             var halfWidth = 0f;
-            foreach (var leaf in door.Children)
+            for (var i = 0; i < door.Children.Count; i++)
             {
-                halfWidth = MathF.Max(halfWidth, MathF.Abs(Vector3.Dot(leaf.Position - DoorPos, across)));
+                halfWidth = MathF.Max(halfWidth, MathF.Abs(Vector3.Dot(door.Children[i].Position - DoorPos, across)));
             }
 
             foreach (var customer in Crowd.Near(DoorPos, halfWidth + LeafLength + HalfBody))
