@@ -12,6 +12,9 @@ public class RoleMesh : Component
     private Outfit? defaultMat;
     private TimerEvent shapeTimer;
     private float[] shapeFrom = [], shapeTarget = [];
+
+    /// <summary>The step of every change of shape, made once: a customer's body changes with every use.</summary>
+    private Action? stepShape;
     private int shapeSteps, shapeStepsDone;
 
     /// <summary>The character's row in the customer table.</summary>
@@ -129,7 +132,7 @@ public class RoleMesh : Component
         from.CopyTo(shapeFrom, 0);
         shapeTarget = toBlendshapeParams;
         (shapeSteps, shapeStepsDone) = (Math.Max(1, (int)MathF.Ceiling(duration / ShapeStepSeconds)), 0);
-        shapeTimer = TimerCtrl.Instance.AddTimer(ShapeTimerKey, ShapeStepSeconds, shapeSteps, StepShape, isRunOnce: true);
+        shapeTimer = TimerCtrl.Instance.AddTimer(ShapeTimerKey, ShapeStepSeconds, shapeSteps, stepShape ??= StepShape, isRunOnce: true);
         return shapeTimer.AttachToNode(Node);
     }
 
