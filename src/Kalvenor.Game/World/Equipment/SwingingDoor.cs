@@ -24,8 +24,10 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
     /// <summary>All that the leaves cover on their way, seen from above, with half a body round it.</summary>
     private Rect sweep;
 
-    /// <summary>Tells a wait for the door to close from one that a later opening has superseded.</summary>
-    private int closing;
+    /// <summary>The waits before the door closes, made once and played again: it opens for every customer who comes and goes.</summary>
+    private readonly Dictionary<float, Tween> waits = [];
+    private Tween? recheck;
+    private Action? closeWhenClear;
 
     public Animator Leaves => leaves;
 
@@ -45,8 +47,13 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
             leaves.Play(openClip);
         }
 
-        var wait = ++closing;
-        Tween.After(forSeconds, () => CloseWhenClear(wait), leaves);
+        recheck?.Kill();
+        if (!waits.TryGetValue(forSeconds, out var wait))
+        {
+            waits[forSeconds] = wait = Tween.After(forSeconds, closeWhenClear ??= CloseWhenClear, leaves);
+        }
+
+        wait.Replay();
     }
 
     /// <summary>Whether anybody stands where a leaf passes between shut and open, with half a body to spare.</summary>
@@ -92,16 +99,16 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
         sweep = Rect.Between(new(covered.Min.X, covered.Min.Z), new(covered.Max.X, covered.Max.Z)).Grow(HalfBody);
     }
 
-    private void CloseWhenClear(int wait)
+    private void CloseWhenClear()
     {
-        if (wait != closing || !IsOpen)
+        if (!IsOpen)
         {
             return;
         }
 
         if (IsInSwing())
         {
-            Tween.After(RecheckSeconds, () => CloseWhenClear(wait), leaves);
+            (recheck ??= Tween.After(RecheckSeconds, closeWhenClear!, leaves)).Replay();
             return;
         }
 

@@ -9,6 +9,9 @@ public class DressRoomEquipment : EquipmentBase
     private readonly UpgradeSparkle line = new();
     private SwingingDoor? door;
 
+    // Made once: a booth opens and shuts for every customer.
+    private Action<int>? changeClothes;
+
     protected override Vector3 JoinOffset => new(0.48f, 0, 0);
 
     /// <summary>The booth's door; a finer booth bought since brings a door of its own.</summary>
@@ -23,8 +26,7 @@ public class DressRoomEquipment : EquipmentBase
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         // A sped-up use is over by then, and the booth may already be someone else's.
-        var customerId = usingCustomerID;
-        Later(1, () => ChangeClothes(customerId));
+        Later(1, changeClothes ??= ChangeClothes, usingCustomerID);
     }
 
     public override void StopUsingAnim()
