@@ -19,6 +19,7 @@ public static class CargoHold
         [
             StationProps.Cargo.At(-5.5f, -4.9f, 10).Grade(2),
             StationProps.Porthole.OnLeft(-2.6f, 1.8f) + WallArt.Plaque(Yellow, GymProps.Kettlebells, 0.65f).OnBack(3.6f),
+            GymProps.Barbell.At(0.9f, 5.1f).Grade(0),
         ],
         Decorations =
         [

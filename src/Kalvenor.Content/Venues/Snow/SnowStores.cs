@@ -55,7 +55,8 @@ public static class SnowStores
 
     public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing,
         Chalet.Gable(Gear, Snowboard, 1),
-        Drift.At(-0.8f, 4.8f).Grade(0)) with
+        Drift.At(-0.8f, 4.8f).Grade(0),
+        SkiRack.OnLeft(-2.2f).Grade(0)) with
     {
         Floor = Floorings.Checks(0xffe1dc, 0xfff6f2),
         Walls = Chalet.Timbered,
