@@ -95,15 +95,10 @@ public static class Crowd
     /// Everybody who may now stand within a distance of a point, or walk to somewhere within it; a few farther off among them, and
     /// some more than once. The list is the same one at every call.
     /// </summary>
-    public static List<Customer> Near(Vector3 point, float distance) => Near(point, distance, walkersOnly: false);
-
-    /// <summary>The same, leaving out those who stood still at the reading; nobody starts walking unless he is sent.</summary>
-    public static List<Customer> WalkersNear(Vector3 point, float distance) => Near(point, distance, walkersOnly: true);
-
-    private static List<Customer> Near(Vector3 point, float distance, bool walkersOnly)
+    public static List<Customer> Near(Vector3 point, float distance)
     {
         near.Clear();
-        foreach (var customer in Around(point, distance, walkersOnly))
+        foreach (var customer in Around(point, distance))
         {
             near.Add(customer);
         }
@@ -112,10 +107,13 @@ public static class Crowd
     }
 
     /// <summary>
-    /// The same as <see cref="Near(Vector3, float)"/>, in the same order, handed over one at a time to a caller who stops at the
+    /// The same as <see cref="Near"/>, in the same order, handed over one at a time to a caller who stops at the
     /// first that he wants: asking whether a spot in a throng is taken does not list the whole throng first.
     /// </summary>
     public static Nearby Around(Vector3 point, float distance) => Around(point, distance, walkersOnly: false);
+
+    /// <summary>The same, leaving out those who stood still at the reading; nobody starts walking unless he is sent.</summary>
+    public static Nearby WalkersAround(Vector3 point, float distance) => Around(point, distance, walkersOnly: true);
 
     private static Nearby Around(Vector3 point, float distance, bool walkersOnly)
     {
@@ -128,7 +126,7 @@ public static class Crowd
         return new(point, distance, Drift, walkersOnly);
     }
 
-    /// <summary>Those near a point, as <see cref="Around"/> finds them; a value to walk through with foreach.</summary>
+    /// <summary>Those near a point, as <see cref="Around(Vector3, float)"/> finds them; a value to walk through with foreach.</summary>
     public struct Nearby
     {
         private readonly Vector3 point;
