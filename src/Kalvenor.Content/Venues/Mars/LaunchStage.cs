@@ -19,6 +19,9 @@ public static class LaunchStage
         Walls = Bulkheads.Starry,
         Groundwork = DrawRocket,
         Decks = [(Area.Between(-5.5f, -1.5f, 4.5f, 1.5f), Height), (Area.Between(-5, -4, -2.5f, 4), Height)],
+
+        // The nose, with the pad at its tip, is for the one who poses there: passers-by cut across it and over the pad.
+        Blocked = [Area.Between(2.4f, -1.7f, 5.6f, 1.7f)],
         Slots =
         [
             new(3.3f, 0, Y: Height), new(-3.8f, -3, Y: Height), new(-3.8f, 3, Y: Height),
