@@ -65,9 +65,12 @@ public class BusyGymTests
         }
 
         Assert.Empty(offFloor.Take(5));
-        var report = watch.Report(watch.Unused());
+        var report = watch.Report();
         // Nobody who stands or sits is in anybody or anything else.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count == 0, report);
+
+        // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
+        Assert.True(watch.Idle().Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));

@@ -24,6 +24,12 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
+    /// <summary>Seats seen free while the head of a line that they serve stood waiting to take them.</summary>
+    readonly HashSet<string> wanted = [];
+
+    /// <summary>The most seats of each venue seen in use at once.</summary>
+    readonly Dictionary<EnumVenue, int> peak = [];
+
     /// <summary>The machine that each customer last used, until he is seen clear of it: he steps off it as he sets out.</summary>
     readonly Dictionary<int, Node> leaving = [];
 
@@ -93,6 +99,7 @@ public sealed class CrowdWatch
             .ToDictionary(seat => seat.usingCustomerID);
         foreach (var seat in seats.Values.Where(IsUsing))
             used.Add(Key(seat));
+        NoteDemand();
         foreach (var (machine, front) in VendingFronts())
         {
             if (visitors.Exists(customer => !customer.IsWalking && customer.Position.Distance2D(front) < 0.1f))
@@ -145,6 +152,26 @@ public sealed class CrowdWatch
         lastClose.UnionWith(close);
     }
 
+    /// <summary>
+    /// Notes the seat that a customer standing at the head of a line would take now: the first free one, or where each line serves a
+    /// seat of its own, that line's. He steps on to it at once, so one that stays unused all the same is one that nobody could use.
+    /// </summary>
+    void NoteDemand()
+    {
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
+        {
+            var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
+            peak[venue.venue] = Math.Max(peak.GetValueOrDefault(venue.venue), shown.Count(IsUsing));
+            var ready = WaitLineMgr.GetWaitLines(venue.venue)
+                .Where(line => line.WaitCustomerCount > 0 && CustomerMgr.GetCustomerByID(line.GetAllCustomerID()[0])?.State == CustomerState.IdleInWaitLine)
+                .Select(line => line.LineID).ToList();
+            var wantedNow = VenueCtrl.LayoutOf(venue.venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine
+                ? shown.Where(seat => seat.IsEmpty() && ready.Contains(seat.equipmentID))
+                : shown.Where(seat => seat.IsEmpty() && ready.Count > 0).Take(1);
+            wanted.UnionWith(wantedNow.Select(Key));
+        }
+    }
+
     /// <summary>The customers' machines, vending machines included, that nobody has used since the watch began.</summary>
     public List<string> Unused() =>
     [
@@ -153,16 +180,31 @@ public sealed class CrowdWatch
         .. VendingFronts().Select(machine => machine.Venue.ToString()).Where(machine => !used.Contains(machine)),
     ];
 
+    /// <summary>Unused machines that customers waited for, and vending machines that nobody bought from: nobody could or would use them.</summary>
+    public List<string> Idle() => [.. Unused().Where(seat => wanted.Contains(seat) || VenueCtrl.IsVendingMachine(Enum.Parse<EnumVenue>(seat.Split(' ')[0])))];
+
+    /// <summary>
+    /// Unused seats that nobody waited for, by venue, with the most in use at once: more than the hour ever asked for, or an overflow
+    /// room whose sibling's line never grew long enough to send anybody on.
+    /// </summary>
+    public List<string> Spare() =>
+    [
+        .. Unused().Except(Idle()).GroupBy(seat => Enum.Parse<EnumVenue>(seat.Split(' ')[0])).Select(venue =>
+            $"{venue.Key} {venue.Count()} spare, at most {peak.GetValueOrDefault(venue.Key)} of "
+            + $"{VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow())} in use"),
+    ];
+
     /// <summary>Where a customer stands who buys from each vending machine.</summary>
     static IEnumerable<(EnumVenue Venue, Vector3 Front)> VendingFronts() =>
         VenueCtrl.Venues.Where(venue => venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue))
             .Select(venue => (venue.venue, NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0)?.FirstOrDefault() ?? default));
 
     /// <summary>The counts, with a few examples of each.</summary>
-    public string Report(List<string> unused) => string.Join('\n', new[]
+    public string Report() => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("unused", unused),
-    }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}"));
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("idle", Idle()),
+    }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
+        .Append($"spare {Unused().Count - Idle().Count}: {string.Join("; ", Spare())}"));
 
     static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {

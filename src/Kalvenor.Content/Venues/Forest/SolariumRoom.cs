@@ -29,7 +29,7 @@ public static class SolariumRoom
         [
             SpaProps.Sun.OnBack(-2, 2, 0),
             SpaProps.SandHeap.At(new(3.4f, 5.2f), new(-3.6f, 5.2f), new(-6.6f, 5.2f)),
-            TanningBeds.Upright.At(-6.7f, -5.2f, 45),
+            ShopProps.OnShow(TanningBeds.Upright, 1.6f, 1.6f, 0.2f).At(-6.7f, -5.2f, 45),
             SpaProps.Lounger.At(Spot.Line(-1.6f, -4.9f, 1.5f, 0, 3)),
             Rugs.Round(1.05f, Orange).At(Spot.Line(-0.55f, 2.6f, 0, -2.4f, 3)),
             HomeProps.TowelShelves.OnBack(-3.3f, 3.4f) + HomeProps.TowelShelves.OnLeft(3.4f),

@@ -7,6 +7,9 @@ namespace Kalvenor.Content;
 public static class RowingRoom
 {
     const uint Lake = 0x2f86c4;
+
+    /// <summary>A rower for show, up on a plinth, so that nobody takes it for a seat that is never taken.</summary>
+    public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f, 0.2f);
     static readonly Spot[] Boats = Spot.Grid(1.4f, -0.8f, 3, 3, 3.4f, 3.4f);
 
     public static readonly Room Design = new(18, 14)
@@ -30,11 +33,11 @@ public static class RowingRoom
             WallArt.Plaque(Lake, Rowers.Whole, 0.5f, Toward.Front).OnBack(-3.6f),
             Storage.Lockers.OnLeft(-1.6f),
             Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front),
-            Rowers.Whole.At(-7.3f, -4.6f, Toward.Back),
+            OnPlinth.At(-7.3f, -4.6f, Toward.Back),
             Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
             Rowers.OarRack.OnBack(3.4f),
             StageProps.Screen.OnBack(0).Grade(0),
-            Rowers.Whole.At(-1.6f, 5.8f, Toward.Back).Grade(2),
+            OnPlinth.At(-1.6f, 5.8f, Toward.Back).Grade(2),
             BeachProps.Lifebuoy.At(new(-8.4f, -1, 90), new(-8.4f, 5.6f, 90)),
             Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1) + Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
         ],

@@ -1,0 +1,42 @@
+namespace Kalvenor.Game.Tests.World;
+
+/// <summary>The check that every machine a room shows is one that customers use.</summary>
+public class SeatCheckTests
+{
+    [Fact]
+    public void A_seat_that_no_line_serves_or_that_stands_off_the_floor_is_reported() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.CheckIn, 100);
+        game.Build(EnumVenue.RunMachine, 100);
+        // The third desk loses its line, and the second treadmill is carried far beyond any floor.
+        WaitLineMgr.RemoveWaitLine(EnumVenue.CheckIn);
+        WaitLineMgr.AddWaitLine(EnumVenue.CheckIn, 1);
+        WaitLineMgr.AddWaitLine(EnumVenue.CheckIn, 2);
+        VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform()!.Find("Upgrade/2")!.Position = new(-300, 0, -300);
+
+        var faults = SeatCheck.Saturate(game, [EnumVenue.CheckIn, EnumVenue.RunMachine], mostSeconds: 60).ToList();
+
+        Assert.Contains("CheckIn seat 3 was never used while its lines were kept full", faults);
+        Assert.Contains(faults, fault => fault.StartsWith("RunMachine: GoToEquipment No floor leads", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("CheckIn seat 1 ", StringComparison.Ordinal) || fault.StartsWith("RunMachine seat 3 ", StringComparison.Ordinal));
+    });
+
+    [Theory]
+    [InlineData("on the floor", 1)]
+    [InlineData("among the fixtures", 1)]
+    [InlineData("on a stand", 0)]
+    [InlineData("on a plaque", 0)]
+    public void A_customers_machine_among_a_rooms_furnishings_is_reported_unless_it_is_plainly_for_show(string where, int faults)
+    {
+        var plot = MapPlan.All.Single(plan => plan.Id == 1).Plots.Single(plot => plot.Venue == EnumVenue.RunMachine);
+        var room = where switch
+        {
+            "on the floor" => plot.Room with { Decorations = [.. plot.Room.Decorations, Rowers.Whole.At(0, -5)] },
+            "among the fixtures" => plot.Room with { Fixtures = [.. plot.Room.Fixtures, Rowers.Whole.At(0, -5)] },
+            "on a stand" => plot.Room with { Decorations = [.. plot.Room.Decorations, ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f).At(0, -5)] },
+            _ => plot.Room with { Decorations = [.. plot.Room.Decorations, WallArt.Plaque(Paints.Sky, Rowers.Whole, 0.5f, Toward.Front).OnBack(0)] },
+        };
+
+        Assert.Equal(faults, SeatCheck.MachinesOnShow(1, [plot with { Room = room }]).Count());
+    }
+}

@@ -1,0 +1,164 @@
+using System.Reflection;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Every machine that a room shows is one that customers use. On every map, at the first level of each of a room's models and at the
+/// top, every room is sent more customers than it seats, each as the game sends one on to a room from the end of its line, and every
+/// seat that it shows must be taken by a customer who walked to it on the floor, and used. And no furnishing shows a customer's machine
+/// standing on the floor where nobody ever uses it: one for show stands on a stand or hangs on a plaque, and a coach's has its own.
+/// </summary>
+public sealed class SeatCheck : ICheck
+{
+    const float FrameSeconds = 0.1f;
+
+    /// <summary>Long enough for a room's line to fill its longest row of seats, one customer after another.</summary>
+    const float MostSeconds = 150;
+
+    /// <summary>How often a line that has room for one more is sent another customer.</summary>
+    const float SendEvery = 0.3f;
+
+    /// <summary>
+    /// How much slower than usual each use runs. One line sends its head on to a seat about once a second, so a room whose uses are
+    /// short never has all its seats taken at once; slowed down, its customers stay until every seat is.
+    /// </summary>
+    const float Slowly = 0.05f;
+
+    /// <summary>Enough for any room, so that none is passed by for want of it.</summary>
+    const int FullStrength = 999;
+
+    public IEnumerable<string> Faults(GameDriver game)
+    {
+        foreach (var plan in MapPlan.All)
+        {
+            if (game.Player.CurrentScene != plan.Id)
+                game.EnterMap(plan.Id);
+            foreach (var fault in MachinesOnShow(plan.Id, plan.Plots))
+                yield return $"map {plan.Id}: {fault}";
+
+            var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+                .ToDictionary(plot => plot.Venue, plot => ModelLevels(plan.Id, plot.Venue));
+            for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+            {
+                foreach (var (venue, each) in levels)
+                    game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+                if (pass == 0)
+                    game.HireCoaches();
+                foreach (var fault in Saturate(game, [.. levels.Keys]))
+                    yield return $"map {plan.Id}, pass {pass + 1}: {fault}";
+            }
+        }
+    }
+
+    /// <summary>The first level of each of a venue's models, then the top.</summary>
+    static int[] ModelLevels(int map, EnumVenue venue)
+    {
+        var stages = VenueLooks.Of(map, venue).Stages.OrderBy(stage => stage.Upgrade).ToArray();
+        var firstLevels = stages.Select((_, index) => index == 0 ? 1 : stages[index - 1].Upgrade + 1);
+        return [.. stages.Zip(firstLevels).DistinctBy(stage => stage.First.EquipmentRes).Select(stage => stage.Second).Append(100).Distinct()];
+    }
+
+    /// <summary>
+    /// Keeps every room's lines full until each seat that it shows has been used, and answers the seats that never were and the customers
+    /// who found no floor to walk on to theirs.
+    /// </summary>
+    public static IEnumerable<string> Saturate(GameDriver game, IReadOnlyList<EnumVenue> venues, float mostSeconds = MostSeconds)
+    {
+        var used = new HashSet<(EnumVenue, int)>();
+        var offFloor = new List<string>();
+        void Hear(LogLevel level, string line)
+        {
+            if (line.Contains("No floor leads", StringComparison.Ordinal) && Who(line) is { } customer && venues.Contains(customer.currentVenueType))
+                offFloor.Add($"{customer.currentVenueType}: {customer.State} {line[line.IndexOf("No floor", StringComparison.Ordinal)..]}");
+        }
+
+        Log.Written += Hear;
+        foreach (var venue in venues)
+            VenueCtrl.GetVenueByType(venue)?.SetTimeScale(Slowly, showAnim: false);
+        try
+        {
+            for (var (waited, sent) = (0f, 0f); waited < mostSeconds && Unused(venues, used).Any(); waited += FrameSeconds)
+            {
+                if (waited >= sent)
+                {
+                    sent += SendEvery;
+                    foreach (var venue in venues)
+                        TopUp(venue);
+                }
+                game.Step(FrameSeconds);
+                foreach (var venue in venues)
+                {
+                    foreach (var seat in VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
+                    {
+                        if (CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { IsExerciseInVenue: true })
+                            used.Add((venue, seat.equipmentID));
+                    }
+                }
+            }
+        }
+        finally
+        {
+            Log.Written -= Hear;
+            foreach (var venue in venues)
+                VenueCtrl.GetVenueByType(venue)?.SetTimeScale(1, showAnim: false);
+        }
+
+        return Unused(venues, used).Select(seat => $"{seat.venueType} seat {seat.equipmentID} was never used while its lines were kept full")
+            .Concat(offFloor.Distinct().Take(5));
+    }
+
+    static IEnumerable<EquipmentBase> Unused(IEnumerable<EnumVenue> venues, HashSet<(EnumVenue, int)> used) =>
+        venues.SelectMany(venue => VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
+            .Where(seat => seat.IsShow() && !used.Contains((seat.venueType, seat.equipmentID)));
+
+    /// <summary>Sends a customer on to each line of the room that has room for one more, from the line's last place.</summary>
+    static void TopUp(EnumVenue venue)
+    {
+        foreach (var line in WaitLineMgr.GetWaitLines(venue))
+        {
+            if (VenueCtrl.GetEquipmentByID(venue, line.LineID)?.IsShow() != true && line.LineID > 1)
+                continue;
+            if (line.GetCustomerCount() + line.GoingToCustomerCount >= line.MaxQueueCount)
+                continue;
+            var place = line.GetPosInQueue(line.MaxQueueCount - 1);
+            if (CustomerMgr.CreateCustomer(place) is not { } customer)
+                continue;
+            customer.currentStrength = FullStrength;
+            customer.InitCurStatus_GotoVenue(place, venue);
+        }
+    }
+
+    static Customer? Who(string line) =>
+        CustomerMgr.GetAllCustomers().Values.FirstOrDefault(customer => line.Contains($"; {Customer.NodeNameOf(customer.id)} walks", StringComparison.Ordinal));
+
+    /// <summary>
+    /// A customer's machine drawn whole among a room's fixtures or furnishings stands there for nobody: it reads as a seat that is
+    /// never taken. Machines for show stand on a stand or hang on a plaque, which draw them as a part of themselves.
+    /// </summary>
+    public static IEnumerable<string> MachinesOnShow(int map, IEnumerable<Plot> plots)
+    {
+        foreach (var plot in plots)
+        {
+            var looks = VenueLooks.Of(map, plot.Venue);
+            var placed = plot.Room.Fixtures.Concat(plot.Room.Decorations).SelectMany(furnishing => furnishing.Placements)
+                .Concat(plot.Room.Items.SelectMany((item, index) => looks.PiecesOf(index, item).SelectMany(piece => piece)));
+            foreach (var machine in placed.Select(prop => Machines.GetValueOrDefault(prop.Prop)).OfType<string>().Distinct())
+                yield return $"{plot.Venue} shows a {machine} standing among its furnishings, which no customer uses";
+        }
+    }
+
+    /// <summary>
+    /// Each family of machines draws itself whole, for show and for icons, as its <c>Whole</c>; a few families are whole in one piece
+    /// under their own names.
+    /// </summary>
+    static readonly Dictionary<Prop, string> Machines = typeof(Rowers).Assembly.GetTypes()
+        .Select(type => (Name: type.Name, Field: type.GetField("Whole", BindingFlags.Public | BindingFlags.Static)))
+        .Where(found => found.Field?.FieldType == typeof(Prop))
+        .Select(found => ((Prop)found.Field!.GetValue(null)!, found.Name))
+        .Concat([
+            (WeighingScales.Scale, "scale"), (TanningBeds.Open, "tanning bed"), (TanningBeds.Upright, "tanning booth"),
+            (Trampolines.Round, "trampoline"), (SkiSlopes.Trainer, "ski trainer"), (MarsMachines.Treadmill, "treadmill"),
+            (MarsPods.SleepPod, "sleeping pod"),
+        ])
+        .ToDictionary(machine => machine.Item1, machine => machine.Item2);
+}
