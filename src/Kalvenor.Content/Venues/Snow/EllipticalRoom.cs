@@ -17,6 +17,10 @@ public static class EllipticalRoom
         Slots = Trainers,
         Groundwork = Groundworks.Mats(Spruce, Area.Around(1.1f, 0, 10.2f, 7.8f)),
         Footprint = Area.Between(-0.8f, -0.4f, 1.7f, 0.4f),
+
+        // The line stands a little farther out from the trainers than in other rooms, so that its head walks to them beside it,
+        // not through those behind him.
+        Queues = [Spot.Line(7, 2 * Room.QueueStep, 0, -Room.QueueStep, Room.QueueLength)],
         Coach = new(-6.4f, 4.2f),
         Emblem = Ellipticals.Whole,
         FinerEquipment = (s, grade) => s.Put(Ellipticals.Whole, grade),
