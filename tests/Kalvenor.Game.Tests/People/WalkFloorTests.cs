@@ -8,7 +8,8 @@ public sealed class WalkFloorTests
     /// </summary>
     /// <summary>
     /// Those in a line stand out of the ways that the room's own customers walk: the head's way to each machine, and in a shop the
-    /// way in from its door to each place where goods are looked at, never pass through anybody behind him in line.
+    /// way in from its door to each place where goods are looked at, never pass through anybody behind him in line, and nobody
+    /// steps in at its door or looks at the goods standing next to one who waits.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -32,8 +33,15 @@ public sealed class WalkFloorTests
                     Check($"{venue.venue}'s head of line {line.LineID} to his machine", waiting[0], seat, waiting.Skip(1));
                 if (venue is StoreVenueBase store && store.HasEnterVenuePos(out var door))
                 {
+                    // Those who step in stand round the spot inside the door, as many as three bodies off it, until they browse.
+                    through.AddRange(waiting.Where(place => place.Distance2D(door) < World.CrowdWatch.BodyWidth * 4)
+                        .Select(place => $"{venue.venue}'s newcomers step in on the one waiting at {place}."));
                     foreach (var goods in store.GetTransform()!.Find("BuyPoints")!.Children.Select(point => point.Position))
+                    {
                         Check($"{venue.venue}'s door to its goods", door, goods, waiting);
+                        through.AddRange(waiting.Where(place => place.Distance2D(goods) < World.CrowdWatch.BodyWidth * 2)
+                            .Select(place => $"{venue.venue}'s browser at {goods} stands in the one waiting at {place}."));
+                    }
                 }
             }
         }

@@ -39,7 +39,7 @@ public static class EllipticalRoom
             Storage.Bookcase.Scaled(0.6f).OnLeft(3.8f).Grade(1),
             KitchenProps.CoffeeMachine.OnLeft(1.8f),
             Heater.At(new(-7, -5.2f), new(7, 5.2f)).Grade(2),
-            Woodland.PottedFir.At(new(-4.4f, -5.2f), new(6.9f, -5.2f)).Grade(2),
+            Woodland.PottedFir.At(new(-4.4f, -5.2f), new(4.4f, -5.2f)).Grade(2),
             KitchenProps.CoffeeTable.At(-6.4f, 1.8f, Toward.Front).Grade(2),
         ],
     };
