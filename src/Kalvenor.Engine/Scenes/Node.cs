@@ -11,7 +11,20 @@ public partial class Node(string name)
     Node? parent;
     bool isDying;
 
-    public string Name { get; set; } = name;
+    string? name = name;
+    (string Prefix, int Number) numbered;
+
+    public string Name
+    {
+        get => name ??= string.Concat(numbered.Prefix, numbered.Number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        set => (this.name, numbered) = (value, default);
+    }
+
+    /// <summary>
+    /// Names it by a word and a number, such as a visitor's "Customer" and his visit, spelled only when the name is read: a busy gym
+    /// names somebody new every second and seldom looks anybody up by name.
+    /// </summary>
+    public void NameNumbered(string prefix, int number) => (name, numbered) = (null, (prefix, number));
 
     /// <summary>Cameras draw only the layers in their mask.</summary>
     public Layers Layer { get; set; } = Layers.Default;

@@ -8,7 +8,11 @@ public class Label : Graphic
     /// <summary>How far a text may poke out of its box, in ems; a line has that much air above and below it.</summary>
     const float Slack = 0.12f;
 
-    string content = "";
+    string spelled = "";
+
+    /// <summary>Characters given by <see cref="SetText"/> that have not been made into a string yet; -1 when there are none.</summary>
+    char[] spelling = [];
+    int unspelled = -1;
     (ShapedText? Text, Vector2 Box, float Scale) fitted;
 
     public Label() => CatchesPointer = false;
@@ -16,7 +20,11 @@ public class Label : Graphic
     public virtual string Text
     {
         get => content;
-        set => Change(ref content, value ?? "");
+        set
+        {
+            _ = content;
+            Change(ref spelled, value ?? "");
+        }
     }
 
     public Font Font { get; set => Change(ref field, value); } = Font.Default;
@@ -139,6 +147,33 @@ public class Label : Graphic
     }
 
     bool Fits(Vector2 size, Vector2 box) => size.X <= box.X + 0.01f * FontSize && size.Y <= box.Y + 2 * Slack * FontSize;
+
+    string content
+    {
+        get
+        {
+            if (unspelled >= 0)
+                (spelled, unspelled) = (new string(spelling, 0, unspelled), -1);
+            return spelled;
+        }
+    }
+
+    /// <summary>
+    /// Shows characters from a buffer of the caller's, such as a counter's digits. They are made into a string only when the text is
+    /// shaped or asked for, so that a count that runs on while nobody draws it makes no garbage.
+    /// </summary>
+    public virtual void SetText(ReadOnlySpan<char> text)
+    {
+        if (Node is not null && Liveness.IsTooLate(Node, this, "change the text of")
+            || text.SequenceEqual(unspelled >= 0 ? spelling.AsSpan(0, unspelled) : spelled))
+            return;
+        if (spelling.Length < text.Length)
+            spelling = new char[Math.Max(text.Length, 16)];
+        text.CopyTo(spelling);
+        unspelled = text.Length;
+        fitted = default;
+        (Node as Widget)?.ContentChanged();
+    }
 
     ShapedText Shape(float maxWidth) => TextShaper.Shape(content, Font, FontSize, maxWidth);
 

@@ -13,12 +13,12 @@ public abstract class Tween
     Action? started, updated, completed;
     float elapsed;
     int loops = 1, cycle;
-    bool hasBegun, isUnscaled, isNested;
+    bool hasBegun, isUnscaled, isNested, isListed;
 
     private protected Tween(object? target, float duration)
     {
         (Target, Duration) = (target, MathF.Max(0, duration));
-        Running.Add(this);
+        List();
     }
 
     public static int RunningCount => Running.Count;
@@ -82,6 +82,20 @@ public abstract class Tween
 
     public void Kill() => IsActive = false;
 
+    /// <summary>
+    /// Plays again from the start, with what it was made with, reading its start value afresh; one that is still playing starts over.
+    /// Something that moves the same way again and again keeps its tween and plays it again, which makes no garbage.
+    /// </summary>
+    public Tween Replay()
+    {
+        if (isNested)
+            throw new InvalidOperationException("A tween in a sequence plays with the sequence.");
+        (elapsed, cycle, hasBegun, IsActive) = (0, 0, false, true);
+        StartCycle();
+        List();
+        return this;
+    }
+
     /// <summary>Jumps to the end now, callbacks included.</summary>
     public void Complete() => AdvanceTo(TotalDuration);
 
@@ -95,7 +109,24 @@ public abstract class Tween
             else if (tween.HasLostTarget)
                 tween.Kill();
         }
-        Running.RemoveAll(static tween => !tween.IsActive || tween.isNested);
+        var kept = 0;
+        for (int i = 0, count = Running.Count; i < count; i++)
+        {
+            var tween = Running[i];
+            if (tween.IsActive && !tween.isNested)
+                Running[kept++] = tween;
+            else
+                tween.isListed = false;
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
+    }
+
+    void List()
+    {
+        if (isListed)
+            return;
+        isListed = true;
+        Running.Add(this);
     }
 
     /// <summary>Hands the tween's clock over to a sequence.</summary>

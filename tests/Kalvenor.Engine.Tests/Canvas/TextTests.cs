@@ -89,6 +89,29 @@ public sealed class TextTests : CanvasTest
         Assert.Equal(3, column.Height / oneLine, 0.01f);
     }
 
+    /// <summary>A counter writes its digits from a buffer of its own every few frames: only drawing it, or asking its text, spells it.</summary>
+    [Fact]
+    public void ALabelGivenCharactersSpellsThemOnlyWhenTheyAreShownOrAskedFor()
+    {
+        var label = Box(Root, 400, 60).Add(new Label { Text = "0" });
+        var narrow = label.MeasureWidth();
+        Span<char> digits = stackalloc char[8];
+        label.SetText("1");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var count = 1_000; count <= 99_999; count += 7)
+        {
+            count.TryFormat(digits, out var written);
+            label.SetText(digits[..written]);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(label.MeasureWidth() > 4 * narrow);
+        Assert.Equal("99994", label.Text);
+        label.Text = "99994";
+        label.SetText("7");
+        Assert.Equal("7", label.Text);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

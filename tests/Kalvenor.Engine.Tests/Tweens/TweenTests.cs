@@ -73,4 +73,30 @@ public sealed class TweenTests : EngineTest
         AssertNear(Vector3.UnitX, node.Position);
         Assert.Equal(1, Errors.RemoveAll(line => line.Contains("bad callback")));
     }
+
+    /// <summary>A tween played again starts from wherever its target is then, calls back again and, being the same tween, makes no garbage.</summary>
+    [Fact]
+    public void ATweenPlayedAgainStartsAfreshFromWhereItsTargetIs()
+    {
+        var completions = 0;
+        var grow = node.ScaleTo(2, 0.5f).OnComplete(() => completions++);
+        Run(1);
+        node.LocalScale = new(4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        grow.Replay();
+        Run(0.24f);
+        var once = node.LocalScale.X;
+        node.KillTweens();
+        node.LocalScale = new(4);
+        grow.Replay().Replay();
+        Run(0.24f);
+        var twice = node.LocalScale.X;
+        Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(once, 2.1f, 3.9f);
+        Assert.Equal(once, twice, 3);
+        AssertNear(new(2), node.LocalScale);
+        Assert.Equal(2, completions);
+    }
 }

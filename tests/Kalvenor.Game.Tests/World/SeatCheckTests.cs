@@ -21,6 +21,20 @@ public class SeatCheckTests
         Assert.DoesNotContain(faults, fault => fault.StartsWith("CheckIn seat 1 ", StringComparison.Ordinal) || fault.StartsWith("RunMachine seat 3 ", StringComparison.Ordinal));
     });
 
+    [Fact]
+    public void A_slot_that_shows_a_machine_without_a_seat_is_reported() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.RunMachine, 1);
+        var slots = VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform()!.Find("Upgrade")!;
+        Assert.Empty(SeatCheck.SlotsWithoutSeats(EnumVenue.RunMachine));
+
+        // The last slot is locked at the first level; shown with a machine in it, it would be a treadmill that nobody may take.
+        slots.Children[^1].SetActive(true);
+        slots.Children[0].Children[0].SetParent(slots.Children[^1]);
+
+        Assert.Equal([$"RunMachine shows slot {slots.Children.Count}, where no customer's seat stands"], SeatCheck.SlotsWithoutSeats(EnumVenue.RunMachine));
+    });
+
     [Theory]
     [InlineData("on the floor", 1)]
     [InlineData("among the fixtures", 1)]

@@ -44,7 +44,7 @@ public sealed class SeatCheck : ICheck
                     game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
                 if (pass == 0)
                     game.HireCoaches();
-                foreach (var fault in Saturate(game, [.. levels.Keys]))
+                foreach (var fault in levels.Keys.SelectMany(SlotsWithoutSeats).Concat(Saturate(game, [.. levels.Keys])))
                     yield return $"map {plan.Id}, pass {pass + 1}: {fault}";
             }
         }
@@ -105,6 +105,17 @@ public sealed class SeatCheck : ICheck
 
         return Unused(venues, used).Select(seat => $"{seat.venueType} seat {seat.equipmentID} was never used while its lines were kept full")
             .Concat(offFloor.Distinct().Take(5));
+    }
+
+    /// <summary>A slot that shows something while no customer's seat stands in it, as a locked slot that kept its model would.</summary>
+    public static IEnumerable<string> SlotsWithoutSeats(EnumVenue venue)
+    {
+        var built = VenueCtrl.GetVenueByType(venue);
+        foreach (var (index, slot) in (built?.GetTransform()?.Find("Upgrade")?.Children ?? []).Index())
+        {
+            if (slot.ActiveInTree && slot.GetAllInChildren<MeshView>().Any() && built!.GetEquipmentByID(index + 1)?.IsShow() != true)
+                yield return $"{venue} shows slot {index + 1}, where no customer's seat stands";
+        }
     }
 
     static IEnumerable<EquipmentBase> Unused(IEnumerable<EnumVenue> venues, HashSet<(EnumVenue, int)> used) =>

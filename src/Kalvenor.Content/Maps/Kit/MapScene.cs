@@ -45,10 +45,10 @@ public static class MapScene
             venues.AddChild(name, plot.Center.Position)
                 .Add(new Collider { Center = new(0, height / 2, 0), Size = new(room.Width, height, room.Depth) });
             var site = sites.AddChild(name, plot.Center.Position);
-            if (VenueCtrl.IsEverBuiltOn(plot.Venue, plan.Id))
-                BuildingSite.Furnish(site, plot, plan.Theme);
-            else
+            if (!VenueCtrl.IsEverBuiltOn(plot.Venue, plan.Id))
                 VenueModel.Furnish(site, room, VenueLooks.Of(plan.Id, plot.Venue));
+            else if (VenueCtrl.AwaitsBuilding(plot.Venue))
+                BuildingSite.Furnish(site, plot, plan.Theme);
             BuildingSite.PutUpSign(signs.AddChild(name, plot.Center.Position, Toward.Viewer), plot);
         }
     }

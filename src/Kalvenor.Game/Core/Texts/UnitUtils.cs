@@ -21,18 +21,51 @@ public static class UnitUtils
     /// <summary>The whole number that a number reads when it is shown with no decimals ("N0"), which takes halves to the even one.</summary>
     public static long WholeOf(float shown) => (long)MathF.Round(shown, MidpointRounding.ToEven);
 
+    /// <summary>The longest money text of an amount that is not below zero.</summary>
+    public const int LongestMoney = 8;
+
     /// <summary>The game's money text: 999,999 in full, then 1.23M with the further digits cut off, never rounded up.</summary>
     public static string ConvertCurrencyFormat(BigInteger amount)
     {
+        Span<char> text = stackalloc char[LongestMoney];
+        return TryWriteCurrency(amount, text, out var written) ? new string(text[..written]) : amount.ToString("D", Culture);
+    }
+
+    /// <summary>
+    /// Spells the money text into a buffer, making no garbage: a counter that runs up every few frames shows it this way. Only a
+    /// negative amount can be too long for <see cref="LongestMoney"/> characters.
+    /// </summary>
+    public static bool TryWriteCurrency(BigInteger amount, Span<char> into, out int written)
+    {
         if (amount < 1_000_000)
         {
-            return amount.ToString(amount > 0 ? "N0" : "D", Culture);
+            return amount.TryFormat(into, out written, amount > 0 ? "N0" : "D", Culture);
         }
 
-        string digits = amount.ToString(Culture);
+        // Amounts run far beyond 64 bits; past this many digits there is no unit left to name them but the last.
+        Span<char> buffer = stackalloc char[320];
+        ReadOnlySpan<char> digits = amount.TryFormat(buffer, out var length, default, Culture) ? buffer[..length] : amount.ToString(Culture);
         int thousands = (digits.Length - 1) / 3;
         int leading = digits.Length - (thousands * 3);
-        return TrimDecimals($"{digits.AsSpan(0, leading)}.{digits.AsSpan(leading, 2)}") + UnitOf(thousands);
+        var unit = UnitOf(thousands);
+        var decimals = digits.Slice(leading, 2).TrimEnd('0');
+        written = leading + (decimals.IsEmpty ? 0 : 1 + decimals.Length) + unit.Length;
+        if (written > into.Length)
+        {
+            return false;
+        }
+
+        digits[..leading].CopyTo(into);
+        var end = leading;
+        if (!decimals.IsEmpty)
+        {
+            into[end++] = '.';
+            decimals.CopyTo(into[end..]);
+            end += decimals.Length;
+        }
+
+        unit.CopyTo(into[end..]);
+        return true;
     }
 
     /// <summary>An amount in the current language's way: outside English it counts in ten thousands and hundred millions.</summary>

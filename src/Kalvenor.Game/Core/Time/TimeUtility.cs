@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Core;
 
 /// <summary>Countdown texts, and a count of local days.</summary>
@@ -13,6 +15,11 @@ public static class TimeUtility
     private static readonly (char Letter, int Length)[] Units =
         [('D', SecondsPerDay), ('H', SecondsPerHour), ('M', SecondsPerMinute), ('S', 1)];
 
+    public const char NoUnit = ' ';
+
+    /// <summary>The text keys of the units ("TimeH", "TimeHM"), spelled once.</summary>
+    private static readonly Dictionary<(char Major, char Minor), string> Keys = [];
+
     public static DateTime m_CurTime => Clock.Now;
 
     /// <summary>The seconds since the day count began.</summary>
@@ -22,15 +29,25 @@ public static class TimeUtility
     /// <param name="onlyDay">Show days alone when there are any.</param>
     public static string ToStringPro(double seconds, bool onlyDay = false, bool onlyOneUnit = false)
     {
+        var (major, majorCount, minor, minorCount) = ProParts(seconds, onlyDay, onlyOneUnit);
+        return minor == NoUnit ? Localised(KeyOf(major, NoUnit), majorCount) : Localised(KeyOf(major, minor), majorCount, minorCount);
+    }
+
+    /// <summary>
+    /// The units and counts that <see cref="ToStringPro"/> shows; the second unit is <see cref="NoUnit"/> when it shows one. A
+    /// countdown spells its text again only when these change, which for a long one is once a minute.
+    /// </summary>
+    public static (char Major, long MajorCount, char Minor, long MinorCount) ProParts(double seconds, bool onlyDay = false, bool onlyOneUnit = false)
+    {
         long rest = (long)seconds;
         var (major, majorCount) = TakeLargestUnit(ref rest);
         if (rest <= 0 || onlyOneUnit || (onlyDay && major == 'D'))
         {
-            return Localised($"Time{major}", majorCount);
+            return (major, majorCount, NoUnit, 0);
         }
 
         var (minor, minorCount) = TakeLargestUnit(ref rest);
-        return Localised($"Time{major}{minor}", majorCount, minorCount);
+        return (major, majorCount, minor, minorCount);
     }
 
     public static string ToString(double seconds) => ToStringPro(seconds, onlyDay: true);
@@ -49,15 +66,43 @@ public static class TimeUtility
         return Localised("TimeS", seconds.ToString("0"));
     }
 
+    /// <summary>The most characters that <see cref="WriteColon"/> writes.</summary>
+    public const int LongestColon = 32;
+
     /// <summary>Hours, minutes and seconds: 01:02:03.</summary>
-    public static string ToColonString(double seconds) => $"{(int)seconds / SecondsPerHour:D2}:{ToColonString1(seconds)}";
+    public static string ToColonString(double seconds) => Colon(seconds, withHours: true);
 
     /// <summary>Minutes and seconds, dropping any hours: 02:03.</summary>
-    public static string ToColonString1(double seconds) =>
-        $"{(int)seconds % SecondsPerHour / SecondsPerMinute:D2}:{(int)seconds % SecondsPerMinute:D2}";
+    public static string ToColonString1(double seconds) => Colon(seconds, withHours: false);
 
     /// <summary>Minutes and seconds, with hours in front from one hour on.</summary>
-    public static string ToColonString2(double seconds) => seconds < SecondsPerHour ? ToColonString1(seconds) : ToColonString(seconds);
+    public static string ToColonString2(double seconds) => Colon(seconds, withHours: seconds >= SecondsPerHour);
+
+    /// <summary>
+    /// Spells a colon countdown into a buffer of <see cref="LongestColon"/> characters, making no garbage: countdowns on the main
+    /// screen tick every second. Answers how many characters it wrote.
+    /// </summary>
+    public static int WriteColon(double seconds, Span<char> into, bool withHours)
+    {
+        var (whole, culture, written) = ((int)seconds, CultureInfo.CurrentCulture, 0);
+        if (withHours)
+        {
+            (whole / SecondsPerHour).TryFormat(into, out written, "D2", culture);
+            into[written++] = ':';
+        }
+
+        (whole % SecondsPerHour / SecondsPerMinute).TryFormat(into[written..], out var minutes, "D2", culture);
+        written += minutes;
+        into[written++] = ':';
+        (whole % SecondsPerMinute).TryFormat(into[written..], out var rest, "D2", culture);
+        return written + rest;
+    }
+
+    private static string Colon(double seconds, bool withHours)
+    {
+        Span<char> text = stackalloc char[LongestColon];
+        return new string(text[..WriteColon(seconds, text, withHours)]);
+    }
 
     public static int GetDays(double seconds) => (int)(seconds / SecondsPerDay);
 
@@ -70,6 +115,16 @@ public static class TimeUtility
     public static TimeSpan GetLeftSeconds(int day) => EarliestUTC.AddDays(day) - m_CurTime;
 
     public static double GetTodayLeftSeconds() => GetLeftSeconds(GetCurrentDays() + 1).TotalSeconds;
+
+    private static string KeyOf(char major, char minor)
+    {
+        if (!Keys.TryGetValue((major, minor), out var key))
+        {
+            Keys[(major, minor)] = key = minor == NoUnit ? $"Time{major}" : $"Time{major}{minor}";
+        }
+
+        return key;
+    }
 
     private static (char Letter, long Count) TakeLargestUnit(ref long seconds)
     {

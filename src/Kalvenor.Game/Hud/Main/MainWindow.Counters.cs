@@ -62,7 +62,19 @@ public sealed partial class MainWindow
 
     private static BigInteger CountOf(CurrencyPropsIdEnum currency) => GameBackpackCtrl.Instance.GetPropsCount(currency);
 
-    private static void Write(MyText counter, BigInteger amount) => counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
+    /// <summary>Spelled into a buffer: the coin counter runs up every few frames while the gym earns.</summary>
+    private static void Write(MyText counter, BigInteger amount)
+    {
+        Span<char> text = stackalloc char[UnitUtils.LongestMoney];
+        if (UnitUtils.TryWriteCurrency(amount, text, out var written))
+        {
+            counter.SetText(text[..written]);
+        }
+        else
+        {
+            counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
+        }
+    }
 
     private void UpdateMoneyInfo()
     {

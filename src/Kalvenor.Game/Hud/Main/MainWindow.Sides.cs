@@ -118,7 +118,8 @@ public sealed partial class MainWindow
 
         if (map.videoSpeed)
         {
-            ui.speedupTimeText.Text = TimeUtility.ToColonString1(secondsLeft);
+            Span<char> text = stackalloc char[TimeUtility.LongestColon];
+            ui.speedupTimeText.SetText(text[..TimeUtility.WriteColon(secondsLeft, text, withHours: false)]);
         }
 
         if (map.videoSpeed != isSpeedBadgeShown)

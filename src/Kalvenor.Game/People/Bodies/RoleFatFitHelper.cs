@@ -4,14 +4,17 @@ namespace Kalvenor.Game.People;
 public static class RoleFatFitHelper
 {
     /// <summary>The blend weights between the type's arriving (fat) body and the fit body of its last goal.</summary>
-    public static float[] CalFatFitByWeight(int customerType, float weight)
+    public static float[] CalFatFitByWeight(int customerType, float weight) =>
+        CalFatFitByWeight(customerType, weight, new float[Data_Customer.data[customerType].blendValues[0].Length]);
+
+    /// <summary>The same into a buffer of the caller's, at least as long as the type's shapes: a body changes with every use.</summary>
+    public static float[] CalFatFitByWeight(int customerType, float weight, float[] blend)
     {
         var row = Data_Customer.data[customerType];
         var toLose = row.DefaultWeight - row.TargetWeights[^1];
         var progress = toLose > 0 ? Math.Clamp((row.DefaultWeight - weight) / toLose, 0, 1) : 0;
         var (fat, fit) = (row.blendValues[0], row.blendValues[1]);
-        var blend = new float[fat.Length];
-        for (var i = 0; i < blend.Length; i++)
+        for (var i = 0; i < fat.Length; i++)
         {
             blend[i] = fit[i] + ((1 - progress) * (fat[i] - fit[i]));
         }

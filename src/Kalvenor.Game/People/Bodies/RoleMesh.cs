@@ -12,6 +12,9 @@ public class RoleMesh : Component
     private Outfit? defaultMat;
     private TimerEvent shapeTimer;
     private float[] shapeFrom = [], shapeTarget = [];
+
+    /// <summary>The step of every change of shape, made once: a customer's body changes with every use.</summary>
+    private Action? stepShape;
     private int shapeSteps, shapeStepsDone;
 
     /// <summary>The character's row in the customer table.</summary>
@@ -119,9 +122,17 @@ public class RoleMesh : Component
     public TimerEvent DynamicChangeFatFit(float[] toBlendshapeParams, float duration)
     {
         shapeTimer.Cancel();
-        (shapeFrom, shapeTarget) = ([.. Body?.BlendWeights ?? []], toBlendshapeParams);
+        // The shape it starts from is copied into the last change's buffer: every use of a machine changes the body.
+        var from = Body?.BlendWeights ?? [];
+        if (shapeFrom.Length != from.Length)
+        {
+            shapeFrom = new float[from.Length];
+        }
+
+        from.CopyTo(shapeFrom, 0);
+        shapeTarget = toBlendshapeParams;
         (shapeSteps, shapeStepsDone) = (Math.Max(1, (int)MathF.Ceiling(duration / ShapeStepSeconds)), 0);
-        shapeTimer = TimerCtrl.Instance.AddTimer(ShapeTimerKey, ShapeStepSeconds, shapeSteps, StepShape, isRunOnce: true);
+        shapeTimer = TimerCtrl.Instance.AddTimer(ShapeTimerKey, ShapeStepSeconds, shapeSteps, stepShape ??= StepShape, isRunOnce: true);
         return shapeTimer.AttachToNode(Node);
     }
 

@@ -31,6 +31,9 @@ public sealed partial class Customer
     private bool isResting;
     private float changeWeight;
 
+    /// <summary>The shape that a use changes the body towards, written afresh for each use.</summary>
+    private float[] reshapeTarget = [];
+
     /// <summary>The length of any use while the ad speed-up runs.</summary>
     public static float SpeedUpExerciseTime => UISucai.isSucai ? UISucai.speedUpExerciseTime : 1;
 
@@ -233,7 +236,14 @@ public sealed partial class Customer
         }
         else if (changeWeight > 0)
         {
-            dynamicFitTimer = DynamicChangeFatFit(RoleFatFitHelper.CalFatFitByWeight(roleType, WeightAfterUse()), seconds);
+            // The shape of the last use is done with: it was finished when that use ended.
+            var count = Row.blendValues[0].Length;
+            if (reshapeTarget.Length != count)
+            {
+                reshapeTarget = new float[count];
+            }
+
+            dynamicFitTimer = DynamicChangeFatFit(RoleFatFitHelper.CalFatFitByWeight(roleType, WeightAfterUse(), reshapeTarget), seconds);
         }
 
         dynamicFitTimer.m_isStop = isExerciseStuck;

@@ -84,7 +84,7 @@ public sealed partial class Customer : RoleMesh
     public void Init(int id, int type, Vector3 point)
     {
         this.id = id;
-        Node.Name = NodeNameOf(id);
+        Node.NameNumbered(NamePrefix, id);
         SetRoleType(type);
         personalityIds = CustomerPersonalityHelper.GetPersonalityIds(type);
         currentWeight = defaultWeight = Row.DefaultWeight;
@@ -99,9 +99,14 @@ public sealed partial class Customer : RoleMesh
         Body?.Variation = id;
         IsGuide = IsFirstWeighingScaleFail = IsTwiceFirstWeighingScale = false;
         InitVenueList();
+
+        // Room for every venue of the visit at once, rather than growing by steps along the way.
+        joinedVenueList.EnsureCapacity(venueList.Count);
     }
 
-    public static string NodeNameOf(int id) => "Customer" + id;
+    private const string NamePrefix = "Customer";
+
+    public static string NodeNameOf(int id) => NamePrefix + id;
 
     public override void SetPosition(Vector3 pos)
     {

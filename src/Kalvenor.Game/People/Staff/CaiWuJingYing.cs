@@ -10,6 +10,9 @@ public sealed class CaiWuJingYing : WalkingStaff
 
     private TimerEvent pause;
 
+    /// <summary>Made once: the clerk pauses after every walk.</summary>
+    private Action? stopIdle;
+
     public CaiWuJingYing() => IsUIModel = true;
 
     protected override StaffPath Path => SharedPath;
@@ -48,7 +51,7 @@ public sealed class CaiWuJingYing : WalkingStaff
     public override void StopWalk()
     {
         base.StopWalk();
-        pause = TimerCtrl.Instance.Delay(PauseSeconds, StopIdle);
+        pause = TimerCtrl.Instance.Delay(PauseSeconds, stopIdle ??= StopIdle);
     }
 
     protected override void OnEndOfPath() => StopWalk();

@@ -11,6 +11,9 @@ public sealed class CarbonCoach : WalkingStaff
     /// <summary>Ends the current walk or pause.</summary>
     private TimerEvent rhythm;
 
+    // Made once: the coach walks and idles by turns all day.
+    private Action? stopWalk, stopIdle;
+
     protected override StaffPath Path => SharedPath;
 
     public static void InitWalkPos() => SharedPath.ReadFromMap();
@@ -32,8 +35,8 @@ public sealed class CarbonCoach : WalkingStaff
         if (!IsUIModel)
         {
             rhythm = walking
-                ? TimerCtrl.Instance.AddTimer(CarbonWalkTimeKey, WalkSeconds, 0, StopWalk)
-                : TimerCtrl.Instance.AddTimer(CarbonIdleTimeKey, IdleSeconds, 0, StopIdle);
+                ? TimerCtrl.Instance.AddTimer(CarbonWalkTimeKey, WalkSeconds, 0, stopWalk ??= StopWalk)
+                : TimerCtrl.Instance.AddTimer(CarbonIdleTimeKey, IdleSeconds, 0, stopIdle ??= StopIdle);
         }
     }
 

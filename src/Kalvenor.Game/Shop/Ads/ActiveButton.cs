@@ -110,7 +110,8 @@ public sealed class ActiveButton : WidgetComponent
         var whole = (long)timeFlow;
         if (textTime != null && whole != shownSeconds)
         {
-            textTime.Text = TimerCtrl.TimeSecondToString((int)(shownSeconds = whole));
+            Span<char> text = stackalloc char[TimeUtility.LongestColon];
+            textTime.SetText(text[..TimeUtility.WriteColon((int)(shownSeconds = whole), text, withHours: whole >= TimeUtility.SecondsPerHour)]);
         }
     }
 

@@ -4,18 +4,18 @@ namespace Kalvenor.Game.UI;
 public sealed class CountdownLabel(MyText label) : WidgetComponent
 {
     Func<double>? secondsLeft;
-    Func<double, string> format = TimeUtility.ToColonString2;
+    Func<double, string>? format;
     Action? ended;
     long shown;
 
     public MyText Label => label;
 
     /// <param name="secondsLeft">Asked every frame, so the label cannot drift from the rule.</param>
-    /// <param name="format">By default mm:ss, with hours when there are any.</param>
+    /// <param name="format">By default mm:ss, with hours when there are any, spelled without garbage.</param>
     /// <param name="ended">Runs once, in the first frame with no time left.</param>
     public void Run(Func<double> secondsLeft, Func<double, string>? format = null, Action? ended = null)
     {
-        (this.secondsLeft, this.format, this.ended, shown) = (secondsLeft, format ?? TimeUtility.ToColonString2, ended, -1);
+        (this.secondsLeft, this.format, this.ended, shown) = (secondsLeft, format, ended, -1);
         Show(secondsLeft());
     }
 
@@ -36,7 +36,16 @@ public sealed class CountdownLabel(MyText label) : WidgetComponent
     void Show(double left)
     {
         var whole = (long)Math.Max(0, left);
-        if (whole != shown)
-            label.Text = format(shown = whole);
+        if (whole == shown)
+            return;
+        shown = whole;
+        if (format is not null)
+        {
+            label.Text = format(whole);
+            return;
+        }
+
+        Span<char> text = stackalloc char[TimeUtility.LongestColon];
+        label.SetText(text[..TimeUtility.WriteColon(whole, text, withHours: whole >= TimeUtility.SecondsPerHour)]);
     }
 }

@@ -17,6 +17,12 @@ public abstract class KeyedLabel : Label
         set => (showTextId, base.Text) = ("", value);
     }
 
+    public override void SetText(ReadOnlySpan<char> text)
+    {
+        showTextId = "";
+        base.SetText(text);
+    }
+
     public void SetTextID(string textID)
     {
         Text = textID == "" ? "" : LanguageCtrl.Instance.GetById(textID);

@@ -8,4 +8,10 @@ public class MyText : KeyedLabel
         get => base.Text;
         set => (Font, base.Text) = (TextFontCtrl.GetFontByLanguage(LanguageCtrl.Instance.Language), value);
     }
+
+    public override void SetText(ReadOnlySpan<char> text)
+    {
+        Font = TextFontCtrl.GetFontByLanguage(LanguageCtrl.Instance.Language);
+        base.SetText(text);
+    }
 }

@@ -78,46 +78,110 @@ public partial class EquipmentBase
         return true;
     }
 
-    /// <summary>Calls back once, unless the equipment has ended by then.</summary>
-    protected TimerEvent Later(float seconds, Action action) => Schedule(seconds, repeats: false, action);
+    /// <summary>
+    /// Calls back once, unless the equipment has ended by then. Equipment in use schedules over and over, so the action is best made
+    /// once and kept.
+    /// </summary>
+    protected TimerEvent Later(float seconds, Action action) => Schedule(seconds, repeats: false, NextCue(action));
+
+    /// <summary>Calls back once with a customer, who may no longer be the one in the slot by then.</summary>
+    protected TimerEvent Later(float seconds, Action<int> action, int customerId)
+    {
+        var cue = NextCue(null);
+        (cue.ForCustomer, cue.CustomerId) = (action, customerId);
+        return Schedule(seconds, repeats: false, cue);
+    }
 
     /// <summary>Calls back from the next frame on, until it is cancelled or the equipment ends.</summary>
-    protected TimerEvent Every(float seconds, Action action) => Schedule(seconds, repeats: true, action);
+    protected TimerEvent Every(float seconds, Action action) => Schedule(seconds, repeats: true, NextCue(action));
 
     /// <summary>Calls back once, when a customer has come within reach of a point.</summary>
     protected TimerEvent WhenNear(int customerId, Vector3 point, float reach, Action action)
     {
         const float CheckSeconds = 0.05f;
-        TimerEvent watch = default;
-        watch = Every(CheckSeconds, () =>
-        {
-            if (CustomerMgr.GetCustomerByID(customerId) is not { } customer)
-            {
-                watch.Cancel();
-            }
-            else if (customer.Position.Distance2D(point) < reach)
-            {
-                watch.Cancel();
-                action();
-            }
-        });
-        return watch;
+        var cue = NextCue(action);
+        (cue.CustomerId, cue.Point, cue.Reach, cue.Watches) = (customerId, point, reach, true);
+        return Schedule(CheckSeconds, repeats: true, cue);
     }
 
     /// <summary>The key of its timers, spelled once: equipment in use schedules over and over.</summary>
     private string? timerKey;
 
-    private TimerEvent Schedule(float seconds, bool repeats, Action action)
+    /// <summary>The calls it has put off, each used again once its timer is done with.</summary>
+    private readonly List<Cue> cues = [];
+
+    private Cue NextCue(Action? action)
     {
-        return TimerCtrl.Instance
-            .AddTimer(timerKey ??= $"{venueType}/{equipmentID}", seconds, repeats ? TimerCtrl.Forever : 0, RunWhileEnabled, isRunOnce: repeats)
+        var cue = cues.Find(static cue => !cue.Timer.IsScheduled);
+        if (cue is null)
+        {
+            cues.Add(cue = new Cue(this));
+        }
+
+        (cue.Action, cue.ForCustomer, cue.Watches) = (action, null, false);
+        return cue;
+    }
+
+    private TimerEvent Schedule(float seconds, bool repeats, Cue cue) =>
+        cue.Timer = TimerCtrl.Instance
+            .AddTimer(timerKey ??= $"{venueType}/{equipmentID}", seconds, repeats ? TimerCtrl.Forever : 0, cue.Run, isRunOnce: repeats)
             .AttachToNode(Model.Parent);
 
-        void RunWhileEnabled()
+    /// <summary>A call put off by the equipment, with what it needs to know when it comes; its timer's callback is made once.</summary>
+    private sealed class Cue
+    {
+        private readonly EquipmentBase owner;
+
+        public Cue(EquipmentBase owner) => (this.owner, Run) = (owner, Fire);
+
+        public Action Run { get; }
+
+        public TimerEvent Timer { get; set; }
+
+        public Action? Action { get; set; }
+
+        public Action<int>? ForCustomer { get; set; }
+
+        public int CustomerId { get; set; }
+
+        /// <summary>Waits for the customer to come within <see cref="Reach"/> of <see cref="Point"/>.</summary>
+        public bool Watches { get; set; }
+
+        public Vector3 Point { get; set; }
+
+        public float Reach { get; set; }
+
+        private void Fire()
         {
-            if (IsEnable)
+            if (!owner.IsEnable)
             {
-                action();
+                return;
+            }
+
+            if (Watches)
+            {
+                var customer = CustomerMgr.GetCustomerByID(CustomerId);
+                if (customer is not null && customer.Position.Distance2D(Point) >= Reach)
+                {
+                    return;
+                }
+
+                Timer.Cancel();
+                if (customer is null)
+                {
+                    return;
+                }
+            }
+
+            // Read before calling: what the call puts off may take this very cue.
+            var (action, forCustomer, customerId) = (Action, ForCustomer, CustomerId);
+            if (forCustomer is not null)
+            {
+                forCustomer(customerId);
+            }
+            else
+            {
+                action?.Invoke();
             }
         }
     }

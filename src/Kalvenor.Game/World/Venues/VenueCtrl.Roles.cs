@@ -41,6 +41,9 @@ public static partial class VenueCtrl
     /// <summary>The activity maps keep a plot for their vending machines, but never build them.</summary>
     public static bool IsEverBuiltOn(EnumVenue venue, int map) => VenueCatalogue.Of(venue)?.Dormant != true || !ActivityTerrainCtrl.IsActivityTerrain(map);
 
+    /// <summary>Whether a plot of the map being built shows its building site: one whose venue stands already would only hide it.</summary>
+    public static bool AwaitsBuilding(EnumVenue venue) => !CheckingMgr.HasUnLock(venue);
+
     public static VenueType LayoutOf(EnumVenue venue) => (VenueType)Data_Building.data[(int)venue].venueType;
 
     /// <summary>Whether the venue is furnished item by item, as rooms and stores are.</summary>

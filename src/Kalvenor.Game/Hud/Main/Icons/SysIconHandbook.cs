@@ -6,6 +6,9 @@ public sealed class SysIconHandbook : SysIconItem
     private const string BounceTimer = "handbookhakeTimeTweener";
     private const float BounceEvery = 3, BounceHeight = 20, HalfBounceSeconds = 0.25f;
 
+    /// <summary>Made once: the tip bounces every few seconds for as long as a reward waits.</summary>
+    private Tween? bouncing;
+
     private uiSysIconHandbook Handbook => (uiSysIconHandbook)ui;
 
     public override void Refresh()
@@ -54,6 +57,6 @@ public sealed class SysIconHandbook : SysIconItem
     {
         var tip = Handbook.btnObjectiveTip.Node;
         tip.LocalPosition = Vector3.Zero;
-        tip.MoveLocalY(BounceHeight, HalfBounceSeconds).Eased(Ease.Linear).Looped(4, LoopMode.Yoyo);
+        (bouncing ??= tip.MoveLocalY(BounceHeight, HalfBounceSeconds).Eased(Ease.Linear).Looped(4, LoopMode.Yoyo)).Replay();
     }
 }

@@ -19,6 +19,9 @@ public class uiSysIcon : View
     private Widget timeBg, caption, adBadge;
     private MyText timeText, adCount;
 
+    /// <summary>What the countdown shows, in the language it was spelled in; nothing while it shows another text.</summary>
+    private ((char, long, char, long), Language)? shownLeft;
+
     public string Art { get; init; } = "";
 
     public string CaptionKey { get; init; } = "";
@@ -34,9 +37,25 @@ public class uiSysIcon : View
         timeBg.SetActive(text != null);
         caption.SetActive(text == null);
         timeText.Text = text ?? "";
+        shownLeft = null;
     }
 
-    public void ShowTimeLeft(double seconds) => ShowTime(seconds >= 1 ? TimeUtility.ToStringPro(seconds) : null);
+    /// <summary>Counts down every second, and spells its text again only when what it shows changes.</summary>
+    public void ShowTimeLeft(double seconds)
+    {
+        if (seconds < 1)
+        {
+            ShowTime(null);
+            return;
+        }
+
+        var left = (TimeUtility.ProParts(seconds), LanguageCtrl.Instance.Language);
+        if (left != shownLeft)
+        {
+            ShowTime(TimeUtility.ToStringPro(seconds));
+            shownLeft = left;
+        }
+    }
 
     public void ShowChances(bool isFree, int videosLeft)
     {

@@ -10,6 +10,10 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     protected const float Leisurely = 1.5f;
 
     private TimerEvent ride;
+    private CircuitVenue? riding;
+
+    /// <summary>Made once: every use rides the circuit frame by frame.</summary>
+    private Action? goOn;
     private RidePointData? circuit;
     private int pointIndex;
     private float curDist;
@@ -31,8 +35,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         customer.SetAnimationSpeed(Tempo);
         if (Venue is CircuitVenue venue)
         {
-            circuit = null;
-            ride = Every(0, () => SetOffOrGoOn(venue));
+            (circuit, riding) = (null, venue);
+            ride = Every(0, goOn ??= () => SetOffOrGoOn(riding!));
         }
     }
 

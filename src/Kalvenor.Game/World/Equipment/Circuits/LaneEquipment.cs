@@ -7,6 +7,12 @@ public abstract class LaneEquipment : EquipmentBase
     private TimerEvent swim;
     private float pace;
 
+    // The crossing under way, which moves on frame by frame through a call made once.
+    private Customer? swimmer;
+    private float crossing;
+    private float progress;
+    private Action? swimOn;
+
     protected abstract Lane Course { get; }
 
     public override Vector3 GetUnlockEffectPosition() => At(0, 0, -6);
@@ -20,14 +26,15 @@ public abstract class LaneEquipment : EquipmentBase
 
         Mount(customer, PlaceAt(0), CustomerAnim.Swiming, keepsShadow: false);
         customer.Face(Course.Yaw);
-        var progress = 0f;
-        pace = 1;
-        swim = Every(0, () =>
-        {
-            progress = Math.Min(1, progress + (FrameTime.UnscaledDelta * pace / time));
-            customer.SetPosition(PlaceAt(progress));
-            wave.Follow(customer);
-        });
+        (swimmer, crossing, progress, pace) = (customer, time, 0, 1);
+        swim = Every(0, swimOn ??= SwimOn);
+    }
+
+    private void SwimOn()
+    {
+        progress = Math.Min(1, progress + (FrameTime.UnscaledDelta * pace / crossing));
+        swimmer!.SetPosition(PlaceAt(progress));
+        wave.Follow(swimmer);
     }
 
     public override void StopUsingAnim()

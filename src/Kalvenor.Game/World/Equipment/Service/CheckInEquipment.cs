@@ -12,6 +12,7 @@ public class CheckInEquipment : EquipmentBase
 
     private readonly UpgradeSparkle line = new();
     private WeightReadout readout = null!;
+    private Action? grumble;
 
     protected override Vector3 JoinOffset => new(0.48f, 0, 0);
 
@@ -29,15 +30,18 @@ public class CheckInEquipment : EquipmentBase
         readout.Write(Weights[(customer.defaultWeight, CultureInfo.CurrentCulture)]);
         readout.Show(WeightReadout.Heavy.WithAlpha(0));
         readout.FadeTo(1, 1);
-        readout.Grow(0.2f, 0.5f, Ease.OutBack).OnComplete(() =>
-        {
-            if (Dice.Value <= GrumbleChance)
-            {
-                User?.ShowBubble("Talk_100", 2, CustomerEmoji.None);
-            }
+        readout.Grow(0.2f, 0.5f, Ease.OutBack).OnComplete(grumble ??= Grumble);
+    }
 
-            readout.Pulse();
-        });
+    /// <summary>Some newcomers grumble at the figure, which then throbs.</summary>
+    private void Grumble()
+    {
+        if (Dice.Value <= GrumbleChance)
+        {
+            User?.ShowBubble("Talk_100", 2, CustomerEmoji.None);
+        }
+
+        readout.Pulse();
     }
 
     public override void StopUsingAnim()

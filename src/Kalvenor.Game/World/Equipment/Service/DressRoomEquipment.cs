@@ -9,6 +9,10 @@ public class DressRoomEquipment : EquipmentBase
     private readonly UpgradeSparkle line = new();
     private TimerEvent closing;
 
+    // Made once: a booth opens and shuts for every customer.
+    private Action<int>? changeClothes;
+    private Action? closeDoor;
+
     protected override Vector3 JoinOffset => new(0.48f, 0, 0);
 
     private Animator? Door => Model.Find("dressAnim")?.GetInChildren<Animator>();
@@ -20,8 +24,7 @@ public class DressRoomEquipment : EquipmentBase
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         // A sped-up use is over by then, and the booth may already be someone else's.
-        var customerId = usingCustomerID;
-        Later(1, () => ChangeClothes(customerId));
+        Later(1, changeClothes ??= ChangeClothes, usingCustomerID);
     }
 
     public override void StopUsingAnim()
@@ -47,7 +50,7 @@ public class DressRoomEquipment : EquipmentBase
         }
 
         closing.Cancel();
-        closing = Later(DoorOpenSeconds, () => Door?.Play("dressRoom_close"));
+        closing = Later(DoorOpenSeconds, closeDoor ??= () => Door?.Play("dressRoom_close"));
     }
 }
 

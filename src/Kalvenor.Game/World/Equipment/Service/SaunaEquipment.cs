@@ -9,6 +9,9 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     private TimerEvent inDoorTimerEvt;
     private TimerEvent outDoorTimerEvt;
 
+    /// <summary>Made once: the door opens for every customer who comes and goes.</summary>
+    private Action? openDoor;
+
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit2, Facing.PlusX, 1.2f);
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
@@ -40,8 +43,9 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
         watch.Cancel();
         if (Sauna is { } sauna)
         {
-            var door = SaunaVenue.RoomOf(equipmentID);
-            watch = WhenNear(usingCustomerID, sauna.GetDoorPos(door), DoorReach, () => sauna.OpenDoorByID(door));
+            watch = WhenNear(usingCustomerID, sauna.GetDoorPos(SaunaVenue.RoomOf(equipmentID)), DoorReach, openDoor ??= OpenDoor);
         }
     }
+
+    private void OpenDoor() => Sauna?.OpenDoorByID(SaunaVenue.RoomOf(equipmentID));
 }

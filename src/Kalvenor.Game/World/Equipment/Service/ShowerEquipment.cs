@@ -15,6 +15,13 @@ public sealed class ShowerEquipment : EquipmentBase
     private TimerEvent leaving;
     private EffectController? smokeEffect;
 
+    // Made once: a shower draws its curtain for every customer.
+    private Action<int>? leave;
+    private Action? drawCurtain;
+    private Action? closeCurtain;
+    private Tween? gathering;
+    private Tween? spreading;
+
     public override void OnBeOccupied()
     {
         arriving.Cancel();
@@ -39,12 +46,7 @@ public sealed class ShowerEquipment : EquipmentBase
         TurnOff();
         User?.ShowAnim(CustomerAnim.Idle);
         User?.ResetToDefaultMat();
-        var customerId = usingCustomerID;
-        Later(DryingSeconds, () =>
-        {
-            leaving.Cancel();
-            leaving = ShowDoorAnim(customerId);
-        });
+        Later(DryingSeconds, leave ??= Leave, usingCustomerID);
     }
 
     public override void OnUpdateLittle(bool showFx)
@@ -58,7 +60,7 @@ public sealed class ShowerEquipment : EquipmentBase
 
     protected override void OnAwake()
     {
-        curtain = Fitting("MenLian");
+        (curtain, gathering, spreading) = (Fitting("MenLian"), null, null);
         doorPos = (curtain ?? Model).Position;
     }
 
@@ -66,11 +68,23 @@ public sealed class ShowerEquipment : EquipmentBase
 
     private Node? Fitting(string name) => Model.Children[0].Find(name);
 
-    private TimerEvent ShowDoorAnim(int customerId) => WhenNear(customerId, doorPos, CurtainReach, () =>
+    private TimerEvent ShowDoorAnim(int customerId) => WhenNear(customerId, doorPos, CurtainReach, drawCurtain ??= DrawCurtain);
+
+    private void Leave(int customerId)
     {
-        curtain?.ScaleTo(new Vector3(GatheredWidth, 1, 1), DrawSeconds);
-        Later(OpenSeconds, () => curtain?.ScaleTo(1, DrawSeconds));
-    });
+        leaving.Cancel();
+        leaving = ShowDoorAnim(customerId);
+    }
+
+    private void DrawCurtain()
+    {
+        if (curtain is { } drawn)
+        {
+            (gathering ??= drawn.ScaleTo(new Vector3(GatheredWidth, 1, 1), DrawSeconds)).Replay();
+        }
+
+        Later(OpenSeconds, closeCurtain ??= () => (spreading ??= curtain?.ScaleTo(1, DrawSeconds))?.Replay());
+    }
 
     private void TurnOff()
     {

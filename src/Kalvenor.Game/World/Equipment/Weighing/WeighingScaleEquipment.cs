@@ -9,6 +9,10 @@ public sealed class WeighingScaleEquipment : EquipmentBase
     private WeightReadout readout = null!;
     private bool isExerciseSuccess;
 
+    // The scale buckles under every heavy customer and springs back: made once, played again.
+    private Tween? buckling;
+    private Tween? springing;
+
     /// <summary>The successful customer whom the tutorial may stop and point at; -1 while there is none on a scale.</summary>
     public static int GuideSuccessCustomerID { get; private set; } = -1;
 
@@ -71,10 +75,10 @@ public sealed class WeighingScaleEquipment : EquipmentBase
         var reached = customer.IsLoseWeightSuccess(venueType);
         readout.Show(reached ? WeightReadout.Light : WeightReadout.Heavy);
         readout.CountUpTo(customer.currentWeight, 0.5f);
-        readout.Grow(0.3f, Beat, Ease.OutQuart).OnComplete(reached ? null : readout.Pulse);
+        readout.Grow(0.3f, Beat, Ease.OutQuart).OnComplete(reached ? null : readout.Pulsing);
         if (!reached)
         {
-            Model.ScaleTo(new Vector3(1.2f, 0.8f, 1.2f), Beat).Eased(Ease.InOutBack);
+            (buckling ??= Model.ScaleTo(new Vector3(1.2f, 0.8f, 1.2f), Beat).Eased(Ease.InOutBack)).Replay();
         }
     }
 
@@ -88,7 +92,7 @@ public sealed class WeighingScaleEquipment : EquipmentBase
             User?.IsFirstWeighingScaleFail = true;
         }
 
-        Model.ScaleTo(1, Beat).Eased(Ease.OutBack);
+        (springing ??= Model.ScaleTo(1, Beat).Eased(Ease.OutBack)).Replay();
         readout.FadeTo(0, Beat);
         GuideCtrl.CompleteObjectGuide(GuideCue.Weighed);
     }
@@ -96,7 +100,7 @@ public sealed class WeighingScaleEquipment : EquipmentBase
     public override void OnUpdateLittle(bool showFx) =>
         income.Note(ItemLevel(CheckingMgr.IncomeProperty) + ItemLevel(CheckingMgr.TimeProperty), showFx, At(0.5f, 0, 0.5f), 2.5f);
 
-    protected override void OnAwake() => readout = new(Model);
+    protected override void OnAwake() => (readout, buckling, springing) = (new(Model), null, null);
 
     protected override void OnDestory() => ForgetGuideCustomer();
 

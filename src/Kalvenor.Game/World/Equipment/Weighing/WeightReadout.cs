@@ -15,7 +15,13 @@ internal sealed class WeightReadout
     private readonly Label number;
     private readonly Label unit;
     private readonly Vector3 size;
-    private Action<float>? countUp;
+
+    // Every customer weighed fades, grows, counts and throbs the same way, so each tween is made once and played again.
+    private readonly Dictionary<(float Alpha, float Seconds), Tween> fades = [];
+    private Tween? counting;
+    private Tween? growing;
+    private Tween? throbbing;
+    private float countedTo;
 
     public WeightReadout(Node model)
     {
@@ -37,11 +43,28 @@ internal sealed class WeightReadout
     public void Write(string text) => number.Text = text;
 
     /// <summary>Counts in whole kilograms, each spelled once: every customer weighed counts up through much the same numbers.</summary>
-    public void CountUpTo(float weight, float seconds) =>
-        Tween.Value(0, weight, seconds, countUp ??= shown => Write(Kilograms[(UnitUtils.WholeOf(shown), CultureInfo.CurrentCulture)])).OwnedBy(number);
+    public void CountUpTo(float weight, float seconds)
+    {
+        countedTo = weight;
+        if (counting?.Duration != seconds)
+        {
+            counting = Tween.Value(0, 1, seconds, share => Write(Kilograms[(UnitUtils.WholeOf(countedTo * share), CultureInfo.CurrentCulture)]))
+                .OwnedBy(number);
+        }
 
-    public void FadeTo(float alpha, float seconds) =>
-        Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha, seconds, float.Lerp);
+        counting.Replay();
+    }
+
+    public void FadeTo(float alpha, float seconds)
+    {
+        if (!fades.TryGetValue((alpha, seconds), out var fade))
+        {
+            fades[(alpha, seconds)] = fade = Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha,
+                seconds, float.Lerp);
+        }
+
+        fade.Replay();
+    }
 
     /// <summary>Appears at full strength, whatever fade was under way.</summary>
     public void Show(Color colour)
@@ -54,15 +77,23 @@ internal sealed class WeightReadout
     {
         Settle();
         number.Node.LocalScale = size * from;
-        return number.Node.ScaleTo(size, seconds).Eased(ease);
+        if (growing?.Duration != seconds)
+        {
+            growing = number.Node.ScaleTo(size, seconds);
+        }
+
+        return growing.Eased(ease).Replay();
     }
 
     /// <summary>Throbs until it is settled.</summary>
     public void Pulse()
     {
         number.Node.LocalScale = size * 0.8f;
-        number.Node.ScaleTo(size * LargestThrob, 1).Looped(Tween.Forever, LoopMode.Yoyo);
+        (throbbing ??= number.Node.ScaleTo(size * LargestThrob, 1).Looped(Tween.Forever, LoopMode.Yoyo)).Replay();
     }
+
+    /// <summary>Made once, to throb when a tween has done.</summary>
+    public Action Pulsing => field ??= Pulse;
 
     public void Settle()
     {

@@ -30,20 +30,7 @@ public sealed class SaunaVenue : VenueBase
 
         cabin.IsDoorOpen = true;
         leaf.Play("sauna_door_open");
-        Tween.After(DoorOpenSeconds, () => CloseWhenClear(cabin, leaf), leaf);
-    }
-
-    /// <summary>A door that shut on a customer would close through him, so it waits for the way to clear.</summary>
-    private static void CloseWhenClear(Cabin cabin, Animator leaf)
-    {
-        if (cabin.IsInSwing())
-        {
-            Tween.After(DoorRecheckSeconds, () => CloseWhenClear(cabin, leaf), leaf);
-            return;
-        }
-
-        leaf.Play("sauna_door_close");
-        cabin.IsDoorOpen = false;
+        cabin.CloseAfter(DoorOpenSeconds);
     }
 
     public void ShowSteamEffect(int equipmentId, bool show)
@@ -110,7 +97,12 @@ public sealed class SaunaVenue : VenueBase
         public bool IsInSwing()
         {
             var (outward, across) = (door.Forward, door.Right);
-            var halfWidth = door.Children.Count > 0 ? door.Children.Max(leaf => MathF.Abs(Vector3.Dot(leaf.Position - DoorPos, across))) : 0;
+            var halfWidth = 0f;
+            for (var i = 0; i < door.Children.Count; i++)
+            {
+                halfWidth = MathF.Max(halfWidth, MathF.Abs(Vector3.Dot(door.Children[i].Position - DoorPos, across)));
+            }
+
             foreach (var customer in Crowd.Near(DoorPos, halfWidth + LeafLength + HalfBody))
             {
                 var offset = customer.Position - DoorPos;
@@ -125,6 +117,34 @@ public sealed class SaunaVenue : VenueBase
         }
 
         public Animator? Door { get; } = door.GetInChildren<Animator>(includeInactive: true);
+
+        /// <summary>The waits before the door closes, made once: it opens for every customer who comes and goes.</summary>
+        private readonly Dictionary<float, Tween> waits = [];
+
+        public void CloseAfter(float seconds)
+        {
+            if (!waits.TryGetValue(seconds, out var wait))
+            {
+                waits[seconds] = wait = Tween.After(seconds, closeWhenClear ??= CloseWhenClear, Door);
+            }
+
+            wait.Replay();
+        }
+
+        private Action? closeWhenClear;
+
+        /// <summary>A door that shut on a customer would close through him, so it waits for the way to clear.</summary>
+        private void CloseWhenClear()
+        {
+            if (IsInSwing())
+            {
+                CloseAfter(DoorRecheckSeconds);
+                return;
+            }
+
+            Door?.Play("sauna_door_close");
+            IsDoorOpen = false;
+        }
 
         public bool IsDoorOpen { get; set; }
 
