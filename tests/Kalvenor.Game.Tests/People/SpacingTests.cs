@@ -42,6 +42,40 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
+    /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since.
+    /// </summary>
+    [Fact]
+    public void EverybodyNearAPointIsFoundRoundIt() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        var (start, gate) = (NavPosMgr.Instance.GetCustomerBornPos(1)[0], NavPosMgr.Instance.GetEnterGatePos(1));
+        for (var arrival = 0; arrival < 40; arrival++)
+        {
+            CustomerMgr.CreateCustomerByType(start, 6).GoToGym();
+            game.Wait(0.2f);
+        }
+
+        var (sent, put) = (CustomerMgr.GetAllCustomers().Values.First(customer => customer.IsWalking), CustomerMgr.GetAllCustomers().Values.Last());
+        sent.SetDestination(gate + new Vector3(-2, 0, 1));
+        put.SetPosition(gate + new Vector3(-1, 0, -2));
+        var points = Enumerable.Range(0, 60).Select(i => gate + new Vector3((i % 10) - 5, 0, (i / 10) - 6)).Concat([sent.targetPos, put.Position]);
+        foreach (var (point, distance) in points.SelectMany(point => ((float[])[0.6f, 2.4f, 5]).Select(distance => (point, distance))))
+        {
+            var handed = new List<Customer>();
+            foreach (var customer in Crowd.Around(point, distance))
+            {
+                handed.Add(customer);
+            }
+
+            var near = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsEnable
+                && (customer.Position.Distance2D(point) <= distance || (customer.IsWalking && customer.targetPos.Distance2D(point) <= distance)));
+            Assert.Empty(near.Except(handed).Select(customer => customer.id));
+            Assert.Equal(handed, Crowd.Near(point, distance));
+        }
+    });
+
+    /// <summary>
     /// While the desk serves one, a throng walks up to its line, which runs on out of the room: some wait in it, the rest find it full
     /// and go home. Every frame each of them steps, looks for his place and may plan his way again, which in a busy gym must make no
     /// garbage, however long it goes on.
@@ -115,6 +149,7 @@ public sealed class SpacingTests
         {
             CrowdSpacing.Step();
             CustomerMgr.FreePlaceNear(gate, walker.id);
+            CustomerMgr.IsPlaceTaken(walker.Position, walker.id);
             walker.SetDestination(back);
             walker.SetDestination(there);
         }

@@ -27,8 +27,8 @@ public sealed class CrowdWatch
     /// <summary>Seats seen free while the head of a line that they serve stood waiting to take them.</summary>
     readonly HashSet<string> wanted = [];
 
-    /// <summary>The most seats of each venue seen in use at once.</summary>
-    readonly Dictionary<EnumVenue, int> peak = [];
+    /// <summary>The most seats of each venue seen in use at once, and the most seen waiting in its lines.</summary>
+    readonly Dictionary<EnumVenue, (int InUse, int Waiting)> peak = [];
 
     /// <summary>The machine that each customer last used, until he is seen clear of it: he steps off it as he sets out.</summary>
     readonly Dictionary<int, Node> leaving = [];
@@ -161,8 +161,10 @@ public sealed class CrowdWatch
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
         {
             var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
-            peak[venue.venue] = Math.Max(peak.GetValueOrDefault(venue.venue), shown.Count(IsUsing));
-            var ready = WaitLineMgr.GetWaitLines(venue.venue)
+            var (inUse, waiting) = peak.GetValueOrDefault(venue.venue);
+            var lines = WaitLineMgr.GetWaitLines(venue.venue);
+            peak[venue.venue] = (Math.Max(inUse, shown.Count(IsUsing)), Math.Max(waiting, lines.Sum(line => line.WaitCustomerCount)));
+            var ready = lines
                 .Where(line => line.WaitCustomerCount > 0 && CustomerMgr.GetCustomerByID(line.GetAllCustomerID()[0])?.State == CustomerState.IdleInWaitLine)
                 .Select(line => line.LineID).ToList();
             var wantedNow = VenueCtrl.LayoutOf(venue.venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine
@@ -190,8 +192,8 @@ public sealed class CrowdWatch
     public List<string> Spare() =>
     [
         .. Unused().Except(Idle()).GroupBy(seat => Enum.Parse<EnumVenue>(seat.Split(' ')[0])).Select(venue =>
-            $"{venue.Key} {venue.Count()} spare, at most {peak.GetValueOrDefault(venue.Key)} of "
-            + $"{VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow())} in use"),
+            $"{venue.Key} {venue.Count()} spare, at most {peak.GetValueOrDefault(venue.Key).InUse} of "
+            + $"{VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow())} in use and {peak.GetValueOrDefault(venue.Key).Waiting} waiting"),
     ];
 
     /// <summary>Where a customer stands who buys from each vending machine.</summary>

@@ -107,7 +107,12 @@ sealed record BenchCommand(string? Only)
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
         Draw(DrawnFrames);
+        var worked = Process.GetCurrentProcess().TotalProcessorTime;
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
+
+        // The processor time of a frame on all threads, the software rasteriser's included: the work itself, which other programs on
+        // the machine slow down far less than they do the frame's time.
+        Print("frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - worked).TotalMilliseconds / DrawnFrames);
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);

@@ -169,7 +169,7 @@ public sealed class SeatCheck : ICheck
         .Concat([
             (WeighingScales.Scale, "scale"), (TanningBeds.Open, "tanning bed"), (TanningBeds.Upright, "tanning booth"),
             (Trampolines.Round, "trampoline"), (SkiSlopes.Trainer, "ski trainer"), (MarsMachines.Treadmill, "treadmill"),
-            (MarsPods.SleepPod, "sleeping pod"),
+            (MarsPods.SleepPod, "sleeping pod"), (PleasureBoats.Boat, "pedal boat"),
         ])
         .ToDictionary(machine => machine.Item1, machine => machine.Item2);
 }

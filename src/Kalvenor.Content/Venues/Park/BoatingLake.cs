@@ -38,7 +38,7 @@ public static class BoatingLake
             ParkPlants.Bed(4.2f, 1.1f, Pink, Chalk).At(new(-12.8f, -4.5f, 90), new(-12.8f, 6.3f, 90)),
             Vehicles.Sailboat.Scaled(0.5f).At(4, -7.2f, 70, Surface).Moving(node => node.Swinging("rock", 4, new(3, 4, 5))),
             BeachProps.Parasol.At(-2.4f, -11.4f) + BeachProps.Parasol.At(-7, -11.4f).Grade(2),
-            PleasureBoats.Boat.At(-11.7f, 11, 140, 0.1f),
+            Woodland.Canoe.At(-11.7f, 11, 140),
             BeachProps.Lifebuoy.At(new(10, 11.6f, 48), new(-13, 0.9f, 90)),
             BeachProps.Surfboards.OnLeft(4.2f),
             Seating.Deckchair(Teal).At(Spot.Line(-6, -11.2f, 1.3f, 0, 3)),

@@ -95,53 +95,132 @@ public static class Crowd
     /// Everybody who may now stand within a distance of a point, or walk to somewhere within it; a few farther off among them, and
     /// some more than once. The list is the same one at every call.
     /// </summary>
-    public static List<Customer> Near(Vector3 point, float distance) => Near(point, distance, walkersOnly: false);
+    public static List<Customer> Near(Vector3 point, float distance)
+    {
+        near.Clear();
+        foreach (var customer in Around(point, distance))
+        {
+            near.Add(customer);
+        }
+
+        return near;
+    }
+
+    /// <summary>
+    /// The same as <see cref="Near"/>, in the same order, handed over one at a time to a caller who stops at the
+    /// first that he wants: asking whether a spot in a throng is taken does not list the whole throng first.
+    /// </summary>
+    public static Nearby Around(Vector3 point, float distance) => Around(point, distance, walkersOnly: false);
 
     /// <summary>The same, leaving out those who stood still at the reading; nobody starts walking unless he is sent.</summary>
-    public static List<Customer> WalkersNear(Vector3 point, float distance) => Near(point, distance, walkersOnly: true);
+    public static Nearby WalkersAround(Vector3 point, float distance) => Around(point, distance, walkersOnly: true);
 
-    private static List<Customer> Near(Vector3 point, float distance, bool walkersOnly)
+    private static Nearby Around(Vector3 point, float distance, bool walkersOnly)
     {
-
         // A reading older than the last frame is no guide: the crowd has not been stepped since.
         if (readFrame < FrameTime.FrameCount - 1)
         {
             Read();
         }
 
-        near.Clear();
-        Collect(Standing, point, distance + Drift, byGoal: false, walkersOnly);
+        return new(point, distance, Drift, walkersOnly);
+    }
 
-        // A little to spare, since the caller measures the same distance another way.
-        Collect(Bound, point, distance + 0.001f, byGoal: true, walkersOnly);
-        foreach (var (who, at, goal) in movedSince)
+    /// <summary>Those near a point, as <see cref="Around(Vector3, float)"/> finds them; a value to walk through with foreach.</summary>
+    public struct Nearby
+    {
+        private readonly Vector3 point;
+        private readonly float standing, bound;
+        private readonly bool walkersOnly;
+        private (int Column, int Row) from, to;
+        private int phase, column, row, at, end, square;
+
+        /// <param name="walkersOnly">Leaves out those who stood still at the reading; those sent somewhere since are handed over all the same.</param>
+        public Nearby(Vector3 point, float distance, float drift, bool walkersOnly)
         {
-            if (at.Distance2D(point) <= distance + Drift || goal.Distance2D(point) <= distance + 0.001f)
+            // A little to spare for those who walk to somewhere near, since the caller measures the same distance another way.
+            (this.point, standing, bound, this.walkersOnly, phase, at, end) = (point, distance + drift, distance + 0.001f, walkersOnly, -1, 0, 0);
+            Current = null!;
+        }
+
+        public Customer Current { get; private set; }
+
+        public readonly Nearby GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (true)
             {
-                near.Add(who);
+                switch (phase)
+                {
+                    case -1 or 1:
+                        // Into the squares of those who stand, then of those who walk to.
+                        var reach = phase < 0 ? standing : bound;
+                        (from, to) = (SquareFile.Of(point - new Vector3(reach, 0, reach)), SquareFile.Of(point + new Vector3(reach, 0, reach)));
+                        (phase, column, row, at, end) = (phase + 1, from.Column, from.Row - 1, 0, 0);
+                        break;
+                    case 0 or 2:
+                        if (NextInSquares(phase == 0 ? Standing : Bound, phase == 2))
+                        {
+                            return true;
+                        }
+
+                        phase++;
+                        break;
+                    case 3:
+                        while (at < movedSince.Count)
+                        {
+                            var (who, was, goal) = movedSince[at++];
+                            if (was.Distance2D(point) <= standing || goal.Distance2D(point) <= bound)
+                            {
+                                Current = who;
+                                return true;
+                            }
+                        }
+
+                        (phase, at) = (4, 0);
+                        break;
+                    default:
+                        if (at < unfiled.Count)
+                        {
+                            Current = unfiled[at++];
+                            return true;
+                        }
+
+                        return false;
+                }
             }
         }
 
-        near.AddRange(unfiled);
-        return near;
-    }
-
-    private static void Collect(SquareFile file, Vector3 point, float distance, bool byGoal, bool walkersOnly)
-    {
-        var (from, to) = (SquareFile.Of(point - new Vector3(distance, 0, distance)), SquareFile.Of(point + new Vector3(distance, 0, distance)));
-        for (var column = from.Column; column <= to.Column; column++)
+        private bool NextInSquares(SquareFile file, bool byGoal)
         {
-            for (var row = from.Row; row <= to.Row; row++)
+            var distance = byGoal ? bound : standing;
+            while (true)
             {
-                foreach (var index in file.In(file.At(column, row)))
+                while (at < end)
                 {
-                    ref readonly var body = ref Bodies[index];
+                    ref readonly var body = ref Bodies[file.In(square)[at++]];
                     var (x, z) = byGoal ? (body.Goal.X - point.X, body.Goal.Z - point.Z) : (body.At.X - point.X, body.At.Z - point.Z);
                     if ((x * x) + (z * z) <= distance * distance && (body.IsWalking || !walkersOnly))
                     {
-                        near.Add(body.Who);
+                        Current = body.Who;
+                        return true;
                     }
                 }
+
+                if (++row > to.Row)
+                {
+                    (row, column) = (from.Row, column + 1);
+                }
+
+                if (column > to.Column)
+                {
+                    (at, end) = (0, 0);
+                    return false;
+                }
+
+                square = file.At(column, row);
+                (at, end) = (0, file.In(square).Length);
             }
         }
     }

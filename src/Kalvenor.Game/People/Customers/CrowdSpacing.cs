@@ -65,8 +65,9 @@ public static class CrowdSpacing
         {
             foreach (var index in squares.In(square))
             {
+                // Nobody is sent anywhere while the crowd steps aside, so where each walks to is still as it was read.
                 ref readonly var walker = ref Crowd.Bodies[index];
-                if (walker.IsWalking && walker.At.Distance2D(walker.Who.targetPos) > Calm)
+                if (walker.IsWalking && walker.At.Distance2D(walker.Goal) > Calm)
                 {
                     var (step, follows) = Aside(index);
                     var moved = step != Vector3.Zero && walker.Who.StepAside(step);

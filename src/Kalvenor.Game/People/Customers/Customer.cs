@@ -267,7 +267,7 @@ public sealed partial class Customer : RoleMesh
         // How close each lane comes to one that is taken.
         Span<float> nearest = [float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity];
         var anyTaken = false;
-        foreach (var other in Crowd.WalkersNear(Position, CompanyDistance))
+        foreach (var other in Crowd.WalkersAround(Position, CompanyDistance))
         {
             if (other != this && other.isEnable && other._agent.HasPath && other.Position.Distance2D(Position) < CompanyDistance
                 && Vector3.Dot(Vector3.Normalize((other.targetPos - other.Position) with { Y = 0 }), heading) > 0.5f)

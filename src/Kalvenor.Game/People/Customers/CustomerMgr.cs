@@ -261,7 +261,7 @@ public static partial class CustomerMgr
     /// <summary>Whether some other customer stands on a place or walks to it.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
-        foreach (var other in Crowd.Near(place, BodyWidth))
+        foreach (var other in Crowd.Around(place, BodyWidth))
         {
             if (other.id != customerId && other.isEnable
                 && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
