@@ -27,7 +27,16 @@ public sealed class Animator(params Clip[] clips) : Component
 
     protected override FrameStep Step => FrameStep.Animation;
 
-    public Clip? Find(string name) => Array.Find(clips, clip => clip.Name == name);
+    /// <summary>Looked for by a loop: doors and machines play their clips by name all day.</summary>
+    public Clip? Find(string name)
+    {
+        foreach (var clip in clips)
+        {
+            if (clip.Name == name)
+                return clip;
+        }
+        return null;
+    }
 
     /// <summary>Starts a clip, or with no name the first one.</summary>
     public void Play(string? name = null, float phase = 0)

@@ -12,14 +12,19 @@ public sealed class WalkAgent : Component
     /// <summary>The tangent of the smallest turn worth making, a tenth of a degree.</summary>
     static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
 
+    const int RoomyRoute = 32;
+
     Vector3[] corners = [];
 
-    /// <summary>The corners of its route, in a buffer of its own that each search fills again.</summary>
-    Vector3[] planned = new Vector3[8];
+    /// <summary>
+    /// The corners of its route, in a buffer of its own that each search fills again. It starts with room for the long ways across a
+    /// gym, so that a walker taken up again for a newcomer seldom has to grow it on his way out.
+    /// </summary>
+    Vector3[] planned = new Vector3[RoomyRoute];
     int cornerCount, nextCorner;
 
     /// <summary>Its corners moved sideways, when it keeps to a lane.</summary>
-    Vector3[] laneCorners = new Vector3[8];
+    Vector3[] laneCorners = new Vector3[RoomyRoute];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 

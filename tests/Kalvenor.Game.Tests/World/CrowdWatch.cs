@@ -24,8 +24,9 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
-    /// <summary>Seats seen free while the head of a line that they serve stood waiting to take them.</summary>
+    /// <summary>Seats seen free at two looks running while the same customer stood waiting at the head of a line that they serve.</summary>
     readonly HashSet<string> wanted = [];
+    readonly HashSet<(string Seat, int Head)> lastWanted = [];
 
     /// <summary>The most seats of each venue seen in use at once, and the most seen waiting in its lines.</summary>
     readonly Dictionary<EnumVenue, (int InUse, int Waiting)> peak = [];
@@ -154,24 +155,31 @@ public sealed class CrowdWatch
 
     /// <summary>
     /// Notes the seat that a customer standing at the head of a line would take now: the first free one, or where each line serves a
-    /// seat of its own, that line's. He steps on to it at once, so one that stays unused all the same is one that nobody could use.
+    /// seat of its own, that line's. He steps on to it within a frame, so the same seat free before the same head at two looks running
+    /// is one that he cannot take.
     /// </summary>
     void NoteDemand()
     {
+        var wantedNow = new HashSet<(string Seat, int Head)>();
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
         {
             var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
             var (inUse, waiting) = peak.GetValueOrDefault(venue.venue);
             var lines = WaitLineMgr.GetWaitLines(venue.venue);
             peak[venue.venue] = (Math.Max(inUse, shown.Count(IsUsing)), Math.Max(waiting, lines.Sum(line => line.WaitCustomerCount)));
-            var ready = lines
-                .Where(line => line.WaitCustomerCount > 0 && CustomerMgr.GetCustomerByID(line.GetAllCustomerID()[0])?.State == CustomerState.IdleInWaitLine)
-                .Select(line => line.LineID).ToList();
-            var wantedNow = VenueCtrl.LayoutOf(venue.venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine
-                ? shown.Where(seat => seat.IsEmpty() && ready.Contains(seat.equipmentID))
-                : shown.Where(seat => seat.IsEmpty() && ready.Count > 0).Take(1);
-            wanted.UnionWith(wantedNow.Select(Key));
+            var ownLines = VenueCtrl.LayoutOf(venue.venue) is VenueType.MultipWaitLine or VenueType.SingleDataMultipWaitLine;
+            foreach (var line in lines.Where(line => line.WaitCustomerCount > 0))
+            {
+                var head = line.GetAllCustomerID()[0];
+                if (CustomerMgr.GetCustomerByID(head)?.State != CustomerState.IdleInWaitLine)
+                    continue;
+                if (shown.Find(seat => seat.IsEmpty() && (!ownLines || seat.equipmentID == line.LineID)) is { } free)
+                    wantedNow.Add((Key(free), head));
+            }
         }
+        wanted.UnionWith(wantedNow.Intersect(lastWanted).Select(seat => seat.Seat));
+        lastWanted.Clear();
+        lastWanted.UnionWith(wantedNow);
     }
 
     /// <summary>The customers' machines, vending machines included, that nobody has used since the watch began.</summary>
@@ -182,12 +190,13 @@ public sealed class CrowdWatch
         .. VendingFronts().Select(machine => machine.Venue.ToString()).Where(machine => !used.Contains(machine)),
     ];
 
-    /// <summary>Unused machines that customers waited for, and vending machines that nobody bought from: nobody could or would use them.</summary>
-    public List<string> Idle() => [.. Unused().Where(seat => wanted.Contains(seat) || VenueCtrl.IsVendingMachine(Enum.Parse<EnumVenue>(seat.Split(' ')[0])))];
+    /// <summary>Machines left idle while a customer waited for them, and vending machines that nobody bought from.</summary>
+    public List<string> Idle() =>
+        [.. wanted, .. Unused().Where(seat => VenueCtrl.IsVendingMachine(Enum.Parse<EnumVenue>(seat.Split(' ')[0])))];
 
     /// <summary>
-    /// Unused seats that nobody waited for, by venue, with the most in use at once: more than the hour ever asked for, or an overflow
-    /// room whose sibling's line never grew long enough to send anybody on.
+    /// Unused seats that were never left idle before somebody waiting, by venue, with the most in use at once and the longest wait:
+    /// more than the lines ever sent on to them, or an overflow room whose sibling's line never grew long enough to send anybody on.
     /// </summary>
     public List<string> Spare() =>
     [
@@ -206,7 +215,7 @@ public sealed class CrowdWatch
     {
         ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("idle", Idle()),
     }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
-        .Append($"spare {Unused().Count - Idle().Count}: {string.Join("; ", Spare())}"));
+        .Append($"spare {Unused().Except(Idle()).Count()}: {string.Join("; ", Spare())}"));
 
     static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {

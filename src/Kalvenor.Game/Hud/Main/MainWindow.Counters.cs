@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Hud;
 
 // The counters, and the places that flying rewards make for.
@@ -107,7 +109,13 @@ public sealed partial class MainWindow
 
     private void UpdateGloryCount() => Write(ui.gloryCount, CountOf(CoachCtrl.CostGloryType));
 
-    private void UpdatePerson() => ui.personCount.Text = $"{DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount}";
+    /// <summary>Spelled into a buffer: it counts up with every customer weighed who has reached his goal.</summary>
+    private void UpdatePerson()
+    {
+        Span<char> text = stackalloc char[20];
+        DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount.TryFormat(text, out var written, default, CultureInfo.CurrentCulture);
+        ui.personCount.SetText(text[..written]);
+    }
 
     private void OnMoneyChanged(BaseEventArgs args)
     {
