@@ -6,6 +6,66 @@ public sealed class WalkFloorTests
     /// The walk floor as an unlock and then an upgrade leave it, on the floors and the footprints remembered from before, is the
     /// one worked out from nothing: every spot is as walkable and as roomy, and every way to a machine, a line or the gate the same.
     /// </summary>
+    /// <summary>
+    /// Those in a line stand out of the ways that the room's own customers walk: the head's way to each machine, and in a shop the
+    /// way in from its door to each place where goods are looked at, never pass through anybody behind him in line, and nobody
+    /// steps in at its door or looks at the goods standing next to one who waits.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void NobodysWayInARoomLeadsThroughThoseWaitingInIt(int map) => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(map);
+        game.BuildMap();
+        var through = new List<string>();
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
+        {
+            foreach (var line in WaitLineMgr.GetWaitLines(venue.venue))
+            {
+                var waiting = line.queuePosList.Take(line.MaxQueueCount).ToList();
+                var seats = venue.Equipment.Where(seat => seat.IsShow() && (line.LineID == 1 || seat.equipmentID == line.LineID));
+                foreach (var seat in seats.Select(seat => seat.GetJoinPosition()).Distinct())
+                    Check($"{venue.venue}'s head of line {line.LineID} to his machine", waiting[0], seat, waiting.Skip(1));
+                if (venue is StoreVenueBase store && store.HasEnterVenuePos(out var door))
+                {
+                    // Those who step in stand round the spot inside the door, as many as three bodies off it, until they browse.
+                    through.AddRange(waiting.Where(place => place.Distance2D(door) < World.CrowdWatch.BodyWidth * 4)
+                        .Select(place => $"{venue.venue}'s newcomers step in on the one waiting at {place}."));
+                    foreach (var goods in store.GetTransform()!.Find("BuyPoints")!.Children.Select(point => point.Position))
+                    {
+                        Check($"{venue.venue}'s door to its goods", door, goods, waiting);
+                        through.AddRange(waiting.Where(place => place.Distance2D(goods) < World.CrowdWatch.BodyWidth * 2)
+                            .Select(place => $"{venue.venue}'s browser at {goods} stands in the one waiting at {place}."));
+                    }
+                }
+            }
+        }
+
+        Assert.True(through.Count == 0, string.Join('\n', through));
+
+        void Check(string way, Vector3 from, Vector3 to, IEnumerable<Vector3> waiting)
+        {
+            var corners = WalkMesh.Current.FindRoute(from, to)!.Prepend(from).Append(to).ToList();
+            foreach (var place in waiting.Where(place => place.Distance2D(to) >= World.CrowdWatch.BodyWidth))
+            {
+                if (corners.Zip(corners.Skip(1)).Min(leg => Closest(leg.First, leg.Second, place)) < World.CrowdWatch.BodyWidth)
+                    through.Add($"The way from {way} passes through the one waiting at {place}.");
+            }
+        }
+    });
+
+    private static float Closest(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var leg = (to - from) with { Y = 0 };
+        var along = leg.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot((point - from) with { Y = 0 }, leg) / leg.LengthSquared(), 0, 1);
+        return (from + (leg * along)).Distance2D(point);
+    }
+
     [Fact]
     public void ARebuildAfterAChangeIsAWholeFreshBuild() => Scenario.Run(game =>
     {

@@ -5,6 +5,9 @@ public static class StoreFloor
 {
     const float FromFront = 2, FromLeft = 1.1f, ToCounter = 1, ToBuyer = 2.3f;
 
+    /// <summary>How far the spot where customers step in lies from the queue's line, across the door.</summary>
+    const float BesideQueue = 1.7f;
+
     /// <summary>How far apart two browsers stand, so that they never stand in each other.</summary>
     const float Apart = 0.8f;
 
@@ -26,8 +29,9 @@ public static class StoreFloor
             Fixtures = [ShopProps.Till(color).At(seller.Moved(0, ToCounter)), .. fixtures],
             Extras = model =>
             {
-                // Customers step in here before they wander off to browse.
-                model.AddChild("EnterPos", new(door.Along, 0, depth / 2f - ToCounter));
+                // Customers step in here before they wander off to browse: inside the door, to the side of the queue's end, since a
+                // few who come together stand round it and the last in the queue waits just inside the door too.
+                model.AddChild("EnterPos", new(door.Along - BesideQueue, 0, depth / 2f - ToCounter));
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
                 var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);

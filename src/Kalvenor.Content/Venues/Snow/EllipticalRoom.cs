@@ -7,7 +7,9 @@ namespace Kalvenor.Content;
 public static class EllipticalRoom
 {
     const uint Spruce = 0x1f9e89;
-    static readonly Spot[] Trainers = Spot.Grid(0.9f, 0, 3, 3, 3.4f, 2.6f);
+
+    /// <summary>Back from the front, where their line stands, so that its head walks to them beside it.</summary>
+    static readonly Spot[] Trainers = Spot.Grid(-0.1f, 0, 3, 3, 3.4f, 2.6f);
 
     public static readonly Room Design = new(16, 12)
     {
@@ -15,7 +17,7 @@ public static class EllipticalRoom
         Floor = Floorings.Tiles(0xdff1ee),
         Walls = Chalet.Timbered,
         Slots = Trainers,
-        Groundwork = Groundworks.Mats(Spruce, Area.Around(1.1f, 0, 10.2f, 7.8f)),
+        Groundwork = Groundworks.Mats(Spruce, Area.Around(0.1f, 0, 10.2f, 7.8f)),
         Footprint = Area.Between(-0.8f, -0.4f, 1.7f, 0.4f),
         Coach = new(-6.4f, 4.2f),
         Emblem = Ellipticals.Whole,

@@ -17,6 +17,10 @@ public static class SkippingRoom
         Slots = Mats,
         Groundwork = Groundworks.Mats(Heather, Area.Around(0.4f, 0, 9.6f, 8.7f)),
         Footprint = Area.Around(0, 0, 1.7f, 1.7f),
+
+        // The line stands a little farther out from the mats than in other rooms, so that its head walks to them beside it, not
+        // through those behind him.
+        Queues = [Spot.Line(5.8f, 2 * Room.QueueStep, 0, -Room.QueueStep, Room.QueueLength)],
         Coach = new(-5.6f, 3.8f),
         Emblem = SkippingRopes.Coiled,
         FinerEquipment = (s, grade) => s.Put(SkippingRopes.Mat, grade).Put(SkippingRopes.Coiled, grade, new(0, 0.2f, 0)),

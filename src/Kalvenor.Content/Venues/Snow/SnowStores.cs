@@ -67,7 +67,7 @@ public static class SnowStores
             Electronics.Readout.At(new(-4.9f, -4.6f, Toward.Front), new(-4.9f, -3.4f, Toward.Front), new(-3.7f, -5.2f)),
             Snowmobile.At(new(-2.2f, -1.4f, 90), new(0.2f, -1.4f, 90), new(-0.9f, 3.4f, 90)),
             Rugs.Oblong(2.2f, 1.5f, Gear).At(new(4.4f, 4.8f), new(-1.9f, 0.9f), new(0.6f, 0.9f)),
-            CardDisplays.Tent.Scaled(0.4f).At(new(2.8f, 3.6f), new(-3.4f, 3.4f), new(0.6f, 4.3f)),
+            CardDisplays.Tent.Scaled(0.4f).At(new(2.8f, -0.6f), new(-3.4f, 3.4f), new(0.6f, 4.3f)),
             SkiRack.OnBack(-2.9f, 2.9f, -4.3f),
             Shovel.At(Spot.Line(2.4f, -3, 0, 1.1f, 3, Toward.Front)),
             ShopProps.Shelves(Coat, 2).OnLeft(-0.15f, 1.2f, 2.6f),
