@@ -13,6 +13,7 @@ public sealed class MarsMachines : IContentPack
     const float LaneLength = 15.4f;
 
     /// <summary>The finest has a hoop that makes up for the low gravity.</summary>
+    [CustomersMachine("treadmill")]
     public static readonly Prop Treadmill = (s, grade) => s
         .Box(new(0, 0, 0.05f), new(1.45f, Deck, 2.5f), grade.Paint(Stone, Alloy, Alloy), 0.1f)
         .Ball(new(0, 0.15f, 1.15f), new Vector3(0.72f, 0.32f, 0.36f), grade.Paint(Gunmetal, Sky, Signal))

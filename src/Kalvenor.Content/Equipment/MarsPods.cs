@@ -11,6 +11,7 @@ public sealed class MarsPods : IContentPack
     const float DoorSeconds = 0.25f, PodRadius = 1.15f;
 
     /// <summary>A cot, then a capsule with a visor, then one with engines.</summary>
+    [CustomersMachine("sleeping pod")]
     public static readonly Prop SleepPod = (s, grade) => s
         .Box(new(0, 0.08f, -0.1f), new(1.6f, 0.34f, 2.7f), grade.Paint(Stone, Alloy, Alloy), 0.17f)
         .Box(new(0, 0.34f, -0.1f), new(1.3f, 0.16f, 2.4f), grade.Paint(Sky.Lighter(0.4f), Signal, Purple), 0.08f)

@@ -13,6 +13,7 @@ public sealed class PleasureBoats : IContentPack
         [new(0, 1.6f), new(-0.55f, 1), new(-0.75f, 0.2f), new(-0.68f, -0.95f), new(0.68f, -0.95f), new(0.75f, 0.2f), new(0.55f, 1)];
 
     /// <summary>A rowing boat, then a swan; about whoever sits in it.</summary>
+    [CustomersMachine("pedal boat")]
     public static readonly Prop Boat = (s, grade) => s
         .Times(Hull.Length, (s, i) => Plank(s, Hull[i], Hull[(i + 1) % Hull.Length], grade == 0 ? Wood : Chalk, grade == 0 ? Red : Sky))
         .Sheet([.. Hull.Select(corner => new Vector3(corner.X, 0.02f, corner.Y))], grade == 0 ? DarkWood : Sky)

@@ -13,6 +13,7 @@ public sealed class SkiSlopes : IContentPack
     const int FlagCount = 4;
 
     /// <summary>A matted ramp, then a swinging simulator, then one with a screen of slopes.</summary>
+    [CustomersMachine("ski trainer")]
     public static readonly Prop Trainer = (s, grade) => s
         .Box(new(0, 0, 0), new(1.9f, Deck, 1.6f), grade.Paint(Stone, Sky, Navy), Deck / 3)
         .If(grade == 0, s => s.Times(6, (s, i) => s.Block(new(-0.8f + 0.32f * i, Deck, 0), new(0.2f, 0.006f, 1.5f), i % 2 == 0 ? Chalk : Shade)))

@@ -9,9 +9,11 @@ public sealed class TanningBeds : IContentPack
     const float Length = 2.6f, Bed = 0.62f;
     const uint Violet = 0xb48cff, Tan = 0xd9925c;
 
+    [CustomersMachine("tanning bed")]
     public static readonly Prop Open = (s, grade) => Draw(s, grade, lift: 62);
 
     /// <summary>A cabin to tan in standing up.</summary>
+    [CustomersMachine("tanning booth")]
     public static readonly Prop Upright = (s, grade) => s
         .Drum(default, 0.72f, 0.72f, 0.18f, Shell(grade), 12)
         .Times(7, (s, i) => s.At(default, 90 + 30 * i, s => s

@@ -10,6 +10,7 @@ public sealed class Trampolines : IContentPack
     const int Pads = 8;
 
     /// <summary>Bare springs, then pads and a handle, then a safety net round the far side.</summary>
+    [CustomersMachine("trampoline")]
     public static readonly Prop Round = (s, grade) => s
         .Around(6, s => s.Rod(new(Radius, 0, 0), new(Radius, Bed, 0), 0.06f, Slate, 5))
         .Disc(new(0, Bed - 0.02f, 0), grade == 0 ? 0.92f : Radius, grade == 0 ? 0.92f : Radius, grade.Paint(Slate, Charcoal, Navy), 20)

@@ -15,6 +15,7 @@ public sealed class WeighingScales : IContentPack
         .Disc(new(0, 0.064f, 0), 0.62f, 0.62f, grade.Paint(Chalk, Chalk, Navy), 18)
         .BothSides(s => s.Glowing(s => s.Disc(new(0.2f, 0.07f, 0), 0.12f, 0.28f, grade.Paint(Stone, Sky, Display), 10)));
 
+    [CustomersMachine("scale")]
     public static readonly Prop Scale = (s, grade) => s
         .Put(Plate, grade)
         .Box(new(0, 0, -0.9f), new(0.7f, 0.14f, 0.6f), grade.Paint(Steel, Sky, Gold))

@@ -37,6 +37,7 @@ public class SeatCheckTests
 
     [Theory]
     [InlineData("on the floor", 1)]
+    [InlineData("a scale on the floor", 1)]
     [InlineData("among the fixtures", 1)]
     [InlineData("on a stand", 0)]
     [InlineData("on a plaque", 0)]
@@ -46,6 +47,7 @@ public class SeatCheckTests
         var room = where switch
         {
             "on the floor" => plot.Room with { Decorations = [.. plot.Room.Decorations, Rowers.Whole.At(0, -5)] },
+            "a scale on the floor" => plot.Room with { Decorations = [.. plot.Room.Decorations, WeighingScales.Scale.At(0, -5)] },
             "among the fixtures" => plot.Room with { Fixtures = [.. plot.Room.Fixtures, Rowers.Whole.At(0, -5)] },
             "on a stand" => plot.Room with { Decorations = [.. plot.Room.Decorations, ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f).At(0, -5)] },
             _ => plot.Room with { Decorations = [.. plot.Room.Decorations, WallArt.Plaque(Paints.Sky, Rowers.Whole, 0.5f, Toward.Front).OnBack(0)] },

@@ -159,17 +159,11 @@ public sealed class SeatCheck : ICheck
     }
 
     /// <summary>
-    /// Each family of machines draws itself whole, for show and for icons, as its <c>Whole</c>; a few families are whole in one piece
-    /// under their own names.
+    /// The props that draw a customer's machine whole: each family's <c>Whole</c>, and those marked with the machine's own name.
     /// </summary>
     static readonly Dictionary<Prop, string> Machines = typeof(Rowers).Assembly.GetTypes()
-        .Select(type => (Name: type.Name, Field: type.GetField("Whole", BindingFlags.Public | BindingFlags.Static)))
-        .Where(found => found.Field?.FieldType == typeof(Prop))
-        .Select(found => ((Prop)found.Field!.GetValue(null)!, found.Name))
-        .Concat([
-            (WeighingScales.Scale, "scale"), (TanningBeds.Open, "tanning bed"), (TanningBeds.Upright, "tanning booth"),
-            (Trampolines.Round, "trampoline"), (SkiSlopes.Trainer, "ski trainer"), (MarsMachines.Treadmill, "treadmill"),
-            (MarsPods.SleepPod, "sleeping pod"), (PleasureBoats.Boat, "pedal boat"),
-        ])
-        .ToDictionary(machine => machine.Item1, machine => machine.Item2);
+        .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(field => field.FieldType == typeof(Prop))
+            .Select(field => (Field: field, Name: field.Name == "Whole" ? type.Name : field.GetCustomAttribute<CustomersMachineAttribute>()?.Name)))
+        .Where(found => found.Name is not null)
+        .ToDictionary(found => (Prop)found.Field.GetValue(null)!, found => found.Name!);
 }

@@ -12,6 +12,17 @@ public delegate void Prop(Shape shape, int grade);
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class PropShelfAttribute : Attribute;
 
+/// <summary>
+/// Marks a prop that draws a whole customer's machine under a name of its own (a family's <c>Whole</c> is one by its name): a room
+/// may show it only as a seat, or on a stand for show.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class CustomersMachineAttribute(string name) : Attribute
+{
+    /// <summary>What the machine is called where a check reports it.</summary>
+    public string Name { get; } = name;
+}
+
 /// <summary>The ways of putting a prop somewhere.</summary>
 public static class PropPlacing
 {
