@@ -10,7 +10,11 @@ public static class RowingRoom
 
     /// <summary>A rower for show, up on a plinth, so that nobody takes it for a seat that is never taken.</summary>
     public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f, 0.2f);
-    static readonly Spot[] Boats = Spot.Grid(1.4f, -0.8f, 3, 3, 3.4f, 3.4f);
+    /// <summary>
+    /// One boat behind another stands far enough back for the racing hulls to clear each other's ends, and side by side close enough
+    /// that the aisle between them, where each rower gets on, stays narrow: a passer-by walks its middle, clear of both boats' oars.
+    /// </summary>
+    static readonly Spot[] Boats = Spot.Grid(1, -0.8f, 3, 3, 3.8f, 3.4f);
 
     public static readonly Room Design = new(18, 14)
     {
@@ -19,7 +23,8 @@ public static class RowingRoom
         Walls = Chalet.Timbered,
         Groundwork = s => s.Times(3, (s, i) => s.Floor(Area.Around(Boats[3 * i].X, -0.8f, 2, 11.6f), 0.004f, 0x8ccdf0)),
         Slots = Boats,
-        Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
+        // The whole hull, so that nobody squeezes between one boat's stern and the next one's bow.
+        Footprint = Area.Between(-2.05f, -0.45f, 1.45f, 0.45f),
         Coach = new(-6.6f, 5.2f),
         Emblem = Rowers.Whole,
         FinerEquipment = (s, grade) => s.Put(Rowers.Whole, grade, yaw: Toward.Back),
