@@ -3,7 +3,7 @@ using static Kalvenor.Content.WinterProps;
 
 namespace Kalvenor.Content;
 
-/// <summary>Nine rowers in a boathouse, with the lake frozen outside and the boats laid up for winter.</summary>
+/// <summary>Nine rowers in a boathouse, with the lake frozen outside and a canoe and the oars laid up for winter from the first.</summary>
 public static class RowingRoom
 {
     const uint Lake = 0x2f86c4;
@@ -32,19 +32,20 @@ public static class RowingRoom
         [
             Chalet.Gable(Lake, Rowers.Oar, 0.9f),
             WallArt.Window.OnLeft(-4.4f, 4.4f).Grade(2),
+            Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front) + Rowers.OarRack.OnBack(3.4f),
         ],
         Decorations =
         [
             WallArt.Plaque(Lake, Rowers.Whole, 0.5f, Toward.Front).OnBack(-3.6f),
             Storage.Lockers.OnLeft(-1.6f),
-            Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front),
             OnPlinth.At(-7.3f, -4.6f, Toward.Back),
             Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
-            Rowers.OarRack.OnBack(3.4f),
             StageProps.Screen.OnBack(0).Grade(0),
             OnPlinth.At(-1.6f, 5.8f, Toward.Back).Grade(2),
-            BeachProps.Lifebuoy.At(new(-8.4f, -1, 90), new(-8.4f, 5.6f, 90)),
-            Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1) + Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
+            BeachProps.Lifebuoy.At(-8.4f, -1, 90),
+            BeachProps.Lifebuoy.At(-8.4f, 5.6f, 90),
+            Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1),
+            Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
         ],
     };
 }
