@@ -39,10 +39,10 @@ public sealed class ConversionTests
         var full = (PlayerData)new Filler(0).Make(typeof(PlayerData), "");
         var otherFlags = (PlayerData)new Filler(1).Make(typeof(PlayerData), "");
         var reordered = (PlayerData)new Filler(2).Make(typeof(PlayerData), "");
-        var (first, map) = (reordered.terrainData.GetAt(0).Key, reordered.terrainData.GetAt(0).Value);
-        reordered.terrainData.Remove(first);
-        reordered.terrainData.Add(first, map);
-        reordered.cardLv.Add("new", 3);
+        var (first, level) = reordered.cardLv.GetAt(0);
+        reordered.cardLv.Remove(first);
+        reordered.cardLv.Add(first, level);
+        reordered.cardCount.Add("new", 3);
         reordered.gameBackPackInfoList.RemoveAt(0);
 
         var archive = new UserUpdateData();
