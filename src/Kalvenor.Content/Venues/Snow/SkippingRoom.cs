@@ -3,7 +3,7 @@ using static Kalvenor.Content.WinterProps;
 
 namespace Kalvenor.Content;
 
-/// <summary>A warm timber hall with nine skipping mats.</summary>
+/// <summary>A warm timber hall with nine skipping mats, and from the first the ropes on their hooks and a timer on the wall.</summary>
 public static class SkippingRoom
 {
     const uint Heather = 0x9b5fd0;
@@ -29,19 +29,20 @@ public static class SkippingRoom
             Chalet.Gable(Heather, SkippingRopes.Coiled, 1.2f),
             WallArt.Window.OnLeft(-3.2f, 2.2f).Grade(2) + Icicles(9.5f).OnLeft(-2.25f),
             GymProps.WallBars.OnBack(0.6f).Grade(0),
+            SportProps.Timer.OnBack(3.8f) + SkippingRopes.Coiled.At(new(-2.1f, -5.1f), new(-1.5f, -5.1f), new(-0.9f, -5.1f)).Grade(2),
         ],
         Decorations =
         [
             Storage.WallCabinet.OnBack(-4.2f),
             Rugs.Oblong(3.6f, 1.2f, Heather).At(-5.5f, -1, Toward.Front),
-            SportProps.Timer.OnBack(3.8f),
             Rugs.Oblong(1.4f, 2.8f, Pink).At(5.4f, -4.6f),
-            SoundProps.Speaker.At(new(-5.8f, -4.9f, 45), new(-5.8f, 5, 135)),
+            SoundProps.Speaker.At(-5.8f, -4.9f, 45),
+            SoundProps.Speaker.At(-5.8f, 5, 135),
             Seating.Bench.At(2, 5.1f, Toward.Left).Grade(1),
             Storage.Lockers.OnLeft(-4.6f).Grade(1),
             Rugs.Oblong(3.6f, 1.2f, Gold).At(-5.5f, 2.2f, Toward.Front).Grade(2),
-            Woodland.PottedFir.At(new(5.4f, 5.1f), new(-1.6f, 5.1f)).Grade(2),
-            SkippingRopes.Coiled.At(new(-2.1f, -5.1f), new(-1.5f, -5.1f), new(-0.9f, -5.1f)).Grade(2),
+            Woodland.PottedFir.At(5.4f, 5.1f).Grade(2),
+            Woodland.PottedFir.At(-1.6f, 5.1f).Grade(2),
         ],
     };
 }
