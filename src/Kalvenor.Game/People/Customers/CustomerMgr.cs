@@ -209,11 +209,17 @@ public static partial class CustomerMgr
             }
         }
 
-        foreach (var other in Crowd.Around(point, (Rings * MathF.Abs(spacing)) + BodyWidth))
+        // Round a full line's end or the gate, most of those walking to somewhere near are still far off.
+        for (var nearby = Crowd.Around(point, (Rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
         {
+            var other = nearby.Current;
             if (other.id != customerId && other.isEnable)
             {
-                File(other.Position);
+                if (nearby.MayStandNear)
+                {
+                    File(other.Position);
+                }
+
                 if (other.IsWalking)
                 {
                     File(other.targetPos);
@@ -287,10 +293,12 @@ public static partial class CustomerMgr
     /// <summary>Whether some other customer stands on a place or walks to it.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
-        foreach (var other in Crowd.Around(place, BodyWidth))
+        for (var nearby = Crowd.Around(place, BodyWidth); nearby.MoveNext();)
         {
+            var other = nearby.Current;
             if (other.id != customerId && other.isEnable
-                && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
+                && ((nearby.MayStandNear && other.Position.Distance2D(place) < BodyWidth)
+                    || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
             {
                 return true;
             }
