@@ -31,9 +31,6 @@ public sealed class CrowdWatch
     /// <summary>The most seats of each venue seen in use at once, and the most seen waiting in its lines.</summary>
     readonly Dictionary<EnumVenue, (int InUse, int Waiting)> peak = [];
 
-    /// <summary>The machine that each customer last used, until he is seen clear of it: he steps off it as he sets out.</summary>
-    readonly Dictionary<int, Node> leaving = [];
-
     /// <summary>Pairs of bodies in one another, where one of them stands or sits.</summary>
     public List<string> Overlaps { get; } = [];
 
@@ -43,7 +40,9 @@ public sealed class CrowdWatch
     /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
     public List<string> Brushes { get; } = [];
 
-    /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
+    /// <summary>
+    /// People standing or sitting in a wall, a prop or a machine; in his own machine only one whom it holds, or who steps on or off.
+    /// </summary>
     public List<string> Inside { get; } = [];
 
     /// <summary>Walkers whose feet went through one.</summary>
@@ -136,17 +135,13 @@ public sealed class CrowdWatch
         foreach (var customer in visitors)
         {
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
-            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : leaving.GetValueOrDefault(customer.id);
+            var own = !customer.IsOnFoot && seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : null;
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
             var within = (solids.GetValueOrDefault(square) ?? []).Concat(movedSolids.GetValueOrDefault(square) ?? [])
                 .Where(solid => Contains(solid.Area, feet) && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head)
                 .ToList();
             if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
-            if (seat is not null && own is not null)
-                leaving[customer.id] = own;
-            else if (own is not null && !within.Exists(solid => solid.Slot == own))
-                leaving.Remove(customer.id);
         }
 
         lastClose.Clear();
@@ -214,8 +209,17 @@ public sealed class CrowdWatch
     public string Report() => string.Join('\n', new[]
     {
         ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("idle", Idle()),
-    }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
+    }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
         .Append($"spare {Unused().Except(Idle()).Count()}: {string.Join("; ", Spare())}"));
+
+    /// <summary>How many of the things stood or walked in were of each room or wall, when it was a thing at all.</summary>
+    static string ByThing(List<string> found)
+    {
+        var things = found.Where(each => each.Contains(" inside ", StringComparison.Ordinal))
+            .GroupBy(each => each[(each.IndexOf(" inside ", StringComparison.Ordinal) + " inside ".Length)..].Split('/')[0])
+            .Select(thing => $"{thing.Key} {thing.Count()}").ToList();
+        return things.Count == 0 ? "" : $" ({string.Join(", ", things)})";
+    }
 
     static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {
