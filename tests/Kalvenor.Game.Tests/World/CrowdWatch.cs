@@ -24,6 +24,9 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
+    /// <summary>The machine that each customer used last, which he may pass over only as he steps on or off.</summary>
+    readonly Dictionary<int, (EnumVenue Venue, Node Slot)> lastUsed = [];
+
     /// <summary>Seats seen free at two looks running while the same customer stood waiting at the head of a line that they serve.</summary>
     readonly HashSet<string> wanted = [];
     readonly HashSet<(string Seat, int Head)> lastWanted = [];
@@ -40,13 +43,14 @@ public sealed class CrowdWatch
     /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
     public List<string> Brushes { get; } = [];
 
-    /// <summary>
-    /// People standing or sitting in a wall, a prop or a machine; in his own machine only one whom it holds, or who steps on or off.
-    /// </summary>
+    /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
     public List<string> Inside { get; } = [];
 
     /// <summary>Walkers whose feet went through one.</summary>
     public List<string> WalkedThrough { get; } = [];
+
+    /// <summary>People on their own feet in their own machine, on the way to it or from it, by the machine's venue.</summary>
+    public List<(EnumVenue Venue, string What)> ThroughOwn { get; } = [];
 
     /// <summary>One thing that stands on the floor, how high it reaches, and the slot whose user may stand in it.</summary>
     readonly record struct Solid(Rect Area, float Bottom, float Top, string What, Node? Slot);
@@ -135,13 +139,17 @@ public sealed class CrowdWatch
         foreach (var customer in visitors)
         {
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
-            var own = !customer.IsOnFoot && seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : null;
+            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : lastUsed.GetValueOrDefault(customer.id).Slot;
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
             var within = (solids.GetValueOrDefault(square) ?? []).Concat(movedSolids.GetValueOrDefault(square) ?? [])
                 .Where(solid => Contains(solid.Area, feet) && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head)
                 .ToList();
             if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
+            else if (customer.IsOnFoot && own is not null && within.Find(solid => solid.Slot == own) is { What: { } mine })
+                ThroughOwn.Add((seat?.venueType ?? lastUsed[customer.id].Venue, $"{Describe(customer)} inside {mine}"));
+            if (seat is not null && own is not null)
+                lastUsed[customer.id] = (seat.venueType, own);
         }
 
         lastClose.Clear();
@@ -208,7 +216,8 @@ public sealed class CrowdWatch
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report() => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("idle", Idle()),
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough),
+        ("through their own", [.. ThroughOwn.Select(found => found.What)]), ("idle", Idle()),
     }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
         .Append($"spare {Unused().Except(Idle()).Count()}: {string.Join("; ", Spare())}"));
 

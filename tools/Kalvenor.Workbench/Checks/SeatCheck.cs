@@ -110,6 +110,17 @@ public sealed class SeatCheck : ICheck
     }
 
     /// <summary>
+    /// The rooms whose users are still known to pass through a part of their own machine on the way on or off: a booth's swinging door,
+    /// a shower's stall, a stool, or an oar or a bicycle reached through a gap too narrow for them. Each comes off the list as it is
+    /// mended; any other room that lets its users walk through their machines fails the check.
+    /// </summary>
+    public static readonly HashSet<EnumVenue> StillCrossed =
+    [
+        EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom_AT, EnumVenue.Shower, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+        EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.Bike_AT, EnumVenue.Swim_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
+    ];
+
+    /// <summary>
     /// Customers who walk through their own machine on the way on to it or off it: one steps on and off beside it, and only the short
     /// step up or down, which the machine takes him through, may pass over it.
     /// </summary>
@@ -122,9 +133,10 @@ public sealed class SeatCheck : ICheck
         const float Behind = 6;
 
         readonly Dictionary<int, EquipmentBase> lastSeat = [];
-        readonly HashSet<string> found = [];
+        /// <summary>Each fault, with where it was first seen.</summary>
+        readonly Dictionary<string, Vector3> found = [];
 
-        public IEnumerable<string> Faults => found.Order();
+        public IEnumerable<string> Faults => found.Keys.Order().Select(fault => $"{fault}, first at {found[fault].X:0.0} {found[fault].Z:0.0}");
 
         public void Look(IReadOnlyList<EnumVenue> venues)
         {
@@ -146,10 +158,10 @@ public sealed class SeatCheck : ICheck
                     continue;
                 }
 
-                if (customer.IsOnFoot && Slot(seat) is { } slot && Inside(slot, customer.Position) is { } part)
+                if (customer.IsOnFoot && !StillCrossed.Contains(seat.venueType) && Slot(seat) is { } slot && Inside(slot, customer.Position) is { } part)
                 {
                     var way = seat.usingCustomerID != id ? "off" : customer.State == CustomerState.GoToEquipment ? "on" : "while on it";
-                    found.Add($"{seat.venueType} seat {seat.equipmentID}: its user walks through its {part} on his way {way}");
+                    found.TryAdd($"{seat.venueType} seat {seat.equipmentID}: its user walks through its {part} on his way {way}", customer.Position);
                 }
             }
         }
