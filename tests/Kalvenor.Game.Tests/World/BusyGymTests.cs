@@ -69,6 +69,9 @@ public class BusyGymTests
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
 
+        // Nobody passes over his own machine but in the step on or off, which it takes him through.
+        Assert.True(!watch.ThroughOwn.Exists(found => !SeatCheck.StillCrossed.Contains(found.Venue)), report);
+
         // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
         Assert.True(watch.Idle().Count == 0, report);
 
