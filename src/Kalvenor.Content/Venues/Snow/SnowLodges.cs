@@ -39,7 +39,7 @@ public static class SnowLodges
         Color = Yellow,
         Floor = Chalet.PackedSnow(0xe4ecf5),
         Walls = Chalet.Fence,
-        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+        Doors = [new(Side.Left, 4.2f, 3.2f), new(Side.Right, 4.2f, 3.2f)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
         // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
