@@ -39,6 +39,24 @@ public sealed partial class Shape
 
     public Shape Ball(Vector3 center, Vector3 radii, Color color, int sides = 10) => Globe(center, radii, color, sides, sides * 2 / 3, -90);
 
+    /// <summary>
+    /// The half of a <see cref="Ball"/> that faces one way, +z by default, in the very triangles of the whole ball: what shows of one
+    /// half sunk in a surface, such as an eye, a spot or a lock of hair, in half the triangles.
+    /// </summary>
+    /// <param name="facing">Degrees about the y axis from +z towards +x.</param>
+    public Shape HalfBall(Vector3 center, Vector3 radii, Color color, int sides, float facing = 0)
+    {
+        // The ball's columns start at +x and turn towards +z; those that reach into the half kept are kept whole.
+        var (columns, rows) = (Divisions(sides), Divisions(sides * 2 / 3));
+        var from = (int)MathF.Floor((90 - facing - 90) * columns / 360f);
+        var to = (int)MathF.Ceiling((90 - facing + 90) * columns / 360f);
+        return Surface(to - from, rows, color, (u, v) =>
+        {
+            var normal = Direction(360f * (from + u) / columns, float.Lerp(-90, 90, (float)v / rows));
+            return (center + normal * radii, normal / radii);
+        });
+    }
+
     /// <summary>The upper half of a ball, open underneath.</summary>
     public Shape Dome(Vector3 foot, Vector3 radii, Color color, int sides = 12) => Globe(foot, radii, color, sides, Math.Max(2, sides / 3), 0);
 

@@ -22,6 +22,12 @@ public sealed partial class Shape
     /// </summary>
     public bool IsCaster { get; init; }
 
+    /// <summary>
+    /// Made for something seen only a few dozen pixels tall, where a small feature need only keep its outline and its shading: what
+    /// lies half sunk in a surface can leave out the half that never shows.
+    /// </summary>
+    public bool IsFar { get; init; }
+
     public bool IsEmpty => vertices.Count == 0;
 
     /// <summary>Draws a mesh in one go. Keep the result wherever the same thing is shown twice: instances of one mesh share a draw call.</summary>
@@ -113,6 +119,17 @@ public sealed partial class Shape
     public Shape Markings(Action<Shape> draw)
     {
         if (!IsCaster)
+            draw(this);
+        return this;
+    }
+
+    /// <summary>
+    /// Draws something that throws no shadow of its own from afar, where it is a texel of the shadow map or less beside the shadow of
+    /// what it lies on, such as a lock of hair or a hair tie.
+    /// </summary>
+    public Shape Small(Action<Shape> draw)
+    {
+        if (!(IsCaster && IsFar))
             draw(this);
         return this;
     }

@@ -28,6 +28,9 @@ public sealed partial class DataCtrl
 
     private SaveFile SaveFile => field ??= new(DataFolder.PathOf(SaveFile.FileName));
 
+    /// <summary>The archive of the last save, which the next writes over instead of building the whole archive anew.</summary>
+    private UserUpdateData Archive => field ??= new();
+
     private static string LegacySaveKey => Preferences.GetString(PLAYER_PREFS_KEY, saveKeyDefault);
 
     private static string LegacySave => Preferences.GetString(LegacySaveKey, "");
@@ -67,7 +70,7 @@ public sealed partial class DataCtrl
 
         Data.OnSerializeData();
         Data.UpdateTime++;
-        var archive = PlayerDataToPbMessage.ToPbMessage(Data);
+        var archive = PlayerDataToPbMessage.Refill(Archive, Data);
         var written = SaveFile.TryWrite(archive);
         if (written)
         {
@@ -76,9 +79,10 @@ public sealed partial class DataCtrl
         }
 
         trouble.Saved(written);
-        if (updateToRemote)
+        // The upload goes on after the next save has written over the archive, so it takes a copy.
+        if (updateToRemote && !IsOfflineMode)
         {
-            UploadArchive(archive).Forget();
+            UploadArchive(archive.Clone()).Forget();
         }
 
         if (written)

@@ -29,6 +29,32 @@ public sealed class ConversionTests
         }
     }
 
+    /// <summary>
+    /// The archive of one save is written over by the next. Whatever the record became in between, with entries gone, new or in another
+    /// order, the message must read as one made afresh: nothing of the save before may linger in it.
+    /// </summary>
+    [Fact]
+    public void AnArchiveWrittenOverReadsAsANewOne()
+    {
+        var full = (PlayerData)new Filler(0).Make(typeof(PlayerData), "");
+        var otherFlags = (PlayerData)new Filler(1).Make(typeof(PlayerData), "");
+        var reordered = (PlayerData)new Filler(2).Make(typeof(PlayerData), "");
+        var (first, level) = reordered.cardLv.GetAt(0);
+        reordered.cardLv.Remove(first);
+        reordered.cardLv.Add(first, level);
+        reordered.cardCount.Add("new", 3);
+        reordered.gameBackPackInfoList.RemoveAt(0);
+
+        var archive = new UserUpdateData();
+        foreach (var player in (PlayerData[])[full, otherFlags, new PlayerData(), full, reordered, otherFlags])
+        {
+            var expected = PlayerDataToPbMessage.ToPbMessage(player);
+            Assert.Same(archive, PlayerDataToPbMessage.Refill(archive, player));
+            Assert.Equal(expected, archive);
+            Assert.Equal(expected.ToByteArray(), archive.ToByteArray());
+        }
+    }
+
     [Fact]
     public void StoredFormsStayAsOldSavesAndTheServerKnowThem()
     {

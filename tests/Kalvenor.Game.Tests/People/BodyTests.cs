@@ -170,4 +170,44 @@ public sealed class BodyTests
             Assert.True(Vector3.LessThanAll(off, expected.Size * 0.08f), $"{actual} is not {expected}");
         }
     }
+
+    /// <summary>
+    /// From afar a feature half sunk in a surface keeps only the half that faces out of it: the very triangles of the whole ball there,
+    /// so that it looks the same, and every one of them, so that no hole shows.
+    /// </summary>
+    [Theory]
+    [InlineData(5, 0f)]
+    [InlineData(7, 0f)]
+    [InlineData(8, 0f)]
+    [InlineData(5, 90f)]
+    [InlineData(6, -90f)]
+    [InlineData(7, 180f)]
+    public void AHalfBallIsTheWholeBallsTrianglesOnItsSide(int sides, float facing)
+    {
+        var (center, radii) = (new Vector3(0.3f, -0.2f, 0.1f), new Vector3(0.12f, 0.17f, 0.06f));
+        var whole = Triangles(Shape.Of(s => s.Ball(center, radii, Color.White, sides)));
+        var half = Triangles(Shape.Of(s => s.HalfBall(center, radii, Color.White, sides, facing)));
+        var outwards = new Vector3(MathF.Sin(float.DegreesToRadians(facing)), 0, MathF.Cos(float.DegreesToRadians(facing)));
+
+        Assert.Subset(whole, half);
+        var outside = whole.Where(corners => corners.All(corner => Vector3.Dot(corner - center, outwards) > 1e-4f));
+        Assert.Subset(half, new HashSet<Vector3[]>(outside, new CornersComparer()));
+        Assert.InRange(half.Count, 1, whole.Count * 0.8f);
+
+        static HashSet<Vector3[]> Triangles(Mesh mesh) => new(
+            mesh.Indices.Chunk(3).Select(triangle => triangle.Select(index => Rounded(mesh.Vertices[index].Position)).Order(ByXyz).ToArray()),
+            new CornersComparer());
+
+        static Vector3 Rounded(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));
+    }
+
+    private static readonly Comparer<Vector3> ByXyz = Comparer<Vector3>.Create((a, b) =>
+        a.X != b.X ? a.X.CompareTo(b.X) : a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Z.CompareTo(b.Z));
+
+    private sealed class CornersComparer : IEqualityComparer<Vector3[]>
+    {
+        public bool Equals(Vector3[]? x, Vector3[]? y) => x is not null && y is not null && x.SequenceEqual(y);
+
+        public int GetHashCode(Vector3[] corners) => HashCode.Combine(corners[0], corners[1], corners[2]);
+    }
 }

@@ -32,18 +32,18 @@ public sealed class BodyPart(Action<Shape> draw)
 
     public Mesh MeshFor(Detail detail) => detail switch
     {
-        Detail.Far => far ??= Make(FarFineness, FarShadow),
+        Detail.Far => far ??= Make(FarFineness, FarShadow, isFar: true),
         Detail.Crowd => crowd ??= Make(CrowdFineness, Shadow),
         _ => closeUp ??= Make(CloseUpFineness, MeshFor(Detail.Crowd)),
     };
 
     private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null, isCaster: true);
 
-    private Mesh FarShadow => farShadow ??= ShadowsFromAfar ? Make(FarShadowFineness, caster: null, isCaster: true) : Nothing;
+    private Mesh FarShadow => farShadow ??= ShadowsFromAfar ? Make(FarShadowFineness, caster: null, isCaster: true, isFar: true) : Nothing;
 
-    private Mesh Make(float fineness, Mesh? caster, bool isCaster = false)
+    private Mesh Make(float fineness, Mesh? caster, bool isCaster = false, bool isFar = false)
     {
-        var shape = new Shape { Fineness = fineness, IsCaster = isCaster };
+        var shape = new Shape { Fineness = fineness, IsCaster = isCaster, IsFar = isFar };
         draw(shape);
         return shape.ToUntexturedMesh(caster);
     }

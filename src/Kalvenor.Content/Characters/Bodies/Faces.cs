@@ -32,10 +32,10 @@ internal static class Faces
     private static void Head(Shape s, Mood mood, bool isWoman)
     {
         s.Ball(default, 1, Color.White, 14);
-        s.BothSides(side => side.Ball(new(0.97f, -0.12f, 0), new Vector3(0.13f, 0.21f, 0.16f), Color.White, 5));
+        s.BothSides(side => side.Feature(new(0.97f, -0.12f, 0), new(0.13f, 0.21f, 0.16f), Color.White, 5, facing: 90));
         s.Markings(face => face
-            .OnHead(0, -13, nose => nose.Ball(default, new Vector3(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
-            .BothSides(side => side.OnHead(40, -19, cheek => cheek.Ball(default, new Vector3(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))
+            .OnHead(0, -13, nose => nose.Feature(default, new(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
+            .BothSides(side => side.OnHead(40, -19, cheek => cheek.Feature(default, new(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))
             .Untinted(features => features.BothSides(side => Eye(side, mood, isWoman))
                 .OnHead(0, -27, mouth => Lips(mouth, mood), radius: 0.985f)));
     }
@@ -51,11 +51,11 @@ internal static class Faces
             }
 
             var height = mood == Mood.Content ? 0.175f : 0.14f;
-            eye.Ball(default, new Vector3(0.12f, height, 0.06f), Ink, 7)
-                .Glowing(shine => shine.Ball(new(0.025f, height * 0.4f, 0.05f), new Vector3(0.042f, 0.048f, 0.02f), Color.White, 4));
+            eye.Feature(default, new(0.12f, height, 0.06f), Ink, 7)
+                .Glowing(shine => shine.Feature(new(0.025f, height * 0.4f, 0.05f), new(0.042f, 0.048f, 0.02f), Color.White, 4));
             if (isWoman)
             {
-                eye.Spike(new(0.05f, height * 0.55f, 0.01f), new(0.22f, height * 0.95f, 0), 0.045f, 0, Ink, 3);
+                Lash(eye, new(0.05f, height * 0.55f, 0.01f), new(0.22f, height * 0.95f, 0));
             }
         }, radius: 0.975f);
 
@@ -72,12 +72,29 @@ internal static class Faces
     private static void Lips(Shape s, Mood mood) => _ = mood switch
     {
         Mood.Joyful => s.At(new(0, 0.06f, 0), 0, open => open.Dome(default, new(0.25f, 0.27f, 0.06f), Mouth, 8), roll: 180)
-            .Ball(new(0, -0.12f, 0.025f), new Vector3(0.13f, 0.07f, 0.03f), Tongue, 5),
-        Mood.Straining => s.Ball(default, new Vector3(0.22f, 0.1f, 0.04f), Mouth, 6)
-            .Ball(new(0, 0, 0.02f), new Vector3(0.18f, 0.06f, 0.04f), Color.White, 6),
-        Mood.Panting => s.Ball(new(0, -0.03f, 0), new Vector3(0.14f, 0.16f, 0.05f), Mouth, 6)
-            .Ball(new(0, -0.11f, 0.03f), new Vector3(0.09f, 0.07f, 0.04f), Tongue, 5),
+            .Feature(new(0, -0.12f, 0.025f), new(0.13f, 0.07f, 0.03f), Tongue, 5),
+        Mood.Straining => s.Feature(default, new(0.22f, 0.1f, 0.04f), Mouth, 6)
+            .Feature(new(0, 0, 0.02f), new(0.18f, 0.06f, 0.04f), Color.White, 6),
+        Mood.Panting => s.Feature(new(0, -0.03f, 0), new(0.14f, 0.16f, 0.05f), Mouth, 6)
+            .Feature(new(0, -0.11f, 0.03f), new(0.09f, 0.07f, 0.04f), Tongue, 5),
         Mood.Glum => s.At(new(0, -0.08f, 0), frown => frown.Stroke(0.17f, 0.09f, 0.04f, Mouth)),
         _ => s.Stroke(mood == Mood.Asleep ? 0.13f : 0.19f, -0.09f, 0.04f, Mouth),
     };
+
+    /// <summary>A small ball half sunk in the face, which from afar leaves out the half inside the head.</summary>
+    private static Shape Feature(this Shape s, Vector3 center, Vector3 radii, Color color, int sides, float facing = 0) =>
+        s.IsFar ? s.HalfBall(center, radii, color, sides, facing) : s.Ball(center, radii, color, sides);
+
+    /// <summary>A lash flicked out from the corner of an eye: a thin cone, or from afar a flat wisp of the same size.</summary>
+    private static void Lash(Shape s, Vector3 from, Vector3 to)
+    {
+        if (!s.IsFar)
+        {
+            s.Spike(from, to, 0.045f, 0, Ink, 3);
+            return;
+        }
+
+        var across = Vector3.Normalize(new Vector3(from.Y - to.Y, to.X - from.X, 0)) * 0.045f;
+        s.Sheet([from - across, from + across, to], Ink);
+    }
 }

@@ -54,10 +54,10 @@ internal static class Hairdos
     public static Shape Ponytail(Shape s) => Fringe(s)
         .Ball(new(0, 0.92f, -0.95f), new Vector3(0.38f, 0.38f, 0.46f), Hair, 8)
         .At(new(0, 0.22f, -1.38f), 0, tail => tail.Ball(default, new Vector3(0.36f, 0.8f, 0.33f), Hair, 8), pitch: 8)
-        .Untinted(band => band.OnHead(180, 48, tie => tie.Ball(default, new Vector3(0.36f, 0.36f, 0.14f), Paints.Red, 7), radius: 1.08f));
+        .Small(small => small.Untinted(band => band.OnHead(180, 48, tie => tie.Ball(default, new Vector3(0.36f, 0.36f, 0.14f), Paints.Red, 7), radius: 1.08f)));
 
     public static Shape Bun(Shape s) => Fringe(s).Ball(new(0, 1.2f, -0.38f), 0.48f, Hair, 9)
-        .Untinted(band => band.At(new(0, 0.98f, -0.3f), 0, tie => tie.Ring(default, 0.38f, 0.08f, Paints.Mint, 8), pitch: -18));
+        .Small(small => small.Untinted(band => band.At(new(0, 0.98f, -0.3f), 0, tie => tie.Ring(default, 0.38f, 0.08f, Paints.Mint, 8), pitch: -18)));
 
     public static Shape Bob(Shape s) => Scalp(s, front: 24, side: -42, back: -50, radius: 1.15f)
         .BothSides(side => side.Ball(new(0.9f, -0.48f, 0.08f), new Vector3(0.32f, 0.42f, 0.52f), Hair, 7));
@@ -68,7 +68,7 @@ internal static class Hairdos
 
     private static Shape Pigtails(Shape s) => Fringe(s).BothSides(side => side
         .At(new(1.28f, -0.12f, -0.3f), 0, tail => tail.Ball(default, new Vector3(0.32f, 0.62f, 0.32f), Hair, 7), roll: 18)
-        .Untinted(band => band.Ball(new(1.06f, 0.42f, -0.26f), 0.2f, Paints.Red, 6)));
+        .Small(small => small.Untinted(band => band.Ball(new(1.06f, 0.42f, -0.26f), 0.2f, Paints.Red, 6))));
 
     private static Shape TwinBuns(Shape s) => Fringe(s).BothSides(side => side.Ball(new(0.8f, 0.98f, -0.15f), 0.42f, Hair, 8));
 
@@ -81,8 +81,11 @@ internal static class Hairdos
     private static Shape Fringe(Shape s) => Scalp(s, front: 42, side: -12, back: -48)
         .Lock(-26, 38, new(0.52f, 0.25f, 0.17f), roll: 28).Lock(34, 37, new(0.42f, 0.23f, 0.16f), roll: -34);
 
+    /// <summary>A lock lying on the head: from afar only the half above the scalp, which hides the rest.</summary>
     private static Shape Lock(this Shape s, float right, float up, Vector3 radii, float roll = 0) =>
-        s.OnHead(right, up, at => at.At(default, 0, turned => turned.Ball(default, radii, Hair, 8), roll: roll));
+        s.Small(small => small.OnHead(right, up, at => at.At(default, 0, turned => _ = turned.IsFar
+            ? turned.HalfBall(default, radii, Hair, 8)
+            : turned.Ball(default, radii, Hair, 8), roll: roll)));
 
     /// <summary>A shell of hair that comes down to these heights, in degrees, at the forehead, the ears and the nape.</summary>
     private static Shape Scalp(Shape s, float front, float side, float back, float radius = 1.1f, Color? color = null)

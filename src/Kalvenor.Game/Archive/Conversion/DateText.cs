@@ -10,6 +10,9 @@ internal static class DateText
 
     public static string Write(DateTime time) => time.ToString(Pattern, CultureInfo.InvariantCulture);
 
+    public static bool TryWrite(DateTime time, Span<char> text, out int length) =>
+        time.TryFormat(text, out length, Pattern, CultureInfo.InvariantCulture);
+
     public static bool TryRead(string text, out DateTime time) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.None, out time);
 }

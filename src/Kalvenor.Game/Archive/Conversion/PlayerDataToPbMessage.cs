@@ -1,324 +1,460 @@
+using Google.Protobuf.Collections;
+
 namespace Kalvenor.Game.Archive;
 
-/// <summary>Turns the player record into the archive message. Every sub-message is set, even when it holds only defaults.</summary>
+/// <summary>
+/// Turns the player record into the archive message. Every sub-message is set, even when it holds only defaults. A message written
+/// before can be written over: its sub-messages, lists and unchanged texts are kept, so that saving the same game again makes no garbage.
+/// </summary>
 public static class PlayerDataToPbMessage
 {
-    public static Protocol.UserUpdateData ToPbMessage(PlayerData data) => new()
-    {
-        UpdateTime = data.UpdateTime,
-        UserBindData = new()
-        {
-            Google = data.bindGoogle,
-        },
-        LoginTime = new()
-        {
-            FirstLoginTime = DateText.Write(data.firstLoginTime),
-            LastLoginTime = DateText.Write(data.lastLoginTime),
-            LastLogOutTime = DateText.Write(data.lastLogOutTime),
-            ThisLoginTime = DateText.Write(data.thisLoginTime),
-            LoginNumber = data.loginNumber,
-            LoginNumberTime = data.loginNumberTime,
-        },
-        VideoCoin = new()
-        {
-            VideoCoinTime = DateText.Write(data.videoCoinTime),
-            VideoCustomerTime = DateText.Write(data.videoCustomerTime),
-        },
-        CompleteGuide = new()
-        {
-            GuideIdComplete = { data.guideIdComplete },
-            GuideGroupComplete = { data.guideGroupComplete },
-        },
-        GiftCount = data.giftCount,
-        GiftTime = DateText.Write(data.giftTime),
-        GiftTimeFirst = data.giftTimeFirst,
-        DoubleTime = data.doubleTime,
-        IsDouble = data.isDouble,
-        DoubleNum = data.doubleNum,
-        DoubleCoinGet = data.doubleCoinGet,
-        NpcList = { data.npcList },
-        PushInfo = new()
-        {
-            PushTime = (ulong)data.pushTime,
-            Pushed = data.pushed,
-        },
-        AdCardInfo = new()
-        {
-            LuckyTimeNextDay = (ulong)data.luckyTimeNextDay,
-            LuckyTimes = data.luckTimes,
-            LuckyFree = data.luckyFree,
-        },
-        CardLv = { data.cardLv },
-        CardCount = { data.cardCount },
-        CardTime = { data.cardTime.WithValues(DateText.Write) },
-        LuckyPoolData = new()
-        {
-            LuckyTime = data.luckyTime,
-            IsLucky = data.isLucky,
-            LuckyNum = data.luckyNum,
-            LuckyCoinGet = data.luckyCoinGet,
-            LuckyCount = data.luckyCount,
-        },
-        AdsTimeToday = data.adsTimeToday,
-        AdsTimeReal = data.adsTimeReal,
-        AdsTimeBtn = { data.adsTimeBtn },
-        SignData = new()
-        {
-            LoginReward = data.loginReward,
-            LoginRewardHasGet = data.loginRewardhasGet,
-        },
-        BindRewardGet = data.bindRewardGet,
-        BlackBoxNum = data.blackBoxNum,
-        VideoSpeedTimes = data.videoSpeedTimes,
-        AdsSaleTime = DateText.Write(data.adsSaleTime),
-        IsAdsSaleTime = data.isAdsSaleTime,
-        PiggyBank = new()
-        {
-            IsUnLockByPiggyBank = data.IsunLockByPiggyBank,
-            PigProgressValue = data.PigProgressValue,
-            IsByPiggyBank = data.IsByPiggyBank,
-            GetPigReward = data.GetPigReward,
-            PigStartTime = DateText.Write(data.PigStartTime),
-            LoseWeightSuccessCount = data.LoseWeightSuccessCount,
-        },
-        CardBagNum = data.cardBagNum,
-        LuckyLv = data.luckyLv,
-        ActivityTween = data.acitivityTween,
-        LiveActivityData = new()
-        {
-            LiveStream = { data.liveStream },
-            LiveIndex = data.liveIndex,
-            LiveLv = data.liveLv,
-            LiveTask = data.liveTask,
-            LiveTaskAll = data.liveTaskAll,
-        },
-        ManagerData = new()
-        {
-            FreeManagerTime = data.freeManagerTime,
-            FreeManager = data.freeManager,
-        },
-        HalloweenData = new()
-        {
-            UseHalloweenTerrain = data.UseHalloweenTerrain,
-            HalloweenOpenCount = data.HalloweenOpenCount,
-            HalloweenRewards = { data.HalloweenRewards },
-            CandyCount = data.CandyCount,
-            UseChristmasTerrain = data.UseChristmasTerrain,
-            ChristmasOpenCount = data.ChristmasOpenCount,
-            LebkuchenCount = data.LebkuchenCount,
-        },
-        GiftToastCount = { data.GiftToastCount },
-        DoubleDiamonds = { data.DoubleDiamonds },
-        DoubleConsume = { data.DoubleConsume },
-        ConsumeCostDiamonds = data.ConsumeCostDimaonds,
-        ActivityOverKey = { data.ActivityOverKey },
-        SceneData = new()
-        {
-            IsFirstLogin = data.IsFirstLogin,
-            CurrentScene = data.CurrentScene,
-            OpenSceneIDs = { data.OpenSceneIDs },
-            TerrainData = { data.terrainData.WithValues(ToPbMessage) },
-        },
-        UpgradeDic = { data.UpgradeDic.WithKeys(key => (int)key).WithValues(ToPbMessage) },
-        CoachDic = { data.CoachDic },
-        CoachDicCount = { data.CoachDicCount },
-        GameBackPackInfoList = { data.gameBackPackInfoList.Select(ToPbMessage) },
-        StoreCollect = new()
-        {
-            StoreCollectMoney = { data.storeCollectMoney.WithKeys(key => (int)key) },
-            StoreCollectCount = { data.storeCollectCount.WithKeys(key => (int)key) },
-        },
-        UnlockHandbookInfoDic = { data.unlockHandbookInfoDic.WithValues(ToPbMessage) },
-        AchievementInfoDic = { data.achievementInfoDic.WithKeys(key => (int)key) },
-        ChapterTaskInfoDic = { data.chapterTaskInfoDic.WithValues(ToPbMessage) },
-        TaskSystemRecordInfo = ToPbMessage(data.taskSystemRecordInfo),
-        TurntableSaveInfo = ToPbMessage(data.turntableSaveInfo, data.isFirstPlayTurntable),
-        ActivityMeetInfo = ToPbMessage(data.activityMeetInfo),
-        LeaveGameTimestamp = (ulong)data.leaveGameTimestamp,
-        LeaveTimeReal = data.leaveTimeReal,
-        AudioSetting = ToPbMessage(data.audioSetting),
-        StorePurchaseRecordData = ToPbMessage(data.storePurchaseRecordData),
-        FiveStarData = new()
-        {
-            IsFiveStarFinish = data.IsFiveStarFinish,
-            LastShowFiveStarTime = DateText.Write(data.LastShowFiveStarTime),
-            TotalFiveStarShowTimes = data.TotalFiveStarShowTimes,
-        },
-        BlindBoxData = new()
-        {
-            LastFreeBlindBoxTime = DateText.Write(data.LastFreeBlindBoxTime),
-            TodayVideoBlindBoxTime = data.TodayVideoBlindBoxTime,
-            BlindBoxCountedDay = data.BlindBoxCountedDay,
-        },
-        SubData = new()
-        {
-            IsSub = data.isSub,
-            IsSubGetGift = data.isSubGetGift,
-        },
-        GrowGiftData = new()
-        {
-            GrowGiftIsStart = data.growGiftIsStart,
-            GrowGiftShowTime = DateText.Write(data.growGiftShowTime),
-            GrowGiftBuyTerrainID = { data.growGiftBuyTerrainID },
-            GrowGiftAwardRecords = { data.growGiftAwardRecords },
-            HasBuyNetCoachGift = data.hasBuyNetCoachGift,
-            IsShowNetCoachGift = data.isShowNetCoachGift,
-            ShowNetCoachGiftTimeTag = DateText.Write(data.showNetCoachGiftTimeTag),
-        },
-        FamousGiftData = new()
-        {
-            HasBuyGift2 = data.hasBuyGift2,
-            IsShowGift2 = data.isShowGift2,
-            ShowGift2TimeTag = DateText.Write(data.showGift2TimeTag),
-        },
-        HasBuyGiftCard = data.hasBuyGiftCard,
-        CarbonBasedGiftData = new()
-        {
-            HasBuyCarbonBasedGift = data.hasBuyCarbonBasedGift,
-            IsReDayCarbonBasedGift = data.isReDayCarbonbasedGift,
-            ShowCarbonBasedGiftTimeTag = DateText.Write(data.showCarbonBasedGiftTimeTag),
-        },
-        FightPassportData = new()
-        {
-            PurchasedPassportTaskCount = data.purchasedPassportTaskCount,
-            HadBuyPassportVIPGift = data.hadBuyPassportVIPGift,
-            CurrentClaimLv = data.CurrentClaimLv,
-            PassportRewardStateMap = { data.passportRewardStateMap },
-            IsPassportHideTime = data.isPassportHideTime,
-            ShowPassportTimeTag = DateText.Write(data.showPassportTimeTag),
-        },
-        EmployeeTypes = { data.employeeTypes.Select(type => (int)type) },
-        LastNotificationProvityTime = DateText.Write(data.lastNotificationProvityTime),
-        NotificationProvityCount = data.notificationProvityCount,
-        ChallengeTowerRecordInfo = ToPbMessage(data.challengeTowerRecordData),
-        ActTerrainData = new()
-        {
-            ActTerrainID = data.actTerrainID,
-            ActTerrainStartTime = DateText.Write(data.actTerrainStartTime),
-            RecordTerrainID = data.recordTerrainID,
-        },
-        SafeBoxData = new()
-        {
-            BoxGetCount = data.boxGetCount,
-            BoxGetTick = DateText.Write(data.boxGetTick),
-            BuyLimit = { data.buyLimit },
-        },
-        AbTestPars = { data.ABTestPars.Select(ToPbMessage) },
-        AdsTimeTotalRea = data.adsTimeTotalReal,
-    };
+    public static Protocol.UserUpdateData ToPbMessage(PlayerData data) => Refill(new(), data);
 
-    private static Protocol.TidyGamePropsInfo ToPbMessage(TidyGamePropsInfo stack) => new() { PropsId = stack.propsId, Count = stack.count };
-
-    private static Protocol.TerrainDiffData ToPbMessage(TerrainDiffData map) => new()
+    /// <summary>Writes the record over an archive message, which then reads exactly as a new one made from it would.</summary>
+    public static Protocol.UserUpdateData Refill(Protocol.UserUpdateData archive, PlayerData data)
     {
-        GameBackPackInfoList = { map.gameBackPackInfoList.Select(ToPbMessage) },
-        CompleteObjectCustomerDic = { map.CompleteObjectCustomerDic },
-        TotalCompleteObjectCustomerCount = map.TotalCompleteObjectCustomerCount,
-        ManagementData = ToPbMessage(map.managemnetData),
-        VideoSpeed = map.videoSpeed,
-        VideoSpeedTime = DateText.Write(map.videoSpeedTime),
-        VendingMachineMoney = map.vendingMachineMoney,
-        LeaveTime = map.leaveTime,
-        CompleteActTerrainTasks = { map.completeActTerrainTasks },
-        PurchasedTaskCount = map.purchasedTaskCount,
-        ActTerrainTaskDic = { map.actTerrainTaskDic.WithValues(ToPbMessage) },
-        HadBuyMilestoneVIPGift = map.hadBuyMilestoneVIPGift,
-        CurrentClaimLv = map.CurrentClaimLv,
-        MilestoneRewardStateMap = { map.milestoneRewardStateMap },
-        UnlockHandbookInfoDic = { map.unlockHandbookInfoDic.WithValues(ToPbMessage) },
-    };
+        archive.UpdateTime = data.UpdateTime;
+        (archive.UserBindData ??= new()).Google = data.bindGoogle;
 
-    private static Protocol.UpgradeInfo ToPbMessage(UpgradeInfo venue) => new()
-    {
-        Lv = { venue.lv },
-    };
+        var login = archive.LoginTime ??= new();
+        login.FirstLoginTime = Date(login.FirstLoginTime, data.firstLoginTime);
+        login.LastLoginTime = Date(login.LastLoginTime, data.lastLoginTime);
+        login.LastLogOutTime = Date(login.LastLogOutTime, data.lastLogOutTime);
+        login.ThisLoginTime = Date(login.ThisLoginTime, data.thisLoginTime);
+        login.LoginNumber = data.loginNumber;
+        login.LoginNumberTime = data.loginNumberTime;
 
-    private static Protocol.HandbookInfo ToPbMessage(HandbookInfo page) => new()
-    {
-        UnlockTime = page.unlockTime,
-        ConfigId = page.configId,
-        LowestWeight = page.lowestWeight,
-        InfoStateList = { page.infoStateList },
-    };
+        var video = archive.VideoCoin ??= new();
+        video.VideoCoinTime = Date(video.VideoCoinTime, data.videoCoinTime);
+        video.VideoCustomerTime = Date(video.VideoCustomerTime, data.videoCustomerTime);
 
-    private static Protocol.TaskStateInfo ToPbMessage(TaskStateInfo task) => new()
-    {
-        Index = task.index,
-        Id = task.id,
-        State = task.state,
-        ProgressValue = task.progressValue,
-        ProgressRatio = task.progressRatio,
-    };
+        var guide = archive.CompleteGuide ??= new();
+        Copy(guide.GuideIdComplete, data.guideIdComplete);
+        Copy(guide.GuideGroupComplete, data.guideGroupComplete);
 
-    private static Protocol.TaskSystemRecordInfo ToPbMessage(TaskSystemRecordInfo record) => new()
-    {
-        AccumulatedCurrencyCount = record.accumulatedCurrencyCount,
-    };
+        archive.GiftCount = data.giftCount;
+        archive.GiftTime = Date(archive.GiftTime, data.giftTime);
+        archive.GiftTimeFirst = data.giftTimeFirst;
+        archive.DoubleTime = data.doubleTime;
+        archive.IsDouble = data.isDouble;
+        archive.DoubleNum = data.doubleNum;
+        archive.DoubleCoinGet = data.doubleCoinGet;
+        Copy(archive.NpcList, data.npcList);
 
-    private static Protocol.ActivityMeetInfo ToPbMessage(ActivityMeetInfo meeting) => new()
-    {
-        RecordState = (int)meeting.recordState,
-        RemainingTime = meeting.remainingTime,
-        MinBuildValue = meeting.minBuildValue,
-        MaxBuildValue = meeting.maxBuildValue,
-        MRewardCount = meeting.m_rewardCount,
-        LastRankNum = meeting.lastRankNum,
-        NewRankNum = meeting.newRankNum,
-    };
+        var push = archive.PushInfo ??= new();
+        push.PushTime = (ulong)data.pushTime;
+        push.Pushed = data.pushed;
 
-    private static Protocol.AudioSetting ToPbMessage(AudioSetting audio) => new()
-    {
-        BackgroundAudioMute = audio.backgroundAudioMute,
-        SingleAudioMute = audio.singleAudioMute,
-    };
+        var adCard = archive.AdCardInfo ??= new();
+        adCard.LuckyTimeNextDay = (ulong)data.luckyTimeNextDay;
+        adCard.LuckyTimes = data.luckTimes;
+        adCard.LuckyFree = data.luckyFree;
 
-    private static Protocol.StorePurchaseRecordInfo ToPbMessage(StorePurchaseRecordInfo purchases) => new()
-    {
-        RecordBuyCount = { purchases.recordBuyCount },
-        AddOfflineTimeMaxLimitLen = purchases.addOfflineTimeMaxLimitLen,
-        AddTotalIncomeRatioValue = purchases.addTotalIncomeRatioValue,
-        IgnoreAds = purchases.ignoreAds,
-        IgnoreDouble = purchases.ignoreDouble,
-        LastGetFreeRewardTimestampMap = { purchases.lastGetFreeRewardTimestampMap },
-        HadRestoreRecord = purchases.hadRestoreRecord,
-        GrantedTransactionIds = { purchases.grantedTransactionIds },
-    };
+        Copy(archive.CardLv, data.cardLv);
+        Copy(archive.CardCount, data.cardCount);
+        Refill(archive.CardTime, data.cardTime, static key => key, Date);
 
-    private static Protocol.ChallengeTowerRecordInfo ToPbMessage(ChallengeTowerRecordInfo tower) => new()
-    {
-        ChallengeTowerLevel = tower.challengeTowerLevel,
-        RestoreTimestamp = tower.restoreTimestamp,
-        LeftChallengeCount = tower.leftChallengeCount,
-    };
+        var lucky = archive.LuckyPoolData ??= new();
+        lucky.LuckyTime = data.luckyTime;
+        lucky.IsLucky = data.isLucky;
+        lucky.LuckyNum = data.luckyNum;
+        lucky.LuckyCoinGet = data.luckyCoinGet;
+        lucky.LuckyCount = data.luckyCount;
 
-    private static Protocol.ManagementData ToPbMessage(ManagementData management) => new()
-    {
-        RecruitLevel = management.recruitLevel,
-        SpeedType = management.speedType,
-        SpeedStartTimeline = (ulong)management.speedStartTimeline,
-    };
+        archive.AdsTimeToday = data.adsTimeToday;
+        archive.AdsTimeReal = data.adsTimeReal;
+        Copy(archive.AdsTimeBtn, data.adsTimeBtn);
 
-    private static Protocol.ActTerrainTaskData ToPbMessage(ActTerrainTaskData counters) => new()
-    {
-        DataDic = { counters.DataDic },
-    };
+        var sign = archive.SignData ??= new();
+        sign.LoginReward = data.loginReward;
+        sign.LoginRewardHasGet = data.loginRewardhasGet;
 
-    private static Protocol.ABTestParameter ToPbMessage(ABTestParameter parameter) => new()
-    {
-        TestId = parameter.test_id,
-        VariantCode = parameter.variant_code,
-        ParamsName = parameter.params_name,
-        Value = parameter.value,
-        VariantName = parameter.variant_name,
-        Ratio = parameter.ratio,
-    };
+        archive.BindRewardGet = data.bindRewardGet;
+        archive.BlackBoxNum = data.blackBoxNum;
+        archive.VideoSpeedTimes = data.videoSpeedTimes;
+        archive.AdsSaleTime = Date(archive.AdsSaleTime, data.adsSaleTime);
+        archive.IsAdsSaleTime = data.isAdsSaleTime;
 
-    private static Protocol.TurntableSaveInfo ToPbMessage(TurntableSaveInfo wheel, bool isFirstPlay) => new()
+        var piggy = archive.PiggyBank ??= new();
+        piggy.IsUnLockByPiggyBank = data.IsunLockByPiggyBank;
+        piggy.PigProgressValue = data.PigProgressValue;
+        piggy.IsByPiggyBank = data.IsByPiggyBank;
+        piggy.GetPigReward = data.GetPigReward;
+        piggy.PigStartTime = Date(piggy.PigStartTime, data.PigStartTime);
+        piggy.LoseWeightSuccessCount = data.LoseWeightSuccessCount;
+
+        archive.CardBagNum = data.cardBagNum;
+        archive.LuckyLv = data.luckyLv;
+        archive.ActivityTween = data.acitivityTween;
+
+        var live = archive.LiveActivityData ??= new();
+        Copy(live.LiveStream, data.liveStream);
+        live.LiveIndex = data.liveIndex;
+        live.LiveLv = data.liveLv;
+        live.LiveTask = data.liveTask;
+        live.LiveTaskAll = data.liveTaskAll;
+
+        var manager = archive.ManagerData ??= new();
+        manager.FreeManagerTime = data.freeManagerTime;
+        manager.FreeManager = data.freeManager;
+
+        var seasons = archive.HalloweenData ??= new();
+        seasons.UseHalloweenTerrain = data.UseHalloweenTerrain;
+        seasons.HalloweenOpenCount = data.HalloweenOpenCount;
+        Copy(seasons.HalloweenRewards, data.HalloweenRewards);
+        seasons.CandyCount = data.CandyCount;
+        seasons.UseChristmasTerrain = data.UseChristmasTerrain;
+        seasons.ChristmasOpenCount = data.ChristmasOpenCount;
+        seasons.LebkuchenCount = data.LebkuchenCount;
+
+        Copy(archive.GiftToastCount, data.GiftToastCount);
+        Copy(archive.DoubleDiamonds, data.DoubleDiamonds);
+        Copy(archive.DoubleConsume, data.DoubleConsume);
+        archive.ConsumeCostDiamonds = data.ConsumeCostDimaonds;
+        Copy(archive.ActivityOverKey, data.ActivityOverKey);
+
+        var scenes = archive.SceneData ??= new();
+        scenes.IsFirstLogin = data.IsFirstLogin;
+        scenes.CurrentScene = data.CurrentScene;
+        Copy(scenes.OpenSceneIDs, data.OpenSceneIDs);
+        Refill(scenes.TerrainData, data.terrainData, static key => key, Refill);
+
+        Refill(archive.UpgradeDic, data.UpgradeDic, static key => (int)key, Refill);
+        Copy(archive.CoachDic, data.CoachDic);
+        Copy(archive.CoachDicCount, data.CoachDicCount);
+        Refill(archive.GameBackPackInfoList, data.gameBackPackInfoList);
+
+        var storeCollect = archive.StoreCollect ??= new();
+        Refill(storeCollect.StoreCollectMoney, data.storeCollectMoney, static key => (int)key, Same);
+        Refill(storeCollect.StoreCollectCount, data.storeCollectCount, static key => (int)key, Same);
+
+        Refill(archive.UnlockHandbookInfoDic, data.unlockHandbookInfoDic, static key => key, Refill);
+        Refill(archive.AchievementInfoDic, data.achievementInfoDic, static key => (int)key, Same);
+        Refill(archive.ChapterTaskInfoDic, data.chapterTaskInfoDic, static key => key, Refill);
+        archive.TaskSystemRecordInfo = Refill(archive.TaskSystemRecordInfo, data.taskSystemRecordInfo);
+        archive.TurntableSaveInfo = Refill(archive.TurntableSaveInfo, data.turntableSaveInfo, data.isFirstPlayTurntable);
+        archive.ActivityMeetInfo = Refill(archive.ActivityMeetInfo, data.activityMeetInfo);
+        archive.LeaveGameTimestamp = (ulong)data.leaveGameTimestamp;
+        archive.LeaveTimeReal = data.leaveTimeReal;
+        archive.AudioSetting = Refill(archive.AudioSetting, data.audioSetting);
+        archive.StorePurchaseRecordData = Refill(archive.StorePurchaseRecordData, data.storePurchaseRecordData);
+
+        var fiveStar = archive.FiveStarData ??= new();
+        fiveStar.IsFiveStarFinish = data.IsFiveStarFinish;
+        fiveStar.LastShowFiveStarTime = Date(fiveStar.LastShowFiveStarTime, data.LastShowFiveStarTime);
+        fiveStar.TotalFiveStarShowTimes = data.TotalFiveStarShowTimes;
+
+        var blindBox = archive.BlindBoxData ??= new();
+        blindBox.LastFreeBlindBoxTime = Date(blindBox.LastFreeBlindBoxTime, data.LastFreeBlindBoxTime);
+        blindBox.TodayVideoBlindBoxTime = data.TodayVideoBlindBoxTime;
+        blindBox.BlindBoxCountedDay = data.BlindBoxCountedDay;
+
+        var sub = archive.SubData ??= new();
+        sub.IsSub = data.isSub;
+        sub.IsSubGetGift = data.isSubGetGift;
+
+        var grow = archive.GrowGiftData ??= new();
+        grow.GrowGiftIsStart = data.growGiftIsStart;
+        grow.GrowGiftShowTime = Date(grow.GrowGiftShowTime, data.growGiftShowTime);
+        Copy(grow.GrowGiftBuyTerrainID, data.growGiftBuyTerrainID);
+        Copy(grow.GrowGiftAwardRecords, data.growGiftAwardRecords);
+        grow.HasBuyNetCoachGift = data.hasBuyNetCoachGift;
+        grow.IsShowNetCoachGift = data.isShowNetCoachGift;
+        grow.ShowNetCoachGiftTimeTag = Date(grow.ShowNetCoachGiftTimeTag, data.showNetCoachGiftTimeTag);
+
+        var famous = archive.FamousGiftData ??= new();
+        famous.HasBuyGift2 = data.hasBuyGift2;
+        famous.IsShowGift2 = data.isShowGift2;
+        famous.ShowGift2TimeTag = Date(famous.ShowGift2TimeTag, data.showGift2TimeTag);
+
+        archive.HasBuyGiftCard = data.hasBuyGiftCard;
+
+        var carbon = archive.CarbonBasedGiftData ??= new();
+        carbon.HasBuyCarbonBasedGift = data.hasBuyCarbonBasedGift;
+        carbon.IsReDayCarbonBasedGift = data.isReDayCarbonbasedGift;
+        carbon.ShowCarbonBasedGiftTimeTag = Date(carbon.ShowCarbonBasedGiftTimeTag, data.showCarbonBasedGiftTimeTag);
+
+        var passport = archive.FightPassportData ??= new();
+        passport.PurchasedPassportTaskCount = data.purchasedPassportTaskCount;
+        passport.HadBuyPassportVIPGift = data.hadBuyPassportVIPGift;
+        passport.CurrentClaimLv = data.CurrentClaimLv;
+        Copy(passport.PassportRewardStateMap, data.passportRewardStateMap);
+        passport.IsPassportHideTime = data.isPassportHideTime;
+        passport.ShowPassportTimeTag = Date(passport.ShowPassportTimeTag, data.showPassportTimeTag);
+
+        archive.EmployeeTypes.Clear();
+        foreach (var type in data.employeeTypes)
+        {
+            archive.EmployeeTypes.Add((int)type);
+        }
+
+        archive.LastNotificationProvityTime = Date(archive.LastNotificationProvityTime, data.lastNotificationProvityTime);
+        archive.NotificationProvityCount = data.notificationProvityCount;
+        archive.ChallengeTowerRecordInfo = Refill(archive.ChallengeTowerRecordInfo, data.challengeTowerRecordData);
+
+        var actMap = archive.ActTerrainData ??= new();
+        actMap.ActTerrainID = data.actTerrainID;
+        actMap.ActTerrainStartTime = Date(actMap.ActTerrainStartTime, data.actTerrainStartTime);
+        actMap.RecordTerrainID = data.recordTerrainID;
+
+        var safeBox = archive.SafeBoxData ??= new();
+        safeBox.BoxGetCount = data.boxGetCount;
+        safeBox.BoxGetTick = Date(safeBox.BoxGetTick, data.boxGetTick);
+        Copy(safeBox.BuyLimit, data.buyLimit);
+
+        Refill(archive.AbTestPars, data.ABTestPars);
+        archive.AdsTimeTotalRea = data.adsTimeTotalReal;
+        return archive;
+    }
+
+    private static Protocol.TerrainDiffData Refill(Protocol.TerrainDiffData? message, TerrainDiffData map)
     {
-        IsFirstPlayTurntable = isFirstPlay,
-        TurntableAdNowCount = wheel.turntableAdNowCount,
-        TurntableAdResetTimestamp = wheel.turntableAdResetTimestamp,
-        TurntableFreeLastTimestamp = wheel.turntableFreeLastTimestamp,
-        CumulativeUseCount = wheel.cumulativeUseCount,
-    };
+        message ??= new();
+        Refill(message.GameBackPackInfoList, map.gameBackPackInfoList);
+        Copy(message.CompleteObjectCustomerDic, map.CompleteObjectCustomerDic);
+        message.TotalCompleteObjectCustomerCount = map.TotalCompleteObjectCustomerCount;
+        message.ManagementData = Refill(message.ManagementData, map.managemnetData);
+        message.VideoSpeed = map.videoSpeed;
+        message.VideoSpeedTime = Date(message.VideoSpeedTime, map.videoSpeedTime);
+        message.VendingMachineMoney = map.vendingMachineMoney;
+        message.LeaveTime = map.leaveTime;
+        Copy(message.CompleteActTerrainTasks, map.completeActTerrainTasks);
+        message.PurchasedTaskCount = map.purchasedTaskCount;
+        Refill(message.ActTerrainTaskDic, map.actTerrainTaskDic, static key => key, Refill);
+        message.HadBuyMilestoneVIPGift = map.hadBuyMilestoneVIPGift;
+        message.CurrentClaimLv = map.CurrentClaimLv;
+        Copy(message.MilestoneRewardStateMap, map.milestoneRewardStateMap);
+        Refill(message.UnlockHandbookInfoDic, map.unlockHandbookInfoDic, static key => key, Refill);
+        return message;
+    }
+
+    private static Protocol.UpgradeInfo Refill(Protocol.UpgradeInfo? message, UpgradeInfo venue)
+    {
+        message ??= new();
+        Copy(message.Lv, venue.lv);
+        return message;
+    }
+
+    private static Protocol.HandbookInfo Refill(Protocol.HandbookInfo? message, HandbookInfo page)
+    {
+        message ??= new();
+        message.UnlockTime = page.unlockTime;
+        message.ConfigId = page.configId;
+        message.LowestWeight = page.lowestWeight;
+        Copy(message.InfoStateList, page.infoStateList);
+        return message;
+    }
+
+    private static Protocol.TaskStateInfo Refill(Protocol.TaskStateInfo? message, TaskStateInfo task)
+    {
+        message ??= new();
+        message.Index = task.index;
+        message.Id = task.id;
+        message.State = task.state;
+        message.ProgressValue = task.progressValue;
+        message.ProgressRatio = task.progressRatio;
+        return message;
+    }
+
+    private static Protocol.TaskSystemRecordInfo Refill(Protocol.TaskSystemRecordInfo? message, TaskSystemRecordInfo record)
+    {
+        message ??= new();
+        message.AccumulatedCurrencyCount = record.accumulatedCurrencyCount;
+        return message;
+    }
+
+    private static Protocol.ActivityMeetInfo Refill(Protocol.ActivityMeetInfo? message, ActivityMeetInfo meeting)
+    {
+        message ??= new();
+        message.RecordState = (int)meeting.recordState;
+        message.RemainingTime = meeting.remainingTime;
+        message.MinBuildValue = meeting.minBuildValue;
+        message.MaxBuildValue = meeting.maxBuildValue;
+        message.MRewardCount = meeting.m_rewardCount;
+        message.LastRankNum = meeting.lastRankNum;
+        message.NewRankNum = meeting.newRankNum;
+        return message;
+    }
+
+    private static Protocol.AudioSetting Refill(Protocol.AudioSetting? message, AudioSetting audio)
+    {
+        message ??= new();
+        message.BackgroundAudioMute = audio.backgroundAudioMute;
+        message.SingleAudioMute = audio.singleAudioMute;
+        return message;
+    }
+
+    private static Protocol.StorePurchaseRecordInfo Refill(Protocol.StorePurchaseRecordInfo? message, StorePurchaseRecordInfo purchases)
+    {
+        message ??= new();
+        Copy(message.RecordBuyCount, purchases.recordBuyCount);
+        message.AddOfflineTimeMaxLimitLen = purchases.addOfflineTimeMaxLimitLen;
+        message.AddTotalIncomeRatioValue = purchases.addTotalIncomeRatioValue;
+        message.IgnoreAds = purchases.ignoreAds;
+        message.IgnoreDouble = purchases.ignoreDouble;
+        Copy(message.LastGetFreeRewardTimestampMap, purchases.lastGetFreeRewardTimestampMap);
+        message.HadRestoreRecord = purchases.hadRestoreRecord;
+        Copy(message.GrantedTransactionIds, purchases.grantedTransactionIds);
+        return message;
+    }
+
+    private static Protocol.ChallengeTowerRecordInfo Refill(Protocol.ChallengeTowerRecordInfo? message, ChallengeTowerRecordInfo tower)
+    {
+        message ??= new();
+        message.ChallengeTowerLevel = tower.challengeTowerLevel;
+        message.RestoreTimestamp = tower.restoreTimestamp;
+        message.LeftChallengeCount = tower.leftChallengeCount;
+        return message;
+    }
+
+    private static Protocol.ManagementData Refill(Protocol.ManagementData? message, ManagementData management)
+    {
+        message ??= new();
+        message.RecruitLevel = management.recruitLevel;
+        message.SpeedType = management.speedType;
+        message.SpeedStartTimeline = (ulong)management.speedStartTimeline;
+        return message;
+    }
+
+    private static Protocol.ActTerrainTaskData Refill(Protocol.ActTerrainTaskData? message, ActTerrainTaskData counters)
+    {
+        message ??= new();
+        Copy(message.DataDic, counters.DataDic);
+        return message;
+    }
+
+    private static Protocol.TidyGamePropsInfo Refill(Protocol.TidyGamePropsInfo? message, TidyGamePropsInfo stack)
+    {
+        message ??= new();
+        message.PropsId = stack.propsId;
+        message.Count = stack.count;
+        return message;
+    }
+
+    private static Protocol.ABTestParameter Refill(Protocol.ABTestParameter? message, ABTestParameter parameter)
+    {
+        message ??= new();
+        message.TestId = parameter.test_id;
+        message.VariantCode = parameter.variant_code;
+        message.ParamsName = parameter.params_name;
+        message.Value = parameter.value;
+        message.VariantName = parameter.variant_name;
+        message.Ratio = parameter.ratio;
+        return message;
+    }
+
+    private static Protocol.TurntableSaveInfo Refill(Protocol.TurntableSaveInfo? message, TurntableSaveInfo wheel, bool isFirstPlay)
+    {
+        message ??= new();
+        message.IsFirstPlayTurntable = isFirstPlay;
+        message.TurntableAdNowCount = wheel.turntableAdNowCount;
+        message.TurntableAdResetTimestamp = wheel.turntableAdResetTimestamp;
+        message.TurntableFreeLastTimestamp = wheel.turntableFreeLastTimestamp;
+        message.CumulativeUseCount = wheel.cumulativeUseCount;
+        return message;
+    }
+
+    /// <summary>The text of a date, which is the one written before while the date has not changed.</summary>
+    private static string Date(string? written, DateTime time)
+    {
+        Span<char> text = stackalloc char[40];
+        return written is not null && DateText.TryWrite(time, text, out var length) && text[..length].SequenceEqual(written)
+            ? written
+            : DateText.Write(time);
+    }
+
+    private static T Same<T>(T? written, T value) => value;
+
+    private static void Copy<T>(RepeatedField<T> field, List<T> items)
+    {
+        field.Clear();
+        foreach (var item in items)
+        {
+            field.Add(item);
+        }
+    }
+
+    private static void Copy(RepeatedField<int> field, HashSet<int> items)
+    {
+        field.Clear();
+        foreach (var item in items)
+        {
+            field.Add(item);
+        }
+    }
+
+    private static void Copy<TKey, TValue>(MapField<TKey, TValue> field, OrderedDictionary<TKey, TValue> map)
+        where TKey : notnull => Refill(field, map, static key => key, Same);
+
+    /// <summary>Writes a list's entries over a list of messages, keeping the messages that are there.</summary>
+    private static void Refill<T, TMessage>(RepeatedField<TMessage> field, List<T> items, Func<TMessage?, T, TMessage> refill)
+        where TMessage : class
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (i < field.Count)
+            {
+                field[i] = refill(field[i], items[i]);
+            }
+            else
+            {
+                field.Add(refill(null, items[i]));
+            }
+        }
+
+        while (field.Count > items.Count)
+        {
+            field.RemoveAt(field.Count - 1);
+        }
+    }
+
+    private static void Refill(RepeatedField<Protocol.TidyGamePropsInfo> field, List<TidyGamePropsInfo> stacks) => Refill(field, stacks, Refill);
+
+    private static void Refill(RepeatedField<Protocol.ABTestParameter> field, List<ABTestParameter> parameters) => Refill(field, parameters, Refill);
+
+    /// <summary>
+    /// Writes a map's entries over a map field. While the keys are those written before, in the same order, each value is written over
+    /// in place; otherwise the field is made anew, so that it keeps the map's order.
+    /// </summary>
+    private static void Refill<TKey, TValue, TFieldKey, TFieldValue>(
+        MapField<TFieldKey, TFieldValue> field, OrderedDictionary<TKey, TValue> map, Func<TKey, TFieldKey> key, Func<TFieldValue?, TValue, TFieldValue> value)
+        where TKey : notnull
+        where TFieldKey : notnull
+    {
+        var order = KeyOrder<TFieldKey>.Of(field);
+        var same = order.Count == map.Count && field.Count == map.Count;
+        for (var i = 0; same && i < map.Count; i++)
+        {
+            same = EqualityComparer<TFieldKey>.Default.Equals(order[i], key(map.GetAt(i).Key));
+        }
+
+        if (!same)
+        {
+            field.Clear();
+            order.Clear();
+        }
+
+        for (var i = 0; i < map.Count; i++)
+        {
+            var (entryKey, entryValue) = map.GetAt(i);
+            var fieldKey = key(entryKey);
+            if (same)
+            {
+                field[fieldKey] = value(field[fieldKey], entryValue);
+            }
+            else
+            {
+                field.Add(fieldKey, value(default, entryValue));
+                order.Add(fieldKey);
+            }
+        }
+    }
+
+    /// <summary>The keys of a map field in the order in which they were written, which the field does not tell without garbage.</summary>
+    private static class KeyOrder<TKey>
+    {
+        private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, List<TKey>> Orders = [];
+
+        public static List<TKey> Of(object field) => Orders.GetValue(field, static _ => []);
+    }
 }

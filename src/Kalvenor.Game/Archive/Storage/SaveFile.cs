@@ -13,6 +13,10 @@ public sealed class SaveFile(string path)
 
     private readonly KeptFile file = new(path);
 
+    /// <summary>An archive that holds nothing but the map data, which written alone is their field of the whole archive.</summary>
+    private readonly UserUpdateData mapsAlone = new();
+    private byte[] buffer = [];
+
     /// <summary>Whether a read in this run met a file that it could not use.</summary>
     public bool FoundDamage => file.FoundDamage;
 
@@ -24,7 +28,7 @@ public sealed class SaveFile(string path)
     {
         try
         {
-            file.Write(MapDataLast(archive));
+            file.WriteSealing(MapDataLast(archive));
             return true;
         }
         catch (Exception failure) when (DurableFile.IsFileError(failure))
@@ -35,27 +39,33 @@ public sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// The archive with its map data moved to the end, which any reader accepts. A file from before the hash that lost its end then lacks
-    /// the map data or breaks off inside it, and is refused, where the usual order would lose the fields after the maps without a sign.
+    /// The archive with its map data moved to the end, which any reader accepts, laid out after the room for its seal. A file from before
+    /// the hash that lost its end then lacks the map data or breaks off inside it, and is refused, where the usual order would lose the
+    /// fields after the maps without a sign. The buffer is kept for the next save, and grows only with the archive.
     /// </summary>
-    private static byte[] MapDataLast(UserUpdateData archive)
+    private Span<byte> MapDataLast(UserUpdateData archive)
     {
-        if (archive.SceneData is not { } maps)
+        var maps = archive.SceneData;
+        try
         {
-            return archive.ToByteArray();
-        }
+            archive.SceneData = null;
+            mapsAlone.SceneData = maps;
+            var (rest, tail) = (archive.CalculateSize(), mapsAlone.CalculateSize());
+            var length = Fingerprint.HeaderLength + rest + tail;
+            if (buffer.Length < length)
+            {
+                buffer = new byte[length + (length / 4)];
+            }
 
-        var rest = archive.Clone();
-        rest.SceneData = null;
-        using var content = new MemoryStream();
-        rest.WriteTo(content);
-        using (var output = new CodedOutputStream(content, leaveOpen: true))
+            archive.WriteTo(buffer.AsSpan(Fingerprint.HeaderLength, rest));
+            mapsAlone.WriteTo(buffer.AsSpan(Fingerprint.HeaderLength + rest, tail));
+            return buffer.AsSpan(0, length);
+        }
+        finally
         {
-            output.WriteTag(UserUpdateData.SceneDataFieldNumber, WireFormat.WireType.LengthDelimited);
-            output.WriteMessage(maps);
+            archive.SceneData = maps;
+            mapsAlone.SceneData = null;
         }
-
-        return content.ToArray();
     }
 
     public void Delete() => file.Delete();

@@ -38,8 +38,8 @@ public sealed partial class GameBackpackCtrl
 
         var player = DataCtrl.Instance.Data;
         Log.Info($"GameProp OnSaveGameData:{player.CurrentScene}");
-        player.gameBackPackInfoList = SavedForm(shared: true);
-        loadedMap.gameBackPackInfoList = SavedForm(shared: false);
+        WriteSavedForm(player.gameBackPackInfoList, shared: true);
+        WriteSavedForm(loadedMap.gameBackPackInfoList, shared: false);
     }
 
     public void OnLoadGameData()
@@ -56,12 +56,18 @@ public sealed partial class GameBackpackCtrl
     private static BigInteger SavedCount(TerrainDiffData map, CurrencyPropsIdEnum id) =>
         BigInteger.TryParse(map.GetGamePropCount((int)id), CultureInfo.InvariantCulture, out var count) ? count : 0;
 
-    private List<TidyGamePropsInfo> SavedForm(bool shared) =>
-    [
-        .. ownPropsMap.Values
-            .Where(stack => stack.bindConfigData.IsCommonInAllTerrain == shared)
-            .Select(stack => new TidyGamePropsInfo(stack.propsId, stack.count.ToString(CultureInfo.InvariantCulture))),
-    ];
+    /// <summary>Writes the stacks kept on every map, or those of this map alone, over their saved list.</summary>
+    private void WriteSavedForm(List<TidyGamePropsInfo> saved, bool shared)
+    {
+        saved.Clear();
+        foreach (var stack in ownPropsMap.Values)
+        {
+            if (stack.bindConfigData.IsCommonInAllTerrain == shared)
+            {
+                saved.Add(new(stack.propsId, stack.SavedCount));
+            }
+        }
+    }
 
     private void ReadStacks(List<TidyGamePropsInfo> saved, bool shared)
     {

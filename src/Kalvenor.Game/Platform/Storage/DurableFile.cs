@@ -5,9 +5,10 @@ public static class DurableFile
 {
     /// <summary>Replaces the file's content. Only its owner may read it. A failure leaves the old content and no part of the new.</summary>
     /// <param name="keepOldAs">Where the content that is replaced goes, if it is to be kept.</param>
+    /// <param name="draft">Where the new content is written first: <see cref="DraftOf"/> the file, which a caller may keep.</param>
     /// <exception cref="IOException">The disk is full or failing.</exception>
     /// <exception cref="UnauthorizedAccessException">The file or its folder may not be written, or the file is marked read-only.</exception>
-    public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null)
+    public static void Write(string path, ReadOnlySpan<byte> content, string? keepOldAs = null, string? draft = null)
     {
         // Renaming over a file ignores its own rights; its owner marked it read-only, and that is respected as a Windows would.
         if (IsReadOnly(path))
@@ -15,7 +16,7 @@ public static class DurableFile
             throw new UnauthorizedAccessException($"The file {path} is read-only.");
         }
 
-        var draft = path + ".tmp";
+        draft ??= DraftOf(path);
         try
         {
             WriteDraft(draft, content);
@@ -40,6 +41,8 @@ public static class DurableFile
         }
     }
 
+    public static string DraftOf(string path) => path + ".tmp";
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFileError(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -50,7 +53,8 @@ public static class DurableFile
 
     private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        // Unbuffered: the content is written in one piece, and a buffer would be new at every write.
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
         {
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

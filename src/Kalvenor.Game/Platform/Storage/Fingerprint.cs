@@ -12,15 +12,14 @@ public static class Fingerprint
 
     private static ReadOnlySpan<byte> Mark => "KVS\u0001"u8;
 
-    private static int HeaderLength => Mark.Length + HashLength;
+    /// <summary>How much of a sealed file comes before its content.</summary>
+    public static int HeaderLength => Mark.Length + HashLength;
 
-    public static byte[] Seal(ReadOnlySpan<byte> content)
+    /// <summary>Writes the mark and the hash before the content that a file already holds after <see cref="HeaderLength"/>.</summary>
+    public static void SealInPlace(Span<byte> file)
     {
-        var file = new byte[HeaderLength + content.Length];
         Mark.CopyTo(file);
-        SHA256.HashData(content, file.AsSpan(Mark.Length, HashLength));
-        content.CopyTo(file.AsSpan(HeaderLength));
-        return file;
+        SHA256.HashData(file[HeaderLength..], file.Slice(Mark.Length, HashLength));
     }
 
     /// <summary>The content of a file as it was sealed, or the whole of one from before the mark.</summary>

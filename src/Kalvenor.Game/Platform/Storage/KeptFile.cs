@@ -9,6 +9,7 @@ namespace Kalvenor.Game.Platform;
 public sealed class KeptFile(string path)
 {
     private readonly string fallbackPath = path + ".previous";
+    private readonly string draftPath = DurableFile.DraftOf(path);
     private readonly HashSet<string> waitingToBeMovedAside = [];
 
     public string Path => path;
@@ -25,13 +26,25 @@ public sealed class KeptFile(string path)
     /// <summary>Replaces the file whole, or throws the file system's refusal with the old copies intact.</summary>
     public void Write(ReadOnlySpan<byte> content)
     {
+        var file = new byte[Fingerprint.HeaderLength + content.Length];
+        content.CopyTo(file.AsSpan(Fingerprint.HeaderLength));
+        WriteSealing(file);
+    }
+
+    /// <summary>
+    /// As <see cref="Write"/>, for content already laid out after <see cref="Fingerprint.HeaderLength"/> bytes left free for its seal, which
+    /// is written there: a caller that keeps the buffer for the next write makes no garbage.
+    /// </summary>
+    public void WriteSealing(Span<byte> file)
+    {
         // A damaged copy is kept for whoever looks into it; until it is out of the way, nothing may take its place.
-        foreach (var damaged in waitingToBeMovedAside.ToList())
+        while (waitingToBeMovedAside.Count > 0)
         {
-            MoveAside(damaged);
+            MoveAside(waitingToBeMovedAside.First());
         }
 
-        DurableFile.Write(path, Fingerprint.Seal(content), keepOldAs: fallbackPath);
+        Fingerprint.SealInPlace(file);
+        DurableFile.Write(path, file, keepOldAs: fallbackPath, draft: draftPath);
     }
 
     public void Delete()
