@@ -23,8 +23,8 @@ public static class CrowdSpacing
     private const float BodyWidth = 0.5f;
 
     /// <summary>
-    /// A walker waits while somebody who stops only for a moment stands within this of him, and this far ahead of him at least:
-    /// one beside him or already behind him he goes on past.
+    /// A walker waits while somebody stepping off a machine stands within this of him, and this far ahead of him at least: one
+    /// beside him or already behind him he goes on past.
     /// </summary>
     private const float WaitingDistance = 0.9f, WaitingAhead = 0.2f;
 
@@ -78,7 +78,7 @@ public static class CrowdSpacing
                 ref readonly var walker = ref Crowd.Bodies[index];
                 if (walker.IsWalking)
                 {
-                    // Even on the last steps to his spot a walker waits for whoever stops right in his way for a moment.
+                    // Even on the last steps to his spot a walker waits for whoever is stepping off a machine right in his way.
                     var (step, follows, waits) = Aside(index);
                     var moved = waits && walker.Who.WaitAMoment();
                     if (!moved && walker.At.Distance2D(walker.Goal) > Calm)
@@ -102,9 +102,8 @@ public static class CrowdSpacing
 
     /// <summary>
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
-    /// going his way; where there is no room to step aside, he lets that one go first. Whether somebody who stops only for a moment
-    /// (just off a machine, or grumbling at a full line before he turns for home) stands a step ahead of him: the walker waits
-    /// rather than walk through him.
+    /// going his way; where there is no room to step aside, he lets that one go first. Whether somebody who has just finished on a
+    /// machine stands a step ahead of him: he moves off in a moment, so the walker waits rather than walk through him.
     /// </summary>
     /// <remarks>
     /// Only those in a box a little larger than the stretch just ahead of him are looked at, not everybody within reach: in a throng
@@ -168,7 +167,7 @@ public static class CrowdSpacing
             follows |= !follows && body.IsWalking && ahead > 0.05f && ahead < Clearance && MathF.Abs(beside) < Clearance / 2
                 && Vector3.Dot(body.Heading, heading) > 0.5f;
             waits |= !waits && !body.IsWalking && ahead > WaitingAhead && MathF.Abs(beside) < BodyWidth
-                && towards.LengthSquared() < WaitingDistance * WaitingDistance && body.Who.State is CustomerState.UseFinish or CustomerState.CommonDelay;
+                && towards.LengthSquared() < WaitingDistance * WaitingDistance && body.Who.State == CustomerState.UseFinish;
         }
 
         // Usually nobody or one or two: a plain insertion sort.
