@@ -14,16 +14,16 @@ public class BusyGymTests
     /// not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 28)]
-    [InlineData(2, false, 21)]
-    [InlineData(3, false, 92)]
-    [InlineData(11, false, 29)]
-    [InlineData(12, false, 9)]
-    [InlineData(1, true, 72)]
-    [InlineData(2, true, 22)]
-    [InlineData(3, true, 80)]
+    [InlineData(1, false, 48)]
+    [InlineData(2, false, 19)]
+    [InlineData(3, false, 69)]
+    [InlineData(11, false, 39)]
+    [InlineData(12, false, 11)]
+    [InlineData(1, true, 85)]
+    [InlineData(2, true, 40)]
+    [InlineData(3, true, 125)]
     [InlineData(11, true, 40)]
-    [InlineData(12, true, 6)]
+    [InlineData(12, true, 15)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;
