@@ -28,6 +28,36 @@ public sealed class ReportingTests
         Assert.Equal((1, 1), (Lines($"schedule channel=Pellovar at={fireTime:s}"), Lines("notification cancel all")));
     });
 
+    /// <summary>A busy gym reports every weighing: an event, once its texts are known, makes no garbage.</summary>
+    [Fact]
+    public void AnEventReportedAgainAndAgainMakesNoGarbage() => Scenario.Run(game =>
+    {
+        AdsCtrl.Instance.Event("role_finish", "role_id", "3");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            AdsCtrl.Instance.Event("role_finish", "role_id", "3");
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Lines("analytics role_finish role_id=3 client_version=") >= 101);
+    });
+
+    [Fact]
+    public void AFullJournalDropsItsOlderHalfAndGoesOn() => Scenario.Run(game =>
+    {
+        var journal = DataFolder.PathOf(ServiceJournal.FileName);
+        for (var i = 0; !File.Exists(journal + ".old"); i++)
+        {
+            ServiceJournal.Write("test", $"line {i} {new string('x', 200)}");
+        }
+
+        ServiceJournal.Write("test", "the latest");
+        Assert.True(new FileInfo(journal + ".old").Length > 256 * 1024);
+        Assert.Equal("test the latest", File.ReadLines(journal).Last()[20..]);
+        Assert.True(new FileInfo(journal).Length < 1024);
+    });
+
     [Fact]
     public void ARemoteTestValueThatThrowsDoesNotHoldUpTheStart() => Scenario.Run(new GameSetup { Launches = false }, game =>
     {

@@ -43,7 +43,8 @@ public sealed class SpacingTests
 
     /// <summary>
     /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
-    /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since.
+    /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since. Whoever
+    /// stands within it is handed over as one who may.
     /// </summary>
     [Fact]
     public void EverybodyNearAPointIsFoundRoundIt() => Scenario.Run(game =>
@@ -62,15 +63,21 @@ public sealed class SpacingTests
         var points = Enumerable.Range(0, 60).Select(i => gate + new Vector3((i % 10) - 5, 0, (i / 10) - 6)).Concat([sent.targetPos, put.Position]);
         foreach (var (point, distance) in points.SelectMany(point => ((float[])[0.6f, 2.4f, 5]).Select(distance => (point, distance))))
         {
-            var handed = new List<Customer>();
-            foreach (var customer in Crowd.Around(point, distance))
+            var (handed, mayStand) = (new List<Customer>(), new List<Customer>());
+            for (var nearby = Crowd.Around(point, distance); nearby.MoveNext();)
             {
-                handed.Add(customer);
+                handed.Add(nearby.Current);
+                if (nearby.MayStandNear)
+                {
+                    mayStand.Add(nearby.Current);
+                }
             }
 
+            var stand = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsEnable && customer.Position.Distance2D(point) <= distance);
             var near = CustomerMgr.GetAllCustomers().Values.Where(customer => customer.IsEnable
                 && (customer.Position.Distance2D(point) <= distance || (customer.IsWalking && customer.targetPos.Distance2D(point) <= distance)));
             Assert.Empty(near.Except(handed).Select(customer => customer.id));
+            Assert.Empty(stand.Except(mayStand).Select(customer => customer.id));
             Assert.Equal(handed, Crowd.Near(point, distance));
         }
     });

@@ -20,6 +20,7 @@ public static class GladeScalesRoom
         [
             WallArt.Mirror.OnBack(-3.4f, 3.4f) + WallArt.Window.OnLeft(-2.6f, 3.6f).Grade(2) + WallArt.Chalkboard.OnLeft(0.5f),
             Woodland.PottedFir.At(new(-5.1f, -4.1f), new(-5.1f, 4.1f), new(5.1f, -4.1f)) + Seating.Bench.OnLeft(0.5f),
+            Rugs.Oblong(6.6f, 1.3f, Teal).At(Spot.Line(2.2f, -3, 0, 3, 3)),
         ],
     };
 

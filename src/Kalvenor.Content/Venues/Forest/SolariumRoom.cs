@@ -4,7 +4,8 @@ namespace Kalvenor.Content;
 
 /// <summary>
 /// Six tanning beds on a floor of sand: a corner of the seaside in the woods. Its purchases fill the floor, so what it has from the
-/// first bed hangs on its wall, a seaside mural under a string of lights, or is painted on the floor: a sun between the two rows.
+/// first bed hangs on its wall, a seaside mural under a string of lights and a picture of a bed, or is painted on the floor: a sun
+/// between the two rows and the sea breaking along the back wall.
 /// </summary>
 public static class SolariumRoom
 {
@@ -16,7 +17,9 @@ public static class SolariumRoom
         Floor = Lodge.Cobbles(0xfae3a8, 0xfdecbf, 1.5f),
         Walls = Lodge.Clapboard,
         Groundwork = s => s.Times(12, (s, i) => s.At(new(-0.55f, 0.004f, 0.2f), 30 * i, s => s.Floor(1.2f, -0.14f, 0.7f, 0.28f, 0, Amber)))
-            .Disc(new(-0.55f, 0.005f, 0.2f), 1.45f, 1.45f, Amber, 24).Disc(new(-0.55f, 0.007f, 0.2f), 1.2f, 1.2f, 0xffd36b, 24),
+            .Disc(new(-0.55f, 0.005f, 0.2f), 1.45f, 1.45f, Amber, 24).Disc(new(-0.55f, 0.007f, 0.2f), 1.2f, 1.2f, 0xffd36b, 24)
+            .Floor(Area.Between(-7.7f, -6.2f, -6.2f, 6.2f), 0.004f, 0x62c3ee)
+            .Times(13, (s, i) => s.Disc(new(-6.2f, 0.006f, -6 + i), 0.32f, 0.5f, 0xe9f8ff, 10).Disc(new(-6.9f, 0.006f, -5.5f + i), 0.18f, 0.3f, 0x8fd6f5, 8)),
         Slots = [.. Spot.Line(-4, 2.6f, 0, -2.4f, 3), .. Spot.Line(2.9f, 2.6f, 0, -2.4f, 3)],
         Footprint = Area.Around(0, 0, 2.6f, 1.2f),
         Emblem = TanningBeds.Open,
@@ -24,6 +27,7 @@ public static class SolariumRoom
         [
             Lodge.Gable(Amber, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f),
             SpaProps.Mural.OnLeft(-0.1f).Grade(2) + Lamps.Garland(10).OnLeft(-0.1f),
+            WallArt.Plaque(Orange, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
         Items =
         [

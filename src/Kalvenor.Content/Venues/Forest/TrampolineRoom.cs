@@ -2,7 +2,10 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by.</summary>
+/// <summary>
+/// Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by. The foam pit and the
+/// crash mats come with the first trampoline, so that the room reads as a place to bounce before it fills.
+/// </summary>
 public static class TrampolineRoom
 {
     public static readonly Room Design = new(14, 13)
@@ -18,6 +21,7 @@ public static class TrampolineRoom
         [
             Lodge.Gable(Blue, Trampolines.Round, 0.8f),
             WallArt.Pennants.OnLeft(1.2f) + StageProps.Balloons.At(-6, -5.6f),
+            SportProps.FoamPit.At(-4.8f, 5.3f) + SportProps.CrashMats.At(0.4f, 5.5f).Grade(0),
         ],
         Decorations =
         [
@@ -27,8 +31,8 @@ public static class TrampolineRoom
             SportProps.StickyWall.OnBack(0),
             SportProps.FoamDice.OnBack(3),
             GymProps.Balls.At(-3.8f, -5).Grade(2),
-            SportProps.FoamPit.At(-4.8f, 5.3f) + SportProps.CrashMats.At(0.4f, 5.5f).Grade(0),
-            HomeProps.Cushions.At(0, -5.5f).Grade(2) + Seating.Beanbag(Red).At(-2, 5.4f, 150),
+            HomeProps.Cushions.At(0, -5.5f).Grade(2),
+            Seating.Beanbag(Red).At(-2, 5.4f, 150),
         ],
     };
 }

@@ -14,6 +14,8 @@ public static class DecontaminationBay
         Slots = [.. Spot.Line(4, -4.3f, -Cubicles.ShowerWidth, 0, 5), .. Spot.Line(4, 2, -Cubicles.ShowerWidth, 0, 5)],
         Footprint = Area.Between(-1.25f, -1.4f, 1.25f, 0.8f),
         FillSlot = MarsPods.AddShower,
+        // Each row of tubes has its bay marked out from the first, so that the room reads as a bank of showers before it is full.
+        Groundwork = s => s.LitBay(Area.Between(-7.4f, -5.75f, 5.4f, -3.35f), 0x86c4f0, Sky).LitBay(Area.Between(-7.4f, 0.55f, 5.4f, 2.95f), 0x86c4f0, Sky),
         Extras = ShowerRoom.AddNextSlotMarker,
         Fixtures =
         [

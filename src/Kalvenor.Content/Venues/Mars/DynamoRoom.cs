@@ -3,7 +3,7 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Nine bikes that charge the base's batteries.</summary>
+/// <summary>Nine bikes that charge the base's batteries, to music from the speakers on the back wall from the first ride.</summary>
 public static class DynamoRoom
 {
     public static readonly Room Design = new(15, 14)
@@ -19,17 +19,18 @@ public static class DynamoRoom
             StageProps.Podium(Signal).At(-4.9f, 0.5f),
             StationProps.PowerCell.At(new(-6.5f, -6), new(-5.3f, -6)),
             WallArt.Plaque(Blue, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
+            Storage.WaterCooler.OnLeft(4.4f) + SoundProps.Speaker.OnBack(-2.8f, 3.8f),
         ],
         Decorations =
         [
-            Storage.WaterCooler.OnLeft(4.4f),
-            SoundProps.Satellite.At(new(-6.6f, -1.4f, 90), new(-6.6f, 2.4f, 90)),
-            SoundProps.Speaker.OnBack(-2.8f, 3.8f),
+            SoundProps.Satellite.At(-6.6f, -1.4f, 90),
+            SoundProps.Satellite.At(-6.6f, 2.4f, 90),
             SoundProps.Decks.OnLeft(-2.8f),
             GymProps.LightTiles.OnLeft(1.6f).Grade(2),
             Lamps.Neon(Magenta, 8).OnLeft(-2.8f),
             SoundProps.Speaker.At(new(-6.4f, 5.6f, 100), new(-6.4f, -4.4f, 80)).Grade(2),
-            StationProps.Hologram.At(new(-4.4f, 4.4f), new(-4.4f, -3.2f), new(1.6f, -5.6f)).Grade(2),
+            StationProps.Hologram.At(-4.4f, 4.4f).Grade(2),
+            StationProps.Hologram.At(new(-4.4f, -3.2f), new(1.6f, -5.6f)).Grade(2),
         ],
     };
 }

@@ -3,7 +3,7 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Nine treadmills, and one for the coach.</summary>
+/// <summary>Nine treadmills, and one for the coach; the runners' water stands by the wall from the first.</summary>
 public static class GravityDeck
 {
     static readonly Spot CoachSpot = new(-5.6f, 0.5f, Toward.Right, MarsMachines.Deck + RunningRoom.Dais);
@@ -24,14 +24,15 @@ public static class GravityDeck
             StationProps.Telemetry.OnBack(0.5f) + StationProps.Porthole.OnLeft(0.6f, 3),
             StationProps.Specimen.At(-7, -6).Grade(0),
             StationProps.Steward.At(-4.9f, -2.6f, 60).Grade(0),
+            GymProps.OxygenBar.OnLeft(-5.2f).Grade(2),
         ],
         Decorations =
         [
             GymProps.WarmUp.At(-5.4f, 4.4f, Toward.Front).Grade(2),
             StationProps.Cargo.OnBack(5.2f).Grade(2),
-            GymProps.OxygenBar.OnLeft(-5.2f).Grade(2),
             Storage.Lockers.OnLeft(-2.2f).Grade(2),
-            StationProps.Poster.OnBack(2.9f) + StationProps.Poster.OnBack(-1.9f).Grade(2),
+            StationProps.Poster.OnBack(2.9f),
+            StationProps.Poster.OnBack(-1.9f).Grade(2),
             Storage.Cubbies.OnBack(-4),
             SoundProps.Boombox.OnLeft(0.8f).Grade(2),
             Storage.TowelRack.OnLeft(3).Grade(2),

@@ -23,6 +23,7 @@ public static class RowingBay
             StationProps.Specimen.At(-7, -6),
             StationProps.PlanetRug(1.2f).At(-5.8f, -2.6f),
             WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
+            Rowers.OarRack.OnBack(-3.9f),
         ],
         Decorations =
         [
@@ -31,7 +32,7 @@ public static class RowingBay
             StationProps.Telemetry.OnLeft(0.6f),
             RowingRoom.OnPlinth.At(0.6f, -5.8f, Toward.Front),
             StationProps.ShellChair.At(-6.8f, 5.7f, 110),
-            Rowers.OarRack.OnBack(-3.9f),
+            StationProps.Bulbs.OnLeft(4.3f),
             StationProps.ShellSofa.OnBack(2.8f).Grade(0),
             RowingRoom.OnPlinth.At(-6.7f, -0.9f, Toward.Left).Grade(2),
             KitchenProps.CoffeeTable.At(-5.4f, 2.8f, Toward.Front),

@@ -15,7 +15,9 @@ public static class IceFishingRoom
         Color = Tackle,
         Floor = Chalet.Rink(0xcfeafa),
         Walls = Chalet.Fence,
-        Groundwork = s => s.Floor(Area.Between(-0.5f, -6.7f, 0.5f, 6.7f), 0.01f, Wood),
+        // Fish under the ice, round the holes, tell what the anglers are after before the first has caught anything.
+        Groundwork = Groundworks.Fish(0x6f9fc4, 1.5f, new(-3.9f, -3, 30), new(-4.3f, 2.9f, 160), new(4.1f, -1.3f, -70), new(4.4f, 3.6f, 200),
+                new(3.9f, -5, 100), new(-4.6f, 0.2f, -120)) + (s => s.Floor(Area.Between(-0.5f, -6.7f, 0.5f, 6.7f), 0.01f, Wood)),
         Slots = Places,
         Blocked = [.. Places.Select((place, i) => i < Along.Length ? Area.Between(place.X - 2.6f, place.Z - 0.7f, place.X - 0.3f, place.Z + 0.7f) : Area.Between(place.X + 0.3f, place.Z - 0.7f, place.X + 2.6f, place.Z + 0.7f))],
         Emblem = IceHoles.Whole,

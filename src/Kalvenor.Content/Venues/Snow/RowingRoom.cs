@@ -3,14 +3,18 @@ using static Kalvenor.Content.WinterProps;
 
 namespace Kalvenor.Content;
 
-/// <summary>Nine rowers in a boathouse, with the lake frozen outside and the boats laid up for winter.</summary>
+/// <summary>Nine rowers in a boathouse, with the lake frozen outside and a canoe and the oars laid up for winter from the first.</summary>
 public static class RowingRoom
 {
     const uint Lake = 0x2f86c4;
 
     /// <summary>A rower for show, up on a plinth, so that nobody takes it for a seat that is never taken.</summary>
     public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f, 0.2f);
-    static readonly Spot[] Boats = Spot.Grid(1.4f, -0.8f, 3, 3, 3.4f, 3.4f);
+    /// <summary>
+    /// One boat behind another stands far enough back for the racing hulls to clear each other's ends, and side by side close enough
+    /// that the aisle between them, where each rower gets on, stays narrow: a passer-by walks its middle, clear of both boats' oars.
+    /// </summary>
+    static readonly Spot[] Boats = Spot.Grid(1, -0.8f, 3, 3, 3.8f, 3.4f);
 
     public static readonly Room Design = new(18, 14)
     {
@@ -19,7 +23,8 @@ public static class RowingRoom
         Walls = Chalet.Timbered,
         Groundwork = s => s.Times(3, (s, i) => s.Floor(Area.Around(Boats[3 * i].X, -0.8f, 2, 11.6f), 0.004f, 0x8ccdf0)),
         Slots = Boats,
-        Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
+        // The whole hull, so that nobody squeezes between one boat's stern and the next one's bow.
+        Footprint = Area.Between(-2.05f, -0.45f, 1.45f, 0.45f),
         Coach = new(-6.6f, 5.2f),
         Emblem = Rowers.Whole,
         FinerEquipment = (s, grade) => s.Put(Rowers.Whole, grade, yaw: Toward.Back),
@@ -27,19 +32,20 @@ public static class RowingRoom
         [
             Chalet.Gable(Lake, Rowers.Oar, 0.9f),
             WallArt.Window.OnLeft(-4.4f, 4.4f).Grade(2),
+            Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front) + Rowers.OarRack.OnBack(3.4f),
         ],
         Decorations =
         [
             WallArt.Plaque(Lake, Rowers.Whole, 0.5f, Toward.Front).OnBack(-3.6f),
             Storage.Lockers.OnLeft(-1.6f),
-            Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front),
             OnPlinth.At(-7.3f, -4.6f, Toward.Back),
             Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
-            Rowers.OarRack.OnBack(3.4f),
             StageProps.Screen.OnBack(0).Grade(0),
             OnPlinth.At(-1.6f, 5.8f, Toward.Back).Grade(2),
-            BeachProps.Lifebuoy.At(new(-8.4f, -1, 90), new(-8.4f, 5.6f, 90)),
-            Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1) + Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
+            BeachProps.Lifebuoy.At(-8.4f, -1, 90),
+            BeachProps.Lifebuoy.At(-8.4f, 5.6f, 90),
+            Heater.At(new(-8, 5.8f), new(8, -5.8f)).Grade(1),
+            Woodland.PottedFir.At(2.2f, 6.1f).Grade(2),
         ],
     };
 }

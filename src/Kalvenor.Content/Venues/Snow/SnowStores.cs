@@ -33,10 +33,14 @@ public static class SnowStores
 
     public static readonly Room FishingGear = StoreFloor.Of(13, 12, Tackle, Browsing,
         Chalet.Gable(Tackle, FishBucket, 1.6f),
-        BeachProps.Lifebuoy.OnLeft(3.4f)) with
+        BeachProps.Lifebuoy.OnLeft(3.4f),
+        FishBucket.At(5.8f, -5.2f) + Rod.At(new(6.1f, -4.5f, 20), new(5.4f, -5.6f, 70)).Grade(0)) with
     {
         Floor = Chalet.Boards(0xcfe2ea),
         Walls = Chalet.Timbered,
+        // A shoal painted on the boards says what the shop sells before its shelves are stocked.
+        Groundwork = Groundworks.Fish(Tackle, 3, new Spot(1, 2, 35))
+            + Groundworks.Fish(((Color)Tackle).Lighter(0.35f), 1.4f, new(-1.4f, 3.3f, 35), new(3.1f, 0.4f, 35)),
         Emblem = ShopProps.Shelves(FishBucket.Scaled(0.7f)),
         Items =
         [

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.Collection;
 
 /// <summary>The customer handbook: each kind's lowest weight and stars, and how many customers have reached their goal.</summary>
 public sealed class HandbookCtrl : Singleton<HandbookCtrl>
 {
     private const string BadgeKey = "RedPoint_TuJian";
+
+    /// <summary>The kinds' numbers as the reports spell them, which are few.</summary>
+    private static readonly SpelledOnce<int> Ids = new(id => id.ToString(CultureInfo.InvariantCulture));
 
     private BigInteger recordMinIncome;
 
@@ -127,7 +132,7 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
         var counts = DataCtrl.Instance.CurTerrainData.CompleteObjectCustomerDic;
         counts[customerId] = counts.GetValueOrDefault(customerId) + number;
         AddSuccessPeopleCount(number);
-        AdsCtrl.Instance.Event("role_finish", "role_id", $"{customerId}");
+        AdsCtrl.Instance.Event("role_finish", "role_id", Ids[customerId]);
     }
 
     /// <summary>Adds to the map's total of customers who reached their goal, which also fills the piggy bank.</summary>

@@ -8,6 +8,7 @@ public sealed partial class MainWindow
     private const int ContestsInARow = 3;
 
     private int activityMeetCount;
+    private ((char, long, char, long), Language)? meetingTimeShown;
 
     private static ActivityMeetCtrl Meetings => ActivityMeetCtrl.Instance;
 
@@ -71,9 +72,20 @@ public sealed partial class MainWindow
             return;
         }
 
+        meetingTimeShown = null;
         TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, ShowTimeLeft, isRunOnce: true).AttachToNode(gameObject);
 
-        void ShowTimeLeft() => ui.activityMeetTime.Text = TimeUtility.ToString(Meetings.GetEntranceRemainingTime());
+        // Spelled again only when what it shows changes, which for a contest days away is once an hour.
+        void ShowTimeLeft()
+        {
+            var seconds = Meetings.GetEntranceRemainingTime();
+            var shown = (TimeUtility.ProParts(seconds, onlyDay: true), LanguageCtrl.Instance.Language);
+            if (shown != meetingTimeShown)
+            {
+                ui.activityMeetTime.Text = TimeUtility.ToString(seconds);
+                meetingTimeShown = shown;
+            }
+        }
     }
 
     /// <param name="isOutAnim">True brings it out onto the screen.</param>

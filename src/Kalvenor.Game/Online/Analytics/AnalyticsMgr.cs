@@ -3,6 +3,7 @@ namespace Kalvenor.Game.Online;
 /// <summary>The game's only way to the analytics service. Features report through <see cref="AdsCtrl.Event"/>.</summary>
 public static class AnalyticsMgr
 {
+    private static readonly Dictionary<string, string> Details = [];
     private static bool m_isInit;
 
     public static void Init() => Log.Guard(() =>
@@ -33,23 +34,38 @@ public static class AnalyticsMgr
     });
 
     /// <summary>Sends an event whose details are key, value, key, value. Bad details are logged and cost only that event.</summary>
-    public static void Track(string eventName, params string[] details)
+    public static void Track(string eventName, params ReadOnlySpan<string> details)
     {
         if (!CheckIsInit())
         {
             return;
         }
 
-        Log.Guard(() =>
+        if (details.Length % 2 != 0)
         {
-            if (details.Length % 2 != 0)
+            Log.Error($"打点位：{eventName} 的数据不是key-value对应的！");
+            return;
+        }
+
+        // One event is sent at a time, and the service reads its details during the call: a busy gym reports without garbage.
+        Details.Clear();
+        for (var i = 0; i < details.Length; i += 2)
+        {
+            if (!Details.TryAdd(details[i], details[i + 1]))
             {
-                Log.Error($"打点位：{eventName} 的数据不是key-value对应的！");
+                Log.Error($"打点位：{eventName} has the same key twice: {details[i]}");
                 return;
             }
+        }
 
-            Phone.Analytics.Track(eventName, details.Chunk(2).ToDictionary(pair => pair[0], pair => pair[1]));
-        });
+        try
+        {
+            Phone.Analytics.Track(eventName, Details);
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
     }
 
     public static void SetUserInfo(string key, string value)

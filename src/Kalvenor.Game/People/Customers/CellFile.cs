@@ -47,28 +47,28 @@ public sealed class CellFile
         {
             var (x, z) = Of(points[i]);
             cellOf[i] = ((z - bottom) * columns) + (x - left);
-            starts[cellOf[i] + 1]++;
+            starts[cellOf[i]]++;
             squares[i] = SquareFile.Of(points[i]);
         }
 
+        // Thousands of cells of street and gym lie between the first point and the last, so they are gone over once, each adding
+        // to a sum held aside rather than to the one before it: the cell after each cell's points.
+        var past = 0;
         for (var cell = 0; cell < cells; cell++)
         {
-            starts[cell + 1] += starts[cell];
+            past += starts[cell];
+            starts[cell] = past;
         }
 
-        // Each goes to the first free place of his cell; the starts move on meanwhile and are put back after.
-        for (var i = 0; i < count; i++)
+        starts[cells] = past;
+
+        // Each goes to the last free place of his cell, from the last of them to the first, which leaves every start in place.
+        for (var i = count - 1; i >= 0; i--)
         {
-            places[starts[cellOf[i]]] = new(points[i].X, points[i].Z);
-            members[starts[cellOf[i]]++] = i;
+            var at = --starts[cellOf[i]];
+            places[at] = new(points[i].X, points[i].Z);
+            members[at] = i;
         }
-
-        for (var cell = cells; cell > 0; cell--)
-        {
-            starts[cell] = starts[cell - 1];
-        }
-
-        starts[0] = 0;
     }
 
     /// <summary>The square of floor (<see cref="SquareFile"/>) that a point lay in when it was filed.</summary>

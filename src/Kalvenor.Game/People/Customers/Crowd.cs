@@ -145,6 +145,12 @@ public static class Crowd
 
         public Customer Current { get; private set; }
 
+        /// <summary>
+        /// Whether <see cref="Current"/> may stand within the distance now. One found by where he walks to need not, or he is handed over
+        /// for where he stands as well: no walker has gone far since the reading, and one put somewhere since is handed over again.
+        /// </summary>
+        public bool MayStandNear { get; private set; }
+
         public readonly Nearby GetEnumerator() => this;
 
         public bool MoveNext()
@@ -173,7 +179,7 @@ public static class Crowd
                             var (who, was, goal) = movedSince[at++];
                             if (was.Distance2D(point) <= standing || goal.Distance2D(point) <= bound)
                             {
-                                Current = who;
+                                (Current, MayStandNear) = (who, true);
                                 return true;
                             }
                         }
@@ -183,7 +189,7 @@ public static class Crowd
                     default:
                         if (at < unfiled.Count)
                         {
-                            Current = unfiled[at++];
+                            (Current, MayStandNear) = (unfiled[at++], true);
                             return true;
                         }
 
@@ -203,7 +209,7 @@ public static class Crowd
                     var (x, z) = byGoal ? (body.Goal.X - point.X, body.Goal.Z - point.Z) : (body.At.X - point.X, body.At.Z - point.Z);
                     if ((x * x) + (z * z) <= distance * distance && (body.IsWalking || !walkersOnly))
                     {
-                        Current = body.Who;
+                        (Current, MayStandNear) = (body.Who, !byGoal);
                         return true;
                     }
                 }

@@ -60,6 +60,9 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Walking somewhere of its own accord, not standing, sitting or carried by a machine.</summary>
     public bool IsWalking => _agent.Enabled && _agent.HasPath;
 
+    /// <summary>He stands on his own feet, not on a machine that holds him, nor on his way on to or off it.</summary>
+    public bool IsOnFoot => _agent.Enabled;
+
     /// <summary>The way it walks now; zero while it stands.</summary>
     public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
 

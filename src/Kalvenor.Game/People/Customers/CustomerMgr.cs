@@ -179,6 +179,10 @@ public static partial class CustomerMgr
     /// </summary>
     private static readonly List<Vector3>[] ringTakers = [[], [], [], []];
 
+    /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
+    private static readonly Vector3[,] ringPlaces = new Vector3[4, 8];
+    private static readonly int?[] ringTaken = new int?[4];
+
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
     /// are sent to one spot stand side by side. A place that someone is walking to counts as taken.
@@ -195,11 +199,27 @@ public static partial class CustomerMgr
             takers.Clear();
         }
 
-        foreach (var other in Crowd.Near(point, (Rings * MathF.Abs(spacing)) + BodyWidth))
+        for (var ring = 0; ring <= Rings; ring++)
         {
+            ringTaken[ring] = null;
+            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            {
+                var angle = bearing * MathF.Tau / Bearings;
+                ringPlaces[ring, bearing] = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+            }
+        }
+
+        // Round a full line's end or the gate, most of those walking to somewhere near are still far off.
+        for (var nearby = Crowd.Around(point, (Rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
+        {
+            var other = nearby.Current;
             if (other.id != customerId && other.isEnable)
             {
-                File(other.Position);
+                if (nearby.MayStandNear)
+                {
+                    File(other.Position);
+                }
+
                 if (other.IsWalking)
                 {
                     File(other.targetPos);
@@ -214,10 +234,9 @@ public static partial class CustomerMgr
             {
                 for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
-                    var angle = bearing * MathF.Tau / Bearings;
-                    var place = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+                    var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
-                    if (open && !IsTaken(ringTakers[ring], place))
+                    if (open && (TakenOf(ring) & (1 << bearing)) == 0)
                     {
                         return place;
                     }
@@ -240,17 +259,30 @@ public static partial class CustomerMgr
             }
         }
 
-        static bool IsTaken(List<Vector3> takers, Vector3 place)
+        // Round a throng every place of a ring may be taken, and each is tried twice: a ring's takers are looked through once, for
+        // all its places at a time.
+        static int TakenOf(int ring)
         {
-            foreach (var spot in takers)
+            if (ringTaken[ring] is { } known)
             {
-                if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
+                return known;
+            }
+
+            var (taken, places) = (0, ring == 0 ? 1 : Bearings);
+            foreach (var spot in ringTakers[ring])
+            {
+                for (var bearing = 0; bearing < places; bearing++)
                 {
-                    return true;
+                    var place = ringPlaces[ring, bearing];
+                    if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
+                    {
+                        taken |= 1 << bearing;
+                    }
                 }
             }
 
-            return false;
+            ringTaken[ring] = taken;
+            return taken;
         }
 
         // A rough test first, that the exact one only confirms.
@@ -261,10 +293,12 @@ public static partial class CustomerMgr
     /// <summary>Whether some other customer stands on a place or walks to it.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
-        foreach (var other in Crowd.Around(place, BodyWidth))
+        for (var nearby = Crowd.Around(place, BodyWidth); nearby.MoveNext();)
         {
+            var other = nearby.Current;
             if (other.id != customerId && other.isEnable
-                && (other.Position.Distance2D(place) < BodyWidth || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
+                && ((nearby.MayStandNear && other.Position.Distance2D(place) < BodyWidth)
+                    || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
             {
                 return true;
             }

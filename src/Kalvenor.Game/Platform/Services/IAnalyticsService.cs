@@ -22,6 +22,7 @@ public interface IAnalyticsService
     /// <summary>Replaces the properties that go with every event.</summary>
     void SetSuperProperties(IReadOnlyDictionary<string, string> properties);
 
+    /// <summary>Sends an event. The properties are read during the call only: the caller may fill them anew for the next.</summary>
     void Track(string eventName, IReadOnlyDictionary<string, string> properties);
 
     void SetUserProperty(string key, string value);

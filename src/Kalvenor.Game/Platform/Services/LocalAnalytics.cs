@@ -34,7 +34,7 @@ public sealed class LocalAnalytics : IAnalyticsService
     public void SetSuperProperties(IReadOnlyDictionary<string, string> properties) => superProperties = properties;
 
     public void Track(string eventName, IReadOnlyDictionary<string, string> properties) =>
-        ServiceJournal.Write(Service, eventName + string.Concat(properties.Concat(superProperties).Select(pair => $" {pair.Key}={pair.Value}")));
+        ServiceJournal.Write(Service, eventName, properties, superProperties);
 
     public void SetUserProperty(string key, string value) => ServiceJournal.Write(Service, $"user {key}={value}");
 

@@ -9,6 +9,9 @@ public static class DataFolder
     // Held until the process ends, when the system lets go of it, even after a crash.
     private static FileStream? ownership;
 
+    /// <summary>Stands for the folder that is open: it changes only when another is opened.</summary>
+    public static object? Identity => ownership;
+
     public static string Root => Path.GetDirectoryName(ownership?.Name) ?? throw new InvalidOperationException("No data folder is open.");
 
     /// <summary>Where this system keeps a user's application data.</summary>

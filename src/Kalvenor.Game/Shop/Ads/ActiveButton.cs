@@ -27,6 +27,8 @@ public sealed class ActiveButton : WidgetComponent
     public int adsId { get; private set; }
 
     private Tween? tween;
+    private Action? activate;
+    private float restingFor;
     private Func<bool>? checkAction;
     private bool hasStarted;
     private long shownSeconds = -1;
@@ -141,6 +143,17 @@ public sealed class ActiveButton : WidgetComponent
     private void Rest()
     {
         Node.SetActive(false);
-        tween = Tween.After(AdsTimeCtrl.Get(adsId), Active, Node);
+
+        // The same pause comes again and again: its tween is played again rather than made anew.
+        var pause = AdsTimeCtrl.Get(adsId);
+        if (tween is null || restingFor != pause)
+        {
+            tween?.Kill();
+            (tween, restingFor) = (Tween.After(pause, activate ??= Active, Node), pause);
+        }
+        else
+        {
+            tween.Replay();
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class AdsCtrl : Component, INativeListener
     public void InitNativeSDK() => Native.InitNativeSDK(this);
 
     /// <summary>Sends an analytics event; the details are key, value, key, value.</summary>
-    public void Event(string eventName, params string[] details) => AnalyticsMgr.Track(eventName, details);
+    public void Event(string eventName, params ReadOnlySpan<string> details) => AnalyticsMgr.Track(eventName, details);
 
     /// <summary>Records an attribution event under the token that the settings give its name.</summary>
     public void EventShare(string eventName) => Native.ReportEvent(eventName, GameSettings.Current.AttributionToken(eventName));

@@ -9,6 +9,7 @@ public sealed class Animation_Bus : Component
     private float delayTick;
     private bool isReturning;
     private bool isResting;
+    private List<Drawable>? parts;
 
     /// <summary>The far end of the trip, in the parent's axes.</summary>
     public Vector3 endPos { get; init; }
@@ -63,6 +64,9 @@ public sealed class Animation_Bus : Component
     private void Rest(bool rests)
     {
         isResting = rests;
-        Node.GetAllInChildren<Drawable>().ForEach(part => part.Enabled = !rests);
+        foreach (var part in parts ??= Node.GetAllInChildren<Drawable>())
+        {
+            part.Enabled = !rests;
+        }
     }
 }

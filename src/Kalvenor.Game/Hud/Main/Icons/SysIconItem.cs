@@ -6,6 +6,8 @@ public class SysIconItem : UIElement<uiSysIcon>
     protected static readonly Vector3 BadgePlace = new(65, 65, 0);
     private static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
 
+    private (Widget Hint, int Times, Tween Tween)? bobbing;
+
     protected static PlayerData Player => DataCtrl.Instance.Data;
 
     protected SystemStateInfo bindSystemStateInfo { get; private set; } = null!;
@@ -39,14 +41,19 @@ public class SysIconItem : UIElement<uiSysIcon>
         ui.face.Tint = isUnlocked ? Color.White : LockedTint;
     }
 
-    /// <summary>Bobs a hint over the icon some times, then hides it.</summary>
-    protected static void Bob(Widget hint, int times)
+    /// <summary>Bobs a hint over the icon some times, then hides it. A hint bobs again and again, on the same tween.</summary>
+    protected void Bob(Widget hint, int times)
     {
         const float High = 130, Low = 80, Seconds = 0.7f;
         hint.KillTweens();
         hint.SetActive(true);
         hint.LocalPosition = new(0, High, 0);
-        hint.MoveLocalY(Low, Seconds).Looped(times * 2, LoopMode.Yoyo).OnComplete(() => hint.SetActive(false));
+        if (bobbing is not { } last || last.Hint != hint || last.Times != times)
+        {
+            bobbing = last = (hint, times, hint.MoveLocalY(Low, Seconds).Looped(times * 2, LoopMode.Yoyo).OnComplete(() => hint.SetActive(false)));
+        }
+
+        last.Tween.Replay();
     }
 
     private void OnClickSysLock() => OnClickSysIcon();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kalvenor.Game.World;
 
 /// <summary>Counts the map's customers who reached their goal, and flashes green or red at every verdict.</summary>
@@ -12,6 +14,7 @@ public sealed class WeighingScaleBillboard
     private Node? addOne;
     private Material? lightMat;
     private TimerEvent evt;
+    private Action? restoreTint;
 
     public void Awake(Node node)
     {
@@ -27,7 +30,12 @@ public sealed class WeighingScaleBillboard
     /// <summary>Shows the count; when an event brought it, with a "+1" and a green flash.</summary>
     public void UpdateView(BaseEventArgs? success)
     {
-        text?.Text = $"{DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount}";
+        Span<char> count = stackalloc char[16];
+        if (text is not null && DataCtrl.Instance.CurTerrainData.TotalCompleteObjectCustomerCount.TryFormat(count, out var written, provider: CultureInfo.InvariantCulture))
+        {
+            text.SetText(count[..written]);
+        }
+
         if (success != null)
         {
             addOne?.SetActive(true);
@@ -40,7 +48,7 @@ public sealed class WeighingScaleBillboard
     {
         lightMat?.Tint = failure == null ? Passed : Failed;
         evt.Cancel();
-        evt = TimerCtrl.Instance.Delay(FlashSeconds, () => lightMat?.Tint = Color.White);
+        evt = TimerCtrl.Instance.Delay(FlashSeconds, restoreTint ??= () => lightMat?.Tint = Color.White);
     }
 
     public void Dispose()

@@ -4,6 +4,7 @@ namespace Kalvenor.Game.World;
 public sealed class VendingMachineVenue : VenueBase
 {
     private const string TIMER_KEY = "VendingMachineIncome";
+    private Action? collect;
 
     private readonly CoinPile takings = new(
         () => DataCtrl.Instance.CurTerrainData.vendingMachineMoney,
@@ -50,5 +51,5 @@ public sealed class VendingMachineVenue : VenueBase
         takings.Amount = BigInteger.Min(takings.Amount + sale, sale * Data_Normal.data[0].VendingMachineMaxNum);
     }
 
-    private void ShowBubble() => takings.ShowBubble(GetPosition() + Vector3.UnitY, MoneyBubble.VendingMachine, OnClickBubble);
+    private void ShowBubble() => takings.ShowBubble(GetPosition() + Vector3.UnitY, MoneyBubble.VendingMachine, collect ??= OnClickBubble);
 }
