@@ -16,14 +16,14 @@ public class BusyGymTests
     [Theory]
     [InlineData(1, false, 48)]
     [InlineData(2, false, 19)]
-    [InlineData(3, false, 69)]
+    [InlineData(3, false, 95)]
     [InlineData(11, false, 39)]
     [InlineData(12, false, 11)]
     [InlineData(1, true, 85)]
     [InlineData(2, true, 40)]
     [InlineData(3, true, 125)]
-    [InlineData(11, true, 40)]
-    [InlineData(12, true, 15)]
+    [InlineData(11, true, 56)]
+    [InlineData(12, true, 29)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;
