@@ -111,13 +111,13 @@ public sealed class SeatCheck : ICheck
 
     /// <summary>
     /// The rooms whose users are still known to pass through a part of their own machine on the way on or off: a booth's swinging door,
-    /// a shower's stall, a stool, or an oar or a bicycle reached through a gap too narrow for them. Each comes off the list as it is
+    /// a shower's stall, a stool, or a bicycle reached through the gap between two others. Each comes off the list as it is
     /// mended; any other room that lets its users walk through their machines fails the check.
     /// </summary>
     public static readonly HashSet<EnumVenue> StillCrossed =
     [
         EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom_AT, EnumVenue.Shower, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-        EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.Bike_AT, EnumVenue.Swim_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
+        EnumVenue.Bike_AT, EnumVenue.Swim_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
     ];
 
     /// <summary>
