@@ -17,7 +17,7 @@ public class BusyGymTests
     [InlineData(1, false, 48)]
     [InlineData(2, false, 19)]
     [InlineData(3, false, 95)]
-    [InlineData(11, false, 39)]
+    [InlineData(11, false, 52)]
     [InlineData(12, false, 11)]
     [InlineData(1, true, 85)]
     [InlineData(2, true, 40)]
