@@ -183,6 +183,17 @@ public sealed partial class Customer : RoleMesh
     /// <returns>Whether there was room to step back.</returns>
     public bool HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
 
+    /// <summary>Stands still for this frame, to let somebody who is just moving off go first.</summary>
+    /// <returns>Whether it was walking.</returns>
+    public bool WaitAMoment() => _agent.Hold();
+
+    /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
+    public void StepsDownTo(Vector3 place)
+    {
+        targetPos = place;
+        Crowd.Moved(this);
+    }
+
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;
 

@@ -233,7 +233,8 @@ public static partial class CustomerMgr
                     File(other.Position);
                 }
 
-                if (other.IsWalking)
+                // One stepping down from a machine is on his way to where he will stand.
+                if (other.IsWalking || !other.IsOnFoot)
                 {
                     File(other.targetPos);
                 }

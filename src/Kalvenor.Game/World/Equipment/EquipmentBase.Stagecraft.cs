@@ -71,6 +71,7 @@ public partial class EquipmentBase
         customer.SetNavDisable();
         customer.ShowShadow(true);
         customer.ShowAnim(CustomerAnim.Idle);
+        customer.StepsDownTo(place);
         step.Take(customer, place);
         Later(Stepping.Seconds, landed ??= Land, customer.id);
     }
