@@ -78,8 +78,12 @@ public sealed partial class Shape
         return new([.. corners], [.. solid.Select(i => moved[i]), .. clear.Select(i => moved[i])], solid.Count) { Caster = caster };
     }
 
-    /// <summary>So many sides or rows at this fineness. A coarse mesh keeps at least three, or as many as there were if fewer.</summary>
-    public int Divisions(int count) => Math.Max(Math.Min(count, 3), (int)MathF.Round(count * Fineness));
+    /// <summary>
+    /// So many sides or rows at this fineness, or at a coarser one of the caller's. A coarse mesh keeps at least three, or as many as
+    /// there were if fewer.
+    /// </summary>
+    public int Divisions(int count, float coarsest = float.MaxValue) =>
+        Math.Max(Math.Min(count, 3), (int)MathF.Round(count * MathF.Min(Fineness, coarsest)));
 
     /// <summary>Draws something moved, turned and scaled.</summary>
     public Shape At(Vector3 position, float yaw, Action<Shape> draw, float pitch = 0, float roll = 0, float scale = 1) =>

@@ -28,6 +28,9 @@ public sealed class WalkAgent : Component
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
+    /// <summary>The frame in which it stands still, keeping its path.</summary>
+    int heldIn = -1;
+
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -103,11 +106,19 @@ public sealed class WalkAgent : Component
         return true;
     }
 
+    /// <summary>Stands still for this frame's stride, wherever it stands, and walks on in the next.</summary>
+    /// <returns>Whether it had somewhere to go.</returns>
+    public bool Hold()
+    {
+        heldIn = FrameTime.FrameCount;
+        return HasPath;
+    }
+
     protected override void OnDisable() => ClearPath();
 
     protected override void OnFrame()
     {
-        if (!HasPath || IsStopped)
+        if (!HasPath || IsStopped || heldIn == FrameTime.FrameCount)
             return;
         if (plannedOn != WalkMesh.Current || Node.LocalPosition != leftAt)
             Plan();

@@ -195,7 +195,7 @@ public sealed class BodyTests
         Assert.InRange(half.Count, 1, whole.Count * 0.8f);
 
         static HashSet<Vector3[]> Triangles(Mesh mesh) => new(
-            mesh.Indices.Chunk(3).Select(triangle => triangle.Select(index => Rounded(mesh.Vertices[index].Position)).Order(ByXyz).ToArray()),
+            mesh.Indices.Chunk(3).Select(triangle => triangle.Select(i => Rounded(mesh.Vertices[i].Position)).Order(ByXyz).ToArray()),
             new CornersComparer());
 
         static Vector3 Rounded(Vector3 v) => new(MathF.Round(v.X, 4), MathF.Round(v.Y, 4), MathF.Round(v.Z, 4));

@@ -83,6 +83,39 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
+    /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, stands in another.
+    /// </summary>
+    [Fact]
+    public void AThrongFindingALineFullNeverStandsInOneAnother() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        game.StartExercise(EnumVenue.CheckIn);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var throng = Enumerable.Range(0, 80).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
+        throng.ForEach(customer => customer.GoToGym());
+
+        var (inOneAnother, turnedAway) = (new HashSet<(int, int)>(), new HashSet<int>());
+        for (var frame = 0; frame < 600 && throng.Exists(customer => customer.IsEnable && customer.State != CustomerState.IdleInWaitLine); frame++)
+        {
+            game.Step();
+            var standing = throng.Where(customer => customer.IsEnable && !customer.IsWalking
+                && customer.State is CustomerState.IdleInWaitLine or CustomerState.CommonDelay or CustomerState.GoToWaitLine).ToList();
+            turnedAway.UnionWith(standing.Where(customer => customer.State == CustomerState.CommonDelay).Select(customer => customer.id));
+            foreach (var (a, b) in standing.SelectMany(a => standing.Where(b => a.id < b.id).Select(b => (a, b))))
+            {
+                if (a.Position.Distance2D(b.Position) < World.CrowdWatch.BodyWidth)
+                {
+                    inOneAnother.Add((a.id, b.id));
+                }
+            }
+        }
+
+        Assert.True(turnedAway.Count > 40, $"{turnedAway.Count} turned away");
+        Assert.Empty(inOneAnother);
+    });
+
+    /// <summary>
     /// While the desk serves one, a throng walks up to its line, which runs on out of the room: some wait in it, the rest find it full
     /// and go home. Every frame each of them steps, looks for his place and may plan his way again, which in a busy gym must make no
     /// garbage, however long it goes on.

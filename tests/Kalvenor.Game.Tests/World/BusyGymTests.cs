@@ -8,18 +8,23 @@ public class BusyGymTests
     private const int LongestUseSeconds = 120;
     private const int LookEverySeconds = 3;
 
+    /// <remarks>
+    /// Walkers still pass through others now and then: the third number is the most pairs an hour that may be seen so, merged from one
+    /// look to the next or one brushing through somebody who stands, about a quarter above what each gym does today, so that it does
+    /// not get worse.
+    /// </remarks>
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    [InlineData(11, false)]
-    [InlineData(12, false)]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    [InlineData(11, true)]
-    [InlineData(12, true)]
-    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest) => Scenario.Run(game =>
+    [InlineData(1, false, 48)]
+    [InlineData(2, false, 19)]
+    [InlineData(3, false, 95)]
+    [InlineData(11, false, 52)]
+    [InlineData(12, false, 11)]
+    [InlineData(1, true, 85)]
+    [InlineData(2, true, 40)]
+    [InlineData(3, true, 125)]
+    [InlineData(11, true, 56)]
+    [InlineData(12, true, 29)]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;
 
@@ -68,6 +73,10 @@ public class BusyGymTests
         var report = watch.Report();
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
+        Assert.True(watch.Merges.Count + watch.Brushes.Count <= mostPassingThrough, report);
+
+        // Nobody passes over his own machine but in the step on or off, which it takes him through.
+        Assert.True(!watch.ThroughOwn.Exists(found => !SeatCheck.StillCrossed.Contains(found.Venue)), report);
 
         // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
         Assert.True(watch.Idle().Count == 0, report);

@@ -24,15 +24,15 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
+    /// <summary>The machine that each customer used last, which he may pass over only as he steps on or off.</summary>
+    readonly Dictionary<int, (EnumVenue Venue, Node Slot)> lastUsed = [];
+
     /// <summary>Seats seen free at two looks running while the same customer stood waiting at the head of a line that they serve.</summary>
     readonly HashSet<string> wanted = [];
     readonly HashSet<(string Seat, int Head)> lastWanted = [];
 
     /// <summary>The most seats of each venue seen in use at once, and the most seen waiting in its lines.</summary>
     readonly Dictionary<EnumVenue, (int InUse, int Waiting)> peak = [];
-
-    /// <summary>The machine that each customer last used, until he is seen clear of it: he steps off it as he sets out.</summary>
-    readonly Dictionary<int, Node> leaving = [];
 
     /// <summary>Pairs of bodies in one another, where one of them stands or sits.</summary>
     public List<string> Overlaps { get; } = [];
@@ -48,6 +48,9 @@ public sealed class CrowdWatch
 
     /// <summary>Walkers whose feet went through one.</summary>
     public List<string> WalkedThrough { get; } = [];
+
+    /// <summary>People on their own feet in their own machine, on the way to it or from it, by the machine's venue.</summary>
+    public List<(EnumVenue Venue, string What)> ThroughOwn { get; } = [];
 
     /// <summary>One thing that stands on the floor, how high it reaches, and the slot whose user may stand in it.</summary>
     readonly record struct Solid(Rect Area, float Bottom, float Top, string What, Node? Slot);
@@ -136,17 +139,17 @@ public sealed class CrowdWatch
         foreach (var customer in visitors)
         {
             var feet = new Vector2(customer.Position.X, customer.Position.Z);
-            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : leaving.GetValueOrDefault(customer.id);
+            var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : lastUsed.GetValueOrDefault(customer.id).Slot;
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
             var within = (solids.GetValueOrDefault(square) ?? []).Concat(movedSolids.GetValueOrDefault(square) ?? [])
                 .Where(solid => Contains(solid.Area, feet) && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head)
                 .ToList();
             if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");
+            else if (customer.IsOnFoot && own is not null && within.Find(solid => solid.Slot == own) is { What: { } mine })
+                ThroughOwn.Add((seat?.venueType ?? lastUsed[customer.id].Venue, $"{Describe(customer)} inside {mine}"));
             if (seat is not null && own is not null)
-                leaving[customer.id] = own;
-            else if (own is not null && !within.Exists(solid => solid.Slot == own))
-                leaving.Remove(customer.id);
+                lastUsed[customer.id] = (seat.venueType, own);
         }
 
         lastClose.Clear();
@@ -213,9 +216,19 @@ public sealed class CrowdWatch
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report() => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough), ("idle", Idle()),
-    }.Select(count => $"{count.Item1} {count.Item2.Count}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough),
+        ("through their own", [.. ThroughOwn.Select(found => found.What)]), ("idle", Idle()),
+    }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
         .Append($"spare {Unused().Except(Idle()).Count()}: {string.Join("; ", Spare())}"));
+
+    /// <summary>How many of the things stood or walked in were of each room or wall, when it was a thing at all.</summary>
+    static string ByThing(List<string> found)
+    {
+        var things = found.Where(each => each.Contains(" inside ", StringComparison.Ordinal))
+            .GroupBy(each => each[(each.IndexOf(" inside ", StringComparison.Ordinal) + " inside ".Length)..].Split('/')[0])
+            .Select(thing => $"{thing.Key} {thing.Count()}").ToList();
+        return things.Count == 0 ? "" : $" ({string.Join(", ", things)})";
+    }
 
     static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {

@@ -21,6 +21,21 @@ public class SeatCheckTests
         Assert.DoesNotContain(faults, fault => fault.StartsWith("CheckIn seat 1 ", StringComparison.Ordinal) || fault.StartsWith("RunMachine seat 3 ", StringComparison.Ordinal));
     });
 
+    /// <summary>A treadmill whose deck is moved over the place beside it where its runner gets on: he walks through it to get there.</summary>
+    [Fact]
+    public void A_customer_who_walks_through_his_own_machine_to_get_on_is_reported() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.RunMachine, 100);
+        var treadmill = VenueCtrl.GetVenueByType(EnumVenue.RunMachine)!.GetTransform()!.Find("Upgrade/2")!.Children.Single();
+        foreach (var part in treadmill.Children)
+            part.LocalPosition += new Vector3(0, 0, 1.5f);
+
+        var faults = SeatCheck.Saturate(game, [EnumVenue.RunMachine], mostSeconds: 60).ToList();
+
+        Assert.Contains(faults, fault => fault.StartsWith("RunMachine seat 2: its user walks through its ", StringComparison.Ordinal) && fault.Contains(" on his way on", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("RunMachine seat 1:", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void A_slot_that_shows_a_machine_without_a_seat_is_reported() => Scenario.Run(game =>
     {

@@ -72,6 +72,7 @@ public sealed class SeatCheck : ICheck
                 offFloor.Add($"{customer.currentVenueType}: {customer.State} {line[line.IndexOf("No floor", StringComparison.Ordinal)..]}");
         }
 
+        var crossings = new OwnMachineCrossings();
         Log.Written += Hear;
         foreach (var venue in venues)
             VenueCtrl.GetVenueByType(venue)?.SetTimeScale(Slowly, showAnim: false);
@@ -86,6 +87,7 @@ public sealed class SeatCheck : ICheck
                         TopUp(venue);
                 }
                 game.Step(FrameSeconds);
+                crossings.Look(venues);
                 foreach (var venue in venues)
                 {
                     foreach (var seat in VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
@@ -104,7 +106,91 @@ public sealed class SeatCheck : ICheck
         }
 
         return Unused(venues, used).Select(seat => $"{seat.venueType} seat {seat.equipmentID} was never used while its lines were kept full")
-            .Concat(offFloor.Distinct().Take(5));
+            .Concat(offFloor.Distinct().Take(5)).Concat(crossings.Faults);
+    }
+
+    /// <summary>
+    /// The rooms whose users are still known to pass through a part of their own machine on the way on or off: a booth's swinging door,
+    /// a shower's stall, a stool, or a bicycle reached through the gap between two others. Each comes off the list as it is
+    /// mended; any other room that lets its users walk through their machines fails the check.
+    /// </summary>
+    public static readonly HashSet<EnumVenue> StillCrossed =
+    [
+        EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom_AT, EnumVenue.Shower, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+        EnumVenue.Bike_AT, EnumVenue.Swim_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
+    ];
+
+    /// <summary>
+    /// Customers who walk through their own machine on the way on to it or off it: one steps on and off beside it, and only the short
+    /// step up or down, which the machine takes him through, may pass over it.
+    /// </summary>
+    sealed class OwnMachineCrossings
+    {
+        /// <summary>What feet step over and what heads pass under, from the floor that they stand on, as the walkable floor has it.</summary>
+        const float Ankle = 0.26f, Head = 1.9f;
+
+        /// <summary>Farther than this from his machine, one who has got off it has left it behind.</summary>
+        const float Behind = 6;
+
+        readonly Dictionary<int, EquipmentBase> lastSeat = [];
+        /// <summary>Each fault, with where it was first seen.</summary>
+        readonly Dictionary<string, Vector3> found = [];
+
+        public IEnumerable<string> Faults => found.Keys.Order().Select(fault => $"{fault}, first at {found[fault].X:0.0} {found[fault].Z:0.0}");
+
+        public void Look(IReadOnlyList<EnumVenue> venues)
+        {
+            foreach (var venue in venues)
+            {
+                foreach (var seat in VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
+                {
+                    if (!seat.IsEmpty())
+                        lastSeat[seat.usingCustomerID] = seat;
+                }
+            }
+
+            foreach (var (id, seat) in lastSeat.ToList())
+            {
+                var customer = CustomerMgr.GetCustomerByID(id);
+                if (customer is null || (seat.usingCustomerID != id && customer.Position.Distance2D(seat.GetPosition()) > Behind))
+                {
+                    lastSeat.Remove(id);
+                    continue;
+                }
+
+                if (customer.IsOnFoot && !StillCrossed.Contains(seat.venueType) && Slot(seat) is { } slot && Inside(slot, customer.Position) is { } part)
+                {
+                    var way = seat.usingCustomerID != id ? "off" : customer.State == CustomerState.GoToEquipment ? "on" : "while on it";
+                    found.TryAdd($"{seat.venueType} seat {seat.equipmentID}: its user walks through its {part} on his way {way}", customer.Position);
+                }
+            }
+        }
+
+        static Node? Slot(EquipmentBase seat) => VenueCtrl.GetVenueByType(seat.venueType)?.GetTransform()?.Find($"Upgrade/{seat.equipmentID}");
+
+        /// <summary>The part of a machine, as it stands now, that feet on the floor here would be inside.</summary>
+        static string? Inside(Node slot, Vector3 feet)
+        {
+            var point = new Vector2(feet.X, feet.Z);
+            foreach (var view in slot.GetAllInChildren<MeshView>())
+            {
+                if (view.Node.GetInParents<RoleMesh>() is not null || !Reaches(view.Mesh.Bounds.Transformed(view.Node.WorldMatrix)))
+                    continue;
+                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var box = Bounds.Empty;
+                    foreach (var index in mesh.Indices.AsSpan(i, 3))
+                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+                    if (Reaches(box))
+                        return view.Node == slot ? slot.Name : view.Node.Path[(slot.Path.Length + 1)..];
+                }
+            }
+            return null;
+
+            bool Reaches(Bounds box) => point.X > box.Min.X && point.X < box.Max.X && point.Y > box.Min.Z && point.Y < box.Max.Z
+                && box.Max.Y > feet.Y + Ankle && box.Min.Y < feet.Y + Head;
+        }
     }
 
     /// <summary>A slot that shows something while no customer's seat stands in it, as a locked slot that kept its model would.</summary>

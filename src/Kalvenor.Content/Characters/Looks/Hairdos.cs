@@ -54,10 +54,12 @@ internal static class Hairdos
     public static Shape Ponytail(Shape s) => Fringe(s)
         .Ball(new(0, 0.92f, -0.95f), new Vector3(0.38f, 0.38f, 0.46f), Hair, 8)
         .At(new(0, 0.22f, -1.38f), 0, tail => tail.Ball(default, new Vector3(0.36f, 0.8f, 0.33f), Hair, 8), pitch: 8)
-        .Small(small => small.Untinted(band => band.OnHead(180, 48, tie => tie.Ball(default, new Vector3(0.36f, 0.36f, 0.14f), Paints.Red, 7), radius: 1.08f)));
+        .Small(small => small.Untinted(band =>
+            band.OnHead(180, 48, tie => tie.Ball(default, new Vector3(0.36f, 0.36f, 0.14f), Paints.Red, 7), radius: 1.08f)));
 
     public static Shape Bun(Shape s) => Fringe(s).Ball(new(0, 1.2f, -0.38f), 0.48f, Hair, 9)
-        .Small(small => small.Untinted(band => band.At(new(0, 0.98f, -0.3f), 0, tie => tie.Ring(default, 0.38f, 0.08f, Paints.Mint, 8), pitch: -18)));
+        .Small(small => small.Untinted(band =>
+            band.At(new(0, 0.98f, -0.3f), 0, tie => tie.Ring(default, 0.38f, 0.08f, Paints.Mint, 8), pitch: -18)));
 
     public static Shape Bob(Shape s) => Scalp(s, front: 24, side: -42, back: -50, radius: 1.15f)
         .BothSides(side => side.Ball(new(0.9f, -0.48f, 0.08f), new Vector3(0.32f, 0.42f, 0.52f), Hair, 7));

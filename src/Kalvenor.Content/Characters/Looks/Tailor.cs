@@ -10,6 +10,12 @@ public sealed class Tailor(Shape shape, Physique body)
 {
     private const int Sides = 14;
 
+    /// <summary>
+    /// The fineness of the rows up a trunk seen from afar. Its outline there is drawn by its sides; its rows only shade it, and this
+    /// many shade it as smoothly.
+    /// </summary>
+    private const float FarRows = 0.55f;
+
     private float lift = 0.01f;
 
     /// <summary>The wearer's own top colour, or a darker shade of it, wherever a colour is asked for.</summary>
@@ -152,7 +158,8 @@ public sealed class Tailor(Shape shape, Physique body)
         return (position + (normal * layer), normal);
     }
 
-    private int Rows(float from, float to, float perLevel) => shape.Divisions((int)MathF.Ceiling((to - from) * perLevel));
+    private int Rows(float from, float to, float perLevel) =>
+        shape.Divisions((int)MathF.Ceiling((to - from) * perLevel), shape.IsFar ? FarRows : float.MaxValue);
 
     private float NextLayer() => lift += 0.003f;
 }

@@ -39,10 +39,12 @@ public static class SnowLodges
         Color = Yellow,
         Floor = Chalet.PackedSnow(0xe4ecf5),
         Walls = Chalet.Fence,
-        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+        Doors = [new(Side.Left, 4.2f, 3.2f), new(Side.Right, 4.2f, 3.2f)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
+        // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
+        // the head of the line, instead of through the one who waits there next.
+        Queues = Room.LinesAt(Scales, 3, Room.HeavyStep, 2),
         Fixtures =
         [
             SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.8f, -4.1f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),

@@ -19,6 +19,15 @@ public static class CrowdSpacing
     /// <summary>Within this of his goal a walker heads straight for it.</summary>
     private const float Calm = 1.2f;
 
+    /// <summary>Closer than this, two bodies touch.</summary>
+    private const float BodyWidth = 0.5f;
+
+    /// <summary>
+    /// A walker waits while somebody stepping off a machine stands within this of him, and this far ahead of him at least: one
+    /// beside him or already behind him he goes on past.
+    /// </summary>
+    private const float WaitingDistance = 0.9f, WaitingAhead = 0.2f;
+
     /// <summary>
     /// More than this round the stretch just ahead of a walker are a heap, through which nobody finds a way aside: he goes straight
     /// on, and does not weigh the dozens round him.
@@ -67,13 +76,18 @@ public static class CrowdSpacing
             {
                 // Nobody is sent anywhere while the crowd steps aside, so where each walks to is still as it was read.
                 ref readonly var walker = ref Crowd.Bodies[index];
-                if (walker.IsWalking && walker.At.Distance2D(walker.Goal) > Calm)
+                if (walker.IsWalking)
                 {
-                    var (step, follows) = Aside(index);
-                    var moved = step != Vector3.Zero && walker.Who.StepAside(step);
-                    if (!moved && follows)
+                    // Even on the last steps to his spot a walker waits for whoever is stepping off a machine right in his way.
+                    var (step, follows, waits) = Aside(index);
+                    var moved = waits && walker.Who.WaitAMoment();
+                    if (!moved && walker.At.Distance2D(walker.Goal) > Calm)
                     {
-                        moved = walker.Who.HoldBack();
+                        moved = step != Vector3.Zero && walker.Who.StepAside(step);
+                        if (!moved && follows)
+                        {
+                            moved = walker.Who.HoldBack();
+                        }
                     }
 
                     // Those after him see him where he has stepped to.
@@ -88,25 +102,26 @@ public static class CrowdSpacing
 
     /// <summary>
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
-    /// going his way; where there is no room to step aside, he lets that one go first.
+    /// going his way; where there is no room to step aside, he lets that one go first. Whether somebody who has just finished on a
+    /// machine stands a step ahead of him: he moves off in a moment, so the walker waits rather than walk through him.
     /// </summary>
     /// <remarks>
     /// Only those in a box a little larger than the stretch just ahead of him are looked at, not everybody within reach: in a throng
     /// there are dozens round each walker and a few in his way. Their pushes are added up square by square and in the order of the
     /// reading, as they were when all within reach were looked at, so that not even the rounding changes.
     /// </remarks>
-    private static (Vector3 Step, bool Follows) Aside(int index)
+    private static (Vector3 Step, bool Follows, bool Waits) Aside(int index)
     {
         var bodies = Crowd.Bodies;
         ref readonly var walker = ref bodies[index];
         var heading = walker.Heading;
         if (heading == Vector3.Zero)
         {
-            return (Vector3.Zero, false);
+            return (Vector3.Zero, false, false);
         }
 
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (at, follows, count) = (walker.At, false, 0);
+        var (at, follows, waits, count) = (walker.At, false, false, 0);
 
         // The stretch ahead runs from half a clearance behind him to his look ahead, a clearance to either side; anybody since
         // stepped aside has gone no farther than the margin.
@@ -116,7 +131,7 @@ public static class CrowdSpacing
         var (column, row) = cells.SquareOf(index);
         if (cells.CountWithin(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ) > Heap)
         {
-            return (Vector3.Zero, false);
+            return (Vector3.Zero, false, false);
         }
 
         foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
@@ -151,6 +166,8 @@ public static class CrowdSpacing
             // On the heels of one going the same way.
             follows |= !follows && body.IsWalking && ahead > 0.05f && ahead < Clearance && MathF.Abs(beside) < Clearance / 2
                 && Vector3.Dot(body.Heading, heading) > 0.5f;
+            waits |= !waits && !body.IsWalking && ahead > WaitingAhead && MathF.Abs(beside) < BodyWidth
+                && towards.LengthSquared() < WaitingDistance * WaitingDistance && body.Who.State == CustomerState.UseFinish;
         }
 
         // Usually nobody or one or two: a plain insertion sort.
@@ -168,7 +185,7 @@ public static class CrowdSpacing
             push += pushes[i].Push;
         }
 
-        return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows);
+        return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, waits);
     }
 
     /// <summary>How hard somebody right in the way pushes the walker to his right (positive) or his left.</summary>

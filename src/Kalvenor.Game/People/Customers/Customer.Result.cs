@@ -38,7 +38,8 @@ public sealed partial class Customer
 
         GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
-        After(wait, leaveEquipment);
+        // He sets off once he stands beside the machine.
+        After(Equipment?.IsStepping == true ? MathF.Max(wait, Stepping.Seconds) : wait, leaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)
         {
             ShowBubble("Talk_103");

@@ -97,7 +97,8 @@ public sealed partial class Customer
     }
 
     /// <summary>Grumbles and moves on; someone who cannot even get in or get changed goes home.</summary>
-    public void QueueIsFull()
+    /// <param name="stopFirst">Whether he stops a moment where he is, as at a full desk, or goes at once, where he would stop in somebody.</param>
+    public void QueueIsFull(bool stopFirst = true)
     {
         if (Dice.Value <= BubblePercent)
         {
@@ -108,7 +109,11 @@ public sealed partial class Customer
             ShowEmoji(CustomerEmoji.Sad);
         }
 
-        if (VenueGroup == BuildGroupTypeEnum.Service)
+        if (VenueGroup == BuildGroupTypeEnum.Service && !stopFirst)
+        {
+            GoOut();
+        }
+        else if (VenueGroup == BuildGroupTypeEnum.Service)
         {
             SetNavDisable();
             ShowAnim(CustomerAnim.Idle);

@@ -109,7 +109,6 @@ public sealed partial class Customer
         (_gotoCheckTime, walksOn) = (0, false);
         approachedLine = Line;
         approachedLine.Approach(id);
-        AimAtEndOfLine();
         if (CheckVenueStrengthCondition(currentVenueType))
         {
             HideStrengthTip();
@@ -123,6 +122,9 @@ public sealed partial class Customer
         {
             DynamicChangeFatFit(shapes.Before, 10);
         }
+
+        // Last, since he may find no room round a full line's end and turn away at once.
+        AimAtEndOfLine();
     }
 
     private void GoToWaitLine_OnUpdate()
@@ -172,11 +174,38 @@ public sealed partial class Customer
     private void AimAtEndOfLine()
     {
         var index = Line.GetApproachIndex(id);
-        var place = Line.GetApproachPos(index, id);
+        if (Line.GetApproachPos(index, id) is not { } place)
+        {
+            NoRoomRoundEnd(index);
+            return;
+        }
+
         if (index != targetWaitLineIndex || place.Distance2D(targetPos) > ArrivalDistance / 10 || !IsWalking)
         {
             targetWaitLineIndex = index;
             SetDestination(place);
+        }
+    }
+
+    /// <summary>
+    /// All round the end of the line is taken, by those who stand there and those on their way to stand there. Whoever will find
+    /// the line full turns away where he is, if nobody stands there, or else at once without stopping; whoever will still get into
+    /// it heads for its place, to step in line before he comes to stand there.
+    /// </summary>
+    private void NoRoomRoundEnd(int index)
+    {
+        targetWaitLineIndex = index;
+        if (!Line.IsQueueFull())
+        {
+            SetDestination(Line.GetApproachPoint(index));
+        }
+        else if (HasSeveralLines(currentVenueType) && !WaitLineMgr.IsWaitQueueFull(currentVenueType))
+        {
+            GoToWaitLine(currentVenueType, isCheckSameVenue: false);
+        }
+        else
+        {
+            QueueIsFull(stopFirst: !CustomerMgr.IsPlaceTaken(Position, id));
         }
     }
 

@@ -60,6 +60,9 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Walking somewhere of its own accord, not standing, sitting or carried by a machine.</summary>
     public bool IsWalking => _agent.Enabled && _agent.HasPath;
 
+    /// <summary>He stands on his own feet, not on a machine that holds him, nor on his way on to or off it.</summary>
+    public bool IsOnFoot => _agent.Enabled;
+
     /// <summary>The way it walks now; zero while it stands.</summary>
     public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
 
@@ -179,6 +182,17 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
     /// <returns>Whether there was room to step back.</returns>
     public bool HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
+
+    /// <summary>Stands still for this frame, to let somebody who is just moving off go first.</summary>
+    /// <returns>Whether it was walking.</returns>
+    public bool WaitAMoment() => _agent.Hold();
+
+    /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
+    public void StepsDownTo(Vector3 place)
+    {
+        targetPos = place;
+        Crowd.Moved(this);
+    }
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;

@@ -172,25 +172,38 @@ public static partial class CustomerMgr
     /// <summary>Places in the open are tried before those beside something.</summary>
     private static readonly bool[] RoomyFirst = [true, false];
 
-    /// <summary>Where each customer who may take a place near the one asked about stands, and where he walks to if he walks.</summary>
+    /// <summary>How many rings of places round a point are tried at first, and how many once all of those are taken.</summary>
+    private const int NearRings = 3, WideRings = 6;
+
     /// <summary>
     /// For each ring of places round the point asked about, the spots near that ring where somebody stands or walks to; nobody
     /// farther from a ring than a body's width can be on any of its places.
     /// </summary>
-    private static readonly List<Vector3>[] ringTakers = [[], [], [], []];
+    private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>())];
 
     /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
-    private static readonly Vector3[,] ringPlaces = new Vector3[4, 8];
-    private static readonly int?[] ringTaken = new int?[4];
+    private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, 8];
+    private static readonly int?[] ringTaken = new int?[WideRings + 1];
 
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
-    /// are sent to one spot stand side by side. A place that someone is walking to counts as taken.
+    /// are sent to one spot stand side by side; the point itself too when all round it is taken, for one who only passes over it.
     /// </summary>
     /// <param name="spacing">How far apart the rings of places round the point lie.</param>
-    public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth)
+    public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth) =>
+        FindFreePlace(point, customerId, spacing, NearRings) ?? point;
+
+    /// <summary>
+    /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
+    /// those are taken, farther out; none when there is none even there.
+    /// </summary>
+    public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
+        FindFreePlace(point, customerId, spacing, NearRings) ?? FindFreePlace(point, customerId, spacing, WideRings);
+
+    /// <summary>The nearest place round the point, out to so many rings, where nobody stands or walks to. A place that someone is walking to counts as taken.</summary>
+    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int rings)
     {
-        const int Rings = 3, Bearings = 8;
+        const int Bearings = 8;
 
         // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
         // then a few sums: in a throng there are dozens of them and as many places to try.
@@ -199,7 +212,7 @@ public static partial class CustomerMgr
             takers.Clear();
         }
 
-        for (var ring = 0; ring <= Rings; ring++)
+        for (var ring = 0; ring <= rings; ring++)
         {
             ringTaken[ring] = null;
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
@@ -210,7 +223,7 @@ public static partial class CustomerMgr
         }
 
         // Round a full line's end or the gate, most of those walking to somewhere near are still far off.
-        for (var nearby = Crowd.Around(point, (Rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
+        for (var nearby = Crowd.Around(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
         {
             var other = nearby.Current;
             if (other.id != customerId && other.isEnable)
@@ -220,7 +233,8 @@ public static partial class CustomerMgr
                     File(other.Position);
                 }
 
-                if (other.IsWalking)
+                // One stepping down from a machine is on his way to where he will stand.
+                if (other.IsWalking || !other.IsOnFoot)
                 {
                     File(other.targetPos);
                 }
@@ -230,7 +244,7 @@ public static partial class CustomerMgr
         // Rather out in the open; but where all round is close to something, beside it on the floor, never on somebody else.
         foreach (var roomy in RoomyFirst)
         {
-            for (var ring = 0; ring <= Rings; ring++)
+            for (var ring = 0; ring <= rings; ring++)
             {
                 for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
@@ -244,13 +258,13 @@ public static partial class CustomerMgr
             }
         }
 
-        return point;
+        return null;
 
         // With a little to spare, so that rounding never leaves out one who would count.
         void File(Vector3 spot)
         {
             var away = spot.Distance2D(point);
-            for (var ring = 0; ring <= Rings; ring++)
+            for (var ring = 0; ring <= rings; ring++)
             {
                 if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
                 {
@@ -290,7 +304,7 @@ public static partial class CustomerMgr
             MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
     }
 
-    /// <summary>Whether some other customer stands on a place or walks to it.</summary>
+    /// <summary>Whether some other customer stands on a place or walks to it to stand there.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
         for (var nearby = Crowd.Around(place, BodyWidth); nearby.MoveNext();)

@@ -19,6 +19,10 @@ public sealed class FloorObstacles
 
     private readonly List<Obstacle> obstacles = [];
     private readonly List<MeshView> views = [];
+    private readonly List<Animator> animators = [];
+
+    /// <summary>How many poses of a machine's movement are taken to find the floor that it sweeps.</summary>
+    private const int SweepSteps = 8;
 
     /// <summary>
     /// What each mesh covers wherever it has stood, so that a map entered again and a machine put back where it stood take no
@@ -61,6 +65,7 @@ public sealed class FloorObstacles
                 if (int.TryParse(slot.Name, out var id) && venue.GetEquipmentByID(id) is { } equipment)
                 {
                     Add(slot, slot.Position.Y, ++group);
+                    AddSweeps(slot, slot.Position.Y, group);
 
                     // Whoever steps on or off a machine stands at its side for a moment.
                     var user = equipment.GetJoinPosition();
@@ -79,6 +84,26 @@ public sealed class FloorObstacles
         }
 
         return obstacles;
+
+        // What a machine's moving parts sweep as they go round, an oar through its stroke, say, and not only where they rest now.
+        void AddSweeps(Node slot, float floor, int thing)
+        {
+            foreach (var animator in slot.GetAllInChildren(animators))
+            {
+                if ((animator.Current ?? animator.Clips.FirstOrDefault()) is not { Loops: true } clip)
+                {
+                    continue;
+                }
+
+                for (var step = 1; step < SweepSteps; step++)
+                {
+                    clip.Pose(step / (float)SweepSteps);
+                    Add(animator.Node, floor, thing);
+                }
+
+                clip.Pose(animator.Current is null ? 0 : animator.Phase);
+            }
+        }
 
         void Add(Node root, float floor, int thing)
         {

@@ -38,19 +38,61 @@ public partial class EquipmentBase
         }
     }
 
-    /// <summary>Takes a customer off his feet and poses him.</summary>
-    protected static void Mount(Customer customer, Vector3 place, CustomerAnim pose, bool keepsShadow)
+    /// <summary>The step of its user on to it or off it, under way or done.</summary>
+    private readonly Stepping step = new();
+
+    /// <summary>Whether its user is still stepping on to it or down from it: he sets off only once he stands beside it.</summary>
+    public bool IsStepping => step.IsTaking;
+
+    /// <summary>Takes a customer off his feet, puts him in place at once and poses him.</summary>
+    protected void Mount(Customer customer, Vector3 place, CustomerAnim pose, bool keepsShadow)
     {
+        step.End();
         customer.SetNavDisable();
         customer.SetPosition(place);
         customer.ShowShadow(keepsShadow);
         customer.ShowAnim(pose);
     }
 
-    /// <summary>Stands a customer on the floor again.</summary>
-    protected static void Release(Customer customer, Vector3 place)
+    /// <summary>Takes a customer off his feet and poses him, and steps him from where he stands on to the machine.</summary>
+    protected void StepOn(Customer customer, Func<Vector3> place, CustomerAnim pose, bool keepsShadow)
+    {
+        customer.SetNavDisable();
+        customer.ShowShadow(keepsShadow);
+        customer.ShowAnim(pose);
+        step.Take(customer, place);
+    }
+
+    /// <summary>Steps a customer down from the machine to a place beside it, where he stands on the floor again.</summary>
+    protected void Dismount(Customer customer, Vector3 place)
     {
         customer.Node.KillTweens();
+        step.End();
+        customer.SetNavDisable();
+        customer.ShowShadow(true);
+        customer.ShowAnim(CustomerAnim.Idle);
+        customer.StepsDownTo(place);
+        step.Take(customer, place);
+        Later(Stepping.Seconds, landed ??= Land, customer.id);
+    }
+
+    /// <summary>Made once: every use ends with a step down.</summary>
+    private Action<int>? landed;
+
+    private void Land(int customerId)
+    {
+        step.End();
+        if (CustomerMgr.GetCustomerByID(customerId) is { IsOnFoot: false } customer)
+        {
+            customer.SetNavEnable();
+        }
+    }
+
+    /// <summary>Stands a customer on the floor again, at once.</summary>
+    protected void Release(Customer customer, Vector3 place)
+    {
+        customer.Node.KillTweens();
+        step.End();
         customer.SetPosition(place);
         customer.SetNavEnable();
         customer.ShowShadow(true);

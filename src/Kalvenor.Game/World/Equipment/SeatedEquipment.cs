@@ -1,10 +1,17 @@
 namespace Kalvenor.Game.World;
 
-/// <summary>Equipment that carries its customer: he is lifted on to it, and stood back at the join point afterwards.</summary>
+/// <summary>
+/// Equipment that carries its customer: he walks up to its side, steps on to it, and steps back down beside it afterwards.
+/// </summary>
 /// <param name="puff">The size of the smoke that covers the jumps; 0 for none.</param>
 /// <param name="keepsShadow">Whether his shadow stays on the floor meanwhile.</param>
 public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) : EquipmentBase
 {
+    /// <summary>Made once: every use waits for its customer to be on before the machine starts.</summary>
+    private Action<int>? seated;
+    private Func<Vector3>? seat;
+    private float seatedFor;
+
     protected abstract Spot Spot { get; }
 
     protected override Vector3 JoinOffset => Spot.Join;
@@ -24,9 +31,10 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         }
 
         Puff(ArrivalPuffPosition, puff);
-        Mount(customer, SeatPosition, Spot.Pose, keepsShadow);
+        StepOn(customer, seat ??= () => SeatPosition, Spot.Pose, keepsShadow);
         customer.Face(Spot.Yaw);
-        OnSeated(customer, time);
+        seatedFor = MathF.Max(0, time - Stepping.Seconds);
+        Later(Stepping.Seconds, seated ??= id => OnSeatedIfStill(id), customer.id);
     }
 
     public sealed override void StopUsingAnim()
@@ -36,10 +44,19 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         {
             Puff(GetPosition(), PuffsOnLeaving ? puff : 0);
             // Several seats may share one join point; whoever steps off while another still stands there steps beside him.
-            Release(customer, CustomerMgr.FreePlaceNear(GetJoinPosition(), customer.id));
+            Dismount(customer, CustomerMgr.FreePlaceNear(GetJoinPosition(), customer.id));
         }
 
         OnVacated(customer);
+    }
+
+    /// <summary>The machine starts once he is on it, unless the use has ended meanwhile.</summary>
+    private void OnSeatedIfStill(int customerId)
+    {
+        if (User is { } customer && customer.id == customerId && customer.IsExerciseInVenue)
+        {
+            OnSeated(customer, seatedFor);
+        }
     }
 
     protected virtual void OnSeated(Customer customer, float time)

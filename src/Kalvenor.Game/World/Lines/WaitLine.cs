@@ -116,15 +116,18 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// A place of the line; past those that it holds, the places of its overflow (<see cref="Overflow"/>); never where somebody
-    /// else stands or is going.
+    /// else stands or is going. None when all round such a place outside is taken.
     /// </summary>
-    public Vector3 GetApproachPos(int index, int customerId)
+    public Vector3? GetApproachPos(int index, int customerId)
     {
         var (place, outside) = ApproachPlace(index);
 
         // Those who gave up on a full line may still stand where they found it full.
-        return outside ? CustomerMgr.FreePlaceNear(place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2])) : place;
+        return outside ? CustomerMgr.FreePlaceToStand(place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2])) : place;
     }
+
+    /// <summary>The place that the index-th on the way heads for, before any room is looked for round it.</summary>
+    public Vector3 GetApproachPoint(int index) => ApproachPlace(index).Place;
 
     /// <summary>
     /// Whether two places in the order of arrival lead to one spot, as they do for all who would find the line full: they gather

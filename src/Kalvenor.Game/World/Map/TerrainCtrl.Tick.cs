@@ -14,12 +14,22 @@ public static partial class TerrainCtrl
     private static float updateTimeFlow;
     private static bool mainTip;
 
-    /// <summary>Each step is on its own: a fault in one must not cost the player the autosave.</summary>
+    /// <summary>
+    /// Each step is on its own: a fault in one must not cost the player the autosave. The step is named, since a short one that only
+    /// calls another may leave no frame of its own in the fault's trace.
+    /// </summary>
     public static void Update()
     {
         foreach (var step in TickSteps)
         {
-            Log.Guard(step);
+            try
+            {
+                step();
+            }
+            catch (Exception fault)
+            {
+                Log.Error($"The map's step {step.Method.Name} failed: {fault}");
+            }
         }
     }
 

@@ -3,16 +3,13 @@ namespace Kalvenor.Game.World;
 /// <summary>A bicycle, parked until its customer rides it round the track.</summary>
 public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, Brisk, keepsShadow: false)
 {
-    private const int BikesPerRack = 4;
-
     private readonly LentProp bike = new(isShownAtRest: true);
     private Animator? wheels;
 
     protected override float Tempo => 1;
 
-    /// <summary>In the park, every other rack is reached from its far side.</summary>
-    protected override Vector3 JoinOffset =>
-        venueType == EnumVenue.Ride_AT2 && SlotIndex / BikesPerRack is 0 or 2 or 4 ? new(-3.8f, 0, 0) : Vector3.Zero;
+    /// <summary>Riders get on from behind the rear wheel, out of the rack.</summary>
+    protected override Vector3 JoinOffset => new(1.55f, 0, 0);
 
     protected override int StartIndex(int pointCount) => 0;
 

@@ -14,6 +14,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
     /// <summary>Made once: every use rides the circuit frame by frame.</summary>
     private Action? goOn;
+    private Func<Vector3>? parked;
     private RidePointData? circuit;
     private int pointIndex;
     private float curDist;
@@ -31,7 +32,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         }
 
         Puff(GetJoinPosition(), PuffScale);
-        Mount(customer, GetJoinPosition(), pose, keepsShadow);
+        StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
         customer.SetAnimationSpeed(Tempo);
         if (Venue is CircuitVenue venue)
         {
@@ -40,9 +41,14 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         }
     }
 
-    /// <summary>Goes on round the loop, or sets off once there is a clear start; until then he waits where he got on.</summary>
+    /// <summary>Goes on round the loop, or sets off once he is on and there is a clear start; until then he waits where he got on.</summary>
     private void SetOffOrGoOn(CircuitVenue venue)
     {
+        if (IsStepping)
+        {
+            return;
+        }
+
         if (circuit is not null)
         {
             RunCircle(circuit);

@@ -1,0 +1,71 @@
+namespace Kalvenor.Game.World;
+
+/// <summary>
+/// A customer's short step from beside his machine on to it, or back down: the one move in which he may pass over it. He walks up
+/// to the machine's side on his own feet, and it takes him the rest of the way.
+/// </summary>
+internal sealed class Stepping
+{
+    /// <summary>How long a step on or off takes.</summary>
+    public const float Seconds = 0.35f;
+
+    /// <summary>How high the feet rise on the way over the machine's edge.</summary>
+    private const float Lift = 0.25f;
+
+    private readonly Action<float> along;
+    private Tween? tween;
+    private Customer? who;
+    private Vector3 from, to;
+
+    /// <summary>Where a step on to a machine ends, read as it goes: a new model may carry him higher or lower.</summary>
+    private Func<Vector3>? onTo;
+
+    public Stepping() => along = Along;
+
+    /// <summary>Whether a step is under way.</summary>
+    public bool IsTaking => tween is { IsActive: true } && who is not null;
+
+    /// <summary>
+    /// Moves a customer, already off his feet, from where he stands to a place on or beside the machine. A step already under way
+    /// ends where it was going.
+    /// </summary>
+    public void Take(Customer customer, Vector3 place) => Take(customer, place, null);
+
+    /// <summary>Steps a customer, already off his feet, on to a place on the machine that may move while he steps.</summary>
+    public void Take(Customer customer, Func<Vector3> place) => Take(customer, place(), place);
+
+    private void Take(Customer customer, Vector3 place, Func<Vector3>? moving)
+    {
+        End();
+        (who, from, to, onTo) = (customer, customer.Position, place, moving);
+        tween = (tween ??= Tween.Value(0, 1, Seconds, along).Eased(Ease.InOutQuad)).OwnedBy(customer.Node).Replay();
+    }
+
+    /// <summary>Finishes a step under way at once.</summary>
+    public void End()
+    {
+        if (IsTaking)
+        {
+            Along(1);
+        }
+
+        tween?.Kill();
+        who = null;
+    }
+
+    private void Along(float t)
+    {
+        // One who is on his own feet again, or has gone, is no longer stepped about.
+        if (who is not { IsEnable: true, IsOnFoot: false } customer)
+        {
+            who = null;
+            return;
+        }
+
+        customer.SetPosition(Vector3.Lerp(from, onTo?.Invoke() ?? to, t) + (Vector3.UnitY * (4 * Lift * t * (1 - t))));
+        if (t >= 1)
+        {
+            who = null;
+        }
+    }
+}
