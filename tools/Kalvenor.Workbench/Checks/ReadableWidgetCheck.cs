@@ -2,7 +2,7 @@ namespace Kalvenor.Workbench;
 
 /// <summary>
 /// What floats over a busy crowd can be read: every bubble, dial, tip and emoji shown lies whole on the screen, clear of the main
-/// screen's icons and panels and clear of every other one. Each main map is filled with customers and looked at, in a tall and in a
+/// screen's icons and panels, clear of the weights that desks and scales show, and clear of every other one. Each main map is filled with customers and looked at, in a tall and in a
 /// wide window, from near to the usual distance, at its reception desks and at its gate, where most of them talk at once.
 /// </summary>
 public sealed class ReadableWidgetCheck : ICheck
@@ -68,6 +68,8 @@ public sealed class ReadableWidgetCheck : ICheck
         var panels = UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren<Graphic>()
             .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node))
             .Select(graphic => (graphic.Node, Box: Shown(graphic))).Where(panel => !panel.Box.IsEmpty).ToList();
+        var weights = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Select(equipment => (equipment, Area: equipment.WeightArea))
+            .Where(shown => shown.Area is not null).ToList();
         for (var i = 0; i < shown.Count; i++)
         {
             var (entity, box) = shown[i];
@@ -79,6 +81,8 @@ public sealed class ReadableWidgetCheck : ICheck
 
             if (panels.Find(panel => Apart(box, panel.Box) is false) is { Node: not null } under)
                 yield return ("widgets under the main screen", $"{NameOf(entity)} under {under.Node.Path}");
+            if (weights.Find(weight => Apart(box, weight.Area!.Value) is false) is { equipment: not null } covered)
+                yield return ("widgets over a weight shown", $"{NameOf(entity)} over the weight at {covered.equipment.venueType}");
             if (!screen.Grow(Hairline).Contains(box.Min) || !screen.Grow(Hairline).Contains(box.Max))
                 yield return ("widgets cut by the screen's edge", $"{NameOf(entity)} at {box} on {screen}");
         }

@@ -1,0 +1,247 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>
+/// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
+/// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
+/// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
+/// until room opens.
+/// </summary>
+internal static class FollowLayout
+{
+    /// <summary>The gap kept between two widgets, and between a widget and the screen's furniture.</summary>
+    private const float Gap = 6;
+
+    /// <summary>How many places are tried for one widget before it waits.</summary>
+    private const int MostTries = 12;
+
+    /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
+    private const int FurnitureFrames = 6;
+
+    private static readonly Comparer ByStanding = new();
+    private static readonly List<Graphic> Parts = [];
+    private static readonly List<Rect> Furniture = [];
+    private static readonly List<Rect> Pinned = [];
+    private static readonly List<Rect> Weights = [];
+
+    private static Entry[] entries = new Entry[64];
+    private static Rect[] placed = new Rect[64];
+    private static int furnitureAge = FurnitureFrames;
+
+    /// <summary>Sets each shown widget's place for this frame.</summary>
+    public static void Arrange(List<AutoFollowEntity> live)
+    {
+        var count = 0;
+        foreach (var entity in live)
+        {
+            if (entity.IsEnable && entity.IsOnScreen && entity.Footprint(Parts) is { IsEmpty: false } box)
+            {
+                if (count == entries.Length)
+                {
+                    Array.Resize(ref entries, count * 2);
+                    Array.Resize(ref placed, count * 2);
+                }
+
+                entries[count++] = new Entry(entity, box);
+            }
+        }
+
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (++furnitureAge >= FurnitureFrames)
+        {
+            furnitureAge = 0;
+            ReadFurniture();
+        }
+
+        UIFollowMgr.PinnedBoxes(Pinned, Parts);
+        WeightReadout.ShownAreas(Weights);
+        Array.Sort(entries, 0, count, ByStanding);
+        var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
+        var placedCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (entity, box) = (entries[i].Entity, entries[i].Box);
+            if (FreePlace(entity, box, screen, placedCount) is { } shift)
+            {
+                entity.Shift(shift);
+                placed[placedCount++] = Moved(box, shift);
+            }
+            else
+            {
+                entity.Wait();
+            }
+        }
+    }
+
+    /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
+    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int placedCount)
+    {
+        Span<Vector2> tried = stackalloc Vector2[MostTries * 4];
+        var (triedCount, next) = (0, 0);
+        tried[triedCount++] = Vector2.Zero;
+        var kept = entity.LastShift != Vector2.Zero;
+        if (kept)
+        {
+            tried[triedCount++] = entity.LastShift;
+        }
+
+        var reach = new Vector2((0.75f * box.Width) + 30, (1.5f * box.Height) + 30);
+        while (next < triedCount && next < MostTries)
+        {
+            // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one.
+            var pick = next == 0 || (next == 1 && kept) ? next : Nearest(tried, next, triedCount);
+            (tried[next], tried[pick]) = (tried[pick], tried[next]);
+            var shift = tried[next++];
+            var moved = Moved(box, shift);
+            if (Blocker(moved, screen, placedCount) is not { } blocker)
+            {
+                return shift;
+            }
+
+            if (blocker.IsEmpty)
+            {
+                // Over the screen's edge: in by the least way.
+                var inward = new Vector2(
+                    MathF.Max(0, screen.X - moved.X) + MathF.Min(0, screen.Max.X - moved.Max.X),
+                    MathF.Max(0, screen.Y - moved.Y) + MathF.Min(0, screen.Max.Y - moved.Max.Y));
+                Offer(tried, ref triedCount, shift + inward, reach);
+                continue;
+            }
+
+            var around = blocker.Grow(Gap);
+            Offer(tried, ref triedCount, shift with { Y = shift.Y + around.Max.Y - moved.Y }, reach);
+            Offer(tried, ref triedCount, shift with { X = shift.X + around.X - moved.Max.X }, reach);
+            Offer(tried, ref triedCount, shift with { X = shift.X + around.Max.X - moved.X }, reach);
+            Offer(tried, ref triedCount, shift with { Y = shift.Y + around.Y - moved.Max.Y }, reach);
+        }
+
+        return null;
+    }
+
+    /// <summary>What the box would cover: a placed widget, furniture, or, as an empty box, the screen's edge; nothing when it is free.</summary>
+    private static Rect? Blocker(Rect box, Rect screen, int placedCount)
+    {
+        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
+        {
+            return default(Rect);
+        }
+
+        for (var i = 0; i < placedCount; i++)
+        {
+            if (Touches(box, placed[i]))
+            {
+                return placed[i];
+            }
+        }
+
+        foreach (var part in Furniture)
+        {
+            if (Touches(box, part))
+            {
+                return part;
+            }
+        }
+
+        foreach (var part in Pinned)
+        {
+            if (Touches(box, part))
+            {
+                return part;
+            }
+        }
+
+        foreach (var weight in Weights)
+        {
+            if (Touches(box, weight))
+            {
+                return weight;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
+
+    private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+
+    /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
+    private static void Offer(Span<Vector2> tried, ref int count, Vector2 shift, Vector2 reach)
+    {
+        if (count == tried.Length || MathF.Abs(shift.X) > reach.X || MathF.Abs(shift.Y) > reach.Y)
+        {
+            return;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            if (Vector2.DistanceSquared(tried[i], shift) < 1)
+            {
+                return;
+            }
+        }
+
+        tried[count++] = shift;
+    }
+
+    private static int Nearest(Span<Vector2> tried, int from, int count)
+    {
+        var best = from;
+        for (var i = from + 1; i < count; i++)
+        {
+            if (Cost(tried[i]) < Cost(tried[best]))
+            {
+                best = i;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How far a shift takes a widget from its point: up costs least, since a bubble over a head still reads as his.</summary>
+    private static float Cost(Vector2 shift) => MathF.Abs(shift.X) + (shift.Y > 0 ? 0.8f : 1.5f) * MathF.Abs(shift.Y);
+
+    /// <summary>Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few.</summary>
+    private static void ReadFurniture()
+    {
+        Furniture.Clear();
+        foreach (var graphic in UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren(Parts))
+        {
+            if (AutoFollowEntity.Draws(graphic, null) is { IsEmpty: false } box)
+            {
+                Furniture.Add(box);
+            }
+        }
+
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < Furniture.Count; i++)
+            {
+                for (var j = Furniture.Count - 1; j > i; j--)
+                {
+                    if (Furniture[i].Overlaps(Furniture[j]))
+                    {
+                        Furniture[i] = Rect.Between(Vector2.Min(Furniture[i].Min, Furniture[j].Min), Vector2.Max(Furniture[i].Max, Furniture[j].Max));
+                        Furniture.RemoveAt(j);
+                        joined = true;
+                    }
+                }
+            }
+        }
+    }
+
+    private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);
+
+    private sealed class Comparer : IComparer<Entry>
+    {
+        public int Compare(Entry x, Entry y) =>
+            x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)
+            : x.Entity.WasShown != y.Entity.WasShown ? y.Entity.WasShown.CompareTo(x.Entity.WasShown)
+            : x.Entity.TakenAt != y.Entity.TakenAt ? x.Entity.TakenAt.CompareTo(y.Entity.TakenAt)
+            : x.Entity.ID.CompareTo(y.Entity.ID);
+    }
+}
