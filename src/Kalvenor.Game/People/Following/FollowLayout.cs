@@ -12,12 +12,12 @@ internal static class FollowLayout
     private const float Gap = 6;
 
     /// <summary>How many places are tried for one widget before it waits.</summary>
-    private const int MostTries = 12;
+    private const int MostTries = 24;
 
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
 
-    private static readonly Comparer ByStanding = new();
+    private static readonly Comparison<Entry> ByStanding = Compare;
     private static readonly List<Graphic> Parts = [];
     private static readonly List<Rect> Furniture = [];
     private static readonly List<Rect> Pinned = [];
@@ -58,7 +58,7 @@ internal static class FollowLayout
 
         UIFollowMgr.PinnedBoxes(Pinned, Parts);
         WeightReadout.ShownAreas(Weights);
-        Array.Sort(entries, 0, count, ByStanding);
+        entries.AsSpan(0, count).Sort(ByStanding);
         var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
         var placedCount = 0;
         for (var i = 0; i < count; i++)
@@ -79,16 +79,16 @@ internal static class FollowLayout
     /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
     private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int placedCount)
     {
-        Span<Vector2> tried = stackalloc Vector2[MostTries * 4];
+        Span<Vector2> tried = stackalloc Vector2[MostTries * 8];
         var (triedCount, next) = (0, 0);
         tried[triedCount++] = Vector2.Zero;
-        var kept = entity.LastShift != Vector2.Zero;
+        var reach = new Vector2((1.1f * box.Width) + 30, (1.5f * box.Height) + 30);
+        var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
         if (kept)
         {
             tried[triedCount++] = entity.LastShift;
         }
 
-        var reach = new Vector2((0.75f * box.Width) + 30, (1.5f * box.Height) + 30);
         while (next < triedCount && next < MostTries)
         {
             // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one.
@@ -96,96 +96,58 @@ internal static class FollowLayout
             (tried[next], tried[pick]) = (tried[pick], tried[next]);
             var shift = tried[next++];
             var moved = Moved(box, shift);
-            if (Blocker(moved, screen, placedCount) is not { } blocker)
+            var search = new Search(tried, triedCount, shift, moved, reach);
+            if (IsFree(ref search, screen, placedCount))
             {
                 return shift;
             }
 
-            if (blocker.IsEmpty)
-            {
-                // Over the screen's edge: in by the least way.
-                var inward = new Vector2(
-                    MathF.Max(0, screen.X - moved.X) + MathF.Min(0, screen.Max.X - moved.Max.X),
-                    MathF.Max(0, screen.Y - moved.Y) + MathF.Min(0, screen.Max.Y - moved.Max.Y));
-                Offer(tried, ref triedCount, shift + inward, reach);
-                continue;
-            }
-
-            var around = blocker.Grow(Gap);
-            Offer(tried, ref triedCount, shift with { Y = shift.Y + around.Max.Y - moved.Y }, reach);
-            Offer(tried, ref triedCount, shift with { X = shift.X + around.X - moved.Max.X }, reach);
-            Offer(tried, ref triedCount, shift with { X = shift.X + around.Max.X - moved.X }, reach);
-            Offer(tried, ref triedCount, shift with { Y = shift.Y + around.Y - moved.Max.Y }, reach);
+            triedCount = search.Count;
         }
 
         return null;
     }
 
-    /// <summary>What the box would cover: a placed widget, furniture, or, as an empty box, the screen's edge; nothing when it is free.</summary>
-    private static Rect? Blocker(Rect box, Rect screen, int placedCount)
+    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges; if not, offers the places beside each thing it covers.</summary>
+    private static bool IsFree(ref Search search, Rect screen, int placedCount)
     {
+        var box = search.Box;
+        var free = true;
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
         {
-            return default(Rect);
+            // Over the screen's edge: in by the least way.
+            search.Offer(search.Shift + new Vector2(
+                MathF.Max(0, screen.X - box.X) + MathF.Min(0, screen.Max.X - box.Max.X),
+                MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
+            free = false;
         }
 
         for (var i = 0; i < placedCount; i++)
         {
-            if (Touches(box, placed[i]))
-            {
-                return placed[i];
-            }
+            free &= !search.Around(placed[i]);
         }
 
         foreach (var part in Furniture)
         {
-            if (Touches(box, part))
-            {
-                return part;
-            }
+            free &= !search.Around(part);
         }
 
         foreach (var part in Pinned)
         {
-            if (Touches(box, part))
-            {
-                return part;
-            }
+            free &= !search.Around(part);
         }
 
         foreach (var weight in Weights)
         {
-            if (Touches(box, weight))
-            {
-                return weight;
-            }
+            free &= !search.Around(weight);
         }
 
-        return null;
+        return free;
     }
 
     private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
 
     private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
-
-    /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
-    private static void Offer(Span<Vector2> tried, ref int count, Vector2 shift, Vector2 reach)
-    {
-        if (count == tried.Length || MathF.Abs(shift.X) > reach.X || MathF.Abs(shift.Y) > reach.Y)
-        {
-            return;
-        }
-
-        for (var i = 0; i < count; i++)
-        {
-            if (Vector2.DistanceSquared(tried[i], shift) < 1)
-            {
-                return;
-            }
-        }
-
-        tried[count++] = shift;
-    }
 
     private static int Nearest(Span<Vector2> tried, int from, int count)
     {
@@ -236,12 +198,56 @@ internal static class FollowLayout
 
     private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);
 
-    private sealed class Comparer : IComparer<Entry>
+    /// <summary>The places to try for one widget, and the one being tried.</summary>
+    private ref struct Search(Span<Vector2> tried, int count, Vector2 shift, Rect box, Vector2 reach)
     {
-        public int Compare(Entry x, Entry y) =>
-            x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)
-            : x.Entity.WasShown != y.Entity.WasShown ? y.Entity.WasShown.CompareTo(x.Entity.WasShown)
-            : x.Entity.TakenAt != y.Entity.TakenAt ? x.Entity.TakenAt.CompareTo(y.Entity.TakenAt)
-            : x.Entity.ID.CompareTo(y.Entity.ID);
+        private readonly Span<Vector2> tried = tried;
+
+        public int Count { get; private set; } = count;
+
+        public Vector2 Shift { get; } = shift;
+
+        public Rect Box { get; } = box;
+
+        /// <summary>When the box covers the other, offers the four places just clear of it; says whether it covers it.</summary>
+        public bool Around(Rect other)
+        {
+            if (!Touches(Box, other))
+            {
+                return false;
+            }
+
+            var around = other.Grow(Gap);
+            Offer(Shift with { Y = Shift.Y + around.Max.Y - Box.Y });
+            Offer(Shift with { X = Shift.X + around.X - Box.Max.X });
+            Offer(Shift with { X = Shift.X + around.Max.X - Box.X });
+            Offer(Shift with { Y = Shift.Y + around.Y - Box.Max.Y });
+            return true;
+        }
+
+        /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
+        public void Offer(Vector2 place)
+        {
+            if (Count == tried.Length || MathF.Abs(place.X) > reach.X || MathF.Abs(place.Y) > reach.Y)
+            {
+                return;
+            }
+
+            for (var i = 0; i < Count; i++)
+            {
+                if (Vector2.DistanceSquared(tried[i], place) < 1)
+                {
+                    return;
+                }
+            }
+
+            tried[Count++] = place;
+        }
     }
+
+    private static int Compare(Entry x, Entry y) =>
+        x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)
+        : x.Entity.WasShown != y.Entity.WasShown ? y.Entity.WasShown.CompareTo(x.Entity.WasShown)
+        : x.Entity.TakenAt != y.Entity.TakenAt ? x.Entity.TakenAt.CompareTo(y.Entity.TakenAt)
+        : x.Entity.ID.CompareTo(y.Entity.ID);
 }
