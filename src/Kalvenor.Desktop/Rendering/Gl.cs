@@ -35,6 +35,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
