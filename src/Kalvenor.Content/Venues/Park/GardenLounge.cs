@@ -51,7 +51,7 @@ public static class GardenLounge
             Rugs.Round(2.7f, Coral).At(-6, -2.2f),
             BeachProps.Parasol.At(-8.3f, 7.3f).Grade(0),
             Seating.Beanbag(Teal).At(-6.6f, 7.2f, 30) + Seating.Beanbag(Pink).At(4.6f, 7.2f, 50),
-            ParkOrnaments.Lantern.At(new(-9.2f, -8.2f, 45), new(-9.2f, 1.2f, 90)),
+            ParkOrnaments.Lantern.At(new(-9.3f, -1.4f, 90), new(-9.3f, -4, 90)),
             ParkPlants.Rosette(1.1f, Pink, Yellow).At(-8.6f, -5.2f),
         ],
     };
