@@ -15,8 +15,20 @@ public class TextTests
     [InlineData("1", 78, "1av")]
     [InlineData("1", 180, "1cd")]
     [InlineData("1", 183, "1zz")]
-    public void Money_is_cut_off_and_takes_its_unit(string digits, int zeros, string expected) =>
-        Assert.Equal(expected, UnitUtils.ConvertCurrencyFormat(BigInteger.Parse(digits) * BigInteger.Pow(10, zeros)));
+    [InlineData("4611686018427387903", 0, "4.61Q")]
+    public void Money_is_cut_off_and_takes_its_unit(string digits, int zeros, string expected)
+    {
+        var amount = BigInteger.Parse(digits) * BigInteger.Pow(10, zeros);
+        Assert.Equal(expected, UnitUtils.ConvertCurrencyFormat(amount));
+
+        // The coin counter counts and spells an amount that fits in 64 bits as a long, which must read the same.
+        Span<char> text = stackalloc char[UnitUtils.LongestMoney];
+        if (amount.GetBitLength() < 64 && UnitUtils.TryWriteCurrency(amount, text, out _))
+        {
+            Assert.True(UnitUtils.TryWriteCurrency((long)amount, text, out var written));
+            Assert.Equal(expected, new string(text[..written]));
+        }
+    }
 
     /// <summary>Weights and gains are spelled once for each whole number, which must read as the number itself would.</summary>
     [Theory]

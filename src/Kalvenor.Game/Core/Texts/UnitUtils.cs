@@ -45,6 +45,25 @@ public static class UnitUtils
         // Amounts run far beyond 64 bits; past this many digits there is no unit left to name them but the last.
         Span<char> buffer = stackalloc char[320];
         ReadOnlySpan<char> digits = amount.TryFormat(buffer, out var length, default, Culture) ? buffer[..length] : amount.ToString(Culture);
+        return TryWriteShortened(digits, into, out written);
+    }
+
+    /// <summary>The same for an amount in 64 bits, which is spelled and counted without the garbage of a big one's arithmetic.</summary>
+    public static bool TryWriteCurrency(long amount, Span<char> into, out int written)
+    {
+        if (amount < 1_000_000)
+        {
+            return amount.TryFormat(into, out written, amount > 0 ? "N0" : "D", Culture);
+        }
+
+        Span<char> digits = stackalloc char[20];
+        amount.TryFormat(digits, out var length, default, Culture);
+        return TryWriteShortened(digits[..length], into, out written);
+    }
+
+    /// <summary>The leading digits of an amount of a million or more, two more after the point, and the unit.</summary>
+    private static bool TryWriteShortened(ReadOnlySpan<char> digits, Span<char> into, out int written)
+    {
         int thousands = (digits.Length - 1) / 3;
         int leading = digits.Length - (thousands * 3);
         var unit = UnitOf(thousands);

@@ -9,13 +9,17 @@ public sealed partial class MainWindow
     private const int CountingTicks = 10;
     private const float CountingTickSeconds = 0.03f;
 
-    /// <summary>What the coin counter shows.</summary>
-    private BigInteger lastCoinNumber;
+    /// <summary>What the coin counter shows, in 64 bits when it came from a count in them.</summary>
+    private (BigInteger Big, long Small, bool IsSmall) lastCoinNumber;
 
     private Tween? buildValAnim;
 
-    /// <summary>The count under way, which a busy gym starts again every few frames; its tick is made once.</summary>
+    /// <summary>
+    /// The count under way, which a busy gym starts again every few frames; its tick is made once. Amounts that fit in 64 bits, as
+    /// they do until far into the game, are counted in them: past 32 bits every sum of big integers is a new array.
+    /// </summary>
     private (BigInteger Start, BigInteger Target, BigInteger Step, int Tick) coinCount;
+    private (long Start, long Target, long Step)? smallCoinCount;
     private Action? countCoin;
 
     private static uiMainWindow? Shown => UICtrl.GetOpenWindow<MainWindow>()?.ui;
@@ -64,6 +68,19 @@ public sealed partial class MainWindow
 
     private static BigInteger CountOf(CurrencyPropsIdEnum currency) => GameBackpackCtrl.Instance.GetPropsCount(currency);
 
+    private static void Write(MyText counter, long amount)
+    {
+        Span<char> text = stackalloc char[UnitUtils.LongestMoney];
+        if (UnitUtils.TryWriteCurrency(amount, text, out var written))
+        {
+            counter.SetText(text[..written]);
+        }
+        else
+        {
+            counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
+        }
+    }
+
     /// <summary>Spelled into a buffer: the coin counter runs up every few frames while the gym earns.</summary>
     private static void Write(MyText counter, BigInteger amount)
     {
@@ -81,7 +98,9 @@ public sealed partial class MainWindow
     private void UpdateMoneyInfo()
     {
         TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
-        Write(ui.moneyCount, lastCoinNumber = CountOf(CurrencyPropsIdEnum.Coin));
+        var coins = CountOf(CurrencyPropsIdEnum.Coin);
+        lastCoinNumber = (coins, 0, false);
+        Write(ui.moneyCount, coins);
         Write(ui.diamondCount, CountOf(CurrencyPropsIdEnum.Diamond));
         UpdateBuildValue();
     }
@@ -152,16 +171,45 @@ public sealed partial class MainWindow
     /// <summary>Runs the coin counter to the amount held, in place of any count that is under way.</summary>
     private void CountCoins()
     {
-        (coinCount.Start, coinCount.Target, coinCount.Tick) = (lastCoinNumber, CountOf(CurrencyPropsIdEnum.Coin), 0);
-        coinCount.Step = (coinCount.Target - coinCount.Start) / CountingTicks;
+        var (target, shown) = (CountOf(CurrencyPropsIdEnum.Coin), lastCoinNumber);
+        coinCount.Tick = 0;
+        if (FitsInSmall(target) && (shown.IsSmall || FitsInSmall(shown.Big)))
+        {
+            var (from, to) = (shown.IsSmall ? shown.Small : (long)shown.Big, (long)target);
+            smallCoinCount = (from, to, (to - from) / CountingTicks);
+        }
+        else
+        {
+            smallCoinCount = null;
+            (coinCount.Start, coinCount.Target) = (shown.IsSmall ? shown.Small : shown.Big, target);
+            coinCount.Step = (coinCount.Target - coinCount.Start) / CountingTicks;
+        }
+
         TimerCtrl.Instance.RemoveTimerByKey(addCoinAnimTimerStr);
         TimerCtrl.Instance.AddTimer(addCoinAnimTimerStr, CountingTickSeconds, CountingTicks, countCoin ??= CountCoin, isIgnoreTimeScale: true,
             isRunOnce: true).AttachToNode(gameObject);
     }
 
     // A busy gym pays faster than a count can finish, so the next one goes on from what is shown.
-    private void CountCoin() =>
-        Write(ui.moneyCount, lastCoinNumber = ++coinCount.Tick < CountingTicks ? coinCount.Start + (coinCount.Step * coinCount.Tick) : coinCount.Target);
+    private void CountCoin()
+    {
+        var tick = ++coinCount.Tick;
+        if (smallCoinCount is { } small)
+        {
+            var shown = tick < CountingTicks ? small.Start + (small.Step * tick) : small.Target;
+            lastCoinNumber = (default, shown, true);
+            Write(ui.moneyCount, shown);
+        }
+        else
+        {
+            var shown = tick < CountingTicks ? coinCount.Start + (coinCount.Step * tick) : coinCount.Target;
+            lastCoinNumber = (shown, 0, false);
+            Write(ui.moneyCount, shown);
+        }
+    }
+
+    /// <summary>Whether an amount and the steps of a count to or from it fit in 64 bits.</summary>
+    private static bool FitsInSmall(BigInteger amount) => amount.GetBitLength() < 62;
 
     /// <summary>Flashes the build value, for want of which a venue could not be built.</summary>
     private void OnBuildValTextAnim()
