@@ -12,6 +12,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private const float BodyClearance = 1.8f;
 
+    /// <summary>How much open floor one waiting outside a room has to either side, for others to pass him by.</summary>
+    private const float PassingRoom = 1;
+
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
 
@@ -207,7 +210,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
                 {
                     var place = Vector3.Lerp(from, corner, ahead / length);
                     // Round a corner two places a step apart along the way may stand closer than that.
-                    if (WalkMesh.Current.IsWalkable(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                    if (HasRoomAround(place, corner - from) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
                     {
                         places.Add(place);
                         others.Add(place);
@@ -236,6 +239,17 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         return [.. places];
+    }
+
+    /// <summary>
+    /// Whether somebody waiting here, on a way that runs along <paramref name="along"/>, leaves room to walk by him on either hand:
+    /// not in a doorway or a gap, where whoever comes through could only walk through him.
+    /// </summary>
+    private static bool HasRoomAround(Vector3 place, Vector3 along)
+    {
+        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X)) * PassingRoom;
+        var mesh = WalkMesh.Current;
+        return mesh.IsWalkable(place) && mesh.IsWalkable(place + across) && mesh.IsWalkable(place - across);
     }
 
     /// <summary>
