@@ -12,8 +12,8 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private const float BodyClearance = 1.8f;
 
-    /// <summary>How much open floor one waiting outside a room has to either side, for others to pass him by.</summary>
-    private const float PassingRoom = 1;
+    /// <summary>How broad the floor must be where one waits outside a room, for others to pass him by.</summary>
+    private const float PassingWidth = 2.5f;
 
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
@@ -242,14 +242,28 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     }
 
     /// <summary>
-    /// Whether somebody waiting here, on a way that runs along <paramref name="along"/>, leaves room to walk by him on either hand:
-    /// not in a doorway or a gap, where whoever comes through could only walk through him.
+    /// Whether somebody waiting here, on a way that runs along <paramref name="along"/>, leaves room to walk by him: not in a
+    /// doorway or a gap, where whoever comes through could only walk through him. Beside a wall of a wide floor is room enough.
     /// </summary>
     private static bool HasRoomAround(Vector3 place, Vector3 along)
     {
-        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X)) * PassingRoom;
-        var mesh = WalkMesh.Current;
-        return mesh.IsWalkable(place) && mesh.IsWalkable(place + across) && mesh.IsWalkable(place - across);
+        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X));
+        return WalkMesh.Current.IsWalkable(place) && OpenFloor(place, across) + OpenFloor(place, -across) >= PassingWidth;
+    }
+
+    /// <summary>How far the floor runs on from a place in one direction, up to the breadth that it takes to pass one standing.</summary>
+    private static float OpenFloor(Vector3 place, Vector3 direction)
+    {
+        const float Step = 0.1f;
+        for (var distance = Step; distance <= PassingWidth; distance += Step)
+        {
+            if (!WalkMesh.Current.IsWalkable(place + (direction * distance)))
+            {
+                return distance - Step;
+            }
+        }
+
+        return PassingWidth;
     }
 
     /// <summary>
