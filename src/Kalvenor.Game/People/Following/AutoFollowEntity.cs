@@ -99,6 +99,9 @@ public abstract class AutoFollowEntity
     /// <summary>How far the layout moved it from its point in the last frame.</summary>
     internal Vector2 LastShift { get; private set; }
 
+    /// <summary>How many frames in a row it has waited, unseen, for room; 0 once it is seen.</summary>
+    internal int WaitedFrames { get; private set; }
+
     /// <summary>The share of its lifetime that has gone.</summary>
     protected float Progress => TotalTime > 0 ? Math.Clamp(1 - (LeftTime / TotalTime), 0, 1) : 1;
 
@@ -152,7 +155,7 @@ public abstract class AutoFollowEntity
         _followPos = followTarget?.Position ?? followPos;
         _followTransform = IsMoveable ? followTarget : null;
         (LeftTime, TotalTime, _offSet) = (leastTime, leastTime, offset);
-        (IsTimeStop, speedFactor, takenAt, LastShift, WasShown, waited) = (false, 1, FrameTime.Elapsed, Vector2.Zero, false, 0);
+        (IsTimeStop, speedFactor, takenAt, LastShift, WasShown, waited, WaitedFrames) = (false, 1, FrameTime.Elapsed, Vector2.Zero, false, 0, 0);
         SetPos(MapView.Current);
         SetEnable();
         OnInit();
@@ -224,7 +227,7 @@ public abstract class AutoFollowEntity
     /// <summary>Moves it aside by the layout's shift.</summary>
     internal void Shift(Vector2 shift)
     {
-        (LastShift, WasShown) = (shift, true);
+        (LastShift, WasShown, WaitedFrames) = (shift, true, 0);
         if (shift != Vector2.Zero)
         {
             Widget.Position += new Vector3(shift, 0);
@@ -235,6 +238,7 @@ public abstract class AutoFollowEntity
     internal void Wait()
     {
         (LastShift, WasShown, Widget.Alpha, Widget.IgnoresPointer) = (Vector2.Zero, false, 0, true);
+        WaitedFrames++;
         if (WaitsItsTurn && !IsTimeStop && waited < TotalTime)
         {
             var step = speedFactor * FrameTime.Delta;

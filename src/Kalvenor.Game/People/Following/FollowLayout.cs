@@ -14,6 +14,12 @@ internal static class FollowLayout
     /// <summary>How many places are tried for one widget before it waits.</summary>
     private const int MostTries = 24;
 
+    /// <summary>
+    /// How often one still waiting looks for room again, in frames: a widget that found none tries every place near it, which is most
+    /// of the layout's work in a crowd, and room seldom opens from one frame to the next.
+    /// </summary>
+    private const int RetryFrames = 4;
+
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
 
@@ -64,7 +70,11 @@ internal static class FollowLayout
         for (var i = 0; i < count; i++)
         {
             var (entity, box) = (entries[i].Entity, entries[i].Box);
-            if (FreePlace(entity, box, screen, placedCount) is { } shift)
+            if (entity.WaitedFrames % RetryFrames != 0)
+            {
+                entity.Wait();
+            }
+            else if (FreePlace(entity, box, screen, placedCount) is { } shift)
             {
                 entity.Shift(shift);
                 placed[placedCount++] = Moved(box, shift);
