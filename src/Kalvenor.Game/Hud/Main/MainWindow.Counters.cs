@@ -68,31 +68,24 @@ public sealed partial class MainWindow
 
     private static BigInteger CountOf(CurrencyPropsIdEnum currency) => GameBackpackCtrl.Instance.GetPropsCount(currency);
 
+    /// <summary>Spelled into a buffer: the coin counter runs up every few frames while the gym earns.</summary>
     private static void Write(MyText counter, long amount)
     {
         Span<char> text = stackalloc char[UnitUtils.LongestMoney];
-        if (UnitUtils.TryWriteCurrency(amount, text, out var written))
-        {
-            counter.SetText(text[..written]);
-        }
-        else
-        {
-            counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
-        }
+        counter.SetText(UnitUtils.TryWriteCurrency(amount, text, out var written) ? text[..written] : UnitUtils.ConvertCurrencyFormat(amount));
     }
 
-    /// <summary>Spelled into a buffer: the coin counter runs up every few frames while the gym earns.</summary>
+    /// <summary>A count that fits in 64 bits is spelled as one, which makes none of the garbage of a big number's arithmetic.</summary>
     private static void Write(MyText counter, BigInteger amount)
     {
+        if (amount >= long.MinValue && amount <= long.MaxValue)
+        {
+            Write(counter, (long)amount);
+            return;
+        }
+
         Span<char> text = stackalloc char[UnitUtils.LongestMoney];
-        if (UnitUtils.TryWriteCurrency(amount, text, out var written))
-        {
-            counter.SetText(text[..written]);
-        }
-        else
-        {
-            counter.Text = UnitUtils.ConvertCurrencyFormat(amount);
-        }
+        counter.SetText(UnitUtils.TryWriteCurrency(amount, text, out var written) ? text[..written] : UnitUtils.ConvertCurrencyFormat(amount));
     }
 
     private void UpdateMoneyInfo()
