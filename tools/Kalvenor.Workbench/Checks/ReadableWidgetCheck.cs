@@ -124,10 +124,11 @@ public sealed class ReadableWidgetCheck : ICheck
 
     static string NameOf(AutoFollowEntity entity) => $"{entity.Widget.Name} of {entity.Owner?.Name ?? "a place"}";
 
-    /// <summary>The box round what a widget draws now.</summary>
+    /// <summary>The box round what a widget draws now, but for a tail, which may reach across others to its speaker.</summary>
     static Rect Drawn(Widget widget)
     {
-        var boxes = widget.GetAllInChildren<Graphic>().Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node))
+        var boxes = widget.GetAllInChildren<Graphic>()
+            .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node) && graphic.Node.Name != "tail")
             .Select(Shown).Where(box => !box.IsEmpty).ToList();
         return boxes.Count == 0 ? default : boxes.Aggregate((all, box) => Rect.Between(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
     }

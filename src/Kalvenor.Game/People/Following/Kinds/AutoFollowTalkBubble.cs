@@ -7,7 +7,20 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 {
     protected MyText talkText = null!;
 
+    /// <summary>How far under the point it hangs from the speaker's head is, where the tail ends.</summary>
+    private const float HeadBelow = 14;
+
+    /// <summary>How far the tail's wide end reaches into the bubble, over its outline.</summary>
+    private const float TailRoot = 10;
+
+    /// <summary>How near the bubble's corners the tail may leave it.</summary>
+    private const float TailInset = 40;
+
+    /// <summary>The tail's width at its root while it is short; a long one narrows, to cross less of what lies between.</summary>
+    private const float TailWidth = 56;
+
     private Widget frame = null!;
+    private Image tail = null!;
 
     /// <summary>The key of the line being said.</summary>
     public string id { get; private set; } = "";
@@ -28,11 +41,38 @@ public class AutoFollowTalkBubble : AutoFollowEntity
     protected override Widget OnAwake() =>
         Stack("kuang",
             Picture("Bg", Skins.Plate, RectSize.X, RectSize.Y),
-            Picture("tail", Skins.Tail).Over(Tail, 0, -8),
+            Picture("tail", out tail, Skins.Tail).Over(Tail, 0, -8).Pivoted(Anchor.Top),
             Label("talkText", out talkText, TextStyle.Body.Sized(28)).Sized(RectSize.X - 28, RectSize.Y - 16))
         .Sized(RectSize.X, RectSize.Y).Over(AnchorPos, 0, 12).Pivoted(Tail).Out(out frame);
 
     protected override void OnInit() => Widget.MoveToLast();
 
     protected override void Animate() => Pop(frame);
+
+    protected override bool Points(Graphic part) => part == tail;
+
+    /// <summary>
+    /// Points the tail at the speaker's head from wherever the bubble was moved to: from its lower edge, or its upper one when he is
+    /// above its middle, at the nearest point along it, long and turned as far as it takes. While the bubble springs up or shrinks away
+    /// the tail still ends on his head, so that it grows out of him.
+    /// </summary>
+    protected override void OnPlaced()
+    {
+        var scale = frame.LocalScale.X;
+        if (scale <= 0)
+        {
+            return;
+        }
+
+        var box = frame.Rect;
+        var head = (HangsFrom - new Vector2(0, HeadBelow) - frame.Position.AsVector2()) / scale;
+        var fromTop = head.Y > box.Center.Y;
+        var root = new Vector2(Math.Clamp(head.X, box.X + TailInset, box.Max.X - TailInset), fromTop ? box.Max.Y - TailRoot : box.Y + TailRoot);
+        var reach = head - root;
+        var length = MathF.Max(reach.Length(), 1);
+        var piece = tail.Widget;
+        piece.LocalPosition = new(root, 0);
+        piece.Size = new(TailWidth * Math.Clamp(48 / (length * scale), 0.5f, 1), length);
+        piece.LocalEuler = new(0, 0, MathF.Atan2(reach.X, -reach.Y) * (180 / MathF.PI));
+    }
 }
