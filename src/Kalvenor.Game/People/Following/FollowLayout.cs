@@ -4,7 +4,7 @@ namespace Kalvenor.Game.People;
 /// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
 /// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
 /// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
-/// until room opens.
+/// until room opens. A weight that the icons or panels would cover is not shown meanwhile.
 /// </summary>
 internal static class FollowLayout
 {
@@ -51,19 +51,19 @@ internal static class FollowLayout
             }
         }
 
-        if (count == 0)
-        {
-            return;
-        }
-
         if (++furnitureAge >= FurnitureFrames)
         {
             furnitureAge = 0;
             ReadFurniture();
         }
 
+        WeightReadout.ShownAreas(Weights, Furniture);
+        if (count == 0)
+        {
+            return;
+        }
+
         UIFollowMgr.PinnedBoxes(Pinned, Parts);
-        WeightReadout.ShownAreas(Weights);
         entries.AsSpan(0, count).Sort(ByStanding);
         var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
         var placedCount = 0;
