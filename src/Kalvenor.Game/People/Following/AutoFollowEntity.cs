@@ -81,6 +81,12 @@ public abstract class AutoFollowEntity
     /// </summary>
     protected internal virtual int Standing => IsTappable ? 0 : 2;
 
+    /// <summary>
+    /// How far the layout may move it from its point, in its own widths and heights: a little more than its width sideways and half as
+    /// much again as its height up or down, so that it still reads as its owner's.
+    /// </summary>
+    protected internal virtual Vector2 Reach => new(1.1f, 1.5f);
+
     /// <summary>When it was taken from the pool.</summary>
     internal float TakenAt => takenAt;
 

@@ -20,18 +20,34 @@ internal static class FollowLayout
     /// </summary>
     private const int RetryFrames = 4;
 
+    /// <summary>How far an icon or panel moves between two readings of the main screen for it to count as sliding in or out.</summary>
+    private const float MovedFar = 2 * Gap;
+
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
+
+    /// <summary>The far places tried for one whose reach allows them, in its own widths and heights: above it, beside it, and a little below.</summary>
+    private static readonly Vector2[] FarSteps =
+    [
+        .. from up in (float[])[1, 1.5f, 2, 2.5f, 3, 0, -1, -1.5f]
+           from across in (float[])[0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f]
+           where (up, across) != (0, 0) && (up != 0 || MathF.Abs(across) >= 1)
+           select new Vector2(across, up),
+    ];
 
     private static readonly Comparison<Entry> ByStanding = Compare;
     private static readonly List<Graphic> Parts = [];
     private static readonly List<Rect> Furniture = [];
+    private static readonly List<Rect> FurnitureBefore = [];
     private static readonly List<Rect> Pinned = [];
     private static readonly List<Rect> Weights = [];
 
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
     private static int furnitureAge = FurnitureFrames;
+
+    /// <summary>Whether the main screen's outline changed at its last reading: while it moves, as when an icon slides in, it is read every frame.</summary>
+    private static bool furnitureMoves;
 
     /// <summary>Sets each shown widget's place for this frame.</summary>
     public static void Arrange(List<AutoFollowEntity> live)
@@ -51,10 +67,10 @@ internal static class FollowLayout
             }
         }
 
-        if (++furnitureAge >= FurnitureFrames)
+        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames))
         {
             furnitureAge = 0;
-            ReadFurniture();
+            furnitureMoves = ReadFurniture();
         }
 
         WeightReadout.ShownAreas(Weights, Furniture);
@@ -92,7 +108,7 @@ internal static class FollowLayout
         Span<Vector2> tried = stackalloc Vector2[MostTries * 8];
         var (triedCount, next) = (0, 0);
         tried[triedCount++] = Vector2.Zero;
-        var reach = new Vector2((1.1f * box.Width) + 30, (1.5f * box.Height) + 30);
+        var reach = (entity.Reach * box.Size) + new Vector2(30);
         var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
         if (kept)
         {
@@ -113,6 +129,36 @@ internal static class FollowLayout
             }
 
             triedCount = search.Count;
+        }
+
+        return FarPlace(box, screen, placedCount, reach);
+    }
+
+    /// <summary>
+    /// The nearest of a few places spread over its whole reach that is free: in a throng, the places beside what it covers lead only to
+    /// more of the throng, and the room there is open lies farther off than those steps go. Nothing when its reach is too short for any.
+    /// </summary>
+    private static Vector2? FarPlace(Rect box, Rect screen, int placedCount, Vector2 reach)
+    {
+        Span<Vector2> places = stackalloc Vector2[FarSteps.Length];
+        var count = 0;
+        foreach (var step in FarSteps)
+        {
+            var shift = step * box.Size;
+            if (Vector2.LessThanOrEqualAll(Vector2.Abs(shift), reach))
+            {
+                places[count++] = shift;
+            }
+        }
+
+        for (var next = 0; next < count; next++)
+        {
+            var pick = Nearest(places, next, count);
+            (places[next], places[pick]) = (places[pick], places[next]);
+            if (IsClear(Moved(box, places[next]), screen, placedCount))
+            {
+                return places[next];
+            }
         }
 
         return null;
@@ -155,6 +201,38 @@ internal static class FollowLayout
         return free;
     }
 
+    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges, looking no further than the first it covers.</summary>
+    private static bool IsClear(Rect box, Rect screen, int placedCount)
+    {
+        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < placedCount; i++)
+        {
+            if (Touches(box, placed[i]))
+            {
+                return false;
+            }
+        }
+
+        return !Touches(box, Furniture) && !Touches(box, Pinned) && !Touches(box, Weights);
+    }
+
+    private static bool Touches(Rect box, List<Rect> others)
+    {
+        foreach (var other in others)
+        {
+            if (Touches(box, other))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
 
     private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
@@ -176,9 +254,14 @@ internal static class FollowLayout
     /// <summary>How far a shift takes a widget from its point: up costs least, since a bubble over a head still reads as his.</summary>
     private static float Cost(Vector2 shift) => MathF.Abs(shift.X) + (shift.Y > 0 ? 0.8f : 1.5f) * MathF.Abs(shift.Y);
 
-    /// <summary>Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few.</summary>
-    private static void ReadFurniture()
+    /// <summary>
+    /// Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few; says whether
+    /// they differ from those read before.
+    /// </summary>
+    private static bool ReadFurniture()
     {
+        FurnitureBefore.Clear();
+        FurnitureBefore.AddRange(Furniture);
         Furniture.Clear();
         foreach (var graphic in UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren(Parts))
         {
@@ -204,6 +287,28 @@ internal static class FollowLayout
                 }
             }
         }
+
+        return Moved();
+    }
+
+    /// <summary>Whether an icon or panel came, went or moved by more than the gap since the last reading; a bob or a counter ticking over does not count.</summary>
+    private static bool Moved()
+    {
+        if (Furniture.Count != FurnitureBefore.Count)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < Furniture.Count; i++)
+        {
+            var (now, before) = (Furniture[i], FurnitureBefore[i]);
+            if (Vector2.GreaterThanAny(Vector2.Abs(now.Min - before.Min), new(MovedFar)) || Vector2.GreaterThanAny(Vector2.Abs(now.Max - before.Max), new(MovedFar)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);

@@ -29,6 +29,9 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 
     protected override bool WaitsItsTurn => true;
 
+    /// <summary>Its tail finds its speaker from farther off than anything else does.</summary>
+    protected internal override Vector2 Reach => new(1.6f, 3f);
+
     /// <summary>Where on its lower edge the bubble points at the speaker; it also grows from there.</summary>
     private Vector2 Tail => new(Math.Clamp(AnchorPos.X, 0.15f, 0.85f), 0);
 
