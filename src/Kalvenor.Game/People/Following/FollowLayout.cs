@@ -173,14 +173,14 @@ internal static class FollowLayout
             Failed[failed++] = shift;
         }
 
-        return FarPlace(box, screen, placedCount, reach);
+        return FarPlace(box, screen, firstFixed, reach);
     }
 
     /// <summary>
     /// The nearest of a few places spread over its whole reach that is free: in a throng, the places beside what it covers lead only to
     /// more of the throng, and the room there is open lies farther off than those steps go. Nothing when its reach is too short for any.
     /// </summary>
-    private static Vector2? FarPlace(Rect box, Rect screen, int placedCount, Vector2 reach)
+    private static Vector2? FarPlace(Rect box, Rect screen, int firstFixed, Vector2 reach)
     {
         Span<Vector2> places = stackalloc Vector2[FarSteps.Length];
         var count = 0;
@@ -197,7 +197,7 @@ internal static class FollowLayout
         {
             var pick = Nearest(places, next, count);
             (places[next], places[pick]) = (places[pick], places[next]);
-            if (IsClear(Moved(box, places[next]), screen, placedCount))
+            if (IsFree(Moved(box, places[next]), screen, firstFixed))
             {
                 return places[next];
             }
@@ -243,38 +243,6 @@ internal static class FollowLayout
         {
             search.Around(number < firstFixed ? placed[number] : Fixed[number - firstFixed]);
         }
-    }
-
-    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges, looking no further than the first it covers.</summary>
-    private static bool IsClear(Rect box, Rect screen, int placedCount)
-    {
-        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
-        {
-            return false;
-        }
-
-        for (var i = 0; i < placedCount; i++)
-        {
-            if (Touches(box, placed[i]))
-            {
-                return false;
-            }
-        }
-
-        return !Touches(box, Furniture) && !Touches(box, Pinned) && !Touches(box, Weights);
-    }
-
-    private static bool Touches(Rect box, List<Rect> others)
-    {
-        foreach (var other in others)
-        {
-            if (Touches(box, other))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
