@@ -3,7 +3,7 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// What floats over a busy crowd can be read: every bubble, dial, tip and emoji shown lies whole on the screen, clear of the main
 /// screen's icons and panels, clear of the weights that desks and scales show, and clear of every other one; a speech bubble points
-/// at its own speaker wherever it was moved to; and a weight shown is not under an icon. Each map is filled with customers until they
+/// at its own speaker wherever it was moved to; and a weight shown is whole on the screen and not under an icon. Each map is filled with customers until they
 /// are all along its route and looked at, in a tall and in a wide window: from near to the usual distance at its reception desks and
 /// at its gate, where most of them talk at once, and at one of those distances, in turn, at every other room.
 /// </summary>
@@ -90,6 +90,8 @@ public sealed class ReadableWidgetCheck : ICheck
         {
             if (panels.Find(panel => Apart(area!.Value, panel.Box) is false) is { Node: not null } over)
                 yield return ("weights under the main screen", $"the weight at {equipment.venueType} under {over.Node.Path}");
+            if (area!.Value.Overlaps(screen) && (!screen.Grow(Hairline).Contains(area.Value.Min) || !screen.Grow(Hairline).Contains(area.Value.Max)))
+                yield return ("weights cut by the screen's edge", $"the weight at {equipment.venueType} at {area}");
         }
 
         for (var i = 0; i < shown.Count; i++)

@@ -7,7 +7,7 @@ namespace Kalvenor.Game.People;
 /// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
 /// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
 /// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
-/// until room opens. A weight that the icons or panels would cover is not shown meanwhile.
+/// until room opens. A weight that the icons or panels would cover, or the screen's edge cut, is not shown meanwhile.
 /// </summary>
 internal static class FollowLayout
 {
@@ -64,6 +64,9 @@ internal static class FollowLayout
     /// <summary>Whether the main screen's outline changed at its last reading: while it moves, as when an icon slides in, it is read every frame.</summary>
     private static bool furnitureMoves;
 
+    /// <summary>Where the weights that desks and scales show are in this frame, for a tail to pass by.</summary>
+    internal static List<Rect> WeightsShown => Weights;
+
     /// <summary>Sets each shown widget's place for this frame.</summary>
     public static void Arrange(List<AutoFollowEntity> live)
     {
@@ -88,7 +91,7 @@ internal static class FollowLayout
             furnitureMoves = ReadFurniture();
         }
 
-        WeightReadout.ShownAreas(Weights, Furniture);
+        WeightReadout.ShownAreas(Weights, Furniture, new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height));
         if (count == 0)
         {
             return;

@@ -56,8 +56,10 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 
     /// <summary>
     /// Points the tail at the speaker's head from wherever the bubble was moved to: from its lower edge, or its upper one when he is
-    /// above its middle, at the nearest point along it, long and turned as far as it takes. While the bubble springs up or shrinks away
-    /// the tail still ends on his head, so that it grows out of him.
+    /// above its middle, at the nearest point along it, long and turned as far as it takes; from farther along either edge when that
+    /// line would cross a weight shown, which it would make hard to read; and none at all when every such line would, as when the
+    /// number hangs right over his head. While the bubble springs up or shrinks away the tail still ends on his head, so that it grows
+    /// out of him.
     /// </summary>
     protected override void OnPlaced()
     {
@@ -68,14 +70,46 @@ public class AutoFollowTalkBubble : AutoFollowEntity
         }
 
         var box = frame.Rect;
-        var head = (HangsFrom - new Vector2(0, HeadBelow) - frame.Position.AsVector2()) / scale;
+        var origin = frame.Position.AsVector2();
+        var headOnScreen = HangsFrom - new Vector2(0, HeadBelow);
+        var head = (headOnScreen - origin) / scale;
         var fromTop = head.Y > box.Center.Y;
-        var root = new Vector2(Math.Clamp(head.X, box.X + TailInset, box.Max.X - TailInset), fromTop ? box.Max.Y - TailRoot : box.Y + TailRoot);
+        var (left, right) = (box.X + TailInset, box.Max.X - TailInset);
+        var root = Root(Math.Clamp(head.X, left, right), fromTop);
+        var crosses = CrossesAWeight(origin + (root * scale), headOnScreen);
+        if (crosses)
+        {
+            foreach (var (along, top) in (ReadOnlySpan<(float, bool)>)[(left, fromTop), (right, fromTop), (left, !fromTop), (right, !fromTop)])
+            {
+                if (!CrossesAWeight(origin + (Root(along, top) * scale), headOnScreen))
+                {
+                    (root, crosses) = (Root(along, top), false);
+                    break;
+                }
+            }
+        }
+
         var reach = head - root;
         var length = MathF.Max(reach.Length(), 1);
         var piece = tail.Widget;
+        piece.Alpha = crosses ? 0 : 1;
         piece.LocalPosition = new(root, 0);
         piece.Size = new(TailWidth * Math.Clamp(48 / (length * scale), 0.5f, 1), length);
         piece.LocalEuler = new(0, 0, MathF.Atan2(reach.X, -reach.Y) * (180 / MathF.PI));
+
+        Vector2 Root(float along, bool top) => new(along, top ? box.Max.Y - TailRoot : box.Y + TailRoot);
+    }
+
+    private static bool CrossesAWeight(Vector2 from, Vector2 to)
+    {
+        foreach (var weight in FollowLayout.WeightsShown)
+        {
+            if (weight.Crosses(from, to))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -36,17 +36,17 @@ internal sealed class WeightReadout
     private static readonly List<WeightReadout> Made = [];
 
     /// <summary>
-    /// Gathers where every weight is shown now. One that the main screen's icons or panels would cover, even in part, is not shown
-    /// until it is clear of them: a number cut by an icon reads as another number.
+    /// Gathers where every weight is shown now. One that the main screen's icons or panels would cover, or the screen's edge cut, even
+    /// in part, is not shown until it is clear of them: a number cut short reads as another number.
     /// </summary>
-    public static void ShownAreas(List<Rect> areas, List<Rect> covers)
+    public static void ShownAreas(List<Rect> areas, List<Rect> covers, Rect screen)
     {
         areas.Clear();
         Made.RemoveAll(static readout => readout.number.Node.IsDestroyed);
         foreach (var readout in Made)
         {
             var area = readout.Stands;
-            readout.IsCovered = area is { } stands && Covers(covers, stands);
+            readout.IsCovered = area is { } stands && (Covers(covers, stands) || (stands.Overlaps(screen) && !IsWithin(stands, screen)));
             if (area is { } shown && !readout.IsCovered)
             {
                 areas.Add(shown);
@@ -65,6 +65,8 @@ internal sealed class WeightReadout
         get => number.Widget.Alpha <= 0;
         set => number.Widget.Alpha = unit.Widget.Alpha = value ? 0 : 1;
     }
+
+    private static bool IsWithin(Rect area, Rect screen) => screen.Contains(area.Min) && screen.Contains(area.Max);
 
     private static bool Covers(List<Rect> covers, Rect area)
     {
