@@ -99,6 +99,11 @@ public sealed partial class Customer : RoleMesh
         SetPosition(point);
         SetEnable();
         LoadMeshConfig(type);
+        if (reshapeTarget.Length != Row.blendValues[0].Length)
+        {
+            reshapeTarget = new float[Row.blendValues[0].Length];
+        }
+
         Body?.Variation = id;
         IsGuide = IsFirstWeighingScaleFail = IsTwiceFirstWeighingScale = false;
         InitVenueList();
