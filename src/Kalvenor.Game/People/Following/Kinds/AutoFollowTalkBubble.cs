@@ -19,8 +19,14 @@ public class AutoFollowTalkBubble : AutoFollowEntity
     /// <summary>The tail's width at its root while it is short; a long one narrows, to cross less of what lies between.</summary>
     private const float TailWidth = 56;
 
+    /// <summary>How long a tail is, on the screen, when its bubble was moved so far that it passes others on its way to the speaker.</summary>
+    private const float LongTail = 60;
+
     private Widget frame = null!;
     private Image tail = null!;
+
+    /// <summary>Whether it is drawn beneath the other widgets, because its tail is long.</summary>
+    private bool isBeneath;
 
     /// <summary>The key of the line being said.</summary>
     public string id { get; private set; } = "";
@@ -48,7 +54,11 @@ public class AutoFollowTalkBubble : AutoFollowEntity
             Label("talkText", out talkText, TextStyle.Body.Sized(28)).Sized(RectSize.X - 28, RectSize.Y - 16))
         .Sized(RectSize.X, RectSize.Y).Over(AnchorPos, 0, 12).Pivoted(Tail).Out(out frame);
 
-    protected override void OnInit() => Widget.MoveToLast();
+    protected override void OnInit()
+    {
+        Widget.MoveToLast();
+        isBeneath = false;
+    }
 
     protected override void Animate() => Pop(frame);
 
@@ -58,8 +68,8 @@ public class AutoFollowTalkBubble : AutoFollowEntity
     /// Points the tail at the speaker's head from wherever the bubble was moved to: from its lower edge, or its upper one when he is
     /// above its middle, at the nearest point along it, long and turned as far as it takes; from farther along either edge when that
     /// line would cross a weight shown, which it would make hard to read; and none at all when every such line would, as when the
-    /// number hangs right over his head. While the bubble springs up or shrinks away the tail still ends on his head, so that it grows
-    /// out of him.
+    /// number hangs right over his head. A bubble with a long tail is drawn beneath the rest, so that its tail passes behind them. While
+    /// the bubble springs up or shrinks away the tail still ends on his head, so that it grows out of him.
     /// </summary>
     protected override void OnPlaced()
     {
@@ -91,6 +101,21 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 
         var reach = head - root;
         var length = MathF.Max(reach.Length(), 1);
+
+        // A long tail passes behind the others rather than across what they say: bubbles never overlap, so only tails tell the order.
+        if (length * scale > LongTail != isBeneath)
+        {
+            isBeneath = !isBeneath;
+            if (isBeneath)
+            {
+                Widget.MoveToFirst();
+            }
+            else
+            {
+                Widget.MoveToLast();
+            }
+        }
+
         var piece = tail.Widget;
         piece.Alpha = crosses ? 0 : 1;
         piece.LocalPosition = new(root, 0);
