@@ -49,7 +49,7 @@ public sealed class ParkMap : MapPlan
             new(MusicWaterBar1_AT2, Tavern.Design, -50.5f, 29),
             new(MusicWaterBar2_AT2, Tavern.Design, -77.5f, 51),
             new(Movie1_AT2, OpenAirCinema.Design, -36, 51),
-            new(Movie2_AT2, OpenAirCinema.Design, -114, 29),
+            new(Movie2_AT2, OpenAirCinema.Starlit, -114, 29),
         ];
         Paths =
         [
