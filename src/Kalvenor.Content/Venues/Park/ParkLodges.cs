@@ -94,6 +94,19 @@ public static class ParkLodges
         ],
     };
 
+    /// <summary>The second block of toilets, in mint with lavender checks and planters along its back wall instead of on the left.</summary>
+    public static readonly Room LowerToilets = Toilets with
+    {
+        Color = 0x2fbf9a,
+        Floor = Floorings.Checks(Chalk, 0xd8d0f2),
+        Groundwork = ToiletRoom.Runner(0x2fbf9a),
+        Fixtures =
+        [
+            WallArt.Roundel(0x2fbf9a, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(0x2fbf9a, BathProps.Toilet, 0.55f).OnBack(-4.4f),
+            ParkPlants.Rosette(0.7f, Pink, Yellow).OnLeft(2.2f, 3.8f),
+        ],
+    };
+
     public static readonly Room Vending = VendingCorner.Design with
     {
         Color = Copper,
