@@ -41,7 +41,7 @@ public static class CrewQuarters
         ],
     };
 
-    /// <summary>The second quarters in mint, with green bunks and a row of plants where the first has its sun lamp.</summary>
+    /// <summary>The second quarters in mint, with green bunks and a mint bay.</summary>
     public static readonly Room Greenhouse = Design with
     {
         Color = Mint,
@@ -52,11 +52,11 @@ public static class CrewQuarters
         [
             StationProps.Porthole.OnLeft(-2.1f, -0.4f) + StationProps.Poster.OnBack(5.2f),
             StationProps.Specimen.At(new(-8.4f, 5.4f), new(-8.4f, -2.4f)),
-            StationProps.Bulbs.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
+            StationProps.SunLamp.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
         ],
     };
 
-    /// <summary>The third in violet, with violet bunks and a power cell glowing by the window.</summary>
+    /// <summary>The third in violet, with violet bunks and a pink bay.</summary>
     public static readonly Room Nightwatch = Design with
     {
         Color = Purple,
@@ -67,7 +67,7 @@ public static class CrewQuarters
         [
             StationProps.Porthole.OnLeft(-2.1f, -0.4f) + StationProps.Poster.OnBack(5.2f),
             StationProps.Specimen.At(new(-8.4f, 5.4f), new(-8.4f, -2.4f)),
-            StationProps.PowerCell.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
+            StationProps.SunLamp.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
         ],
     };
 

@@ -38,7 +38,7 @@ public static class DecontaminationBay
         ],
     };
 
-    /// <summary>The second bay, its tubes' bays lit in mint and its tanks at a finer grade, so that the two are told apart.</summary>
+    /// <summary>The second bay, its floor and its tubes' bays in mint.</summary>
     public static readonly Room Fresh = Design with
     {
         Color = Paints.Mint,
@@ -48,8 +48,8 @@ public static class DecontaminationBay
         Fixtures =
         [
             WallArt.Roundel(Green, Emblems.Drop(0.42f)).OnBack(1.4f),
-            Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(2),
-            StationProps.Steward.At(3.8f, 5, 40).Grade(2),
+            Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(0),
+            StationProps.Steward.At(3.8f, 5, 40).Grade(0),
         ],
     };
 }

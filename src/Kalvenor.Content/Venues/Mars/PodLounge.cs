@@ -22,7 +22,7 @@ public static class PodLounge
             .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
             .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f)),
         ],
-        Fixtures = Centrepiece(hologram: 1, rug: 1, StationProps.Telescope.At(-6.2f, -5.6f, 40)),
+        Fixtures = Centrepiece(hologram: 1, rug: 1, telescope: 1),
         Items =
         [
             MarsPods.SleepPod,
@@ -38,41 +38,44 @@ public static class PodLounge
         ],
     };
 
-    /// <summary>The second lounge in violet, with a glowing plant where the first has its telescope.</summary>
+    /// <summary>The second lounge in violet, with a gold telescope.</summary>
     public static readonly Room Dusk = Design with
     {
         Color = 0xb46cf0,
         Floor = Deckings.Pale(0xb46cf0),
         Groundwork = Painted(Pink, 0xf2d6ff),
-        Fixtures = Centrepiece(hologram: 2, rug: 2, StationProps.Bulbs.At(-6.2f, -5.6f, 40)),
+        Fixtures = Centrepiece(hologram: 2, rug: 2, telescope: 2),
     };
 
-    /// <summary>The third in mint, with a spacesuit on its stand in the corner.</summary>
+    /// <summary>The third in mint.</summary>
     public static readonly Room Aurora = Design with
     {
         Color = 0x2fbf9a,
         Floor = Deckings.Pale(0x2fbf9a),
         Groundwork = Painted(Mint, 0xc8f4e4),
-        Fixtures = Centrepiece(hologram: 0, rug: 1, StationProps.Spacesuit.At(-6.2f, -5.6f, 40)),
+        Fixtures = Centrepiece(hologram: 0, rug: 1, telescope: 0),
     };
 
-    /// <summary>The fourth in the planet's own rust, with a power cell glowing in the corner.</summary>
+    /// <summary>The fourth in the planet's own rust.</summary>
     public static readonly Room Ember = Design with
     {
         Color = 0xf07a3c,
         Floor = Deckings.Pale(0xf07a3c),
         Groundwork = Painted(Orange, 0xffe0c8),
-        Fixtures = Centrepiece(hologram: 2, rug: 0, StationProps.PowerCell.At(-6.2f, -5.6f, 40)),
+        Fixtures = Centrepiece(hologram: 2, rug: 0, telescope: 0),
     };
 
     static Action<Shape> Painted(Color glow, Color bay) =>
         s => s.Orbits(-1.25f, -0.75f, glow, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), bay, glow);
 
-    /// <summary>The hologram on its rug, each at a grade of its own so that the lounges' planets differ, and what stands in the corner.</summary>
-    static Furnishing[] Centrepiece(int hologram, int rug, Furnishing corner) =>
+    /// <summary>
+    /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and
+    /// telescopes differ in colour; their shapes stay the same, so that every lounge is walked alike.
+    /// </summary>
+    static Furnishing[] Centrepiece(int hologram, int rug, int telescope) =>
     [
         StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f).Grade(rug),
         StationProps.Hologram.At(-1.25f, -0.75f).Grade(hologram),
-        corner,
+        StationProps.Telescope.At(-6.2f, -5.6f, 40).Grade(telescope),
     ];
 }
