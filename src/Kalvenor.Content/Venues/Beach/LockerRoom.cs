@@ -14,7 +14,7 @@ public static class LockerRoom
         Doors = [new(Side.Right, 2, 8)],
         Slots = Booths,
         Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
-        Queues = Room.LinesTo(Booths, 2.8f, 5.1f),
+        Queues = Room.LinesAt(Booths, 2.8f, Room.HeavyStep, 4),
         Emblem = (s, _) => FrontDesks.DrawHut(s, Blue),
         Fixtures =
         [

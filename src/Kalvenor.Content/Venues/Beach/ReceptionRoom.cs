@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>The reception: three desks, each with its own line.</summary>
 public static class ReceptionRoom
 {
-    static readonly Spot[] Desks = Spot.Line(-1.5f, -3.5f, 0, 3.5f, 3);
+    internal static readonly Spot[] Desks = Spot.Line(-1.5f, -3.5f, 0, 3.5f, 3);
 
     public static readonly Room Design = new(13, 12)
     {

@@ -15,7 +15,7 @@ public static class CabinRoom
         Doors = [new(Side.Right, 2.25f, 8)],
         Slots = Cabins,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesTo(Cabins, 2.3f, 5),
+        Queues = Room.LinesAt(Cabins, 2.3f, Room.HeavyStep, 3),
         Emblem = ForestFittings.Cabin,
         Fixtures =
         [

@@ -90,8 +90,8 @@ public sealed record Room(int Width, int Depth)
     public Rect Inside => Outline.Grow(-WallThickness);
 
     /// <summary>
-    /// A line in front of each slot, for scales, starting this far from it towards the street. Their rooms are passed through from
-    /// door to door, so the lines keep short of the way across and the rest wait outside (see <see cref="HeavyStep"/>).
+    /// A line in front of each slot, for booths and scales, starting this far from it towards the street, as many places of it as
+    /// the room holds a step apart; the rest wait outside (see <see cref="HeavyStep"/>).
     /// </summary>
     public static Spot[][] LinesAt(Spot[] slots, float gap, float step = QueueStep, int places = QueueLength) =>
         [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, step, 0, places))];

@@ -24,7 +24,7 @@ public static class SnowLodges
         Doors = [new(Side.Right, 2.25f, 8)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesTo(Huts, 2.3f, 5),
+        Queues = Room.LinesAt(Huts, 2.3f, Room.HeavyStep, 3),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [
