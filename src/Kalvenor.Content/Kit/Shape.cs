@@ -5,18 +5,8 @@ namespace Kalvenor.Content;
 /// </summary>
 public sealed partial class Shape
 {
-    /// <summary>
-    /// The lists of the last shape made on this thread, kept for the next, up to this many corners. A room's mesh runs to thousands of
-    /// them: lists grown afresh for each left the arrays they outgrew on the large-object heap, which at a start cost several full
-    /// collections of everything.
-    /// </summary>
-    const int MostCornersKept = 1 << 15;
-
-    [ThreadStatic]
-    static (List<Vertex> Vertices, List<int> Solid, List<int> Clear)? spare;
-
-    readonly List<Vertex> vertices;
-    readonly List<int> solid, clear;
+    readonly List<Vertex> vertices = [];
+    readonly List<int> solid = [], clear = [];
     Matrix4x4 frame = Matrix4x4.Identity, normalFrame = Matrix4x4.Identity;
     byte glow, tintable = 255;
 
@@ -38,45 +28,30 @@ public sealed partial class Shape
     /// </summary>
     public bool IsFar { get; init; }
 
-    public Shape()
-    {
-        (vertices, solid, clear) = spare ?? ([], [], []);
-        spare = null;
-    }
-
     public bool IsEmpty => vertices.Count == 0;
 
-    /// <summary>Makes a mesh of a new shape and hands the shape's lists on to the next one; nothing draws on it afterwards.</summary>
-    public static Mesh Make(Shape shape, Action<Shape> draw, Func<Shape, Mesh> finish)
-    {
-        draw(shape);
-        var mesh = finish(shape);
-        if (shape.vertices.Capacity <= MostCornersKept)
-        {
-            shape.vertices.Clear();
-            shape.solid.Clear();
-            shape.clear.Clear();
-            spare = (shape.vertices, shape.solid, shape.clear);
-        }
-
-        return mesh;
-    }
-
     /// <summary>Draws a mesh in one go. Keep the result wherever the same thing is shown twice: instances of one mesh share a draw call.</summary>
-    public static Mesh Of(Action<Shape> draw) => Make(new(), draw, static shape => shape.ToMesh());
+    public static Mesh Of(Action<Shape> draw)
+    {
+        var shape = new Shape();
+        draw(shape);
+        return shape.ToMesh();
+    }
 
     /// <summary>
     /// Draws flat layers, each lying on those drawn before it, into a mesh that lists them the other way round: the depth test then
     /// spares the painting of whatever the upper ones cover.
     /// </summary>
-    public static Mesh OfLayers(Action<Shape> draw) => Make(new(), draw, static shape =>
+    public static Mesh OfLayers(Action<Shape> draw)
     {
+        var shape = new Shape();
+        draw(shape);
         var solid = shape.solid;
         var topFirst = new int[solid.Count];
         for (var i = 0; i < solid.Count; i += 3)
             solid.CopyTo(i, topFirst, solid.Count - i - 3, 3);
-        return new Mesh([.. shape.vertices], [.. topFirst, .. shape.clear], solid.Count);
-    });
+        return new([.. shape.vertices], [.. topFirst, .. shape.clear], solid.Count);
+    }
 
     /// <param name="caster">A coarser mesh to draw into the shadow map in its place.</param>
     public Mesh ToMesh(Mesh? caster = null) => new([.. vertices], [.. solid, .. clear], solid.Count) { Caster = caster };

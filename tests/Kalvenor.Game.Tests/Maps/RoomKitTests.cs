@@ -38,7 +38,7 @@ public sealed class RoomKitTests
         static (int A, int B, int C)[] Triangles(Mesh mesh) => [.. mesh.Indices.Chunk(3).Select(t => (t[0], t[1], t[2]))];
     }
 
-    /// <summary>A shape hands its lists on to the next one made: each mesh still holds its own triangles and nothing of another's.</summary>
+    /// <summary>Each mesh holds its own triangles and nothing of another made before it or while it was drawn.</summary>
     [Fact]
     public void MeshesMadeInTurnOrOneInsideAnotherHoldOnlyTheirOwnTriangles()
     {

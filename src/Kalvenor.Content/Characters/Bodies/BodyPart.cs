@@ -43,6 +43,8 @@ public sealed class BodyPart(Action<Shape> draw)
 
     private Mesh Make(float fineness, Mesh? caster, bool isCaster = false, bool isFar = false)
     {
-        return Shape.Make(new() { Fineness = fineness, IsCaster = isCaster, IsFar = isFar }, draw, shape => shape.ToUntexturedMesh(caster));
+        var shape = new Shape { Fineness = fineness, IsCaster = isCaster, IsFar = isFar };
+        draw(shape);
+        return shape.ToUntexturedMesh(caster);
     }
 }

@@ -13,6 +13,10 @@ public static class ParkLodges
         Walls = Arcade,
         Doors = [new(Side.Left, 3, 7), new(Side.Right, 3, 7)],
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
+
+        // Open to the street at the front and on both sides, where those turned away from a full line stand round its end among
+        // those who step past them into it: here the last of each line still wait outside.
+        Queues = Room.LinesAt(ReceptionRoom.Desks, 2, Room.HeavyStep, 3),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [

@@ -19,7 +19,8 @@ public static class WarmRoom
         Walls = Chalet.Timbered,
         Doors = [new(Side.Left, -4.8f, 3)],
         Slots = Beds,
-        Queues = [Spot.Line(-1.8f, -3.4f, -Room.HeavyStep, 0, 3)],
+        // Across the room between the beds, its tail turning towards the door, so that all who may wait stand inside.
+        Queues = [[.. Spot.Line(0.6f, -3.4f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
         Blocked = [.. Beds.Select((bed, i) => Area.Between(-1.45f, -1.45f, -0.15f, 1.05f).On(bed with { Yaw = Yaws[i] }))],
         Emblem = WarmBeds.Whole,
         Fixtures =
