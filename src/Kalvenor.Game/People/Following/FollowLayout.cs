@@ -48,8 +48,8 @@ internal static class FollowLayout
     /// <summary>The furniture, the pinned and the weights, in that order, for this frame.</summary>
     private static readonly List<Rect> Fixed = [];
 
-    /// <summary>What is to be kept clear of, by where it is on the screen: those placed numbered from 0, the fixed ones after them.</summary>
-    private static readonly ScreenFile Taken = new();
+    /// <summary>The widgets placed so far and the fixed boxes, each grown by half the gap, to be held against a box eight at a time.</summary>
+    private static readonly BoxRow PlacedRow = new(), FixedRow = new();
 
     /// <summary>The places tried for one widget.</summary>
     private static readonly Vector2[] Tried = new Vector2[MostTries * 8];
@@ -104,10 +104,11 @@ internal static class FollowLayout
         Fixed.AddRange(Furniture);
         Fixed.AddRange(Pinned);
         Fixed.AddRange(Weights);
-        Taken.Clear(screen, count + Fixed.Count);
-        for (var i = 0; i < Fixed.Count; i++)
+        PlacedRow.Clear();
+        FixedRow.Clear();
+        foreach (var box in Fixed)
         {
-            Taken.Add(Fixed[i].Grow(Gap / 2), count + i);
+            FixedRow.Add(box.Grow(Gap / 2));
         }
 
         var placedCount = 0;
@@ -118,11 +119,11 @@ internal static class FollowLayout
             {
                 entity.Wait();
             }
-            else if (FreePlace(entity, box, screen, count) is { } shift)
+            else if (FreePlace(entity, box, screen) is { } shift)
             {
                 entity.Shift(shift);
                 placed[placedCount] = Moved(box, shift);
-                Taken.Add(placed[placedCount].Grow(Gap / 2), placedCount++);
+                PlacedRow.Add(placed[placedCount++].Grow(Gap / 2));
             }
             else
             {
@@ -132,7 +133,7 @@ internal static class FollowLayout
     }
 
     /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
-    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int firstFixed)
+    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen)
     {
         var tried = Tried.AsSpan();
         var (triedCount, next, failed) = (0, 0, 0);
@@ -154,7 +155,7 @@ internal static class FollowLayout
                 for (var i = 0; i < failed; i++)
                 {
                     var search = new Search(tried, triedCount, Failed[i], Moved(box, Failed[i]), reach);
-                    OfferAround(ref search, screen, firstFixed);
+                    OfferAround(ref search, screen);
                     triedCount = search.Count;
                 }
 
@@ -168,7 +169,7 @@ internal static class FollowLayout
             var pick = listed ? next : Nearest(tried, next, triedCount);
             (tried[next], tried[pick]) = (tried[pick], tried[next]);
             var shift = tried[next++];
-            if (IsFree(Moved(box, shift), screen, firstFixed))
+            if (IsFree(Moved(box, shift), screen))
             {
                 return shift;
             }
@@ -210,29 +211,22 @@ internal static class FollowLayout
     }
 
     /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges.</summary>
-    private static bool IsFree(Rect box, Rect screen, int firstFixed)
+    private static bool IsFree(Rect box, Rect screen)
     {
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
         {
             return false;
         }
 
-        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
-        {
-            if (Touches(box, number < firstFixed ? placed[number] : Fixed[number - firstFixed]))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var grown = box.Grow(Gap / 2);
+        return PlacedRow.NextOverlapping(grown, 0) < 0 && FixedRow.NextOverlapping(grown, 0) < 0;
     }
 
     /// <summary>
     /// Offers the places beside each thing that the box covers, and in by the least way when it is over the screen's edge: the edge
     /// first, then the placed widgets, the furniture, the pinned and the weights, each in the order in which it came.
     /// </summary>
-    private static void OfferAround(ref Search search, Rect screen, int firstFixed)
+    private static void OfferAround(ref Search search, Rect screen)
     {
         var box = search.Box;
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
@@ -242,9 +236,15 @@ internal static class FollowLayout
                 MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
         }
 
-        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
+        var grown = box.Grow(Gap / 2);
+        for (var i = PlacedRow.NextOverlapping(grown, 0); i >= 0; i = PlacedRow.NextOverlapping(grown, i + 1))
         {
-            search.Around(number < firstFixed ? placed[number] : Fixed[number - firstFixed]);
+            search.Around(placed[i]);
+        }
+
+        for (var i = FixedRow.NextOverlapping(grown, 0); i >= 0; i = FixedRow.NextOverlapping(grown, i + 1))
+        {
+            search.Around(Fixed[i]);
         }
     }
 
