@@ -177,14 +177,14 @@ internal static class FollowLayout
             Failed[failed++] = shift;
         }
 
-        return FarPlace(box, screen, firstFixed, reach);
+        return FarPlace(box, screen, reach);
     }
 
     /// <summary>
     /// The nearest of a few places spread over its whole reach that is free: in a throng, the places beside what it covers lead only to
     /// more of the throng, and the room there is open lies farther off than those steps go. Nothing when its reach is too short for any.
     /// </summary>
-    private static Vector2? FarPlace(Rect box, Rect screen, int firstFixed, Vector2 reach)
+    private static Vector2? FarPlace(Rect box, Rect screen, Vector2 reach)
     {
         Span<Vector2> places = stackalloc Vector2[FarSteps.Length];
         var count = 0;
@@ -201,7 +201,7 @@ internal static class FollowLayout
         {
             var pick = Nearest(places, next, count);
             (places[next], places[pick]) = (places[pick], places[next]);
-            if (IsFree(Moved(box, places[next]), screen, firstFixed))
+            if (IsFree(Moved(box, places[next]), screen))
             {
                 return places[next];
             }
