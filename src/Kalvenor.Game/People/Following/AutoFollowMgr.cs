@@ -56,6 +56,18 @@ public static class AutoFollowMgr
         return entity;
     }
 
+    /// <summary>
+    /// Puts one more widget of a kind in its pool ahead of need, for something that will show one from time to time, so that the first
+    /// time the crowd needs more of them at once than ever before makes no garbage in the middle of play.
+    /// </summary>
+    public static void Stock<T>(string path) where T : AutoFollowEntity, new()
+    {
+        var entity = new T();
+        entity.Awake(path, InitRoot());
+        entity.SetDisable();
+        _poolDic.Enqueue(path, entity);
+    }
+
     /// <summary>Returns a widget to its pool without its hide callback.</summary>
     public static void RemoveAutoFollowEntity(AutoFollowEntity entity)
     {
