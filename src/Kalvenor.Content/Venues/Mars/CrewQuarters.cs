@@ -41,19 +41,13 @@ public static class CrewQuarters
         ],
     };
 
-    /// <summary>The second quarters in mint, with green bunks and a mint bay.</summary>
+    /// <summary>The second quarters in mint, with green bunks and a mint bay; furnished as the first, so they are walked alike.</summary>
     public static readonly Room Greenhouse = Design with
     {
         Color = Mint,
         Floor = Deckings.Honeycomb(0xd8f6ea, 0xa8e6cc),
         Groundwork = s => s.LitBay(Area.Between(-9.2f, -6.2f, 0.8f, -4), 0xc8f4e4, Mint),
         FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Gunmetal), SuiteBeds.Trimmings(Green)),
-        Fixtures =
-        [
-            StationProps.Porthole.OnLeft(-2.1f, -0.4f) + StationProps.Poster.OnBack(5.2f),
-            StationProps.Specimen.At(new(-8.4f, 5.4f), new(-8.4f, -2.4f)),
-            StationProps.SunLamp.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
-        ],
     };
 
     /// <summary>The third in violet, with violet bunks and a pink bay.</summary>
@@ -63,12 +57,6 @@ public static class CrewQuarters
         Floor = Deckings.Honeycomb(0xeee0ff, 0xd2b8f5),
         Groundwork = s => s.LitBay(Area.Between(-9.2f, -6.2f, 0.8f, -4), 0xf2d6ff, Pink),
         FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Gunmetal), SuiteBeds.Trimmings(Purple)),
-        Fixtures =
-        [
-            StationProps.Porthole.OnLeft(-2.1f, -0.4f) + StationProps.Poster.OnBack(5.2f),
-            StationProps.Specimen.At(new(-8.4f, 5.4f), new(-8.4f, -2.4f)),
-            StationProps.SunLamp.At(2.6f, -3.3f) + Plants.Trough.At(5.4f, -3.3f),
-        ],
     };
 
     static Spot[] Moved(float x, float z, float yaw = 0) => Array.ConvertAll(Nooks, nook => nook.Moved(x, z) with { Yaw = yaw });
