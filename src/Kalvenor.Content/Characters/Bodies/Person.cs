@@ -147,9 +147,9 @@ public sealed class Person(bool isWoman) : Body
 
     private Stance CurrentStance(Physique physique)
     {
-        var stance = Fitted(Held ?? PoseOf(Anim).At(AnimTime, HeadStart), physique);
+        var stance = Fitted(Held ?? (IsStepping ? Pose.Step.At(SecondsIntoStep) : PoseOf(Anim).At(AnimTime, HeadStart)), physique);
         var arrived = SecondsSincePoseChange / PoseChangeSeconds;
-        if (Held is null && arrived < 1)
+        if (Held is null && !IsStepping && arrived < 1)
         {
             stance = Stance.Blend(Fitted(PoseOf(Previous.Anim).At(Previous.Time, HeadStart), physique), stance, arrived);
         }

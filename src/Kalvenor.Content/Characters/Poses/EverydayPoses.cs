@@ -20,6 +20,25 @@ internal static class EverydayPoses
         RightHand = new(0.13f, -0.45f, 0.05f - (0.26f * beat.Sin)),
     };
 
+    /// <summary>
+    /// One step up or down, once through: the leading knee comes up high and the arms go out for balance, then the other foot follows
+    /// it on to the new footing.
+    /// </summary>
+    public static Stance Step(Beat beat)
+    {
+        var (lead, follow) = (beat.Hold(0, 0.6f, 0.25f), beat.Hold(0.45f, 1, 0.25f));
+        return new()
+        {
+            Hips = new(0, 0.78f - (0.05f * lead), 0.04f * lead),
+            Trunk = new(10 * lead, 0, 0),
+            Head = new(-8 * lead, 0, 0),
+            LeftHand = new(-0.22f - (0.1f * lead), -0.4f + (0.12f * lead), 0.12f),
+            RightHand = new(0.22f + (0.1f * lead), -0.4f + (0.12f * lead), 0.12f),
+            LeftFoot = new(-0.15f, 0.32f * lead, 0.22f * lead),
+            RightFoot = new(0.15f, 0.22f * follow, 0.12f * follow),
+        };
+    }
+
     public static Stance Jog(Beat beat) => Run(beat, length: 0.38f, lift: 0.3f, lean: 10);
 
     public static Stance Sprint(Beat beat) => Run(beat, length: 0.5f, lift: 0.42f, lean: 22) with { Mood = Mood.Straining };

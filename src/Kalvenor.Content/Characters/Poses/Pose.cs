@@ -47,6 +47,9 @@ public sealed record Pose(float Seconds, Func<Beat, Stance> StanceAt, bool InSte
 
     public static Pose Of(CustomerAnim anim) => ByAnim[anim];
 
+    /// <summary>A step up on to a machine or down from one, taken once: the rules call it for no pose of their own.</summary>
+    public static readonly Pose Step = new(Game.World.Stepping.Seconds, EverydayPoses.Step, InStep: true);
+
     /// <param name="headStart">The figure's own place in the loop, so that a crowd does not move as one.</param>
     public Stance At(float time, float headStart = 0) => StanceAt(new Beat((time / Seconds) + (InStep ? 0 : headStart)));
 }

@@ -44,6 +44,19 @@ public abstract class Body : Drawable
 
     protected float SecondsSincePoseChange => FrameTime.Elapsed - poseChangedAt;
 
+    /// <summary>While set, it steps up on to a machine or down from one, whatever pose is playing.</summary>
+    public bool IsStepping { get; private set; }
+
+    /// <summary>Seconds into the step under way.</summary>
+    protected float SecondsIntoStep => FrameTime.Elapsed - steppedAt;
+
+    private float steppedAt;
+
+    /// <summary>Takes a step up or down, which lasts until <see cref="EndStep"/>.</summary>
+    public void BeginStep() => (IsStepping, steppedAt) = (true, FrameTime.Elapsed);
+
+    public void EndStep() => IsStepping = false;
+
     /// <summary>Starts a pose from its beginning; asking for the current one lets it run on.</summary>
     public void Play(CustomerAnim anim)
     {

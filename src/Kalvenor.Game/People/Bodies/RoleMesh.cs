@@ -76,13 +76,16 @@ public class RoleMesh : Component
             Body?.Play(animType);
         }
 
-        return animType switch
-        {
-            CustomerAnim.Breath => 2.5f,
-            CustomerAnim.Vectory => 2,
-            _ => 0.5f,
-        };
+        return WaitOf(animType);
     }
+
+    /// <summary>How long a pose is let run before its character moves on.</summary>
+    public static float WaitOf(CustomerAnim animType) => animType switch
+    {
+        CustomerAnim.Breath => 2.5f,
+        CustomerAnim.Vectory => 2,
+        _ => 0.5f,
+    };
 
     public CustomerAnim CurrentAnim() => curAnim;
 

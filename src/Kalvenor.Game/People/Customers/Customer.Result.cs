@@ -29,16 +29,27 @@ public sealed partial class Customer
             RecordWeighing();
         }
 
-        var wait = ShowAnim((CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim));
-        if (CurrentAnim() == CustomerAnim.Idle)
+        var result = (CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim);
+        float wait;
+        if (Equipment is { IsStepping: true } machine)
         {
-            // A venue without a result pose must not leave the customer sitting on air beside the seat.
-            ShowAnim(CustomerAnim.Idle);
+            // One stepping down from his machine shows how it went once he stands beside it, and sets off as he would have.
+            machine.PoseOnceDown(result < 0 ? CustomerAnim.Idle : result);
+            wait = WaitOf(result);
+        }
+        else
+        {
+            wait = ShowAnim(result);
+            if (CurrentAnim() == CustomerAnim.Idle)
+            {
+                // A venue without a result pose must not leave the customer sitting on air beside the seat.
+                ShowAnim(CustomerAnim.Idle);
+            }
         }
 
         GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
-        // He sets off once he stands beside the machine, or once it lets him out.
+        // He sets off once the machine lets him out.
         After(MathF.Max(wait, Equipment?.LeavesAfter ?? 0), leaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)
         {

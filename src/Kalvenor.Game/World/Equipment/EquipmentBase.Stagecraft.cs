@@ -44,6 +44,9 @@ public partial class EquipmentBase
     /// <summary>Whether its user is still stepping on to it or down from it: he sets off only once he stands beside it.</summary>
     public bool IsStepping => step.IsTaking;
 
+    /// <summary>Has its user, who is stepping down, take up a pose once he stands beside it.</summary>
+    public void PoseOnceDown(CustomerAnim pose) => step.Then(pose);
+
     /// <summary>How long after its use ends its user waits before he sets off, whatever his own pose asks: he stands beside it first.</summary>
     public virtual float LeavesAfter => IsStepping ? Stepping.Seconds : 0;
 
@@ -57,13 +60,12 @@ public partial class EquipmentBase
         customer.ShowAnim(pose);
     }
 
-    /// <summary>Takes a customer off his feet and poses him, and steps him from where he stands on to the machine.</summary>
+    /// <summary>Takes a customer off his feet and steps him from where he stands on to the machine, where he takes up his pose.</summary>
     protected void StepOn(Customer customer, Func<Vector3> place, CustomerAnim pose, bool keepsShadow)
     {
         customer.SetNavDisable();
         customer.ShowShadow(keepsShadow);
-        customer.ShowAnim(pose);
-        step.Take(customer, place);
+        step.Take(customer, place, pose);
     }
 
     /// <summary>Steps a customer down from the machine to a place beside it, where he stands on the floor again.</summary>
@@ -73,9 +75,8 @@ public partial class EquipmentBase
         step.End();
         customer.SetNavDisable();
         customer.ShowShadow(true);
-        customer.ShowAnim(CustomerAnim.Idle);
         customer.StepsDownTo(place);
-        step.Take(customer, place);
+        step.Take(customer, place, CustomerAnim.Idle);
         Later(Stepping.Seconds, landed ??= Land, customer.id);
     }
 

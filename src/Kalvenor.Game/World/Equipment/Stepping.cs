@@ -2,9 +2,10 @@ namespace Kalvenor.Game.World;
 
 /// <summary>
 /// A customer's short step from beside his machine on to it, or back down: the one move in which he may pass over it. He walks up
-/// to the machine's side on his own feet, and it takes him the rest of the way.
+/// to the machine's side on his own feet, and it takes him the rest of the way, in a step of its own; what he does there starts once
+/// he is there.
 /// </summary>
-internal sealed class Stepping
+public sealed class Stepping
 {
     /// <summary>How long a step on or off takes.</summary>
     public const float Seconds = 0.35f;
@@ -16,6 +17,12 @@ internal sealed class Stepping
     private Tween? tween;
     private Customer? who;
     private Vector3 from, to;
+
+    /// <summary>What he does once there.</summary>
+    private CustomerAnim then;
+
+    /// <summary>Has the customer stepping now do something else once there.</summary>
+    internal void Then(CustomerAnim pose) => then = pose;
 
     /// <summary>Where a step on to a machine ends, read as it goes: a new model may carry him higher or lower.</summary>
     private Func<Vector3>? onTo;
@@ -29,20 +36,21 @@ internal sealed class Stepping
     /// Moves a customer, already off his feet, from where he stands to a place on or beside the machine. A step already under way
     /// ends where it was going.
     /// </summary>
-    public void Take(Customer customer, Vector3 place) => Take(customer, place, null);
+    internal void Take(Customer customer, Vector3 place, CustomerAnim then) => Take(customer, place, null, then);
 
     /// <summary>Steps a customer, already off his feet, on to a place on the machine that may move while he steps.</summary>
-    public void Take(Customer customer, Func<Vector3> place) => Take(customer, place(), place);
+    internal void Take(Customer customer, Func<Vector3> place, CustomerAnim then) => Take(customer, place(), place, then);
 
-    private void Take(Customer customer, Vector3 place, Func<Vector3>? moving)
+    private void Take(Customer customer, Vector3 place, Func<Vector3>? moving, CustomerAnim then)
     {
         End();
-        (who, from, to, onTo) = (customer, customer.Position, place, moving);
+        (who, from, to, onTo, this.then) = (customer, customer.Position, place, moving, then);
+        customer.Body?.BeginStep();
         tween = (tween ??= Tween.Value(0, 1, Seconds, along).Eased(Ease.InOutQuad)).OwnedBy(customer.Node).Replay();
     }
 
     /// <summary>Finishes a step under way at once.</summary>
-    public void End()
+    internal void End()
     {
         if (IsTaking)
         {
@@ -58,6 +66,7 @@ internal sealed class Stepping
         // One who is on his own feet again, or has gone, is no longer stepped about.
         if (who is not { IsEnable: true, IsOnFoot: false } customer)
         {
+            who?.Body?.EndStep();
             who = null;
             return;
         }
@@ -66,6 +75,8 @@ internal sealed class Stepping
         if (t >= 1)
         {
             who = null;
+            customer.Body?.EndStep();
+            customer.ShowAnim(then);
         }
     }
 }
