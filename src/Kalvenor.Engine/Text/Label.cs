@@ -71,7 +71,7 @@ public class Label : Graphic
     /// <summary>No font on this machine has one of its characters.</summary>
     public bool HasMissingGlyphs => Shape(float.PositiveInfinity).HasMissingGlyphs;
 
-    public override float MeasureWidth() => content.Length == 0 ? 0 : Shape(float.PositiveInfinity).Size.X;
+    public override float MeasureWidth() => (unspelled >= 0 ? unspelled : spelled.Length) == 0 ? 0 : Shape(float.PositiveInfinity).Size.X;
 
     public override float MeasureHeight(float width)
     {
@@ -175,7 +175,16 @@ public class Label : Graphic
         (Node as Widget)?.ContentChanged();
     }
 
-    ShapedText Shape(float maxWidth) => TextShaper.Shape(content, Font, FontSize, maxWidth);
+    ShapedText Shape(float maxWidth)
+    {
+        if (unspelled < 0)
+            return TextShaper.Shape(spelled, Font, FontSize, maxWidth);
+
+        // A text shown before, as a countdown's are again and again, is found without spelling it anew.
+        var shaped = TextShaper.Shape(spelling.AsSpan(0, unspelled), Font, FontSize, maxWidth, out var text);
+        (spelled, unspelled) = (text, -1);
+        return shaped;
+    }
 
     void Change<T>(ref T setting, T value)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -17,15 +18,44 @@ internal static class TextShaper
     const int CacheLimit = 4096;
     const int FirstUnspacedScript = 0x0e00, FirstThaiLetter = 0x0e01, LastThaiMark = 0x0e4e;
 
-    static readonly Dictionary<(string, Font, float, float), ShapedText> Cache = [];
+    /// <summary>Shaped texts by font, size and width, each set keyed by the text, which can be looked up as characters too.</summary>
+    static readonly Dictionary<(Font, float, float), Dictionary<string, ShapedText>> Cache = [];
+    static int cached;
 
-    public static ShapedText Shape(string markup, Font font, float size, float maxWidth = float.PositiveInfinity)
+    public static ShapedText Shape(string markup, Font font, float size, float maxWidth = float.PositiveInfinity) =>
+        Shape(markup, markup, font, size, maxWidth, out _);
+
+    /// <summary>
+    /// Shapes characters that are not a string yet, such as a counter's digits. A text shaped before is found without making a string, and
+    /// <paramref name="spelled"/> is then the one it was first shaped from.
+    /// </summary>
+    public static ShapedText Shape(ReadOnlySpan<char> markup, Font font, float size, float maxWidth, out string spelled) =>
+        Shape(markup, null, font, size, maxWidth, out spelled);
+
+    static ShapedText Shape(ReadOnlySpan<char> characters, string? markup, Font font, float size, float maxWidth, out string spelled)
     {
-        if (Cache.TryGetValue((markup, font, size, maxWidth), out var shaped))
+        ref var texts = ref CollectionsMarshal.GetValueRefOrAddDefault(Cache, (font, size, maxWidth), out _);
+        texts ??= new(StringComparer.Ordinal);
+        if (texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(characters, out var known, out var shaped))
+        {
+            spelled = known;
             return shaped;
-        if (Cache.Count >= CacheLimit)
-            Cache.Clear();
+        }
 
+        if (cached >= CacheLimit)
+        {
+            foreach (var set in Cache.Values)
+                set.Clear();
+            cached = 0;
+        }
+
+        spelled = markup ?? new string(characters);
+        cached++;
+        return texts[spelled] = ShapeAnew(spelled, font, size, maxWidth);
+    }
+
+    static ShapedText ShapeAnew(string markup, Font font, float size, float maxWidth)
+    {
         var zoom = Em / size;
         FontFallback.CharacterMatcher = font;
         var block = new TextBlock
@@ -37,7 +67,7 @@ internal static class TextShaper
         };
         foreach (var span in Markup.Parse(markup))
             block.AddText(span.Text, new Style { FontSize = span.Size * zoom ?? Em, TextColor = span.Color ?? SKColor.Empty });
-        return Cache[(markup, font, size, maxWidth)] = Collect(block, 1 / zoom);
+        return Collect(block, 1 / zoom);
     }
 
     static bool ReadsRightToLeft(string text) => text.AsSpan().ContainsAnyInRange('\u0590', '\u06ff');

@@ -112,6 +112,32 @@ public sealed class TextTests : CanvasTest
         Assert.Equal("7", label.Text);
     }
 
+    /// <summary>A countdown comes round to the same texts again: measuring and drawing one that it showed before spells nothing anew.</summary>
+    [Fact]
+    public void ALabelCountingThroughTextsShownBeforeMakesNoGarbage()
+    {
+        var label = Box(Root, 400, 60).Add(new Label());
+        var frame = new Frame();
+        Span<char> digits = stackalloc char[8];
+        var (before, widest) = (0L, 0f);
+        for (var minute = 0; minute < 2; minute++)
+        {
+            before = GC.GetAllocatedBytesForCurrentThread();
+            for (var second = 59; second >= 0; second--)
+            {
+                second.TryFormat(digits, out var written, "00");
+                label.SetText(digits[..written]);
+                widest = MathF.Max(widest, label.MeasureWidth());
+                GameLoop.Step(0.02f);
+                GameLoop.Draw(frame);
+            }
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(widest > 0);
+        Assert.Equal("00", label.Text);
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

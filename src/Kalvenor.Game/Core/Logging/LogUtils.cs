@@ -53,7 +53,13 @@ public static class LogUtils
             : string.Concat(methods.Take(1).Select(method => $"{method?.DeclaringType?.Name}.{method?.Name}(): "));
     }
 
-    /// <summary>Hears every line of the engine's log. Both outputs are off; turning the file on here records a whole run.</summary>
+    /// <summary>Whether the engine's lines go to the day's file too; turning it on records a whole run.</summary>
+    private static readonly bool recordsEngineLines = false;
+
+    /// <summary>
+    /// Hears every line of the engine's log. Its own output is off, and so is the file unless <see cref="recordsEngineLines"/>: a line that
+    /// goes nowhere is not stamped, since the game logs in frames that must make no garbage.
+    /// </summary>
     public static void ProcessLogMessageReceived(string message, string stackTrace, LogLevel type)
     {
         var level = type switch
@@ -62,9 +68,9 @@ public static class LogUtils
             LogLevel.Warning => E_LogLevel.WARNING,
             _ => E_LogLevel.DEBUG,
         };
-        if (CurrentLogLevels.HasFlag(level))
+        if (recordsEngineLines && CurrentLogLevels.HasFlag(level))
         {
-            Log($" [SYS_{level}]: {message}\n{stackTrace}", level, writeEditorLog: false, writeFile: false);
+            Log($" [SYS_{level}]: {message}\n{stackTrace}", level, writeEditorLog: false, writeFile: true);
         }
     }
 
