@@ -12,6 +12,7 @@ return CommandLine.Run(args, launch =>
     {
         if (launch.Clock is { } start)
             Clock.MoveTo(start);
+        GameBoot.CompileAhead(launch.Game);
         GameContent.Register();
         GameBoot.Start(launch.Game);
         using var window = new GameWindow(launch.Size);

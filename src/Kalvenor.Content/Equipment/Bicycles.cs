@@ -55,7 +55,14 @@ public sealed class Bicycles : IContentPack
         model.Part("markings", Bay.Mesh(grade), yaw: Toward.Back);
         var bike = model.Part("Bike", Frame.Mesh(grade), yaw: Toward.Back);
         Node[] turning = [bike.Part("rear", Wheel.Mesh(grade), Rear), bike.Part("front", Wheel.Mesh(grade), Front), bike.Part("pedals", Pedals.Mesh(0), Crank)];
-        bike.Add(new Animator(new Clip("bike_ride", Period, Loops: true, phase => Array.ForEach(turning, part => part.LocalEuler = new(360 * phase, 0, 0)))));
+        bike.Add(new Animator(new Clip("bike_ride", Period, Loops: true, phase => Turn(turning, 360 * phase))));
         return model;
+    }
+
+    /// <summary>Turns the wheels and the pedals; every rider's bike does, every frame, so it takes no closure.</summary>
+    static void Turn(Node[] turning, float degrees)
+    {
+        foreach (var part in turning)
+            part.LocalEuler = new(degrees, 0, 0);
     }
 }

@@ -38,25 +38,26 @@ public sealed class Cubicles : IContentPack
 
     /// <summary>
     /// The privacy screen over an occupied cubicle: frosted glass bricks in a white frame, warmer where someone sits behind them, with a
-    /// streak of light across the glass and a red lamp that says the cubicle is taken.
+    /// streak of light across the glass and a red lamp that says the cubicle is taken. It stands as high as a sitter's head, which
+    /// would otherwise show over its top; it is no wider than the cubicle, so as not to cross into the next.
     /// </summary>
     static readonly Prop Mosaic = (s, _) => s
-        .Block(new(0, -0.54f, 0), new(1.3f, 1.05f, 0.012f), 0xc4dde8)
+        .Block(new(0, -0.54f, 0), new(1.3f, 1.31f, 0.012f), 0xc4dde8)
         .Glowing(s => s
-            .Times(20, (s, i) => s.Block(new((i % 5 - 2) * 0.26f, (i / 5 - 2) * 0.26f, 0), new(0.245f, 0.245f, 0.022f), Frost(i % 5, i / 5)))
+            .Times(25, (s, i) => s.Block(new((i % 5 - 2) * 0.26f, (i / 5 - 2) * 0.26f, 0), new(0.245f, 0.245f, 0.022f), Frost(i % 5, i / 5)))
             .InRow(2, default, (s, face) => s.Stretched(new(1, 1, 1 - 2 * face), s => s
-                .Sheet([new(-0.6f, 0.05f, 0.013f), new(-0.5f, 0.05f, 0.013f), new(-0.1f, 0.47f, 0.013f), new(-0.2f, 0.47f, 0.013f)], Color.White)
-                .Sheet([new(-0.6f, -0.2f, 0.013f), new(-0.55f, -0.2f, 0.013f), new(0.1f, 0.47f, 0.013f), new(0.05f, 0.47f, 0.013f)], Color.White)))
-            .Ball(new(0.56f, 0.62f, 0), 0.055f, Red, 6))
-        .BothSides(s => s.Box(new(0.69f, -0.6f, 0), new(0.08f, 1.2f, 0.06f), Chalk, 0.02f))
+                .Sheet([new(-0.6f, 0.05f, 0.013f), new(-0.5f, 0.05f, 0.013f), new(-0.1f, 0.72f, 0.013f), new(-0.2f, 0.72f, 0.013f)], Color.White)
+                .Sheet([new(-0.6f, -0.2f, 0.013f), new(-0.55f, -0.2f, 0.013f), new(0.1f, 0.72f, 0.013f), new(0.05f, 0.72f, 0.013f)], Color.White)))
+            .Ball(new(0.56f, 0.88f, 0), 0.055f, Red, 6))
+        .BothSides(s => s.Box(new(0.69f, -0.6f, 0), new(0.08f, 1.46f, 0.06f), Chalk, 0.02f))
         .Box(new(0, -0.6f, 0), new(1.46f, 0.08f, 0.06f), Chalk, 0.02f)
-        .Box(new(0, 0.52f, 0), new(1.46f, 0.08f, 0.06f), Chalk, 0.02f);
+        .Box(new(0, 0.78f, 0), new(1.46f, 0.08f, 0.06f), Chalk, 0.02f);
 
     /// <summary>Pale and icy at the edges of the screen, and tinged with skin in the middle, where the sitter shows through.</summary>
     static Color Frost(int column, int row)
     {
         var ice = Color.Lerp(0xd2ecf7, Color.White, 0.5f * Jitter.Of(column, row));
-        return column is > 0 and < 4 && row is > 0 and < 3 ? Color.Lerp(ice, 0xf0b48c, 0.45f + 0.2f * Jitter.Of(row, column)) : ice;
+        return column is > 0 and < 4 && row is > 0 and < 4 ? Color.Lerp(ice, 0xf0b48c, 0.45f + 0.2f * Jitter.Of(row, column)) : ice;
     }
 
     public void Register() => AssetLibrary.RegisterTemplate("Prefabs/Venues1/ToiletEquipment", () => Toilet(Mint));

@@ -10,7 +10,7 @@ static unsafe class Gl
 {
     public const int Triangles = 0x0004, DepthBit = 0x0100, ColorBit = 0x4000, One = 1, OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900, Anticlockwise = 0x0901, Culling = 0x0b44, DepthTest = 0x0b71, Blending = 0x0be2, ScissorTest = 0x0c11;
-    public const int Byte = 0x1401, UInt = 0x1405, Float = 0x1406, Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth24 = 0x81a6;
+    public const int Byte = 0x1401, UInt = 0x1405, Float = 0x1406, Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81a5, Depth24 = 0x81a6;
     public const int Texture2D = 0x0de1, Texture0 = 0x84c0, Nearest = 0x2600, Linear = 0x2601, MagFilter = 0x2800, MinFilter = 0x2801;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812f, CompareMode = 0x884c, CompareToReference = 0x884e;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88e0, StaticDraw = 0x88e4;
@@ -35,6 +35,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =
         (delegate* unmanaged<int, nint, void*, int, void>)Find("glBufferData");
+    public static readonly delegate* unmanaged<int, nint, nint, void*, void> BufferSubData =
+        (delegate* unmanaged<int, nint, nint, void*, void>)Find("glBufferSubData");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");

@@ -6,10 +6,26 @@ namespace Kalvenor.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     const int FirstInstanceAttribute = 5, InstanceAttributes = 5;
+
+    /// <summary>The views that keep a list of the solid triangles facing them: the map's camera and the sun.</summary>
+    public const int FacingViews = 2;
+
+    /// <summary>How close two directions must be for one's list of facing triangles to serve the other.</summary>
+    const float SameDirection = 1e-5f;
+
+    static int[] kept = [];
+
     readonly uint array = Gl.Create(Gl.GenVertexArrays), vertices = Gl.Create(Gl.GenBuffers), indices = Gl.Create(Gl.GenBuffers);
+    readonly Mesh mesh;
+
+    /// <summary>For each view, the direction its list was made for, the one last seen, and the list's length.</summary>
+    readonly Vector3[] madeFor = new Vector3[FacingViews], lastSeen = new Vector3[FacingViews];
+    readonly int[] facingCounts = new int[FacingViews];
+    bool hasRoomForFacing;
 
     public GpuMesh(Mesh mesh, uint instances)
     {
+        this.mesh = mesh;
         Bind();
         Gl.Fill<int>(Gl.IndexBuffer, indices, mesh.Indices, Gl.StaticDraw);
         Gl.Fill<Vertex>(Gl.VertexBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
@@ -27,10 +43,51 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Bind() => Gl.BindVertexArray(array);
 
+    /// <summary>
+    /// The solid triangles that face a view which sees the mesh's own space from this direction (see <see cref="FrontFaces.Away"/>): how
+    /// many indices, and the byte where they start in the bound index buffer. A direction seen for the first time, as something turns,
+    /// gets no list until it is seen a second time in a row. The mesh must be bound.
+    /// </summary>
+    public bool TryFacing(int view, Vector3 away, out int count, out nint start)
+    {
+        (count, start) = (0, (mesh.Indices.Length + (view * mesh.SolidIndexCount)) * sizeof(int));
+        if (!Same(madeFor[view], away))
+        {
+            var isSteady = Same(lastSeen[view], away);
+            lastSeen[view] = away;
+            if (!isSteady)
+                return false;
+            MakeFacing(view, away);
+        }
+        count = facingCounts[view];
+        return true;
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
+    }
+
+    static bool Same(Vector3 one, Vector3 other) => Vector3.DistanceSquared(one, other) < SameDirection * SameDirection;
+
+    /// <summary>The lists follow the whole mesh's indices in one buffer, with room for every solid triangle in each.</summary>
+    void MakeFacing(int view, Vector3 away)
+    {
+        var solid = mesh.SolidIndexCount;
+        if (!hasRoomForFacing)
+        {
+            Gl.BufferData(Gl.IndexBuffer, (mesh.Indices.Length + (FacingViews * solid)) * sizeof(int), null, Gl.StaticDraw);
+            fixed (int* all = mesh.Indices)
+                Gl.BufferSubData(Gl.IndexBuffer, 0, mesh.Indices.Length * sizeof(int), all);
+            hasRoomForFacing = true;
+        }
+        if (kept.Length < solid)
+            kept = new int[solid];
+        var count = FrontFaces.Keep(mesh.Vertices, mesh.Indices.AsSpan(0, solid), away, kept);
+        fixed (int* first = kept)
+            Gl.BufferSubData(Gl.IndexBuffer, (mesh.Indices.Length + (view * solid)) * sizeof(int), count * sizeof(int), first);
+        (madeFor[view], facingCounts[view]) = (away, count);
     }
 }

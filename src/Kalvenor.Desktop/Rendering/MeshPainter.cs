@@ -12,6 +12,15 @@ sealed unsafe class MeshPainter
     /// </summary>
     const int TrianglesPerHandover = 16_000;
 
+    /// <summary>
+    /// Batches that leave out the triangles facing away: those of a few instances that all stand turned alike, such as a venue or a
+    /// row of one prop, in a mesh big enough to be worth a list. A crowd of people turns every way.
+    /// </summary>
+    const int MostFacingInstances = 16, FewestFacingIndices = 3 * 48;
+
+    /// <summary>The views that keep lists of the triangles facing them; the others, models in windows and pictures, turn too often.</summary>
+    public const int MapView = 0, SunView = 1, NoFacingView = -1;
+
     readonly ShaderProgram depthOnly = new("Mesh", "DEPTH_ONLY"), plain = new("Mesh"), textured = new("Mesh", "TEXTURED");
     readonly uint instances = Gl.Create(Gl.GenBuffers);
     readonly List<DrawList.Instance> combined = [];
@@ -21,6 +30,11 @@ sealed unsafe class MeshPainter
     readonly DrawCount count;
     int sinceHandover;
 
+    // The view being drawn, for the triangles facing it.
+    int facingView = NoFacingView;
+    Matrix4x4 toClip;
+    bool isAnticlockwise;
+
     public MeshPainter(Residents<Texture, GpuTexture> textures, DrawCount count)
     {
         (this.textures, this.count) = (textures, count);
@@ -29,7 +43,7 @@ sealed unsafe class MeshPainter
 
     public void DrawShadows(DrawList list, ShadowMap shadows)
     {
-        Begin(Gl.Clockwise);
+        Begin(Gl.Clockwise, SunView, shadows.Projection);
         depthOnly.Use();
         depthOnly.Set("projection", shadows.Projection);
         for (var i = 0; i < list.Batches.Count; i++)
@@ -40,13 +54,14 @@ sealed unsafe class MeshPainter
     }
 
     /// <summary>A texture's rows run from the top, so whatever is drawn into one is drawn upside down.</summary>
-    public void DrawLit(DrawList list, Matrix4x4 projection, Lighting lighting, ShadowMap? shadows, bool upsideDown = false)
+    public void DrawLit(DrawList list, Matrix4x4 projection, Lighting lighting, ShadowMap? shadows, bool upsideDown = false, int view = NoFacingView)
     {
-        Begin(upsideDown ? Gl.Anticlockwise : Gl.Clockwise);
+        projection *= Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+        Begin(upsideDown ? Gl.Anticlockwise : Gl.Clockwise, view, projection);
         foreach (var shader in (ReadOnlySpan<ShaderProgram>)[textured, plain])
         {
             shader.Use();
-            shader.Set("projection", projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1));
+            shader.Set("projection", projection);
             shader.Set("toShadow", shadows?.Projection ?? ShadowMap.Unshadowed);
             shader.Set("shadowLift", (shadows?.CellSize ?? 0) * 1.6f);
             shader.Set("toSun", lighting.ToSun);
@@ -85,8 +100,9 @@ sealed unsafe class MeshPainter
 
     public void EndFrame() => meshes.EndFrame();
 
-    static void Begin(int frontFace)
+    void Begin(int frontFace, int view, in Matrix4x4 projection)
     {
+        (facingView, toClip, isAnticlockwise) = (view, projection, frontFace == Gl.Anticlockwise);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.Culling);
         Gl.Disable(Gl.Blending);
@@ -121,15 +137,38 @@ sealed unsafe class MeshPainter
     {
         if (from == to || placed.Count == 0)
             return;
-        meshes[mesh].Bind();
+        var onCard = meshes[mesh];
+        onCard.Bind();
+        var (indexCount, start) = (to - from, (nint)(from * sizeof(int)));
+        if (from == 0 && to == mesh.SolidIndexCount && IsTurnedAlike(placed, mesh) && FrontFaces.Away(placed[0].World * toClip, isAnticlockwise) is { } away
+            && onCard.TryFacing(facingView, away, out var facing, out var facingStart))
+        {
+            (indexCount, start) = (facing, facingStart);
+            if (indexCount == 0)
+                return;
+        }
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, to - from, Gl.UInt, from * sizeof(int), placed.Count);
-        var triangles = (to - from) / 3 * placed.Count;
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
+        var triangles = indexCount / 3 * placed.Count;
         count.Add(triangles);
         if ((sinceHandover += triangles) < TrianglesPerHandover)
             return;
         Gl.Flush();
         sinceHandover = 0;
+    }
+
+    /// <summary>Whether one list of the triangles facing this view serves every instance: they all share one turn and scale.</summary>
+    bool IsTurnedAlike(List<DrawList.Instance> placed, Mesh mesh)
+    {
+        if (facingView == NoFacingView || placed.Count > MostFacingInstances || mesh.SolidIndexCount < FewestFacingIndices)
+            return false;
+        var (x, y, z) = (placed[0].X.AsVector3(), placed[0].Y.AsVector3(), placed[0].Z.AsVector3());
+        for (var i = 1; i < placed.Count; i++)
+        {
+            if (placed[i].X.AsVector3() != x || placed[i].Y.AsVector3() != y || placed[i].Z.AsVector3() != z)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The instances in the picture and those that only throw a shadow into it, in one list.</summary>

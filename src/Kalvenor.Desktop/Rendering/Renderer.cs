@@ -78,7 +78,8 @@ public sealed unsafe class Renderer
             meshes.DrawShadows(view.Meshes, shadows);
         }
         surface.Begin(background);
-        meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, view.HasShadows ? shadows : null, upsideDown: view.Target is not null);
+        meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, view.HasShadows ? shadows : null, upsideDown: view.Target is not null,
+            view: view.Target is null ? MeshPainter.MapView : MeshPainter.NoFacingView);
         surface.End();
     }
 }

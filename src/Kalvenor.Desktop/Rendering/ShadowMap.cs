@@ -13,8 +13,10 @@ sealed unsafe class ShadowMap
 
     public ShadowMap()
     {
+        // Sixteen bits cut the map's depth into steps of under 0.004, finer than the lift that keeps a surface out of its own shadow
+        // even at the closest zoom; the map takes half the memory, and each look-up and each caster's write move half the bytes.
         Gl.ActiveTexture(Gl.Texture0 + TextureUnit);
-        var texture = Gl.CreateTexture(Size, Size, Gl.Depth24);
+        var texture = Gl.CreateTexture(Size, Size, Gl.Depth16);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.ActiveTexture(Gl.Texture0);
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);

@@ -42,6 +42,76 @@ public class ShadingTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     });
 
+    /// <summary>
+    /// A surface with nothing between it and the sun is sunlit all over: the sun's depth map, however coarse its cells and its depth
+    /// steps at the zoom, never puts a surface in its own shadow. Steeper to the sun, a surface's depth changes faster across a cell.
+    /// </summary>
+    [Fact]
+    public void No_surface_in_the_open_shades_itself_at_any_zoom() => Scenario.Run(new GameSetup { Launches = false }, game =>
+    {
+        var light = Lighting.Daylight;
+        var across = Vector3.Normalize(Vector3.Cross(light.ToSun, Vector3.UnitY));
+        Vector3[] facings =
+        [
+            Vector3.UnitY, light.ToSun, Vector3.UnitX, -Vector3.UnitZ,
+            Vector3.Normalize(light.ToSun + (across * 2)), Vector3.Normalize(Vector3.UnitY + (across * 3)),
+        ];
+        var rig = Scene.Create("rig");
+        rig.LocalEuler = new(37, 228, 0);
+        var camera = rig.Add<Camera>();
+        (camera.Background, camera.Lighting) = (Color.Black, light);
+
+        var wrong = new List<string>();
+        foreach (var (index, facing) in facings.Index())
+        {
+            // Far enough apart that none shades another.
+            var centre = new Vector3(index * 12, 0, 0);
+            var surface = Scene.Create($"surface{index}");
+            surface.Add(new MeshView(Plate(centre, facing)));
+            rig.Position = centre - (rig.Forward * 200);
+            foreach (var zoom in (float[])[2, 9, 20])
+            {
+                camera.HalfHeight = zoom;
+                game.Step();
+                using var picture = game.Renderer.Photograph(GameDriver.Portrait.Width, GameDriver.Portrait.Height);
+                using var pixels = picture.PeekPixels();
+                var expected = Vector3.Min(light.Light(facing, 0) * Paint, Vector3.One) * 255;
+                var (side, up) = Sides(facing);
+                var darker = 0;
+                for (var u = -4; u <= 4; u++)
+                {
+                    for (var v = -4; v <= 4; v++)
+                    {
+                        var at = camera.WorldToScreen(centre + (side * (u * 0.1f)) + (up * (v * 0.1f))).AsVector2() / Screen.Size;
+                        var seen = pixels.GetPixelColor((int)(at.X * pixels.Width), (int)((1 - at.Y) * pixels.Height));
+                        darker += new Vector3(seen.Red, seen.Green, seen.Blue).X < expected.X - 2 ? 1 : 0;
+                    }
+                }
+                if (darker > 0)
+                    wrong.Add($"facing {facing} at half-height {zoom}, {darker} of 81 points are in shadow");
+            }
+            surface.DestroyNow();
+        }
+
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    });
+
+    /// <summary>Two axes across a surface that faces this way.</summary>
+    static (Vector3 Side, Vector3 Up) Sides(Vector3 normal)
+    {
+        var side = Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));
+        return (side, Vector3.Cross(side, normal));
+    }
+
+    /// <summary>A square plate, one unit across, facing one way.</summary>
+    static Mesh Plate(Vector3 centre, Vector3 normal)
+    {
+        var colour = new Color(Paint, Paint, Paint).Pack();
+        var (side, up) = Sides(normal);
+        Vertex Corner(float x, float y) => new(centre + (side * x) + (up * y), normal, default, colour);
+        return new([Corner(-0.5f, -0.5f), Corner(-0.5f, 0.5f), Corner(0.5f, 0.5f), Corner(0.5f, -0.5f)], [0, 1, 2, 0, 2, 3, 0, 2, 1, 0, 3, 2], 12);
+    }
+
     static Vector3 Place(int index) => new((index % 3 * 3) - 3, (index / 3 * 3) - 4.5f, 0);
 
     /// <summary>Seen from either side, so that no culling can hide it.</summary>

@@ -92,6 +92,41 @@ public sealed class CustomerTests
         Assert.Equal(2, game.Widgets<AutoFollowTalkEmojiBubble>().Count());
     });
 
+    /// <summary>A crowd that all speaks at once on one spot: those with no room wait, unseen, and are then each seen for their time.</summary>
+    [Fact]
+    public void BubblesWithNoRoomWaitTheirTurnAndAreEachReadForTheirTime() => Scenario.Run(game =>
+    {
+        const float Seconds = 2;
+        game.OpenQuietGym(level: 1, venues: 3);
+        game.Resize(GameDriver.Portrait);
+        var crowd = Enumerable.Range(0, 6).Select(_ => CustomerMgr.CreateCustomerByType(default, 1)).ToList();
+        game.LookAt(crowd[0].Node.Position, 13);
+        game.Step();
+        foreach (var customer in crowd)
+            customer.ShowBubble("Talk_101", Seconds);
+
+        var bubbles = game.Widgets<AutoFollowTalkEmojiBubble>().Where(bubble => crowd.Exists(customer => customer.id == bubble.UsingCustomerID))
+            .Select(bubble => new WidgetHandle<AutoFollowTalkEmojiBubble>(bubble)).ToList();
+        var seen = new float[bubbles.Count];
+        var (mostShown, mostWaiting) = (0, 0);
+        while (bubbles.Exists(bubble => bubble.Live is not null))
+        {
+            game.Step();
+            var shown = Enumerable.Range(0, bubbles.Count).Where(i => bubbles[i].Live is { Widget.Alpha: > 0 }).ToList();
+            mostShown = Math.Max(mostShown, shown.Count);
+            mostWaiting = Math.Max(mostWaiting, bubbles.Count(bubble => bubble.Live is { Widget.Alpha: <= 0 }));
+            var boxes = shown.Select(i => bubbles[i].Live!.Widget.GetAllInChildren<Graphic>().Where(part => part.IsRunning)
+                .Select(part => part.Widget.WorldRect).Aggregate((all, box) => Rect.Between(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max))))
+                .ToList();
+            Assert.DoesNotContain(boxes.SelectMany((box, i) => boxes.Skip(i + 1), (box, other) => box.Intersect(other)), shared => shared.Width > 1 && shared.Height > 1);
+            foreach (var i in shown)
+                seen[i] += GameDriver.FrameSeconds;
+        }
+
+        Assert.True(mostWaiting > 0 && mostShown > 1, $"{mostShown} shown at most, {mostWaiting} waiting");
+        Assert.True(seen.All(time => time is > Seconds - 0.1f and < Seconds + 0.1f), $"{mostShown} shown at most, {mostWaiting} waiting; seen for {string.Join(", ", seen)} s");
+    });
+
     /// <summary>As when the game closes: the interface goes before the characters, which hide their widgets as they go.</summary>
     [Fact]
     public void WidgetsWhoseLayerHasGoneAreOutAndThePoolMakesNewOnes() => Scenario.Run(game =>

@@ -3,25 +3,33 @@ namespace Kalvenor.Game.Tests.World;
 public sealed class FullGymGarbageTests
 {
     /// <summary>
-    /// The most that the watched frames may make, in bytes: about a quarter above the 9,440 that they still make, now and then rather than
-    /// every frame (the save's file calls and texts, the contest's countdown and its next stage, some of the customers' changes of state).
-    /// The least garbage made in every frame would pass it in a few seconds.
-    /// </summary>
-    private const long MostGarbage = 12_000;
-
-    /// <summary>
     /// A whole gym at work, frame after frame: newcomers arriving, customers served at the desks, weighed, showered and sweating in the
-    /// saunas, paying as they finish, their gains rising over their heads, the coins counted up, the offers counting down on the main
-    /// screen and the game saving itself every two minutes. The gym is first fuller than it is while watched, so that what it keeps for
-    /// use again (bodies, follow widgets, timers) has grown to what the watched frames need; and they are longer than the time between
-    /// two saves, so one of them falls inside.
+    /// saunas, riding the bikes and the circuits, paying as they finish, their gains rising over their heads, the coins counted up, the
+    /// offers and the event counting down on the main screen and the game saving itself every two minutes. The gym is first fuller than
+    /// it is while watched, so that what it keeps for use again (bodies, follow widgets, timers) has grown to what the watched frames
+    /// need; and they are longer than the time between two saves, so one of them falls inside.
     /// </summary>
-    [Fact]
-    public void AFullGymAtWorkMakesNoGarbage() => Scenario.Run(game =>
+    /// <remarks>
+    /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
+    /// then rather than every frame (the save's file calls and texts, the contest's countdown and its next stage, some of the customers'
+    /// changes of state, a sprint lane's run), so that garbage made in every frame fails within seconds.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, true, 11_000)]
+    [InlineData(3, false, 34_000)]
+    [InlineData(12, false, 68_000)]
+    public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
+        if (!isFirst)
+        {
+            // Goals are counted once the first gym's scale stands, as they are for anyone who has got this far.
+            game.Build(EnumVenue.WeighingScale);
+            game.EnterMap(map);
+        }
+
         game.BuildMap();
         CustomerMgr.StopBornCustomer();
-        var doors = NavPosMgr.Instance.GetCustomerBornPos(1)!;
+        var doors = NavPosMgr.Instance.GetCustomerBornPos(map)!;
         var (frame, crowd, arrived, saves) = (0, 230, 0, 0);
         DataCtrl.Instance.Written += () => saves++;
         for (; frame < 60 * 900; frame++)
@@ -47,8 +55,9 @@ public sealed class FullGymGarbageTests
             }
         }
 
-        Assert.True(spent <= MostGarbage, $"The watched frames made {spent:N0} bytes of garbage.");
-        Assert.Superset(new HashSet<EnumVenue> { EnumVenue.CheckIn, EnumVenue.WeighingScale, EnumVenue.Shower, EnumVenue.Sauna1 }, served);
+        Assert.True(spent <= mostGarbage, $"The watched frames made {spent:N0} bytes of garbage.");
+        Assert.True(!isFirst || served.IsSupersetOf([EnumVenue.CheckIn, EnumVenue.WeighingScale, EnumVenue.Shower, EnumVenue.Sauna1]));
+        Assert.True(served.Count >= 8, $"Only {served.Count} rooms were in use.");
         Assert.True(GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin) > coins);
         Assert.True(arrived > 0);
         Assert.Equal(1, saves);

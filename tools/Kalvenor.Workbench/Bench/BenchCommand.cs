@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Kalvenor.Desktop;
 
 namespace Kalvenor.Workbench;
@@ -107,12 +108,17 @@ sealed record BenchCommand(string? Only)
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
         Draw(DrawnFrames);
-        var worked = Process.GetCurrentProcess().TotalProcessorTime;
+        var (worked, workedHere) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime());
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
 
         // The processor time of a frame on all threads, the software rasteriser's included: the work itself, which other programs on
         // the machine slow down far less than they do the frame's time.
         Print("frame_cpu_ms", (Process.GetCurrentProcess().TotalProcessorTime - worked).TotalMilliseconds / DrawnFrames);
+
+        // The part of it done on the game's own thread: our step and layout, and the driver's work on every vertex and triangle before
+        // the rasteriser's threads take over. A frame never takes less; what it takes beyond this is spent waiting for those threads.
+        if (OperatingSystem.IsLinux())
+            Print("frame_main_cpu_ms", (ThisThreadsProcessorTime() - workedHere).TotalMilliseconds / DrawnFrames);
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
@@ -126,6 +132,23 @@ sealed record BenchCommand(string? Only)
             }
         }
     }
+
+    /// <summary>Read from the system's clock of the calling thread's processor time, which Linux has.</summary>
+    static TimeSpan ThisThreadsProcessorTime()
+    {
+        if (!OperatingSystem.IsLinux())
+            return default;
+        _ = ReadClock(ThreadProcessorClock, out var time);
+        return TimeSpan.FromSeconds(time.Seconds) + TimeSpan.FromMicroseconds(time.Nanoseconds / 1000.0);
+    }
+
+    const int ThreadProcessorClock = 3;
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ReadClock(int clock, out ClockTime time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly record struct ClockTime(long Seconds, long Nanoseconds);
 
     /// <summary>
     /// Runs frames with the gym held at this many customers, letting newcomers in one a frame. They go in as the bus's passengers do, so

@@ -17,7 +17,7 @@ public sealed partial class GameDriver
     /// <summary>Starts the game and, unless told not to, waits until its first map is playable.</summary>
     public void Launch(bool waitForMap = true)
     {
-        GameBoot.Start(new GameOptions { DataFolder = Folder, Server = Setup.Server, Capture = Setup.Capture, Dev = Setup.Dev });
+        GameBoot.Start(Options);
         Preferences.SetInt("JumpGuide", Setup.Tutorial ? 0 : 1);
         if (waitForMap)
             WaitForMap();

@@ -32,6 +32,7 @@ public sealed partial class GameDriver
         Dice.Seed(setup.Seed);
         MainThread.Adopt();
         Resize(Portrait);
+        GameBoot.CompileAhead(Options);
         GameContent.Register();
     }
 
@@ -40,6 +41,9 @@ public sealed partial class GameDriver
     public GameSetup Setup { get; }
     public string Folder { get; }
     public ManualTime Time { get; }
+
+    /// <summary>What the game is started with.</summary>
+    public GameOptions Options => new() { DataFolder = Folder, Server = Setup.Server, Capture = Setup.Capture, Dev = Setup.Dev };
 
     /// <summary>The latest lines of the log, of every level.</summary>
     public IEnumerable<string> LogLines => lines;

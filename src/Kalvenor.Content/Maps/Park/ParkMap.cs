@@ -45,7 +45,7 @@ public sealed class ParkMap : MapPlan
             new(Toilet1_AT2, ParkLodges.Toilets, -29.5f, 27),
             new(Toilet2_AT2, ParkLodges.Toilets, -56.5f, 49),
             new(RestRoom1_AT2, GardenLounge.Design, -73, 30),
-            new(RestRoom2_AT2, GardenLounge.Design, -100, 52),
+            new(RestRoom2_AT2, GardenLounge.Terrace, -100, 52),
             new(MusicWaterBar1_AT2, Tavern.Design, -50.5f, 29),
             new(MusicWaterBar2_AT2, Tavern.Design, -77.5f, 51),
             new(Movie1_AT2, OpenAirCinema.Design, -36, 51),

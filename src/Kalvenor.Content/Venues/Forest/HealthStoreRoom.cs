@@ -7,11 +7,23 @@ public static class HealthStoreRoom
 {
     const uint Apple = 0x74b82f;
 
+    /// <summary>
+    /// What says from the first purchase that the shop sells fresh food, before its tables are stocked: a market stall's striped awning
+    /// over the till, and an apple painted on the floor under where the tables will stand.
+    /// </summary>
+    internal static Furnishing Greengrocer(Color color) => Awning(color).OnLeft(4.7f);
+
+    static Prop Awning(Color color) => (s, _) => s.At(new(-1.25f, 2.25f, 0), s => Buildings.Awning(s, 3, color));
+
+    internal static readonly Action<Shape> PaintedApple = Groundworks.Apple(0xe0483e, 1.7f, new(-0.6f, 0.6f, 20));
+
     public static readonly Room Design = StoreFloor.Of(13, 12, Apple,
         browsing: [.. Spot.Line(-4.3f, -3.4f, 0, 1.7f, 5), .. Spot.Line(-2.6f, -3.6f, 1.7f, 0, 3), new(-1.9f, 0.6f), new(0.6f, 0.6f)],
         Lodge.Gable(Apple, Snacks.Salad, 3),
-        SushiBars.Ingredients.At(-0.6f, 5.1f) + SpaProps.Bamboo.At(5.7f, -5.2f).Grade(0)) with
+        SushiBars.Ingredients.At(-0.6f, 5.1f) + SpaProps.Bamboo.At(5.7f, -5.2f).Grade(0),
+        Greengrocer(Apple)) with
     {
+        Groundwork = PaintedApple,
         Floor = Floorings.Checks(0xdff3c0, Chalk),
         Walls = Lodge.HalfTimbered,
         Emblem = ShopProps.Produce(Apple, Red, Orange, Lime),

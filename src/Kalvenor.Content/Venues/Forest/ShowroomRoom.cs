@@ -10,9 +10,12 @@ public static class ShowroomRoom
     public static readonly Room Design = StoreFloor.Of(16, 13, Blue,
         browsing: [.. Spot.Line(-4, -2.2f, 1.9f, 0, 4), .. Spot.Line(-4, 2, 1.9f, 0, 4), new(-5.6f, 0), new(3.4f, 0)],
         Lodge.Gable(Blue, ShopProps.Trolley, 1.15f, yaw: 90),
-        WallArt.Pennants.OnLeft(-3.6f, 0.4f) + WallArt.Window.OnBack(4.2f) + ShopProps.Trolley.At(3, 5.5f, 90)) with
+        WallArt.Pennants.OnLeft(-3.6f, 0.4f) + WallArt.Window.OnBack(4.2f) + ShopProps.Trolley.At(3, 5.5f, 90),
+        WallArt.Plaque(Sky, Treadmill, 0.4f, yaw: 90).OnLeft(-6.6f)) with
     {
         Floor = Floorings.Tiles(0xdfe8f7, 2),
+        // The display mats where the machines will stand on their plinths say from the first what the store sells.
+        Groundwork = Groundworks.Mats(Blue, Area.Between(-4.6f, -6.1f, 3.6f, -3.1f), Area.Between(-4.4f, -0.9f, 2.6f, 0.9f)),
         Walls = Lodge.HalfTimbered,
         Emblem = ShopProps.OnShow(Treadmill, 1.8f, 2.9f),
         Items =

@@ -23,4 +23,25 @@ public static class Groundworks
         }
     };
 
+    /// <summary>An apple painted flat, its stalk and leaf towards the spot's yaw: the sign on a greengrocer's floor.</summary>
+    public static Action<Shape> Apple(Color skin, float radius, Spot spot) => shape => shape.At(spot.Position with { Y = Lift }, spot.Yaw, s => s
+        .Disc(new(0.45f * radius, 0, 0), 0.62f * radius, 0.6f * radius, skin, 18)
+        .Disc(new(-0.45f * radius, 0, 0), 0.62f * radius, 0.6f * radius, skin, 18)
+        .Disc(new(0, 0, -0.12f * radius), 0.85f * radius, 0.82f * radius, skin, 20)
+        .Disc(new(-0.42f * radius, 0.001f, 0.2f * radius), 0.2f * radius, 0.3f * radius, skin.Lighter(0.45f), 10)
+        .Sheet([new(-0.05f * radius, 0.002f, 0.5f * radius), new(0.05f * radius, 0.002f, 0.5f * radius), new(0.12f * radius, 0.002f, 0.95f * radius), new(0.02f * radius, 0.002f, 0.95f * radius)], 0x7a5234)
+        .Sheet([new(0.1f * radius, 0.003f, 0.7f * radius), new(0.45f * radius, 0.003f, 0.7f * radius), new(0.75f * radius, 0.003f, 1.05f * radius), new(0.4f * radius, 0.003f, 1.08f * radius)], 0x4f9e2f));
+
+    /// <summary>A six-armed snowflake painted flat: the sign on the floor of a shop for the snow.</summary>
+    public static Action<Shape> Snowflake(Color color, float radius, Spot spot) => shape => shape.At(spot.Position with { Y = Lift }, spot.Yaw, s =>
+    {
+        s.Disc(default, 0.2f * radius, 0.2f * radius, color, 6);
+        for (var arm = 0; arm < 6; arm++)
+        {
+            s.At(default, 60 * arm, s => s
+                .Sheet([new(-0.05f * radius, 0, 0), new(0.05f * radius, 0, 0), new(0.05f * radius, 0, radius), new(-0.05f * radius, 0, radius)], color)
+                .BothSides(s => s.At(new(0, 0, 0.55f * radius), 40, s => s
+                    .Sheet([new(-0.04f * radius, 0, 0), new(0.04f * radius, 0, 0), new(0.04f * radius, 0, 0.32f * radius), new(-0.04f * radius, 0, 0.32f * radius)], color))));
+        }
+    });
 }

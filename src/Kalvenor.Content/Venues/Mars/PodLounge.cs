@@ -14,6 +14,8 @@ public static class PodLounge
         Color = 0x6c8cff,
         Floor = Deckings.Pale(0x6c8cff),
         Walls = Bulkheads.Plated,
+        // Orbits round the hologram and a lit bay under the pods along the wall say from the first that this is where crews rest.
+        Groundwork = s => s.Orbits(-1.25f, -0.75f, Sky, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), 0xc4e4f8, Sky),
         Slots = [.. AlongLeft, .. Facing],
         Blocked =
         [
@@ -38,6 +40,20 @@ public static class PodLounge
             Lamps.Sconce.OnLeft(-0.8f, -4.8f, 2.9f),
             StationProps.Poster.OnBack(-3.6f, -2, -0.4f),
             StationProps.PlanetRug(2.3f).At(1.2f, 4.3f),
+        ],
+    };
+
+    /// <summary>The same lounge in violet, for every other plot, so that two side by side are told apart.</summary>
+    public static readonly Room Dusk = Design with
+    {
+        Color = 0xb46cf0,
+        Floor = Deckings.Pale(0xb46cf0),
+        Groundwork = s => s.Orbits(-1.25f, -0.75f, Pink, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), 0xf2d6ff, Pink),
+        Fixtures =
+        [
+            StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f).Grade(2),
+            StationProps.Hologram.At(-1.25f, -0.75f),
+            StationProps.Telescope.At(-6.2f, -5.6f, 40),
         ],
     };
 }

@@ -6,12 +6,21 @@ namespace Kalvenor.Content;
 /// <summary>Six punching bags back to back, and a ring in which two locals have a bout.</summary>
 public static class SparringBay
 {
+    static readonly Rect Ring = Area.Around(-5.2f, 2.6f, 4.4f, 4.4f);
+
     public static readonly Room Design = new(16, 13)
     {
         Color = Red,
         Floor = Deckings.Pale(Red),
         Walls = Bulkheads.Plated,
-        Groundwork = s => s.LitBay(Area.Between(-2, -3.7f, 5.2f, 5.2f), 0x7d87b3, Red),
+        // The ring's canvas is marked out on the deck from the first, with its red and blue corners, and the ring is built over it.
+        Groundwork = s => s.LitBay(Area.Between(-2, -3.7f, 5.2f, 5.2f), 0x7d87b3, Red)
+            .Floor(Ring, 0.004f, Blue).Floor(Ring.Grow(-0.35f), 0.008f, Chalk)
+            .Platform(new(Ring.X + Ring.Width / 2, 0.004f, Ring.Y + Ring.Height / 2), Polygon.Star(1.2f, 0.55f), 0.012f, Red)
+            .Floor(Area.Around(Ring.X + 0.2f, Ring.Y + 0.2f, 0.5f, 0.5f), 0.012f, Red)
+            .Floor(Area.Around(Ring.X + Ring.Width - 0.2f, Ring.Y + Ring.Height - 0.2f, 0.5f, 0.5f), 0.012f, Red)
+            .Floor(Area.Around(Ring.X + Ring.Width - 0.2f, Ring.Y + 0.2f, 0.5f, 0.5f), 0.012f, ((Color)Navy))
+            .Floor(Area.Around(Ring.X + 0.2f, Ring.Y + Ring.Height - 0.2f, 0.5f, 0.5f), 0.012f, ((Color)Navy)),
         Slots = [.. Spot.Line(2.7f, -2, 0, 2.75f, 3, Toward.Front), .. Spot.Line(0.5f, -2, 0, 2.75f, 3, Toward.Back)],
         Footprint = Area.Between(-0.4f, -1, 0.4f, 0.3f),
         Coach = new(-3.6f, -3.2f),

@@ -7,6 +7,7 @@ namespace Kalvenor.Content;
 public static class GardenLounge
 {
     const float First = 5.6f, Step = -1.65f;
+    const uint Coral = 0xf07a5a;
 
     public static readonly Room Design = new(20, 18)
     {
@@ -22,6 +23,8 @@ public static class GardenLounge
             Rugs.Oblong(3.6f, 5, Teal).At(-6, -2.2f),
             BeachProps.Parasol.At(-8.3f, 7.3f).Grade(2),
             Seating.Beanbag(Orange).At(-6.6f, 7.2f, 60) + Seating.Beanbag(Purple).At(4.6f, 7.2f, 20),
+            Lamps.Garland(12).OnBack(3) + Lamps.Garland(10).OnLeft(4),
+            ParkPlants.RoseArch(2.6f).At(-8.2f, -6.8f, 45),
         ],
         Items =
         [
@@ -35,6 +38,21 @@ public static class GardenLounge
             Pastimes.ChessTable.At(-1, 7.1f),
             Pastimes.Arcade.OnBack(-5.4f),
             Storage.Bookcase.OnLeft(-3.6f, -5.5f, -7.4f),
+        ],
+    };
+
+    /// <summary>The second lounge of the park, told apart from the first by its coral rug, lanterns and awning colours.</summary>
+    public static readonly Room Terrace = Design with
+    {
+        Color = Coral,
+        Floor = Floorings.Planks(0xe8c9a0),
+        Fixtures =
+        [
+            Rugs.Round(2.7f, Coral).At(-6, -2.2f),
+            BeachProps.Parasol.At(-8.3f, 7.3f).Grade(0),
+            Seating.Beanbag(Teal).At(-6.6f, 7.2f, 30) + Seating.Beanbag(Pink).At(4.6f, 7.2f, 50),
+            ParkOrnaments.Lantern.At(new(-9.3f, -1.4f, 90), new(-9.3f, -4, 90)),
+            ParkPlants.Rosette(1.1f, Pink, Yellow).At(-8.6f, -5.2f),
         ],
     };
 }

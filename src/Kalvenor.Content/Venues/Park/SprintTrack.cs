@@ -16,8 +16,12 @@ public static class SprintTrack
         Color = Blue,
         Floor = Lawn,
         Walls = Railings,
+        // Every lane is chalked out with its start line from the first, so that the bed reads as a track before its lanes are laid.
         Groundwork = s => s.Floor(Bed.Grow(0.2f), 0.004f, Limestone).Floor(Area.Between(9, -8.8f, 12.3f, 8.8f), 0.004f, Limestone)
-            .At(new(0, 0.008f, 0), s => Floorings.Stripes(Gravel, Gravel.Darker(0.04f), SprintLanes.Width)(s, Bed)),
+            .At(new(0, 0.008f, 0), s => Floorings.Stripes(Gravel, Gravel.Darker(0.04f), SprintLanes.Width)(s, Bed))
+            .Times(2 * Bank + 1, (s, line) => s.Floor(Area.Around(FirstLane + SprintLanes.Width * (0.5f - line), 0, 0.08f, 2 * Start + 1.6f), 0.012f, Chalk))
+            .Floor(Area.Around(Bed.X + Bed.Width / 2, Start - 0.6f, Bed.Width, 0.14f), 0.012f, Chalk)
+            .Floor(Area.Around(Bed.X + Bed.Width / 2, 0.6f - Start, Bed.Width, 0.14f), 0.012f, Chalk),
         Slots =
         [
             .. Spot.Line(FirstLane, Start, -SprintLanes.Width, 0, Bank),

@@ -28,7 +28,11 @@ public static class SnowStores
         Color = Apple,
         Floor = Chalet.Boards(0xe4dcb4),
         Walls = Chalet.Timbered,
-        Fixtures = [.. HealthStoreRoom.Design.Fixtures.Take(1), Chalet.Gable(Apple, Snacks.Salad, 3), Icicles(12).OnLeft(0)],
+        Fixtures =
+        [
+            .. HealthStoreRoom.Design.Fixtures.Take(1), Chalet.Gable(Apple, Snacks.Salad, 3), Icicles(12).OnLeft(0),
+            HealthStoreRoom.Greengrocer(Apple) + SushiBars.Ingredients.At(-0.6f, 5.1f),
+        ],
     };
 
     public static readonly Room FishingGear = StoreFloor.Of(13, 12, Tackle, Browsing,
@@ -60,9 +64,12 @@ public static class SnowStores
     public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing,
         Chalet.Gable(Gear, Snowboard, 1),
         Drift.At(-0.8f, 4.8f).Grade(0),
-        SkiRack.OnLeft(-2.2f).Grade(0)) with
+        SkiRack.OnLeft(-2.2f).Grade(0),
+        WallArt.Roundel(Gear, Emblems.Star(0.5f, 6)).OnLeft(4.3f) + Skis.At(6.1f, -4.5f, 20).Grade(0) + Snowboard.At(5.4f, -5.6f, 70)) with
     {
         Floor = Floorings.Checks(0xffe1dc, 0xfff6f2),
+        // A snowflake on the floor says what the shop is for before its racks are stocked.
+        Groundwork = Groundworks.Snowflake(((Color)Gear).Lighter(0.45f), 2.2f, new(-0.9f, 0.9f, 15)),
         Walls = Chalet.Timbered,
         Emblem = ShopProps.Shelves(Snowboard.Scaled(0.4f)),
         Items =

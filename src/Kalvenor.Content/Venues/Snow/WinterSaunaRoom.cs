@@ -22,6 +22,8 @@ public static class WinterSaunaRoom
         Fixtures =
         [
             Drift.At(3.8f, -4.8f).Grade(0) + SnowPine.Scaled(0.45f).At(-4.4f, 4.6f).Grade(2),
+            // Towels warming by the cabins and a fire burning in the snow say from the first what the yard is for.
+            Storage.TowelRack.OnLeft(-3.4f) + Brazier.At(1.9f, -5),
         ],
         Items =
         [

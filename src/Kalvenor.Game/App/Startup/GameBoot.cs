@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Kalvenor.Game.App;
 
 /// <summary>The game's entry. A host registers the content, calls <see cref="Start"/> on its main thread and then runs frames.</summary>
@@ -6,7 +8,21 @@ public static class GameBoot
     /// <summary>The folder, inside the data folder, that holds the save on which capture mode plays.</summary>
     public const string CaptureFolder = "Capture";
 
+    /// <summary>The file, in the data folder, in which the runtime notes the methods that it had to compile while starting.</summary>
+    public const string CompiledAtStartFile = "start.jitprofile";
+
     public static GameOptions Options { get; private set; } = new();
+
+    /// <summary>
+    /// Has the runtime note which methods it compiles as the game starts (a few thousand that have no ready-made code, most of them
+    /// collections of our own types), and compile those noted at the last start on other cores before the main thread comes to them.
+    /// A host calls it first of all, before the content is registered.
+    /// </summary>
+    public static void CompileAhead(GameOptions options)
+    {
+        ProfileOptimization.SetProfileRoot(FolderOf(options));
+        ProfileOptimization.StartProfile(CompiledAtStartFile);
+    }
 
     /// <summary>Opens the data folder and builds the first scene, whose launcher does the rest over the next frames.</summary>
     /// <exception cref="StartupException">The data folder or its settings cannot be used.</exception>
@@ -16,9 +32,7 @@ public static class GameBoot
         MainThread.Adopt();
         RuntimeInitialize.SubsystemRegistration();
 
-        // A capture-mode save would lose its venues at the next normal start, so it is kept apart, inside whichever folder was given.
-        var folder = options.DataFolder ?? DataFolder.Default;
-        DataFolder.Open(options.Capture ? Path.Combine(folder, CaptureFolder) : folder);
+        DataFolder.Open(FolderOf(options));
         LogUtils.OpenFile(DataFolder.Root);
         if (options.Server is { } server)
         {
@@ -27,5 +41,12 @@ public static class GameBoot
 
         Scene.Create(nameof(GameLauncher)).Add<GameLauncher>();
         DeveloperTools.Add(options);
+    }
+
+    private static string FolderOf(GameOptions options)
+    {
+        // A capture-mode save would lose its venues at the next normal start, so it is kept apart, inside whichever folder was given.
+        var folder = options.DataFolder ?? DataFolder.Default;
+        return options.Capture ? Path.Combine(folder, CaptureFolder) : folder;
     }
 }

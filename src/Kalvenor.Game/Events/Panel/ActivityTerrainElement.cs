@@ -12,6 +12,7 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
     private readonly List<ActTerrainTaskItem> taskItems = [];
     private bool isShow;
     private int rankLvTimerCounter = SecondsBetweenRankChecks;
+    private ((char, long, char, long), Language)? leftShown;
 
     public void Show(bool show)
     {
@@ -75,7 +76,14 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
     {
         var left = ActivityTerrainCtrl.GetLeftTime();
         ui.time.SetActive(left > 0);
-        ui.leftTime.Text = left > 0 ? TimeUtility.ToStringPro(left) : "";
+        // Spelled again only when what it shows changes: for an event days from its end, once an hour.
+        var shown = left > 0 ? (TimeUtility.ProParts(left), LanguageCtrl.Instance.Language) : default;
+        if (shown != leftShown)
+        {
+            ui.leftTime.Text = left > 0 ? TimeUtility.ToStringPro(left) : "";
+            leftShown = shown;
+        }
+
         if (left <= 0)
         {
             TimerCtrl.Instance.RemoveTimerByKey(ActivityTerrainElementKey);

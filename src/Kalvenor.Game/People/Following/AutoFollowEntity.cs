@@ -75,6 +75,30 @@ public abstract class AutoFollowEntity
     /// <summary>Seconds since it appeared.</summary>
     protected float Age => FrameTime.Elapsed - takenAt;
 
+    /// <summary>
+    /// Which give way when widgets would cover one another: those of lower standing are placed first and keep their place; the others
+    /// move aside or wait. What can be tapped comes first, then what marks a customer's use of a machine, then what he says, then passing tips, then faces.
+    /// </summary>
+    protected internal virtual int Standing => IsTappable ? 0 : 2;
+
+    /// <summary>When it was taken from the pool.</summary>
+    internal float TakenAt => takenAt;
+
+    /// <summary>
+    /// Whether, kept out of sight by others, its time stands still until it has been seen for its whole lifetime, or has waited as long.
+    /// What tells of a moment, such as coins paid, is not shown late.
+    /// </summary>
+    protected virtual bool WaitsItsTurn => false;
+
+    /// <summary>Seconds it has waited, unseen, for room.</summary>
+    private float waited;
+
+    /// <summary>Whether it was seen in the last frame; those seen keep their place before those still waiting.</summary>
+    internal bool WasShown { get; private set; }
+
+    /// <summary>How far the layout moved it from its point in the last frame.</summary>
+    internal Vector2 LastShift { get; private set; }
+
     /// <summary>The share of its lifetime that has gone.</summary>
     protected float Progress => TotalTime > 0 ? Math.Clamp(1 - (LeftTime / TotalTime), 0, 1) : 1;
 
@@ -128,7 +152,7 @@ public abstract class AutoFollowEntity
         _followPos = followTarget?.Position ?? followPos;
         _followTransform = IsMoveable ? followTarget : null;
         (LeftTime, TotalTime, _offSet) = (leastTime, leastTime, offset);
-        (IsTimeStop, speedFactor, takenAt) = (false, 1, FrameTime.Elapsed);
+        (IsTimeStop, speedFactor, takenAt, LastShift, WasShown, waited) = (false, 1, FrameTime.Elapsed, Vector2.Zero, false, 0);
         SetPos(MapView.Current);
         SetEnable();
         OnInit();
@@ -153,6 +177,68 @@ public abstract class AutoFollowEntity
         {
             Animate();
             Widget.Position = new(StepAside(Widget.Position.AsVector2()), 0);
+        }
+    }
+
+    /// <summary>The box round what it draws in this frame and round the room it takes when its entrance is over; empty while it draws nothing.</summary>
+    internal Rect Footprint(List<Graphic> parts)
+    {
+        var box = default(Rect);
+        foreach (var graphic in Widget.GetAllInChildren(parts))
+        {
+            if (Draws(graphic, Widget) is { IsEmpty: false } part)
+            {
+                box = box.IsEmpty ? Rect.Between(Vector2.Min(part.Min, Widget.WorldRect.Min), Vector2.Max(part.Max, Widget.WorldRect.Max))
+                    : Rect.Between(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max));
+            }
+        }
+
+        return box;
+    }
+
+    /// <summary>The box of what a graphic shows, cut by what clips it; empty when it shows nothing. Looks up no farther than the given node.</summary>
+    internal static Rect Draws(Graphic graphic, Node? within)
+    {
+        if (!graphic.IsRunning || graphic.Color.A <= 0)
+        {
+            return default;
+        }
+
+        var box = graphic.Widget.WorldRect;
+        for (var node = (Node?)graphic.Node; node is not null && box is { IsEmpty: false }; node = node == within ? null : node.Parent)
+        {
+            if (node is Widget { Alpha: <= 0 })
+            {
+                return default;
+            }
+
+            if (node is Widget { Clips: true } clip && node != graphic.Node)
+            {
+                box = box.Intersect(clip.WorldRect);
+            }
+        }
+
+        return box.IsEmpty ? default : box;
+    }
+
+    /// <summary>Moves it aside by the layout's shift.</summary>
+    internal void Shift(Vector2 shift)
+    {
+        (LastShift, WasShown) = (shift, true);
+        if (shift != Vector2.Zero)
+        {
+            Widget.Position += new Vector3(shift, 0);
+        }
+    }
+
+    /// <summary>Keeps it out of sight for this frame, while no free place near its point is found.</summary>
+    internal void Wait()
+    {
+        (LastShift, WasShown, Widget.Alpha, Widget.IgnoresPointer) = (Vector2.Zero, false, 0, true);
+        if (WaitsItsTurn && !IsTimeStop && waited < TotalTime)
+        {
+            var step = speedFactor * FrameTime.Delta;
+            (waited, LeftTime) = (waited + step, MathF.Min(TotalTime, LeftTime + step));
         }
     }
 

@@ -89,5 +89,7 @@ public static class AutoFollowMgr
                 _entityDic[i].Update(view);
             }
         }
+
+        FollowLayout.Arrange(_entityDic);
     }
 }

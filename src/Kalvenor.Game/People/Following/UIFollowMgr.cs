@@ -33,6 +33,30 @@ public static class UIFollowMgr
     /// <summary>Where a world point is on the canvas.</summary>
     public static Vector3 ToPosition2D(Vector3 point) => new(MapView.Current?.ToCanvas(point) ?? default, 0);
 
+    /// <summary>The boxes of what the pinned objects draw now, for the follow widgets to keep clear of.</summary>
+    internal static void PinnedBoxes(List<Rect> boxes, List<Graphic> parts)
+    {
+        boxes.Clear();
+        foreach (var follows in (ReadOnlySpan<List<Follow>>)[followsUpdate, followsStatic])
+        {
+            foreach (var follow in follows)
+            {
+                if (follow.obj2d.IsDestroyed || !follow.obj2d.ActiveInTree)
+                {
+                    continue;
+                }
+
+                foreach (var graphic in follow.obj2d.GetAllInChildren(parts))
+                {
+                    if (AutoFollowEntity.Draws(graphic, null) is { IsEmpty: false } box)
+                    {
+                        boxes.Add(box);
+                    }
+                }
+            }
+        }
+    }
+
     private static void LateUpdate()
     {
         var view = (ToPosition2D(Vector3.Zero), Camera.Main?.HalfHeight);

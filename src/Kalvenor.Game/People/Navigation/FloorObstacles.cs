@@ -34,6 +34,9 @@ public sealed class FloorObstacles
     private Vector3[] corners = [];
     private readonly List<Rect> faces = [];
 
+    /// <summary>The left, bottom, right and top of each rectangle kept so far as outermost.</summary>
+    private Vector4[] keptCorners = [];
+
     /// <summary>
     /// Every venue's machines, each slot one thing, shown or about to pop in, with the places where their users and those in line
     /// stand, and the map's wall pieces as they are shown. The venues' walls and furnishings are left out of the floors themselves.
@@ -193,16 +196,25 @@ public sealed class FloorObstacles
     /// The rectangles that lie inside no other, each once: the two halves of a face cover one, and a bevelled model's faces mostly
     /// cover parts of its top; the floor is kept clear of the whole the same without them.
     /// </summary>
-    private static List<Rect> Outermost(List<Rect> areas)
+    private List<Rect> Outermost(List<Rect> areas)
     {
-        areas.Sort((a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+        areas.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
         var outermost = new List<Rect>();
+        if (keptCorners.Length < areas.Count)
+        {
+            keptCorners = new Vector4[areas.Count];
+        }
+
+        // A mesh has a hundred faces or so, and each is held against every rectangle kept before it: with the corners worked out once
+        // and side by side, that goes quickly even before the runtime has optimised it, which at a start it has not.
         foreach (var area in areas)
         {
+            var (x, y, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
             var inside = false;
-            foreach (var outer in outermost)
+            for (var i = 0; i < outermost.Count; i++)
             {
-                if (area.X >= outer.X && area.Y >= outer.Y && area.Max.X <= outer.Max.X && area.Max.Y <= outer.Max.Y)
+                var outer = keptCorners[i];
+                if (x >= outer.X && y >= outer.Y && right <= outer.Z && top <= outer.W)
                 {
                     inside = true;
                     break;
@@ -211,6 +223,7 @@ public sealed class FloorObstacles
 
             if (!inside)
             {
+                keptCorners[outermost.Count] = new(x, y, right, top);
                 outermost.Add(area);
             }
         }

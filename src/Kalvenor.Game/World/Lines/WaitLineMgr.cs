@@ -165,8 +165,25 @@ public static class WaitLineMgr
     public static int GetTotalWaitLineCustomerCount() => dic.Values.Sum(lines => lines.Sum(line => line.WaitCustomerCount));
 
     /// <summary>The mean queue length, leaving out rooms with items and stores.</summary>
-    public static float GetAverageWaitCustomerCount() =>
-        AverageLength([.. dic.Where(entry => !VenueCtrl.HasItems(entry.Key)).SelectMany(entry => entry.Value)]);
+    /// <remarks>The speed-up offer asks it while it waits to show, so it counts without gathering the lines in a list.</remarks>
+    public static float GetAverageWaitCustomerCount()
+    {
+        var (waiting, lines) = (0, 0);
+        foreach (var (venue, ofVenue) in dic)
+        {
+            if (!VenueCtrl.HasItems(venue))
+            {
+                foreach (var line in ofVenue)
+                {
+                    waiting += line.WaitCustomerCount;
+                }
+
+                lines += ofVenue.Count;
+            }
+        }
+
+        return (float)waiting / Math.Max(1, lines);
+    }
 
     public static float GetCheckInAverageWaitCount()
     {

@@ -8,6 +8,9 @@ public partial class VenueBase
     /// <summary>The equipment of the unlocked slots, in the order in which it was made.</summary>
     public IReadOnlyCollection<EquipmentBase> Equipment => dic.Values;
 
+    /// <summary>The same, for a look through it every frame: its enumerator is no object of its own.</summary>
+    public OrderedDictionary<int, EquipmentBase>.ValueCollection EquipmentValues => dic.Values;
+
     protected IReadOnlyList<Node> Slots => Part("Upgrade").Children;
 
     public EquipmentBase? GetEquipmentByID(int equipmentId) => dic.GetValueOrDefault(equipmentId);

@@ -10,6 +10,10 @@ public sealed class AutoFollowEmoji : AutoFollowEntity
 
     protected override Vector2 RectSize => new(70);
 
+    protected override bool WaitsItsTurn => true;
+
+    protected internal override int Standing => 4;
+
     protected override Vector2 AnchorPos => new(0.5f, 0);
 
     public void SetData(CustomerEmoji shown) => emoji.SetSprite(EmojiSprite.GetEmojiPath(shown));

@@ -14,6 +14,8 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 
     protected override Vector2 RectSize => new(250, 60);
 
+    protected override bool WaitsItsTurn => true;
+
     /// <summary>Where on its lower edge the bubble points at the speaker; it also grows from there.</summary>
     private Vector2 Tail => new(Math.Clamp(AnchorPos.X, 0.15f, 0.85f), 0);
 

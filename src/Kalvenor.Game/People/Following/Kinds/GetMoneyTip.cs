@@ -14,6 +14,8 @@ public sealed class GetMoneyTip : AutoFollowEntity
 
     protected override Vector2 RectSize => new(180, 60);
 
+    protected internal override int Standing => 3;
+
     protected override bool IsMoveable => false;
 
     public void SetMoney(BigInteger amount) => text.Text = Spelled[(amount, LanguageCtrl.Instance.Language)];

@@ -13,6 +13,8 @@ public sealed class NumberChangeTip : AutoFollowEntity
 
     protected override Vector2 RectSize => new(180, 60);
 
+    protected internal override int Standing => 3;
+
     public void ShowValue(string text) => ShowValue(text, GameConst.NumberChangeTipDefaultColor, NoIcon);
 
     public void ShowValue(string text, Color color, int iconType)

@@ -9,6 +9,8 @@ public sealed class StrengthTip : AutoFollowEntity
 
     protected override Vector2 RectSize => new(30);
 
+    protected internal override int Standing => 1;
+
     public void SetShow(bool shown) => animObj.SetActive(shown);
 
     /// <summary>The battery blinks the same however weak the customer is, so how far its colour should go is not used.</summary>

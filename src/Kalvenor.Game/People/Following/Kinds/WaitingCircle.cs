@@ -15,6 +15,8 @@ public sealed class WaitingCircle : AutoFollowEntity
 
     protected override Vector2 RectSize => new(70);
 
+    protected internal override int Standing => 1;
+
     public void SetType(int customerId, bool success, bool blue)
     {
         customerID = customerId;

@@ -17,6 +17,8 @@ public sealed class WaitingProgress : AutoFollowEntity
 
     protected override Vector2 RectSize => new(50, 100);
 
+    protected internal override int Standing => 1;
+
     public void SetType(int customerId, bool success, bool exercise, bool needsCheer)
     {
         (customerID, isExercise, needCoachEncourage) = (customerId, exercise, needsCheer);

@@ -100,8 +100,19 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
         return (null, 0);
 
-        bool IsTaken(Vector3 point) => venue.Equipment.Any(seat =>
-            seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider && rider.Position.Distance2D(point) < Apart);
+        // Asked every frame while he waits for a start, so it looks without a closure or an enumerator.
+        bool IsTaken(Vector3 point)
+        {
+            foreach (var seat in venue.EquipmentValues)
+            {
+                if (seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider && rider.Position.Distance2D(point) < Apart)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
     }
 
     protected virtual void OnSetOff(Customer customer)
@@ -141,7 +152,12 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     private bool GivesWay(Vector3 at, Vector3 next, Vector3 heading)
     {
         const float Apart = 0.6f, Level = 0.05f;
-        foreach (var seat in Venue?.Equipment ?? [])
+        if (Venue is not { } venue)
+        {
+            return false;
+        }
+
+        foreach (var seat in venue.EquipmentValues)
         {
             if (seat == this || seat is not CircuitEquipment { ride.IsScheduled: true } other
                 || CustomerMgr.GetCustomerByID(other.usingCustomerID) is not { } rider)

@@ -29,6 +29,24 @@ internal sealed class WeightReadout
         unit = model.TextAt("kgText")!;
         size = number.Node.LocalScale;
         Colour = Color.Clear;
+        Made.Add(this);
+    }
+
+    /// <summary>Every readout made, for what floats over the map to keep clear of; those of an unloaded map are dropped as they are met.</summary>
+    private static readonly List<WeightReadout> Made = [];
+
+    /// <summary>Gathers where every weight is shown now.</summary>
+    public static void ShownAreas(List<Rect> areas)
+    {
+        areas.Clear();
+        Made.RemoveAll(static readout => readout.number.Node.IsDestroyed);
+        foreach (var readout in Made)
+        {
+            if (readout.Area is { } area)
+            {
+                areas.Add(area);
+            }
+        }
     }
 
     /// <summary>Where the number and its unit stand on the canvas, from the middle of the screen, at the largest they throb to.</summary>

@@ -11,7 +11,7 @@ static class GardenLounge
         Venues =
         [
             new(EnumVenue.RestRoom1_AT2, "GardenLounge", Slot: 3),
-            new(EnumVenue.RestRoom2_AT2, "GardenLounge", Slot: 4),
+            new(EnumVenue.RestRoom2_AT2, "GardenLounge.Terrace", Slot: 4),
         ],
     };
 }

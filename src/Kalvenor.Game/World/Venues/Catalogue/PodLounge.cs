@@ -11,9 +11,9 @@ static class PodLounge
         Venues =
         [
             new(EnumVenue.RestRoom1_AT, "PodLounge", Slot: 2),
-            new(EnumVenue.RestRoom2_AT, "PodLounge", Slot: 3),
+            new(EnumVenue.RestRoom2_AT, "PodLounge.Dusk", Slot: 3),
             new(EnumVenue.RestRoom3_AT, "PodLounge", Slot: 4),
-            new(EnumVenue.RestRoom4_AT, "PodLounge", Slot: 5),
+            new(EnumVenue.RestRoom4_AT, "PodLounge.Dusk", Slot: 5),
         ],
     };
 }

@@ -1,0 +1,253 @@
+namespace Kalvenor.Game.People;
+
+/// <summary>
+/// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
+/// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
+/// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
+/// until room opens.
+/// </summary>
+internal static class FollowLayout
+{
+    /// <summary>The gap kept between two widgets, and between a widget and the screen's furniture.</summary>
+    private const float Gap = 6;
+
+    /// <summary>How many places are tried for one widget before it waits.</summary>
+    private const int MostTries = 24;
+
+    /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
+    private const int FurnitureFrames = 6;
+
+    private static readonly Comparison<Entry> ByStanding = Compare;
+    private static readonly List<Graphic> Parts = [];
+    private static readonly List<Rect> Furniture = [];
+    private static readonly List<Rect> Pinned = [];
+    private static readonly List<Rect> Weights = [];
+
+    private static Entry[] entries = new Entry[64];
+    private static Rect[] placed = new Rect[64];
+    private static int furnitureAge = FurnitureFrames;
+
+    /// <summary>Sets each shown widget's place for this frame.</summary>
+    public static void Arrange(List<AutoFollowEntity> live)
+    {
+        var count = 0;
+        foreach (var entity in live)
+        {
+            if (entity.IsEnable && entity.IsOnScreen && entity.Footprint(Parts) is { IsEmpty: false } box)
+            {
+                if (count == entries.Length)
+                {
+                    Array.Resize(ref entries, count * 2);
+                    Array.Resize(ref placed, count * 2);
+                }
+
+                entries[count++] = new Entry(entity, box);
+            }
+        }
+
+        if (count == 0)
+        {
+            return;
+        }
+
+        if (++furnitureAge >= FurnitureFrames)
+        {
+            furnitureAge = 0;
+            ReadFurniture();
+        }
+
+        UIFollowMgr.PinnedBoxes(Pinned, Parts);
+        WeightReadout.ShownAreas(Weights);
+        entries.AsSpan(0, count).Sort(ByStanding);
+        var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
+        var placedCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var (entity, box) = (entries[i].Entity, entries[i].Box);
+            if (FreePlace(entity, box, screen, placedCount) is { } shift)
+            {
+                entity.Shift(shift);
+                placed[placedCount++] = Moved(box, shift);
+            }
+            else
+            {
+                entity.Wait();
+            }
+        }
+    }
+
+    /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
+    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int placedCount)
+    {
+        Span<Vector2> tried = stackalloc Vector2[MostTries * 8];
+        var (triedCount, next) = (0, 0);
+        tried[triedCount++] = Vector2.Zero;
+        var reach = new Vector2((1.1f * box.Width) + 30, (1.5f * box.Height) + 30);
+        var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
+        if (kept)
+        {
+            tried[triedCount++] = entity.LastShift;
+        }
+
+        while (next < triedCount && next < MostTries)
+        {
+            // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one.
+            var pick = next == 0 || (next == 1 && kept) ? next : Nearest(tried, next, triedCount);
+            (tried[next], tried[pick]) = (tried[pick], tried[next]);
+            var shift = tried[next++];
+            var moved = Moved(box, shift);
+            var search = new Search(tried, triedCount, shift, moved, reach);
+            if (IsFree(ref search, screen, placedCount))
+            {
+                return shift;
+            }
+
+            triedCount = search.Count;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges; if not, offers the places beside each thing it covers.</summary>
+    private static bool IsFree(ref Search search, Rect screen, int placedCount)
+    {
+        var box = search.Box;
+        var free = true;
+        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
+        {
+            // Over the screen's edge: in by the least way.
+            search.Offer(search.Shift + new Vector2(
+                MathF.Max(0, screen.X - box.X) + MathF.Min(0, screen.Max.X - box.Max.X),
+                MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
+            free = false;
+        }
+
+        for (var i = 0; i < placedCount; i++)
+        {
+            free &= !search.Around(placed[i]);
+        }
+
+        foreach (var part in Furniture)
+        {
+            free &= !search.Around(part);
+        }
+
+        foreach (var part in Pinned)
+        {
+            free &= !search.Around(part);
+        }
+
+        foreach (var weight in Weights)
+        {
+            free &= !search.Around(weight);
+        }
+
+        return free;
+    }
+
+    private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
+
+    private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+
+    private static int Nearest(Span<Vector2> tried, int from, int count)
+    {
+        var best = from;
+        for (var i = from + 1; i < count; i++)
+        {
+            if (Cost(tried[i]) < Cost(tried[best]))
+            {
+                best = i;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>How far a shift takes a widget from its point: up costs least, since a bubble over a head still reads as his.</summary>
+    private static float Cost(Vector2 shift) => MathF.Abs(shift.X) + (shift.Y > 0 ? 0.8f : 1.5f) * MathF.Abs(shift.Y);
+
+    /// <summary>Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few.</summary>
+    private static void ReadFurniture()
+    {
+        Furniture.Clear();
+        foreach (var graphic in UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren(Parts))
+        {
+            if (AutoFollowEntity.Draws(graphic, null) is { IsEmpty: false } box)
+            {
+                Furniture.Add(box);
+            }
+        }
+
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < Furniture.Count; i++)
+            {
+                for (var j = Furniture.Count - 1; j > i; j--)
+                {
+                    if (Furniture[i].Overlaps(Furniture[j]))
+                    {
+                        Furniture[i] = Rect.Between(Vector2.Min(Furniture[i].Min, Furniture[j].Min), Vector2.Max(Furniture[i].Max, Furniture[j].Max));
+                        Furniture.RemoveAt(j);
+                        joined = true;
+                    }
+                }
+            }
+        }
+    }
+
+    private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);
+
+    /// <summary>The places to try for one widget, and the one being tried.</summary>
+    private ref struct Search(Span<Vector2> tried, int count, Vector2 shift, Rect box, Vector2 reach)
+    {
+        private readonly Span<Vector2> tried = tried;
+
+        public int Count { get; private set; } = count;
+
+        public Vector2 Shift { get; } = shift;
+
+        public Rect Box { get; } = box;
+
+        /// <summary>When the box covers the other, offers the four places just clear of it; says whether it covers it.</summary>
+        public bool Around(Rect other)
+        {
+            if (!Touches(Box, other))
+            {
+                return false;
+            }
+
+            var around = other.Grow(Gap);
+            Offer(Shift with { Y = Shift.Y + around.Max.Y - Box.Y });
+            Offer(Shift with { X = Shift.X + around.X - Box.Max.X });
+            Offer(Shift with { X = Shift.X + around.Max.X - Box.X });
+            Offer(Shift with { Y = Shift.Y + around.Y - Box.Max.Y });
+            return true;
+        }
+
+        /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
+        public void Offer(Vector2 place)
+        {
+            if (Count == tried.Length || MathF.Abs(place.X) > reach.X || MathF.Abs(place.Y) > reach.Y)
+            {
+                return;
+            }
+
+            for (var i = 0; i < Count; i++)
+            {
+                if (Vector2.DistanceSquared(tried[i], place) < 1)
+                {
+                    return;
+                }
+            }
+
+            tried[Count++] = place;
+        }
+    }
+
+    private static int Compare(Entry x, Entry y) =>
+        x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)
+        : x.Entity.WasShown != y.Entity.WasShown ? y.Entity.WasShown.CompareTo(x.Entity.WasShown)
+        : x.Entity.TakenAt != y.Entity.TakenAt ? x.Entity.TakenAt.CompareTo(y.Entity.TakenAt)
+        : x.Entity.ID.CompareTo(y.Entity.ID);
+}
