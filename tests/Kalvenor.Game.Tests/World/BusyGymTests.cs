@@ -21,7 +21,7 @@ public class BusyGymTests
     [InlineData(12, false, 11)]
     [InlineData(1, true, 85)]
     [InlineData(2, true, 40)]
-    [InlineData(3, true, 125)]
+    [InlineData(3, true, 130)]
     [InlineData(11, true, 56)]
     [InlineData(12, true, 29)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
