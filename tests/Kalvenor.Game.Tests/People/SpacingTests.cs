@@ -44,7 +44,8 @@ public sealed class SpacingTests
     /// <summary>
     /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
     /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since. Whoever
-    /// stands within it is handed over as one who may.
+    /// stands within it is handed over as one who may. Asked for apart, those who stood still or were moved since, the walkers there and
+    /// the walkers going there are everybody again.
     /// </summary>
     [Fact]
     public void EverybodyNearAPointIsFoundRoundIt() => Scenario.Run(game =>
@@ -79,6 +80,17 @@ public sealed class SpacingTests
             Assert.Empty(near.Except(handed).Select(customer => customer.id));
             Assert.Empty(stand.Except(mayStand).Select(customer => customer.id));
             Assert.Equal(handed, Crowd.Near(point, distance));
+
+            var apart = new List<Customer>();
+            foreach (var part in (Func<Vector3, float, Crowd.Nearby>[])[Crowd.StillAround, Crowd.WalkersAt, Crowd.GoingTo])
+            {
+                for (var nearby = part(point, distance); nearby.MoveNext();)
+                {
+                    apart.Add(nearby.Current);
+                }
+            }
+
+            Assert.Empty(near.Except(apart).Select(customer => customer.id));
         }
     });
 

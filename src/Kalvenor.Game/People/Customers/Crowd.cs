@@ -110,12 +110,30 @@ public static class Crowd
     /// The same as <see cref="Near"/>, in the same order, handed over one at a time to a caller who stops at the
     /// first that he wants: asking whether a spot in a throng is taken does not list the whole throng first.
     /// </summary>
-    public static Nearby Around(Vector3 point, float distance) => Around(point, distance, walkersOnly: false);
+    public static Nearby Around(Vector3 point, float distance) => Around(point, distance, Sources.Everybody);
 
     /// <summary>The same, leaving out those who stood still at the reading; nobody starts walking unless he is sent.</summary>
-    public static Nearby WalkersAround(Vector3 point, float distance) => Around(point, distance, walkersOnly: true);
+    public static Nearby WalkersAround(Vector3 point, float distance) => Around(point, distance, Sources.WalkingThere | Sources.Bound | Sources.Since);
 
-    private static Nearby Around(Vector3 point, float distance, bool walkersOnly)
+    /// <summary>
+    /// The same as <see cref="Around(Vector3, float)"/>, leaving out those who walked at the reading: those who stood still near,
+    /// and everybody sent or put somewhere since, who is handed over all the same.
+    /// </summary>
+    public static Nearby StillAround(Vector3 point, float distance) => Around(point, distance, Sources.StillThere | Sources.Since);
+
+    /// <summary>
+    /// Only those who walked at the reading and may now stand within a distance of a point, without the ones sent or put
+    /// somewhere since: for a caller who has had those from <see cref="StillAround"/>.
+    /// </summary>
+    public static Nearby WalkersAt(Vector3 point, float distance) => Around(point, distance, Sources.WalkingThere);
+
+    /// <summary>
+    /// Only those who at the reading walked to somewhere within a distance of a point, without the ones sent or put somewhere
+    /// since: for a caller who has had those from <see cref="StillAround"/>.
+    /// </summary>
+    public static Nearby GoingTo(Vector3 point, float distance) => Around(point, distance, Sources.Bound);
+
+    private static Nearby Around(Vector3 point, float distance, Sources sources)
     {
         // A reading older than the last frame is no guide: the crowd has not been stepped since.
         if (readFrame < FrameTime.FrameCount - 1)
@@ -123,7 +141,21 @@ public static class Crowd
             Read();
         }
 
-        return new(point, distance, Drift, walkersOnly);
+        return new(point, distance, Drift, sources);
+    }
+
+    /// <summary>
+    /// Where <see cref="Nearby"/> looks: among those who stood still and those who walked by where they were at the reading,
+    /// among the walkers by where they walked to, and among those moved since.
+    /// </summary>
+    [Flags]
+    public enum Sources
+    {
+        StillThere = 1,
+        WalkingThere = 2,
+        Bound = 4,
+        Since = 8,
+        Everybody = StillThere | WalkingThere | Bound | Since,
     }
 
     /// <summary>Those near a point, as <see cref="Around(Vector3, float)"/> finds them; a value to walk through with foreach.</summary>
@@ -131,15 +163,15 @@ public static class Crowd
     {
         private readonly Vector3 point;
         private readonly float standing, bound;
-        private readonly bool walkersOnly;
+        private readonly Sources sources;
         private (int Column, int Row) from, to;
         private int phase, column, row, at, end, square;
 
-        /// <param name="walkersOnly">Leaves out those who stood still at the reading; those sent somewhere since are handed over all the same.</param>
-        public Nearby(Vector3 point, float distance, float drift, bool walkersOnly)
+        public Nearby(Vector3 point, float distance, float drift, Sources sources)
         {
             // A little to spare for those who walk to somewhere near, since the caller measures the same distance another way.
-            (this.point, standing, bound, this.walkersOnly, phase, at, end) = (point, distance + drift, distance + 0.001f, walkersOnly, -1, 0, 0);
+            (this.point, standing, bound, this.sources, at, end) = (point, distance + drift, distance + 0.001f, sources, 0, 0);
+            phase = Has(Sources.StillThere | Sources.WalkingThere) ? -1 : Has(Sources.Bound) ? 1 : 3;
             Current = null!;
         }
 
@@ -152,6 +184,9 @@ public static class Crowd
         public bool MayStandNear { get; private set; }
 
         public readonly Nearby GetEnumerator() => this;
+
+        /// <summary>Whether any of these is looked among; a plain test of bits, which boxes nothing however the code is compiled.</summary>
+        private readonly bool Has(Sources some) => (sources & some) != 0;
 
         public bool MoveNext()
         {
@@ -171,8 +206,10 @@ public static class Crowd
                             return true;
                         }
 
-                        phase++;
+                        phase = phase == 0 && !Has(Sources.Bound) ? 3 : phase + 1;
                         break;
+                    case 3 when !Has(Sources.Since):
+                        return false;
                     case 3:
                         while (at < movedSince.Count)
                         {
@@ -207,7 +244,7 @@ public static class Crowd
                 {
                     ref readonly var body = ref Bodies[file.In(square)[at++]];
                     var (x, z) = byGoal ? (body.Goal.X - point.X, body.Goal.Z - point.Z) : (body.At.X - point.X, body.At.Z - point.Z);
-                    if ((x * x) + (z * z) <= distance * distance && (body.IsWalking || !walkersOnly))
+                    if ((x * x) + (z * z) <= distance * distance && (byGoal || Has(body.IsWalking ? Sources.WalkingThere : Sources.StillThere)))
                     {
                         (Current, MayStandNear) = (body.Who, !byGoal);
                         return true;

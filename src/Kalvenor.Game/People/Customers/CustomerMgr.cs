@@ -176,14 +176,18 @@ public static partial class CustomerMgr
     private const int NearRings = 3, WideRings = 6;
 
     /// <summary>
-    /// For each ring of places round the point asked about, the spots near that ring where somebody stands or walks to; nobody
-    /// farther from a ring than a body's width can be on any of its places.
+    /// For each ring of places round the point asked about, the spots near that ring where somebody who stood still at the crowd's
+    /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than a body's width can be on
+    /// any of its places.
     /// </summary>
     private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>())];
 
     /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
     private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, 8];
     private static readonly int?[] ringTaken = new int?[WideRings + 1];
+
+    /// <summary>For each ring, the places asked about among those who walked at the reading, and those found taken by one of them.</summary>
+    private static readonly int[] ringAsked = new int[WideRings + 1], ringHeld = new int[WideRings + 1];
 
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
@@ -214,7 +218,7 @@ public static partial class CustomerMgr
 
         for (var ring = 0; ring <= rings; ring++)
         {
-            ringTaken[ring] = null;
+            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
             {
                 var angle = bearing * MathF.Tau / Bearings;
@@ -222,16 +226,15 @@ public static partial class CustomerMgr
             }
         }
 
-        // Round a full line's end or the gate, most of those walking to somewhere near are still far off.
-        for (var nearby = Crowd.Around(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
+        // Those who stood still near at the reading, and those sent somewhere since, are few however full the gym. The walkers are
+        // many round a full line's end or the gate, and many of them walk to one same spot from far off: they are asked about
+        // place by place (IsHeld), only those who walk to or past that place, and only until one of them is found there.
+        for (var nearby = Crowd.StillAround(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
         {
             var other = nearby.Current;
             if (other.id != customerId && other.isEnable)
             {
-                if (nearby.MayStandNear)
-                {
-                    File(other.Position);
-                }
+                File(other.Position);
 
                 // One stepping down from a machine is on his way to where he will stand.
                 if (other.IsWalking || !other.IsOnFoot)
@@ -250,7 +253,7 @@ public static partial class CustomerMgr
                 {
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
-                    if (open && (TakenOf(ring) & (1 << bearing)) == 0)
+                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId))
                     {
                         return place;
                     }
@@ -299,9 +302,50 @@ public static partial class CustomerMgr
             return taken;
         }
 
+        // Each place is asked about once, though the open floor is tried before the floor beside things.
+        static bool IsHeld(int ring, int bearing, int customerId)
+        {
+            var bit = 1 << bearing;
+            if ((ringAsked[ring] & bit) == 0)
+            {
+                ringAsked[ring] |= bit;
+                ringHeld[ring] |= IsWalkedOnOrTo(ringPlaces[ring, bearing], customerId) ? bit : 0;
+            }
+
+            return (ringHeld[ring] & bit) != 0;
+        }
+
         // A rough test first, that the exact one only confirms.
         static bool IsWithin(Vector3 point, Vector3 place) =>
             MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
+    }
+
+    /// <summary>
+    /// Whether some other customer who walked at the crowd's reading is on a place now, or walks to it still, or steps down there
+    /// from a machine. Those sent or put somewhere since are not looked for here.
+    /// </summary>
+    private static bool IsWalkedOnOrTo(Vector3 place, int customerId)
+    {
+        for (var walkers = Crowd.WalkersAt(place, BodyWidth); walkers.MoveNext();)
+        {
+            var other = walkers.Current;
+            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < BodyWidth)
+            {
+                return true;
+            }
+        }
+
+        // A little to spare, so that rounding never leaves out one who would count.
+        for (var going = Crowd.GoingTo(place, BodyWidth + 0.01f); going.MoveNext();)
+        {
+            var other = going.Current;
+            if (other.id != customerId && other.isEnable && (other.IsWalking || !other.IsOnFoot) && other.targetPos.Distance2D(place) < BodyWidth)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether some other customer stands on a place or walks to it to stand there.</summary>
