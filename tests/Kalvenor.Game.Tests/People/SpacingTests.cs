@@ -42,6 +42,42 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A swimmer's quick length ends just as a few walk along the pool's edge past the lane's exit: he climbs out only once they have
+    /// gone by, not on to one of them.
+    /// </summary>
+    [Fact]
+    public void OneWhoseUseIsOverStepsOffOnlyWhenNobodyWalksByWhereHeWouldStand() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 20, venues: int.MaxValue);
+        DataCtrl.Instance.CurTerrainData.videoSpeed = true;
+        var swimmer = game.StartExercise(EnumVenue.Swim);
+        var lane = VenueCtrl.GetVenueByType(EnumVenue.Swim)!.Equipment.Single(seat => seat.usingCustomerID == swimmer.id);
+        var exit = lane.StepOffPlace!.Value;
+
+        // A few come along the edge one after another and pass the exit about when the length ends.
+        var walkers = Enumerable.Range(0, 4).Select(i => CustomerMgr.CreateCustomerByType(exit + new Vector3(3.5f + (1.2f * i), 0, 0), 6)).ToList();
+        foreach (var walker in walkers)
+        {
+            walker.GoToGym();
+            walker.SetDestination(exit - new Vector3(6, 0, 0));
+        }
+
+        var (closest, onFoot) = (float.MaxValue, 0);
+        for (var frame = 0; frame < 600 && onFoot < 120; frame++)
+        {
+            game.Step();
+            if (swimmer.IsOnFoot)
+            {
+                onFoot++;
+                closest = MathF.Min(closest, walkers.Min(walker => walker.Position.Distance2D(swimmer.Position)));
+            }
+        }
+
+        Assert.True(swimmer.IsOnFoot, "He never climbed out.");
+        Assert.True(closest >= World.CrowdWatch.BodyWidth, $"A walker came within {closest} of him.");
+    });
+
+    /// <summary>
     /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
     /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since. Whoever
     /// stands within it is handed over as one who may. Asked for apart, those who stood still or were moved since, the walkers there and

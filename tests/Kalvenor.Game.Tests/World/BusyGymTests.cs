@@ -14,16 +14,16 @@ public class BusyGymTests
     /// not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 48)]
+    [InlineData(1, false, 40)]
     [InlineData(2, false, 19)]
-    [InlineData(3, false, 95)]
-    [InlineData(11, false, 52)]
-    [InlineData(12, false, 11)]
+    [InlineData(3, false, 51)]
+    [InlineData(11, false, 24)]
+    [InlineData(12, false, 8)]
     [InlineData(1, true, 85)]
     [InlineData(2, true, 40)]
-    [InlineData(3, true, 130)]
-    [InlineData(11, true, 56)]
-    [InlineData(12, true, 29)]
+    [InlineData(3, true, 78)]
+    [InlineData(11, true, 36)]
+    [InlineData(12, true, 25)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;

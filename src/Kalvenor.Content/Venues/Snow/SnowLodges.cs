@@ -39,15 +39,16 @@ public static class SnowLodges
         Color = Yellow,
         Floor = Chalet.PackedSnow(0xe4ecf5),
         Walls = Chalet.Fence,
-        Doors = [new(Side.Left, 4.2f, 3.2f), new(Side.Right, 4.2f, 3.2f)],
+        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
         // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
-        // the head of the line, instead of through the one who waits there next.
-        Queues = Room.LinesAt(Scales, 3, Room.HeavyStep, 2),
+        // the head of the line, instead of through the one who waits there next. The doors keep to the corner past the lines'
+        // ends, so that whoever comes in or goes out walks by the last places, not through those who stand on them.
+        Queues = Room.LinesAt(Scales, 2.6f, Room.HeavyStep, 2),
         Fixtures =
         [
-            SnowPine.Scaled(0.5f).At(new(-5, -4), new(4.8f, -4.1f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+            SnowPine.Scaled(0.5f).At(new(-5, -4), new(-4.8f, 0.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
             GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
         ],
     };

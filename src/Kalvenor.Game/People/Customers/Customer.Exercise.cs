@@ -31,6 +31,12 @@ public sealed partial class Customer
     private bool isResting;
     private float changeWeight;
 
+    /// <summary>How long he has waited on his machine for the floor beside it to clear, after his use.</summary>
+    private float steppingOffFor;
+
+    /// <summary>How close a walker comes to where a machine would set its user down before the user waits for him, and how long at most.</summary>
+    private const float StepOffClearance = 1, MostStepOffWait = 2;
+
     /// <summary>The shape that a use changes the body towards, written afresh for each use.</summary>
     private float[] reshapeTarget = [];
 
@@ -104,6 +110,7 @@ public sealed partial class Customer
 
     private void UsingEquipment_OnEnter()
     {
+        steppingOffFor = 0;
         DecideOutcome();
         ShowAnim(CustomerAnim.Idle);
         var seconds = IsSpedUp ? SpeedUpExerciseTime : CheckingMgr.VenueCostTime(currentVenueType, usingEquipmentID - 1);
@@ -129,6 +136,11 @@ public sealed partial class Customer
     {
         if (!isExercisingNow)
         {
+            if (WaitsToStepOff())
+            {
+                return;
+            }
+
             ApplyChanges();
             Equipment?.StopUsingAnim();
             fsm.SetState(CustomerState.UseFinish);
@@ -145,6 +157,29 @@ public sealed partial class Customer
         {
             ApplyChanges();
         }
+    }
+
+    /// <summary>
+    /// Whether one whose use is over stays on his machine a moment longer, since somebody is walking by where it would set him down:
+    /// he would land in the walker's way, too close to be stepped round. He waits only so long, for in a throng somebody always is.
+    /// </summary>
+    private bool WaitsToStepOff()
+    {
+        if ((steppingOffFor += FrameTime.Delta) > MostStepOffWait || Equipment?.StepOffPlace is not { } place)
+        {
+            return false;
+        }
+
+        for (var nearby = Crowd.WalkersAround(place, StepOffClearance); nearby.MoveNext();)
+        {
+            var other = nearby.Current;
+            if (other.id != id && other.IsWalking && other.Position.Distance2D(place) < StepOffClearance)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void UsingEquipment_OnLeave()

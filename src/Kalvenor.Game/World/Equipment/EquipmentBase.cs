@@ -94,6 +94,11 @@ public partial class EquipmentBase
     /// <summary>Where the customer walks to, and where he is put back when he gets up.</summary>
     public virtual Vector3 GetJoinPosition() => GetPosition() + JoinOffset;
 
+    /// <summary>
+    /// Where a machine that carries its user sets him down, or beside it when another stands there; none where he gets off himself.
+    /// </summary>
+    public virtual Vector3? StepOffPlace => null;
+
     /// <summary>The venue's decorations have been brought up to its levels.</summary>
     public virtual void OnUpdateLittle(bool showFx)
     {

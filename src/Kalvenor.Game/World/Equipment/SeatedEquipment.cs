@@ -37,6 +37,8 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         Later(Stepping.Seconds, seated ??= id => OnSeatedIfStill(id), customer.id);
     }
 
+    public sealed override Vector3? StepOffPlace => GetJoinPosition();
+
     public sealed override void StopUsingAnim()
     {
         var customer = User;

@@ -12,6 +12,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private const float BodyClearance = 1.8f;
 
+    /// <summary>How broad the floor must be where one waits outside a room, for others to pass him by.</summary>
+    private const float PassingWidth = 2.5f;
+
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
 
@@ -207,7 +210,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
                 {
                     var place = Vector3.Lerp(from, corner, ahead / length);
                     // Round a corner two places a step apart along the way may stand closer than that.
-                    if (WalkMesh.Current.IsWalkable(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                    if (HasRoomAround(place, corner - from) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
                     {
                         places.Add(place);
                         others.Add(place);
@@ -236,6 +239,31 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         return [.. places];
+    }
+
+    /// <summary>
+    /// Whether somebody waiting here, on a way that runs along <paramref name="along"/>, leaves room to walk by him: not in a
+    /// doorway or a gap, where whoever comes through could only walk through him. Beside a wall of a wide floor is room enough.
+    /// </summary>
+    private static bool HasRoomAround(Vector3 place, Vector3 along)
+    {
+        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X));
+        return WalkMesh.Current.IsWalkable(place) && OpenFloor(place, across) + OpenFloor(place, -across) >= PassingWidth;
+    }
+
+    /// <summary>How far the floor runs on from a place in one direction, up to the breadth that it takes to pass one standing.</summary>
+    private static float OpenFloor(Vector3 place, Vector3 direction)
+    {
+        const float Step = 0.1f;
+        for (var distance = Step; distance <= PassingWidth; distance += Step)
+        {
+            if (!WalkMesh.Current.IsWalkable(place + (direction * distance)))
+            {
+                return distance - Step;
+            }
+        }
+
+        return PassingWidth;
     }
 
     /// <summary>

@@ -37,6 +37,8 @@ public abstract class LaneEquipment : EquipmentBase
         wave.Follow(swimmer);
     }
 
+    public override Vector3? StepOffPlace => Along(Course.Exit);
+
     public override void StopUsingAnim()
     {
         swim.Cancel();
