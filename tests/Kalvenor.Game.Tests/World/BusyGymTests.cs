@@ -76,7 +76,7 @@ public class BusyGymTests
         Assert.True(watch.Merges.Count + watch.Brushes.Count <= mostPassingThrough, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
-        Assert.True(!watch.ThroughOwn.Exists(found => !SeatCheck.StillCrossed.Contains(found.Venue)), report);
+        Assert.True(watch.ThroughOwn.Count == 0, report);
 
         // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
         Assert.True(watch.Idle().Count == 0, report);
