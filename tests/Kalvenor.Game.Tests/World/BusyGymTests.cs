@@ -20,7 +20,7 @@ public class BusyGymTests
     [InlineData(11, false, 24)]
     [InlineData(12, false, 8)]
     [InlineData(1, true, 85)]
-    [InlineData(2, true, 40)]
+    [InlineData(2, true, 55)]
     [InlineData(3, true, 78)]
     [InlineData(11, true, 36)]
     [InlineData(12, true, 25)]

@@ -6,6 +6,9 @@ public sealed partial class Customer
     private const int AnyEquipment = -1;
     private const int MissingLineLength = 999;
 
+    /// <summary>How long one who finds a line full stops where he is before he turns away.</summary>
+    private const float FullLineStop = 0.5f;
+
     private readonly List<EnumVenue> venueList = [];
     private readonly List<EnumVenue> joinedVenueList = [];
     private WaitLine? waitLine;
@@ -117,7 +120,7 @@ public sealed partial class Customer
         {
             SetNavDisable();
             ShowAnim(CustomerAnim.Idle);
-            SetDelayState(0.5f, CustomerState.GoOut);
+            SetDelayState(FullLineStop, CustomerState.GoOut);
         }
         else
         {

@@ -205,7 +205,7 @@ public sealed partial class Customer
         }
         else
         {
-            QueueIsFull(stopFirst: !CustomerMgr.IsPlaceTaken(Position, id));
+            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop));
         }
     }
 
@@ -245,7 +245,7 @@ public sealed partial class Customer
     }
 
     /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
-    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsPlaceTaken(Position, id);
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop);
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 
