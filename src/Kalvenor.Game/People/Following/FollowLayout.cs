@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Kalvenor.Game.People;
 
 /// <summary>
@@ -28,6 +31,18 @@ internal static class FollowLayout
     private static readonly List<Rect> Furniture = [];
     private static readonly List<Rect> Pinned = [];
     private static readonly List<Rect> Weights = [];
+
+    /// <summary>The furniture, the pinned and the weights, in that order, for this frame.</summary>
+    private static readonly List<Rect> Fixed = [];
+
+    /// <summary>What is to be kept clear of, by where it is on the screen: those placed numbered from 0, the fixed ones after them.</summary>
+    private static readonly ScreenFile Taken = new();
+
+    /// <summary>The places tried for one widget.</summary>
+    private static readonly Vector2[] Tried = new Vector2[MostTries * 8];
+
+    /// <summary>The places tried for one widget and found taken, whose neighbours are not listed yet.</summary>
+    private static readonly Vector2[] Failed = new Vector2[MostTries];
 
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
@@ -66,6 +81,16 @@ internal static class FollowLayout
         WeightReadout.ShownAreas(Weights);
         entries.AsSpan(0, count).Sort(ByStanding);
         var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
+        Fixed.Clear();
+        Fixed.AddRange(Furniture);
+        Fixed.AddRange(Pinned);
+        Fixed.AddRange(Weights);
+        Taken.Clear(screen, count + Fixed.Count);
+        for (var i = 0; i < Fixed.Count; i++)
+        {
+            Taken.Add(Fixed[i].Grow(Gap / 2), count + i);
+        }
+
         var placedCount = 0;
         for (var i = 0; i < count; i++)
         {
@@ -74,10 +99,11 @@ internal static class FollowLayout
             {
                 entity.Wait();
             }
-            else if (FreePlace(entity, box, screen, placedCount) is { } shift)
+            else if (FreePlace(entity, box, screen, count) is { } shift)
             {
                 entity.Shift(shift);
-                placed[placedCount++] = Moved(box, shift);
+                placed[placedCount] = Moved(box, shift);
+                Taken.Add(placed[placedCount].Grow(Gap / 2), placedCount++);
             }
             else
             {
@@ -87,10 +113,10 @@ internal static class FollowLayout
     }
 
     /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
-    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int placedCount)
+    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int firstFixed)
     {
-        Span<Vector2> tried = stackalloc Vector2[MostTries * 8];
-        var (triedCount, next) = (0, 0);
+        var tried = Tried.AsSpan();
+        var (triedCount, next, failed) = (0, 0, 0);
         tried[triedCount++] = Vector2.Zero;
         var reach = new Vector2((1.1f * box.Width) + 30, (1.5f * box.Height) + 30);
         var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
@@ -99,60 +125,78 @@ internal static class FollowLayout
             tried[triedCount++] = entity.LastShift;
         }
 
-        while (next < triedCount && next < MostTries)
+        while (next < MostTries)
         {
-            // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one.
-            var pick = next == 0 || (next == 1 && kept) ? next : Nearest(tried, next, triedCount);
+            // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one. The places beside
+            // what covers a place tried are listed only once they are needed: most widgets find their own place, or their last, free.
+            var listed = next == 0 || (next == 1 && kept);
+            if (!listed)
+            {
+                for (var i = 0; i < failed; i++)
+                {
+                    var search = new Search(tried, triedCount, Failed[i], Moved(box, Failed[i]), reach);
+                    OfferAround(ref search, screen, firstFixed);
+                    triedCount = search.Count;
+                }
+
+                failed = 0;
+                if (next >= triedCount)
+                {
+                    break;
+                }
+            }
+
+            var pick = listed ? next : Nearest(tried, next, triedCount);
             (tried[next], tried[pick]) = (tried[pick], tried[next]);
             var shift = tried[next++];
-            var moved = Moved(box, shift);
-            var search = new Search(tried, triedCount, shift, moved, reach);
-            if (IsFree(ref search, screen, placedCount))
+            if (IsFree(Moved(box, shift), screen, firstFixed))
             {
                 return shift;
             }
 
-            triedCount = search.Count;
+            Failed[failed++] = shift;
         }
 
         return null;
     }
 
-    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges; if not, offers the places beside each thing it covers.</summary>
-    private static bool IsFree(ref Search search, Rect screen, int placedCount)
+    /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges.</summary>
+    private static bool IsFree(Rect box, Rect screen, int firstFixed)
     {
-        var box = search.Box;
-        var free = true;
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
         {
-            // Over the screen's edge: in by the least way.
+            return false;
+        }
+
+        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
+        {
+            if (Touches(box, number < firstFixed ? placed[number] : Fixed[number - firstFixed]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Offers the places beside each thing that the box covers, and in by the least way when it is over the screen's edge: the edge
+    /// first, then the placed widgets, the furniture, the pinned and the weights, each in the order in which it came.
+    /// </summary>
+    private static void OfferAround(ref Search search, Rect screen, int firstFixed)
+    {
+        var box = search.Box;
+        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
+        {
             search.Offer(search.Shift + new Vector2(
                 MathF.Max(0, screen.X - box.X) + MathF.Min(0, screen.Max.X - box.Max.X),
                 MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
-            free = false;
         }
 
-        for (var i = 0; i < placedCount; i++)
+        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
         {
-            free &= !search.Around(placed[i]);
+            search.Around(number < firstFixed ? placed[number] : Fixed[number - firstFixed]);
         }
-
-        foreach (var part in Furniture)
-        {
-            free &= !search.Around(part);
-        }
-
-        foreach (var part in Pinned)
-        {
-            free &= !search.Around(part);
-        }
-
-        foreach (var weight in Weights)
-        {
-            free &= !search.Around(weight);
-        }
-
-        return free;
     }
 
     private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
@@ -219,12 +263,12 @@ internal static class FollowLayout
 
         public Rect Box { get; } = box;
 
-        /// <summary>When the box covers the other, offers the four places just clear of it; says whether it covers it.</summary>
-        public bool Around(Rect other)
+        /// <summary>When the box covers the other, offers the four places just clear of it.</summary>
+        public void Around(Rect other)
         {
             if (!Touches(Box, other))
             {
-                return false;
+                return;
             }
 
             var around = other.Grow(Gap);
@@ -232,7 +276,6 @@ internal static class FollowLayout
             Offer(Shift with { X = Shift.X + around.X - Box.Max.X });
             Offer(Shift with { X = Shift.X + around.Max.X - Box.X });
             Offer(Shift with { Y = Shift.Y + around.Y - Box.Max.Y });
-            return true;
         }
 
         /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
@@ -243,7 +286,25 @@ internal static class FollowLayout
                 return;
             }
 
-            for (var i = 0; i < Count; i++)
+            // Four at a time: a crowded widget lists dozens, and each is offered again and again by what covers the places near it.
+            var i = 0;
+            if (Vector256.IsHardwareAccelerated)
+            {
+                var at = Vector256.Create(place.X, place.Y, place.X, place.Y, place.X, place.Y, place.X, place.Y);
+                var points = MemoryMarshal.Cast<Vector2, float>(tried);
+                for (; i + 4 <= Count; i += 4)
+                {
+                    var away = Vector256.Create<float>(points.Slice(i * 2, 8)) - at;
+                    var squares = away * away;
+                    var distances = squares + Vector256.Shuffle(squares, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6));
+                    if (Vector256.LessThanAny(distances, Vector256<float>.One))
+                    {
+                        return;
+                    }
+                }
+            }
+
+            for (; i < Count; i++)
             {
                 if (Vector2.DistanceSquared(tried[i], place) < 1)
                 {
