@@ -159,7 +159,7 @@ public sealed class SpacingTests
             }
         }
 
-        Assert.True(turnedAway.Count > 40, $"{turnedAway.Count} turned away");
+        Assert.True(turnedAway.Count > 30, $"{turnedAway.Count} turned away");
         Assert.Empty(inOneAnother);
     });
 

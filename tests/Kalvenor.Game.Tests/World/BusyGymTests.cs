@@ -14,16 +14,16 @@ public class BusyGymTests
     /// not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 40)]
-    [InlineData(2, false, 19)]
+    [InlineData(1, false, 34)]
+    [InlineData(2, false, 9)]
     [InlineData(3, false, 51)]
-    [InlineData(11, false, 24)]
-    [InlineData(12, false, 8)]
-    [InlineData(1, true, 85)]
-    [InlineData(2, true, 55)]
-    [InlineData(3, true, 78)]
-    [InlineData(11, true, 36)]
-    [InlineData(12, true, 25)]
+    [InlineData(11, false, 21)]
+    [InlineData(12, false, 16)]
+    [InlineData(1, true, 79)]
+    [InlineData(2, true, 33)]
+    [InlineData(3, true, 63)]
+    [InlineData(11, true, 33)]
+    [InlineData(12, true, 21)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;

@@ -15,9 +15,7 @@ public static class TrampolineRoom
         Walls = Lodge.Clapboard,
         Slots = Spot.Grid(0.9f, 0, 2, 3, 4.6f, 3.1f),
         Groundwork = Groundworks.Mats(Blue, Area.Around(0.9f, 0, 8.3f, 9.3f)),
-        // The padded frame's whole length, so that nobody squeezes through the slit between two trampolines of a column under their
-        // frames: the way to the back ones is the aisle.
-        Footprint = Area.Around(0, 0, 2.9f, 1.6f),
+        Footprint = Area.Around(0, 0, 1.8f, 1.6f),
         Coach = new(-3.9f, 0),
         Fixtures =
         [
