@@ -2,21 +2,26 @@ using Raylib_cs;
 
 namespace Kalvenor.Desktop;
 
-/// <summary>Hands the mouse and the keyboard to the engine: the left button is the finger, and Esc the back key.</summary>
-sealed class WindowInput
+/// <summary>Hands the mouse and the keyboard to the engine: the left button is the finger, the wheel a pinch, and Esc the back key.</summary>
+public sealed class WindowInput
 {
     bool isHeld;
 
+    /// <summary>Takes what the window has heard since the last call.</summary>
     public void Poll()
     {
+        float? notches = null;
         if (OperatingSystem.IsLinux())
         {
             foreach (var (held, at) in X11Clicks.Peek())
                 Follow(held, at);
+            notches = X11Clicks.Notches;
         }
         Raylib.PollInputEvents();
         Follow(Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition());
-        Pointer.TurnWheel(Raylib.GetMouseWheelMove());
+
+        // A click that came between the look at the queue and the poll is still Raylib's to tell.
+        Pointer.TurnWheel(notches ?? Raylib.GetMouseWheelMove());
 
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
             Keys.Type(char.ConvertFromUtf32(typed));

@@ -53,7 +53,19 @@ public static class NodeTweens
         });
     }
 
+    /// <summary>
+    /// Moves whichever node owns the tween (<see cref="Tween.OwnedBy"/>, at once) to a world point. Kept, given to the next node and
+    /// played again, it moves one after another the same way without garbage.
+    /// </summary>
+    public static Tween MoveOwnerTo(Vector3 to, float duration)
+    {
+        Tween? move = null;
+        return move = Tween.Of(null, Place, () => Owner(move).Position, value => Owner(move).Position = value, to, duration, Vector3.Lerp);
+    }
+
     public static void KillTweens(this Node node) => Tween.KillAll(node);
+
+    static Node Owner(Tween? move) => move?.Target as Node ?? throw new InvalidOperationException("A move of its owner has no node to move.");
 
     static Tween Travel(Node node, Vector3 to, float duration, Func<Vector3, Vector3, float, Vector3> way) =>
         Tween.Of(node, Place, () => node.Position, value => node.Position = value, to, duration, way);

@@ -47,6 +47,13 @@ public sealed class Sequence : Tween
 
     private protected override void Begin() { }
 
+    internal override void Restart()
+    {
+        base.Restart();
+        foreach (var (_, tween) in entries)
+            tween.Restart();
+    }
+
     private protected override void StartCycle() => entries.ForEach(static entry => entry.Tween.Rewind());
 
     private protected override void Apply(float time, int cycle)

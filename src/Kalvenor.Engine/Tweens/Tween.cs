@@ -90,11 +90,14 @@ public abstract class Tween
     {
         if (isNested)
             throw new InvalidOperationException("A tween in a sequence plays with the sequence.");
-        (elapsed, cycle, hasBegun, IsActive) = (0, 0, false, true);
+        Restart();
         StartCycle();
         List();
         return this;
     }
+
+    /// <summary>Forgets that it has played, so that it begins again, as do the tweens of a sequence.</summary>
+    internal virtual void Restart() => (elapsed, cycle, hasBegun, IsActive) = (0, 0, false, true);
 
     /// <summary>Jumps to the end now, callbacks included.</summary>
     public void Complete() => AdvanceTo(TotalDuration);

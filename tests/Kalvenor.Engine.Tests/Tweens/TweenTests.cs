@@ -99,4 +99,44 @@ public sealed class TweenTests : EngineTest
         AssertNear(new(2), node.LocalScale);
         Assert.Equal(2, completions);
     }
+
+    /// <summary>So does each move of a sequence played again: a sequence kept for moves that repeat reads every start afresh.</summary>
+    [Fact]
+    public void ASequencePlayedAgainStartsEachMoveFromWhereItsTargetIs()
+    {
+        var turns = 0;
+        var there = Tween.Sequence()
+            .Append(node.MoveLocalX(4, 0.5f).Eased(Ease.Linear))
+            .AppendCallback(() => turns++)
+            .Append(node.MoveLocalY(2, 0.5f).Eased(Ease.Linear));
+        Run(1.2f);
+        node.Position = new(2, 6, 0);
+        there.Replay();
+        Run(0.3f);
+        AssertNear(new(3.2f, 6, 0), node.Position);
+        Run(0.5f);
+        AssertNear(new(4, 3.6f, 0), node.Position);
+        Run(1);
+        AssertNear(new(4, 2, 0), node.Position);
+        Assert.Equal(2, turns);
+    }
+
+    [Fact]
+    public void AMoveOfItsOwnerMovesEachNodeThatIsGivenIt()
+    {
+        var other = Scene.Create("other");
+        other.Position = new(0, 0, 8);
+        var move = NodeTweens.MoveOwnerTo(new(4, 0, 0), 0.5f).OwnedBy(node);
+        Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        move.OwnedBy(other).Replay();
+        Run(0.3f);
+        var halfway = other.Position;
+        Run(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertNear(new(4, 0, 0), node.Position);
+        Assert.InRange(halfway.Z, 0.5f, 7.5f);
+        AssertNear(new(4, 0, 0), other.Position);
+    }
 }

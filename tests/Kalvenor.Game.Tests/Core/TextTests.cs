@@ -69,8 +69,33 @@ public class TextTests
     [InlineData(-5, "-5 s", "-5 s", "-5 s", "00:-05")]
     public void Durations_show_their_largest_units(double seconds, string twoUnits, string daysAlone, string roundedUp, string colons) =>
         Assert.Equal(
-            [twoUnits, daysAlone, roundedUp, colons],
-            [TimeUtility.ToStringPro(seconds), TimeUtility.ToString(seconds), TimeUtility.ToShortTime(seconds), TimeUtility.ToColonString2(seconds)]);
+            [twoUnits, daysAlone, roundedUp, colons, twoUnits, daysAlone],
+            [TimeUtility.ToStringPro(seconds), TimeUtility.ToString(seconds), TimeUtility.ToShortTime(seconds), TimeUtility.ToColonString2(seconds),
+                Written(seconds, onlyDay: false), Written(seconds, onlyDay: true)]);
+
+    /// <summary>A countdown spelled into a buffer reads as the one spelled as a string, in every language.</summary>
+    [Fact]
+    public void A_duration_written_into_a_buffer_reads_as_the_spelled_one() =>
+        Scenario.Run(new GameSetup { Launches = false }, game =>
+        {
+            foreach (var language in LanguageFile.Languages)
+            {
+                LanguageCtrl.Instance.ChangeLanguage(language);
+                foreach (var seconds in (double[])[90_061, 86_400, 3_600, 3_661, 754, 59.9, 0])
+                {
+                    Assert.Equal(TimeUtility.ToStringPro(seconds), Written(seconds, onlyDay: false));
+                    Assert.Equal(TimeUtility.ToString(seconds), Written(seconds, onlyDay: true));
+                }
+            }
+
+            LanguageCtrl.Instance.ChangeLanguage(Language.English);
+        });
+
+    private static string Written(double seconds, bool onlyDay)
+    {
+        Span<char> text = stackalloc char[64];
+        return new string(text[..TimeUtility.WritePro(seconds, text, onlyDay)]);
+    }
 
     [Theory]
     [InlineData("pt-BR", Language.Portuguese)]

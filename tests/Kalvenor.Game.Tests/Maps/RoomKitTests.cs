@@ -38,6 +38,31 @@ public sealed class RoomKitTests
         static (int A, int B, int C)[] Triangles(Mesh mesh) => [.. mesh.Indices.Chunk(3).Select(t => (t[0], t[1], t[2]))];
     }
 
+    /// <summary>Each mesh holds its own triangles and nothing of another made before it or while it was drawn.</summary>
+    [Fact]
+    public void MeshesMadeInTurnOrOneInsideAnotherHoldOnlyTheirOwnTriangles()
+    {
+        static void Big(Shape s) => s.Ball(default, Vector3.One, Color.White, 24).Block(new(2, 0, 0), Vector3.One, Color.Black.WithAlpha(0.5f));
+        static void Small(Shape s) => s.Block(default, new(1, 2, 1), 0x808080);
+        var (big, small) = (Shape.Of(Big), Shape.Of(Small));
+
+        Mesh? inner = null;
+        var outer = Shape.Of(s =>
+        {
+            s.Ball(default, Vector3.One, Color.White, 24);
+            inner = Shape.Of(Small);
+            s.Block(new(2, 0, 0), Vector3.One, Color.Black.WithAlpha(0.5f));
+        });
+        var layered = Shape.OfLayers(Small);
+
+        foreach (var (made, alone) in new[] { (Shape.Of(Small), small), (inner!, small), (outer, big), (Shape.Of(Big), big), (layered, Shape.OfLayers(Small)) })
+        {
+            Assert.Equal(alone.Vertices, made.Vertices);
+            Assert.Equal(alone.Indices, made.Indices);
+            Assert.Equal(alone.SolidIndexCount, made.SolidIndexCount);
+        }
+    }
+
     [Fact]
     public void WalkersGoRoundFurnitureButOverRugsAndNeverIntoAPocket()
     {

@@ -11,14 +11,15 @@ public sealed class FullGymGarbageTests
     /// </summary>
     /// <remarks>
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
-    /// then rather than every frame (the save's file calls and texts, the contest's countdown and its next stage, some of the customers'
-    /// changes of state, a sprint lane's run, a sum of coins past 32 bits), so that garbage made in every frame fails within seconds.
+    /// then rather than every frame (the save's file calls and texts, the contest's next stage, a sum of coins past 32 bits and the
+    /// sales piled up as text, a prop handed to a customer for the first time), so that garbage made in every frame fails within seconds.
     /// </remarks>
     [Theory]
-    [InlineData(1, true, 11_000)]
-    [InlineData(3, false, 34_000)]
-    [InlineData(11, false, 23_000)]
-    [InlineData(12, false, 68_000)]
+    [InlineData(1, true, 5_000)]
+    [InlineData(2, false, 9_700)]
+    [InlineData(3, false, 11_000)]
+    [InlineData(11, false, 20_000)]
+    [InlineData(12, false, 9_200)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)

@@ -156,6 +156,21 @@ public class MapControllerTests
         Assert.Equal(zoomed[0], zoomed[1], 0.01f);
     });
 
+    /// <summary>A quick turn of the wheel on past either end, and straight back: the clicks that went past are not owed.</summary>
+    [Theory]
+    [InlineData(-20, 2, 20 / (1.15f * 1.15f))]
+    [InlineData(20, -2, 2 * 1.15f * 1.15f)]
+    public void TheWheelTurnedBackFromTheLimitZoomsBackAtOnce(int past, int back, float halfHeight) => Scenario.Run(game =>
+    {
+        game.CloseWindows();
+        game.LookAt(Vector3.Zero, 12);
+        Pointer.TurnWheel(past);
+        game.Wait(0.1f);
+        Pointer.TurnWheel(back);
+        game.Wait(1);
+        Assert.Equal(halfHeight, CameraCtrl.Instance.mainCamera.HalfHeight, 0.05f);
+    });
+
     [Fact]
     public void TheNextCityOpensOnlyWithEnoughSlimmedCustomersAndBuildValue() => Scenario.Run(game =>
     {

@@ -52,6 +52,62 @@ public static class TimeUtility
 
     public static string ToString(double seconds) => ToStringPro(seconds, onlyDay: true);
 
+    /// <summary>Shows what <see cref="ToStringPro"/> spells on a label, without a new string for it where the language allows.</summary>
+    public static void ShowPro(Label label, double seconds, bool onlyDay = false)
+    {
+        Span<char> text = stackalloc char[LongestColon * 2];
+        var written = WritePro(seconds, text, onlyDay);
+        if (written >= 0)
+        {
+            label.SetText(text[..written]);
+        }
+        else
+        {
+            label.Text = ToStringPro(seconds, onlyDay);
+        }
+    }
+
+    /// <summary>
+    /// Spells what <see cref="ToStringPro"/> does into a buffer, making no garbage: a countdown on the main screen asks every second.
+    /// Answers how many characters it wrote, or -1 when the language's pattern is more than counts in braces or does not fit.
+    /// </summary>
+    public static int WritePro(double seconds, Span<char> into, bool onlyDay = false)
+    {
+        var (major, majorCount, minor, minorCount) = ProParts(seconds, onlyDay);
+        var pattern = LanguageCtrl.Instance.GetById(KeyOf(major, minor)).AsSpan();
+        var written = 0;
+        for (var at = 0; at < pattern.Length; at++)
+        {
+            const int Character = -1, Other = -2;
+            var placeholder = pattern[at..] switch
+            {
+                ['{', '0', '}', ..] => 0,
+                ['{', '1', '}', ..] when minor != NoUnit => 1,
+                ['{', ..] or ['}', ..] => Other,
+                _ => Character,
+            };
+            if (placeholder == Other || (placeholder == Character && written == into.Length))
+            {
+                return -1;
+            }
+
+            if (placeholder == Character)
+            {
+                into[written++] = pattern[at];
+            }
+            else if ((placeholder == 0 ? majorCount : minorCount).TryFormat(into[written..], out var digits, provider: CultureInfo.CurrentCulture))
+            {
+                (written, at) = (written + digits, at + 2);
+            }
+            else
+            {
+                return -1;
+            }
+        }
+
+        return written;
+    }
+
     /// <summary>A localised duration in one unit, rounded up.</summary>
     public static string ToShortTime(double seconds)
     {

@@ -80,7 +80,15 @@ public sealed partial class ActivityTerrainElement : UIElement<uiActivityTerrain
         var shown = left > 0 ? (TimeUtility.ProParts(left), LanguageCtrl.Instance.Language) : default;
         if (shown != leftShown)
         {
-            ui.leftTime.Text = left > 0 ? TimeUtility.ToStringPro(left) : "";
+            if (left > 0)
+            {
+                TimeUtility.ShowPro(ui.leftTime, left);
+            }
+            else
+            {
+                ui.leftTime.Text = "";
+            }
+
             leftShown = shown;
         }
 

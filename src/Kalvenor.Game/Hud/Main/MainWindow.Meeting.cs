@@ -82,7 +82,7 @@ public sealed partial class MainWindow
             var shown = (TimeUtility.ProParts(seconds, onlyDay: true), LanguageCtrl.Instance.Language);
             if (shown != meetingTimeShown)
             {
-                ui.activityMeetTime.Text = TimeUtility.ToString(seconds);
+                TimeUtility.ShowPro(ui.activityMeetTime, seconds, onlyDay: true);
                 meetingTimeShown = shown;
             }
         }

@@ -116,6 +116,13 @@ public class RoleMesh : Component
     {
         shapeTimer.Cancel();
         RoleFatFitHelper.SetRoleFatFitState(Body, configId);
+
+        // What a change of shape needs, made with the character rather than at his first change.
+        stepShape ??= StepShape;
+        if (Body is { } body && shapeFrom.Length != body.BlendWeights.Length)
+        {
+            shapeFrom = new float[body.BlendWeights.Length];
+        }
     }
 
     public void SetFatFit(float[] blendShapesValueArray) => RoleFatFitHelper.SetRoleFatFitState(Body, blendShapesValueArray);

@@ -28,8 +28,8 @@ public sealed partial class Customer : RoleMesh
     /// <summary>The calls put off by <see cref="After"/> that are done with, for anybody to use again.</summary>
     private static readonly Stack<LaterCall> spareCalls = new();
 
-    /// <summary>The changes of weight and strength still to be shown over the head, oldest first.</summary>
-    private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new();
+    /// <summary>The changes of weight and strength still to be shown over the head, oldest first; with room from the start.</summary>
+    private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new(4);
 
     /// <summary>The chance that a customer who is turned away says so in words instead of an emoji.</summary>
     public static float BubblePercent { get; set; } = 0.2f;
@@ -99,6 +99,11 @@ public sealed partial class Customer : RoleMesh
         SetPosition(point);
         SetEnable();
         LoadMeshConfig(type);
+        if (reshapeTarget.Length != Row.blendValues[0].Length)
+        {
+            reshapeTarget = new float[Row.blendValues[0].Length];
+        }
+
         Body?.Variation = id;
         IsGuide = IsFirstWeighingScaleFail = IsTwiceFirstWeighingScale = false;
         InitVenueList();

@@ -58,7 +58,7 @@ public sealed class ActiveButton : WidgetComponent
     public void Active()
     {
         tween?.Kill();
-        if (check.All(ActiveButtonCheck.Check) && checkAction?.Invoke() != false)
+        if (AllHold() && checkAction?.Invoke() != false)
         {
             Show();
         }
@@ -66,6 +66,20 @@ public sealed class ActiveButton : WidgetComponent
         {
             Rest();
         }
+    }
+
+    /// <summary>Whether every condition holds; asked at the end of every pause, so it takes no closure.</summary>
+    private bool AllHold()
+    {
+        foreach (var state in check)
+        {
+            if (!ActiveButtonCheck.Check(state))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Puts it away for a pause.</summary>

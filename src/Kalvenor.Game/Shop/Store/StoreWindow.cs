@@ -196,10 +196,14 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         }
     }
 
-    /// <summary>Makes the shown sections that reach into the viewport, scrolled as it is, until one lies wholly below it.</summary>
+    /// <summary>
+    /// Makes the shown sections that reach into the viewport, scrolled as it is, until one lies wholly below it. The content has just
+    /// been laid out; it is laid out again only once a section has been made in it.
+    /// </summary>
     private void MakeInSight()
     {
         var content = ui.Content;
+        var isLaidOut = true;
         foreach (var position in unmade.ToList())
         {
             var block = (Widget)content.Children[position];
@@ -208,7 +212,11 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
                 continue;
             }
 
-            content.RebuildLayout();
+            if (!isLaidOut)
+            {
+                content.RebuildLayout();
+            }
+
             var top = content.Rect.Max.Y - content.ToLocal(block.ToWorld(new(block.Rect.Center, 0))).Y - (block.Size.Y / 2);
             if (top > ui.ScrollView.Offset + ui.ScrollView.Viewport.Size.Y)
             {
@@ -216,6 +224,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
             }
 
             MakeSection(position);
+            isLaidOut = false;
         }
     }
 

@@ -26,18 +26,29 @@ public sealed class UIViewBindingAttribute : Attribute
         }
     }
 
-    private static IEnumerable<FieldInfo> ViewFields(Type type)
+    /// <summary>The marked fields of each kind of element, looked for once: a list of products makes dozens of one kind at its first opening.</summary>
+    private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
+
+    private static FieldInfo[] ViewFields(Type type)
     {
+        if (Fields.TryGetValue(type, out var known))
+        {
+            return known;
+        }
+
+        var fields = new List<FieldInfo>();
         foreach (var field in type.GetFields(EffectFlags).Where(field => field.IsDefined(typeof(UIViewBindingAttribute))))
         {
             if (field.FieldType.IsSubclassOf(typeof(Component)))
             {
-                yield return field;
+                fields.Add(field);
             }
             else
             {
                 Log.Error($"{type.Name}.{field.Name} cannot hold a view: {field.FieldType.Name} is not a component.");
             }
         }
+
+        return Fields[type] = [.. fields];
     }
 }

@@ -37,7 +37,11 @@ public sealed partial class CameraCtrl
 
     private void Zoom(float notches)
     {
-        pendingNotches += notches;
+        // The wheel's clicks are eased in over a few frames. Those that would take the view past its nearest or farthest are not kept,
+        // or a quick turn on past the end would swallow the first clicks back. A view that the game has set beyond them stays until turned.
+        var half = mainCamera.HalfHeight;
+        var (outwards, inwards) = (MathF.Log(half / zoomLimits.Max, ZoomPerNotch), MathF.Log(half / zoomLimits.Min, ZoomPerNotch));
+        pendingNotches = Math.Clamp(pendingNotches + notches, Math.Min(0, outwards), Math.Max(0, inwards));
         if (MathF.Abs(pendingNotches) > 0.001f)
         {
             var turned = pendingNotches * ShareOfGap(UsualSeconds);

@@ -83,8 +83,22 @@ public static partial class VenueCtrl
     }
 
     /// <summary>The first scale on a map's route, if it has one.</summary>
-    public static EnumVenue GetFirstWeighingScale(int terrainId) =>
-        Data_TerrainCfg.data.TryGetValue(terrainId, out var map)
-            ? map.CustomerJoinVenues.Select(id => (EnumVenue)id).FirstOrDefault(IsFirstWeighingScale)
-            : EnumVenue.None;
+    public static EnumVenue GetFirstWeighingScale(int terrainId)
+    {
+        if (!Data_TerrainCfg.data.TryGetValue(terrainId, out var map))
+        {
+            return EnumVenue.None;
+        }
+
+        // Asked as customers who failed there move on, so it takes no enumerator.
+        foreach (var id in map.CustomerJoinVenues)
+        {
+            if (IsFirstWeighingScale((EnumVenue)id))
+            {
+                return (EnumVenue)id;
+            }
+        }
+
+        return default;
+    }
 }

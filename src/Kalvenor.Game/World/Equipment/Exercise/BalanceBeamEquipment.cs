@@ -9,8 +9,18 @@ public sealed class BalanceBeamEquipment() : SeatedEquipment(SmallPuff, keepsSha
 
     protected override bool PuffsOnLeaving => false;
 
-    protected override void OnSeated(Customer customer, float time) =>
-        customer.Node.MoveTo(SeatPosition + Facing.Ahead(Spot.Yaw, Length), time).Eased(Ease.Linear);
+    /// <summary>The crossing, kept for the next: a beam is crossed the same way, for as long, use after use.</summary>
+    private (Tween Move, float Seconds)? crossing;
+
+    protected override void OnSeated(Customer customer, float time)
+    {
+        if (crossing is not { } kept || kept.Seconds != time)
+        {
+            crossing = kept = (NodeTweens.MoveOwnerTo(SeatPosition + Facing.Ahead(Spot.Yaw, Length), time).Eased(Ease.Linear), time);
+        }
+
+        kept.Move.OwnedBy(customer.Node).Replay();
+    }
 
     protected override void OnVacated(Customer? customer) => customer?.Face(Facing.PlusZ);
 }

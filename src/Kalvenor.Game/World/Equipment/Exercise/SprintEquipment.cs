@@ -9,6 +9,12 @@ public sealed class SprintEquipment : SeatedEquipment
     private Tween? run;
     private bool showBox;
 
+    /// <summary>The run and its two legs, kept for the next runner: a lane is run the same way, for as long, use after use.</summary>
+    private (Tween Out, Tween Back, float Seconds)? legs;
+
+    private Customer? runner;
+    private Action? turn;
+
     protected override Spot Spot => new(CustomerAnim.QuickRun, equipmentID <= 7 ? Facing.MinusZ : Facing.PlusZ);
 
     public override void OnUpdateLittle(bool showFx)
@@ -24,11 +30,20 @@ public sealed class SprintEquipment : SeatedEquipment
 
     protected override void OnAwake() => RefreshBoxActive();
 
-    protected override void OnSeated(Customer customer, float time) => run = Tween.Sequence()
-        .Append(customer.Node.MoveTo(SeatPosition + Facing.Ahead(Spot.Yaw, LaneLength), time / 2).Eased(Ease.Linear))
-        .AppendCallback(() => customer.Face(Spot.Yaw + 180))
-        .Append(customer.Node.MoveTo(SeatPosition, time / 2).Eased(Ease.Linear))
-        .OwnedBy(customer.Node);
+    protected override void OnSeated(Customer customer, float time)
+    {
+        if (legs is not { } kept || kept.Seconds != time)
+        {
+            legs = kept = (NodeTweens.MoveOwnerTo(SeatPosition + Facing.Ahead(Spot.Yaw, LaneLength), time / 2).Eased(Ease.Linear),
+                NodeTweens.MoveOwnerTo(SeatPosition, time / 2).Eased(Ease.Linear), time);
+            run = Tween.Sequence().Append(kept.Out).AppendCallback(turn ??= () => runner?.Face(Spot.Yaw + 180)).Append(kept.Back);
+        }
+
+        runner = customer;
+        kept.Out.OwnedBy(customer.Node);
+        kept.Back.OwnedBy(customer.Node);
+        run!.OwnedBy(customer.Node).Replay();
+    }
 
     /// <summary>A use that is cut short cannot be run to its end, so the runner waits it out at the start.</summary>
     protected override void OnChangeTimeScale(float scale)

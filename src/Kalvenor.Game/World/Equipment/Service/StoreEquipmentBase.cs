@@ -5,6 +5,9 @@ public sealed class StoreEquipmentBase : EquipmentBase
 {
     private readonly CoinPile takings;
 
+    /// <summary>Made once: every sale shows the bubble, or finds it shown.</summary>
+    private Action? clickBubble;
+
     public StoreEquipmentBase() => takings = new(
         () => DataCtrl.Instance.Data.storeCollectMoney.GetValueOrDefault(venueType),
         amount => DataCtrl.Instance.Data.storeCollectMoney[venueType] = amount);
@@ -19,7 +22,7 @@ public sealed class StoreEquipmentBase : EquipmentBase
     {
         if (Venue is StoreVenueBase store)
         {
-            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), MoneyBubble.Store, OnClickBubble);
+            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), MoneyBubble.Store, clickBubble ??= OnClickBubble);
         }
     }
 

@@ -33,9 +33,13 @@ public sealed class StoreVenueBase : VenueBase
     /// <summary>Moves a customer's claim to another free browsing point and answers where that is.</summary>
     public Vector3 OccupyIdlePoint(int customerId)
     {
-        var next = Enumerable.Range(Dice.Range(0, MaxPointCount), MaxPointCount)
-            .Select(turn => turn % MaxPointCount)
-            .FirstOrDefault(point => customerIdleIDs[point] == Nobody, -1);
+        // The first free point from a random one on, round the ring. Browsers move every few seconds, so this takes no enumerator.
+        var (first, next) = (Dice.Range(0, MaxPointCount), -1);
+        for (var turn = first; turn < first + MaxPointCount && next < 0; turn++)
+        {
+            next = customerIdleIDs[turn % MaxPointCount] == Nobody ? turn % MaxPointCount : -1;
+        }
+
         LeaveIdlePoint(customerId);
         if (next < 0)
         {
