@@ -20,11 +20,14 @@ public sealed class WalkAgent : Component
     Vector3[] planned = new Vector3[RoomyRoute];
     int cornerCount, nextCorner;
 
-    /// <summary>Its corners with the bends that keep it to its lane along each leg, while they are moved to the lane.</summary>
-    Vector3[] ways = new Vector3[RoomyRoute];
+    /// <summary>
+    /// The corners being planned with the bends that keep to the lane along each leg, while they are moved to it: one walker plans at
+    /// a time, so all share it.
+    /// </summary>
+    static Vector3[] ways = new Vector3[4 * RoomyRoute];
 
-    /// <summary>Its corners moved sideways, when it keeps to a lane.</summary>
-    Vector3[] laneCorners = new Vector3[RoomyRoute];
+    /// <summary>Its corners moved sideways, when it keeps to a lane; with the bends of each leg, room for the long ways too.</summary>
+    Vector3[] laneCorners = new Vector3[4 * RoomyRoute];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
