@@ -42,17 +42,30 @@ public static class Pastimes
         .InRow(3, new(0.24f, 0, 0), (s, k) => s.Ball(new(0, 1.09f, 0.38f), 0.07f, Bright(k), 5)));
 
     /// <summary>A film of a sunset at sea. Each grade is drawn over the last, and larger.</summary>
-    public static readonly Prop CinemaScreen = (s, grade) =>
+    public static readonly Prop CinemaScreen = Screen((s, width, height) => s
+        .Times(4, (s, i) => s.Block(new(0, height * i / 4, 0), new(width, height / 4, 0.02f),
+            Color.Lerp(0xffe08a, 0xff8fb0, (i - 1) / 2f * Math.Sign(i))))
+        .Slab(new(-width / 6, height * 0.42f, 0), Emblems.Circle(height / 4), 0.04f, 0xfffbe0)
+        .Block(default, new(width, height * 0.33f, 0.06f), 0x4aa8f0)
+        .Slab(new(width / 4, height * 0.28f, 0), Emblems.Triangle(height / 6, height / 2), 0.08f, Chalk)
+        .Slab(new(width / 4, height * 0.26f, 0), Emblems.Triangle(height / 4, -height / 9), 0.08f, Red));
+
+    /// <summary>A film of the moon rising over hills, with stars coming out: the second cinema's, so that the two are told apart.</summary>
+    public static readonly Prop NightScreen = Screen((s, width, height) => s
+        .Times(4, (s, i) => s.Block(new(0, height * i / 4, 0), new(width, height / 4, 0.02f), Color.Lerp(0x2f3f8f, 0x121a45, i / 3f)))
+        .Slab(new(width / 5, height * 0.62f, 0), Emblems.Circle(height / 6), 0.04f, 0xfff4c2)
+        .Slab(new(width / 5 + height / 14, height * 0.66f, 0), Emblems.Circle(height / 7), 0.06f, 0x1a2458)
+        .Times(7, (s, i) => s.Slab(new(width * (Jitter.Signed(i, 5) * 0.45f), height * (0.5f + 0.42f * Jitter.Of(i, 6)), 0),
+            Emblems.Star(height / 28), 0.05f, 0xfff8d8))
+        .Slab(new(-width / 4, 0, 0), Emblems.Triangle(width / 4, height * 0.36f), 0.07f, 0x2c6e58)
+        .Slab(new(width / 5, 0, 0), Emblems.Triangle(width * 0.3f, height * 0.24f), 0.08f, 0x3f8a66));
+
+    /// <summary>An open-air screen in its frame, the film drawn on it by <paramref name="film"/> from its bottom middle.</summary>
+    static Prop Screen(Func<Shape, float, float, Shape> film) => (s, grade) =>
     {
         var (width, height, z) = (grade.Pick(4.2f, 5.8f, 7.4f), grade.Pick(2.1f, 2.7f, 3.3f), 0.1f + 0.14f * grade);
         s.Block(new(0, 0.6f, z / 2), new(width + 0.3f, height + 0.3f, z), grade.Paint(Charcoal, Slate, Gold))
-            .Glowing(s => s.At(new(0, 0.75f, z), s => s
-            .Times(4, (s, i) => s.Block(new(0, height * i / 4, 0), new(width, height / 4, 0.02f),
-                Color.Lerp(0xffe08a, 0xff8fb0, (i - 1) / 2f * Math.Sign(i))))
-            .Slab(new(-width / 6, height * 0.42f, 0), Emblems.Circle(height / 4), 0.04f, 0xfffbe0)
-            .Block(default, new(width, height * 0.33f, 0.06f), 0x4aa8f0)
-            .Slab(new(width / 4, height * 0.28f, 0), Emblems.Triangle(height / 6, height / 2), 0.08f, Chalk)
-            .Slab(new(width / 4, height * 0.26f, 0), Emblems.Triangle(height / 4, -height / 9), 0.08f, Red)));
+            .Glowing(s => s.At(new(0, 0.75f, z), s => film(s, width, height)));
     };
 
     public static readonly Prop Projector = (s, _) => s

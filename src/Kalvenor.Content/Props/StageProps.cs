@@ -48,10 +48,11 @@ public static class StageProps
         .InRow(5, new(0.3f, 0, 0), (s, i) => s.Drum(default, 0.17f, 0.2f, 3, i % 2 == 0 ? color : color.Darker(0.15f), 6))
         .Box(new(0, 2.9f, 0), new(1.7f, 0.35f, 0.45f), Gold);
 
-    /// <summary>A low round podium, 0.3 high.</summary>
+    /// <summary>A low round podium, 0.3 high, with the gold star that marks where a coach stands.</summary>
     public static Prop Podium(Color color) => (s, _) => s
         .Drum(default, 1.35f, 1.3f, 0.28f, color, 20)
         .Drum(new(0, 0.28f, 0), 1.1f, 1.1f, 0.02f, Chalk, 20)
+        .At(new(0, 0.305f, 0), 0, s => s.Slab(default, Emblems.Star(0.6f), 0.02f, Gold), pitch: 90)
         .Glowing(s => s.Ring(new(0, 0.14f, 0), 1.33f, 0.04f, Lamplight, 20));
 
     /// <summary>A goalpost of lattice girders.</summary>

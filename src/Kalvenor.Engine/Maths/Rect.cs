@@ -20,4 +20,24 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
+    /// <summary>Whether the straight line from one point to the other passes through it.</summary>
+    public bool Crosses(Vector2 from, Vector2 to)
+    {
+        var (near, far, along) = (0f, 1f, to - from);
+        return Clip(-along.X, from.X - X) && Clip(along.X, X + Width - from.X) && Clip(-along.Y, from.Y - Y) && Clip(along.Y, Y + Height - from.Y);
+
+        // Narrows the share of the line that lies inside one side's half of the plane; false once none is left.
+        bool Clip(float toward, float room)
+        {
+            if (toward == 0)
+                return room >= 0;
+            var share = room / toward;
+            if (toward < 0)
+                near = MathF.Max(near, share);
+            else
+                far = MathF.Min(far, share);
+            return near <= far;
+        }
+    }
 }

@@ -92,7 +92,10 @@ public sealed class CustomerTests
         Assert.Equal(2, game.Widgets<AutoFollowTalkEmojiBubble>().Count());
     });
 
-    /// <summary>A crowd that all speaks at once on one spot: those with no room wait, unseen, and are then each seen for their time.</summary>
+    /// <summary>
+    /// A crowd that all speaks at once on one spot: those with no room wait, unseen, and are then each seen for their time; wherever
+    /// one was moved to, its tail still ends on its own speaker's head.
+    /// </summary>
     [Fact]
     public void BubblesWithNoRoomWaitTheirTurnAndAreEachReadForTheirTime() => Scenario.Run(game =>
     {
@@ -108,22 +111,36 @@ public sealed class CustomerTests
         var bubbles = game.Widgets<AutoFollowTalkEmojiBubble>().Where(bubble => crowd.Exists(customer => customer.id == bubble.UsingCustomerID))
             .Select(bubble => new WidgetHandle<AutoFollowTalkEmojiBubble>(bubble)).ToList();
         var seen = new float[bubbles.Count];
-        var (mostShown, mostWaiting) = (0, 0);
+        var (mostShown, mostWaiting, mostMoved) = (0, 0, 0f);
         while (bubbles.Exists(bubble => bubble.Live is not null))
         {
             game.Step();
             var shown = Enumerable.Range(0, bubbles.Count).Where(i => bubbles[i].Live is { Widget.Alpha: > 0 }).ToList();
             mostShown = Math.Max(mostShown, shown.Count);
             mostWaiting = Math.Max(mostWaiting, bubbles.Count(bubble => bubble.Live is { Widget.Alpha: <= 0 }));
-            var boxes = shown.Select(i => bubbles[i].Live!.Widget.GetAllInChildren<Graphic>().Where(part => part.IsRunning)
+            var boxes = shown.Select(i => bubbles[i].Live!.Widget.GetAllInChildren<Graphic>().Where(part => part.IsRunning && part.Node.Name != "tail")
                 .Select(part => part.Widget.WorldRect).Aggregate((all, box) => Rect.Between(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max))))
                 .ToList();
+            foreach (var i in shown)
+            {
+                var bubble = bubbles[i].Live!;
+                var tail = bubble.Widget.GetAllInChildren<Graphic>().Single(part => part.Node.Name == "tail").Widget;
+                if (tail.WorldRect.Height < 1)
+                    continue;
+                var tip = tail.ToWorld(new(tail.Rect.Center.X, tail.Rect.Y, 0)).AsVector2();
+                var speaker = crowd.Single(customer => customer.id == bubble.UsingCustomerID);
+                var hung = UIFollowMgr.ToPosition2D(speaker.Node.Position + new Vector3(0, 2.5f, 0)).AsVector2();
+                var (head, moved) = (hung - new Vector2(0, 14), Vector2.Distance(bubble.Widget.Position.AsVector2(), hung));
+                Assert.True(Vector2.Distance(tip, head) < 24, $"a tail moved {moved:0} from its place ends {Vector2.Distance(tip, head):0} from its speaker");
+                mostMoved = Math.Max(mostMoved, moved);
+            }
+
             Assert.DoesNotContain(boxes.SelectMany((box, i) => boxes.Skip(i + 1), (box, other) => box.Intersect(other)), shared => shared.Width > 1 && shared.Height > 1);
             foreach (var i in shown)
                 seen[i] += GameDriver.FrameSeconds;
         }
 
-        Assert.True(mostWaiting > 0 && mostShown > 1, $"{mostShown} shown at most, {mostWaiting} waiting");
+        Assert.True(mostWaiting > 0 && mostShown > 1 && mostMoved > 100, $"{mostShown} shown at most, {mostWaiting} waiting, moved {mostMoved:0} at most");
         Assert.True(seen.All(time => time is > Seconds - 0.1f and < Seconds + 0.1f), $"{mostShown} shown at most, {mostWaiting} waiting; seen for {string.Join(", ", seen)} s");
     });
 

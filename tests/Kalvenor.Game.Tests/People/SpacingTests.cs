@@ -159,7 +159,9 @@ public sealed class SpacingTests
             }
         }
 
-        Assert.True(turnedAway.Count > 30, $"{turnedAway.Count} turned away");
+        // Half of them stop to see it full; round the last place of a line that stands wholly in its room there is floor for about
+        // as many, and the rest turn away without stopping.
+        Assert.True(turnedAway.Count >= throng.Count / 2, $"{turnedAway.Count} turned away");
         Assert.Empty(inOneAnother);
     });
 

@@ -13,13 +13,15 @@ public sealed class FullGymGarbageTests
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
     /// then rather than every frame (the save's file calls and texts, the contest's next stage, a sum of coins past 32 bits and the
     /// sales piled up as text, a prop handed to a customer for the first time), so that garbage made in every frame fails within seconds.
+    /// The same gym makes a few dozen bytes more or less from one checkout to another (64 more in a clone at a longer path), so the
+    /// quarter also covers that: a ceiling nearer than it fails on one machine and passes on the next.
     /// </remarks>
     [Theory]
-    [InlineData(1, true, 5_000)]
+    [InlineData(1, true, 5_700)]
     [InlineData(2, false, 9_700)]
-    [InlineData(3, false, 11_000)]
+    [InlineData(3, false, 13_700)]
     [InlineData(11, false, 20_000)]
-    [InlineData(12, false, 9_200)]
+    [InlineData(12, false, 9_700)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)

@@ -244,8 +244,9 @@ public class VenueTests
     [Fact]
     public void EveryoneWaitingAtADeskALockerOrAScaleHasRoomOfHisOwnInsideOrOutside() => Scenario.Run(game =>
     {
-        // A newcomer is still very round: closer than this, two of them read as one heap.
-        const float HeavyBreadth = 1.8f;
+        // A newcomer is still very round: side by side closer than this, two of them read as one heap; one behind the other in a
+        // line, they only stand in each other closer than his depth, from belly to back.
+        const float HeavyBreadth = 1.8f, HeavyDepth = 1.2f;
         foreach (var map in (int[])[1, 2, 3, 11, 12])
         {
             game.EnterMap(map);
@@ -258,7 +259,7 @@ public class VenueTests
             {
                 var places = everyPlace.Where(place => place.Line.LineType == venue).ToList();
                 var crowded = places.SelectMany(a => places.Where(b => (a.Line.LineID, a.index).CompareTo((b.Line.LineID, b.index)) < 0
-                    && a.At.Distance2D(b.At) < HeavyBreadth).Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineID}:{b.index}"));
+                    && a.At.Distance2D(b.At) < (a.Line == b.Line ? HeavyDepth : HeavyBreadth)).Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineID}:{b.index}"));
                 Assert.True(!crowded.Any(), $"On map {map}, {venue} has places too close together: {string.Join(", ", crowded)}");
                 Assert.All(places, place => Assert.True(WalkMesh.Current.IsWalkable(place.At), $"{venue} {place} is off the floor"));
 

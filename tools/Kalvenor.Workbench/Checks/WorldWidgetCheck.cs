@@ -1,8 +1,8 @@
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// The widgets that float over the map stay beneath the main screen and the windows, and no dial or icon of a customer hides the weight
-/// that a desk or a scale shows. Each main map is played busy for a while in a tall and in a wide window, looked at from near and far.
+/// The widgets that float over the map stay beneath the main screen and the windows, and no dial or icon of a customer, nor the tail
+/// of his speech bubble, hides the weight that a desk or a scale shows. Each main map is played busy for a while in a tall and in a wide window, looked at from near and far.
 /// </summary>
 public sealed class WorldWidgetCheck : ICheck
 {
@@ -56,6 +56,12 @@ public sealed class WorldWidgetCheck : ICheck
         var floating = AutoFollowMgr.Live.Where(entity => entity.IsOnScreen && entity.Widget.Alpha > 0)
             .SelectMany(entity => Drawn(entity.Widget), (entity, box) => (entity, Box: box)).ToList();
 
+        // A speech bubble's tail is a long thin wedge, turned towards its speaker: its upright box says nothing of what it crosses. One
+        // shrunk to a point, as the bubble pops, draws nothing.
+        var tails = AutoFollowMgr.Live.Where(entity => entity.IsOnScreen && entity.Widget.Alpha > 0)
+            .SelectMany(entity => entity.Widget.GetAllInChildren<Graphic>().Where(IsTail), (entity, tail) => (entity, Line: Line(tail.Widget)))
+            .Where(tail => Vector2.Distance(tail.Line.From, tail.Line.To) >= 1).Select(tail => (tail.entity, tail.Line.From, tail.Line.To)).ToList();
+
         // Besides the pooled widgets, the layer holds what is pinned over the map, such as the gift bubble.
         var overMap = AutoFollowMgr.Live.Select(entity => entity.Widget).Concat(UICtrl.GetGroupNode(UIGroupEnum.None).Children.OfType<Widget>())
             .Distinct().Where(widget => widget.ActiveInTree && widget.Alpha > 0).ToList();
@@ -79,12 +85,24 @@ public sealed class WorldWidgetCheck : ICheck
                 if (box.Overlaps(weight))
                     yield return $"{entity.Widget.Name} of its customer covers the weight shown at {equipment.venueType}";
             }
+
+            foreach (var (entity, from, to) in tails.Where(tail => tail.entity.Owner == customer))
+            {
+                if (weight.Crosses(from, to))
+                    yield return $"the tail of {entity.Widget.Name} of its customer crosses the weight shown at {equipment.venueType}";
+            }
         }
     }
 
-    /// <summary>The boxes of what a widget draws now.</summary>
+    /// <summary>The boxes of what a widget draws now, but for a tail.</summary>
     static IEnumerable<Rect> Drawn(Widget widget) => widget.GetAllInChildren<Graphic>()
-        .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node)).Select(graphic => graphic.Widget.WorldRect);
+        .Where(graphic => graphic.IsRunning && graphic.Color.A > 0 && IsOpaque(graphic.Node) && !IsTail(graphic)).Select(graphic => graphic.Widget.WorldRect);
+
+    static bool IsTail(Graphic graphic) => graphic.Node.Name == "tail" && graphic.IsRunning && IsOpaque(graphic.Node);
+
+    /// <summary>The middle line of a tail, from its wide end to its point, as drawn.</summary>
+    static (Vector2 From, Vector2 To) Line(Widget tail) =>
+        (tail.ToWorld(new(tail.Rect.Center.X, tail.Rect.Max.Y, 0)).AsVector2(), tail.ToWorld(new(tail.Rect.Center.X, tail.Rect.Y, 0)).AsVector2());
 
     /// <summary>Canvases draw in their order; a widget under none is drawn before all.</summary>
     static int OrderOf(Node node) => node.GetInParents<Canvas>()?.Order ?? int.MinValue;

@@ -9,7 +9,59 @@ public sealed class CrowdShots : ShotSet
         new("people/close-up", game => LookAtVenue(game, EnumVenue.RunMachine, 4.8f)) { Size = GameDriver.Wide },
         new("people/guests", ShowGuests) { Size = GameDriver.Wide },
         new("people/widgets", ShowEveryWidget) { Size = GameDriver.Wide },
+        new("people/fat-and-fit-close", game => ShowBodies(game, 5)) { Size = GameDriver.Wide },
+        new("people/fat-and-fit", game => ShowBodies(game, 9)) { Size = GameDriver.Wide },
+        new("people/fat-and-fit-far", game => ShowBodies(game, 18)) { Size = GameDriver.Wide },
     ];
+
+    /// <summary>Blends that a customer passes through from arrival to the fittest.</summary>
+    private static readonly float[] Blends = [80, 62, 45, 27, 10];
+
+    /// <summary>How long a slimming in the third row takes, and how far apart their starts are.</summary>
+    private const float SlimmingSeconds = 8, Stagger = 2;
+
+    /// <summary>
+    /// On the pavement at the gate: men, then women, from the arrival's blend to the fittest; and in the third row, people slimming
+    /// through the blend as the rules change it, each started a little before the last, so that one picture shows the change under way.
+    /// </summary>
+    private static void ShowBodies(GameDriver game, float halfHeight)
+    {
+        foreach (var shown in Shown)
+            CustomerMgr.DestoryCustomer(shown.id);
+        Shown.Clear();
+        var camera = Camera.Main!.Node;
+        var middle = new Vector3(4, 0, 20);
+        var across = camera.Right * 2.6f;
+        var back = Vector3.Cross(Vector3.UnitY, camera.Right) * 3.2f;
+        foreach (var (type, row) in new[] { (1, 0), (2, 1) })
+        {
+            for (var i = 0; i < Blends.Length; i++)
+                Place(type, middle + (across * (i - 2)) - (back * row)).SetFatFit([Blends[i]]);
+        }
+
+        var slimming = Enumerable.Range(0, Blends.Length).Select(i => Place(1 + (i % 2), middle + (across * (i - 2)) + back)).ToList();
+        foreach (var customer in slimming)
+        {
+            customer.SetFatFit([Blends[0]]);
+            customer.DynamicChangeFatFit([Blends[^1]], SlimmingSeconds);
+            game.Wait(Stagger, frameSeconds: 0.05f);
+        }
+
+        game.LookAt(middle + Vector3.UnitY, halfHeight);
+        game.Wait(0.1f, frameSeconds: 0.05f);
+
+        Customer Place(int type, Vector3 point)
+        {
+            var customer = CustomerMgr.CreateCustomerByType(point, type);
+            customer.ChangeClothes(RoleMesh.ExerciseClothes);
+            customer.SetRotate(new(0, 48, 0));
+            Shown.Add(customer);
+            return customer;
+        }
+    }
+
+    /// <summary>Those that the last line-up placed, taken away before the next.</summary>
+    private static readonly List<Customer> Shown = [];
 
     public override void Prepare(GameDriver game)
     {

@@ -86,7 +86,7 @@ public sealed class MapShots : ShotSet
         for (var waited = 0f; waited < 20 && room?.Equipment.Any(seat => !seat.IsEmpty()) == false && !VenueCtrl.IsVendingMachine(plot.Venue); waited += 0.5f)
             game.Wait(0.5f, frameSeconds: 0.05f);
 
-        // Those who wait outside a room that holds only the head of its line walk in from the corridor as it moves up.
+        // Those still on their way to their places in the line, from the corridor or from behind as it moves up, stand there first.
         for (var waited = 0f; waited < 15 && IsMovingUp(plot.Venue); waited += 0.5f)
             game.Wait(0.5f, frameSeconds: 0.05f);
 
@@ -111,7 +111,7 @@ public sealed class MapShots : ShotSet
 
     static bool IsMovingUp(EnumVenue venue)
     {
-        foreach (var line in WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count < line.MaxQueueCount))
+        foreach (var line in WaitLineMgr.GetWaitLines(venue))
             foreach (var id in line.GetAllCustomerID())
                 if (CustomerMgr.GetCustomerByID(id) is { IsWalking: true })
                     return true;

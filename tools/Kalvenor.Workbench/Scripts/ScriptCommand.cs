@@ -15,6 +15,7 @@ static class ScriptCommand
         new("grant PROP AMOUNT", (game, rest) =>
             game.Grant(Enum.Parse<CurrencyPropsIdEnum>(Word(rest, 0)!, ignoreCase: true), BigInteger.Parse(Word(rest, 1) ?? ""))),
         new("build VENUE|all [LEVEL]", (game, rest) => Build(game, Word(rest, 0)!, int.Parse(Word(rest, 1) ?? "1"))),
+        new("coaches", (game, _) => game.HireCoaches()),
         new("open WINDOW", (game, rest) => Open(game, rest)),
         new("map ID", (game, rest) => game.EnterMap(int.Parse(rest))),
         new("close", (game, _) => game.CloseWindows()),

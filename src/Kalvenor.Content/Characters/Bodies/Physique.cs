@@ -17,18 +17,19 @@ public readonly record struct Physique(bool IsWoman, float Fat)
     private const float FitWeight = 10, HeavyWeight = 80, RoundestFat = 1.1f;
 
     // Each ring is its half width, height, half depth and how far forward it sits. A fit trunk is a wedge, broad at the shoulders
-    // and narrow at the waist; a heavy one is a ball that has sunk onto the hips.
+    // and narrow at the waist, with limbs thick enough to read as trained rather than thin; a heavy one is a ball that has sunk
+    // onto the hips.
     private static readonly Vector4[] FitMan =
     [
         new(0, -0.17f, 0, 0), new(0.15f, -0.13f, 0.115f, 0), new(0.205f, -0.03f, 0.16f, 0), new(0.19f, 0.08f, 0.145f, 0),
-        new(0.225f, 0.2f, 0.16f, 0.01f), new(0.33f, 0.32f, 0.215f, 0.04f), new(0.4f, 0.43f, 0.2f, 0.015f),
-        new(0.25f, 0.53f, 0.15f, 0), new(0, 0.57f, 0, 0),
+        new(0.225f, 0.2f, 0.16f, 0.01f), new(0.36f, 0.32f, 0.225f, 0.045f), new(0.43f, 0.43f, 0.205f, 0.015f),
+        new(0.26f, 0.53f, 0.15f, 0), new(0, 0.57f, 0, 0),
     ];
 
     private static readonly Vector4[] FitWoman =
     [
         new(0, -0.17f, 0, 0), new(0.175f, -0.13f, 0.13f, -0.01f), new(0.24f, -0.03f, 0.18f, -0.015f), new(0.19f, 0.08f, 0.145f, 0),
-        new(0.168f, 0.2f, 0.135f, 0.005f), new(0.23f, 0.32f, 0.195f, 0.035f), new(0.27f, 0.43f, 0.175f, 0.01f),
+        new(0.168f, 0.2f, 0.135f, 0.005f), new(0.235f, 0.32f, 0.195f, 0.035f), new(0.28f, 0.43f, 0.175f, 0.01f),
         new(0.19f, 0.53f, 0.13f, 0), new(0, 0.57f, 0, 0),
     ];
 
@@ -44,16 +45,16 @@ public readonly record struct Physique(bool IsWoman, float Fat)
         new(isWoman, Math.Clamp((blend - FitWeight) / (HeavyWeight - FitWeight), 0, RoundestFat));
 
     /// <summary>The right shoulder, from the hips.</summary>
-    public Vector3 Shoulder => new(Size(0.38f, 0.28f, 0.48f), 0.43f, 0);
+    public Vector3 Shoulder => new(Size(0.41f, 0.29f, 0.48f), 0.43f, 0);
 
     /// <summary>The top of the right leg, from the hips.</summary>
     public Vector3 Hip => new(Size(0.115f, 0.12f, 0.29f), -0.04f, 0);
 
-    public float UpperArm => Size(0.135f, 0.094f, 0.185f);
+    public float UpperArm => Size(0.152f, 0.102f, 0.185f);
 
-    public float Forearm => Size(0.092f, 0.074f, 0.14f);
+    public float Forearm => Size(0.102f, 0.078f, 0.14f);
 
-    public float Thigh => Size(0.14f, 0.132f, 0.275f);
+    public float Thigh => Size(0.152f, 0.136f, 0.275f);
 
     public float Shin => Size(0.1f, 0.09f, 0.18f);
 

@@ -37,7 +37,7 @@ public sealed class BeachMap : MapPlan
             new(RestRoom3, LoungeRoom.Garden, -46, 53),
             new(Shower, ShowerRoom.Design, -63.5f, 54.5f),
             new(Sauna1, SaunaRoom.Design, -81, 53.5f),
-            new(Sauna2, SaunaRoom.Design, -98, 53.5f),
+            new(Sauna2, SaunaRoom.Cedar, -98, 53.5f),
         ];
         Paths =
         [

@@ -54,11 +54,11 @@ public sealed class ForestMap : MapPlan
             new(HealthFoodStore, HealthStoreRoom.Design, -65, 34),
             new(Toilet2, WashroomRoom.Design, -83, 34),
             new(Library1, LibraryRoom.Design, -28, 51.5f),
-            new(Library2, LibraryRoom.Design, -45, 51.5f),
+            new(Library2, LibraryRoom.Music, -45, 51.5f),
             new(Spring1, SpringRoom.Design, -70.5f, 52),
-            new(Spring2, SpringRoom.Design, -88.5f, 52),
+            new(Spring2, SpringRoom.Mossy, -88.5f, 52),
             new(Tanning1, SolariumRoom.Design, -104, 33.5f),
-            new(Tanning2, SolariumRoom.Design, -107, 51.5f),
+            new(Tanning2, SolariumRoom.Coral, -107, 51.5f),
         ];
         Paths =
         [

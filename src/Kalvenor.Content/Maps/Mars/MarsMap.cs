@@ -62,13 +62,13 @@ public sealed class MarsMap : MapPlan
             new(Toilet_AT, SanitationUnit.Design, -83.5f, 17),
             new(RestRoom1_AT, PodLounge.Design, -22.5f, 54),
             new(RestRoom2_AT, PodLounge.Dusk, -40.5f, 54),
-            new(RestRoom3_AT, PodLounge.Design, -80.5f, 54),
-            new(RestRoom4_AT, PodLounge.Dusk, -98.5f, 54),
+            new(RestRoom3_AT, PodLounge.Aurora, -80.5f, 54),
+            new(RestRoom4_AT, PodLounge.Ember, -98.5f, 54),
             new(SuiteRoom1_AT, CrewQuarters.Design, -14.5f, -18.5f),
-            new(SuiteRoom2_AT, CrewQuarters.Design, -36.5f, -18.5f),
-            new(SuiteRoom3_AT, CrewQuarters.Design, -58.5f, -18.5f),
+            new(SuiteRoom2_AT, CrewQuarters.Greenhouse, -36.5f, -18.5f),
+            new(SuiteRoom3_AT, CrewQuarters.Nightwatch, -58.5f, -18.5f),
             new(Shower1_AT, DecontaminationBay.Design, -60.5f, 53),
-            new(Shower2_AT, DecontaminationBay.Design, -118.5f, 53),
+            new(Shower2_AT, DecontaminationBay.Fresh, -118.5f, 53),
         ];
         Paths =
         [

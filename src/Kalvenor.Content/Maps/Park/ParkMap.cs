@@ -43,13 +43,13 @@ public sealed class ParkMap : MapPlan
             new(BodyShowStageTtai_AT2, ParkLodges.Stage, -94, 27.5f),
             new(VendingMachine_AT2, ParkLodges.Vending, -65.5f, -4),
             new(Toilet1_AT2, ParkLodges.Toilets, -29.5f, 27),
-            new(Toilet2_AT2, ParkLodges.Toilets, -56.5f, 49),
+            new(Toilet2_AT2, ParkLodges.LowerToilets, -56.5f, 49),
             new(RestRoom1_AT2, GardenLounge.Design, -73, 30),
             new(RestRoom2_AT2, GardenLounge.Terrace, -100, 52),
             new(MusicWaterBar1_AT2, Tavern.Design, -50.5f, 29),
-            new(MusicWaterBar2_AT2, Tavern.Design, -77.5f, 51),
+            new(MusicWaterBar2_AT2, Tavern.Green, -77.5f, 51),
             new(Movie1_AT2, OpenAirCinema.Design, -36, 51),
-            new(Movie2_AT2, OpenAirCinema.Design, -114, 29),
+            new(Movie2_AT2, OpenAirCinema.Starlit, -114, 29),
         ];
         Paths =
         [

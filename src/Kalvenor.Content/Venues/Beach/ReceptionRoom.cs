@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>The reception: three desks, each with its own line.</summary>
 public static class ReceptionRoom
 {
-    static readonly Spot[] Desks = Spot.Line(-1.5f, -3.5f, 0, 3.5f, 3);
+    internal static readonly Spot[] Desks = Spot.Line(-1.5f, -3.5f, 0, 3.5f, 3);
 
     public static readonly Room Design = new(13, 12)
     {
@@ -16,7 +16,7 @@ public static class ReceptionRoom
         Doors = [new(Side.Left, 3, 7)],
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
-        Queues = Room.LinesAt(Desks, 2, Room.HeavyStep, 3),
+        Queues = Room.LinesTo(Desks, 2, 6),
         Emblem = FrontDesks.Counter(Red),
         Fixtures =
         [

@@ -17,8 +17,8 @@ public static class RunningRoom
         Color = Sky,
         Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3),
 
-        // Along the front machines with a gap between one round body and the next; the last of a long line waits outside.
-        Queues = [Spot.Line(7, 3.4f, 0, -Room.HeavyStep, 4)],
+        // Along the front machines with a gap between one round body and the next, from the door by the head to the one by the tail.
+        Queues = [Spot.Line(7, 3.4f, 0, -Room.HeavyStep, Room.QueueLength)],
         Groundwork = Groundworks.Mats(Sky, [.. Enumerable.Range(-1, 3).Select(row => Area.Around(3.75f * row + 0.4f, 0, 2.6f, 9.6f))]),
         Footprint = Area.Between(-0.8f, -0.55f, 1.6f, 0.85f),
         Coach = CoachSpot,

@@ -34,4 +34,15 @@ public static class SaunaRoom
         ],
         Emblem = BathProps.Tub,
     };
+
+    /// <summary>The second sauna, in darker cedar on a deck of boards, its towels on a finer rack.</summary>
+    public static readonly Room Cedar = Design with
+    {
+        Color = 0x9a5536,
+        Floor = Floorings.Planks(0xd9b488),
+        Fixtures =
+        [
+            Storage.TowelRack.OnLeft(-1.6f).Grade(2),
+        ],
+    };
 }

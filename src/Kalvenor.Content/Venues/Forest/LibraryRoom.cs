@@ -35,4 +35,16 @@ public static class LibraryRoom
             HomeProps.Curio.At(new(-4.2f, -3.2f), new(-4.4f, 3.4f, 70), new(-5.4f, -5.8f)),
         ],
     };
+
+    /// <summary>The second library, in plum with a darker parquet, where a piano stands in place of the fire.</summary>
+    public static readonly Room Music = Design with
+    {
+        Color = 0x8a3f6a,
+        Floor = Lodge.Parquet(0xb07a4a),
+        Fixtures =
+        [
+            HomeProps.Piano.OnBack(0.4f) + HomeProps.Bookshelves.OnLeft(-2.6f) + HomeProps.Bookshelves.OnBack(2.9f),
+            HomeProps.BookPile.At(new(-3.3f, 5.7f), new(-2.6f, 5.8f, 40), new(-3.2f, -1.6f, 20)),
+        ],
+    };
 }

@@ -9,24 +9,20 @@ namespace Kalvenor.Content;
 /// </summary>
 public static class SolariumRoom
 {
-    const uint Amber = 0xffa62e;
+    const uint Amber = 0xffa62e, CoralRed = 0xff7a6b;
 
     public static readonly Room Design = new(16, 13)
     {
         Color = Amber,
         Floor = Lodge.Cobbles(0xfae3a8, 0xfdecbf, 1.5f),
         Walls = Lodge.Clapboard,
-        Groundwork = s => s.Times(12, (s, i) => s.At(new(-0.55f, 0.004f, 0.2f), 30 * i, s => s.Floor(1.2f, -0.14f, 0.7f, 0.28f, 0, Amber)))
-            .Disc(new(-0.55f, 0.005f, 0.2f), 1.45f, 1.45f, Amber, 24).Disc(new(-0.55f, 0.007f, 0.2f), 1.2f, 1.2f, 0xffd36b, 24)
-            .Floor(Area.Between(-7.7f, -6.2f, -6.2f, 6.2f), 0.004f, 0x62c3ee)
-            .Times(13, (s, i) => s.Disc(new(-6.2f, 0.006f, -6 + i), 0.32f, 0.5f, 0xe9f8ff, 10).Disc(new(-6.9f, 0.006f, -5.5f + i), 0.18f, 0.3f, 0x8fd6f5, 8)),
+        Groundwork = SunOnTheFloor(Amber, 0xffd36b),
         Slots = [.. Spot.Line(-4, 2.6f, 0, -2.4f, 3), .. Spot.Line(2.9f, 2.6f, 0, -2.4f, 3)],
         Footprint = Area.Around(0, 0, 2.6f, 1.2f),
         Emblem = TanningBeds.Open,
         Fixtures =
         [
-            Lodge.Gable(Amber, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f),
-            SpaProps.Mural.OnLeft(-0.1f).Grade(2) + Lamps.Garland(10).OnLeft(-0.1f),
+            .. Gabled(Amber),
             WallArt.Plaque(Orange, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
         Items =
@@ -43,4 +39,31 @@ public static class SolariumRoom
             BathProps.Stand.Scaled(1.4f).At(new(0.6f, 5.5f), new(-0.6f, 5.5f), new(-7, 0)),
         ],
     };
+
+    /// <summary>The second solarium, in coral on pinker sand, under a garland of its own colour.</summary>
+    public static readonly Room Coral = Design with
+    {
+        Color = CoralRed,
+        Floor = Lodge.Cobbles(0xfbd3c3, 0xfde3d6, 1.5f),
+        Groundwork = SunOnTheFloor(CoralRed, 0xffb3a3),
+        Fixtures =
+        [
+            .. Gabled(CoralRed),
+            WallArt.Plaque(Pink, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
+        ],
+    };
+
+    /// <summary>A sun painted on the floor among the beds, and the paddling strip along the back wall.</summary>
+    static Action<Shape> SunOnTheFloor(Color rays, Color disc) => s => s
+        .Times(12, (s, i) => s.At(new(-0.55f, 0.004f, 0.2f), 30 * i, s => s.Floor(1.2f, -0.14f, 0.7f, 0.28f, 0, rays)))
+        .Disc(new(-0.55f, 0.005f, 0.2f), 1.45f, 1.45f, rays, 24).Disc(new(-0.55f, 0.007f, 0.2f), 1.2f, 1.2f, disc, 24)
+        .Floor(Area.Between(-7.7f, -6.2f, -6.2f, 6.2f), 0.004f, 0x62c3ee)
+        .Times(13, (s, i) => s.Disc(new(-6.2f, 0.006f, -6 + i), 0.32f, 0.5f, 0xe9f8ff, 10).Disc(new(-6.9f, 0.006f, -5.5f + i), 0.18f, 0.3f, 0x8fd6f5, 8));
+
+    /// <summary>The sun over the gable, the mural and a garland on the left wall.</summary>
+    static Furnishing[] Gabled(Color color) =>
+    [
+        Lodge.Gable(color, (s, _) => s.Put(SpaProps.Sun, 2, new(0, -1.25f, 0)), 0.95f),
+        SpaProps.Mural.OnLeft(-0.1f).Grade(2) + Lamps.Garland(10).OnLeft(-0.1f),
+    ];
 }

@@ -36,4 +36,16 @@ public static class SpringRoom
             SpaProps.Mural.OnBack(-1.7f, 2.5f, 0.4f),
         ],
     };
+
+    /// <summary>The second spring, in moss green on warmer stones, with finer duckboards.</summary>
+    public static readonly Room Mossy = Design with
+    {
+        Color = 0x5f9a4a,
+        Floor = Lodge.Cobbles(0x9c9486, 0xc9bfae),
+        Fixtures =
+        [
+            SpaProps.Cascade.At(-5.8f, -5.3f, 45),
+            Rugs.Duckboard(9).At(0, 0.5f, Toward.Front).Grade(2),
+        ],
+    };
 }

@@ -16,7 +16,7 @@ public static class ReceptionFloor
         Doors = [new(Side.Left, 2.5f, 7)],
         Slots = Desks,
         Footprint = Area.Between(-4.4f, -1.7f, -1.4f, 1.7f),
-        Queues = Room.LinesAt(Desks, 1.5f, Room.HeavyStep, 3),
+        Queues = Room.LinesTo(Desks, 1.5f, 5.5f),
         Emblem = desk,
         Groundwork = s => s.InRow(3, new(0, 0, 3.3f), (s, _) => s.Floor(Area.Between(-2.6f, -0.75f, 5.7f, 0.75f), 0.004f, lanes)),
         Fixtures = fixtures,

@@ -90,12 +90,20 @@ public sealed record Room(int Width, int Depth)
     public Rect Inside => Outline.Grow(-WallThickness);
 
     /// <summary>
-    /// A line in front of each slot, for desks, booths and scales, starting this far from it towards the street. Where several lines
-    /// stand side by side, heavy bodies need a longer step to read as people in a line, so the room holds only the first few places
-    /// and the rest wait outside (see <see cref="HeavyStep"/>).
+    /// A line in front of each slot, for booths and scales, starting this far from it towards the street, as many places of it as
+    /// the room holds a step apart; the rest wait outside (see <see cref="HeavyStep"/>).
     /// </summary>
     public static Spot[][] LinesAt(Spot[] slots, float gap, float step = QueueStep, int places = QueueLength) =>
         [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, step, 0, places))];
+
+    /// <summary>
+    /// A line in front of each slot, for desks and booths, from this far in front of it towards the street to the last place,
+    /// this far along; every place stands in the room. Side by side, lines read as lines only while the way across from one to the
+    /// next is clearly longer than the step along each, or else the room reads as a throng: so the places close up to fit, instead of
+    /// the line carrying on out of the room beside the others, where those waiting outside would stand among one another.
+    /// </summary>
+    public static Spot[][] LinesTo(Spot[] slots, float gap, float last, int places = QueueLength) =>
+        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, (last - slot.X - gap) / (places - 1), 0, places))];
 
     /// <summary>The step of a line that newcomers, still very round, stand in, with a gap between one body and the next.</summary>
     public const float HeavyStep = 2.1f;

@@ -41,5 +41,23 @@ public static class CrewQuarters
         ],
     };
 
+    /// <summary>The second quarters in mint, with green bunks and a mint bay; furnished as the first, so they are walked alike.</summary>
+    public static readonly Room Greenhouse = Design with
+    {
+        Color = Mint,
+        Floor = Deckings.Honeycomb(0xd8f6ea, 0xa8e6cc),
+        Groundwork = s => s.LitBay(Area.Between(-9.2f, -6.2f, 0.8f, -4), 0xc8f4e4, Mint),
+        FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Gunmetal), SuiteBeds.Trimmings(Green)),
+    };
+
+    /// <summary>The third in violet, with violet bunks and a pink bay.</summary>
+    public static readonly Room Nightwatch = Design with
+    {
+        Color = Purple,
+        Floor = Deckings.Honeycomb(0xeee0ff, 0xd2b8f5),
+        Groundwork = s => s.LitBay(Area.Between(-9.2f, -6.2f, 0.8f, -4), 0xf2d6ff, Pink),
+        FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Gunmetal), SuiteBeds.Trimmings(Purple)),
+    };
+
     static Spot[] Moved(float x, float z, float yaw = 0) => Array.ConvertAll(Nooks, nook => nook.Moved(x, z) with { Yaw = yaw });
 }

@@ -37,4 +37,19 @@ public static class DecontaminationBay
             StationProps.PlanetRug(0.8f).At(Spot.Line(-4.75f, 4.8f, 2.5f, 0, 3)),
         ],
     };
+
+    /// <summary>The second bay, its floor and its tubes' bays in mint.</summary>
+    public static readonly Room Fresh = Design with
+    {
+        Color = Paints.Mint,
+        Floor = Deckings.Plates(0xc8f4e4, 1.5f),
+        Groundwork = s => s.LitBay(Area.Between(-7.4f, -5.75f, 5.4f, -3.35f), 0x8fe0c4, Paints.Mint)
+            .LitBay(Area.Between(-7.4f, 0.55f, 5.4f, 2.95f), 0x8fe0c4, Paints.Mint),
+        Fixtures =
+        [
+            WallArt.Roundel(Green, Emblems.Drop(0.42f)).OnBack(1.4f),
+            Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(0),
+            StationProps.Steward.At(3.8f, 5, 40).Grade(0),
+        ],
+    };
 }

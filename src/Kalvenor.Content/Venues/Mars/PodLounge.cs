@@ -15,19 +15,14 @@ public static class PodLounge
         Floor = Deckings.Pale(0x6c8cff),
         Walls = Bulkheads.Plated,
         // Orbits round the hologram and a lit bay under the pods along the wall say from the first that this is where crews rest.
-        Groundwork = s => s.Orbits(-1.25f, -0.75f, Sky, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), 0xc4e4f8, Sky),
+        Groundwork = Painted(Sky, 0xc4e4f8),
         Slots = [.. AlongLeft, .. Facing],
         Blocked =
         [
             .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
             .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f)),
         ],
-        Fixtures =
-        [
-            StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f),
-            StationProps.Hologram.At(-1.25f, -0.75f),
-            StationProps.Telescope.At(-6.2f, -5.6f, 40),
-        ],
+        Fixtures = Centrepiece(hologram: 1, rug: 1, telescope: 1),
         Items =
         [
             MarsPods.SleepPod,
@@ -43,17 +38,44 @@ public static class PodLounge
         ],
     };
 
-    /// <summary>The same lounge in violet, for every other plot, so that two side by side are told apart.</summary>
+    /// <summary>The second lounge in violet, with a gold telescope.</summary>
     public static readonly Room Dusk = Design with
     {
         Color = 0xb46cf0,
         Floor = Deckings.Pale(0xb46cf0),
-        Groundwork = s => s.Orbits(-1.25f, -0.75f, Pink, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), 0xf2d6ff, Pink),
-        Fixtures =
-        [
-            StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f).Grade(2),
-            StationProps.Hologram.At(-1.25f, -0.75f),
-            StationProps.Telescope.At(-6.2f, -5.6f, 40),
-        ],
+        Groundwork = Painted(Pink, 0xf2d6ff),
+        Fixtures = Centrepiece(hologram: 2, rug: 2, telescope: 2),
     };
+
+    /// <summary>The third in mint.</summary>
+    public static readonly Room Aurora = Design with
+    {
+        Color = 0x2fbf9a,
+        Floor = Deckings.Pale(0x2fbf9a),
+        Groundwork = Painted(Mint, 0xc8f4e4),
+        Fixtures = Centrepiece(hologram: 0, rug: 1, telescope: 0),
+    };
+
+    /// <summary>The fourth in the planet's own rust.</summary>
+    public static readonly Room Ember = Design with
+    {
+        Color = 0xf07a3c,
+        Floor = Deckings.Pale(0xf07a3c),
+        Groundwork = Painted(Orange, 0xffe0c8),
+        Fixtures = Centrepiece(hologram: 2, rug: 0, telescope: 0),
+    };
+
+    static Action<Shape> Painted(Color glow, Color bay) =>
+        s => s.Orbits(-1.25f, -0.75f, glow, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), bay, glow);
+
+    /// <summary>
+    /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and
+    /// telescopes differ in colour; their shapes stay the same, so that every lounge is walked alike.
+    /// </summary>
+    static Furnishing[] Centrepiece(int hologram, int rug, int telescope) =>
+    [
+        StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f).Grade(rug),
+        StationProps.Hologram.At(-1.25f, -0.75f).Grade(hologram),
+        StationProps.Telescope.At(-6.2f, -5.6f, 40).Grade(telescope),
+    ];
 }

@@ -20,6 +20,7 @@ public static class OpenAirCinema
         Fixtures =
         [
             Pastimes.CinemaScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
+            StageProps.Drapes(Red).OnLeft(-6.2f, 5),
             Lamps.Garland(14).OnBack(0),
         ],
         Items =
@@ -35,5 +36,19 @@ public static class OpenAirCinema
             KitchenProps.PopcornMachine.At(Spot.Line(4.8f, 6.6f, -1.5f, 0, 3)),
             Attractions.GiftBox.Scaled(0.7f).At(new(-4.4f, -6, 20), new(-3.2f, -5.9f, 50), new(3, -6, 10)),
         ],
+    };
+
+    /// <summary>The park's second cinema: a moonlit film between blue drapes, pennants on the wall and a lawn mown in stripes.</summary>
+    public static readonly Room Starlit = Design with
+    {
+        Color = 0x3f6fd8,
+        Floor = Floorings.Stripes(0x4fb872, 0x62c985, 1.6f),
+        Fixtures =
+        [
+            Pastimes.NightScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
+            StageProps.Drapes(Navy).OnLeft(-6.2f, 5),
+            WallArt.Pennants.OnBack(-0.35f, 3.2f),
+        ],
+        Items = [Pastimes.NightScreen.Scaled(1.3f).OnLeft(Middle) + Pastimes.Projector.At(Middle, 3.8f, Toward.Left), .. Design.Items[1..]],
     };
 }

@@ -13,6 +13,10 @@ public static class ParkLodges
         Walls = Arcade,
         Doors = [new(Side.Left, 3, 7), new(Side.Right, 3, 7)],
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
+
+        // Open to the street at the front and on both sides, where those turned away from a full line stand round its end among
+        // those who step past them into it: here the last of each line still wait outside.
+        Queues = Room.LinesAt(ReceptionRoom.Desks, 2, Room.HeavyStep, 3),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [
@@ -91,6 +95,19 @@ public static class ParkLodges
         [
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Blue, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             ParkPlants.Topiary.OnLeft(2.2f, 3.8f),
+        ],
+    };
+
+    /// <summary>The second block of toilets, in mint with lavender checks and planters along its back wall instead of on the left.</summary>
+    public static readonly Room LowerToilets = Toilets with
+    {
+        Color = 0x2fbf9a,
+        Floor = Floorings.Checks(Chalk, 0xd8d0f2),
+        Groundwork = ToiletRoom.Runner(0x2fbf9a),
+        Fixtures =
+        [
+            WallArt.Roundel(0x2fbf9a, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(0x2fbf9a, BathProps.Toilet, 0.55f).OnBack(-4.4f),
+            ParkPlants.Rosette(0.7f, Pink, Yellow).OnLeft(2.2f, 3.8f),
         ],
     };
 

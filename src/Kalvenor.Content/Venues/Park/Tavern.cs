@@ -7,7 +7,7 @@ namespace Kalvenor.Content;
 public static class Tavern
 {
     const float StageHeight = 0.25f;
-    const uint Claret = 0xc2405f;
+    const uint Claret = 0xc2405f, Bottle = 0x2f8f63;
 
     static readonly Spot[] Booths = [new(3.9f, 4.2f), new(3.9f, -1.6f), new(-1.7f, 4.2f), new(-1.7f, -1.6f)];
     static readonly Rect Bandstand = Area.Between(-9.2f, 2.9f, -5.2f, 7.7f);
@@ -47,6 +47,22 @@ public static class Tavern
             SoundProps.Speaker.At(new(-8.4f, 2.4f, 90), new(-4.7f, 7.1f, 90), new(-5.2f, 2.4f, 70)),
             Storage.Bookcase.OnLeft(-0.8f),
             Rugs.Oblong(5.4f, 2.2f, Claret).At(3, -6.3f) + Rugs.Oblong(9, 1.5f, Claret).At(1, 1.3f),
+        ],
+    };
+
+    /// <summary>The second tavern, in bottle green on warm flagstones, with its own stage colour and bunting in place of the garland.</summary>
+    public static readonly Room Green = Design with
+    {
+        Color = Bottle,
+        Floor = Floorings.Flagstones(0xe8d3b6),
+        Groundwork = s => s.Box(new(Bandstand.Center.X, 0, Bandstand.Center.Y), new(Bandstand.Width, StageHeight, Bandstand.Height), Bottle),
+        Fixtures =
+        [
+            KitchenProps.Counter(4.6f, Bottle).At(-6.2f, -2.4f, Toward.Front),
+            Snacks.Cup(Orange).Scaled(0.5f).At(Spot.Line(-6.2f, -3.9f, 0, 1, 4)).Raised(0.9f),
+            (HomeProps.Piano.OnBack(4.2f) + HomeProps.DrumKit.At(-7.6f, 6.5f, 80) + HomeProps.Guitar.At(-6, 3.6f, 60)).Raised(StageHeight),
+            SoundProps.Notes.OnBack(5.6f).Grade(0) + WallArt.Pennants.OnLeft(-3.4f, 0.2f),
+            ParkSeats.Casks.OnLeft(-7.9f),
         ],
     };
 }

@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <summary>A small lounge in a log chalet: two beds along the back wall, and what each purchase adds round them.</summary>
 public static class SnugRoom
 {
-    const uint Pinewood = 0x2f8f6a;
+    const uint Pinewood = 0x2f8f6a, Berry = 0xa4493d;
     static readonly Spot[] Beds = [new(-4.4f, -3.2f), new(-4.4f, 0.2f)];
 
     public static readonly Room Design = new(12, 12)
@@ -18,14 +18,9 @@ public static class SnugRoom
         Slots = SuiteBeds.Slots(Beds),
         Queues = [Spot.Line(3.5f, -3.8f, 0, Room.QueueStep, Room.QueueLength)],
         Blocked = SuiteBeds.Outlines(Beds),
-        FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(0xa4493d), SuiteBeds.Trimmings(Pinewood)),
-        Emblem = (s, _) => s.Put(SuiteBeds.Bed(0xa4493d), 0).Times(PropPlacing.Grades, (s, grade) => s.Put(SuiteBeds.Trimmings(Pinewood), grade)),
-        Fixtures =
-        [
-            WallArt.Window.OnLeft(-1.2f, -4.2f).Grade(2) + Icicles(6).OnLeft(-2.6f),
-            WallArt.Painting.OnBack(-3.2f) + Lamps.Sconce.OnBack(-5),
-            HomeProps.CoatStand.At(5.1f, 5.2f) + Woodland.PottedFir.At(-5.1f, 5.2f) + Rugs.Round(1, 0xa4493d).At(1.2f, -2.6f).Grade(0),
-        ],
+        FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Berry), SuiteBeds.Trimmings(Pinewood)),
+        Emblem = (s, _) => s.Put(SuiteBeds.Bed(Berry), 0).Times(PropPlacing.Grades, (s, grade) => s.Put(SuiteBeds.Trimmings(Pinewood), grade)),
+        Fixtures = Trimmed(Berry, WallArt.Painting),
         Items =
         [
             SuiteBeds.Bunk.At(new(3.6f, 4.9f), new(3.6f, 4.9f, Y: 0.8f), new(3.6f, 4.9f, Y: 1.6f)),
@@ -40,4 +35,27 @@ public static class SnugRoom
             KitchenProps.DrinksTray.At(new(-1.2f, 3.4f, Y: 0.5f), new(2.4f, 3.4f, Y: 0.5f), new(0.6f, 1.8f, Y: 0.5f)),
         ],
     };
+
+    /// <summary>The other three chalets, each in colours of its own and with its own picture, so that four in a row are told apart.</summary>
+    public static readonly Room Fjord = Recoloured(0x3d6a9f, 0xe8b04a, 0xdcc3a0, HomeProps.Landscape);
+
+    public static readonly Room Heather = Recoloured(0x8a4f8f, 0x4f9a6a, 0xe8c9a0, WallArt.Mirror);
+
+    public static readonly Room Ember = Recoloured(0xc0652e, 0x3d5a9a, 0xd9b080, WallArt.Clock);
+
+    static Room Recoloured(Color walls, Color cover, Color boards, Prop picture) => Design with
+    {
+        Color = walls,
+        Floor = Chalet.Boards(boards),
+        FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(cover), SuiteBeds.Trimmings(walls)),
+        Fixtures = Trimmed(cover, picture),
+    };
+
+    /// <summary>Windows with icicles, a picture and a lamp over the beds, and a coat stand, a fir and a rug in the bed's colour.</summary>
+    static Furnishing[] Trimmed(Color cover, Prop picture) =>
+    [
+        WallArt.Window.OnLeft(-1.2f, -4.2f).Grade(2) + Icicles(6).OnLeft(-2.6f),
+        picture.OnBack(-3.2f) + Lamps.Sconce.OnBack(-5),
+        HomeProps.CoatStand.At(5.1f, 5.2f) + Woodland.PottedFir.At(-5.1f, 5.2f) + Rugs.Round(1, cover).At(1.2f, -2.6f).Grade(0),
+    ];
 }

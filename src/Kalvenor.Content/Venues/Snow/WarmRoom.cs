@@ -19,15 +19,11 @@ public static class WarmRoom
         Walls = Chalet.Timbered,
         Doors = [new(Side.Left, -4.8f, 3)],
         Slots = Beds,
-        Queues = [Spot.Line(-1.8f, -3.4f, -Room.HeavyStep, 0, 3)],
+        // Across the room between the beds, its tail turning towards the door, so that all who may wait stand inside.
+        Queues = [[.. Spot.Line(0.6f, -3.4f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
         Blocked = [.. Beds.Select((bed, i) => Area.Between(-1.45f, -1.45f, -0.15f, 1.05f).On(bed with { Yaw = Yaws[i] }))],
         Emblem = WarmBeds.Whole,
-        Fixtures =
-        [
-            WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
-            Brazier.At(-1, 1) + Rugs.Round(1.5f, 0xa4493d).At(-0.3f, 1).Grade(0),
-            Lamps.Sconce.OnBack(-3.2f, 0.2f),
-        ],
+        Fixtures = AroundTheFire(0xa4493d),
         Items =
         [
             WarmBeds.Cover,
@@ -42,4 +38,16 @@ public static class WarmRoom
             Woodland.PottedFir.At(new(6.2f, 6.2f), new(-6.2f, 6.2f), new(-2.2f, 6.3f)),
         ],
     };
+
+    /// <summary>The second and third, in pine green and in plum, each with a rug of its own round the fire.</summary>
+    public static readonly Room Pine = Design with { Color = 0x3f8f5a, Floor = Chalet.Boards(0xe0c39a), Fixtures = AroundTheFire(0xe8b04a) };
+
+    public static readonly Room Plum = Design with { Color = 0x8a4f8f, Floor = Chalet.Boards(0xdcb48c), Fixtures = AroundTheFire(0x3d6a9f) };
+
+    static Furnishing[] AroundTheFire(Color rug) =>
+    [
+        WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
+        Brazier.At(-1, 1) + Rugs.Round(1.5f, rug).At(-0.3f, 1).Grade(0),
+        Lamps.Sconce.OnBack(-3.2f, 0.2f),
+    ];
 }

@@ -81,6 +81,12 @@ public abstract class AutoFollowEntity
     /// </summary>
     protected internal virtual int Standing => IsTappable ? 0 : 2;
 
+    /// <summary>
+    /// How far the layout may move it from its point, in its own widths and heights: a little more than its width sideways and half as
+    /// much again as its height up or down, so that it still reads as its owner's.
+    /// </summary>
+    protected internal virtual Vector2 Reach => new(1.1f, 1.5f);
+
     /// <summary>When it was taken from the pool.</summary>
     internal float TakenAt => takenAt;
 
@@ -95,6 +101,9 @@ public abstract class AutoFollowEntity
 
     /// <summary>Whether it was seen in the last frame; those seen keep their place before those still waiting.</summary>
     internal bool WasShown { get; private set; }
+
+    /// <summary>Where on the canvas the point it floats over was, when it was last placed.</summary>
+    protected Vector2 HangsFrom { get; private set; }
 
     /// <summary>How far the layout moved it from its point in the last frame.</summary>
     internal Vector2 LastShift { get; private set; }
@@ -189,7 +198,7 @@ public abstract class AutoFollowEntity
         var box = default(Rect);
         foreach (var graphic in Widget.GetAllInChildren(parts))
         {
-            if (Draws(graphic, Widget) is { IsEmpty: false } part)
+            if (!Points(graphic) && Draws(graphic, Widget) is { IsEmpty: false } part)
             {
                 box = box.IsEmpty ? Rect.Between(Vector2.Min(part.Min, Widget.WorldRect.Min), Vector2.Max(part.Max, Widget.WorldRect.Max))
                     : Rect.Between(Vector2.Min(box.Min, part.Min), Vector2.Max(box.Max, part.Max));
@@ -232,6 +241,8 @@ public abstract class AutoFollowEntity
         {
             Widget.Position += new Vector3(shift, 0);
         }
+
+        OnPlaced();
     }
 
     /// <summary>Keeps it out of sight for this frame, while no free place near its point is found.</summary>
@@ -264,6 +275,14 @@ public abstract class AutoFollowEntity
     protected virtual void OnUpdate()
     {
     }
+
+    /// <summary>It has found its place for this frame, wherever that is from its point.</summary>
+    protected virtual void OnPlaced()
+    {
+    }
+
+    /// <summary>Whether a part only points at what it belongs to: it may reach across others, so it takes no room of its own.</summary>
+    protected virtual bool Points(Graphic part) => false;
 
     /// <summary>Brings its looks up to date, in the frames in which it is on screen.</summary>
     protected virtual void Animate()
@@ -303,6 +322,7 @@ public abstract class AutoFollowEntity
         {
             OnInScreenView();
             Widget.Position = new(point, 0);
+            HangsFrom = point;
         }
         else if (IsOnScreen)
         {
@@ -322,7 +342,7 @@ public abstract class AutoFollowEntity
         var drawn = new Rect(point.X, point.Y, 0, 0);
         foreach (var graphic in Widget.GetAllInChildren(Graphics))
         {
-            if (graphic.IsRunning)
+            if (graphic.IsRunning && !Points(graphic))
             {
                 var part = graphic.Widget.WorldRect;
                 drawn = Rect.Between(Vector2.Min(drawn.Min, part.Min), Vector2.Max(drawn.Max, part.Max));

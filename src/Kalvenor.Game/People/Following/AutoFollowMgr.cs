@@ -8,6 +8,10 @@ public static class AutoFollowMgr
     // A hidden widget stays listed until the next step, so that hiding one in the middle of a step disturbs nothing.
     private static readonly List<AutoFollowEntity> _entityDic = [];
     private static readonly MyDictQueue<string, AutoFollowEntity> _poolDic = new();
+
+    // Of each kind: how many widgets were ever made, and how many the machines of the map in play asked to have ready.
+    private static readonly Dictionary<string, int> _made = [];
+    private static readonly Dictionary<string, int> _wanted = [];
     private static Node? _root;
     private static TimerEvent _timer;
 
@@ -44,6 +48,7 @@ public static class AutoFollowMgr
         {
             entity = new T();
             entity.Awake(path, layer);
+            Count(_made, path);
         }
 
         entity.Init(target, leastTime, offSet, followPos);
@@ -54,6 +59,25 @@ public static class AutoFollowMgr
         }
 
         return entity;
+    }
+
+    /// <summary>
+    /// Puts one more widget of a kind in its pool ahead of need, for something that will show one from time to time, so that the first
+    /// time the crowd needs more of them at once than ever before makes no garbage in the middle of play. The pools outlive the map, so
+    /// a widget is made only while fewer of its kind were ever made than the map in play has asked for: touring the maps grows nothing.
+    /// </summary>
+    public static void Stock<T>(string path) where T : AutoFollowEntity, new()
+    {
+        if (Count(_wanted, path) <= _made.GetValueOrDefault(path))
+        {
+            return;
+        }
+
+        Count(_made, path);
+        var entity = new T();
+        entity.Awake(path, InitRoot());
+        entity.SetDisable();
+        _poolDic.Enqueue(path, entity);
     }
 
     /// <summary>Returns a widget to its pool without its hide callback.</summary>
@@ -76,7 +100,11 @@ public static class AutoFollowMgr
         {
             RemoveAutoFollowEntity(entity);
         }
+
+        _wanted.Clear();
     }
+
+    private static int Count(Dictionary<string, int> counts, string path) => counts[path] = counts.GetValueOrDefault(path) + 1;
 
     private static void Step()
     {

@@ -7,7 +7,7 @@ namespace Kalvenor.Game.People;
 /// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
 /// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
 /// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
-/// until room opens.
+/// until room opens. A weight that the icons or panels would cover, or the screen's edge cut, is not shown meanwhile.
 /// </summary>
 internal static class FollowLayout
 {
@@ -23,20 +23,33 @@ internal static class FollowLayout
     /// </summary>
     private const int RetryFrames = 4;
 
+    /// <summary>How far an icon or panel moves between two readings of the main screen for it to count as sliding in or out.</summary>
+    private const float MovedFar = 2 * Gap;
+
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
+
+    /// <summary>The far places tried for one whose reach allows them, in its own widths and heights: above it, beside it, and a little below.</summary>
+    private static readonly Vector2[] FarSteps =
+    [
+        .. from up in (float[])[1, 1.5f, 2, 2.5f, 3, 0, -1, -1.5f]
+           from across in (float[])[0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f]
+           where (up, across) != (0, 0) && (up != 0 || MathF.Abs(across) >= 1)
+           select new Vector2(across, up),
+    ];
 
     private static readonly Comparison<Entry> ByStanding = Compare;
     private static readonly List<Graphic> Parts = [];
     private static readonly List<Rect> Furniture = [];
+    private static readonly List<Rect> FurnitureBefore = [];
     private static readonly List<Rect> Pinned = [];
     private static readonly List<Rect> Weights = [];
 
     /// <summary>The furniture, the pinned and the weights, in that order, for this frame.</summary>
     private static readonly List<Rect> Fixed = [];
 
-    /// <summary>What is to be kept clear of, by where it is on the screen: those placed numbered from 0, the fixed ones after them.</summary>
-    private static readonly ScreenFile Taken = new();
+    /// <summary>The widgets placed so far and the fixed boxes, each grown by half the gap, to be held against a box eight at a time.</summary>
+    private static readonly BoxRow PlacedRow = new(), FixedRow = new();
 
     /// <summary>The places tried for one widget.</summary>
     private static readonly Vector2[] Tried = new Vector2[MostTries * 8];
@@ -47,6 +60,12 @@ internal static class FollowLayout
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
     private static int furnitureAge = FurnitureFrames;
+
+    /// <summary>Whether the main screen's outline changed at its last reading: while it moves, as when an icon slides in, it is read every frame.</summary>
+    private static bool furnitureMoves;
+
+    /// <summary>Where the weights that desks and scales show are in this frame, for a tail to pass by.</summary>
+    internal static List<Rect> WeightsShown => Weights;
 
     /// <summary>Sets each shown widget's place for this frame.</summary>
     public static void Arrange(List<AutoFollowEntity> live)
@@ -66,29 +85,30 @@ internal static class FollowLayout
             }
         }
 
+        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames))
+        {
+            furnitureAge = 0;
+            furnitureMoves = ReadFurniture();
+        }
+
+        WeightReadout.ShownAreas(Weights, Furniture, new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height));
         if (count == 0)
         {
             return;
         }
 
-        if (++furnitureAge >= FurnitureFrames)
-        {
-            furnitureAge = 0;
-            ReadFurniture();
-        }
-
         UIFollowMgr.PinnedBoxes(Pinned, Parts);
-        WeightReadout.ShownAreas(Weights);
         entries.AsSpan(0, count).Sort(ByStanding);
         var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
         Fixed.Clear();
         Fixed.AddRange(Furniture);
         Fixed.AddRange(Pinned);
         Fixed.AddRange(Weights);
-        Taken.Clear(screen, count + Fixed.Count);
-        for (var i = 0; i < Fixed.Count; i++)
+        PlacedRow.Clear();
+        FixedRow.Clear();
+        foreach (var box in Fixed)
         {
-            Taken.Add(Fixed[i].Grow(Gap / 2), count + i);
+            FixedRow.Add(box.Grow(Gap / 2));
         }
 
         var placedCount = 0;
@@ -99,11 +119,11 @@ internal static class FollowLayout
             {
                 entity.Wait();
             }
-            else if (FreePlace(entity, box, screen, count) is { } shift)
+            else if (FreePlace(entity, box, screen) is { } shift)
             {
                 entity.Shift(shift);
                 placed[placedCount] = Moved(box, shift);
-                Taken.Add(placed[placedCount].Grow(Gap / 2), placedCount++);
+                PlacedRow.Add(placed[placedCount++].Grow(Gap / 2));
             }
             else
             {
@@ -113,12 +133,12 @@ internal static class FollowLayout
     }
 
     /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
-    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen, int firstFixed)
+    private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen)
     {
         var tried = Tried.AsSpan();
         var (triedCount, next, failed) = (0, 0, 0);
         tried[triedCount++] = Vector2.Zero;
-        var reach = new Vector2((1.1f * box.Width) + 30, (1.5f * box.Height) + 30);
+        var reach = (entity.Reach * box.Size) + new Vector2(30);
         var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
         if (kept)
         {
@@ -135,7 +155,7 @@ internal static class FollowLayout
                 for (var i = 0; i < failed; i++)
                 {
                     var search = new Search(tried, triedCount, Failed[i], Moved(box, Failed[i]), reach);
-                    OfferAround(ref search, screen, firstFixed);
+                    OfferAround(ref search, screen);
                     triedCount = search.Count;
                 }
 
@@ -149,7 +169,7 @@ internal static class FollowLayout
             var pick = listed ? next : Nearest(tried, next, triedCount);
             (tried[next], tried[pick]) = (tried[pick], tried[next]);
             var shift = tried[next++];
-            if (IsFree(Moved(box, shift), screen, firstFixed))
+            if (IsFree(Moved(box, shift), screen))
             {
                 return shift;
             }
@@ -157,33 +177,56 @@ internal static class FollowLayout
             Failed[failed++] = shift;
         }
 
+        return FarPlace(box, screen, reach);
+    }
+
+    /// <summary>
+    /// The nearest of a few places spread over its whole reach that is free: in a throng, the places beside what it covers lead only to
+    /// more of the throng, and the room there is open lies farther off than those steps go. Nothing when its reach is too short for any.
+    /// </summary>
+    private static Vector2? FarPlace(Rect box, Rect screen, Vector2 reach)
+    {
+        Span<Vector2> places = stackalloc Vector2[FarSteps.Length];
+        var count = 0;
+        foreach (var step in FarSteps)
+        {
+            var shift = step * box.Size;
+            if (Vector2.LessThanOrEqualAll(Vector2.Abs(shift), reach))
+            {
+                places[count++] = shift;
+            }
+        }
+
+        for (var next = 0; next < count; next++)
+        {
+            var pick = Nearest(places, next, count);
+            (places[next], places[pick]) = (places[pick], places[next]);
+            if (IsFree(Moved(box, places[next]), screen))
+            {
+                return places[next];
+            }
+        }
+
         return null;
     }
 
     /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges.</summary>
-    private static bool IsFree(Rect box, Rect screen, int firstFixed)
+    private static bool IsFree(Rect box, Rect screen)
     {
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
         {
             return false;
         }
 
-        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
-        {
-            if (Touches(box, number < firstFixed ? placed[number] : Fixed[number - firstFixed]))
-            {
-                return false;
-            }
-        }
-
-        return true;
+        var grown = box.Grow(Gap / 2);
+        return PlacedRow.NextOverlapping(grown, 0) < 0 && FixedRow.NextOverlapping(grown, 0) < 0;
     }
 
     /// <summary>
     /// Offers the places beside each thing that the box covers, and in by the least way when it is over the screen's edge: the edge
     /// first, then the placed widgets, the furniture, the pinned and the weights, each in the order in which it came.
     /// </summary>
-    private static void OfferAround(ref Search search, Rect screen, int firstFixed)
+    private static void OfferAround(ref Search search, Rect screen)
     {
         var box = search.Box;
         if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
@@ -193,9 +236,15 @@ internal static class FollowLayout
                 MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
         }
 
-        foreach (var number in Taken.Near(box.Grow(Gap / 2)))
+        var grown = box.Grow(Gap / 2);
+        for (var i = PlacedRow.NextOverlapping(grown, 0); i >= 0; i = PlacedRow.NextOverlapping(grown, i + 1))
         {
-            search.Around(number < firstFixed ? placed[number] : Fixed[number - firstFixed]);
+            search.Around(placed[i]);
+        }
+
+        for (var i = FixedRow.NextOverlapping(grown, 0); i >= 0; i = FixedRow.NextOverlapping(grown, i + 1))
+        {
+            search.Around(Fixed[i]);
         }
     }
 
@@ -220,9 +269,14 @@ internal static class FollowLayout
     /// <summary>How far a shift takes a widget from its point: up costs least, since a bubble over a head still reads as his.</summary>
     private static float Cost(Vector2 shift) => MathF.Abs(shift.X) + (shift.Y > 0 ? 0.8f : 1.5f) * MathF.Abs(shift.Y);
 
-    /// <summary>Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few.</summary>
-    private static void ReadFurniture()
+    /// <summary>
+    /// Reads the boxes of what the main screen draws, joined where they touch, so that each icon or panel is one or a few; says whether
+    /// they differ from those read before.
+    /// </summary>
+    private static bool ReadFurniture()
     {
+        FurnitureBefore.Clear();
+        FurnitureBefore.AddRange(Furniture);
         Furniture.Clear();
         foreach (var graphic in UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren(Parts))
         {
@@ -248,6 +302,28 @@ internal static class FollowLayout
                 }
             }
         }
+
+        return Moved();
+    }
+
+    /// <summary>Whether an icon or panel came, went or moved by more than the gap since the last reading; a bob or a counter ticking over does not count.</summary>
+    private static bool Moved()
+    {
+        if (Furniture.Count != FurnitureBefore.Count)
+        {
+            return true;
+        }
+
+        for (var i = 0; i < Furniture.Count; i++)
+        {
+            var (now, before) = (Furniture[i], FurnitureBefore[i]);
+            if (Vector2.GreaterThanAny(Vector2.Abs(now.Min - before.Min), new(MovedFar)) || Vector2.GreaterThanAny(Vector2.Abs(now.Max - before.Max), new(MovedFar)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);

@@ -45,6 +45,10 @@ public partial class EquipmentBase
             OnRemoveOldModel();
             _transform.DestroyNow();
         }
+        else
+        {
+            StockProgressBar(venueType);
+        }
 
         _transform = transform;
         timerKey = null;
@@ -56,6 +60,27 @@ public partial class EquipmentBase
         speedUpGo = transform.Find("speedup");
         OnAwake();
         ChangeTimeScale(timeScale);
+    }
+
+    /// <summary>
+    /// Every machine whose user shows a progress bar or a dial brings one to the pool when it is first set up, so that a full gym has a bar for
+    /// each user ready before it needs them.
+    /// </summary>
+    private static void StockProgressBar(EnumVenue venueType)
+    {
+        if (!Data_Building.data.TryGetValue((int)venueType, out var building) || !building.IsShowProgressIcon)
+        {
+            return;
+        }
+
+        if ((BuildGroupTypeEnum)building.groupType is BuildGroupTypeEnum.Exercise or BuildGroupTypeEnum.Relaxation)
+        {
+            AutoFollowMgr.Stock<WaitingProgress>(PrefabName.WaitingProgress);
+        }
+        else
+        {
+            AutoFollowMgr.Stock<WaitingCircle>(PrefabName.WaitingCircle);
+        }
     }
 
     /// <summary>Ends the equipment; its model goes with the venue's.</summary>

@@ -23,6 +23,13 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
 
     protected virtual bool PuffsOnLeaving => true;
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        (seated, seat) = (seated ?? OnSeatedIfStill, seat ?? (() => SeatPosition));
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public sealed override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is not { } customer)
@@ -31,10 +38,10 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         }
 
         Puff(ArrivalPuffPosition, puff);
-        StepOn(customer, seat ??= () => SeatPosition, Spot.Pose, keepsShadow);
+        StepOn(customer, seat!, Spot.Pose, keepsShadow);
         customer.Face(Spot.Yaw);
         seatedFor = MathF.Max(0, time - Stepping.Seconds);
-        Later(Stepping.Seconds, seated ??= id => OnSeatedIfStill(id), customer.id);
+        Later(Stepping.Seconds, seated!, customer.id);
     }
 
     public sealed override Vector3? StepOffPlace => GetJoinPosition();

@@ -18,8 +18,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
 
-    private readonly List<int> customerQueue = [];
-    private readonly List<int> approaching = [];
+    /// <summary>How many on their way to one line there is room for before the list has to grow.</summary>
+    private const int ApproachingRoom = 64;
+
+    // Sized up front: a line fills and empties all day long, and its lists should not grow in the middle of play.
+    private readonly List<int> customerQueue = new(GetMaxQueueCount(venue));
+    private readonly List<int> approaching = new(ApproachingRoom);
     private Vector3[] overflow = [];
     private (WalkMesh? Mesh, int Turn, int Lines) overflowFor;
 

@@ -35,22 +35,51 @@ internal sealed class WeightReadout
     /// <summary>Every readout made, for what floats over the map to keep clear of; those of an unloaded map are dropped as they are met.</summary>
     private static readonly List<WeightReadout> Made = [];
 
-    /// <summary>Gathers where every weight is shown now.</summary>
-    public static void ShownAreas(List<Rect> areas)
+    /// <summary>
+    /// Gathers where every weight is shown now. One that the main screen's icons or panels would cover, or the screen's edge cut, even
+    /// in part, is not shown until it is clear of them: a number cut short reads as another number.
+    /// </summary>
+    public static void ShownAreas(List<Rect> areas, List<Rect> covers, Rect screen)
     {
         areas.Clear();
         Made.RemoveAll(static readout => readout.number.Node.IsDestroyed);
         foreach (var readout in Made)
         {
-            if (readout.Area is { } area)
+            var area = readout.Stands;
+            readout.IsCovered = area is { } stands && (Covers(covers, stands) || (stands.Overlaps(screen) && !IsWithin(stands, screen)));
+            if (area is { } shown && !readout.IsCovered)
             {
-                areas.Add(area);
+                areas.Add(shown);
             }
         }
     }
 
-    /// <summary>Where the number and its unit stand on the canvas, from the middle of the screen, at the largest they throb to.</summary>
-    public Rect? Area => Colour.A > 0 && Camera.Main is { } camera ? Union(AreaOf(number, camera), AreaOf(unit, camera)) : null;
+    /// <summary>Where the number and its unit are shown on the canvas, from the middle of the screen, at the largest they throb to.</summary>
+    public Rect? Area => IsCovered ? null : Stands;
+
+    /// <summary>Where the number and its unit stand, shown or not.</summary>
+    private Rect? Stands => Colour.A > 0 && Camera.Main is { } camera ? Union(AreaOf(number, camera), AreaOf(unit, camera)) : null;
+
+    private bool IsCovered
+    {
+        get => number.Widget.Alpha <= 0;
+        set => number.Widget.Alpha = unit.Widget.Alpha = value ? 0 : 1;
+    }
+
+    private static bool IsWithin(Rect area, Rect screen) => screen.Contains(area.Min) && screen.Contains(area.Max);
+
+    private static bool Covers(List<Rect> covers, Rect area)
+    {
+        foreach (var cover in covers)
+        {
+            if (cover.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public Color Colour
     {

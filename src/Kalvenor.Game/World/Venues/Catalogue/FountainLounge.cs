@@ -11,7 +11,7 @@ static class FountainLounge
         Venues =
         [
             new(EnumVenue.Spring1, "SpringRoom", Slot: 4),
-            new(EnumVenue.Spring2, "SpringRoom", Slot: 5),
+            new(EnumVenue.Spring2, "SpringRoom.Mossy", Slot: 5),
         ],
     };
 }

@@ -11,8 +11,8 @@ static class LargeLounge
         Venues =
         [
             new(EnumVenue.WarmRoom1, "WarmRoom", Slot: 5),
-            new(EnumVenue.WarmRoom2, "WarmRoom", Slot: 6),
-            new(EnumVenue.WarmRoom3, "WarmRoom", Slot: 7),
+            new(EnumVenue.WarmRoom2, "WarmRoom.Pine", Slot: 6),
+            new(EnumVenue.WarmRoom3, "WarmRoom.Plum", Slot: 7),
         ],
     };
 }

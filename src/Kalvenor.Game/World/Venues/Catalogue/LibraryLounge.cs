@@ -11,7 +11,7 @@ static class LibraryLounge
         Venues =
         [
             new(EnumVenue.Library1, "LibraryRoom", Slot: 1),
-            new(EnumVenue.Library2, "LibraryRoom", Slot: 2),
+            new(EnumVenue.Library2, "LibraryRoom.Music", Slot: 2),
         ],
     };
 }

@@ -11,7 +11,7 @@ static class MusicTavern
         Venues =
         [
             new(EnumVenue.MusicWaterBar1_AT2, "Tavern", Slot: 5),
-            new(EnumVenue.MusicWaterBar2_AT2, "Tavern", Slot: 6),
+            new(EnumVenue.MusicWaterBar2_AT2, "Tavern.Green", Slot: 6),
         ],
     };
 }

@@ -11,7 +11,7 @@ static class OutdoorCinema
         Venues =
         [
             new(EnumVenue.Movie1_AT2, "OpenAirCinema", Slot: 7),
-            new(EnumVenue.Movie2_AT2, "OpenAirCinema", Slot: 8),
+            new(EnumVenue.Movie2_AT2, "OpenAirCinema.Starlit", Slot: 8),
         ],
     };
 }

@@ -12,8 +12,8 @@ static class PodLounge
         [
             new(EnumVenue.RestRoom1_AT, "PodLounge", Slot: 2),
             new(EnumVenue.RestRoom2_AT, "PodLounge.Dusk", Slot: 3),
-            new(EnumVenue.RestRoom3_AT, "PodLounge", Slot: 4),
-            new(EnumVenue.RestRoom4_AT, "PodLounge.Dusk", Slot: 5),
+            new(EnumVenue.RestRoom3_AT, "PodLounge.Aurora", Slot: 4),
+            new(EnumVenue.RestRoom4_AT, "PodLounge.Ember", Slot: 5),
         ],
     };
 }

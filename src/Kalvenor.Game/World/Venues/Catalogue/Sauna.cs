@@ -11,7 +11,7 @@ static class Sauna
         Venues =
         [
             new(EnumVenue.Sauna1, "SaunaRoom", Slot: 5),
-            new(EnumVenue.Sauna2, "SaunaRoom", Slot: 6),
+            new(EnumVenue.Sauna2, "SaunaRoom.Cedar", Slot: 6),
             new(EnumVenue.WinterSauna, "WinterSaunaRoom", Slot: 9),
         ],
     };

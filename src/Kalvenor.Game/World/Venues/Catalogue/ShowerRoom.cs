@@ -12,7 +12,7 @@ static class ShowerRoom
         [
             new(EnumVenue.Shower, "ShowerRoom", Slot: 8),
             new(EnumVenue.Shower1_AT, "DecontaminationBay", Slot: 9),
-            new(EnumVenue.Shower2_AT, "DecontaminationBay", Slot: 10),
+            new(EnumVenue.Shower2_AT, "DecontaminationBay.Fresh", Slot: 10),
         ],
     };
 }

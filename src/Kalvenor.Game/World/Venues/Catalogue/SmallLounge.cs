@@ -11,12 +11,12 @@ static class SmallLounge
         Venues =
         [
             new(EnumVenue.SuiteRoom1, "SnugRoom", Slot: 4, Queue: 2),
-            new(EnumVenue.SuiteRoom2, "SnugRoom", Slot: 3, Queue: 2),
-            new(EnumVenue.SuiteRoom3, "SnugRoom", Slot: 2, Queue: 2),
-            new(EnumVenue.SuiteRoom4, "SnugRoom", Slot: 1, Queue: 2),
+            new(EnumVenue.SuiteRoom2, "SnugRoom.Fjord", Slot: 3, Queue: 2),
+            new(EnumVenue.SuiteRoom3, "SnugRoom.Heather", Slot: 2, Queue: 2),
+            new(EnumVenue.SuiteRoom4, "SnugRoom.Ember", Slot: 1, Queue: 2),
             new(EnumVenue.SuiteRoom1_AT, "CrewQuarters", Slot: 6),
-            new(EnumVenue.SuiteRoom2_AT, "CrewQuarters", Slot: 7),
-            new(EnumVenue.SuiteRoom3_AT, "CrewQuarters", Slot: 8),
+            new(EnumVenue.SuiteRoom2_AT, "CrewQuarters.Greenhouse", Slot: 7),
+            new(EnumVenue.SuiteRoom3_AT, "CrewQuarters.Nightwatch", Slot: 8),
         ],
     };
 }

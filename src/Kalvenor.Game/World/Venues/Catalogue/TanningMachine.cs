@@ -11,7 +11,7 @@ static class TanningMachine
         Venues =
         [
             new(EnumVenue.Tanning1, "SolariumRoom", Slot: 6),
-            new(EnumVenue.Tanning2, "SolariumRoom", Slot: 7),
+            new(EnumVenue.Tanning2, "SolariumRoom.Coral", Slot: 7),
         ],
     };
 }

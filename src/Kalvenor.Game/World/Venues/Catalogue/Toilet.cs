@@ -14,7 +14,7 @@ static class Toilet
             new(EnumVenue.Toilet2, "WashroomRoom", Slot: 3),
             new(EnumVenue.Toilet_AT, "SanitationUnit", Slot: 1),
             new(EnumVenue.Toilet1_AT2, "ParkLodges.Toilets", Slot: 1),
-            new(EnumVenue.Toilet2_AT2, "ParkLodges.Toilets", Slot: 2),
+            new(EnumVenue.Toilet2_AT2, "ParkLodges.LowerToilets", Slot: 2),
         ],
     };
 }

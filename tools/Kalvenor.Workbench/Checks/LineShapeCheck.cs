@@ -1,0 +1,148 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// On every map, built to the top, each line, full to its last place inside its room and out of it, reads as a line: every place
+/// a fair step behind the one before, never a sharp turn, never doubling back towards its own head, never crossing another line,
+/// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in.
+/// </summary>
+public sealed class LineShapeCheck : ICheck
+{
+    /// <summary>
+    /// The shortest and the longest step from one place of a line to the next: nearer, two round bodies stand in each other;
+    /// farther, the next one no longer reads as standing behind him.
+    /// </summary>
+    const float Shortest = 1.2f, Longest = 2.8f;
+
+    /// <summary>How many of its own steps a place keeps from every place of another line, so that the lines are told apart.</summary>
+    const float Apart = 1.45f;
+
+    /// <summary>The sharpest turn, in degrees, that a line takes from one step to the next: round a corner, not back on itself.</summary>
+    const float SharpestTurn = 100;
+
+    /// <summary>How many faults of one kind a line reports before the rest are only counted.</summary>
+    const int Examples = 2;
+
+    /// <summary>
+    /// The rooms whose lines are still known to carry on outside among one another, on one trail that their lines take turns of:
+    /// the scales, whose rooms are passed through from door to door, so that their lines keep short of the way across; the
+    /// dressing rooms, whose booths stand too close together for lines closed up to fit the room to read as three; the receptions
+    /// of the base and the park, open to the street where those turned away from a full line stand round its end among those who
+    /// step past them into it. Each comes off the list as it is mended, and one that reads as lines while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillHeaped =
+    [
+        EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale2, EnumVenue.WeighingScale2_Small, EnumVenue.BodyShowStage2,
+        EnumVenue.WeighingScale3, EnumVenue.WeighingScale3_Small, EnumVenue.BodyShowStage3, EnumVenue.WeighingScale_AT,
+        EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
+        EnumVenue.BodyShowStage_AT2, EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom3, EnumVenue.DressRoom_AT,
+        EnumVenue.DressRoom_AT2, EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2,
+    ];
+
+    public IEnumerable<string> Faults(GameDriver game)
+    {
+        foreach (var plan in MapPlan.All)
+        {
+            if (game.Player.CurrentScene != plan.Id)
+                game.EnterMap(plan.Id);
+            game.BuildMap();
+            var lines = Lines();
+            var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
+            foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillHeaped.Contains))
+            {
+                if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
+                    yield return $"map {plan.Id}: {venue} reads as lines now: take it off the list";
+            }
+
+            foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
+            {
+                foreach (var fault in kind.Take(Examples))
+                    yield return $"map {plan.Id}: {fault}";
+                if (kind.Count() > Examples)
+                    yield return $"map {plan.Id}: {kind.Key} ... {kind.Count() - Examples} more like these";
+            }
+        }
+    }
+
+    /// <summary>Every line of the map with more than one place, each place that its customers stand in when it is full.</summary>
+    static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines() =>
+    [
+        .. VenueCtrl.Venues.Where(venue => venue.IsEnable).SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue))
+            .Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2)
+            .Select(line => (line.LineType, $"{line.LineType} line {line.LineID}", Enumerable.Range(0, line.MaxQueueCount).Select(line.GetPosInQueue).ToArray())),
+    ];
+
+    internal static IEnumerable<string> Faults(List<(string Name, Vector3[] Places)> lines)
+    {
+        foreach (var (name, places) in lines)
+        {
+            for (var i = 1; i < places.Length; i++)
+            {
+                var step = places[i].Distance2D(places[i - 1]);
+                if (step is < Shortest or > Longest)
+                    yield return $"{name} has places {i} and {i + 1} {step:0.##} apart";
+                if (i >= 2 && Turn(places[i - 2], places[i - 1], places[i]) is var turn and > SharpestTurn)
+                    yield return $"{name} turns {turn:0}° at place {i}";
+                for (var j = 0; j < i - 1; j++)
+                {
+                    if (places[i].Distance2D(places[j]) < Shortest)
+                        yield return $"{name} comes back at place {i + 1} to {places[i].Distance2D(places[j]):0.##} from place {j + 1}";
+                }
+            }
+
+            foreach (var (other, theirs) in lines.Where(line => line.Name != name))
+            {
+                for (var i = 0; i < places.Length; i++)
+                {
+                    // A step too long is a fault of its own; past it, anything would be too near.
+                    var own = MathF.Min(OwnStep(places, i), Longest);
+                    var (nearest, at) = theirs.Select((place, k) => (place.Distance2D(places[i]), k)).Min();
+                    if (nearest < Apart * own)
+                        yield return $"{name} has place {i + 1} {nearest:0.##} from place {at + 1} of {other}, its own step {own:0.##}";
+                }
+
+                if (string.CompareOrdinal(name, other) < 0 && Crossing(places, theirs) is { } crossing)
+                    yield return $"{name} crosses {other} between its places {crossing + 1} and {crossing + 2}";
+            }
+        }
+    }
+
+    /// <summary>The nearer of a place's two neighbours in its own line.</summary>
+    static float OwnStep(Vector3[] places, int i) => MathF.Min(
+        i > 0 ? places[i].Distance2D(places[i - 1]) : float.MaxValue,
+        i + 1 < places.Length ? places[i].Distance2D(places[i + 1]) : float.MaxValue);
+
+    /// <summary>How far the way from a to b turns to go on from b to c, in degrees: 0 straight on, 180 straight back.</summary>
+    static float Turn(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (first, second) = (Flat(b - a), Flat(c - b));
+        if (first == Vector2.Zero || second == Vector2.Zero)
+            return 0;
+        var cosine = Vector2.Dot(Vector2.Normalize(first), Vector2.Normalize(second));
+        return MathF.Acos(Math.Clamp(cosine, -1, 1)) * 180 / MathF.PI;
+    }
+
+    /// <summary>The first step of one line that the steps of another cut across, if any does.</summary>
+    static int? Crossing(Vector3[] line, Vector3[] other)
+    {
+        for (var i = 1; i < line.Length; i++)
+        {
+            for (var k = 1; k < other.Length; k++)
+            {
+                if (Cross(Flat(line[i - 1]), Flat(line[i]), Flat(other[k - 1]), Flat(other[k])))
+                    return i - 1;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether two steps cut across each other, not merely meet at an end.</summary>
+    static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float Side(Vector2 from, Vector2 to, Vector2 point) =>
+            ((to.X - from.X) * (point.Y - from.Y)) - ((to.Y - from.Y) * (point.X - from.X));
+        return Side(a, b, c) * Side(a, b, d) < 0 && Side(c, d, a) * Side(c, d, b) < 0;
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+}
