@@ -48,6 +48,10 @@ public partial class EquipmentBase
         else
         {
             StockProgressBar(venueType);
+            if (equipmentID == 1)
+            {
+                StockTips();
+            }
         }
 
         _transform = transform;
@@ -81,6 +85,17 @@ public partial class EquipmentBase
         {
             AutoFollowMgr.Stock<WaitingCircle>(PrefabName.WaitingCircle);
         }
+    }
+
+    /// <summary>
+    /// Every room brings a coin tip and a tip for the change in weight or strength to the pools when its first machine is set up. Each
+    /// shows for a moment as a use ends, so a full gym rarely needs more of either at once than it has rooms, and the first time its
+    /// crowd happens to finish together makes no garbage in the middle of play.
+    /// </summary>
+    private static void StockTips()
+    {
+        AutoFollowMgr.Stock<GetMoneyTip>(PrefabName.GetMoneyTip);
+        AutoFollowMgr.Stock<NumberChangeTip>(PrefabName.NumberChangeTip);
     }
 
     /// <summary>Ends the equipment; its model goes with the venue's.</summary>
