@@ -348,6 +348,38 @@ public static partial class CustomerMgr
         return false;
     }
 
+    /// <summary>
+    /// Whether some other customer stands on a place or walks to it, or is about to walk through it on his way elsewhere: one who
+    /// stopped there for that long would be walked through.
+    /// </summary>
+    public static bool IsInAnybodysWay(Vector3 place, int customerId, float seconds)
+    {
+        if (IsPlaceTaken(place, customerId))
+        {
+            return true;
+        }
+
+        var reach = BodyWidth + (GetCustomerSpeed() * seconds);
+        for (var walkers = Crowd.WalkersAround(place, reach); walkers.MoveNext();)
+        {
+            var other = walkers.Current;
+            if (other.id == customerId || !other.isEnable || !other.IsWalking)
+            {
+                continue;
+            }
+
+            var (towards, heading) = ((place - other.Position) with { Y = 0 }, other.Heading);
+            var ahead = Vector3.Dot(towards, heading);
+            var beside = MathF.Abs((towards.X * heading.Z) - (towards.Z * heading.X));
+            if (ahead > -BodyWidth && ahead < reach && beside < BodyWidth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether some other customer stands on a place or walks to it to stand there.</summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId)
     {
