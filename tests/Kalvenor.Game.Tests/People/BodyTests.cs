@@ -200,6 +200,10 @@ public sealed class BodyTests
             clothes.TrunkFor(new Physique(IsWoman: false, Fat: 1)).Part,
             clothes.TrunkFor(new Physique(IsWoman: true, Fat: 0)).Part,
             new(s => s.Ball(default, 1, Color.White, 14).Ring(Vector3.UnitY, 0.5f, 0.1f, Color.White, 8)),
+
+            // A hand and a shoe, which from afar take fewer sides still.
+            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar },
+            new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9)) { FarFineness = BodyPart.SmallFromAfar },
         ];
         foreach (var part in parts)
         {
