@@ -201,14 +201,19 @@ public sealed class BodyTests
             clothes.TrunkFor(new Physique(IsWoman: true, Fat: 0)).Part,
             new(s => s.Ball(default, 1, Color.White, 14).Ring(Vector3.UnitY, 0.5f, 0.1f, Color.White, 8)),
 
-            // A hand and a shoe, which from afar take fewer sides still.
-            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar },
-            new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9)) { FarFineness = BodyPart.SmallFromAfar },
+            // A hand and a shoe, which from afar take fewer sides still and cast no shadow of their own.
+            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, ShadowsFromAfar = false },
+            new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9))
+            {
+                FarFineness = BodyPart.SmallFromAfar,
+                ShadowsFromAfar = false,
+            },
         ];
         foreach (var part in parts)
         {
             var (far, crowd, closeUp) = (part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd), part.MeshFor(Detail.CloseUp));
-            foreach (var coarser in (Mesh[])[far, far.Caster!, crowd.Caster!])
+            Assert.Equal(part.ShadowsFromAfar, far.Caster!.Indices.Length > 0);
+            foreach (var coarser in (Mesh[])[far, .. part.ShadowsFromAfar ? [far.Caster] : (Mesh[])[], crowd.Caster!])
             {
                 Assert.InRange(coarser.Indices.Length, 1, crowd.Indices.Length - 1);
                 AssertSameShape(crowd.Bounds, coarser.Bounds);
