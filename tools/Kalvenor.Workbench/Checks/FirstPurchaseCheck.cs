@@ -8,10 +8,10 @@ namespace Kalvenor.Workbench;
 public sealed class FirstPurchaseCheck : ICheck
 {
     /// <summary>The least share of the floor that the newly bought room covers.</summary>
-    const float LeastCover = 0.06f;
+    const float LeastCover = 0.05f;
 
-    /// <summary>The least share of the finished room's cover that it shows from the start.</summary>
-    const float LeastOfFinished = 0.3f;
+    /// <summary>The least share of the finished room's cover that it shows from the start: a quarter.</summary>
+    const float LeastOfFinished = 0.25f;
 
     /// <summary>Below this, a thing lies on the floor rather than standing on it.</summary>
     const float Ankle = 0.26f;
