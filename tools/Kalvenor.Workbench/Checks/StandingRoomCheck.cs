@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// On every map, built to the top, nothing that a room shows stands where people are put: no line place lies in a wall, a prop or a
-/// machine, no circuit carries its riders through one, nobody steps on or off a machine from inside another thing, and no machine
-/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// On every map, built to the top, nothing that a room shows stands where people are put: no line place, nor any place where a store's
+/// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one, nobody steps on or off a machine
+/// from inside another thing, and no machine reaches out of its room. Every furnishing that any level can show counts, shown now or not.
 /// </summary>
 public sealed class StandingRoomCheck : ICheck
 {
@@ -48,6 +48,11 @@ public sealed class StandingRoomCheck : ICheck
 
             var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
+
+            // A store's customers step in at one place and then stand to browse at others, none of them in a line.
+            var standing = (model.Find("BuyPoints")?.Children ?? []).Append(model.Find("EnterPos")).OfType<Node>();
+            faults.AddRange(standing.Select(point => solids.At(point.Position, _ => true) is { } solid ? $"has a place to stand at {point.Name} in {solid}" : null)
+                .OfType<string>());
 
             // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
             // it, so not even his own may stand where he does; one who uses his on foot stands in it.

@@ -1,6 +1,6 @@
 namespace Kalvenor.Workbench;
 
-/// <summary>Every map as a new player finds it and fully built, and each of its venues in use.</summary>
+/// <summary>Every map as a new player finds it and fully built, and each of its venues in use, as first bought and at the top.</summary>
 public sealed class MapShots : ShotSet
 {
     const float CrowdSeconds = 40;
@@ -19,6 +19,27 @@ public sealed class MapShots : ShotSet
             game.LookAt(Entrance, 18);
         })
         { Size = GameDriver.Wide };
+
+        // Every room as it stands the moment it is bought, before any upgrade, with its first customers in it.
+        var isBought = false;
+        foreach (var plot in plan.Plots)
+        {
+            yield return new($"venues/{(int)plot.Venue}-first", game =>
+            {
+                Enter(game, plan);
+                if (!isBought)
+                {
+                    game.BuildMap(level: 0);
+                    game.Wait(CrowdSeconds, frameSeconds: 0.1f);
+                }
+                isBought = true;
+                game.CloseWindows();
+                UICtrl.CloseIfOpen<MainWindow>();
+                game.LookAt(plot.Center.Position + Vector3.UnitY, Framing(plot.Room));
+                FillWithCustomers(game, plot);
+            })
+            { Size = (1200, 900) };
+        }
         yield return new($"maps/{plan.Id}-entrance", game => Show(game, Entrance, 18)) { Size = GameDriver.Wide };
         yield return new($"maps/{plan.Id}-full", game =>
         {

@@ -22,6 +22,9 @@ public static class PoolRoom
         [
             Seating.Deckchair(Teal).At(Spot.Line(-2, -8.1f, 1.6f, 0, 2)),
             StreetProps.Flag(Red).At(new(-9.2f, 8.6f, Toward.Viewer), new(5.6f, -8.8f, Toward.Viewer)),
+            BeachProps.Lifebuoy.At(-9.3f, -7, 90) + Seating.Bench.At(7.6f, -8.2f).Grade(0),
+            BeachProps.Parasol.At(-0.4f, -7.9f).Grade(0),
+            Seating.Deckchair(Teal).At(-8.2f, -5.2f, 90),
         ],
         Decorations =
         [

@@ -21,6 +21,7 @@ public static class RingRoom
             Plants.Pot.At(-7.5f, 6),
             WallArt.Window.OnBack(4),
             WallArt.Plaque(Green, ExerciseMats.Ring, 0.5f).OnBack(-3.6f),
+            Storage.Cubbies.OnBack(3.2f).Grade(0) + GymProps.Balls.At(-7.2f, 4.6f).Grade(0),
         ],
         Decorations =
         [

@@ -21,6 +21,7 @@ public static class RopeRoom
             Plants.Pot.At(-8.5f, -6),
             GymProps.Kettlebells.OnLeft(-6.6f).Grade(0),
             Storage.TowelRack.At(-8.3f, -3.4f, 90).Grade(0),
+            GymProps.Tyres.At(-8.2f, 2.2f, 90).Grade(0),
         ],
         Decorations =
         [

@@ -31,6 +31,7 @@ public static class RunningRoom
             Plants.Pot.At(-7.5f, -6),
             Storage.WaterCooler.OnLeft(4.3f),
             WallArt.Pennants.OnBack(0),
+            Seating.Bench.At(5.6f, 5.9f).Grade(0) + Storage.TowelRack.At(-4.6f, 5.9f).Grade(0),
         ],
         Decorations =
         [

@@ -22,6 +22,7 @@ public static class BoxingRoom
             Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),
+            GymProps.Kettlebells.OnLeft(-4.9f).Grade(0) + SportProps.Gloves.At(-7.6f, 5.4f),
         ],
         Decorations =
         [

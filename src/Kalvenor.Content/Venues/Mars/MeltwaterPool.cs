@@ -22,6 +22,7 @@ public static class MeltwaterPool
         [
             Seating.Deckchair(Blue).At(Spot.Line(-1.6f, -9.9f, 2.2f, 0, 2, Toward.Front)),
             StationProps.Steward.At(8.8f, -5.5f, -40).Grade(0),
+            BeachProps.Parasol.At(-0.5f, -9.4f).Grade(0) + Storage.TowelRack.At(-9, -6.6f, 90).Grade(0),
             StationProps.Specimen.At(new(9, 5.6f), new(-2.5f, 10.1f), new(2, 10.1f)).Grade(2),
         ],
         Decorations =

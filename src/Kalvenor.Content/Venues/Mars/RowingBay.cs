@@ -24,6 +24,7 @@ public static class RowingBay
             StationProps.PlanetRug(1.2f).At(-5.8f, -2.6f),
             WallArt.Plaque(Navy, Rowers.Whole, 0.5f, Toward.Front).OnBack(-0.6f),
             Rowers.OarRack.OnBack(-3.9f),
+            StationProps.PowerCell.At(-7.1f, -4.4f).Grade(0) + Storage.Crates.At(-7, 1, 90).Grade(0),
         ],
         Decorations =
         [

@@ -29,6 +29,7 @@ public static class SparringBay
             StationProps.Porthole.OnBack(0.4f, 3.6f) + StationProps.Poster.OnBack(2),
             StationProps.Specimen.At(-7, -5.5f),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
+            Storage.Lockers.OnLeft(-2.8f).Grade(0) + SportProps.Gloves.At(6.2f, -5.2f),
         ],
         Decorations =
         [

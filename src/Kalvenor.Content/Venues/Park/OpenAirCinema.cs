@@ -22,6 +22,7 @@ public static class OpenAirCinema
             Pastimes.CinemaScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
             StageProps.Drapes(Red).OnLeft(-6.2f, 5),
             Lamps.Garland(14).OnBack(0),
+            KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
         ],
         Items =
         [
@@ -48,6 +49,7 @@ public static class OpenAirCinema
             Pastimes.NightScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
             StageProps.Drapes(Navy).OnLeft(-6.2f, 5),
             WallArt.Pennants.OnBack(-0.35f, 3.2f),
+            KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
         ],
         Items = [Pastimes.NightScreen.Scaled(1.3f).OnLeft(Middle) + Pastimes.Projector.At(Middle, 3.8f, Toward.Left), .. Design.Items[1..]],
     };

@@ -39,6 +39,7 @@ public static class IceRinkRoom
         [
             SnowPine.Scaled(0.6f).At(new(-8.9f, -6.9f), new(-8.9f, 6.7f)).Grade(1),
             Lamps.Garland(14).At(-9.4f, -0.6f, Toward.Front, 1.2f),
+            SkateRack.At(1, -7.2f, Toward.Left).Grade(0) + Seating.Bench.At(-7.2f, -7.1f, Toward.Left).Grade(0),
         ],
         Decorations =
         [

@@ -29,6 +29,7 @@ public static class SkippingRoom
             Chalet.Gable(Heather, SkippingRopes.Coiled, 1.2f),
             WallArt.Window.OnLeft(-3.2f, 2.2f).Grade(2) + Icicles(9.5f).OnLeft(-2.25f),
             GymProps.WallBars.OnBack(0.6f).Grade(0),
+            Seating.Bench.At(2.4f, -5.1f).Grade(0) + GymProps.Balls.At(-5, 5).Grade(0),
             SportProps.Timer.OnBack(3.8f) + SkippingRopes.Coiled.At(new(-2.1f, -5.1f), new(-1.5f, -5.1f), new(-0.9f, -5.1f)).Grade(2),
         ],
         Decorations =
