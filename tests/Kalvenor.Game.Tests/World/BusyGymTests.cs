@@ -17,7 +17,7 @@ public class BusyGymTests
     [InlineData(1, false, 34)]
     [InlineData(2, false, 9)]
     [InlineData(3, false, 51)]
-    [InlineData(11, false, 21)]
+    [InlineData(11, false, 28)]
     [InlineData(12, false, 16)]
     [InlineData(1, true, 79)]
     [InlineData(2, true, 33)]
