@@ -33,7 +33,7 @@ internal static class Faces
     private static void Head(Shape s, Mood mood, bool isWoman)
     {
         s.Ball(default, 1, Color.White, 14);
-        s.BothSides(side => side.Feature(new(0.97f, -0.12f, 0), new(0.13f, 0.21f, 0.16f), Color.White, 5, facing: 90));
+        s.Small(ears => ears.BothSides(side => side.Feature(new(0.97f, -0.12f, 0), new(0.13f, 0.21f, 0.16f), Color.White, 5, facing: 90)));
         s.Markings(face => face
             .OnHead(0, -13, nose => nose.Mark(default, new(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
             .BothSides(side => side.OnHead(40, -19, cheek => cheek.Mark(default, new(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))

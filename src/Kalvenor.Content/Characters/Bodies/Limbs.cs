@@ -58,7 +58,7 @@ internal static class Limbs
         .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))))
     {
         ShadowsFromAfar = false,
-        FarFineness = BodyPart.SmallFromAfar,
+        FarFineness = BodyPart.TinyFromAfar,
     };
 
     public static readonly BodyPart BareFoot =
