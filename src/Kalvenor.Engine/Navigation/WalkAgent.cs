@@ -31,6 +31,9 @@ public sealed class WalkAgent : Component
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
+    /// <summary>Whether the way on from where it last stepped aside to its next corner was clear.</summary>
+    Sighting sighting;
+
     /// <summary>The frame in which it stands still, keeping its path.</summary>
     int heldIn = -1;
 
@@ -102,7 +105,7 @@ public sealed class WalkAgent : Component
     {
         var (to, floor) = (Node.Position + offset, plannedOn ?? WalkMesh.Current);
         var next = nextCorner < cornerCount ? corners[nextCorner] : Destination;
-        if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) && !floor.IsClear(to, next)))
+        if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) && !floor.IsClear(to, next, ref sighting)))
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;

@@ -74,6 +74,14 @@ public sealed class WalkMesh
     /// <summary>Everything kept clear of, to be filed again when there is more.</summary>
     readonly List<Obstacle> keptClear = [];
 
+    /// <summary>
+    /// Tells this floor as it stands from every other floor and from itself before more was kept clear of: what was seen across it
+    /// holds only while this stays. Never 0.
+    /// </summary>
+    int stamp = NewStamp();
+
+    static int stamps;
+
     /// <summary>The groups that a route's end off the floor stands in, kept to be filled again by each search.</summary>
     readonly HashSet<int> ownGroups = [];
     int search;
@@ -140,6 +148,7 @@ public sealed class WalkMesh
     /// </summary>
     public void KeepClearOf(IEnumerable<Obstacle> more)
     {
+        stamp = NewStamp();
         var count = keptClear.Count;
         foreach (var obstacle in more)
         {
@@ -163,6 +172,20 @@ public sealed class WalkMesh
     /// <summary>Whether a walker can go straight from one point of the floor to another without leaving it.</summary>
     public bool IsClear(Vector3 from, Vector3 to) =>
         IsRoomy(from) && IsRoomy(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to));
+
+    /// <summary>
+    /// The same for two points known to be roomy, remembered for the cells they lie in: a walker stepping aside asks it every frame
+    /// of the long way to his next corner, from the cell he was in the frame before.
+    /// </summary>
+    internal bool IsClear(Vector3 from, Vector3 to, ref Sighting last)
+    {
+        var (start, end) = (Row(from) * columns + Column(from), Row(to) * columns + Column(to));
+        if (last.Stamp != stamp || last.From != start || last.To != end)
+            last = new(stamp, start, end, CanSee(start, end));
+        return last.IsClear;
+    }
+
+    static int NewStamp() => Interlocked.Increment(ref stamps);
 
     /// <summary>The corners to pass between two points, or null when no floor joins them.</summary>
     public Vector3[]? FindRoute(Vector3 from, Vector3 to)
@@ -484,3 +507,6 @@ public sealed class WalkMesh
 
 /// <summary>Something that stands on the floor, seen from above; the parts of one thing share a group.</summary>
 public readonly record struct Obstacle(Rect Area, int Group);
+
+/// <summary>Whether the straight way between two cells of a floor, as it stood, was clear.</summary>
+readonly record struct Sighting(int Stamp, int From, int To, bool IsClear);

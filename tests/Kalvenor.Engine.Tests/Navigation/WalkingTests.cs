@@ -113,6 +113,19 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
+    public void AStepAsideIsRefusedOnceSomethingIsKeptClearOfOnTheWayOn()
+    {
+        Lay(West);
+        walker.SetDestination(new(1, 0, 9));
+        Assert.True(walker.Nudge(new(0.1f, 0, 0)));
+
+        // A step more within the same cell of floor, once a machine stands across the way on to where he is going.
+        WalkMesh.Current.KeepClearOf([new(new(0.5f, 4.8f, 2, 0.4f), 1)]);
+        Assert.False(walker.Nudge(new(0.1f, 0, 0)));
+        Assert.Equal(new Vector3(1.1f, 0, 1), walker.Node.Position);
+    }
+
+    [Fact]
     public void SwitchingOffForgetsThePath()
     {
         walker.SetDestination(EastRoom);

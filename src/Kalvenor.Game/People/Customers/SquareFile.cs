@@ -17,8 +17,11 @@ public sealed class SquareFile
     private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65];
     private int count;
 
-    /// <summary>The square in use at each place of the ground near the middle, when it was filed since the last clearing.</summary>
-    private readonly int[] near = new int[4 * Reach * Reach], nearFiling = new int[4 * Reach * Reach];
+    /// <summary>
+    /// The square in use at each place of the ground near the middle, when it was filed since the last clearing; the two side by side,
+    /// so that looking one up reads one line of memory, not one of each of two tables.
+    /// </summary>
+    private readonly (int Filing, int Square)[] near = new (int, int)[4 * Reach * Reach];
     private int filing = 1;
 
     /// <summary>The squares in use.</summary>
@@ -39,12 +42,13 @@ public sealed class SquareFile
         int square;
         if (NearIndex(cell.Column, cell.Row) is var at and >= 0)
         {
-            if (nearFiling[at] != filing)
+            ref var place = ref near[at];
+            if (place.Filing != filing)
             {
-                (nearFiling[at], near[at]) = (filing, Squares++);
+                place = (filing, Squares++);
             }
 
-            square = near[at];
+            square = place.Square;
         }
         else if (!squareOf.TryGetValue(cell, out square))
         {
@@ -89,7 +93,7 @@ public sealed class SquareFile
 
     /// <summary>The square at a column and row; -1 when nothing was filed there.</summary>
     public int At(int column, int row) => NearIndex(column, row) is var at and >= 0
-        ? (nearFiling[at] == filing ? near[at] : -1)
+        ? (near[at].Filing == filing ? near[at].Square : -1)
         : squareOf.GetValueOrDefault((column, row), -1);
 
     private static int NearIndex(int column, int row) =>

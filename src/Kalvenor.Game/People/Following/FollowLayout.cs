@@ -39,10 +39,6 @@ internal static class FollowLayout
     /// <summary>The widgets placed so far and the fixed boxes, each grown by half the gap, to be held against a box eight at a time.</summary>
     private static readonly BoxRow PlacedRow = new(), FixedRow = new();
 
-    private static readonly Comparison<float> ByHeightCost = (one, other) => Cost(new(0, one)).CompareTo(Cost(new(0, other)));
-    private static readonly Comparison<Vector2> ByStart = (one, other) => one.X.CompareTo(other.X);
-    private static readonly Comparison<float> ByDistance = (one, other) => MathF.Abs(one).CompareTo(MathF.Abs(other));
-
     /// <summary>
     /// For the widget being placed, the shifts that what lies near forbids, the heights tried, the stretches covered at one of them and
     /// the free points along it. Grown when full, and kept.
@@ -51,6 +47,12 @@ internal static class FollowLayout
     private static float[] heightsTried = new float[129];
     private static Vector2[] covered = new Vector2[128];
     private static float[] freePoints = new float[387];
+
+    /// <summary>
+    /// What each of those is sorted by, worked out once beside it: the cost of each height, where each stretch starts and how far each
+    /// free point lies. Sorting by a comparison worked them out again at every comparison, which in a throng was most of the search.
+    /// </summary>
+    private static float[] heightCosts = new float[129], coveredStarts = new float[128], freeDistances = new float[387];
 
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
@@ -180,12 +182,18 @@ internal static class FollowLayout
             (heights[(2 * i) + 1], heights[(2 * i) + 2]) = (Math.Clamp(forbidden[i].Y, lowY, highY), Math.Clamp(forbidden[i].Max.Y, lowY, highY));
         }
 
-        heights.Sort(ByHeightCost);
+        var costs = heightCosts.AsSpan(0, heights.Length);
+        for (var h = 0; h < heights.Length; h++)
+        {
+            costs[h] = Cost(new(0, heights[h]));
+        }
+
+        costs.Sort(heights);
         var (best, bestCost) = ((Vector2?)null, float.MaxValue);
         for (var h = 0; h < heights.Length; h++)
         {
             var up = heights[h];
-            if (Cost(new(0, up)) >= bestCost)
+            if (costs[h] >= bestCost)
             {
                 break;
             }
@@ -197,16 +205,18 @@ internal static class FollowLayout
 
             // The stretches of this band that something covers, merged where they meet.
             var spans = covered.AsSpan();
+            var starts = coveredStarts.AsSpan();
             var count = 0;
             for (var i = 0; i < blocked; i++)
             {
                 if (forbidden[i].Y < up && up < forbidden[i].Max.Y)
                 {
-                    spans[count++] = new(forbidden[i].X, forbidden[i].Max.X);
+                    (spans[count], starts[count]) = (new(forbidden[i].X, forbidden[i].Max.X), forbidden[i].X);
+                    count++;
                 }
             }
 
-            spans[..count].Sort(ByStart);
+            starts[..count].Sort(spans[..count]);
             var merged = 0;
             for (var i = 0; i < count; i++)
             {
@@ -241,7 +251,13 @@ internal static class FollowLayout
                 }
             }
 
-            free[..frees].Sort(ByDistance);
+            var distances = freeDistances.AsSpan(0, frees);
+            for (var i = 0; i < frees; i++)
+            {
+                distances[i] = MathF.Abs(free[i]);
+            }
+
+            distances.Sort(free[..frees]);
             for (var i = 0; i < frees; i++)
             {
                 var shift = new Vector2(free[i], up);
@@ -268,8 +284,11 @@ internal static class FollowLayout
         {
             Array.Resize(ref forbidden, blocked * 2);
             Array.Resize(ref heightsTried, (blocked * 4) + 1);
+            Array.Resize(ref heightCosts, (blocked * 4) + 1);
             Array.Resize(ref covered, blocked * 2);
+            Array.Resize(ref coveredStarts, blocked * 2);
             Array.Resize(ref freePoints, (blocked * 6) + 3);
+            Array.Resize(ref freeDistances, (blocked * 6) + 3);
         }
 
         var keep = Gap + Hair;
