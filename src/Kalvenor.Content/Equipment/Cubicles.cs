@@ -15,11 +15,17 @@ public sealed class Cubicles : IContentPack
         .BothSides(s => s
             .Box(new(1.2f, 0, -0.1f), new(0.1f, 0.9f, 2.2f), Chalk, 0.04f)
             .Block(new(1.2f, 0.9f, -0.1f), new(0.04f, 0.8f, 2.1f), Glass)
-            .Rod(new(1.18f, 0, 1), new(1.18f, 1.5f, 1), 0.045f, Steel))
-        .Rod(new(-1.18f, 1.45f, 1), new(1.18f, 1.45f, 1), 0.03f, Steel);
+            .Rod(new(1.18f, 0, 1), new(1.18f, RodHeight + 0.05f, 1), 0.045f, Steel))
+        .Rod(new(-1.18f, RodHeight, 1), new(1.18f, RodHeight, 1), 0.03f, Steel);
 
+    /// <summary>Above the head of whoever walks in under it.</summary>
+    const float RodHeight = 2.1f;
+
+    /// <summary>Hung from the rod on hooks, its hem well off the wet floor.</summary>
     static readonly Prop ShowerCurtain = (s, _) => s
-        .Times(10, (s, i) => s.Block(new(0.11f + 0.225f * i, 0.25f, i % 2 * 0.05f), new(0.225f, 1.15f, 0.06f), i % 2 == 0 ? Mint : Chalk));
+        .Times(10, (s, i) => s
+            .Block(new(0.11f + 0.225f * i, 0.7f, i % 2 * 0.05f), new(0.225f, 1.3f, 0.06f), i % 2 == 0 ? Mint : Chalk)
+            .Rod(new(0.11f + 0.225f * i, 1.98f, i % 2 * 0.05f), new(0.11f + 0.225f * i, RodHeight, i % 2 * 0.05f), 0.012f, Steel));
 
     static Prop ToiletStall(Color color) => (s, _) => s
         .Box(new(0, 0, -1.05f), new(ToiletWidth, 1.25f, 0.12f), color.Lighter(0.6f), 0.04f)

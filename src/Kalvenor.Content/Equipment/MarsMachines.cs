@@ -52,7 +52,7 @@ public sealed class MarsMachines : IContentPack
             .Spike(new(0.42f, 0.3f, -0.95f), new(0.42f, 0.3f, -0.25f), 0.19f, 0.1f, Alloy, 8)))
         .If(grade == 2, s => s.BothSides(s => s
             .Slab(new(0, 0, -0.75f), [new(0.45f, 0.3f), new(0.85f, 0.55f), new(0.85f, 0.85f), new(0.4f, 0.45f)], 0.3f, Red)
-            .Glowing(s => s.Spike(new(0.42f, 0.3f, -0.95f), new(0.42f, 0.3f, -1.45f), 0.15f, 0.02f, Yellow))));
+            .Glowing(s => s.Spike(new(0.42f, 0.3f, -0.95f), new(0.42f, 0.3f, -1.2f), 0.15f, 0.02f, Yellow))));
 
     public void Register()
     {

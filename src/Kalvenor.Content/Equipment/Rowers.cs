@@ -10,6 +10,9 @@ public sealed class Rowers : IContentPack
 
     static readonly Vector3 Hub = new(0, 0.62f, 1.3f);
 
+    /// <summary>The outriggers' oars, against a whole one: short enough to leave a way between two rows of boats.</summary>
+    const float OutriggerOar = 0.6f;
+
     public static readonly Prop Oar = (s, grade) => s
         .Rod(default, new(0, 1.7f, 0), 0.045f, PaleWood, 5)
         .Box(new(0, 1.6f, 0), new(0.32f, 0.75f, 0.07f), grade.Paint(Sky, Red, Yellow), 0.035f)
@@ -31,7 +34,7 @@ public sealed class Rowers : IContentPack
             .At(Hub + new Vector3(0, 0.45f, 0.1f), 180, s => s.Put(Electronics.Readout, grade, scale: 0.65f), pitch: -15)
             .BothSides(s => s
                 .Rod(new(0.1f, 0.2f, 0.45f), new(0.75f, 0.42f, 0.45f), 0.04f, Steel)
-                .At(new(0.62f, 0.5f, 0.85f), 165, s => s.Put(Oar, grade, scale: 0.8f), pitch: 100)))
+                .At(new(0.62f, 0.5f, 0.85f), 165, s => s.Put(Oar, grade, scale: OutriggerOar), pitch: 100)))
         .If(grade == 2, s => s.At(new(0, 0, 0.3f), s => s.Stretched(new(1, 1, 2.6f), s => s
             .Lathe(default, [new(0.45f, 0), new(0.66f, 0.26f)], Red, 10)
             .Lathe(default, [new(0.66f, 0.26f), new(0.68f, 0.32f), new(0.58f, 0.32f), new(0.5f, 0.1f)], Chalk, 10)

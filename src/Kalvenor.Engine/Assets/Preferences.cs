@@ -7,11 +7,12 @@ namespace Kalvenor.Engine;
 public static class Preferences
 {
     static Dictionary<string, string> values = [];
-    static string? file;
+    static string? file, draft;
 
     public static void Open(string path)
     {
-        file = path;
+        // Spelled once: the game writes here while it plays, and a path built at each write would be garbage as long as the path.
+        (file, draft) = (path, path + ".new");
         try
         {
             values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
@@ -45,9 +46,8 @@ public static class Preferences
 
     static void Write()
     {
-        if (file is null)
+        if (file is null || draft is null)
             return;
-        var draft = file + ".new";
         try
         {
             File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(values));

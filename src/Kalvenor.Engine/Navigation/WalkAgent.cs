@@ -6,9 +6,6 @@ namespace Kalvenor.Engine;
 /// </summary>
 public sealed class WalkAgent : Component
 {
-    /// <summary>The two bends of a straight way, while they are moved to the lane.</summary>
-    static readonly Vector3[] bends = new Vector3[2];
-
     /// <summary>The tangent of the smallest turn worth making, a tenth of a degree.</summary>
     static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
 
@@ -23,8 +20,14 @@ public sealed class WalkAgent : Component
     Vector3[] planned = new Vector3[RoomyRoute];
     int cornerCount, nextCorner;
 
-    /// <summary>Its corners moved sideways, when it keeps to a lane.</summary>
-    Vector3[] laneCorners = new Vector3[RoomyRoute];
+    /// <summary>
+    /// The corners being planned with the bends that keep to the lane along each leg, while they are moved to it: one walker plans at
+    /// a time, so all share it.
+    /// </summary>
+    static Vector3[] ways = new Vector3[4 * RoomyRoute];
+
+    /// <summary>Its corners moved sideways, when it keeps to a lane; with the bends of each leg, room for the long ways too.</summary>
+    Vector3[] laneCorners = new Vector3[4 * RoomyRoute];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 
@@ -154,53 +157,62 @@ public sealed class WalkAgent : Component
         }
     }
 
-    /// <summary>Whether each leg of the way stays on the floor where the unshifted way did.</summary>
-    bool Keeps(Vector3 from, Vector3[] route, int count, Vector3 to)
-    {
-        for (var i = 0; i <= count; i++)
-        {
-            var (start, end) = (i == 0 ? from : laneCorners[i - 1], i == count ? to : laneCorners[i]);
-            var (was, wasEnd) = (i == 0 ? from : route[i - 1], i == count ? to : route[i]);
-            if (!plannedOn!.IsClear(start, end) && (start != was || end != wasEnd || plannedOn.IsClear(was, wasEnd)))
-                return false;
-        }
-        return true;
-    }
-
     /// <summary>
-    /// Puts in <see cref="laneCorners"/> the corners moved sideways by the lane, each where the floor allows, and tells how many; a
-    /// straight way gains a bend at either end.
+    /// Puts in <see cref="laneCorners"/> the way moved sideways by the lane, and tells how many corners it has. Each long leg gains a
+    /// bend a stride after its start and another a stride before its end, so that he keeps to his lane all along it: he leaves it
+    /// only round a corner with no room beside it, such as a doorway, and for the last stride to his spot. Two who share a leg, and
+    /// two bound for neighbouring places at its end, keep side by side instead of closing in on each other all along it.
     /// </summary>
     int Shift(Vector3 from, Vector3[] route, int count, Vector3 to)
     {
         const float Bend = 1;
-        var straight = count == 0;
-        if (count == 0)
+        var most = 3 * count + 2;
+        if (ways.Length < most)
+            ways = new Vector3[Math.Max(most, 2 * ways.Length)];
+        if (laneCorners.Length < most)
+            laneCorners = new Vector3[Math.Max(most, 2 * laneCorners.Length)];
+        var total = 0;
+        for (var i = 0; i <= count; i++)
         {
-            var length = Vector3.Distance(from, to);
-            if (length < 4 * Bend)
-                return 0;
-            var along = (to - from) / length;
-            (bends[0], bends[1], route, count) = (from + along * Bend, to - along * Bend, bends, 2);
+            var (start, end) = (i == 0 ? from : route[i - 1], i == count ? to : route[i]);
+            var length = Vector3.Distance(start, end);
+            if (length >= 3 * Bend)
+            {
+                var along = (end - start) / length;
+                ways[total++] = start + along * Bend;
+                ways[total++] = end - along * Bend;
+            }
+            if (i < count)
+                ways[total++] = end;
         }
 
-        if (laneCorners.Length < count)
-            laneCorners = new Vector3[Math.Max(count, 2 * laneCorners.Length)];
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < total; i++)
         {
-            var (before, after) = (i == 0 ? from : route[i - 1], i == count - 1 ? to : route[i + 1]);
-            var across = Right(route[i] - before) + Right(after - route[i]);
-            var moved = across == Vector3.Zero ? route[i] : route[i] + Vector3.Normalize(across) * Lane;
-            laneCorners[i] = plannedOn!.IsRoomy(moved) ? moved : route[i];
+            var (before, after) = (i == 0 ? from : ways[i - 1], i == total - 1 ? to : ways[i + 1]);
+            var across = Right(ways[i] - before) + Right(after - ways[i]);
+            var moved = across == Vector3.Zero ? ways[i] : ways[i] + Vector3.Normalize(across) * Lane;
+            laneCorners[i] = plannedOn!.IsRoomy(moved) ? moved : ways[i];
         }
 
-        // Beside a wall or a machine the lane may cut across it between two corners; then this walk keeps to the middle.
-        if (Keeps(from, route, count, to))
-            return count;
-        if (straight)
-            return 0;
-        Array.Copy(route, laneCorners, count);
-        return count;
+        // Beside a wall or a machine the lane may cut across it between two corners; those two then keep to the middle.
+        for (var changed = true; changed;)
+        {
+            changed = false;
+            for (var i = 0; i <= total; i++)
+            {
+                var (start, end) = (i == 0 ? from : laneCorners[i - 1], i == total ? to : laneCorners[i]);
+                var (was, wasEnd) = (i == 0 ? from : ways[i - 1], i == total ? to : ways[i]);
+                if ((start != was || end != wasEnd) && !plannedOn!.IsClear(start, end))
+                {
+                    if (i > 0)
+                        laneCorners[i - 1] = was;
+                    if (i < total)
+                        laneCorners[i] = wasEnd;
+                    changed = true;
+                }
+            }
+        }
+        return total;
 
         static Vector3 Right(Vector3 way) =>
             way.X * way.X + way.Z * way.Z < 1e-8f ? Vector3.Zero : Vector3.Normalize(new Vector3(way.Z, 0, -way.X));

@@ -18,6 +18,28 @@ public sealed class SpriteTests : CanvasTest
         Assert.InRange(painted, narrowest, isSoft ? Screen.PixelsPerUnit * 100 : float.MaxValue);
     }
 
+    /// <summary>
+    /// A widget popping in paints its pictures for the size it grows to. A picture inside it that is drawn out the further the smaller the
+    /// widget is, as a speech bubble's tail that reaches its speaker from any size, must not be painted the larger for it: at the start
+    /// of a pop it once came out at the largest size the atlas holds, for a sliver on the screen, and took a page of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 10f, 2.3f, 4f)]
+    [InlineData(0.01f, 1000f, 0.6f, 4f)]
+    [InlineData(0.01f, 1f, 0.6f, 1.2f)]
+    public void APictureDrawnOutInAPoppingWidgetIsPaintedForWhatTheScreenShows(float widgetScale, float drawnOut, float least, float most)
+    {
+        var painted = 0f;
+        var sprite = new Sprite(new(56, 36), canvas => painted = canvas.TotalMatrix.ScaleX);
+        var popping = Box(Root, 100, 100);
+        popping.LocalScale = new(widgetScale, widgetScale, 1);
+        Box(popping, 56 * 0.5f, 36 * drawnOut).Add(new Image { Sprite = sprite });
+
+        GameLoop.Draw(new Frame());
+
+        Assert.InRange(painted, least, most);
+    }
+
     [Theory]
     [InlineData(false, 5)]
     [InlineData(true, 1)]

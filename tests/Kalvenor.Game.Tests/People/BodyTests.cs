@@ -1,4 +1,5 @@
 using Kalvenor.Content;
+using SkiaSharp;
 
 namespace Kalvenor.Game.Tests;
 
@@ -33,6 +34,55 @@ public sealed class BodyTests
         Assert.InRange(shoulders / waist, 1.55f, 2.5f);
         Assert.InRange(girth / shoulders, 1.5f, 4);
     }
+
+    /// <summary>
+    /// Changing into sportswear must not read as slimming: seen as the map sees it, a body is as wide in its street clothes as in its
+    /// sport ones at every blend, skirts and sleeves included, while the blends themselves stay far apart.
+    /// </summary>
+    [Fact]
+    public void ABodyIsAsWideInStreetClothesAsInSportClothes() => Scenario.Run(new GameSetup { Launches = false }, _ =>
+    {
+        var faults = new List<string>();
+        foreach (var sex in (string[])["man", "woman"])
+        {
+            foreach (var style in Enumerable.Range(1, 6))
+            {
+                var widths = new List<int>();
+                foreach (var blend in (int[])[80, 45, 10])
+                {
+                    var (street, sport) = (WidthOf(sex, "", style, blend), WidthOf(sex, "s_", style, blend));
+                    if (street > sport * 1.08f || street < sport * 0.94f)
+                        faults.Add($"{sex} {style} at {blend}: {street} px in street clothes, {sport} in sport clothes");
+                    widths.Add(sport);
+                }
+
+                Assert.True(widths[0] > widths[1] * 1.2f && widths[1] > widths[2], $"{sex} {style}: {string.Join(", ", widths)} px");
+            }
+        }
+
+        Assert.Empty(faults);
+
+        // The widest row of the outline, in pixels of a fixed frame round the figure, from the map's own angle.
+        static int WidthOf(string sex, string kind, int style, float blend)
+        {
+            var model = AssetLibrary.Load<Template>(CustomerMgr.GetCustomerModelResPath(sex == "man" ? 0 : 1))!.Build();
+            var person = model.Get<Person>()!;
+            person.Outfit = AssetLibrary.Load<Outfit>($"Prefabs/Customer/mat/{sex}/{sex}_{kind}{style}");
+            person.BlendWeights[0] = blend;
+            using var bitmap = new SKBitmap(300, 360, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                ModelPicture.Draw(canvas, new SKRect(0, 0, bitmap.Width, bitmap.Height), model, yaw: 228, pitch: 37,
+                    focus: new Bounds(new(-1.25f, -0.2f, -1.25f), new(1.25f, 2.8f, 1.25f)));
+            }
+
+            return Enumerable.Range(0, bitmap.Height).Max(y =>
+            {
+                var xs = Enumerable.Range(0, bitmap.Width).Where(x => bitmap.GetPixel(x, y).Alpha > 128).ToList();
+                return xs.Count == 0 ? 0 : xs[^1] - xs[0] + 1;
+            });
+        }
+    });
 
     [Fact]
     public void TraitsApplyAtTheirVenuesAndRatiosAreTruePercentages()
@@ -150,11 +200,20 @@ public sealed class BodyTests
             clothes.TrunkFor(new Physique(IsWoman: false, Fat: 1)).Part,
             clothes.TrunkFor(new Physique(IsWoman: true, Fat: 0)).Part,
             new(s => s.Ball(default, 1, Color.White, 14).Ring(Vector3.UnitY, 0.5f, 0.1f, Color.White, 8)),
+
+            // A hand and a shoe, which from afar take fewer sides still and cast no shadow of their own.
+            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, ShadowsFromAfar = false },
+            new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9))
+            {
+                FarFineness = BodyPart.SmallFromAfar,
+                ShadowsFromAfar = false,
+            },
         ];
         foreach (var part in parts)
         {
             var (far, crowd, closeUp) = (part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd), part.MeshFor(Detail.CloseUp));
-            foreach (var coarser in (Mesh[])[far, far.Caster!, crowd.Caster!])
+            Assert.Equal(part.ShadowsFromAfar, far.Caster!.Indices.Length > 0);
+            foreach (var coarser in (Mesh[])[far, .. part.ShadowsFromAfar ? [far.Caster] : (Mesh[])[], crowd.Caster!])
             {
                 Assert.InRange(coarser.Indices.Length, 1, crowd.Indices.Length - 1);
                 AssertSameShape(crowd.Bounds, coarser.Bounds);

@@ -11,6 +11,14 @@ internal static class CrowdSteps
         game.BuildMap(level, venues);
     }
 
+    /// <summary>Builds one venue of a map, with no arrivals: the test brings the customers it follows.</summary>
+    public static void OpenEmptyRoom(this GameDriver game, int map, EnumVenue venue)
+    {
+        game.EnterMap(map);
+        game.Build(venue);
+        CustomerMgr.StopBornCustomer();
+    }
+
     /// <summary>Puts a heavy customer at the head of a venue's line and waits until it has started.</summary>
     public static Customer StartExercise(this GameDriver game, EnumVenue venue)
     {

@@ -131,6 +131,37 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// Somebody stands on every place of the near rings round a point on open floor, and one more on a place of each farther ring:
+    /// one looking for room to stand finds it on the first ring out that has any, never on one of them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void RoomToStandRoundAThrongIsOnTheNearestRingWithAnyLeft(int farOnesBearing)
+    {
+        const float Spacing = 0.9f;
+        Scenario.Run(game =>
+        {
+            game.OpenQuietGym(level: 1, venues: 1);
+            var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+            var point = Enumerable.Range(0, 1600).Select(i => gate + new Vector3((i % 40) - 20, 0, (i / 40) - 20))
+                .First(point => Enumerable.Range(0, 7).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy));
+            var places = Enumerable.Range(0, 4).SelectMany(ring => Ring(point, ring)).Concat(Enumerable.Range(4, 3).Select(ring => Ring(point, ring)[farOnesBearing]));
+            var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();
+            game.Step();
+
+            // Asked for one who stands none of them.
+            var room = CustomerMgr.FreePlaceToStand(point, customerId: -1, Spacing);
+            Assert.NotNull(room);
+            Assert.Equal(4 * Spacing, room.Value.Distance2D(point), 0.01f);
+            Assert.All(standing, other => Assert.True(other.Position.Distance2D(room.Value) > 0.5f, $"{room} is on {other.Position}."));
+        });
+
+        static Vector3[] Ring(Vector3 point, int ring) =>
+            [.. Enumerable.Range(0, ring == 0 ? 1 : 8).Select(bearing => point + (new Vector3(MathF.Cos(bearing * MathF.Tau / 8), 0, MathF.Sin(bearing * MathF.Tau / 8)) * ring * Spacing))];
+    }
+
+    /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
     /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, stands in another.
     /// </summary>
@@ -159,9 +190,9 @@ public sealed class SpacingTests
             }
         }
 
-        // Half of them stop to see it full; round the last place of a line that stands wholly in its room there is floor for about
-        // as many, and the rest turn away without stopping.
-        Assert.True(turnedAway.Count >= throng.Count / 2, $"{turnedAway.Count} turned away");
+        // Round the last place of a line that stands wholly in its room there is floor for about half of them to stop and see it full,
+        // less the floor that those still walking up or away are about to cross; the rest turn away without stopping.
+        Assert.True(turnedAway.Count >= throng.Count * 2 / 5, $"{turnedAway.Count} turned away");
         Assert.Empty(inOneAnother);
     });
 

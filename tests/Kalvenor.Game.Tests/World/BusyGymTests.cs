@@ -10,20 +10,20 @@ public class BusyGymTests
 
     /// <remarks>
     /// Walkers still pass through others now and then: the third number is the most pairs an hour that may be seen so, merged from one
-    /// look to the next or one brushing through somebody who stands, about a quarter above what each gym does today, so that it does
-    /// not get worse.
+    /// look to the next or one brushing through somebody who stands, what each gym does today, so that it does not get worse. The gym
+    /// runs the same way at every run; a change that sees more here has made somebody walk in somebody else.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 40)]
-    [InlineData(2, false, 19)]
-    [InlineData(3, false, 51)]
-    [InlineData(11, false, 24)]
+    [InlineData(1, false, 19)]
+    [InlineData(2, false, 12)]
+    [InlineData(3, false, 42)]
+    [InlineData(11, false, 7)]
     [InlineData(12, false, 8)]
-    [InlineData(1, true, 85)]
-    [InlineData(2, true, 40)]
-    [InlineData(3, true, 78)]
-    [InlineData(11, true, 36)]
-    [InlineData(12, true, 25)]
+    [InlineData(1, true, 42)]
+    [InlineData(2, true, 13)]
+    [InlineData(3, true, 39)]
+    [InlineData(11, true, 22)]
+    [InlineData(12, true, 17)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;
@@ -76,7 +76,7 @@ public class BusyGymTests
         Assert.True(watch.Merges.Count + watch.Brushes.Count <= mostPassingThrough, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
-        Assert.True(!watch.ThroughOwn.Exists(found => !SeatCheck.StillCrossed.Contains(found.Venue)), report);
+        Assert.True(watch.ThroughOwn.Count == 0, report);
 
         // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
         Assert.True(watch.Idle().Count == 0, report);

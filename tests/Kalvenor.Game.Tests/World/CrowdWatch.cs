@@ -17,7 +17,7 @@ public sealed class CrowdWatch
     /// <summary>What stands on the floor, by the whole-unit square that it touches.</summary>
     readonly Dictionary<(int, int), List<Solid>> solids = [];
 
-    /// <summary>Doors, oars and whatever else an animation moves in place, read again where they are at each look.</summary>
+    /// <summary>Doors, oars, curtains and whatever else moves in place, read again where they are at each look.</summary>
     readonly List<(MeshView View, string What, Node? Slot)> moving = [];
     readonly Dictionary<(int, int), List<Solid>> movedSolids = [];
     readonly HashSet<(int, int)> lastClose = [];
@@ -66,13 +66,16 @@ public sealed class CrowdWatch
             {
                 if (IsFloor(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
                     continue;
-                if (view.Node.GetInParents<Animator>() is not null)
+                if (view.Node.GetInParents<Animator>() is not null || IsCurtain(view.Node))
                     moving.Add((view, Describe(view.Node), SlotOf(view.Node)));
                 else
                     Add(solids, view, Describe(view.Node), SlotOf(view.Node));
             }
         }
     }
+
+    /// <summary>A shower's curtain, which draws aside for whoever goes in or out.</summary>
+    static bool IsCurtain(Node node) => node.Name == "MenLian" || node.Parent?.Name == "MenLian";
 
     /// <summary>Files each triangle of a mesh, where it stands now, by the squares that it covers.</summary>
     static void Add(Dictionary<(int, int), List<Solid>> file, MeshView view, string what, Node? slot)

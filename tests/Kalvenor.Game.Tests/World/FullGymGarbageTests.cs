@@ -13,15 +13,15 @@ public sealed class FullGymGarbageTests
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
     /// then rather than every frame (the save's file calls and texts, the contest's next stage, a sum of coins past 32 bits and the
     /// sales piled up as text, a prop handed to a customer for the first time), so that garbage made in every frame fails within seconds.
-    /// The same gym makes a few dozen bytes more or less from one checkout to another (64 more in a clone at a longer path), so the
-    /// quarter also covers that: a ceiling nearer than it fails on one machine and passes on the next.
+    /// The quarter also leaves room for a change of timing elsewhere that lets a pool reach a new high once. What the gym makes does not
+    /// depend on where the game or its data lies: a path spelled in a watched frame would make garbage as long as the path.
     /// </remarks>
     [Theory]
-    [InlineData(1, true, 5_700)]
+    [InlineData(1, true, 5_600)]
     [InlineData(2, false, 9_700)]
-    [InlineData(3, false, 13_700)]
-    [InlineData(11, false, 20_000)]
-    [InlineData(12, false, 9_700)]
+    [InlineData(3, false, 11_800)]
+    [InlineData(11, false, 19_500)]
+    [InlineData(12, false, 9_600)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)

@@ -12,9 +12,7 @@ public class SteppingTests
     [InlineData(2, EnumVenue.Trampoline)]
     public void TheWorkoutStartsOnceHeIsOnAndTheResultOnceHeIsDown(int map, EnumVenue venue) => Scenario.Run(game =>
     {
-        game.EnterMap(map);
-        game.Build(venue);
-        CustomerMgr.StopBornCustomer();
+        game.OpenEmptyRoom(map, venue);
         var place = WaitLineMgr.GetWaitLines(venue)[0].GetPosInQueue(0);
         var customer = CustomerMgr.CreateCustomer(place)!;
         customer.currentStrength = 999;

@@ -110,9 +110,7 @@ public class VenueTests
     [InlineData(11, EnumVenue.DressRoom_AT)]
     public void ADoorWaitsForWhoeverStandsInItsSwing(int map, EnumVenue venue) => Scenario.Run(game =>
     {
-        game.EnterMap(map);
-        game.Build(venue);
-        CustomerMgr.StopBornCustomer();
+        game.OpenEmptyRoom(map, venue);
         var room = VenueCtrl.GetVenueByType(venue)!;
         var (door, open) = room is SaunaVenue sauna
             ? (room.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0], () => sauna.OpenDoorByID(0))

@@ -15,6 +15,13 @@ sealed record BenchCommand(string? Only)
     /// </summary>
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
 
+    /// <summary>
+    /// And the crowd is at work at least this many frames of game time before it is measured, as in the full-gym garbage guard: by then
+    /// what the game keeps for use again (bodies, follow widgets, timers) has grown to what such a crowd needs. Seconds alone would not
+    /// do: a busy machine plays fewer frames in them, and the growth that it has not yet seen would count as garbage.
+    /// </summary>
+    const int SettlingFrames = 60 * 900;
+
     /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
     const string SavePart = "save:", StartPart = "start:";
 
@@ -92,7 +99,7 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         foreach (var customers in (int[])[300, 600])
         {
-            for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+            for (var (warming, played) = (Stopwatch.StartNew(), 0); warming.Elapsed < WarmUp || played < SettlingFrames; played += SteadyFrames)
                 Crowd(game, customers, SteadyFrames);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
             var spent = Milliseconds(() => Crowd(game, customers, SteadyFrames));

@@ -42,6 +42,12 @@ static class ButtonAnswers
         (new(@"^windows/PiggyBankWindows(-broken)?:.*/GetBtn$"), "a grey piggy bank, still filling or already broken open: its caption says what it waits for"),
         (new(@"/ChallengeTowerWindow/#panel/#/ScrollView/Viewport/Content/0/itemBg/infoNode/btnChallenge$"), "the storey above the one to fight: it is grey under its lock until then"),
         (new(@"/section2/shelf/BuyDiamond1/btnBuy$"), "the day's free diamonds once taken: the grey button says to come back tomorrow"),
+        (new(@"/UISucai/StopFollowPlayer$"), "the capture tools' way out of picking a customer to follow, with none being picked"),
+        (new(@"/UISucai/(GMUI/)?Upgrade(Sit)?$"), "the capture tools raise the venue chosen in their list, here one not built on this map"),
+        (new(@"/UISucai/GMUI/SetPoint$"), "the capture tools mark where the camera is, for a glide back to it later"),
+        (new(@"/UISucai/GMUI/TimeScaleReset$"), "the capture tools' clock, already at its usual pace"),
+        (new(@"^windows/UISucai(MainUIShowPanel|CustomerView):.*/UISucai/GMUI/AD\w+$"), "an offer's button on the main screen, shown by a click in the state before"),
+        (new(@"^windows/ArchiveListWindow:.*/TestWindow/cachedArchiveBtn$"), "the snapshots' list, already shown"),
     ];
 
     /// <summary>Holding a button a little longer than a tap shows what answers only while it is held, such as a product's description.</summary>
@@ -63,8 +69,12 @@ static class ButtonAnswers
         var staged = true;
         foreach (var path in paths)
         {
-            if (!staged && !Restage(game, shot))
+            if (!staged && Restage(game, shot) is { } failure)
+            {
+                // The buttons left would go unclicked: a staging that cannot be done again is a hole in this check.
+                faults.Add($"{shot.Name}: could not be staged again to click {path}: {failure}");
                 break;
+            }
 
             Widget.SettleLayouts();
             if (Buttons().FirstOrDefault(button => button.Node.Path == path) is not { } button)
@@ -77,6 +87,14 @@ static class ButtonAnswers
             var before = Look();
             game.Wait(IdleSeconds, IdleFrameSeconds);
             var idle = Look();
+            if (!button.IsRunning || !GameDriver.CanTap(button.Node))
+            {
+                // Gone by itself, as a countdown ends an advert: the click would land on what took its place.
+                faults.Add($"{shot.Name}: {path} went away by itself before it could be clicked");
+                staged = false;
+                continue;
+            }
+
             var restless = before.Keys.Where(key => !idle.TryGetValue(key, out var value) || value != before[key]).ToHashSet();
             var (windows, language, quitting) = (OpenWindows(game), LanguageCtrl.Instance.Language, GameLoop.QuitRequested);
             Pointer.MoveTo(GameDriver.PointOf(button.Node));
@@ -110,33 +128,35 @@ static class ButtonAnswers
         now.Any(pair => !restless.Contains(pair.Key) && (!idle.TryGetValue(pair.Key, out var value) || value != pair.Value))
         || idle.Keys.Any(key => !restless.Contains(key) && !now.ContainsKey(key));
 
-    /// <summary>
-    /// Some stagings cannot be done twice in one game, such as those that turn a testers' panel on; their buttons after the first that
-    /// changed the screen are left unclicked.
-    /// </summary>
-    static bool Restage(GameDriver game, Shot shot)
+    /// <summary>Stages the state again after a click that left it, or tells why it could not be.</summary>
+    static string? Restage(GameDriver game, Shot shot)
     {
         try
         {
             game.CloseWindows();
             shot.Stage(game);
-            return true;
+            return null;
         }
         catch (DriverException failure)
         {
-            Console.WriteLine($"{shot.Name}: could not be staged again, so its other buttons go unclicked: {failure.Message}");
-            return false;
+            return failure.Message;
         }
     }
 
-    /// <summary>The buttons of the window on top, or of the main screen when nothing is over it, that a click can reach.</summary>
+    /// <summary>
+    /// The buttons that a click can reach: those of the window on top, or of the main screen when nothing is over it, and those of the
+    /// panels laid on the screen over every window, such as the capture tools.
+    /// </summary>
     static IEnumerable<ButtonPress> Buttons()
     {
         var top = new[] { UIGroupEnum.Guide, UIGroupEnum.PopUp, UIGroupEnum.Main }
             .SelectMany(group => UICtrl.GetUIWindowsByGroup(group).Reverse())
             .FirstOrDefault(window => window.IsOpening && window.GetType() != typeof(MainWindow))
             ?? UICtrl.GetOpenWindow<MainWindow>();
-        return top?.gameObject.GetAllInChildren<ButtonPress>().Where(button => button.IsRunning && GameDriver.CanTap(button.Node)) ?? [];
+        var overAll = UICtrl.UICanvas.Children.Where(panel => panel.Get<Canvas>() is { Order: > (int)UIGroupEnum.Tip });
+        return (top is null ? overAll : overAll.Prepend(top.gameObject))
+            .SelectMany(root => root.GetAllInChildren<ButtonPress>())
+            .Where(button => button.IsRunning && GameDriver.CanTap(button.Node));
     }
 
     static string OpenWindows(GameDriver game) => string.Join(",", game.OpenWindows.Select(window => window.GetType().Name));
@@ -157,7 +177,9 @@ static class ButtonAnswers
 
         void Visit(Node node, string path)
         {
-            if (!node.Active || node is Widget { Alpha: <= 0 } || node == followers || node.Get<Canvas>() is { InWorld: true })
+            // A panel put away by shrinking it to nothing is as gone as one switched off.
+            if (!node.Active || node is Widget { Alpha: <= 0 } || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || node == followers
+                || node.Get<Canvas>() is { InWorld: true })
                 return;
             if (node is Widget widget)
                 seen[path] = Describe(widget);

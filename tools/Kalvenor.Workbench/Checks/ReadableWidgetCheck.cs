@@ -3,7 +3,7 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// What floats over a busy crowd can be read: every bubble, dial, tip and emoji shown lies whole on the screen, clear of the main
 /// screen's icons and panels, clear of the weights that desks and scales show, and clear of every other one; a speech bubble points
-/// at its own speaker wherever it was moved to; and a weight shown is whole on the screen and not under an icon. Each map is filled with customers until they
+/// at its own speaker, past the weights, wherever it was moved to; and a weight shown is whole on the screen and not under an icon. Each map is filled with customers until they
 /// are all along its route and looked at, in a tall and in a wide window: from near to the usual distance at its reception desks and
 /// at its gate, where most of them talk at once, and at one of those distances, in turn, at every other room.
 /// </summary>
@@ -111,6 +111,8 @@ public sealed class ReadableWidgetCheck : ICheck
                 yield return ("widgets cut by the screen's edge", $"{NameOf(entity)} at {box} on {screen}");
             if (TailTip(entity.Widget) is { } tip && Speaker(entity) is var head && Vector2.Distance(tip, head) > TailReach)
                 yield return ("tails pointing away from their speaker", $"{NameOf(entity)}: its tail ends at {tip}, {Vector2.Distance(tip, head):0} from {head}");
+            else if (entity is AutoFollowTalkBubble && TailTip(entity.Widget) is null)
+                yield return ("speech bubbles with no tail to their speaker", $"{NameOf(entity)} at {box}");
         }
     }
 

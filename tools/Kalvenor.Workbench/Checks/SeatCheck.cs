@@ -110,17 +110,6 @@ public sealed class SeatCheck : ICheck
     }
 
     /// <summary>
-    /// The rooms whose users are still known to pass through a part of their own machine on the way on or off: a booth's swinging door,
-    /// a shower's stall, a stool, or a bicycle reached through the gap between two others. Each comes off the list as it is
-    /// mended; any other room that lets its users walk through their machines fails the check.
-    /// </summary>
-    public static readonly HashSet<EnumVenue> StillCrossed =
-    [
-        EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom_AT, EnumVenue.Shower, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-        EnumVenue.Bike_AT, EnumVenue.Swim_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
-    ];
-
-    /// <summary>
     /// Customers who walk through their own machine on the way on to it or off it: one steps on and off beside it, and only the short
     /// step up or down, which the machine takes him through, may pass over it.
     /// </summary>
@@ -158,7 +147,7 @@ public sealed class SeatCheck : ICheck
                     continue;
                 }
 
-                if (customer.IsOnFoot && !StillCrossed.Contains(seat.venueType) && Slot(seat) is { } slot && Inside(slot, customer.Position) is { } part)
+                if (customer.IsOnFoot && Slot(seat) is { } slot && Inside(slot, customer.Position) is { } part)
                 {
                     var way = seat.usingCustomerID != id ? "off" : customer.State == CustomerState.GoToEquipment ? "on" : "while on it";
                     found.TryAdd($"{seat.venueType} seat {seat.equipmentID}: its user walks through its {part} on his way {way}", customer.Position);

@@ -7,7 +7,12 @@ public sealed class AccountShots : ShotSet
     [
         Shot.Window<UIArchiveChoose>(OfferAnotherArchive),
         Shot.Window<UIDeleteAccount>(HoldTheDeleteButton),
-        Shot.Window<SignInSheet>(_ => LoginCtrl.StartBindGoogle()),
+        Shot.Window<SignInSheet>(game =>
+        {
+            // Signing in with no name is turned down as a failed sign-in, and the game logs a failed sign-in as an error.
+            game.ExpectError("The sign-in was cancelled.");
+            LoginCtrl.StartBindGoogle();
+        }),
     ];
 
     private static void OfferAnotherArchive(GameDriver game)

@@ -36,7 +36,7 @@ public sealed class AdsShots : ShotSet
         {
             GameBackpackCtrl.Instance.ClearProp((int)CurrencyPropsIdEnum.adsFree);
             AdsCtrl.Instance.ShowReward("invest_cash", () => { });
-        }),
+        }, settle: 0.25f),
         Shot.Window<AdSheet>(_ => Phone.Native.ShowInterstitial(), "interstitial", settle: 3.5f),
     ];
 

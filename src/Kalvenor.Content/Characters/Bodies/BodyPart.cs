@@ -12,7 +12,13 @@ public enum Detail
 /// <summary>A piece of a character, shared by everyone who has it, in a mesh for each <see cref="Detail"/>.</summary>
 public sealed class BodyPart(Action<Shape> draw)
 {
-    private const float FarFineness = 0.8f, CrowdFineness = 1, CloseUpFineness = 3;
+    private const float CrowdFineness = 1, CloseUpFineness = 3;
+
+    /// <summary>
+    /// The fineness from afar of a part whose outline there is a few pixels across, or lies mostly against others': a limb, a hand, a
+    /// shoe, the face below the hair. Its sides can be fewer than the trunk's and the hair's, which make the figure's outline.
+    /// </summary>
+    public const float SmallFromAfar = 0.6f;
 
     /// <summary>The shadow of the crowd, which shows no facets even where the body does.</summary>
     private const float ShadowFineness = 0.5f;
@@ -29,6 +35,9 @@ public sealed class BodyPart(Action<Shape> draw)
     /// shadow is lost in the figure's own there, so it throws none.
     /// </summary>
     public bool ShadowsFromAfar { get; init; } = true;
+
+    /// <summary>How finely it is drawn for a figure a few dozen pixels tall.</summary>
+    public float FarFineness { get; init; } = 0.8f;
 
     public Mesh MeshFor(Detail detail) => detail switch
     {

@@ -27,7 +27,8 @@ internal static class Faces
         });
     }
 
-    private static BodyPart[] HeadsOf(bool isWoman) => [.. Enum.GetValues<Mood>().Select(mood => new BodyPart(s => Head(s, mood, isWoman)))];
+    private static BodyPart[] HeadsOf(bool isWoman) =>
+        [.. Enum.GetValues<Mood>().Select(mood => new BodyPart(s => Head(s, mood, isWoman)) { FarFineness = BodyPart.SmallFromAfar })];
 
     private static void Head(Shape s, Mood mood, bool isWoman)
     {

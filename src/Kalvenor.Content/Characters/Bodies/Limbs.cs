@@ -18,15 +18,17 @@ internal static class Limbs
             var radii = isFarEnd ? new Vector3(0.84f, 0.28f, 0.84f) : new Vector3(1, 0.36f, 1);
             return ((normal * radii) + (isFarEnd ? Vector3.UnitY : default), normal / radii);
         });
-    });
+    })
+    { FarFineness = BodyPart.SmallFromAfar };
 
     /// <summary>A short sleeve or trouser leg over the start of a <see cref="Bone"/>.</summary>
     public static readonly BodyPart Cuff = new(s =>
         s.Lathe(default, [new(0, -0.4f), new(0.6f, -0.33f), new(0.92f, -0.16f), new(1, 0.05f), new(1, 0.58f), new(0.6f, 0.58f)],
             Color.White, 7))
-    { ShadowsFromAfar = false };
+    { ShadowsFromAfar = false, FarFineness = BodyPart.SmallFromAfar };
 
-    public static readonly BodyPart Ball = new(s => s.Ball(default, 1, Color.White, 7)) { ShadowsFromAfar = false };
+    public static readonly BodyPart Ball =
+        new(s => s.Ball(default, 1, Color.White, 7)) { ShadowsFromAfar = false, FarFineness = BodyPart.SmallFromAfar };
 
     /// <summary>A trainer standing on the origin.</summary>
     public static readonly BodyPart Shoe = new(s => s
@@ -34,10 +36,15 @@ internal static class Limbs
         .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))))
     {
         ShadowsFromAfar = false,
+        FarFineness = BodyPart.SmallFromAfar,
     };
 
     public static readonly BodyPart BareFoot =
-        new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7)) { ShadowsFromAfar = false };
+        new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7))
+        {
+            ShadowsFromAfar = false,
+            FarFineness = BodyPart.SmallFromAfar,
+        };
 
     /// <summary>The dark patch right under someone standing, which plants the feet on the floor.</summary>
     public static readonly BodyPart Contact = new(s => s.Disc(default, 1, 1, Color.Black.WithAlpha(0.1f)));

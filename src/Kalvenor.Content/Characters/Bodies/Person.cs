@@ -184,10 +184,10 @@ public sealed class Person(bool isWoman) : Body
         elbow = Vector3.Transform(physique.OutsideTrunk(elbow, 0.05f), trunk);
         shoulder = Vector3.Transform(shoulder, trunk);
 
-        var (covered, puff) = clothes.Sleeves == Cut.Long ? (colors.Sleeves, 1.14f) : (colors.Skin, 1);
+        var (covered, puff) = clothes.Sleeves == Cut.Long ? (colors.Sleeves, 1.07f) : (colors.Skin, 1);
         Add(Limbs.Bone, Limbs.Spanning(shoulder, elbow, physique.UpperArm * puff), covered);
         Add(Limbs.Bone, Limbs.Spanning(elbow, Vector3.Lerp(elbow, hand, 0.72f), physique.Forearm * puff), covered);
-        Add(clothes.Sleeves == Cut.Short ? Limbs.Cuff : null, Limbs.Spanning(shoulder, elbow, physique.UpperArm + 0.025f), colors.Sleeves);
+        Add(clothes.Sleeves == Cut.Short ? Limbs.Cuff : null, Limbs.Spanning(shoulder, elbow, physique.UpperArm + 0.018f), colors.Sleeves);
         if (stance.Prop == PoseProp.BoxingGloves)
         {
             Add(PoseProps.Glove, Matrix4x4.CreateTranslation(hand), Color.White);

@@ -88,9 +88,13 @@ public sealed class Tailor(Shape shape, Physique body)
     /// <summary>A skirt, or the tails of a coat, from the waist to a length below the hips.</summary>
     public Tailor Skirt(Color color, float length = 0.28f, float flare = 0.1f, Color? hem = null)
     {
+        // A heavy body already stands out below its belly; a skirt that still flared past that would read as a bigger body than the
+        // same one in sportswear, so the flare gives way as the body fills it.
         var (top, widest) = (body.RingAt(Waist + 0.3f), Vector4.Max(body.RingAt(2), body.RingAt(3)));
-        var bottom = new Vector4(widest.X + flare + 0.03f, -length - (0.06f * body.Fat), widest.Z + flare + 0.04f, top.W);
-        var hip = new Vector4(widest.X + 0.045f, -0.05f, widest.Z + 0.045f, top.W);
+        var filled = Math.Clamp(body.Fat, 0, 1);
+        var (ease, spread) = (0.045f - (0.02f * filled), (flare * (1 - filled) * (1 - filled)) + 0.03f - (0.015f * filled));
+        var bottom = new Vector4(widest.X + spread, -length - (0.06f * body.Fat), widest.Z + spread + 0.01f, top.W);
+        var hip = new Vector4(widest.X + ease, -0.05f, widest.Z + ease, top.W);
         var edge = Vector4.Lerp(hip, bottom, hem is null ? 1 : 0.75f);
         Tube(color, top + new Vector4(lift, 0, lift, 0), hip, edge);
         return hem is { } trim ? Tube(trim, edge, bottom) : this;

@@ -13,6 +13,15 @@ public static class JuiceBarRoom
         Color = Mint,
         Floor = Floorings.Planks(0xe6b47c),
         Walls = Wallings.Boards,
+        // A round straw mat under each table's place, so that the bar's four tables are laid out from its first.
+        Groundwork = s =>
+        {
+            foreach (var table in Tables)
+            {
+                s.Disc(table.Position with { Y = 0.004f }, 1.5f, 1.5f, Teal, 20)
+                    .Disc(table.Position with { Y = 0.007f }, 1.3f, 1.3f, 0xf3d9a4, 20);
+            }
+        },
         Slots = [.. Tables.SelectMany(Stools)],
         Footprint = Area.Around(0, 0.1f, 0.5f, 0.5f),
         Blocked = Array.ConvertAll(Tables, table => Area.Around(table.X, table.Z, 2, 2)),

@@ -11,6 +11,15 @@ public static class RestaurantRoom
     {
         Color = 0xffb02e,
         Floor = Floorings.Checks(0xffe2ae, Chalk),
+        // A rug marks each table's place from the first, so that the tables still to come are plainly part of the room.
+        Groundwork = s =>
+        {
+            foreach (var table in Tables)
+            {
+                s.Disc(table.Position with { Y = 0.004f }, 1.75f, 1.35f, Red.Lighter(0.25f), 20)
+                    .Disc(table.Position with { Y = 0.007f }, 1.5f, 1.1f, 0xffd27a, 20);
+            }
+        },
         Slots = [.. Tables.SelectMany(Chairs)],
         Footprint = Area.Between(-0.3f, -0.5f, 0.3f, 0.5f),
         Blocked = Array.ConvertAll(Tables, table => Area.Around(table.X, table.Z, 2.8f, 2)),

@@ -5,16 +5,28 @@ namespace Kalvenor.Content;
 /// <summary>Two rows of five showers, and a laundry corner.</summary>
 public static class ShowerRoom
 {
+    static readonly Spot[] Showers =
+    [
+        .. Spot.Line(-5.85f, -6.9f, 0, Cubicles.ShowerWidth, 5, Toward.Front),
+        .. Spot.Line(0.75f, -6.9f, 0, Cubicles.ShowerWidth, 5, Toward.Front),
+    ];
+
     public static readonly Room Design = new(15, 17)
     {
         Color = Sky,
         Floor = Floorings.Tiles(0xbfe4fb),
         Walls = Wallings.Tiled,
-        Slots =
-        [
-            .. Spot.Line(-5.85f, -6.9f, 0, Cubicles.ShowerWidth, 5, Toward.Front),
-            .. Spot.Line(0.75f, -6.9f, 0, Cubicles.ShowerWidth, 5, Toward.Front),
-        ],
+        // Every shower's tray and drain are set in the floor from the first, so that the room reads as showers before its cubicles
+        // stand on them.
+        Groundwork = s =>
+        {
+            foreach (var shower in Showers)
+            {
+                s.At(shower.Position, shower.Yaw, tray => tray.Floor(Area.Around(0, -0.1f, 2.2f, 2), 0.004f, Chalk)
+                    .Border(Area.Around(0, -0.1f, 2.2f, 2), 0.1f, 0.007f, Sky).Disc(new(0, 0.01f, 0), 0.14f, 0.14f, Stone, 8));
+            }
+        },
+        Slots = Showers,
         Footprint = Area.Between(-1.25f, -1.4f, 1.25f, 0.8f),
         FillSlot = Cubicles.AddShower,
         Extras = AddNextSlotMarker,

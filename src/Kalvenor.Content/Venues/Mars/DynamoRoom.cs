@@ -11,7 +11,8 @@ public static class DynamoRoom
         Color = 0x2fc8f0,
         Floor = Deckings.Honeycomb(0x6673b8, Plasma.Darker(0.2f)),
         Walls = Bulkheads.Starry,
-        Slots = Spot.Grid(1, 1.25f, 3, 3, 2.9f, 3.6f),
+        // Far enough apart front to back for one to walk between a bike's exhaust and the next one's battery.
+        Slots = Spot.Grid(1, 1.25f, 3, 3, 2.9f, 3.9f),
         Footprint = Area.Between(-0.3f, -1.6f, 0.3f, 0.6f),
         Coach = new(-4.9f, 0.5f, Y: 0.3f),
         Fixtures =

@@ -65,8 +65,31 @@ public static class PodLounge
         Fixtures = Centrepiece(hologram: 2, rug: 0, telescope: 0),
     };
 
-    static Action<Shape> Painted(Color glow, Color bay) =>
-        s => s.Orbits(-1.25f, -0.75f, glow, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), bay, glow);
+    /// <summary>The stars of the constellation laid into the deck of the games half, joined in order.</summary>
+    static readonly Vector2[] Constellation = [new(-5.2f, 3), new(-2.6f, 5.7f), new(-0.2f, 3.4f), new(2.4f, 5.8f), new(4.4f, 3.6f)];
+
+    // Every pod's berth is lit from the first, the ones facing the hologram as well as those along the wall, so that the empty
+    // berths wait for their pods instead of leaving bare deck; a constellation glows in the games half until its tables cover it.
+    static Action<Shape> Painted(Color glow, Color bay) => s =>
+    {
+        s.Orbits(-1.25f, -0.75f, glow, 3.1f, 4.4f).LitBay(Area.Between(-4.9f, -6.8f, 3.1f, -3.8f), bay, glow);
+        foreach (var pod in Facing)
+            s.LitBay(Area.Around(pod.X, pod.Z, 2.6f, 1.5f), Color.Lerp(bay, glow, 0.35f), glow);
+        s.Glowing(s =>
+        {
+            for (var i = 0; i < Constellation.Length; i++)
+            {
+                var star = Constellation[i];
+                s.Platform(new(star.X, 0.006f, star.Y), Polygon.Star(i % 2 == 0 ? 0.62f : 0.45f, 0.24f), 0.01f, Yellow);
+                if (i == 0)
+                    continue;
+                var along = star - Constellation[i - 1];
+                var middle = (star + Constellation[i - 1]) / 2;
+                s.At(new(middle.X, 0.007f, middle.Y), float.RadiansToDegrees(MathF.Atan2(along.X, along.Y)),
+                    line => line.Floor(Area.Around(0, 0, 0.11f, along.Length() - 1), 0, glow));
+            }
+        });
+    };
 
     /// <summary>
     /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and

@@ -9,15 +9,17 @@ public static class GardenLounge
     const float First = 5.6f, Step = -1.65f;
     const uint Coral = 0xf07a5a;
 
+    static readonly Spot[] Daybeds = [.. Spot.Line(First, -5.4f, Step, 0, 6), .. Spot.Line(First, -1.2f, Step, 0, 6), .. Spot.Line(First, 3.6f, Step, 0, 8)];
+
     public static readonly Room Design = new(20, 18)
     {
         Color = Mint,
         Floor = Floorings.Planks(0xf3dcb4),
         Walls = Trellis,
-        Slots = [.. Spot.Line(First, -5.4f, Step, 0, 6), .. Spot.Line(First, -1.2f, Step, 0, 6), .. Spot.Line(First, 3.6f, Step, 0, 8)],
+        Slots = Daybeds,
         Footprint = Area.Around(0, 0, 1.3f, 2.2f),
         Emblem = ParkSeats.Daybed,
-        Groundwork = s => s.At(new(0, 0.004f, 0), s => Lawn(s, Area.Between(-9.7f, 5.4f, 6.4f, 8.7f))),
+        Groundwork = Laid(Teal, Sky, Yellow),
         Fixtures =
         [
             Rugs.Oblong(3.6f, 5, Teal).At(-6, -2.2f),
@@ -46,6 +48,7 @@ public static class GardenLounge
     {
         Color = Coral,
         Floor = Floorings.Planks(0xe8c9a0),
+        Groundwork = Laid(Coral, Pink, Orange),
         Fixtures =
         [
             Rugs.Round(2.7f, Coral).At(-6, -2.2f),
@@ -54,5 +57,21 @@ public static class GardenLounge
             ParkOrnaments.Lantern.At(new(-9.3f, -1.4f, 90), new(-9.3f, -4, 90)),
             ParkPlants.Rosette(1.1f, Pink, Yellow).At(-8.6f, -5.2f),
         ],
+    };
+
+    /// <summary>
+    /// The lawn along the front, and a striped towel laid out at every daybed's place, so that the deck reads as a place to lie in the
+    /// sun from its first daybed; each daybed, as it is bought, stands on its towel.
+    /// </summary>
+    static Action<Shape> Laid(params Color[] towels) => s =>
+    {
+        s.At(new(0, 0.004f, 0), s => Lawn(s, Area.Between(-9.7f, 5.4f, 6.4f, 8.7f)));
+        for (var i = 0; i < Daybeds.Length; i++)
+        {
+            var (towel, color) = (Area.Around(Daybeds[i].X, Daybeds[i].Z, 1.1f, 2.1f), towels[i * 7 % towels.Length]);
+            s.Floor(towel, 0.006f, Chalk).Floor(towel.Grow(-0.12f), 0.008f, color);
+            foreach (var end in (float[])[-0.62f, 0.62f])
+                s.Floor(Area.Around(towel.X + (towel.Width / 2), Daybeds[i].Z + end, towel.Width - 0.24f, 0.14f), 0.01f, Chalk);
+        }
     };
 }

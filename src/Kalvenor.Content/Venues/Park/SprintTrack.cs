@@ -11,17 +11,41 @@ public static class SprintTrack
 
     static readonly Rect Bed = Area.Between(FirstLane - 13.5f * SprintLanes.Width, -Start - 1, FirstLane + SprintLanes.Width / 2, Start + 1);
 
+    /// <summary>
+    /// A chequered finish across each bank at the end its runners run to: the first bank runs from the right towards the left, the
+    /// second the other way.
+    /// </summary>
+    static Shape Finishes(Shape s)
+    {
+        const float Square = 0.25f;
+        var bankWidth = Bank * SprintLanes.Width;
+        foreach (var (right, towards) in new[] { (FirstLane + SprintLanes.Width / 2, -1), (FirstLane + SprintLanes.Width / 2 - bankWidth, 1) })
+        {
+            var line = towards * (Start - 0.6f + 0.07f + Square);
+            for (var column = 0; column < (int)(bankWidth / Square); column++)
+            {
+                for (var row = 0; row < 2; row++)
+                {
+                    var square = Area.Around(right - ((column + 0.5f) * Square), line + (towards * (row - 0.5f) * Square), Square, Square);
+                    s.Floor(square, 0.014f, (column + row) % 2 == 0 ? Charcoal : Chalk);
+                }
+            }
+        }
+
+        return s;
+    }
+
     public static readonly Room Design = new(25, 18)
     {
         Color = Blue,
         Floor = Lawn,
         Walls = Railings,
         // Every lane is chalked out with its start line from the first, so that the bed reads as a track before its lanes are laid.
-        Groundwork = s => s.Floor(Bed.Grow(0.2f), 0.004f, Limestone).Floor(Area.Between(9, -8.8f, 12.3f, 8.8f), 0.004f, Limestone)
+        Groundwork = s => Finishes(s.Floor(Bed.Grow(0.2f), 0.004f, Limestone).Floor(Area.Between(9, -8.8f, 12.3f, 8.8f), 0.004f, Limestone)
             .At(new(0, 0.008f, 0), s => Floorings.Stripes(Gravel, Gravel.Darker(0.04f), SprintLanes.Width)(s, Bed))
             .Times(2 * Bank + 1, (s, line) => s.Floor(Area.Around(FirstLane + SprintLanes.Width * (0.5f - line), 0, 0.08f, 2 * Start + 1.6f), 0.012f, Chalk))
             .Floor(Area.Around(Bed.X + Bed.Width / 2, Start - 0.6f, Bed.Width, 0.14f), 0.012f, Chalk)
-            .Floor(Area.Around(Bed.X + Bed.Width / 2, 0.6f - Start, Bed.Width, 0.14f), 0.012f, Chalk),
+            .Floor(Area.Around(Bed.X + Bed.Width / 2, 0.6f - Start, Bed.Width, 0.14f), 0.012f, Chalk)),
         Slots =
         [
             .. Spot.Line(FirstLane, Start, -SprintLanes.Width, 0, Bank),

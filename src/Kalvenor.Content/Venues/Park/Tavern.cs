@@ -42,7 +42,8 @@ public static class Tavern
             HomeProps.Cooler.OnBack(1.2f),
             KitchenProps.CoffeeTable.At(3, -6.4f),
             KitchenProps.WineCabinet.OnBack(-2.9f, -0.7f, -5.1f),
-            KitchenProps.DrinksTray.At(new(-5.9f, 1, 90), new(-3.6f, -4.8f), new(-1.6f, 7.1f)),
+            // None at the ends of the tables, where the ways in to the benches beside them begin.
+            KitchenProps.DrinksTray.At(new(-5.9f, 1, 90), new(-3.6f, -4.8f), new(7.8f, 7.1f)),
             SoundProps.Speaker.At(new(-8.4f, 2.4f, 90), new(-4.7f, 7.1f, 90), new(-5.2f, 2.4f, 70)),
             Storage.Bookcase.OnLeft(-0.8f),
             Rugs.Oblong(5.4f, 2.2f, Claret).At(3, -6.3f) + Rugs.Oblong(9, 1.5f, Claret).At(1, 1.3f),

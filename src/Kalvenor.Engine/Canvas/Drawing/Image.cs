@@ -69,7 +69,13 @@ public class Image : Graphic
             area = Rect.Between(area.Center - sprite.Size * stretch / 2, area.Center + sprite.Size * stretch / 2);
         }
 
-        if (sprite.PatchFor(pen.Density * MathF.Sqrt(stretch.X * stretch.Y), canWait: true) is not { } patch)
+        // A picture drawn out the further the smaller its popping widget is, as a speech bubble's tail reaches its speaker from any size,
+        // counts only what the screen shows of its stretch: the pen paints the widget for the size it grows to already, and the two
+        // together painted a barely visible tail at the largest size that the atlas holds.
+        var stretched = stretch.X * stretch.Y;
+        if (stretched > 1)
+            stretched = MathF.Max(1, stretched / pen.Raised);
+        if (sprite.PatchFor(pen.Density * MathF.Sqrt(stretched), canWait: true) is not { } patch)
             return;
         if (FillMode == FillMode.Clockwise && FillAmount < 1)
             DrawSwept(pen, patch, area);

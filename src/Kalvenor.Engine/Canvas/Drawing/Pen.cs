@@ -17,6 +17,9 @@ public sealed class Pen
     /// <summary>Real pixels to one unit of the widget being drawn.</summary>
     public float Density { get; private set; }
 
+    /// <summary>How many times finer than it is seen the widget is painted, because it is popping in (1 once it is not).</summary>
+    public float Raised { get; private set; }
+
     /// <summary>A rectangle of a texture, whose top is at the lowest v. A null texture is plain white.</summary>
     public void Quad(Rect rect, Texture? texture, Rect uv, Color color)
     {
@@ -97,6 +100,7 @@ public sealed class Pen
             return;
 
         Density = Screen.PixelsPerUnit * (inWorld ? scale : MathF.Max(scale, LeastScreenScale));
+        Raised = inWorld || scale >= LeastScreenScale ? 1 : LeastScreenScale / scale;
         current = state with { Gray = MathF.Max(state.Gray, graphic.Material?.GrayScale ?? 0) };
         graphic.Draw(this);
     }

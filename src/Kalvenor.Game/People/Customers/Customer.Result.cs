@@ -49,8 +49,8 @@ public sealed partial class Customer
 
         GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
-        // He sets off once he stands beside the machine.
-        After(Equipment?.IsStepping == true ? MathF.Max(wait, Stepping.Seconds) : wait, leaveEquipment);
+        // He sets off once the machine lets him out.
+        After(MathF.Max(wait, Equipment?.LeavesAfter ?? 0), leaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)
         {
             ShowBubble("Talk_103");

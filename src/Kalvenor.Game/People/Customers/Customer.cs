@@ -7,8 +7,8 @@ public sealed partial class Customer : RoleMesh
     private const float ArrivalDistance = 0.1f;
     private const float ViewMargin = 0.1f;
 
-    /// <summary>How far beside the middle of a way a walker may keep; two in the outer lanes pass clear of each other.</summary>
-    private const float LaneWidth = 0.3f;
+    /// <summary>How far beside the middle of a way a walker may keep: a body's width, so that two in neighbouring lanes pass clear.</summary>
+    private const float LaneWidth = 0.5f;
 
     /// <summary>Walkers within this distance, going the same way, keep to different lanes.</summary>
     private const float CompanyDistance = 3;

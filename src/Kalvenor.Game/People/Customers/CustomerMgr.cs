@@ -195,17 +195,24 @@ public static partial class CustomerMgr
     /// </summary>
     /// <param name="spacing">How far apart the rings of places round the point lie.</param>
     public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth) =>
-        FindFreePlace(point, customerId, spacing, NearRings) ?? point;
+        FindFreePlace(point, customerId, spacing, 0, NearRings) ?? point;
 
     /// <summary>
     /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
     /// those are taken, farther out; none when there is none even there.
     /// </summary>
+    /// <remarks>
+    /// The farther rings take over where the near ones left off: every near place was found closed or taken, and looking farther
+    /// only finds more of those who stand round the point, so none of them can be free the second time.
+    /// </remarks>
     public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
-        FindFreePlace(point, customerId, spacing, NearRings) ?? FindFreePlace(point, customerId, spacing, WideRings);
+        FindFreePlace(point, customerId, spacing, 0, NearRings) ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings);
 
-    /// <summary>The nearest place round the point, out to so many rings, where nobody stands or walks to. A place that someone is walking to counts as taken.</summary>
-    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int rings)
+    /// <summary>
+    /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
+    /// walking to counts as taken.
+    /// </summary>
+    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int firstRing, int rings)
     {
         const int Bearings = 8;
 
@@ -216,7 +223,7 @@ public static partial class CustomerMgr
             takers.Clear();
         }
 
-        for (var ring = 0; ring <= rings; ring++)
+        for (var ring = firstRing; ring <= rings; ring++)
         {
             (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
@@ -247,7 +254,7 @@ public static partial class CustomerMgr
         // Rather out in the open; but where all round is close to something, beside it on the floor, never on somebody else.
         foreach (var roomy in RoomyFirst)
         {
-            for (var ring = 0; ring <= rings; ring++)
+            for (var ring = firstRing; ring <= rings; ring++)
             {
                 for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
@@ -267,7 +274,7 @@ public static partial class CustomerMgr
         void File(Vector3 spot)
         {
             var away = spot.Distance2D(point);
-            for (var ring = 0; ring <= rings; ring++)
+            for (var ring = firstRing; ring <= rings; ring++)
             {
                 if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
                 {
@@ -340,6 +347,38 @@ public static partial class CustomerMgr
         {
             var other = going.Current;
             if (other.id != customerId && other.isEnable && (other.IsWalking || !other.IsOnFoot) && other.targetPos.Distance2D(place) < BodyWidth)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether some other customer stands on a place or walks to it, or is about to walk through it on his way elsewhere: one who
+    /// stopped there for that long would be walked through.
+    /// </summary>
+    public static bool IsInAnybodysWay(Vector3 place, int customerId, float seconds)
+    {
+        if (IsPlaceTaken(place, customerId))
+        {
+            return true;
+        }
+
+        var reach = BodyWidth + (GetCustomerSpeed() * seconds);
+        for (var walkers = Crowd.WalkersAround(place, reach); walkers.MoveNext();)
+        {
+            var other = walkers.Current;
+            if (other.id == customerId || !other.isEnable || !other.IsWalking)
+            {
+                continue;
+            }
+
+            var (towards, heading) = ((place - other.Position) with { Y = 0 }, other.Heading);
+            var ahead = Vector3.Dot(towards, heading);
+            var beside = MathF.Abs((towards.X * heading.Z) - (towards.Z * heading.X));
+            if (ahead > -BodyWidth && ahead < reach && beside < BodyWidth)
             {
                 return true;
             }

@@ -281,6 +281,9 @@ public abstract class AutoFollowEntity
     {
     }
 
+    /// <summary>Whether, moved by this shift from where it hangs, it can still show whom it belongs to.</summary>
+    internal virtual bool CanPointFrom(Vector2 shift) => true;
+
     /// <summary>Whether a part only points at what it belongs to: it may reach across others, so it takes no room of its own.</summary>
     protected virtual bool Points(Graphic part) => false;
 

@@ -66,9 +66,10 @@ public static class AutoFollowMgr
     /// time the crowd needs more of them at once than ever before makes no garbage in the middle of play. The pools outlive the map, so
     /// a widget is made only while fewer of its kind were ever made than the map in play has asked for: touring the maps grows nothing.
     /// </summary>
-    public static void Stock<T>(string path) where T : AutoFollowEntity, new()
+    /// <param name="share">How many askers share one widget: for a kind that only a few of them show at a time.</param>
+    public static void Stock<T>(string path, int share = 1) where T : AutoFollowEntity, new()
     {
-        if (Count(_wanted, path) <= _made.GetValueOrDefault(path))
+        if ((Count(_wanted, path) + share - 1) / share <= _made.GetValueOrDefault(path))
         {
             return;
         }

@@ -1,21 +1,18 @@
-using System.Runtime.InteropServices;
-using System.Runtime.Intrinsics;
-
 namespace Kalvenor.Game.People;
 
 /// <summary>
 /// Keeps what floats over the map readable in a crowd. Once every widget has been put over its point, each in turn, the most important
-/// first, then those already seen, then the oldest, keeps its place if that is free, or moves the shortest way to a free place near it: clear of those
-/// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges. One with no free place near enough waits, unseen,
-/// until room opens. A weight that the icons or panels would cover, or the screen's edge cut, is not shown meanwhile.
+/// first, then those already seen, then the oldest, keeps its place if that is free, or its last, or moves to the nearest free place within its reach: clear of those
+/// already placed, of the main screen's icons and panels, of the weights that desks and scales show and of the screen's edges, and, for a speech bubble, where its tail
+/// can reach the speaker without crossing a weight. One with no free place near enough waits, unseen, until room opens. A weight that the icons or panels would cover, or the screen's edge cut, is not shown meanwhile.
 /// </summary>
 internal static class FollowLayout
 {
     /// <summary>The gap kept between two widgets, and between a widget and the screen's furniture.</summary>
     private const float Gap = 6;
 
-    /// <summary>How many places are tried for one widget before it waits.</summary>
-    private const int MostTries = 24;
+    /// <summary>What a widget moved up against another keeps beyond the gap, so that rounding never puts the two over each other.</summary>
+    private const float Hair = 0.1f;
 
     /// <summary>
     /// How often one still waiting looks for room again, in frames: a widget that found none tries every place near it, which is most
@@ -28,15 +25,6 @@ internal static class FollowLayout
 
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
-
-    /// <summary>The far places tried for one whose reach allows them, in its own widths and heights: above it, beside it, and a little below.</summary>
-    private static readonly Vector2[] FarSteps =
-    [
-        .. from up in (float[])[1, 1.5f, 2, 2.5f, 3, 0, -1, -1.5f]
-           from across in (float[])[0, -0.5f, 0.5f, -1, 1, -1.5f, 1.5f]
-           where (up, across) != (0, 0) && (up != 0 || MathF.Abs(across) >= 1)
-           select new Vector2(across, up),
-    ];
 
     private static readonly Comparison<Entry> ByStanding = Compare;
     private static readonly List<Graphic> Parts = [];
@@ -51,11 +39,18 @@ internal static class FollowLayout
     /// <summary>The widgets placed so far and the fixed boxes, each grown by half the gap, to be held against a box eight at a time.</summary>
     private static readonly BoxRow PlacedRow = new(), FixedRow = new();
 
-    /// <summary>The places tried for one widget.</summary>
-    private static readonly Vector2[] Tried = new Vector2[MostTries * 8];
+    private static readonly Comparison<float> ByHeightCost = (one, other) => Cost(new(0, one)).CompareTo(Cost(new(0, other)));
+    private static readonly Comparison<Vector2> ByStart = (one, other) => one.X.CompareTo(other.X);
+    private static readonly Comparison<float> ByDistance = (one, other) => MathF.Abs(one).CompareTo(MathF.Abs(other));
 
-    /// <summary>The places tried for one widget and found taken, whose neighbours are not listed yet.</summary>
-    private static readonly Vector2[] Failed = new Vector2[MostTries];
+    /// <summary>
+    /// For the widget being placed, the shifts that what lies near forbids, the heights tried, the stretches covered at one of them and
+    /// the free points along it. Grown when full, and kept.
+    /// </summary>
+    private static Rect[] forbidden = new Rect[64];
+    private static float[] heightsTried = new float[129];
+    private static Vector2[] covered = new Vector2[128];
+    private static float[] freePoints = new float[387];
 
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
@@ -135,79 +130,150 @@ internal static class FollowLayout
     /// <summary>The shift that puts the box in a free place near it, the one it had last frame preferred; nothing when none is near.</summary>
     private static Vector2? FreePlace(AutoFollowEntity entity, Rect box, Rect screen)
     {
-        var tried = Tried.AsSpan();
-        var (triedCount, next, failed) = (0, 0, 0);
-        tried[triedCount++] = Vector2.Zero;
+        // Most widgets find their own place, or their last, free; only the others are searched for.
         var reach = (entity.Reach * box.Size) + new Vector2(30);
-        var kept = entity.LastShift != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(entity.LastShift), reach);
-        if (kept)
+        if (IsFree(box, screen) && entity.CanPointFrom(Vector2.Zero))
         {
-            tried[triedCount++] = entity.LastShift;
+            return Vector2.Zero;
         }
 
-        while (next < MostTries)
+        var last = entity.LastShift;
+        if (last != Vector2.Zero && Vector2.LessThanOrEqualAll(Vector2.Abs(last), reach) && IsFree(Moved(box, last), screen) && entity.CanPointFrom(last))
         {
-            // The last place is tried second, to keep a widget still while it can; after it, the nearest untried one. The places beside
-            // what covers a place tried are listed only once they are needed: most widgets find their own place, or their last, free.
-            var listed = next == 0 || (next == 1 && kept);
-            if (!listed)
-            {
-                for (var i = 0; i < failed; i++)
-                {
-                    var search = new Search(tried, triedCount, Failed[i], Moved(box, Failed[i]), reach);
-                    OfferAround(ref search, screen);
-                    triedCount = search.Count;
-                }
-
-                failed = 0;
-                if (next >= triedCount)
-                {
-                    break;
-                }
-            }
-
-            var pick = listed ? next : Nearest(tried, next, triedCount);
-            (tried[next], tried[pick]) = (tried[pick], tried[next]);
-            var shift = tried[next++];
-            if (IsFree(Moved(box, shift), screen))
-            {
-                return shift;
-            }
-
-            Failed[failed++] = shift;
+            return last;
         }
 
-        return FarPlace(box, screen, reach);
+        return NearestFree(entity, box, screen, reach);
     }
 
     /// <summary>
-    /// The nearest of a few places spread over its whole reach that is free: in a throng, the places beside what it covers lead only to
-    /// more of the throng, and the room there is open lies farther off than those steps go. Nothing when its reach is too short for any.
+    /// The free place within its reach that is nearest, as <see cref="Cost"/> weighs it. A box that is moved up or down until it stops
+    /// on something, and then along until it does again, is as near as it can be, so only heights level with its own or with an edge
+    /// of what lies near are tried; at each, what lies across that band leaves free stretches, and the nearest point of each is tried.
     /// </summary>
-    private static Vector2? FarPlace(Rect box, Rect screen, Vector2 reach)
+    private static Vector2? NearestFree(AutoFollowEntity entity, Rect box, Rect screen, Vector2 reach)
     {
-        Span<Vector2> places = stackalloc Vector2[FarSteps.Length];
-        var count = 0;
-        foreach (var step in FarSteps)
+        var (lowX, highX) = (MathF.Max(-reach.X, screen.X - box.X), MathF.Min(reach.X, screen.Max.X - box.Max.X));
+        var (lowY, highY) = (MathF.Max(-reach.Y, screen.Y - box.Y), MathF.Min(reach.Y, screen.Max.Y - box.Max.Y));
+        if (lowX > highX || lowY > highY)
         {
-            var shift = step * box.Size;
-            if (Vector2.LessThanOrEqualAll(Vector2.Abs(shift), reach))
+            return null;
+        }
+
+        // What lies near, as the shifts that it forbids: each one's box, grown by the gap and a hair, less the box's own.
+        var window = new Rect(box.X + lowX, box.Y + lowY, box.Width + highX - lowX, box.Height + highY - lowY).Grow(Gap / 2);
+        var blocked = 0;
+        for (var i = PlacedRow.NextOverlapping(window, 0); i >= 0; i = PlacedRow.NextOverlapping(window, i + 1))
+        {
+            Forbid(ref blocked, box, placed[i]);
+        }
+
+        for (var i = FixedRow.NextOverlapping(window, 0); i >= 0; i = FixedRow.NextOverlapping(window, i + 1))
+        {
+            Forbid(ref blocked, box, Fixed[i]);
+        }
+
+        var heights = heightsTried.AsSpan(0, (2 * blocked) + 1);
+        heights[0] = Math.Clamp(0, lowY, highY);
+        for (var i = 0; i < blocked; i++)
+        {
+            (heights[(2 * i) + 1], heights[(2 * i) + 2]) = (Math.Clamp(forbidden[i].Y, lowY, highY), Math.Clamp(forbidden[i].Max.Y, lowY, highY));
+        }
+
+        heights.Sort(ByHeightCost);
+        var (best, bestCost) = ((Vector2?)null, float.MaxValue);
+        for (var h = 0; h < heights.Length; h++)
+        {
+            var up = heights[h];
+            if (Cost(new(0, up)) >= bestCost)
             {
-                places[count++] = shift;
+                break;
+            }
+
+            if (h > 0 && up == heights[h - 1])
+            {
+                continue;
+            }
+
+            // The stretches of this band that something covers, merged where they meet.
+            var spans = covered.AsSpan();
+            var count = 0;
+            for (var i = 0; i < blocked; i++)
+            {
+                if (forbidden[i].Y < up && up < forbidden[i].Max.Y)
+                {
+                    spans[count++] = new(forbidden[i].X, forbidden[i].Max.X);
+                }
+            }
+
+            spans[..count].Sort(ByStart);
+            var merged = 0;
+            for (var i = 0; i < count; i++)
+            {
+                if (merged > 0 && spans[i].X <= spans[merged - 1].Y)
+                {
+                    spans[merged - 1].Y = MathF.Max(spans[merged - 1].Y, spans[i].Y);
+                }
+                else
+                {
+                    spans[merged++] = spans[i];
+                }
+            }
+
+            // Between them lie the free stretches, from the reach's one end to its other: the nearest point of each, nearest first, and
+            // then their ends, from which a tail may find its way where it cannot from the nearest.
+            var free = freePoints.AsSpan();
+            var frees = 0;
+            var from = lowX;
+            for (var i = 0; i <= merged; i++)
+            {
+                var to = i < merged ? spans[i].X : highX;
+                if (from <= to)
+                {
+                    free[frees++] = Math.Clamp(0, from, to);
+                    (free[frees], free[frees + 1]) = (from, to);
+                    frees += 2;
+                }
+
+                if (i < merged)
+                {
+                    from = MathF.Max(from, spans[i].Y);
+                }
+            }
+
+            free[..frees].Sort(ByDistance);
+            for (var i = 0; i < frees; i++)
+            {
+                var shift = new Vector2(free[i], up);
+                if (Cost(shift) >= bestCost)
+                {
+                    break;
+                }
+
+                if (entity.CanPointFrom(shift))
+                {
+                    (best, bestCost) = (shift, Cost(shift));
+                    break;
+                }
             }
         }
 
-        for (var next = 0; next < count; next++)
+        return best;
+    }
+
+    /// <summary>Lists the shifts that would put the box over another, with the gap between them, as a box of shifts.</summary>
+    private static void Forbid(ref int blocked, Rect box, Rect other)
+    {
+        if (blocked == forbidden.Length)
         {
-            var pick = Nearest(places, next, count);
-            (places[next], places[pick]) = (places[pick], places[next]);
-            if (IsFree(Moved(box, places[next]), screen))
-            {
-                return places[next];
-            }
+            Array.Resize(ref forbidden, blocked * 2);
+            Array.Resize(ref heightsTried, (blocked * 4) + 1);
+            Array.Resize(ref covered, blocked * 2);
+            Array.Resize(ref freePoints, (blocked * 6) + 3);
         }
 
-        return null;
+        var keep = Gap + Hair;
+        forbidden[blocked++] = Rect.Between(other.Min - box.Max - new Vector2(keep), other.Max - box.Min + new Vector2(keep));
     }
 
     /// <summary>Whether the box is clear of the placed widgets, the furniture and the screen's edges.</summary>
@@ -222,49 +288,7 @@ internal static class FollowLayout
         return PlacedRow.NextOverlapping(grown, 0) < 0 && FixedRow.NextOverlapping(grown, 0) < 0;
     }
 
-    /// <summary>
-    /// Offers the places beside each thing that the box covers, and in by the least way when it is over the screen's edge: the edge
-    /// first, then the placed widgets, the furniture, the pinned and the weights, each in the order in which it came.
-    /// </summary>
-    private static void OfferAround(ref Search search, Rect screen)
-    {
-        var box = search.Box;
-        if (box.X < screen.X || box.Y < screen.Y || box.Max.X > screen.Max.X || box.Max.Y > screen.Max.Y)
-        {
-            search.Offer(search.Shift + new Vector2(
-                MathF.Max(0, screen.X - box.X) + MathF.Min(0, screen.Max.X - box.Max.X),
-                MathF.Max(0, screen.Y - box.Y) + MathF.Min(0, screen.Max.Y - box.Max.Y)));
-        }
-
-        var grown = box.Grow(Gap / 2);
-        for (var i = PlacedRow.NextOverlapping(grown, 0); i >= 0; i = PlacedRow.NextOverlapping(grown, i + 1))
-        {
-            search.Around(placed[i]);
-        }
-
-        for (var i = FixedRow.NextOverlapping(grown, 0); i >= 0; i = FixedRow.NextOverlapping(grown, i + 1))
-        {
-            search.Around(Fixed[i]);
-        }
-    }
-
-    private static bool Touches(Rect box, Rect other) => box.Grow(Gap / 2).Overlaps(other.Grow(Gap / 2));
-
     private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
-
-    private static int Nearest(Span<Vector2> tried, int from, int count)
-    {
-        var best = from;
-        for (var i = from + 1; i < count; i++)
-        {
-            if (Cost(tried[i]) < Cost(tried[best]))
-            {
-                best = i;
-            }
-        }
-
-        return best;
-    }
 
     /// <summary>How far a shift takes a widget from its point: up costs least, since a bubble over a head still reads as his.</summary>
     private static float Cost(Vector2 shift) => MathF.Abs(shift.X) + (shift.Y > 0 ? 0.8f : 1.5f) * MathF.Abs(shift.Y);
@@ -327,70 +351,6 @@ internal static class FollowLayout
     }
 
     private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);
-
-    /// <summary>The places to try for one widget, and the one being tried.</summary>
-    private ref struct Search(Span<Vector2> tried, int count, Vector2 shift, Rect box, Vector2 reach)
-    {
-        private readonly Span<Vector2> tried = tried;
-
-        public int Count { get; private set; } = count;
-
-        public Vector2 Shift { get; } = shift;
-
-        public Rect Box { get; } = box;
-
-        /// <summary>When the box covers the other, offers the four places just clear of it.</summary>
-        public void Around(Rect other)
-        {
-            if (!Touches(Box, other))
-            {
-                return;
-            }
-
-            var around = other.Grow(Gap);
-            Offer(Shift with { Y = Shift.Y + around.Max.Y - Box.Y });
-            Offer(Shift with { X = Shift.X + around.X - Box.Max.X });
-            Offer(Shift with { X = Shift.X + around.Max.X - Box.X });
-            Offer(Shift with { Y = Shift.Y + around.Y - Box.Max.Y });
-        }
-
-        /// <summary>Adds a place to try, unless it is too far or already listed.</summary>
-        public void Offer(Vector2 place)
-        {
-            if (Count == tried.Length || MathF.Abs(place.X) > reach.X || MathF.Abs(place.Y) > reach.Y)
-            {
-                return;
-            }
-
-            // Four at a time: a crowded widget lists dozens, and each is offered again and again by what covers the places near it.
-            var i = 0;
-            if (Vector256.IsHardwareAccelerated)
-            {
-                var at = Vector256.Create(place.X, place.Y, place.X, place.Y, place.X, place.Y, place.X, place.Y);
-                var points = MemoryMarshal.Cast<Vector2, float>(tried);
-                for (; i + 4 <= Count; i += 4)
-                {
-                    var away = Vector256.Create<float>(points.Slice(i * 2, 8)) - at;
-                    var squares = away * away;
-                    var distances = squares + Vector256.Shuffle(squares, Vector256.Create(1, 0, 3, 2, 5, 4, 7, 6));
-                    if (Vector256.LessThanAny(distances, Vector256<float>.One))
-                    {
-                        return;
-                    }
-                }
-            }
-
-            for (; i < Count; i++)
-            {
-                if (Vector2.DistanceSquared(tried[i], place) < 1)
-                {
-                    return;
-                }
-            }
-
-            tried[Count++] = place;
-        }
-    }
 
     private static int Compare(Entry x, Entry y) =>
         x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)

@@ -112,7 +112,7 @@ public sealed class FloorObstacles
         {
             foreach (var view in root.GetAllInChildren(views))
             {
-                if (IsWalkedOn(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
+                if (IsWalkedOn(view.Node) || IsDoor(view.Node) || view.Node.GetInParents<RoleMesh>() is not null)
                 {
                     continue;
                 }
@@ -230,6 +230,13 @@ public sealed class FloorObstacles
 
         return outermost;
     }
+
+    /// <summary>
+    /// A booth's door and a shower's curtain open for whoever goes in or out, so they bar nobody's way: counted where they stand
+    /// shut, they made the way through the opening as dear as one through the cubicle's side.
+    /// </summary>
+    private static bool IsDoor(Node node) => node.Name == "MenLian" || node.Parent?.Name == "MenLian"
+        || node.GetInParents<Animator>()?.Node.Name == "dressAnim";
 
     /// <summary>The floor itself and the markings on it.</summary>
     private static bool IsWalkedOn(Node node)

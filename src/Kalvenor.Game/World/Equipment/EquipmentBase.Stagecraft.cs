@@ -47,6 +47,9 @@ public partial class EquipmentBase
     /// <summary>Has its user, who is stepping down, take up a pose once he stands beside it.</summary>
     public void PoseOnceDown(CustomerAnim pose) => step.Then(pose);
 
+    /// <summary>How long after its use ends its user waits before he sets off, whatever his own pose asks: he stands beside it first.</summary>
+    public virtual float LeavesAfter => IsStepping ? Stepping.Seconds : 0;
+
     /// <summary>Takes a customer off his feet, puts him in place at once and poses him.</summary>
     protected void Mount(Customer customer, Vector3 place, CustomerAnim pose, bool keepsShadow)
     {
@@ -99,6 +102,15 @@ public partial class EquipmentBase
         customer.ShowShadow(true);
         customer.ShowAnim(CustomerAnim.Idle);
     }
+
+    /// <summary>
+    /// Whether its customer is still walking in to it, or the one who has just used it is still within reach of where he stood: a
+    /// door or a curtain waits for each of them to be through.
+    /// </summary>
+    protected bool IsComingOrGoing(int leaverId, float reach) =>
+        User is { State: CustomerState.GoToEquipment, IsWalking: true }
+        || (CustomerMgr.GetCustomerByID(leaverId) is { IsEnable: true } leaver && leaver.currentVenueType == venueType
+            && leaver.Position.Distance2D(GetJoinPosition()) < reach);
 
     /// <summary>A point near the model, in world axes.</summary>
     protected Vector3 At(float x, float y, float z) => GetPosition() + new Vector3(x, y, z);

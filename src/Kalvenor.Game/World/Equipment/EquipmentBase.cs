@@ -48,6 +48,7 @@ public partial class EquipmentBase
         else
         {
             StockProgressBar(venueType);
+            StockTips();
         }
 
         _transform = transform;
@@ -81,6 +82,18 @@ public partial class EquipmentBase
         {
             AutoFollowMgr.Stock<WaitingCircle>(PrefabName.WaitingCircle);
         }
+    }
+
+    /// <summary>
+    /// The tips that rise over a customer as a use ends (his coins, his weight and strength, the strength that he lacks for the next
+    /// machine) last a moment each, so a full gym shows only a few at once: every machine brings a share of each to the pool, a few
+    /// times what a full gym was seen to show at most, so that none is first made in the middle of play.
+    /// </summary>
+    private static void StockTips()
+    {
+        AutoFollowMgr.Stock<GetMoneyTip>(PrefabName.GetMoneyTip, share: 4);
+        AutoFollowMgr.Stock<NumberChangeTip>(PrefabName.NumberChangeTip, share: 8);
+        AutoFollowMgr.Stock<StrengthTip>(PrefabName.StrengthTip, share: 8);
     }
 
     /// <summary>Ends the equipment; its model goes with the venue's.</summary>

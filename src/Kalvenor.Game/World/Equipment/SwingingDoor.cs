@@ -6,7 +6,8 @@ namespace Kalvenor.Game.World;
 /// A door whose leaves move out into the way as it opens, a sauna's or a changing booth's, hinged, folding or turning round a drum.
 /// It shuts only once nobody stands where they move: a door that closed on a customer would close through him.
 /// </summary>
-public sealed class SwingingDoor(Animator leaves, string openClip, string closeClip)
+/// <param name="heldOpen">Whether somebody is still on his way through, for whom the door stays open wherever he stands now.</param>
+public sealed class SwingingDoor(Animator leaves, string openClip, string closeClip, Func<bool>? heldOpen = null)
 {
     /// <summary>Half a body, which the leaves must miss.</summary>
     private const float HalfBody = 0.3f;
@@ -106,7 +107,7 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
             return;
         }
 
-        if (IsInSwing())
+        if (IsInSwing() || heldOpen?.Invoke() == true)
         {
             (recheck ??= Tween.After(RecheckSeconds, closeWhenClear!, leaves)).Replay();
             return;

@@ -65,11 +65,9 @@ public class AutoFollowTalkBubble : AutoFollowEntity
     protected override bool Points(Graphic part) => part == tail;
 
     /// <summary>
-    /// Points the tail at the speaker's head from wherever the bubble was moved to: from its lower edge, or its upper one when he is
-    /// above its middle, at the nearest point along it, long and turned as far as it takes; from farther along either edge when that
-    /// line would cross a weight shown, which it would make hard to read; and none at all when every such line would, as when the
-    /// number hangs right over his head. A bubble with a long tail is drawn beneath the rest, so that its tail passes behind them. While
-    /// the bubble springs up or shrinks away the tail still ends on his head, so that it grows out of him.
+    /// Points the tail at the speaker's head from wherever the bubble was moved to, where <see cref="TailFrom"/> says. A bubble with a
+    /// long tail is drawn beneath the rest, so that its tail passes behind them. While the bubble springs up or shrinks away the tail
+    /// still ends on his head, so that it grows out of him.
     /// </summary>
     protected override void OnPlaced()
     {
@@ -79,27 +77,9 @@ public class AutoFollowTalkBubble : AutoFollowEntity
             return;
         }
 
-        var box = frame.Rect;
         var origin = frame.Position.AsVector2();
-        var headOnScreen = HangsFrom - new Vector2(0, HeadBelow);
-        var head = (headOnScreen - origin) / scale;
-        var fromTop = head.Y > box.Center.Y;
-        var (left, right) = (box.X + TailInset, box.Max.X - TailInset);
-        var root = Root(Math.Clamp(head.X, left, right), fromTop);
-        var crosses = CrossesAWeight(origin + (root * scale), headOnScreen);
-        if (crosses)
-        {
-            foreach (var (along, top) in (ReadOnlySpan<(float, bool)>)[(left, fromTop), (right, fromTop), (left, !fromTop), (right, !fromTop)])
-            {
-                if (!CrossesAWeight(origin + (Root(along, top) * scale), headOnScreen))
-                {
-                    (root, crosses) = (Root(along, top), false);
-                    break;
-                }
-            }
-        }
-
-        var reach = head - root;
+        var (root, crosses) = TailFrom(frame.WorldRect, scale);
+        var reach = (Head - root) / scale;
         var length = MathF.Max(reach.Length(), 1);
 
         // A long tail passes behind the others rather than across what they say: bubbles never overlap, so only tails tell the order.
@@ -118,11 +98,49 @@ public class AutoFollowTalkBubble : AutoFollowEntity
 
         var piece = tail.Widget;
         piece.Alpha = crosses ? 0 : 1;
-        piece.LocalPosition = new(root, 0);
+        piece.LocalPosition = new((root - origin) / scale, 0);
         piece.Size = new(TailWidth * Math.Clamp(48 / (length * scale), 0.5f, 1), length);
         piece.LocalEuler = new(0, 0, MathF.Atan2(reach.X, -reach.Y) * (180 / MathF.PI));
+    }
 
-        Vector2 Root(float along, bool top) => new(along, top ? box.Max.Y - TailRoot : box.Y + TailRoot);
+    /// <summary>The layout moves it only where its tail can reach the speaker without crossing a weight.</summary>
+    internal override bool CanPointFrom(Vector2 shift)
+    {
+        var box = frame.WorldRect;
+        return !TailFrom(box with { X = box.X + shift.X, Y = box.Y + shift.Y }, frame.LocalScale.X).Crosses;
+    }
+
+    /// <summary>Where the speaker's head is on the screen: a little under the point that the bubble hangs from.</summary>
+    private Vector2 Head => HangsFrom - new Vector2(0, HeadBelow);
+
+    /// <summary>
+    /// Where on the bubble's box, as it is drawn on the screen, its tail leaves it: from its lower edge, or its upper one when the
+    /// speaker is above its middle, at the nearest point along it; from farther along either edge when that line would cross a weight
+    /// shown, which it would make hard to read; and, when every such line would, as when the number hangs right over his head, from
+    /// the nearest, which crosses.
+    /// </summary>
+    private (Vector2 Root, bool Crosses) TailFrom(Rect box, float scale)
+    {
+        var head = Head;
+        var fromTop = head.Y > box.Center.Y;
+        var (left, right) = (box.X + (TailInset * scale), box.Max.X - (TailInset * scale));
+        var root = Root(Math.Clamp(head.X, left, right), fromTop);
+        if (!CrossesAWeight(root, head))
+        {
+            return (root, false);
+        }
+
+        foreach (var (along, top) in (ReadOnlySpan<(float, bool)>)[(left, fromTop), (right, fromTop), (left, !fromTop), (right, !fromTop)])
+        {
+            if (!CrossesAWeight(Root(along, top), head))
+            {
+                return (Root(along, top), false);
+            }
+        }
+
+        return (root, true);
+
+        Vector2 Root(float along, bool top) => new(along, top ? box.Max.Y - (TailRoot * scale) : box.Y + (TailRoot * scale));
     }
 
     private static bool CrossesAWeight(Vector2 from, Vector2 to)

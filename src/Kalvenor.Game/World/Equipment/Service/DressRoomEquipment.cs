@@ -6,8 +6,15 @@ public class DressRoomEquipment : EquipmentBase
     private const float DoorOpenSeconds = 0.8f;
     private const int Sportswear = 1;
 
+    /// <summary>Farther than this from where he changes, one who has changed is out of the booth.</summary>
+    private const float OutOfTheBooth = 1.6f;
+
     private readonly UpgradeSparkle line = new();
     private SwingingDoor? door;
+    private Func<bool>? isPassing;
+
+    /// <summary>Who has just changed, until he is out through the door.</summary>
+    private int leaverId;
 
     // Made once: a booth opens and shuts for every customer.
     private Action<int>? changeClothes;
@@ -16,7 +23,7 @@ public class DressRoomEquipment : EquipmentBase
 
     /// <summary>The booth's door; a finer booth bought since brings a door of its own.</summary>
     private SwingingDoor? Door => Model.Find("dressAnim")?.GetInChildren<Animator>() is { } leaves
-        ? door?.Leaves == leaves ? door : door = new(leaves, "dressRoom_open", "dressRoom_close")
+        ? door?.Leaves == leaves ? door : door = new(leaves, "dressRoom_open", "dressRoom_close", isPassing ??= IsPassing)
         : null;
 
     public override Vector3 GetUnlockEffectPosition() => At(2, 0, 0);
@@ -31,6 +38,7 @@ public class DressRoomEquipment : EquipmentBase
 
     public override void StopUsingAnim()
     {
+        leaverId = usingCustomerID;
         DoorAnim();
         GuideCtrl.CompleteObjectGuide(GuideCue.LeftDressRoom);
     }
@@ -45,6 +53,9 @@ public class DressRoomEquipment : EquipmentBase
 
     /// <summary>Opens the door, or holds it open a while longer.</summary>
     private void DoorAnim() => Door?.Open(DoorOpenSeconds);
+
+    /// <summary>The door waits for whoever walks in or out: one coming from the end of a line takes longer than it stays open.</summary>
+    private bool IsPassing() => IsComingOrGoing(leaverId, OutOfTheBooth);
 }
 
 /// <summary>The forest's changing hut, where the change takes no time.</summary>

@@ -9,6 +9,12 @@ public sealed class ShowerEquipment : EquipmentBase
     private const float GatheredWidth = 0.15f;
     private const float DryingSeconds = 2;
 
+    /// <summary>Half a body, which a closing curtain must miss.</summary>
+    private const float HalfBody = 0.3f;
+
+    /// <summary>How often a curtain held open by somebody in the doorway looks again.</summary>
+    private const float RecheckSeconds = 0.2f;
+
     private Node? curtain;
     private Vector3 doorPos;
     private TimerEvent arriving;
@@ -21,6 +27,15 @@ public sealed class ShowerEquipment : EquipmentBase
     private Action? closeCurtain;
     private Tween? gathering;
     private Tween? spreading;
+
+    /// <summary>The doorway that the curtain closes, seen from above, with half a body round it.</summary>
+    private Rect doorway;
+
+    /// <summary>Farther than this from where he showered, one who has showered is out of the cubicle.</summary>
+    private const float OutOfTheCubicle = 1.8f;
+
+    /// <summary>Who has just showered, until he is out through the curtain.</summary>
+    private int leaverId;
 
     public override void OnBeOccupied()
     {
@@ -46,8 +61,12 @@ public sealed class ShowerEquipment : EquipmentBase
         TurnOff();
         User?.ShowAnim(CustomerAnim.Idle);
         User?.ResetToDefaultMat();
+        leaverId = usingCustomerID;
         Later(DryingSeconds, leave ??= Leave, usingCustomerID);
     }
+
+    /// <summary>He dries off, and sets off once the curtain has drawn aside for him.</summary>
+    public override float LeavesAfter => DryingSeconds + DrawSeconds;
 
     public override void OnUpdateLittle(bool showFx)
     {
@@ -62,6 +81,13 @@ public sealed class ShowerEquipment : EquipmentBase
     {
         (curtain, gathering, spreading) = (Fitting("MenLian"), null, null);
         doorPos = (curtain ?? Model).Position;
+        var spread = Bounds.Empty;
+        foreach (var view in curtain?.GetAllInChildren<MeshView>() ?? [])
+        {
+            spread = spread.Including(view.Mesh.Bounds.Transformed(view.Node.WorldMatrix));
+        }
+
+        doorway = curtain is null ? default : Rect.Between(new(spread.Min.X, spread.Min.Z), new(spread.Max.X, spread.Max.Z)).Grow(HalfBody);
     }
 
     protected override void OnDestory() => TurnOff();
@@ -83,7 +109,29 @@ public sealed class ShowerEquipment : EquipmentBase
             (gathering ??= drawn.ScaleTo(new Vector3(GatheredWidth, 1, 1), DrawSeconds)).Replay();
         }
 
-        Later(OpenSeconds, closeCurtain ??= () => (spreading ??= curtain?.ScaleTo(1, DrawSeconds))?.Replay());
+        Later(OpenSeconds, closeCurtain ??= CloseCurtainWhenClear);
+    }
+
+    /// <summary>Spreads the curtain again once nobody stands in the doorway or is on his way through: it would close through him.</summary>
+    private void CloseCurtainWhenClear()
+    {
+        if (IsComingOrGoing(leaverId, OutOfTheCubicle))
+        {
+            Later(RecheckSeconds, closeCurtain!);
+            return;
+        }
+
+        var middle = new Vector3(doorway.Center.X, doorPos.Y, doorway.Center.Y);
+        foreach (var customer in Crowd.Near(middle, doorway.Size.Length() / 2))
+        {
+            if (customer.IsEnable && doorway.Contains(new(customer.Position.X, customer.Position.Z)))
+            {
+                Later(RecheckSeconds, closeCurtain!);
+                return;
+            }
+        }
+
+        (spreading ??= curtain?.ScaleTo(1, DrawSeconds))?.Replay();
     }
 
     private void TurnOff()
