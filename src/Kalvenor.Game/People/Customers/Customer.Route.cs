@@ -9,9 +9,6 @@ public sealed partial class Customer
     /// <summary>How long one who finds a line full stops where he is before he turns away.</summary>
     private const float FullLineStop = 0.5f;
 
-    /// <summary>How far from the head of a line one who finds it full must be to stop there: two bodies.</summary>
-    private const float ClearOfTheHead = 1.2f;
-
     private readonly List<EnumVenue> venueList = [];
     private readonly List<EnumVenue> joinedVenueList = [];
     private WaitLine? waitLine;

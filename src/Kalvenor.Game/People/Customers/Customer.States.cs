@@ -205,7 +205,7 @@ public sealed partial class Customer
         }
         else
         {
-            QueueIsFull(stopFirst: IsClearToStop());
+            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop));
         }
     }
 
@@ -245,14 +245,7 @@ public sealed partial class Customer
     }
 
     /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
-    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || IsClearToStop();
-
-    /// <summary>
-    /// Whether he may stop where he is for a moment to see the line full: nobody stands there, walks to it or is about to walk
-    /// through it, and it is no nearer to the head of the line than two bodies, where whoever is next in it walks in and sets off.
-    /// </summary>
-    private bool IsClearToStop() =>
-        !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop) && Position.Distance2D(Line.GetPosInQueue(0)) >= ClearOfTheHead;
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop);
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 
