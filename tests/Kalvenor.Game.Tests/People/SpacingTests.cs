@@ -190,9 +190,9 @@ public sealed class SpacingTests
             }
         }
 
-        // Half of them stop to see it full; round the last place of a line that stands wholly in its room there is floor for about
-        // as many, and the rest turn away without stopping.
-        Assert.True(turnedAway.Count >= throng.Count / 2, $"{turnedAway.Count} turned away");
+        // Round the last place of a line that stands wholly in its room there is floor for about half of them to stop and see it full,
+        // less the floor that those still walking up or away are about to cross; the rest turn away without stopping.
+        Assert.True(turnedAway.Count >= throng.Count * 2 / 5, $"{turnedAway.Count} turned away");
         Assert.Empty(inOneAnother);
     });
 

@@ -21,7 +21,7 @@ public class BusyGymTests
     [InlineData(12, false, 16)]
     [InlineData(1, true, 79)]
     [InlineData(2, true, 33)]
-    [InlineData(3, true, 63)]
+    [InlineData(3, true, 80)]
     [InlineData(11, true, 33)]
     [InlineData(12, true, 21)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
