@@ -57,6 +57,20 @@ public sealed partial class Shape
         });
     }
 
+    /// <summary>
+    /// What a small <see cref="HalfBall"/> on a surface shows from afar, where it is a pixel or two across and its curve is lost: its
+    /// outline, flat and facing +z at half its height, in a triangle a side.
+    /// </summary>
+    public Shape Fleck(Vector3 center, Vector3 radii, Color color, int sides)
+    {
+        sides = Divisions(sides);
+        return Surface(sides, 1, color, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * u / sides);
+            return (center + new Vector3(cos * radii.X * v, sin * radii.Y * v, radii.Z / 2), Vector3.UnitZ);
+        });
+    }
+
     /// <summary>The upper half of a ball, open underneath.</summary>
     public Shape Dome(Vector3 foot, Vector3 radii, Color color, int sides = 12) => Globe(foot, radii, color, sides, Math.Max(2, sides / 3), 0);
 

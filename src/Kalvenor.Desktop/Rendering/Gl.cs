@@ -15,7 +15,7 @@ static unsafe class Gl
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812f, CompareMode = 0x884c, CompareToReference = 0x884e;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88e0, StaticDraw = 0x88e4;
     public const int ReadFramebuffer = 0x8ca8, DrawFramebuffer = 0x8ca9, Framebuffer = 0x8d40, Renderbuffer = 0x8d41;
-    public const int ColorAttachment = 0x8ce0, DepthAttachment = 0x8d00;
+    public const int ColorAttachment = 0x8ce0, DepthAttachment = 0x8d00, CommandsComplete = 0x9117;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -62,6 +62,10 @@ static unsafe class Gl
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
     public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    public static readonly delegate* unmanaged<int, int, nint> FenceSync = (delegate* unmanaged<int, int, nint>)Find("glFenceSync");
+    public static readonly delegate* unmanaged<nint, int, ulong, int> ClientWaitSync =
+        (delegate* unmanaged<nint, int, ulong, int>)Find("glClientWaitSync");
+    public static readonly delegate* unmanaged<nint, void> DeleteSync = (delegate* unmanaged<nint, void>)Find("glDeleteSync");
     public static readonly delegate* unmanaged<int, int, int, uint, void> FramebufferRenderbuffer =
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =

@@ -13,6 +13,13 @@ sealed unsafe class MeshPainter
     const int TrianglesPerHandover = 16_000;
 
     /// <summary>
+    /// How many parts may wait to be drawn while the next is laid out. A software rasteriser keeps each part's working data until it
+    /// has drawn it, and lays out faster than it draws: left alone, it held most of a full gym's frame at once, some tens of megabytes.
+    /// Two keep its threads busy.
+    /// </summary>
+    const int MostHandedOver = 2;
+
+    /// <summary>
     /// Batches that leave out the triangles facing away: those of a few instances that all stand turned alike, such as a venue or a
     /// row of one prop, in a mesh big enough to be worth a list. A crowd of people turns every way.
     /// </summary>
@@ -29,6 +36,9 @@ sealed unsafe class MeshPainter
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
     int sinceHandover;
+
+    /// <summary>A fence behind each part handed over and not yet known to be drawn, oldest first.</summary>
+    readonly Queue<nint> handedOver = new();
 
     // The view being drawn, for the triangles facing it.
     int facingView = NoFacingView;
@@ -98,7 +108,13 @@ sealed unsafe class MeshPainter
         Gl.DepthMask(1);
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <summary>The frame's last parts are left to be drawn as they are: only their fences go.</summary>
+    public void EndFrame()
+    {
+        while (handedOver.TryDequeue(out var fence))
+            Gl.DeleteSync(fence);
+        meshes.EndFrame();
+    }
 
     void Begin(int frontFace, int view, in Matrix4x4 projection)
     {
@@ -153,8 +169,14 @@ sealed unsafe class MeshPainter
         count.Add(triangles);
         if ((sinceHandover += triangles) < TrianglesPerHandover)
             return;
+        handedOver.Enqueue(Gl.FenceSync(Gl.CommandsComplete, 0));
         Gl.Flush();
         sinceHandover = 0;
+        if (handedOver.Count <= MostHandedOver)
+            return;
+        var oldest = handedOver.Dequeue();
+        _ = Gl.ClientWaitSync(oldest, 0, ulong.MaxValue);
+        Gl.DeleteSync(oldest);
     }
 
     /// <summary>Whether one list of the triangles facing this view serves every instance: they all share one turn and scale.</summary>

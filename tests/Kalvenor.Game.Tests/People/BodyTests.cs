@@ -205,7 +205,7 @@ public sealed class BodyTests
             new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, ShadowsFromAfar = false },
             new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9))
             {
-                FarFineness = BodyPart.SmallFromAfar,
+                FarFineness = BodyPart.TinyFromAfar,
                 ShadowsFromAfar = false,
             },
         ];

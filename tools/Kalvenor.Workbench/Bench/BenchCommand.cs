@@ -101,11 +101,16 @@ sealed record BenchCommand(string? Only)
         {
             for (var (warming, played) = (Stopwatch.StartNew(), 0); warming.Elapsed < WarmUp || played < SettlingFrames; played += SteadyFrames)
                 Crowd(game, customers, SteadyFrames);
+            // Only the frames are counted: the watch is started and read, and the figures printed, outside them.
+            var watch = new Stopwatch();
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
-            var spent = Milliseconds(() => Crowd(game, customers, SteadyFrames));
-            Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / spent);
+            watch.Start();
+            Crowd(game, customers, SteadyFrames);
+            watch.Stop();
+            allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+            Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / watch.Elapsed.TotalMilliseconds);
             if (customers == 300)
-                Print("alloc_bytes_per_frame", (GC.GetTotalAllocatedBytes(precise: true) - allocated) / SteadyFrames);
+                Print("alloc_bytes_per_frame", allocated / SteadyFrames);
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class BodyPart(Action<Shape> draw)
     /// </summary>
     public const float SmallFromAfar = 0.6f;
 
+    /// <summary>The fineness from afar of a part a few pixels long there, such as a shoe: four sides outline it as well as five.</summary>
+    public const float TinyFromAfar = 0.45f;
+
     /// <summary>The shadow of the crowd, which shows no facets even where the body does.</summary>
     private const float ShadowFineness = 0.5f;
 

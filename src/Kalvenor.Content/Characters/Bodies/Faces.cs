@@ -33,10 +33,10 @@ internal static class Faces
     private static void Head(Shape s, Mood mood, bool isWoman)
     {
         s.Ball(default, 1, Color.White, 14);
-        s.BothSides(side => side.Feature(new(0.97f, -0.12f, 0), new(0.13f, 0.21f, 0.16f), Color.White, 5, facing: 90));
+        s.Small(ears => ears.BothSides(side => side.Feature(new(0.97f, -0.12f, 0), new(0.13f, 0.21f, 0.16f), Color.White, 5, facing: 90)));
         s.Markings(face => face
-            .OnHead(0, -13, nose => nose.Feature(default, new(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
-            .BothSides(side => side.OnHead(40, -19, cheek => cheek.Feature(default, new(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))
+            .OnHead(0, -13, nose => nose.Mark(default, new(0.1f, 0.075f, 0.08f), 0xffe6dc, 5))
+            .BothSides(side => side.OnHead(40, -19, cheek => cheek.Mark(default, new(0.17f, 0.11f, 0.035f), Blush, 6), radius: 0.98f))
             .Untinted(features => features.BothSides(side => Eye(side, mood, isWoman))
                 .OnHead(0, -27, mouth => Lips(mouth, mood), radius: 0.985f)));
     }
@@ -52,8 +52,8 @@ internal static class Faces
             }
 
             var height = mood == Mood.Content ? 0.175f : 0.14f;
-            eye.Feature(default, new(0.12f, height, 0.06f), Ink, 7)
-                .Glowing(shine => shine.Feature(new(0.025f, height * 0.4f, 0.05f), new(0.042f, 0.048f, 0.02f), Color.White, 4));
+            eye.Mark(default, new(0.12f, height, 0.06f), Ink, 7)
+                .Glowing(shine => shine.Mark(new(0.025f, height * 0.4f, 0.05f), new(0.042f, 0.048f, 0.02f), Color.White, 4));
             if (isWoman)
             {
                 Lash(eye, new(0.05f, height * 0.55f, 0.01f), new(0.22f, height * 0.95f, 0));
@@ -81,6 +81,10 @@ internal static class Faces
         Mood.Glum => s.At(new(0, -0.08f, 0), frown => frown.Stroke(0.17f, 0.09f, 0.04f, Mouth)),
         _ => s.Stroke(mood == Mood.Asleep ? 0.13f : 0.19f, -0.09f, 0.04f, Mouth),
     };
+
+    /// <summary>A mark on the face, a pixel or two across from afar, where a fleck of its colour shows as much.</summary>
+    private static Shape Mark(this Shape s, Vector3 center, Vector3 radii, Color color, int sides) =>
+        s.IsFar ? s.Fleck(center, radii, color, sides) : s.Ball(center, radii, color, sides);
 
     /// <summary>A small ball half sunk in the face, which from afar leaves out the half inside the head.</summary>
     private static Shape Feature(this Shape s, Vector3 center, Vector3 radii, Color color, int sides, float facing = 0) =>

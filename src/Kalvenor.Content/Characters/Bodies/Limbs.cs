@@ -6,6 +6,12 @@ internal static class Limbs
     /// <summary>A rounded, tapering bone of radius 1 from the origin to y = 1.</summary>
     public static readonly BodyPart Bone = new(s =>
     {
+        if (s.IsCaster && s.IsFar)
+        {
+            FarShadowOfBone(s);
+            return;
+        }
+
         // Each end is a half ball; the row between them is the bone. The ends sit in joints, hands, shoes and sleeves, so coarser than
         // the crowd's a cone serves for each.
         var (columns, end) = (s.Divisions(7), s.Fineness < 1 ? 1 : s.Divisions(2));
@@ -20,6 +26,22 @@ internal static class Limbs
         });
     })
     { FarFineness = BodyPart.SmallFromAfar };
+
+    /// <summary>
+    /// The shadow of a bone seen from afar is a streak a texel or two wide, whose pointed ends lie in the shadows of the joints. An open
+    /// tube throws the same streak, as long as the bone with half of each end, in half the triangles: from wherever the sun stands, its
+    /// near side covers all but a texel's corner where an end would have been.
+    /// </summary>
+    private static void FarShadowOfBone(Shape s)
+    {
+        var columns = s.Divisions(7);
+        s.Surface(columns, 1, Color.White, (u, v) =>
+        {
+            var (sin, cos) = float.SinCosPi(2f * u / columns);
+            var radius = v == 0 ? 1 : 0.84f;
+            return (new(sin * radius, v == 0 ? -0.18f : 1.14f, cos * radius), new(sin, 0, cos));
+        });
+    }
 
     /// <summary>A short sleeve or trouser leg over the start of a <see cref="Bone"/>.</summary>
     public static readonly BodyPart Cuff = new(s =>
@@ -36,7 +58,7 @@ internal static class Limbs
         .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))))
     {
         ShadowsFromAfar = false,
-        FarFineness = BodyPart.SmallFromAfar,
+        FarFineness = BodyPart.TinyFromAfar,
     };
 
     public static readonly BodyPart BareFoot =

@@ -110,9 +110,9 @@ public sealed class Tailor(Shape shape, Physique body)
     /// <summary>The trunk itself: the top in the wearer's colour, the rest in a colour of its own.</summary>
     internal void Base(Color bottom) => Wrap(0, Waist, bottom, 0).Wrap(Waist, Top, Own(), 0);
 
-    /// <summary>A spot or a button, from afar without the half that lies against the cloth.</summary>
+    /// <summary>A spot or a button, from afar a fleck of its colour.</summary>
     private Tailor Dot(float level, float angle, float size, Color color) => Pin(level, angle, s => _ = s.IsFar
-        ? s.HalfBall(default, new(size, size, 0.016f), color, 5)
+        ? s.Fleck(default, new(size, size, 0.016f), color, 5)
         : s.Ball(default, new Vector3(size, size, 0.016f), color, 5));
 
     /// <summary>Sews what lies flat on the trunk, which the trunk's shadow does without.</summary>

@@ -73,7 +73,19 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
     public bool IsCompleteAllObjectives(int customerId) => GetInfo(customerId)?.CheckCompleteObjective(HandbookInfo.StarCount) ?? false;
 
     /// <summary>The first kind now visiting that has a reward waiting, or -1.</summary>
-    public int GetRewardCustomerId() => CustomerMgr.GetValidBornIds().FirstOrDefault(HasRewardWaiting, -1);
+    /// <summary>Asked by a video button at the end of every pause, so it makes no delegate of the test.</summary>
+    public int GetRewardCustomerId()
+    {
+        foreach (var customerId in CustomerMgr.GetValidBornIds())
+        {
+            if (HasRewardWaiting(customerId))
+            {
+                return customerId;
+            }
+        }
+
+        return -1;
+    }
 
     /// <summary>Fixes the income on which coin rewards are based, so that what a page shows is what it pays.</summary>
     public void RecordNowMinIncome() => recordMinIncome = CheckingMgr.GetChapterTotalMinuteIncome(false);

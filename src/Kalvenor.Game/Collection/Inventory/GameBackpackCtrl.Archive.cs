@@ -37,7 +37,6 @@ public sealed partial class GameBackpackCtrl
         }
 
         var player = DataCtrl.Instance.Data;
-        Log.Info($"GameProp OnSaveGameData:{player.CurrentScene}");
         WriteSavedForm(player.gameBackPackInfoList, shared: true);
         WriteSavedForm(loadedMap.gameBackPackInfoList, shared: false);
     }

@@ -450,7 +450,19 @@ public static partial class CustomerMgr
     public static int GetMinuteLossRate() =>
         FrameTime.Elapsed - lossesCountedSince is var seconds and > 0 ? (int)(m_countLossOfCustomer / seconds * 60) : 0;
 
-    public static bool IsSomeoneHungry() => _customerDic.Values.Any(customer => customer.IsHungry());
+    /// <summary>Asked by a video button at the end of every pause, so it walks the crowd without an enumerator of its own.</summary>
+    public static bool IsSomeoneHungry()
+    {
+        foreach (var customer in _customerDic.Values)
+        {
+            if (customer.IsHungry())
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     public static string GetCustomerModelResPath(int sexType) => (SexEnum)sexType switch
     {

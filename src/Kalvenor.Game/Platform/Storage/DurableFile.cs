@@ -53,15 +53,15 @@ public static class DurableFile
 
     private static void WriteDraft(string draft, ReadOnlySpan<byte> content)
     {
-        // Unbuffered: the content is written in one piece, and a buffer would be new at every write.
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
+        // Written through a bare handle in one piece: a stream and its buffer would be new at every write. The draft is made its
+        // owner's before any of the content is in it.
+        using var handle = File.OpenHandle(draft, FileMode.Create, FileAccess.Write);
         if (!OperatingSystem.IsWindows())
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            File.SetUnixFileMode(handle, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
-        using var stream = new FileStream(draft, options);
-        stream.Write(content);
-        stream.Flush(flushToDisk: true);
+        RandomAccess.Write(handle, content, fileOffset: 0);
+        RandomAccess.FlushToDisk(handle);
     }
 }

@@ -177,10 +177,13 @@ public partial class EquipmentBase
         return cue;
     }
 
-    private TimerEvent Schedule(float seconds, bool repeats, Cue cue) =>
-        cue.Timer = TimerCtrl.Instance
+    private TimerEvent Schedule(float seconds, bool repeats, Cue cue)
+    {
+        cue.IsOnce = !repeats;
+        return cue.Timer = TimerCtrl.Instance
             .AddTimer(timerKey ??= $"{venueType}/{equipmentID}", seconds, repeats ? TimerCtrl.Forever : 0, cue.Run, isRunOnce: repeats)
             .AttachToNode(Model.Parent);
+    }
 
     /// <summary>A call put off by the equipment, with what it needs to know when it comes; its timer's callback is made once.</summary>
     private sealed class Cue
@@ -192,6 +195,9 @@ public partial class EquipmentBase
         public Action Run { get; }
 
         public TimerEvent Timer { get; set; }
+
+        /// <summary>Calls back once: it is free again as soon as it does, for what the call puts off in its turn.</summary>
+        public bool IsOnce { get; set; }
 
         public Action? Action { get; set; }
 
@@ -230,6 +236,11 @@ public partial class EquipmentBase
 
             // Read before calling: what the call puts off may take this very cue.
             var (action, forCustomer, customerId) = (Action, ForCustomer, CustomerId);
+            if (IsOnce)
+            {
+                Timer.Cancel();
+            }
+
             if (forCustomer is not null)
             {
                 forCustomer(customerId);

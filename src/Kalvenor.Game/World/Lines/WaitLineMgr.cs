@@ -185,9 +185,19 @@ public static class WaitLineMgr
         return (float)waiting / Math.Max(1, lines);
     }
 
+    /// <summary>Asked by the bus's video button at the end of every pause, so it walks the route and the lines without enumerators.</summary>
     public static float GetCheckInAverageWaitCount()
     {
-        var desk = DataTerrainHelper.CurrentVenues.FirstOrDefault(VenueCtrl.IsCheckIn);
+        var desk = EnumVenue.None;
+        foreach (var venue in DataTerrainHelper.CurrentMap.CustomerJoinVenues)
+        {
+            if (VenueCtrl.IsCheckIn((EnumVenue)venue))
+            {
+                desk = (EnumVenue)venue;
+                break;
+            }
+        }
+
         if (dic.TryGetValue(desk, out var lines))
         {
             return AverageLength(lines);
@@ -198,7 +208,16 @@ public static class WaitLineMgr
         return 0;
     }
 
-    private static float AverageLength(List<WaitLine> lines) => (float)lines.Sum(line => line.WaitCustomerCount) / Math.Max(1, lines.Count);
+    private static float AverageLength(List<WaitLine> lines)
+    {
+        var waiting = 0;
+        foreach (var line in lines)
+        {
+            waiting += line.WaitCustomerCount;
+        }
+
+        return (float)waiting / Math.Max(1, lines.Count);
+    }
 
     private static List<WaitLine> LinesOf(EnumVenue venue)
     {
