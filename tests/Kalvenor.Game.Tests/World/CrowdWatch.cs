@@ -211,10 +211,27 @@ public sealed class CrowdWatch
             + $"{VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow())} in use and {peak.GetValueOrDefault(venue.Key).Waiting} waiting"),
     ];
 
-    /// <summary>Where a customer stands who buys from each vending machine.</summary>
-    static IEnumerable<(EnumVenue Venue, Vector3 Front)> VendingFronts() =>
-        VenueCtrl.Venues.Where(venue => venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue))
-            .Select(venue => (venue.venue, NavPosMgr.Instance.GetAllPos(DataCtrl.Instance.Data.CurrentScene, venue.venue, 0)?.FirstOrDefault() ?? default));
+    /// <summary>
+    /// Where a customer stands who buys from each vending machine that the map shows: those built, and on an event map the corner
+    /// that its plan furnishes with one although it is never built.
+    /// </summary>
+    static IEnumerable<(EnumVenue Venue, Vector3 Front)> VendingFronts()
+    {
+        var map = DataCtrl.Instance.Data.CurrentScene;
+        var built = VenueCtrl.Venues.Where(venue => venue.IsEnable && VenueCtrl.IsVendingMachine(venue.venue)).Select(venue => venue.venue);
+        var standing = ActivityTerrainCtrl.IsActivityTerrain(map)
+            ? VenueCatalogue.All.Where(kind => kind.Dormant).SelectMany(kind => kind.Venues)
+                .Where(corner => corner.Room != "" && VenueCtrl.IsVendingMachine(corner.Id) && IsLaidOutAs(corner.Id, map))
+                .Select(corner => corner.Id)
+            : [];
+        return built.Concat(standing).Distinct()
+            .Select(venue => (venue, NavPosMgr.Instance.GetAllPos(map, venue, 0)?.FirstOrDefault() ?? default));
+    }
+
+    /// <summary>Whether a venue belongs to the map being played, or to the one that it is laid out as, as a seasonal map is as its original.</summary>
+    static bool IsLaidOutAs(EnumVenue venue, int map) =>
+        Data_TerrainCfg.data.GetValueOrDefault(Data_Building.data[(int)venue].sceneId)?.NavPosId
+        == Data_TerrainCfg.data.GetValueOrDefault(map)?.NavPosId;
 
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report() => string.Join('\n', new[]

@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>The forest's changing room: three little log cabins, with room before them for three lines of heavy newcomers.</summary>
 public static class CabinRoom
 {
-    static readonly Spot[] Cabins = Spot.Line(-4.3f, 2.8f, 0, -2.8f, 3);
+    static readonly Spot[] Cabins = Spot.Line(-4.3f, 3.6f, 0, -3.6f, 3);
 
     public static readonly Room Design = new(13, 13)
     {
@@ -15,7 +15,7 @@ public static class CabinRoom
         Doors = [new(Side.Right, 2.25f, 8)],
         Slots = Cabins,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesAt(Cabins, 2.3f, Room.HeavyStep, 3),
+        Queues = Room.LinesTo(Cabins, 2.3f, 3.8f),
         Emblem = ForestFittings.Cabin,
         Fixtures =
         [

@@ -7,7 +7,7 @@ namespace Kalvenor.Content;
 public static class SnowLodges
 {
     const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
-    static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -2.8f, 3);
+    static readonly Spot[] Huts = Spot.Line(-4.3f, 3.6f, 0, -3.6f, 3);
     static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
@@ -24,7 +24,7 @@ public static class SnowLodges
         Doors = [new(Side.Right, 2.25f, 8)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesAt(Huts, 2.3f, Room.HeavyStep, 3),
+        Queues = Room.LinesTo(Huts, 2.3f, 3.8f),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [

@@ -19,7 +19,15 @@ public static class AdsTimeCtrl
         var (counts, pauses) = DataCtrl.Instance.Data.storePurchaseRecordData.ignoreAds
             ? (row.AdsTimes_RemoveAds, row.Times_RemoveAds)
             : (row.AdsTimes, row.Times);
-        var step = Array.FindIndex(counts, most => count <= most);
-        return step < 0 ? Longest : pauses[step];
+        // Asked each time a button goes to rest, all through play, so it looks without a closure.
+        for (var step = 0; step < counts.Length; step++)
+        {
+            if (count <= counts[step])
+            {
+                return pauses[step];
+            }
+        }
+
+        return Longest;
     }
 }

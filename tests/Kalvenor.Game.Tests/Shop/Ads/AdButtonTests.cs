@@ -55,6 +55,28 @@ public sealed class AdButtonTests
         Assert.True(button.IsShow());
     });
 
+    /// <summary>
+    /// The video buttons come and go all through play, each pause looked up again as it begins: in a busy gym that must make no garbage.
+    /// </summary>
+    [Fact]
+    public void AVideoButtonGoingToRestAgainMakesNoGarbage() => Scenario.Run(game =>
+    {
+        game.BuildMap(level: 20, venues: 9);
+        CustomerMgr.StopBornCustomer();
+        game.Wait(6);
+
+        // The first rests make what any tween's first play does; those after them are the ones that come all through play.
+        var before = 0L;
+        for (var rest = 0; rest < 10; rest++)
+        {
+            before = rest == 5 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            ActiveButtonCtrl.SetHidden("videoCoin");
+            game.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
     [Fact]
     public void TheBusWaitsWhileTheCheckInLinesAreLong() => Scenario.Run(game =>
     {
