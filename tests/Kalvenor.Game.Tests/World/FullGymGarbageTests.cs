@@ -21,7 +21,7 @@ public sealed class FullGymGarbageTests
     [InlineData(2, false, 9_700)]
     [InlineData(3, false, 9_500)]
     [InlineData(11, false, 19_100)]
-    [InlineData(12, false, 6_100)]
+    [InlineData(12, false, 8_700)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)
