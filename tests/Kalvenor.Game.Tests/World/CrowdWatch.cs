@@ -9,9 +9,6 @@ public sealed class CrowdWatch
     /// <summary>Closer than this, two bodies overlap.</summary>
     public const float BodyWidth = 0.5f;
 
-    /// <summary>What walkers step over and what they walk under, above the floor they stand on, as the walkable floor has it.</summary>
-    const float Ankle = 0.26f, Head = 1.9f;
-
     const int Examples = 6;
 
     /// <summary>What stands on the floor, by the whole-unit square that it touches.</summary>
@@ -145,7 +142,8 @@ public sealed class CrowdWatch
             var own = seats.TryGetValue(customer.id, out var seat) ? SlotNode(seat) : lastUsed.GetValueOrDefault(customer.id).Slot;
             var square = ((int)MathF.Floor(feet.X), (int)MathF.Floor(feet.Y));
             var within = (solids.GetValueOrDefault(square) ?? []).Concat(movedSolids.GetValueOrDefault(square) ?? [])
-                .Where(solid => Contains(solid.Area, feet) && solid.Top > customer.Position.Y + Ankle && solid.Bottom < customer.Position.Y + Head)
+                .Where(solid => Contains(solid.Area, feet)
+                    && solid.Top > customer.Position.Y + FloorObstacles.Ankle && solid.Bottom < customer.Position.Y + FloorObstacles.Head)
                 .ToList();
             if (within.Find(solid => own is null || solid.Slot != own) is { What: { } what })
                 (still.Contains(customer.id) ? Inside : WalkedThrough).Add($"{Describe(customer)} inside {what}");

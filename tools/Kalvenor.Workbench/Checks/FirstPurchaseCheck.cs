@@ -13,9 +13,6 @@ public sealed class FirstPurchaseCheck : ICheck
     /// <summary>The least share of the finished room's cover that it shows from the start: a quarter.</summary>
     const float LeastOfFinished = 0.25f;
 
-    /// <summary>Below this, a thing lies on the floor rather than standing on it.</summary>
-    const float Ankle = 0.26f;
-
     /// <summary>How far in from the walls the floor begins, past the pictures and the lamps on them.</summary>
     const float Margin = 0.25f;
 
@@ -24,10 +21,8 @@ public sealed class FirstPurchaseCheck : ICheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var plan in MapPlan.All)
+        foreach (var plan in game.OnEveryMap())
         {
-            if (game.Player.CurrentScene != plan.Id)
-                game.EnterMap(plan.Id);
             game.BuildMap(level: 0);
             var first = plan.Plots.ToDictionary(plot => plot.Venue, Cover);
             game.BuildMap();
@@ -57,7 +52,7 @@ public sealed class FirstPurchaseCheck : ICheck
                 var box = Bounds.Empty;
                 for (var k = 0; k < 3; k++)
                     box = box.Including(Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, place));
-                if (box.Max.Y - model.Position.Y < Ankle)
+                if (box.Max.Y - model.Position.Y < FloorObstacles.Ankle)
                     continue;
                 var (x0, x1) = (Math.Max(0, (int)((box.Min.X - floor.X) / Cell)), Math.Min(columns - 1, (int)((box.Max.X - floor.X) / Cell)));
                 var (z0, z1) = (Math.Max(0, (int)((box.Min.Z - floor.Y) / Cell)), Math.Min(rows - 1, (int)((box.Max.Z - floor.Y) / Cell)));

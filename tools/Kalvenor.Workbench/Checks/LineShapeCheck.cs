@@ -39,10 +39,8 @@ public sealed class LineShapeCheck : ICheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var plan in MapPlan.All)
+        foreach (var plan in game.OnEveryMap())
         {
-            if (game.Player.CurrentScene != plan.Id)
-                game.EnterMap(plan.Id);
             game.BuildMap();
             var lines = Lines();
             var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();

@@ -28,8 +28,7 @@ public sealed class ReadableWidgetCheck : ICheck
         var faults = new List<string>();
         foreach (var map in Maps)
         {
-            if (game.Player.CurrentScene != map)
-                game.EnterMap(map);
+            game.GoToMap(map);
             game.BuildMap();
             game.HireCoaches();
             game.Wait(1);

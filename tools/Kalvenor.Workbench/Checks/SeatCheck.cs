@@ -29,10 +29,8 @@ public sealed class SeatCheck : ICheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var plan in MapPlan.All)
+        foreach (var plan in game.OnEveryMap())
         {
-            if (game.Player.CurrentScene != plan.Id)
-                game.EnterMap(plan.Id);
             foreach (var fault in MachinesOnShow(plan.Id, plan.Plots))
                 yield return $"map {plan.Id}: {fault}";
 
@@ -115,9 +113,6 @@ public sealed class SeatCheck : ICheck
     /// </summary>
     sealed class OwnMachineCrossings
     {
-        /// <summary>What feet step over and what heads pass under, from the floor that they stand on, as the walkable floor has it.</summary>
-        const float Ankle = 0.26f, Head = 1.9f;
-
         /// <summary>Farther than this from his machine, one who has got off it has left it behind.</summary>
         const float Behind = 6;
 
@@ -178,7 +173,7 @@ public sealed class SeatCheck : ICheck
             return null;
 
             bool Reaches(Bounds box) => point.X > box.Min.X && point.X < box.Max.X && point.Y > box.Min.Z && point.Y < box.Max.Z
-                && box.Max.Y > feet.Y + Ankle && box.Min.Y < feet.Y + Head;
+                && box.Max.Y > feet.Y + FloorObstacles.Ankle && box.Min.Y < feet.Y + FloorObstacles.Head;
         }
     }
 

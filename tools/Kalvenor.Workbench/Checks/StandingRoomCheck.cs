@@ -9,18 +9,13 @@ namespace Kalvenor.Workbench;
 /// </summary>
 public sealed class StandingRoomCheck : ICheck
 {
-    /// <summary>What feet step over and what heads pass under, from the floor that they stand on, as the walkable floor has it.</summary>
-    const float Ankle = 0.26f, Head = 1.9f;
-
     /// <summary>How many faults of one kind a room reports before the rest are only counted.</summary>
     const int Examples = 3;
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var plan in MapPlan.All)
+        foreach (var plan in game.OnEveryMap())
         {
-            if (game.Player.CurrentScene != plan.Id)
-                game.EnterMap(plan.Id);
             game.BuildMap();
             foreach (var fault in Faults(plan))
                 yield return $"map {plan.Id}: {fault}";
@@ -134,7 +129,7 @@ public sealed class StandingRoomCheck : ICheck
     static IEnumerable<string> MachinesInFurnishings(Node model)
     {
         var furnishings = (model.Find("Little")?.GetAllInChildren<MeshView>() ?? [])
-            .Where(view => view.Node.ActiveInTree && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix).Min.Y < Ankle)
+            .Where(view => view.Node.ActiveInTree && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix).Min.Y < FloorObstacles.Ankle)
             .Select(view => (What: view.Node.Path[(model.Path.Length + 1)..], Faces: Faces(view.Node).ToList()))
             .Where(piece => piece.Faces.Count > 0).ToList();
         var reaches = furnishings.Select(piece => piece.Faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box))).ToList();
@@ -165,7 +160,7 @@ public sealed class StandingRoomCheck : ICheck
             {
                 var (a, b, c) = (Corner(0), Corner(1), Corner(2));
                 var box = Bounds.Empty.Including(a).Including(b).Including(c);
-                if (box.Max.Y > Ankle && box.Min.Y < Room.TallWall)
+                if (box.Max.Y > FloorObstacles.Ankle && box.Min.Y < Room.TallWall)
                     yield return new(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z), box);
 
                 Vector3 Corner(int k) => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, place);
@@ -241,7 +236,7 @@ public sealed class StandingRoomCheck : ICheck
             var point = new Vector2(feet.X, feet.Z);
             var found = squares.GetValueOrDefault(((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)))?.Find(solid => counts(solid)
                 && point.X > solid.Area.X && point.X < solid.Area.Max.X && point.Y > solid.Area.Y && point.Y < solid.Area.Max.Y
-                && solid.Top > feet.Y + Ankle && solid.Bottom < feet.Y + Head);
+                && solid.Top > feet.Y + FloorObstacles.Ankle && solid.Bottom < feet.Y + FloorObstacles.Head);
             return found?.What;
         }
 

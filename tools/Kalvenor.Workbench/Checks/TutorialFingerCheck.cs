@@ -52,8 +52,7 @@ public abstract class TutorialFingerCheck((int Width, int Height) size) : ICheck
     static void Stage(GameDriver game, Data_GuideClass first, HashSet<int> built)
     {
         var map = first.SceneId ?? 1;
-        if (game.Player.CurrentScene != map)
-            game.EnterMap(map);
+        game.GoToMap(map);
 
         // Building finishes tasks, whose windows come a moment later.
         if (built.Add(map))

@@ -53,8 +53,7 @@ public sealed class TutorialPathCheck : ICheck
     static void Stage(GameDriver game, string path, int map)
     {
         game.CloseWindows();
-        if (game.Player.CurrentScene != map)
-            game.EnterMap(map);
+        game.GoToMap(map);
         if (path.StartsWith(WindowPrefix, StringComparison.Ordinal) && Openers.TryGetValue(path[WindowPrefix.Length..].Split('/')[0], out var open))
         {
             open(game);

@@ -14,10 +14,8 @@ public sealed class WalkabilityCheck : ICheck
 
     public IEnumerable<string> Faults(GameDriver game)
     {
-        foreach (var plan in MapPlan.All)
+        foreach (var plan in game.OnEveryMap())
         {
-            if (game.Player.CurrentScene != plan.Id)
-                game.EnterMap(plan.Id);
             foreach (var fault in Faults(game, plan))
                 yield return $"map {plan.Id}: {fault}";
         }

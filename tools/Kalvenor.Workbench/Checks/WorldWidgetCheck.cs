@@ -17,8 +17,7 @@ public sealed class WorldWidgetCheck : ICheck
         var faults = new List<string>();
         foreach (var map in Maps)
         {
-            if (game.Player.CurrentScene != map)
-                game.EnterMap(map);
+            game.GoToMap(map);
             game.BuildMap(level: 60);
             game.HireCoaches();
             game.Wait(1);

@@ -76,8 +76,7 @@ public sealed class MapShots : ShotSet
 
     internal static void Enter(GameDriver game, MapPlan plan)
     {
-        if (game.Player.CurrentScene != plan.Id)
-            game.EnterMap(plan.Id);
+        game.GoToMap(plan.Id);
         game.CloseWindows();
     }
 

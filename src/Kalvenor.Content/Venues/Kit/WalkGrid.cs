@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>Works out a walkable floor: open some areas, block what stands in them, and take the mesh of what is left.</summary>
@@ -7,9 +9,6 @@ public sealed class WalkGrid(Rect bounds)
 
     /// <summary>How far a walker's middle stays from anything solid.</summary>
     const float Clearance = 0.35f;
-
-    /// <summary>Lower things are stepped over, higher ones walked under.</summary>
-    const float Ankle = 0.26f, Head = 1.9f;
 
     readonly Vector2 origin = new(MathF.Floor(bounds.X), MathF.Floor(bounds.Y));
     readonly float?[,] heights = new float?[(int)(bounds.Width / Cell) + 3, (int)(bounds.Height / Cell) + 3];
@@ -29,7 +28,7 @@ public sealed class WalkGrid(Rect bounds)
             var box = Bounds.Empty;
             foreach (var index in mesh.Indices.AsSpan(i, 3))
                 box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
-            if (box.Max.Y > Ankle && box.Min.Y < Head)
+            if (box.Max.Y > FloorObstacles.Ankle && box.Min.Y < FloorObstacles.Head)
                 Set(Area.Under(box).Grow(Clearance), null);
         }
     }

@@ -8,8 +8,11 @@ namespace Kalvenor.Game.People;
 /// </summary>
 public sealed class FloorObstacles
 {
-    /// <summary>Lower things are stepped over, higher ones walked under, from the floor they stand on.</summary>
-    private const float Ankle = 0.26f, Head = 1.9f;
+    /// <summary>
+    /// Lower things are stepped over, higher ones walked under, from the floor they stand on: the walkable floor's rule, which
+    /// whatever measures where people may stand reads from here.
+    /// </summary>
+    public const float Ankle = 0.26f, Head = 1.9f;
 
     /// <summary>The most places of one mesh whose footprints are remembered.</summary>
     private const int MostPlacesKnown = 64;
