@@ -78,8 +78,9 @@ public class BusyGymTests
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
         Assert.True(watch.ThroughOwn.Count == 0, report);
 
-        // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
+        // No machine stands idle while somebody waits at the head of its line, and every machine of a room in use takes its turn.
         Assert.True(watch.Idle().Count == 0, report);
+        Assert.True(watch.Spare().Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));
