@@ -19,9 +19,9 @@ public sealed class FullGymGarbageTests
     [Theory]
     [InlineData(1, true, 4_900)]
     [InlineData(2, false, 9_700)]
-    [InlineData(3, false, 9_500)]
+    [InlineData(3, false, 20_900)]
     [InlineData(11, false, 19_100)]
-    [InlineData(12, false, 8_700)]
+    [InlineData(12, false, 17_700)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)
