@@ -12,8 +12,9 @@ public sealed class FullGymGarbageTests
     /// <remarks>
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
     /// then rather than every frame (the save's file calls and texts, the contest's next stage, a sum of coins past 32 bits and the
-    /// sales piled up as text, a prop handed to a customer for the first time), so that garbage made in every frame fails within seconds.
-    /// The quarter also leaves room for a change of timing elsewhere that lets a pool reach a new high once. What the gym makes does not
+    /// sales piled up as text, a prop handed to a customer for the first time, and on the snow and park maps the body of a newcomer of
+    /// a kind of whom more are in the gym at once than ever before, some ten kilobytes), so that garbage made in every frame fails
+    /// within seconds. The quarter also leaves room for a change of timing elsewhere that lets a pool reach a new high once. What the gym makes does not
     /// depend on where the game or its data lies: a path spelled in a watched frame would make garbage as long as the path.
     /// </remarks>
     [Theory]
