@@ -33,6 +33,9 @@ public sealed class WalkMesh
     /// </summary>
     static readonly float[] CrampedDetours = [0, 0.7f, 2];
     const float CrossingDetour = 10;
+
+    /// <summary>A change of floor height that reads as a step up or down, not as a slope of the floor.</summary>
+    const float Step = 0.1f;
     static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
@@ -289,11 +292,17 @@ public sealed class WalkMesh
     }
 
     /// <summary>Whether every cell that the line between two cells touches is floor clear of obstacles.</summary>
+    /// <remarks>
+    /// A walker goes from one end's height to the other's along a straight way, so one that climbs on to a platform and down
+    /// again, or down and up, would cut through the platform at a height in between: such a way is not straight, and the walker
+    /// turns on the platform or at its foot instead.
+    /// </remarks>
     bool CanSee(int from, int to)
     {
         var (dx, dz) = (to % columns - from % columns, to / columns - from / columns);
         var (stepX, stepZ) = (Math.Sign(dx), Math.Sign(dz) * columns);
         (dx, dz) = (Math.Abs(dx), Math.Abs(dz));
+        var (height, climb) = (heights[from], 0);
         for (int cell = from, error = dx - dz; cell != to;)
         {
             if (error == 0 && IsBlocked(cell + stepX))
@@ -301,6 +310,13 @@ public sealed class WalkMesh
             (cell, error) = error > 0 ? (cell + stepX, error - 2 * dz) : (cell + stepZ, error + 2 * dx);
             if (IsBlocked(cell))
                 return false;
+            if (MathF.Abs(heights[cell] - height) > Step)
+            {
+                var way = Math.Sign(heights[cell] - height);
+                if (climb == -way)
+                    return false;
+                (height, climb) = (heights[cell], way);
+            }
         }
         return true;
     }

@@ -89,6 +89,26 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
+    public void AWalkerCrossingAPlatformOnHisWayToAnotherWalksOverItInsteadOfCuttingThroughIt()
+    {
+        // Floor, a platform, floor again and a second platform, where he is going.
+        const float Up = 0.3f;
+        (Rect Area, float Height)[] floors = [(new(0, 0, 4, 4), 0), (new(4, 0, 2, 4), Up), (new(6, 0, 2, 4), 0), (new(8, 0, 2, 4), Up)];
+        WalkMesh.Current = new([.. floors.Select(floor => (Mesh.Card, Turn.Matrix(0, 90) * Matrix4x4.CreateScale(floor.Area.Width, 1, floor.Area.Height)
+            * Matrix4x4.CreateTranslation(floor.Area.Center.X, floor.Height, floor.Area.Center.Y)))]);
+        var (from, to) = (new Vector3(1, 0, 2), new Vector3(9, Up, 2));
+        walker.Node.Position = from;
+        walker.SetDestination(to);
+        for (var frame = 0; frame < 1000 && walker.HasPath; frame++)
+        {
+            Run(0.02f);
+            if (walker.Node.Position.X is > 4.5f and < 5.5f)
+                Assert.InRange(walker.Node.Position.Y, Up - 0.1f, Up + 0.05f);
+        }
+        Assert.Equal(to, walker.Node.Position);
+    }
+
+    [Fact]
     public void MachinesThatFillAPassageSlowTheWayThroughButNeverCloseIt()
     {
         WalkMesh.Current = new(Floors(West, East, NearDoor), [new(new(4, 0.2f, 2, 1.6f), 1)]);

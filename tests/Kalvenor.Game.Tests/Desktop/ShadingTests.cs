@@ -96,6 +96,67 @@ public class ShadingTests
         Assert.True(wrong.Count == 0, string.Join("\n", wrong));
     });
 
+    /// <summary>
+    /// The shadows of what stands still are kept from frame to frame, and what moves is drawn over them: whatever a still thing then
+    /// does, moving, going or standing still again, the picture is the one drawn afresh, with every caster drawn anew.
+    /// </summary>
+    [Fact]
+    public void Kept_shadows_follow_a_still_caster_that_moves_or_goes() => Scenario.Run(new GameSetup { Launches = false }, game =>
+    {
+        var rig = Scene.Create("rig");
+        rig.LocalEuler = new(37, 228, 0);
+        rig.Position = -rig.Forward * 200;
+        var camera = rig.Add<Camera>();
+        (camera.HalfHeight, camera.Background, camera.Lighting) = (4, Color.Black, Lighting.Daylight);
+        var ground = Scene.Create("ground");
+        ground.LocalScale = new(12, 1, 12);
+        ground.Add(new MeshView(Plate(Vector3.Zero, Vector3.UnitY)) { CastsShadow = false });
+        var roof = Scene.Create("roof");
+        roof.Position = new(0, 1.5f, 0);
+        roof.Add(new MeshView(Plate(Vector3.Zero, Vector3.UnitY)));
+
+        // One that never stands still, whose shadow is drawn over the kept ones: it has no texture to slide, so only its batch sees that.
+        var walker = Scene.Create("walker");
+        walker.Position = new(-0.5f, 1, 2);
+        walker.Add(new MeshView(Plate(Vector3.Zero, Vector3.UnitY))).Material.Scroll = new(0.1f, 0);
+
+        var wrong = new List<string>();
+        byte[] Picture()
+        {
+            game.Step();
+            using var picture = game.Renderer.Photograph(180, 320);
+            return picture.PeekPixels().GetPixelSpan().ToArray();
+        }
+
+        // A camera that has just moved has every caster drawn anew.
+        byte[] Fresh()
+        {
+            rig.Position += Vector3.UnitX;
+            _ = Picture();
+            rig.Position -= Vector3.UnitX;
+            return Picture();
+        }
+
+        // Long enough still for every still caster's shadow to be kept, then the picture of a change against one drawn afresh.
+        byte[] Check(string change, Action? changing = null)
+        {
+            for (var frame = 0; frame < 40; frame++)
+                _ = Picture();
+            changing?.Invoke();
+            var (seen, fresh) = (Picture(), Fresh());
+            if (!seen.AsSpan().SequenceEqual(fresh))
+                wrong.Add($"{change}: {seen.Where((value, at) => value != fresh[at]).Count()} bytes differ from the picture drawn afresh");
+            return fresh;
+        }
+
+        var standing = Check("standing still");
+        var moved = Check("moved after standing still", () => roof.Position += new Vector3(1.5f, 0, -1.5f));
+        Assert.False(standing.AsSpan().SequenceEqual(moved), "the roof's shadow does not show in the picture");
+        _ = Check("still again after moving");
+        _ = Check("gone after standing still", roof.DestroyNow);
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+    });
+
     /// <summary>Two axes across a surface that faces this way.</summary>
     static (Vector3 Side, Vector3 Up) Sides(Vector3 normal)
     {

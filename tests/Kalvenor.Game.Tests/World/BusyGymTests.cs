@@ -16,12 +16,12 @@ public class BusyGymTests
     [Theory]
     [InlineData(1, false, 34)]
     [InlineData(2, false, 9)]
-    [InlineData(3, false, 51)]
+    [InlineData(3, false, 24)]
     [InlineData(11, false, 28)]
     [InlineData(12, false, 16)]
     [InlineData(1, true, 79)]
     [InlineData(2, true, 33)]
-    [InlineData(3, true, 80)]
+    [InlineData(3, true, 43)]
     [InlineData(11, true, 33)]
     [InlineData(12, true, 21)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
@@ -78,8 +78,9 @@ public class BusyGymTests
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
         Assert.True(watch.ThroughOwn.Count == 0, report);
 
-        // No machine stands idle while somebody waits at the head of its line; the spare ones are only reported.
+        // No machine stands idle while somebody waits at the head of its line, and every machine of a room in use takes its turn.
         Assert.True(watch.Idle().Count == 0, report);
+        Assert.True(watch.Spare().Count == 0, report);
 
         // The last of several like rooms is only an overflow.
         Assert.All(game.Venues.Except(used), venue => Assert.True(VenueCtrl.IsVendingMachine(venue) || VenueCtrl.CheckJoinedSameVenue(venue, used)));

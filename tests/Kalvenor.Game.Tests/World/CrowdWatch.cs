@@ -21,6 +21,9 @@ public sealed class CrowdWatch
     readonly Dictionary<int, Vector3> lastSeen = [];
     readonly HashSet<string> used = [];
 
+    /// <summary>Every use seen, as the seat and its user: a room used fewer times than it has seats cannot have used them all.</summary>
+    readonly HashSet<(EnumVenue Venue, int Seat, int Customer)> uses = [];
+
     /// <summary>The machine that each customer used last, which he may pass over only as he steps on or off.</summary>
     readonly Dictionary<int, (EnumVenue Venue, Node Slot)> lastUsed = [];
 
@@ -102,7 +105,10 @@ public sealed class CrowdWatch
         var seats = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Where(seat => !seat.IsEmpty())
             .ToDictionary(seat => seat.usingCustomerID);
         foreach (var seat in seats.Values.Where(IsUsing))
+        {
             used.Add(Key(seat));
+            uses.Add((seat.venueType, seat.equipmentID, seat.usingCustomerID));
+        }
         NoteDemand();
         foreach (var (machine, front) in VendingFronts())
         {
@@ -158,8 +164,8 @@ public sealed class CrowdWatch
     }
 
     /// <summary>
-    /// Notes the seat that a customer standing at the head of a line would take now: the first free one, or where each line serves a
-    /// seat of its own, that line's. He steps on to it within a frame, so the same seat free before the same head at two looks running
+    /// Notes the seat that a customer standing at the head of a line would take now: the one free the longest, or where each line
+    /// serves a seat of its own, that line's. He steps on to it within a frame, so the same seat free before the same head at two looks running
     /// is one that he cannot take.
     /// </summary>
     void NoteDemand()
@@ -177,7 +183,7 @@ public sealed class CrowdWatch
                 var head = line.GetAllCustomerID()[0];
                 if (CustomerMgr.GetCustomerByID(head)?.State != CustomerState.IdleInWaitLine)
                     continue;
-                if (shown.Find(seat => seat.IsEmpty() && (!ownLines || seat.equipmentID == line.LineID)) is { } free)
+                if (shown.Where(seat => seat.IsEmpty() && (!ownLines || seat.equipmentID == line.LineID)).MinBy(seat => seat.FreeSince) is { } free)
                     wantedNow.Add((Key(free), head));
             }
         }
@@ -199,14 +205,19 @@ public sealed class CrowdWatch
         [.. wanted, .. Unused().Where(seat => VenueCtrl.IsVendingMachine(Enum.Parse<EnumVenue>(seat.Split(' ')[0])))];
 
     /// <summary>
-    /// Unused seats that were never left idle before somebody waiting, by venue, with the most in use at once and the longest wait:
-    /// more than the lines ever sent on to them, or an overflow room whose sibling's line never grew long enough to send anybody on.
+    /// Unused seats that were never left idle before somebody waiting, by venue, with the most in use at once, the longest wait and
+    /// the uses seen: left over although the room was used at least as many times as it shows seats, as when each newcomer is handed
+    /// the first free one. A room used fewer times, such as an overflow room whose sibling's line seldom grew long enough to send
+    /// anybody on, is not among them.
     /// </summary>
     public List<string> Spare() =>
     [
-        .. Unused().Except(Idle()).GroupBy(seat => Enum.Parse<EnumVenue>(seat.Split(' ')[0])).Select(venue =>
-            $"{venue.Key} {venue.Count()} spare, at most {peak.GetValueOrDefault(venue.Key).InUse} of "
-            + $"{VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow())} in use and {peak.GetValueOrDefault(venue.Key).Waiting} waiting"),
+        .. Unused().Except(Idle()).GroupBy(seat => Enum.Parse<EnumVenue>(seat.Split(' ')[0]))
+            .Select(venue => (Seats: venue, Shown: VenueCtrl.GetVenueByType(venue.Key)!.Equipment.Count(seat => seat.IsShow()),
+                Uses: uses.Count(use => use.Venue == venue.Key)))
+            .Where(venue => venue.Uses >= venue.Shown).Select(venue =>
+                $"{venue.Seats.Key} {venue.Seats.Count()} spare, at most {peak.GetValueOrDefault(venue.Seats.Key).InUse} of {venue.Shown} in use, "
+                + $"{venue.Uses} uses and {peak.GetValueOrDefault(venue.Seats.Key).Waiting} waiting"),
     ];
 
     /// <summary>
@@ -237,7 +248,7 @@ public sealed class CrowdWatch
         ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough),
         ("through their own", [.. ThroughOwn.Select(found => found.What)]), ("idle", Idle()),
     }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
-        .Append($"spare {Unused().Except(Idle()).Count()}: {string.Join("; ", Spare())}"));
+        .Append($"spare {Spare().Count}: {string.Join("; ", Spare())}"));
 
     /// <summary>How many of the things stood or walked in were of each room or wall, when it was a thing at all.</summary>
     static string ByThing(List<string> found)

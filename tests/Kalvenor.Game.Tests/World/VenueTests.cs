@@ -27,6 +27,33 @@ public class VenueTests
     });
 
     [Fact]
+    public void EachCustomerIsHandedTheSeatThatHasStoodFreeTheLongest() => Scenario.Run(game =>
+    {
+        const EnumVenue Room = EnumVenue.Bike;
+        game.Build(Room, 100);
+        game.Wait(2);
+        var seats = VenueCtrl.GetVenueByType(Room)!.Equipment.Where(seat => seat.IsShow()).Select(seat => seat.equipmentID).ToList();
+        Assert.True(seats.Count >= 3);
+
+        // One customer at a time, never more than one seat in use: each takes a seat nobody has used yet, the first of them first,
+        // and once every seat has had its turn, the one let go longest ago.
+        var taken = new List<int>();
+        for (var customer = 1000; customer < 1000 + seats.Count + 2; customer++)
+        {
+            var seat = VenueCtrl.BeginUseVenue(Room, customer);
+            taken.Add(seat);
+            game.Wait(1);
+            Assert.True(VenueCtrl.EndUseVenue(Room, seat, customer));
+        }
+
+        Assert.Equal([.. seats, seats[0], seats[1]], taken);
+
+        // A seat asked for by its number is still that seat.
+        Assert.Equal(seats[^1], VenueCtrl.BeginUseVenue(Room, 2000, seats[^1]));
+        Assert.Equal(seats[2], VenueCtrl.BeginUseVenue(Room, 2001));
+    });
+
+    [Fact]
     public void NewcomersToAFullDeskSeeItFullAtItsEndAndGoHomeWithoutWalkingOnPastIt() => Scenario.Run(game =>
     {
         const EnumVenue Desk = EnumVenue.CheckIn;

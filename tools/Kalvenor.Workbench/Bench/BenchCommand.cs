@@ -22,6 +22,13 @@ sealed record BenchCommand(string? Only)
     /// </summary>
     const int SettlingFrames = 60 * 900;
 
+    /// <summary>
+    /// The crowd's speed is the median of this many minutes of game time, each timed alone. A minute at 300 customers passes in under
+    /// a second, and on a machine shared with other work a second now and then is slowed by what else runs; one such minute read alone
+    /// made the figure swing by a quarter from run to run, while the median of several keeps to the crowd's own pace.
+    /// </summary>
+    const int TimedWindows = 5;
+
     /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
     const string SavePart = "save:", StartPart = "start:";
 
@@ -102,15 +109,21 @@ sealed record BenchCommand(string? Only)
             for (var (warming, played) = (Stopwatch.StartNew(), 0); warming.Elapsed < WarmUp || played < SettlingFrames; played += SteadyFrames)
                 Crowd(game, customers, SteadyFrames);
             // Only the frames are counted: the watch is started and read, and the figures printed, outside them.
-            var watch = new Stopwatch();
+            var (watch, windows) = (new Stopwatch(), new double[TimedWindows]);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
-            watch.Start();
-            Crowd(game, customers, SteadyFrames);
-            watch.Stop();
+            for (var window = 0; window < TimedWindows; window++)
+            {
+                watch.Restart();
+                Crowd(game, customers, SteadyFrames);
+                watch.Stop();
+                windows[window] = watch.Elapsed.TotalMilliseconds;
+            }
+
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
-            Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / watch.Elapsed.TotalMilliseconds);
+            Array.Sort(windows);
+            Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / windows[TimedWindows / 2]);
             if (customers == 300)
-                Print("alloc_bytes_per_frame", allocated / SteadyFrames);
+                Print("alloc_bytes_per_frame", allocated / (TimedWindows * SteadyFrames));
         }
     }
 

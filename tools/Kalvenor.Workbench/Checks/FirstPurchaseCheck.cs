@@ -8,7 +8,7 @@ namespace Kalvenor.Workbench;
 public sealed class FirstPurchaseCheck : ICheck
 {
     /// <summary>The least share of the floor that the newly bought room covers.</summary>
-    const float LeastCover = 0.05f;
+    const float LeastCover = 0.06f;
 
     /// <summary>The least share of the finished room's cover that it shows from the start: a quarter.</summary>
     const float LeastOfFinished = 0.25f;

@@ -24,17 +24,15 @@ public sealed class LineShapeCheck : ICheck
 
     /// <summary>
     /// The rooms whose lines are still known to carry on outside among one another, on one trail that their lines take turns of:
-    /// the scales, whose rooms are passed through from door to door, so that their lines keep short of the way across; the base's
-    /// dressing room, whose booths stand too close together for lines closed up to fit the room to read as three; the receptions
-    /// of the base and the park, open to the street where those turned away from a full line stand round its end among those who
-    /// step past them into it. Each comes off the list as it is mended, and one that reads as lines while still on it is a fault.
+    /// the scales, whose rooms are passed through from door to door, so that their lines keep short of the way across. Each comes
+    /// off the list as it is mended, and one that reads as lines while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHeaped =
     [
         EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale2, EnumVenue.WeighingScale2_Small, EnumVenue.BodyShowStage2,
         EnumVenue.WeighingScale3, EnumVenue.WeighingScale3_Small, EnumVenue.BodyShowStage3, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
-        EnumVenue.BodyShowStage_AT2, EnumVenue.DressRoom_AT, EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2,
+        EnumVenue.BodyShowStage_AT2,
     ];
 
     public IEnumerable<string> Faults(GameDriver game)

@@ -14,6 +14,7 @@ public static class CinemaRoom
         Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
         Fixtures =
         [
+            KitchenProps.PopcornMachine.At(-1.6f, 5.4f).Grade(0),
             Pastimes.Projector.At(4.9f, 0.15f, Toward.Back),
             StageProps.Drapes(Red).OnBack(-5.2f, 5.2f),
         ],

@@ -20,6 +20,7 @@ public static class PoolRoom
         Closeup = new(new(-0.9f, -1, -2.2f), new(0.6f, 0.8f, -0.4f)),
         Fixtures =
         [
+            Storage.TowelRack.At(-8.4f, 1.8f, 90).Grade(0) + Plants.Pot.At(-8.4f, -1.8f),
             Seating.Deckchair(Teal).At(Spot.Line(-2, -8.1f, 1.6f, 0, 2)),
             StreetProps.Flag(Red).At(new(-9.2f, 8.6f, Toward.Viewer), new(5.6f, -8.8f, Toward.Viewer)),
             BeachProps.Lifebuoy.At(-9.3f, -7, 90) + Seating.Bench.At(7.6f, -8.2f).Grade(0),

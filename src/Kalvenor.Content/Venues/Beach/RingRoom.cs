@@ -16,6 +16,7 @@ public static class RingRoom
         Emblem = ExerciseMats.Ring,
         Fixtures =
         [
+            GymProps.Kettlebells.At(-7.4f, -5.4f).Grade(0) + Seating.Bench.At(5.2f, 5.9f).Grade(0),
             WallArt.Window.OnLeft(3.4f),
             Rugs.Round(1.5f, Green).At(-5.4f, 0.35f),
             Plants.Pot.At(-7.5f, 6),

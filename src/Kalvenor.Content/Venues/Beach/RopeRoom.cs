@@ -15,6 +15,7 @@ public static class RopeRoom
         Coach = new(-8.1f, -0.9f),
         Fixtures =
         [
+            Storage.WaterCooler.OnBack(5.9f),
             WallArt.Window.OnLeft(-1.2f, 3.8f),
             WallArt.Roundel(Orange, Emblems.Bolt(0.45f)).OnBack(-0.9f),
             WallArt.Window.OnBack(1.8f),

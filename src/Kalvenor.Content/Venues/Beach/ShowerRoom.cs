@@ -32,6 +32,7 @@ public static class ShowerRoom
         Extras = AddNextSlotMarker,
         Fixtures =
         [
+            Seating.Bench.OnLeft(0.4f).Grade(0) + Plants.Pot.At(-6.6f, 7.4f) + Storage.Cubbies.OnLeft(5.2f).Grade(0),
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnLeft(-2.6f),
             Plants.Pot.At(3.2f, 7.4f),
             Storage.TowelRack.OnLeft(3.4f),

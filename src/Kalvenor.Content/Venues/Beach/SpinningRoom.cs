@@ -19,6 +19,7 @@ public static class SpinningRoom
             Storage.WaterCooler.OnLeft(3.8f),
             WallArt.Roundel(0xff5fa8, Emblems.Bolt(0.45f)).OnBack(-4.6f),
             Storage.TowelRack.At(-6.9f, 4.6f, 90).Grade(0),
+            SportProps.Fan.At(-2.6f, 6.1f, Toward.Viewer).Grade(0) + SportProps.Fan.At(3.4f, 6.1f, Toward.Viewer),
         ],
         Decorations =
         [

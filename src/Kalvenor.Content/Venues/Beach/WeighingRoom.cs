@@ -16,6 +16,7 @@ public static class WeighingRoom
         Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
         Fixtures =
         [
+            Storage.WaterCooler.OnBack(2.2f),
             WallArt.Chalkboard.OnLeft(0.4f),
             WallArt.Mirror.OnBack(-4.2f, 4.2f),
             WallArt.Roundel(Red, Emblems.Heart(0.4f)).OnLeft(-2.6f),

@@ -19,6 +19,7 @@ public static class BoxingRoom
         Coach = Ring,
         Fixtures =
         [
+            GymProps.Tyres.At(-7.8f, 3.2f).Grade(0),
             Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),

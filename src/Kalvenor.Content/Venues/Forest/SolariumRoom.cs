@@ -22,6 +22,7 @@ public static class SolariumRoom
         Emblem = TanningBeds.Open,
         Fixtures =
         [
+            Plants.Pot.At(-7, 3.6f),
             .. Gabled(Amber),
             WallArt.Plaque(Orange, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
@@ -49,6 +50,7 @@ public static class SolariumRoom
         Fixtures =
         [
             .. Gabled(CoralRed),
+            Plants.Pot.At(-7, 3.6f),
             WallArt.Plaque(Pink, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
     };

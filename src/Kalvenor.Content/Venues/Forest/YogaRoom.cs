@@ -17,6 +17,7 @@ public static class YogaRoom
         Coach = new(-4, 0.2f),
         Fixtures =
         [
+            SpaProps.Candles.At(-5.9f, -0.6f) + HomeProps.Cushions.At(-5.8f, 1.2f),
             Lodge.Gable(Jade, GardenProps.Ornament.Always(0), 1.2f),
             SpaProps.Gong.OnBack(0.2f) + Rugs.Round(1.4f, Jade).At(-4, 0.2f).Grade(2),
             SpaProps.Mural.OnLeft(-1.6f) + SpaProps.Bamboo.At(-6, -5.1f),

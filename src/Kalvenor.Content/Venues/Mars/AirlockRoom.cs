@@ -17,7 +17,7 @@ public static class AirlockRoom
         Groundwork = s => s.LitBay(Area.Between(-5.7f, -4.4f, -2.4f, 5), Gunmetal, Yellow),
         Slots = Airlocks,
         Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
-        Queues = Room.LinesAt(Airlocks, 2.8f, Room.HeavyStep, 4),
+        Queues = Room.LinesTo(Airlocks, 2.8f, 4),
         Emblem = MarsPods.Airlock,
         Fixtures =
         [

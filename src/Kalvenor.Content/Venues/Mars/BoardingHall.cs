@@ -18,7 +18,7 @@ public static class BoardingHall
         Groundwork = s => s.Times(Desks.Length, (s, i) => s.LitBay(Area.Around(2.3f, Desks[i].Z, 8, 1.7f), 0xffdcc2, Signal)),
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
-        Queues = Room.LinesAt(Desks, 2, Room.HeavyStep, 3),
+        Queues = Room.LinesTo(Desks, 2, 6),
         Emblem = MarsPods.Counter,
         Fixtures =
         [

@@ -23,6 +23,7 @@ public static class CanalGarden
         Emblem = BistroSets.Whole,
         Fixtures =
         [
+            StationProps.Hydroponics.OnLeft(-4.2f).Grade(0),
             StationProps.Hydroponics.OnLeft(-0.6f, 3).Grade(2),
             StationProps.Bulbs.At(Spot.Line(-3.6f, 6.2f, 3.5f, 0, 3)),
             BeachProps.Duck.Scaled(0.5f).At(new(-1, 0.5f, 80, -0.3f), new(2.6f, 0.5f, 110, -0.3f)).Moving(duck => duck.Bobbing("swim", 9, new(1.2f, 0, 0))),

@@ -21,6 +21,7 @@ public static class GravityDeck
         Extras = model => RunningRoom.AddCoachTreadmill(model, CoachSpot),
         Fixtures =
         [
+            Storage.WaterCooler.OnLeft(5),
             StationProps.Telemetry.OnBack(0.5f) + StationProps.Porthole.OnLeft(0.6f, 3),
             StationProps.Specimen.At(-7, -6).Grade(0),
             StationProps.Steward.At(-4.9f, -2.6f, 60).Grade(0),

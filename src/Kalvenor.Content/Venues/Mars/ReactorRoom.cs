@@ -17,6 +17,7 @@ public static class ReactorRoom
         Coach = new(-8.2f, -1),
         Fixtures =
         [
+            Storage.Crates.At(-8.4f, 1.8f).Grade(0),
             StationProps.Telemetry.OnBack(1.4f) + WallArt.Roundel(Green, Emblems.Bolt(0.45f)).OnBack(-1.2f),
             StationProps.Porthole.OnLeft(-2.6f, 1.9f, 4.4f),
             StationProps.PowerCell.At(-8.5f, -5).Grade(0),

@@ -19,6 +19,7 @@ public static class RowingBay
         Coach = new(-5.8f, -2.6f),
         Fixtures =
         [
+            Rowers.OarRack.OnBack(5.4f) + StationProps.Cargo.At(-7.1f, -0.6f).Grade(0),
             StationProps.Porthole.OnBack(2, 4.4f) + StationProps.Porthole.OnLeft(3.2f).Grade(2),
             StationProps.Specimen.At(-7, -6),
             StationProps.PlanetRug(1.2f).At(-5.8f, -2.6f),

@@ -26,6 +26,7 @@ public static class SparringBay
         Coach = new(-3.6f, -3.2f),
         Fixtures =
         [
+            SportProps.Gloves.At(-7.2f, 5.6f) + Seating.Bench.At(-2.4f, 5.7f).Grade(0),
             StationProps.Porthole.OnBack(0.4f, 3.6f) + StationProps.Poster.OnBack(2),
             StationProps.Specimen.At(-7, -5.5f),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),

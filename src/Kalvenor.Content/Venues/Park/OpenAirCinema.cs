@@ -19,6 +19,7 @@ public static class OpenAirCinema
         Groundwork = s => s.Floor(Area.Between(5.8f, -7.7f, 8.7f, 7.7f), 0.004f, Gravel).Floor(Area.Between(-8.7f, 4.4f, 5.8f, 7.7f), 0.004f, Gravel),
         Fixtures =
         [
+            ParkSeats.Recliner.At(-7.7f, -2.6f, Toward.Left).Grade(0),
             Pastimes.CinemaScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
             StageProps.Drapes(Red).OnLeft(-6.2f, 5),
             Lamps.Garland(14).OnBack(0),
@@ -46,6 +47,7 @@ public static class OpenAirCinema
         Floor = Floorings.Stripes(0x4fb872, 0x62c985, 1.6f),
         Fixtures =
         [
+            ParkSeats.Recliner.At(-7.7f, -2.6f, Toward.Left).Grade(0),
             Pastimes.NightScreen.Scaled(1.2f).OnLeft(Middle).Grade(0),
             StageProps.Drapes(Navy).OnLeft(-6.2f, 5),
             WallArt.Pennants.OnBack(-0.35f, 3.2f),

@@ -14,9 +14,9 @@ public static class ParkLodges
         Doors = [new(Side.Left, 3, 7), new(Side.Right, 3, 7)],
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
 
-        // Open to the street at the front and on both sides, where those turned away from a full line stand round its end among
-        // those who step past them into it: here the last of each line still wait outside.
-        Queues = Room.LinesAt(ReceptionRoom.Desks, 2, Room.HeavyStep, 3),
+        // Open to the street at the front and on both sides: a line carried on out there would stand among those stepping past it
+        // into the next, so every place of each line stands inside.
+        Queues = Room.LinesTo(ReceptionRoom.Desks, 2, 6),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [

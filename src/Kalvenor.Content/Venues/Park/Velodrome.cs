@@ -24,6 +24,7 @@ public static class Velodrome
         Extras = model => Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2),
         Fixtures =
         [
+            ParkPlants.Topiary.At(new(3.2f, 7.2f), new(3.2f, -7.2f)).Grade(0),
             TrackProps.FinishArch(3.4f, Blue).At(Track.At(0)),
             ParkPlants.Topiary.At(new(-6.4f, 0), new(-6.4f, -4.4f), new(-6.4f, 4.4f), new(6.6f, 11.8f), new(6.6f, -11.8f)).Grade(0),
             SportProps.StartLights.At(Beside(3), Beside(Track.Length - 3)).Grade(0) + TrackProps.Grandstand.At(9.4f, 7.4f, Toward.Back).Grade(0),

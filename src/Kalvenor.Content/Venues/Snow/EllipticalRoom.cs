@@ -24,6 +24,7 @@ public static class EllipticalRoom
         FinerEquipment = (s, grade) => s.Put(Ellipticals.Whole, grade),
         Fixtures =
         [
+            Storage.WaterCooler.OnLeft(-3.8f) + Plants.Pot.At(-7.2f, 5),
             Chalet.Gable(Spruce, Ellipticals.Whole, 0.8f, yaw: 90),
             WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0),
             Storage.TowelRack.OnLeft(-5.6f) + GymProps.WarmUp.At(-6.4f, -4.2f),

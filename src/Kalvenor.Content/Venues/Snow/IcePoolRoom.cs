@@ -34,6 +34,7 @@ public static class IcePoolRoom
         Extras = model => model.Graded("SwimRope", Coping, new Spot(0, 0)),
         Fixtures =
         [
+            Seating.Bench.At(7, -6.8f).Grade(0) + Storage.TowelRack.At(-7.6f, -6.6f).Grade(0),
             Drift.At(-3.5f, -6, 30).Grade(1),
         ],
         // The far deck is where the swimmers climb out, so it keeps a way clear along the pool's end, and so does the side by the door.

@@ -37,6 +37,7 @@ public static class IceRinkRoom
         },
         Fixtures =
         [
+            SnowPine.Scaled(0.6f).At(new(-8.9f, 3.4f), new(-8.9f, -3.6f)).Grade(0),
             SnowPine.Scaled(0.6f).At(new(-8.9f, -6.9f), new(-8.9f, 6.7f)).Grade(1),
             Lamps.Garland(14).At(-9.4f, -0.6f, Toward.Front, 1.2f),
             SkateRack.At(1, -7.2f, Toward.Left).Grade(0) + Seating.Bench.At(-7.2f, -7.1f, Toward.Left).Grade(0),

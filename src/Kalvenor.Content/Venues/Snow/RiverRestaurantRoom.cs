@@ -24,6 +24,7 @@ public static class RiverRestaurantRoom
         Emblem = BistroSets.Whole,
         Fixtures =
         [
+            Heater.At(new(4.4f, -6.5f), new(4.4f, 6.5f)).Grade(0) + Woodland.PottedFir.At(6.8f, -4).Grade(0),
             Chalet.Gable(Cranberry, Snacks.Grill, 2),
             Penguin.Scaled(0.6f).At(new(-6.6f, 0.2f, 80), new(6.8f, 0.6f, 110)),
             (WallArt.Chalkboard.OnLeft(2.6f) + KitchenProps.Range.OnLeft(0.2f)).Grade(0),

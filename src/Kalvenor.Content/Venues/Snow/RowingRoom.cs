@@ -30,6 +30,7 @@ public static class RowingRoom
         FinerEquipment = (s, grade) => s.Put(Rowers.Whole, grade, yaw: Toward.Back),
         Fixtures =
         [
+            Rowers.OarRack.OnBack(-2.4f) + Storage.Lockers.OnLeft(-6) + Plants.Pot.At(-7.8f, -5.6f),
             Chalet.Gable(Lake, Rowers.Oar, 0.9f),
             WallArt.Window.OnLeft(-4.4f, 4.4f).Grade(2),
             Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front) + Rowers.OarRack.OnBack(3.4f),

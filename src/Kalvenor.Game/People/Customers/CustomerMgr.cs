@@ -195,7 +195,15 @@ public static partial class CustomerMgr
     /// </summary>
     /// <param name="spacing">How far apart the rings of places round the point lie.</param>
     public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings) ?? point;
+        FindFreePlace(point, customerId, spacing, 0, NearRings, []) ?? point;
+
+    /// <summary>
+    /// A place beside the point to step down to from a machine, free as <see cref="FreePlaceNear"/> finds it, and off the way of
+    /// anybody walking by and of the straight way to the point from each of the places given: from the head of a line the next
+    /// customer sets off for that point as the last one steps down. Where there is none, the place that FreePlaceNear finds.
+    /// </summary>
+    public static Vector3 FreePlaceOutOfTheWay(Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom) =>
+        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom) ?? FreePlaceNear(point, customerId);
 
     /// <summary>
     /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
@@ -206,13 +214,18 @@ public static partial class CustomerMgr
     /// only finds more of those who stand round the point, so none of them can be free the second time.
     /// </remarks>
     public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings) ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings);
+        FindFreePlace(point, customerId, spacing, 0, NearRings, [])
+        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
 
     /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
     /// walking to counts as taken.
     /// </summary>
-    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int firstRing, int rings)
+    /// <param name="comingFrom">
+    /// Where some are about to set off for the point from: when any are given, a place on their way, or on the way of anybody
+    /// walking by, is taken too.
+    /// </param>
+    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom)
     {
         const int Bearings = 8;
 
@@ -260,7 +273,8 @@ public static partial class CustomerMgr
                 {
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
-                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId))
+                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
+                        && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)))
                     {
                         return place;
                     }
@@ -325,6 +339,25 @@ public static partial class CustomerMgr
         // A rough test first, that the exact one only confirms.
         static bool IsWithin(Vector3 point, Vector3 place) =>
             MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
+    }
+
+    /// <summary>How long one who steps down from a machine stands beside it at most, showing how it went, before he sets off.</summary>
+    private const float SteppedDownSeconds = 1.5f;
+
+    /// <summary>Whether a place is clear of the way of anybody walking by, and of the straight way from each of some places to a point.</summary>
+    private static bool IsOutOfTheWay(Vector3 place, Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom)
+    {
+        foreach (var from in comingFrom)
+        {
+            var (way, towards) = ((point - from) with { Y = 0 }, (place - from) with { Y = 0 });
+            var along = Math.Clamp(Vector3.Dot(towards, way) / MathF.Max(way.LengthSquared(), 1e-6f), 0, 1);
+            if ((towards - (way * along)).LengthSquared() < BodyWidth * BodyWidth)
+            {
+                return false;
+            }
+        }
+
+        return !IsInAnybodysWay(place, customerId, SteppedDownSeconds);
     }
 
     /// <summary>

@@ -49,10 +49,17 @@ internal static class FollowLayout
     private static float[] freePoints = new float[387];
 
     /// <summary>
-    /// What each of those is sorted by, worked out once beside it: the cost of each height, where each stretch starts and how far each
-    /// free point lies. Sorting by a comparison worked them out again at every comparison, which in a throng was most of the search.
+    /// What each of those is sorted by, worked out once beside it: the cost of each height and how far each free point lies. Sorting
+    /// by a comparison worked them out again at every comparison, which in a throng was most of the search.
     /// </summary>
-    private static float[] heightCosts = new float[129], coveredStarts = new float[128], freeDistances = new float[387];
+    private static float[] heightCosts = new float[129], freeDistances = new float[387];
+
+    /// <summary>
+    /// The forbidden shifts from left to right, with where each starts: sorted once for the search, so that the stretches that cover
+    /// any height come out in order and need no sorting of their own. A crowded widget tries a dozen heights and more.
+    /// </summary>
+    private static Rect[] forbiddenByLeft = new Rect[64];
+    private static float[] forbiddenLefts = new float[64];
 
     private static Entry[] entries = new Entry[64];
     private static Rect[] placed = new Rect[64];
@@ -189,6 +196,14 @@ internal static class FollowLayout
         }
 
         costs.Sort(heights);
+        var byLeft = forbiddenByLeft.AsSpan(0, blocked);
+        var lefts = forbiddenLefts.AsSpan(0, blocked);
+        for (var i = 0; i < blocked; i++)
+        {
+            (byLeft[i], lefts[i]) = (forbidden[i], forbidden[i].X);
+        }
+
+        lefts.Sort(byLeft);
         var (best, bestCost) = ((Vector2?)null, float.MaxValue);
         for (var h = 0; h < heights.Length; h++)
         {
@@ -203,20 +218,18 @@ internal static class FollowLayout
                 continue;
             }
 
-            // The stretches of this band that something covers, merged where they meet.
+            // The stretches of this band that something covers, from left to right, merged where they meet; which of two that start
+            // together comes first does not change what they cover.
             var spans = covered.AsSpan();
-            var starts = coveredStarts.AsSpan();
             var count = 0;
-            for (var i = 0; i < blocked; i++)
+            foreach (var shifts in byLeft)
             {
-                if (forbidden[i].Y < up && up < forbidden[i].Max.Y)
+                if (shifts.Y < up && up < shifts.Max.Y)
                 {
-                    (spans[count], starts[count]) = (new(forbidden[i].X, forbidden[i].Max.X), forbidden[i].X);
-                    count++;
+                    spans[count++] = new(shifts.X, shifts.Max.X);
                 }
             }
 
-            starts[..count].Sort(spans[..count]);
             var merged = 0;
             for (var i = 0; i < count; i++)
             {
@@ -286,7 +299,8 @@ internal static class FollowLayout
             Array.Resize(ref heightsTried, (blocked * 4) + 1);
             Array.Resize(ref heightCosts, (blocked * 4) + 1);
             Array.Resize(ref covered, blocked * 2);
-            Array.Resize(ref coveredStarts, blocked * 2);
+            Array.Resize(ref forbiddenByLeft, blocked * 2);
+            Array.Resize(ref forbiddenLefts, blocked * 2);
             Array.Resize(ref freePoints, (blocked * 6) + 3);
             Array.Resize(ref freeDistances, (blocked * 6) + 3);
         }

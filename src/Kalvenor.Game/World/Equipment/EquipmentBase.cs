@@ -20,6 +20,9 @@ public partial class EquipmentBase
     /// <summary>The customer who holds the slot; below 1 while it is free.</summary>
     public int usingCustomerID { get; private set; }
 
+    /// <summary>When its last user let it go, in game seconds; never, for one that nobody has used yet.</summary>
+    public float FreeSince { get; private set; } = float.NegativeInfinity;
+
     /// <summary>The path of the current model; empty when the slot is its own model.</summary>
     public string ResPath { get; private set; } = "";
 
@@ -120,7 +123,11 @@ public partial class EquipmentBase
 
     public void BeginUse(int customerId) => usingCustomerID = customerId;
 
-    public void EndUse() => usingCustomerID = -1;
+    public void EndUse()
+    {
+        usingCustomerID = -1;
+        FreeSince = FrameTime.Elapsed;
+    }
 
     public Vector3 GetPosition() => _transform?.Position ?? Vector3.Zero;
 

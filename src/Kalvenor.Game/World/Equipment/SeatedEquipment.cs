@@ -52,12 +52,38 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         if (customer != null)
         {
             Puff(GetPosition(), PuffsOnLeaving ? puff : 0);
-            // Several seats may share one join point; whoever steps off while another still stands there steps beside him.
-            Dismount(customer, CustomerMgr.FreePlaceNear(GetJoinPosition(), customer.id));
+            // Several seats may share one join point; whoever steps off then steps beside it, off the way of the next one up.
+            Dismount(customer, StepOffPlaceFor(customer));
         }
 
         OnVacated(customer);
     }
+
+    /// <summary>
+    /// Where its user steps down to: its join point, or where that is taken or shared with other seats, a place beside it where
+    /// he is in nobody's way, nor in that of whoever sets off from the head of a line for the join point.
+    /// </summary>
+    private Vector3 StepOffPlaceFor(Customer customer)
+    {
+        var (join, lines) = (GetJoinPosition(), WaitLineMgr.GetWaitLines(venueType));
+        if (!SharesJoinPoint && !CustomerMgr.IsPlaceTaken(join, customer.id))
+        {
+            return join;
+        }
+
+        Span<Vector3> heads = stackalloc Vector3[Math.Min(lines.Count, MostLinesWatched)];
+        for (var i = 0; i < heads.Length; i++)
+        {
+            heads[i] = lines[i].GetPosInQueue(0);
+        }
+
+        return CustomerMgr.FreePlaceOutOfTheWay(join, customer.id, heads);
+    }
+
+    private const int MostLinesWatched = 16;
+
+    /// <summary>Whether all the seats of its venue are joined at one point.</summary>
+    protected virtual bool SharesJoinPoint => false;
 
     /// <summary>The machine starts once he is on it, unless the use has ended meanwhile.</summary>
     private void OnSeatedIfStill(int customerId)

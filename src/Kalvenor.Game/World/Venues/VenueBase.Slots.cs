@@ -29,6 +29,25 @@ public partial class VenueBase
         return -1;
     }
 
+    /// <summary>
+    /// The id of the free equipment that has stood free the longest, the first of those never used before any other; -1 when there
+    /// is none. Handed the first free one each time, a room that is never full would show its first few machines in use all day
+    /// and the rest never: this way every machine that it shows takes its turn.
+    /// </summary>
+    public int GetLongestFreeEquipment()
+    {
+        var (longest, since) = (-1, float.PositiveInfinity);
+        foreach (var (id, equipment) in dic)
+        {
+            if (equipment.CanUse() && equipment.FreeSince < since)
+            {
+                (longest, since) = (id, equipment.FreeSince);
+            }
+        }
+
+        return longest;
+    }
+
     /// <summary>How long the newly unlocked slots will take to pop up.</summary>
     public float GetCurrentDistanceTime() =>
         Animation_Build.delayTime * Slots.Where((slot, index) => !slot.Active && IsSlotUnlocked(index)).Count();

@@ -55,7 +55,7 @@ public static partial class VenueCtrl
 
     public static bool VenueCanUse(EnumVenue venue, int equipmentId) => GetEquipmentByID(venue, equipmentId)?.CanUse() == true;
 
-    /// <summary>Reserves the given equipment, or the first free one for a target below 1. Answers its id, or -1.</summary>
+    /// <summary>Reserves the given equipment, or for a target below 1 the one that has stood free the longest. Answers its id, or -1.</summary>
     public static int BeginUseVenue(EnumVenue venue, int customerId, int targetEquipmentId = -1)
     {
         if (GetVenueByType(venue) is not { } built)
@@ -63,7 +63,7 @@ public static partial class VenueCtrl
             return -1;
         }
 
-        var equipment = built.GetEquipmentByID(targetEquipmentId < 1 ? built.GetEmptyEquipment() : targetEquipmentId);
+        var equipment = built.GetEquipmentByID(targetEquipmentId < 1 ? built.GetLongestFreeEquipment() : targetEquipmentId);
         equipment?.BeginUse(customerId);
         return equipment?.equipmentID ?? -1;
     }

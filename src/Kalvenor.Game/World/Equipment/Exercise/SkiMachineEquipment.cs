@@ -14,6 +14,8 @@ public sealed class SkiMachineEquipment() : SeatedEquipment(SmallPuff, keepsShad
 
     public override Vector3 GetJoinPosition() => (Venue as SkiMachineVenue)?.GetJoinPos() ?? GetPosition();
 
+    protected override bool SharesJoinPoint => true;
+
     protected override void OnAwake()
     {
         board.Adopt(VenueUtil.Spawn(BoardPath, Model));
