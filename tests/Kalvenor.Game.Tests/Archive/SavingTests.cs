@@ -164,5 +164,38 @@ public sealed class SavingTests : IDisposable
         Assert.True(UICtrl.HasOpen<UICommonTip>());
     });
 
+    /// <summary>
+    /// The game saves itself in frames that are watched for garbage, and players keep their data wherever they like: what a save costs
+    /// must not grow with the length of the folder's path, or the same gym measures differently on every machine.
+    /// </summary>
+    [Fact]
+    public void ASaveCostsTheSameWhereverTheDataLies()
+    {
+        var far = folder[Path.Combine("a folder", "whose path", "is a great deal longer", "than the other one's")];
+        Directory.CreateDirectory(far);
+        Assert.Equal(GarbageOfASave(folder.Path), GarbageOfASave(far));
+    }
+
     public void Dispose() => folder.Dispose();
+
+    /// <summary>What one save makes, once the saves before it have grown what it keeps for the next.</summary>
+    private static long GarbageOfASave(string dataFolder)
+    {
+        using var game = Scenario.Start(new() { DataFolder = dataFolder }, _ =>
+        {
+            for (var warming = 0; warming < 3; warming++)
+            {
+                Assert.True(Saves.Save());
+            }
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Assert.True(Saves.Save());
+            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+            Console.WriteLine(garbage);
+        });
+        var (output, failure) = (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
+        game.WaitForExit();
+        Assert.True(game.ExitCode == 0, failure);
+        return long.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1], CultureInfo.InvariantCulture);
+    }
 }

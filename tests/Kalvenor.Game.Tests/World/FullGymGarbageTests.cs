@@ -17,10 +17,10 @@ public sealed class FullGymGarbageTests
     /// depend on where the game or its data lies: a path spelled in a watched frame would make garbage as long as the path.
     /// </remarks>
     [Theory]
-    [InlineData(1, true, 4_900)]
-    [InlineData(2, false, 9_700)]
+    [InlineData(1, true, 4_600)]
+    [InlineData(2, false, 8_600)]
     [InlineData(3, false, 20_900)]
-    [InlineData(11, false, 19_100)]
+    [InlineData(11, false, 17_800)]
     [InlineData(12, false, 17_700)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {

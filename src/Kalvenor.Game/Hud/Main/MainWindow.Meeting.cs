@@ -10,6 +10,9 @@ public sealed partial class MainWindow
     private int activityMeetCount;
     private ((char, long, char, long), Language)? meetingTimeShown;
 
+    // Made once: the entrance comes and goes and its clock starts again at every stage of a meeting.
+    private Action? showMeetingTimeLeft, keepMeetingShown, putMeetingAway;
+
     private static ActivityMeetCtrl Meetings => ActivityMeetCtrl.Instance;
 
     private void RefreshActivityMeet()
@@ -73,18 +76,19 @@ public sealed partial class MainWindow
         }
 
         meetingTimeShown = null;
-        TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, ShowTimeLeft, isRunOnce: true).AttachToNode(gameObject);
+        TimerCtrl.Instance.AddTimer(activityMeetTimerTag, 1, TimerCtrl.Forever, showMeetingTimeLeft ??= ShowMeetingTimeLeft, isRunOnce: true)
+            .AttachToNode(gameObject);
+    }
 
-        // Spelled again only when what it shows changes, which for a contest days away is once an hour.
-        void ShowTimeLeft()
+    /// <summary>Spelled again only when what it shows changes, which for a contest days away is once an hour.</summary>
+    private void ShowMeetingTimeLeft()
+    {
+        var seconds = Meetings.GetEntranceRemainingTime();
+        var shown = (TimeUtility.ProParts(seconds, onlyDay: true), LanguageCtrl.Instance.Language);
+        if (shown != meetingTimeShown)
         {
-            var seconds = Meetings.GetEntranceRemainingTime();
-            var shown = (TimeUtility.ProParts(seconds, onlyDay: true), LanguageCtrl.Instance.Language);
-            if (shown != meetingTimeShown)
-            {
-                TimeUtility.ShowPro(ui.activityMeetTime, seconds, onlyDay: true);
-                meetingTimeShown = shown;
-            }
+            TimeUtility.ShowPro(ui.activityMeetTime, seconds, onlyDay: true);
+            meetingTimeShown = shown;
         }
     }
 
@@ -94,7 +98,8 @@ public sealed partial class MainWindow
         var entrance = ui.activityMeet.Node;
         ui.meetingHolder.SetActive(true);
         entrance.LocalPosition = new(isOutAnim ? MeetingAwayX : MeetingShownX, 0, 0);
-        entrance.MoveLocalX(isOutAnim ? MeetingShownX : MeetingAwayX, 1).OnComplete(() => ui.meetingHolder.SetActive(isOutAnim));
+        entrance.MoveLocalX(isOutAnim ? MeetingShownX : MeetingAwayX, 1)
+            .OnComplete(isOutAnim ? keepMeetingShown ??= () => ui.meetingHolder.SetActive(true) : putMeetingAway ??= () => ui.meetingHolder.SetActive(false));
     }
 
     private void OnClickActivityMeet()

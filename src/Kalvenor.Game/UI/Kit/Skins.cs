@@ -39,11 +39,16 @@ public static class Skins
     public const string Sparkle = Folder + "sparkle";
     public const string Spinner = Folder + "spinner";
 
+    // Spelled once for each tone: a button or a tile that changes its tone does so inside a frame, which must make no garbage.
+    static readonly string[] Slabs = SpelledForEachTone("button_"), Tiles = SpelledForEachTone("tile_");
+
     /// <summary>The glossy raised block of buttons and title ribbons.</summary>
-    public static string Slab(Tone tone) => $"{Folder}button_{NameOf(tone)}";
+    public static string Slab(Tone tone) => Slabs[(int)tone];
 
     /// <summary>A coloured frame around a pale well, for showing an item.</summary>
-    public static string Tile(Tone tone) => $"{Folder}tile_{NameOf(tone)}";
+    public static string Tile(Tone tone) => Tiles[(int)tone];
+
+    static string[] SpelledForEachTone(string surface) => [.. Enum.GetValues<Tone>().Order().Select(tone => Folder + surface + NameOf(tone))];
 
     static string NameOf(Tone tone) => tone switch
     {
