@@ -7,6 +7,9 @@ namespace Kalvenor.Content;
 public sealed class Trampolines : IContentPack
 {
     const float Bed = 0.25f, Radius = 1.15f;
+
+    /// <summary>The safety net stands on the pads' rim, not beyond it: the room's trampolines stand close, and between them runs a way.</summary>
+    const float NetRadius = 1.2f;
     const int Pads = 8;
 
     /// <summary>Bare springs, then pads and a handle, then a safety net round the far side.</summary>
@@ -26,9 +29,9 @@ public sealed class Trampolines : IContentPack
         .If(grade == 2, s => s
             .Glowing(s => s.Platform(new(0, Bed - 0.02f, 0), Polygon.Star(0.65f, 0.3f), 0.01f, Yellow))
             .Times(4, (s, i) => s.At(default, -60 * i, s => s
-                .Rod(new(1.33f, 0, 0), new(1.33f, 1.7f, 0), 0.07f, Chalk)
-                .Ball(new(1.33f, 1.75f, 0), 0.12f, Gold, 6)))
-            .Times(3, (s, i) => s.Ring(new(0, 0.7f + 0.45f * i, 0), 1.33f, i == 2 ? 0.05f : 0.02f, i == 2 ? Purple : Chalk, 9, 180)));
+                .Rod(new(NetRadius, 0, 0), new(NetRadius, 1.7f, 0), 0.07f, Chalk)
+                .Ball(new(NetRadius, 1.75f, 0), 0.12f, Gold, 6)))
+            .Times(3, (s, i) => s.Ring(new(0, 0.7f + 0.45f * i, 0), NetRadius, i == 2 ? 0.05f : 0.02f, i == 2 ? Purple : Chalk, 9, 180)));
 
     public void Register() => Round.RegisterGrades("Prefabs/Venues2/TrampolineEquipment{0}", Toward.Back);
 }

@@ -15,7 +15,7 @@ public class BusyGymTests
     /// </remarks>
     [Theory]
     [InlineData(1, false, 34)]
-    [InlineData(2, false, 9)]
+    [InlineData(2, false, 13)]
     [InlineData(3, false, 24)]
     [InlineData(11, false, 28)]
     [InlineData(12, false, 16)]
