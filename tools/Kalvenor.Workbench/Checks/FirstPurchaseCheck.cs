@@ -5,7 +5,7 @@ namespace Kalvenor.Workbench;
 /// fixtures stand over enough of its floor, and over enough of what the finished room will cover, that a player could name it. Rugs
 /// and markings lie flat, and pictures hang on the walls: neither counts.
 /// </summary>
-public sealed class FirstPurchaseCheck : ICheck
+public sealed class FirstPurchaseCheck : MapCheck
 {
     /// <summary>The least share of the floor that the newly bought room covers.</summary>
     const float LeastCover = 0.06f;
@@ -19,20 +19,17 @@ public sealed class FirstPurchaseCheck : ICheck
     /// <summary>The side of the squares in which the floor is measured.</summary>
     const float Cell = 0.25f;
 
-    public IEnumerable<string> Faults(GameDriver game)
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
-        foreach (var plan in game.OnEveryMap())
+        game.BuildMap(level: 0);
+        var first = plan.Plots.ToDictionary(plot => plot.Venue, Cover);
+        game.BuildMap();
+        foreach (var plot in plan.Plots)
         {
-            game.BuildMap(level: 0);
-            var first = plan.Plots.ToDictionary(plot => plot.Venue, Cover);
-            game.BuildMap();
-            foreach (var plot in plan.Plots)
-            {
-                if (first[plot.Venue] is not { } bought || Cover(plot) is not { } finished)
-                    continue;
-                if (bought < LeastCover || bought < LeastOfFinished * finished)
-                    yield return $"map {plan.Id}: {plot.Venue} stands over {bought:P1} of its floor when bought, {finished:P1} when finished";
-            }
+            if (first[plot.Venue] is not { } bought || Cover(plot) is not { } finished)
+                continue;
+            if (bought < LeastCover || bought < LeastOfFinished * finished)
+                yield return $"{plot.Venue} stands over {bought:P1} of its floor when bought, {finished:P1} when finished";
         }
     }
 

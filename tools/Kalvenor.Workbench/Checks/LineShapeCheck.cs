@@ -5,7 +5,7 @@ namespace Kalvenor.Workbench;
 /// a fair step behind the one before, never a sharp turn, never doubling back towards its own head, never crossing another line,
 /// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in.
 /// </summary>
-public sealed class LineShapeCheck : ICheck
+public sealed class LineShapeCheck : MapCheck
 {
     /// <summary>
     /// The shortest and the longest step from one place of a line to the next: nearer, two round bodies stand in each other;
@@ -35,26 +35,23 @@ public sealed class LineShapeCheck : ICheck
         EnumVenue.BodyShowStage_AT2,
     ];
 
-    public IEnumerable<string> Faults(GameDriver game)
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
-        foreach (var plan in game.OnEveryMap())
+        game.BuildMap();
+        var lines = Lines();
+        var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
+        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillHeaped.Contains))
         {
-            game.BuildMap();
-            var lines = Lines();
-            var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
-            foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillHeaped.Contains))
-            {
-                if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
-                    yield return $"map {plan.Id}: {venue} reads as lines now: take it off the list";
-            }
+            if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
+                yield return $"{venue} reads as lines now: take it off the list";
+        }
 
-            foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
-            {
-                foreach (var fault in kind.Take(Examples))
-                    yield return $"map {plan.Id}: {fault}";
-                if (kind.Count() > Examples)
-                    yield return $"map {plan.Id}: {kind.Key} ... {kind.Count() - Examples} more like these";
-            }
+        foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
+        {
+            foreach (var fault in kind.Take(Examples))
+                yield return fault;
+            if (kind.Count() > Examples)
+                yield return $"{kind.Key} ... {kind.Count() - Examples} more like these";
         }
     }
 

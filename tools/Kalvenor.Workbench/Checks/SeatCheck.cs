@@ -8,7 +8,7 @@ namespace Kalvenor.Workbench;
 /// seat that it shows must be taken by a customer who walked to it on the floor, and used. And no furnishing shows a customer's machine
 /// standing on the floor where nobody ever uses it: one for show stands on a stand or hangs on a plaque, and a coach's has its own.
 /// </summary>
-public sealed class SeatCheck : ICheck
+public sealed class SeatCheck : MapCheck
 {
     const float FrameSeconds = 0.1f;
 
@@ -27,24 +27,21 @@ public sealed class SeatCheck : ICheck
     /// <summary>Enough for any room, so that none is passed by for want of it.</summary>
     const int FullStrength = 999;
 
-    public IEnumerable<string> Faults(GameDriver game)
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
-        foreach (var plan in game.OnEveryMap())
-        {
-            foreach (var fault in MachinesOnShow(plan.Id, plan.Plots))
-                yield return $"map {plan.Id}: {fault}";
+        foreach (var fault in MachinesOnShow(plan.Id, plan.Plots))
+            yield return fault;
 
-            var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
-                .ToDictionary(plot => plot.Venue, plot => ModelLevels(plan.Id, plot.Venue));
-            for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
-            {
-                foreach (var (venue, each) in levels)
-                    game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-                if (pass == 0)
-                    game.HireCoaches();
-                foreach (var fault in levels.Keys.SelectMany(SlotsWithoutSeats).Concat(Saturate(game, [.. levels.Keys])))
-                    yield return $"map {plan.Id}, pass {pass + 1}: {fault}";
-            }
+        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+            .ToDictionary(plot => plot.Venue, plot => ModelLevels(plan.Id, plot.Venue));
+        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+        {
+            foreach (var (venue, each) in levels)
+                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            if (pass == 0)
+                game.HireCoaches();
+            foreach (var fault in levels.Keys.SelectMany(SlotsWithoutSeats).Concat(Saturate(game, [.. levels.Keys])))
+                yield return $"pass {pass + 1}: {fault}";
         }
     }
 

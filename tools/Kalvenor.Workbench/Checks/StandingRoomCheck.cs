@@ -7,19 +7,15 @@ namespace Kalvenor.Workbench;
 /// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one, nobody steps on or off a machine
 /// from inside another thing, and no machine reaches out of its room. Every furnishing that any level can show counts, shown now or not.
 /// </summary>
-public sealed class StandingRoomCheck : ICheck
+public sealed class StandingRoomCheck : MapCheck
 {
     /// <summary>How many faults of one kind a room reports before the rest are only counted.</summary>
     const int Examples = 3;
 
-    public IEnumerable<string> Faults(GameDriver game)
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
-        foreach (var plan in game.OnEveryMap())
-        {
-            game.BuildMap();
-            foreach (var fault in Faults(plan))
-                yield return $"map {plan.Id}: {fault}";
-        }
+        game.BuildMap();
+        return Faults(plan);
     }
 
     static IEnumerable<string> Faults(MapPlan plan)

@@ -4,7 +4,7 @@ namespace Kalvenor.Workbench;
 /// On every map, each slot and queue place can be walked to from the gate. Venues are tried as they are built, so none may depend on
 /// a later one's floor.
 /// </summary>
-public sealed class WalkabilityCheck : ICheck
+public sealed class WalkabilityCheck : MapCheck
 {
     /// <summary>
     /// The last steps into a seat, a booth or a cabin are taken off the floor, but never more than this; among close-set machines
@@ -12,16 +12,7 @@ public sealed class WalkabilityCheck : ICheck
     /// </summary>
     const float LastSteps = 3.5f;
 
-    public IEnumerable<string> Faults(GameDriver game)
-    {
-        foreach (var plan in game.OnEveryMap())
-        {
-            foreach (var fault in Faults(game, plan))
-                yield return $"map {plan.Id}: {fault}";
-        }
-    }
-
-    static IEnumerable<string> Faults(GameDriver game, MapPlan plan)
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         var points = NavPosMgr.Instance.GetData(plan.Id)!;
         foreach (var point in points.customerBornPos.Concat(points.customerDestroyPos).Where(point => !IsReached(point, 0)))

@@ -38,16 +38,6 @@ public sealed partial class GameDriver
             EnterMap(map);
     }
 
-    /// <summary>Every map's plan in turn, the game on that map for as long as its turn lasts.</summary>
-    public IEnumerable<MapPlan> OnEveryMap()
-    {
-        foreach (var plan in MapPlan.All)
-        {
-            GoToMap(plan.Id);
-            yield return plan;
-        }
-    }
-
     public void WaitForMap() => WaitUntil(() => LoadSceneCommand.IsLoadSceneFinish && !UICtrl.HasOpen<LoadingWindow>());
 
     public void SetLanguage(Language language) => LanguageCtrl.Instance.ChangeLanguage(language);
