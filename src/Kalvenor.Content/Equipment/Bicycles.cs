@@ -46,6 +46,9 @@ public sealed class Bicycles : IContentPack
         .Border(Area.Around(0, 0.15f, 1.1f, 2.5f), 0.07f, 0.02f, grade.Paint(Chalk, Yellow, Gold))
         .BothSides(s => s.Pipe([new(0.14f, 0, 0.85f), new(0.14f, 0.4f, 1.1f), new(0.14f, 0, 1.35f)], 0.03f, Steel, 4));
 
+    /// <summary>What a parked bicycle stands over, about its bay: nose to -x, its frame from the front wheel to the rear hub.</summary>
+    public static readonly Rect Parked = Area.Between(-Front.Z - Radius, -0.2f, -Rear.Z, 0.2f);
+
     public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues2/CircleRideEquipment{0}", Build);
 
     /// <summary>A bicycle parked in its bay, nose to -x.</summary>

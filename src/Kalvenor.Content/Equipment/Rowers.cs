@@ -10,7 +10,10 @@ public sealed class Rowers : IContentPack
 
     static readonly Vector3 Hub = new(0, 0.62f, 1.3f);
 
-    /// <summary>The outriggers' oars, against a whole one: short enough to leave a way between two rows of boats.</summary>
+    /// <summary>
+    /// The outriggers' oars, against a whole one: short enough to leave a way between two rows of boats, and laid along the hull, inside
+    /// the room that the walk floor leaves it.
+    /// </summary>
     const float OutriggerOar = 0.6f;
 
     public static readonly Prop Oar = (s, grade) => s
@@ -33,8 +36,8 @@ public sealed class Rowers : IContentPack
         .If(grade > 0, s => s
             .At(Hub + new Vector3(0, 0.45f, 0.1f), 180, s => s.Put(Electronics.Readout, grade, scale: 0.65f), pitch: -15)
             .BothSides(s => s
-                .Rod(new(0.1f, 0.2f, 0.45f), new(0.75f, 0.42f, 0.45f), 0.04f, Steel)
-                .At(new(0.62f, 0.5f, 0.85f), 165, s => s.Put(Oar, grade, scale: OutriggerOar), pitch: 100)))
+                .Rod(new(0.1f, 0.2f, 0.45f), new(0.66f, 0.42f, 0.45f), 0.04f, Steel)
+                .At(new(0.56f, 0.5f, 0.85f), 173, s => s.Put(Oar, grade, scale: OutriggerOar), pitch: 100)))
         .If(grade == 2, s => s.At(new(0, 0, 0.3f), s => s.Stretched(new(1, 1, 2.6f), s => s
             .Lathe(default, [new(0.45f, 0), new(0.66f, 0.26f)], Red, 10)
             .Lathe(default, [new(0.66f, 0.26f), new(0.68f, 0.32f), new(0.58f, 0.32f), new(0.5f, 0.1f)], Chalk, 10)

@@ -6,26 +6,29 @@ namespace Kalvenor.Content;
 [PropShelf]
 public sealed class Trampolines : IContentPack
 {
-    const float Bed = 0.25f, Radius = 1.15f;
+    const float Bed = 0.25f, Radius = 1f;
 
-    /// <summary>The safety net stands on the pads' rim, not beyond it: the room's trampolines stand close, and between them runs a way.</summary>
-    const float NetRadius = 1.2f;
+    /// <summary>
+    /// The safety net stands on the pads' rim, not beyond it: the room's trampolines stand close, and between them runs a way. Rim, net
+    /// and handle keep inside the floor that the walk floor leaves each trampoline.
+    /// </summary>
+    const float NetRadius = 1.05f;
     const int Pads = 8;
 
     /// <summary>Bare springs, then pads and a handle, then a safety net round the far side.</summary>
     [CustomersMachine("trampoline")]
     public static readonly Prop Round = (s, grade) => s
         .Around(6, s => s.Rod(new(Radius, 0, 0), new(Radius, Bed, 0), 0.06f, Slate, 5))
-        .Disc(new(0, Bed - 0.02f, 0), grade == 0 ? 0.92f : Radius, grade == 0 ? 0.92f : Radius, grade.Paint(Slate, Charcoal, Navy), 20)
+        .Disc(new(0, Bed - 0.02f, 0), grade == 0 ? 0.8f : Radius, grade == 0 ? 0.8f : Radius, grade.Paint(Slate, Charcoal, Navy), 20)
         .If(grade == 0, s => s
             .Ring(new(0, Bed, 0), Radius, 0.07f, Sky, 20)
-            .Around(16, s => s.Block(new(1.02f, Bed - 0.04f, 0), new(0.24f, 0.04f, 0.05f), Steel)))
+            .Around(16, s => s.Block(new(0.89f, Bed - 0.04f, 0), new(0.21f, 0.04f, 0.05f), Steel)))
         .If(grade > 0, s => s.Times(Pads, (s, i) => s.At(default, 360f / Pads * i, s => s
             .Ring(new(0, Bed - 0.03f, 0), Radius, 0.16f, grade == 1 ? i % 2 == 0 ? Orange : Yellow : Bright(i), 3, 360f / Pads))))
         .If(grade == 1, s => s
             .Ring(new(0, Bed - 0.02f, 0), 0.4f, 0.025f, Chalk)
-            .Pipe([new(-0.5f, Bed, 1.1f), new(-0.5f, 1.5f, 1.15f), new(0.5f, 1.5f, 1.15f), new(0.5f, Bed, 1.1f)], 0.05f, Steel)
-            .Wheel(new(0, 1.5f, 1.15f), 0.08f, 0.8f, Orange, 6))
+            .Pipe([new(-0.5f, Bed, 0.95f), new(-0.5f, 1.5f, 1), new(0.5f, 1.5f, 1), new(0.5f, Bed, 0.95f)], 0.05f, Steel)
+            .Wheel(new(0, 1.5f, 1), 0.08f, 0.8f, Orange, 6))
         .If(grade == 2, s => s
             .Glowing(s => s.Platform(new(0, Bed - 0.02f, 0), Polygon.Star(0.65f, 0.3f), 0.01f, Yellow))
             .Times(4, (s, i) => s.At(default, -60 * i, s => s

@@ -23,7 +23,7 @@ public static class ParkSeats
 
     /// <summary>A pair of hoops, one behind each bench of a booth: bare steel, then hung with lamps, then grown over with roses.</summary>
     public static readonly Prop Arbour = (s, grade) => s.Around(2, s => s.At(new(0, 0, 2.3f), 0, s => s
-        .If(grade == 2, s => s.Put(ParkPlants.RoseArch(4.3f), 0))
+        .If(grade == 2, s => s.Put(ParkPlants.RoseArch(3.9f), 0, new(0, 0, -0.25f)))
         .If(grade < 2, s => s.Pipe([new(-2.1f, 0, 0), new(-2.1f, 2.4f, 0), new(-1.1f, 3.2f, 0), new(1.1f, 3.2f, 0), new(2.1f, 2.4f, 0), new(2.1f, 0, 0)],
             0.09f, grade.Paint(Stone, Iron, Iron), 5))
         .If(grade > 0, s => s.Glowing(s => s.InRow(3, new(0.9f, 0, 0), (s, _) => s.Ball(new(0, 2.85f, 0), 0.2f, Lamplight, 6)))), scale: 0.75f));

@@ -56,7 +56,11 @@ public sealed record Plot(EnumVenue Venue, Room Room, float X, float Z)
 
 /// <summary>A child of the wall root.</summary>
 /// <param name="IsShown">Whether it stands there before any venue has had its say.</param>
-public sealed record WallPiece(string Name, Furnishing Furnishing, bool IsShown = true);
+/// <param name="StandsAside">
+/// Whether it is decoration beside a way rather than a barrier across one: the ground's walk floor keeps clear of it, shown or not, as
+/// of any other prop, so that nobody walks through it once it is up.
+/// </param>
+public sealed record WallPiece(string Name, Furnishing Furnishing, bool IsShown = true, bool StandsAside = false);
 
 /// <summary>Props of random grade, size and turn, about a spacing apart, wherever a rule of (x, z) allows.</summary>
 public sealed record Planting(float Spacing, Func<float, float, bool> Grows, params Prop[] Props)

@@ -18,13 +18,13 @@ public static class MapScene
         var terrain = map.AddChild("terrain");
         terrain.AddChild("ground").Showing(Model.Shared(("ground", plan), () => Shape.OfLayers(s => MapGround.Draw(s, plan))), castsShadow: false);
         AddPlots(map, plan);
-        AddWallPieces(map.AddChild("weiqiang"), plan);
+        var aside = AddWallPieces(map.AddChild("weiqiang"), plan);
         Street.AddTraffic(map, plan.Theme);
         TowerStage.AddTo(terrain, plan.Theme);
         ChangingRoom.AddTo(terrain);
 
         var landmarks = MapLandmarks.AddTo(map, plan);
-        Node[] solids = [Surroundings.AddScenery(terrain, plan), .. landmarks];
+        Node[] solids = [Surroundings.AddScenery(terrain, plan), .. landmarks, .. aside];
         Surroundings.AddPlantings(terrain, plan, landmarks);
         map.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", plan), () => WalkableGround(plan, solids)));
         plan.Extras?.Invoke(map);
@@ -53,15 +53,20 @@ public static class MapScene
         }
     }
 
-    static void AddWallPieces(Node root, MapPlan plan)
+    /// <summary>Adds every wall piece, and hands back those that stand aside from the ways.</summary>
+    static List<Node> AddWallPieces(Node root, MapPlan plan)
     {
+        var aside = new List<Node>();
         foreach (var piece in plan.WallPieces)
         {
             var node = root.AddChild(piece.Name);
             foreach (var placed in piece.Furnishing.Placements)
                 placed.AddTo(node);
             node.SetActive(piece.IsShown);
+            if (piece.StandsAside)
+                aside.Add(node);
         }
+        return aside;
     }
 
     static Mesh WalkableGround(MapPlan plan, Node[] solids)

@@ -100,5 +100,5 @@ public sealed class MarsMap : MapPlan
     /// Lights the main deck on past each venue as it opens. Once up they stay, so they stand at the deck's edges, out of everyone's way.
     /// </summary>
     static WallPiece Beacons(string name, float x) =>
-        new(name, Outposts.Beacon.At(new(x, Decks[0].Y + 0.4f), new(x, Decks[0].Max.Y - 0.4f)));
+        new(name, Outposts.Beacon.At(new(x, Decks[0].Y + 0.4f), new(x, Decks[0].Max.Y - 0.4f)), StandsAside: true);
 }

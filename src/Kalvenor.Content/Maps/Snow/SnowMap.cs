@@ -94,8 +94,8 @@ public sealed class SnowMap : MapPlan
             new("qiao", SnowBuildings.Footbridge(7).At(Crossings[0], SnowScenery.RiverZ), IsShown: false),
             new("TaiJie_01", Steps.At(new(Crossings[0], 19.2f), new(Crossings[0], 28.2f, 180)), IsShown: false),
             new("TaiJie_02", Steps.At(new(Crossings[1], 19.2f), new(Crossings[1], 28.2f, 180)), IsShown: false),
-            Fences("W2_01", -44), Fences("W2_02", -60), Fences("W2_04", -92), Fences("W2_05", -104),
-            new("W3_01", IceSculpture.At(-131.5f, Trail - 2.4f, Toward.Viewer).Grade(2) + IceSculpture.At(-131.5f, Trail + 2.4f, Toward.Viewer).Grade(2), IsShown: false),
+            Fences("W2_01", -39.5f), Fences("W2_02", -60), Fences("W2_04", -92), Fences("W2_05", -104),
+            new("W3_01", IceSculpture.At(-131.5f, Trail - 2.4f, Toward.Viewer).Grade(2) + IceSculpture.At(-131.5f, Trail + 2.4f, Toward.Viewer).Grade(2), IsShown: false, StandsAside: true),
             Sweep("LuMian_10", -30), Sweep("LuMian_11", -46), Sweep("LuMian_X", -58), Sweep("LuMian_14", -84), Sweep("LuMian_15", -102),
             Flags("TiZhongQu_03", -44, -0.6f), Flags("TiZhongQu_01", -66, 4.6f), Flags("TiZhongQu_02", -123, 4.6f),
         ];
@@ -117,7 +117,7 @@ public sealed class SnowMap : MapPlan
 
     /// <summary>Snow fencing along the river bank, put up once the ice is open to skaters.</summary>
     static WallPiece Fences(string name, float x) =>
-        new(name, Signpost.At(x + 3, SnowScenery.RiverZ - 3.1f, Toward.Viewer) + Drift.At(x, SnowScenery.RiverZ - 2.8f).Grade(0), IsShown: false);
+        new(name, Signpost.At(x + 3, SnowScenery.RiverZ - 3.1f, Toward.Viewer) + Drift.At(x, SnowScenery.RiverZ - 2.8f).Grade(0), IsShown: false, StandsAside: true);
 
     static WallPiece Sweep(string name, float x) => new(name, SweptPatch.At(x, Walk), IsShown: false);
 

@@ -15,6 +15,8 @@ public static class VelodromeRoom
         Walls = Lodge.Fence,
         Groundwork = DrawTrack,
         Slots = Spot.Line(7.5f, 4.5f, 0, -1.7f, 6),
+        // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
+        Footprint = Bicycles.Parked,
         Blocked = [Area.Between(-12, -8.5f, 5.6f, 8.5f)],
         Coach = new(-0.6f, 1.2f),
         Extras = model => Oval.AddLoops(model, "RidePoints", Track.Wider(-Lane), Track, Track.Wider(Lane)),

@@ -19,6 +19,8 @@ public static class Velodrome
 
         // Odd racks are reached from the aisle behind them, so they stand at the front.
         Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.4f), .. Rack(FrontRacks, 4.6f), .. Rack(BackRacks, -2.4f), .. Rack(FrontRacks, -4.6f)],
+        // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
+        Footprint = Bicycles.Parked,
         Coach = new(3.9f, 1.5f),
         Emblem = Bicycles.Whole,
         Extras = model => Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2),
