@@ -10,8 +10,8 @@ public sealed class FirstPurchaseCheck : MapCheck
     /// <summary>The least share of the floor that the newly bought room covers.</summary>
     const float LeastCover = 0.06f;
 
-    /// <summary>The least share of the finished room's cover that it shows from the start: a quarter.</summary>
-    const float LeastOfFinished = 0.25f;
+    /// <summary>The least share of the finished room's cover that it shows from the start.</summary>
+    const float LeastOfFinished = 0.3f;
 
     /// <summary>How far in from the walls the floor begins, past the pictures and the lamps on them.</summary>
     const float Margin = 0.25f;
