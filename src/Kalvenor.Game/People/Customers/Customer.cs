@@ -11,7 +11,7 @@ public sealed partial class Customer : RoleMesh
     private const float Patience = 2;
 
     /// <summary>How far beside the middle of a way a walker may keep: a body's width, so that two in neighbouring lanes pass clear.</summary>
-    private const float LaneWidth = 0.5f;
+    public const float LaneWidth = 0.5f;
 
     /// <summary>Walkers within this distance, going the same way, keep to different lanes.</summary>
     private const float CompanyDistance = 3;
