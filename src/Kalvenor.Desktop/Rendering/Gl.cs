@@ -57,6 +57,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
+    public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements =
+        (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
     public static readonly delegate* unmanaged<int, void> EnableVertexAttribArray =
         (delegate* unmanaged<int, void>)Find("glEnableVertexAttribArray");

@@ -39,6 +39,10 @@ sealed unsafe class MeshPainter
     readonly Func<DrawList.Batch, List<DrawList.Instance>> castersOf;
     int sinceHandover;
 
+    // The stretches of a big mesh in sight, for one call that draws them all.
+    int[] stretchFirsts = [], stretchCounts = [];
+    nint[] stretchStarts = [];
+
     /// <summary>A fence behind each part handed over and not yet known to be drawn, oldest first.</summary>
     readonly Queue<nint> handedOver = new();
 
@@ -184,16 +188,25 @@ sealed unsafe class MeshPainter
             return;
         var onCard = meshes[mesh];
         onCard.Bind();
-        var (indexCount, start) = (to - from, (nint)(from * sizeof(int)));
+        var (indexCount, start, stretches) = (to - from, (nint)(from * sizeof(int)), -1);
         if (from == 0 && to == mesh.SolidIndexCount && IsTurnedAlike(placed, mesh) && FrontFaces.Away(placed[0].World * toClip, isAnticlockwise) is { } away
-            && onCard.TryFacing(facingView, away, out var facing, out var facingStart))
+            && onCard.TryFacing(facingView, away, out var facing, out var facingStart, out var runs))
         {
             (indexCount, start) = (facing, facingStart);
+            if (runs is not null && placed.Count == 1)
+                stretches = InSight(runs, placed[0].World * toClip, start, out indexCount);
             if (indexCount == 0)
                 return;
         }
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
+        if (stretches < 0)
+            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
+        else
+        {
+            fixed (int* counts = stretchCounts)
+            fixed (nint* starts = stretchStarts)
+                Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UInt, starts, stretches);
+        }
         var triangles = indexCount / 3 * placed.Count;
         count.Add(triangles);
         if ((sinceHandover += triangles) < TrianglesPerHandover)
@@ -206,6 +219,24 @@ sealed unsafe class MeshPainter
         var oldest = handedOver.Dequeue();
         _ = Gl.ClientWaitSync(oldest, 0, ulong.MaxValue);
         Gl.DeleteSync(oldest);
+    }
+
+    /// <summary>
+    /// Lays out the stretches of a single instance's list that reach into the view, from the list's first byte, and says how many
+    /// stretches and indices they are.
+    /// </summary>
+    int InSight(SeenRuns runs, in Matrix4x4 toClip, nint listStart, out int indexCount)
+    {
+        if (stretchCounts.Length < runs.Count)
+            (stretchFirsts, stretchCounts, stretchStarts) = (new int[runs.Count], new int[runs.Count], new nint[runs.Count]);
+        var stretches = runs.Seen(toClip, stretchFirsts, stretchCounts);
+        indexCount = 0;
+        for (var i = 0; i < stretches; i++)
+        {
+            stretchStarts[i] = listStart + (stretchFirsts[i] * sizeof(int));
+            indexCount += stretchCounts[i];
+        }
+        return stretches;
     }
 
     /// <summary>Whether one list of the triangles facing this view serves every instance: they all share one turn and scale.</summary>
