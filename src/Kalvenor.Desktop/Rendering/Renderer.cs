@@ -75,7 +75,7 @@ public sealed unsafe class Renderer
         if (view.HasShadows)
         {
             shadows.Begin(view.Projection, view.Lighting.ToSun);
-            meshes.DrawShadows(view.Meshes, shadows, isMap: view.Target is null);
+            meshes.DrawShadows(view.Meshes, shadows);
         }
         surface.Begin(background);
         meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, view.HasShadows ? shadows : null, upsideDown: view.Target is not null,
