@@ -78,6 +78,44 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// One turned away at a full desk stands still for a moment right on the way of a walker, a step short of the walker's spot: at a
+    /// smooth frame rate and at a slow one, the walker never walks into him, and still ends exactly on his spot.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void AWalkerWaitsForOneWhoStopsForAMomentInHisWay(float frameSeconds) => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var along = new Vector3(-1, 0, 0);
+        var spot = Enumerable.Range(0, 1600).Select(i => gate + new Vector3((i % 40) - 20, 0, (i / 40) - 20))
+            .First(point => Enumerable.Range(-1, 8).All(step => WalkMesh.Current.IsRoomy(point - (along * step)) && WalkMesh.Current.IsRoomy(point - (along * step) + new Vector3(0, 0, 1))
+                && WalkMesh.Current.IsRoomy(point - (along * step) - new Vector3(0, 0, 1))));
+        var stopped = CustomerMgr.CreateCustomerByType(spot - along, 6);
+        stopped.SetDelayState(3, CustomerState.GoOut);
+        var walker = CustomerMgr.CreateCustomerByType(spot - (along * 6), 6);
+        walker.GoToGym();
+        walker.SetDestination(spot);
+
+        var (closest, landed) = (float.MaxValue, false);
+        for (var frame = 0; frame < 6 / frameSeconds && !landed; frame++)
+        {
+            game.Step(frameSeconds);
+            if (stopped.PausesForAMoment)
+            {
+                closest = MathF.Min(closest, walker.Position.Distance2D(stopped.Position));
+            }
+
+            // On his spot he is put on it exactly and sent on to the desk.
+            landed = walker.State != CustomerState.GoToGym;
+        }
+
+        Assert.True(closest >= World.CrowdWatch.BodyWidth, $"The walker came within {closest} of him.");
+        Assert.True(landed, $"The walker stands at {walker.Position}, short of {spot}.");
+    });
+
+    /// <summary>
     /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
     /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since. Whoever
     /// stands within it is handed over as one who may. Asked for apart, those who stood still or were moved since, the walkers there and

@@ -14,16 +14,16 @@ public class BusyGymTests
     /// not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 34)]
-    [InlineData(2, false, 13)]
-    [InlineData(3, false, 24)]
-    [InlineData(11, false, 28)]
-    [InlineData(12, false, 16)]
-    [InlineData(1, true, 79)]
-    [InlineData(2, true, 33)]
-    [InlineData(3, true, 43)]
-    [InlineData(11, true, 33)]
-    [InlineData(12, true, 21)]
+    [InlineData(1, false, 9)]
+    [InlineData(2, false, 9)]
+    [InlineData(3, false, 20)]
+    [InlineData(11, false, 14)]
+    [InlineData(12, false, 3)]
+    [InlineData(1, true, 14)]
+    [InlineData(2, true, 14)]
+    [InlineData(3, true, 34)]
+    [InlineData(11, true, 23)]
+    [InlineData(12, true, 4)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;

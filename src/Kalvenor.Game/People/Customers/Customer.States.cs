@@ -408,7 +408,8 @@ public sealed partial class Customer
         }
     }
 
-    private static Vector3 ExitPos => NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0];
+    /// <summary>Where he leaves the map: those who go together end their walk side by side, not all on the one point.</summary>
+    private Vector3 ExitPos => CustomerMgr.FreePlaceNear(NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0], id);
 
     /// <summary>
     /// Now and then somebody on his way out buys a drink from a vending machine, at the front of it where nobody else stands, so
