@@ -76,7 +76,7 @@ public sealed unsafe class Renderer
         if (view.HasShadows)
         {
             shadows.Begin(view.Projection, view.Lighting.ToSun);
-            meshes.DrawShadows(view.Meshes, shadows, isMap: view.Target is null);
+            meshes.DrawShadows(view.Meshes, shadows);
         }
         surface.Begin(background);
         var counts = Count.CountsShading && view.Target is null;
