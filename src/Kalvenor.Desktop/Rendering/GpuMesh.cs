@@ -21,6 +21,7 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>For each view, the direction its list was made for, the one last seen, and the list's length.</summary>
     readonly Vector3[] madeFor = new Vector3[FacingViews], lastSeen = new Vector3[FacingViews];
     readonly int[] facingCounts = new int[FacingViews];
+    readonly SeenRuns?[] runs = new SeenRuns?[FacingViews];
     bool hasRoomForFacing;
 
     public GpuMesh(Mesh mesh, uint instances)
@@ -46,11 +47,12 @@ sealed unsafe class GpuMesh : IDisposable
     /// <summary>
     /// The solid triangles that face a view which sees the mesh's own space from this direction (see <see cref="FrontFaces.Away"/>): how
     /// many indices, and the byte where they start in the bound index buffer. A direction seen for the first time, as something turns,
-    /// gets no list until it is seen a second time in a row. The mesh must be bound.
+    /// gets no list until it is seen a second time in a row. The mesh must be bound. A long list comes with its runs, to leave out
+    /// those outside the picture.
     /// </summary>
-    public bool TryFacing(int view, Vector3 away, out int count, out nint start)
+    public bool TryFacing(int view, Vector3 away, out int count, out nint start, out SeenRuns? seen)
     {
-        (count, start) = (0, (mesh.Indices.Length + (view * mesh.SolidIndexCount)) * sizeof(int));
+        (count, start, seen) = (0, (mesh.Indices.Length + (view * mesh.SolidIndexCount)) * sizeof(int), null);
         if (!Same(madeFor[view], away))
         {
             var isSteady = Same(lastSeen[view], away);
@@ -59,7 +61,7 @@ sealed unsafe class GpuMesh : IDisposable
                 return false;
             MakeFacing(view, away);
         }
-        count = facingCounts[view];
+        (count, seen) = (facingCounts[view], runs[view]);
         return true;
     }
 
@@ -89,5 +91,6 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (int* first = kept)
             Gl.BufferSubData(Gl.IndexBuffer, (mesh.Indices.Length + (view * solid)) * sizeof(int), count * sizeof(int), first);
         (madeFor[view], facingCounts[view]) = (away, count);
+        runs[view] = count > 3 * SeenRuns.MostTriangles ? SeenRuns.Of(mesh.Vertices, kept.AsSpan(0, count)) : null;
     }
 }

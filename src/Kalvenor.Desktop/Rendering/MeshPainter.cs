@@ -35,9 +35,11 @@ sealed unsafe class MeshPainter
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
-    readonly SteadyCasters steady = new();
-    readonly Func<DrawList.Batch, List<DrawList.Instance>> castersOf;
     int sinceHandover;
+
+    // The stretches of a big mesh in sight, for one call that draws them all.
+    int[] stretchFirsts = [], stretchCounts = [];
+    nint[] stretchStarts = [];
 
     /// <summary>A fence behind each part handed over and not yet known to be drawn, oldest first.</summary>
     readonly Queue<nint> handedOver = new();
@@ -51,44 +53,19 @@ sealed unsafe class MeshPainter
     {
         (this.textures, this.count) = (textures, count);
         meshes = new(mesh => new GpuMesh(mesh, instances));
-        castersOf = Both;
     }
 
-    /// <summary>
-    /// Draws the casters into the sun's map. On the map's own view, what has stood still is drawn into a kept map once and copied in
-    /// each frame, and only what moves is drawn over it.
-    /// </summary>
-    public void DrawShadows(DrawList list, ShadowMap shadows, bool isMap)
+    /// <summary>Draws the casters into the sun's map.</summary>
+    public void DrawShadows(DrawList list, ShadowMap shadows)
     {
         Begin(Gl.Clockwise, SunView, shadows.Projection);
         depthOnly.Use();
         depthOnly.Set("projection", shadows.Projection);
-        var (useKept, redraw) = isMap ? steady.Update(list, shadows.Projection, castersOf) : (false, false);
-        if (!useKept)
-        {
-            shadows.Clear();
-            DrawCasters(list, kept: null);
-            return;
-        }
-        if (redraw)
-        {
-            shadows.BeginKept();
-            DrawCasters(list, kept: true);
-        }
-        shadows.CopyKept();
-        DrawCasters(list, kept: false);
-    }
-
-    /// <summary>Every caster, or only those in the kept map, or only those not in it.</summary>
-    void DrawCasters(DrawList list, bool? kept)
-    {
+        shadows.Clear();
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (list.Batches[i] is { Key.CastsShadow: true } batch && (kept is null || steady.IsKept(batch) == kept)
-                && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
-            {
+            if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
                 Draw(caster, Both(batch), 0, caster.SolidIndexCount);
-            }
         }
     }
 
@@ -184,16 +161,25 @@ sealed unsafe class MeshPainter
             return;
         var onCard = meshes[mesh];
         onCard.Bind();
-        var (indexCount, start) = (to - from, (nint)(from * sizeof(int)));
+        var (indexCount, start, stretches) = (to - from, (nint)(from * sizeof(int)), -1);
         if (from == 0 && to == mesh.SolidIndexCount && IsTurnedAlike(placed, mesh) && FrontFaces.Away(placed[0].World * toClip, isAnticlockwise) is { } away
-            && onCard.TryFacing(facingView, away, out var facing, out var facingStart))
+            && onCard.TryFacing(facingView, away, out var facing, out var facingStart, out var runs))
         {
             (indexCount, start) = (facing, facingStart);
+            if (runs is not null && placed.Count == 1)
+                stretches = InSight(runs, placed[0].World * toClip, start, out indexCount);
             if (indexCount == 0)
                 return;
         }
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
+        if (stretches < 0)
+            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
+        else
+        {
+            fixed (int* counts = stretchCounts)
+            fixed (nint* starts = stretchStarts)
+                Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UInt, starts, stretches);
+        }
         var triangles = indexCount / 3 * placed.Count;
         count.Add(triangles);
         if ((sinceHandover += triangles) < TrianglesPerHandover)
@@ -206,6 +192,24 @@ sealed unsafe class MeshPainter
         var oldest = handedOver.Dequeue();
         _ = Gl.ClientWaitSync(oldest, 0, ulong.MaxValue);
         Gl.DeleteSync(oldest);
+    }
+
+    /// <summary>
+    /// Lays out the stretches of a single instance's list that reach into the view, from the list's first byte, and says how many
+    /// stretches and indices they are.
+    /// </summary>
+    int InSight(SeenRuns runs, in Matrix4x4 toClip, nint listStart, out int indexCount)
+    {
+        if (stretchCounts.Length < runs.Count)
+            (stretchFirsts, stretchCounts, stretchStarts) = (new int[runs.Count], new int[runs.Count], new nint[runs.Count]);
+        var stretches = runs.Seen(toClip, stretchFirsts, stretchCounts);
+        indexCount = 0;
+        for (var i = 0; i < stretches; i++)
+        {
+            stretchStarts[i] = listStart + (stretchFirsts[i] * sizeof(int));
+            indexCount += stretchCounts[i];
+        }
+        return stretches;
     }
 
     /// <summary>Whether one list of the triangles facing this view serves every instance: they all share one turn and scale.</summary>

@@ -53,7 +53,7 @@ public class FrontFacesTests
     }
 
     /// <summary>An orthographic view from somewhere along a direction, scaled into the clip cube.</summary>
-    static Matrix4x4 View(Matrix4x4 turn, Vector3 scale)
+    internal static Matrix4x4 View(Matrix4x4 turn, Vector3 scale)
     {
         Matrix4x4.Invert(turn, out var fromWorld);
         return Matrix4x4.CreateTranslation(-Vector3.Transform(-Vector3.UnitZ * 200, turn)) * fromWorld * Matrix4x4.CreateScale(scale);

@@ -78,6 +78,44 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// One turned away at a full desk stands still for a moment right on the way of a walker, a step short of the walker's spot: at a
+    /// smooth frame rate and at a slow one, the walker never walks into him, and still ends exactly on his spot.
+    /// </summary>
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.1f)]
+    public void AWalkerWaitsForOneWhoStopsForAMomentInHisWay(float frameSeconds) => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var along = new Vector3(-1, 0, 0);
+        var spot = Enumerable.Range(0, 1600).Select(i => gate + new Vector3((i % 40) - 20, 0, (i / 40) - 20))
+            .First(point => Enumerable.Range(-1, 8).All(step => WalkMesh.Current.IsRoomy(point - (along * step)) && WalkMesh.Current.IsRoomy(point - (along * step) + new Vector3(0, 0, 1))
+                && WalkMesh.Current.IsRoomy(point - (along * step) - new Vector3(0, 0, 1))));
+        var stopped = CustomerMgr.CreateCustomerByType(spot - along, 6);
+        stopped.SetDelayState(3, CustomerState.GoOut);
+        var walker = CustomerMgr.CreateCustomerByType(spot - (along * 6), 6);
+        walker.GoToGym();
+        walker.SetDestination(spot);
+
+        var (closest, landed) = (float.MaxValue, false);
+        for (var frame = 0; frame < 6 / frameSeconds && !landed; frame++)
+        {
+            game.Step(frameSeconds);
+            if (stopped.PausesForAMoment)
+            {
+                closest = MathF.Min(closest, walker.Position.Distance2D(stopped.Position));
+            }
+
+            // On his spot he is put on it exactly and sent on to the desk.
+            landed = walker.State != CustomerState.GoToGym;
+        }
+
+        Assert.True(closest >= World.CrowdWatch.BodyWidth, $"The walker came within {closest} of him.");
+        Assert.True(landed, $"The walker stands at {walker.Position}, short of {spot}.");
+    });
+
+    /// <summary>
     /// Everybody who stands within a distance of a point or walks to somewhere within it is among those handed over round it, and among
     /// those listed near it: those read where they stood or were going, one sent elsewhere since and one put down elsewhere since. Whoever
     /// stands within it is handed over as one who may. Asked for apart, those who stood still or were moved since, the walkers there and
@@ -160,6 +198,37 @@ public sealed class SpacingTests
         static Vector3[] Ring(Vector3 point, int ring) =>
             [.. Enumerable.Range(0, ring == 0 ? 1 : 8).Select(bearing => point + (new Vector3(MathF.Cos(bearing * MathF.Tau / 8), 0, MathF.Sin(bearing * MathF.Tau / 8)) * ring * Spacing))];
     }
+
+    /// <summary>
+    /// While the desk serves one, a customer sets off for its empty line from a little way off, and then another from right by the
+    /// line's second place: the second waits on his place for the first to step in, and the two are never sent past each other.
+    /// </summary>
+    [Fact]
+    public void TwoWhoSetOffForALineStepIntoItInTheOrderTheySetOff() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        game.StartExercise(EnumVenue.CheckIn);
+        var line = WaitLineMgr.GetWaitLine(EnumVenue.CheckIn, 1)!;
+        var (head, second) = (line.GetPosInQueue(0), line.GetPosInQueue(1));
+        var across = Vector3.Normalize(new Vector3(second.Z - head.Z, 0, head.X - second.X));
+        var start = new[] { head + (across * 2.5f), head - (across * 2.5f) }.First(WalkMesh.Current.IsRoomy);
+        var first = CustomerMgr.CreateCustomerByType(start, 6);
+        first.InitCurStatus_GotoVenue(start, EnumVenue.CheckIn);
+        var later = CustomerMgr.CreateCustomerByType(second, 6);
+        later.InitCurStatus_GotoVenue(second, EnumVenue.CheckIn);
+
+        var farthest = 0f;
+        game.WaitUntil(
+            () =>
+            {
+                farthest = MathF.Max(farthest, later.Position.Distance2D(second));
+                return first.State == CustomerState.IdleInWaitLine && later.State == CustomerState.IdleInWaitLine;
+            },
+            mostSeconds: 20);
+
+        Assert.Equal([first.id, later.id], line.GetAllCustomerID());
+        Assert.True(farthest < World.CrowdWatch.BodyWidth, $"The later one went {farthest} from his place.");
+    });
 
     /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,

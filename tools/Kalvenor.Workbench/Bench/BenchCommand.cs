@@ -162,6 +162,13 @@ sealed record BenchCommand(string? Only)
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
+        // The shading of a frame, counted as the card does it. Asked for, the card counts as it draws, so it is asked in a frame of its
+        // own after the others; by pixels rather than time, it shows what the order of drawing and the depth test spare.
+        game.Renderer.Count.CountsShading = true;
+        game.DrawFrame();
+        game.Renderer.Count.CountsShading = false;
+        Print("shaded_samples", game.Renderer.Count.ShadedSamples);
+
         void Draw(int frames)
         {
             for (var frame = 0; frame < frames; frame++)

@@ -2,8 +2,9 @@ namespace Kalvenor.Game.People;
 
 /// <summary>
 /// Keeps walkers from walking in one another or through those who stand. Every frame a walker steps a little to the side, away
-/// from anybody just ahead of him or beside him; two who meet head on both keep to their right. Close to where he is going
-/// nobody is pushed, so he still lands exactly on his spot, and the one standing there never moves.
+/// from anybody just ahead of him or beside him whom he would pass before he gets where he is going; two who meet head on both
+/// keep to their right. On his last steps nobody is pushed, so he still lands exactly on his spot, and the one standing there
+/// never moves. One who only stops for a moment is waited for, not walked round.
 /// </summary>
 public static class CrowdSpacing
 {
@@ -17,16 +18,10 @@ public static class CrowdSpacing
     private const float SidestepSpeed = 2.5f;
 
     /// <summary>Within this of his goal a walker heads straight for it.</summary>
-    private const float Calm = 1.2f;
+    private const float Calm = 0.3f;
 
     /// <summary>Closer than this, two bodies touch.</summary>
     private const float BodyWidth = 0.5f;
-
-    /// <summary>
-    /// A walker waits while somebody stepping off a machine stands within this of him, and this far ahead of him at least: one
-    /// beside him or already behind him he goes on past.
-    /// </summary>
-    private const float WaitingDistance = 0.9f, WaitingAhead = 0.2f;
 
     /// <summary>
     /// More than this round the stretch just ahead of a walker are a heap, through which nobody finds a way aside: he goes straight
@@ -78,16 +73,21 @@ public static class CrowdSpacing
                 ref readonly var walker = ref Crowd.Bodies[index];
                 if (walker.IsWalking)
                 {
-                    // Even on the last steps to his spot a walker waits for whoever is stepping off a machine right in his way.
+                    // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
+                    // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
+                    // there is no room to step aside.
                     var (step, follows, waits) = Aside(index);
-                    var moved = waits && walker.Who.WaitAMoment();
-                    if (!moved && walker.At.Distance2D(walker.Goal) > Calm)
+                    var patient = walker.Who.IsPatient;
+                    var held = waits && patient && walker.Who.WaitAMoment();
+                    var moved = held || (step != Vector3.Zero && walker.Who.StepAside(step));
+                    if (!moved && follows && patient)
                     {
-                        moved = step != Vector3.Zero && walker.Who.StepAside(step);
-                        if (!moved && follows)
-                        {
-                            moved = walker.Who.HoldBack();
-                        }
+                        moved = held = walker.Who.WaitAMoment();
+                    }
+
+                    if (!held)
+                    {
+                        walker.Who.WalkOn();
                     }
 
                     // Those after him see him where he has stepped to.
@@ -102,8 +102,9 @@ public static class CrowdSpacing
 
     /// <summary>
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
-    /// going his way; where there is no room to step aside, he lets that one go first. Whether somebody who has just finished on a
-    /// machine stands a step ahead of him: he moves off in a moment, so the walker waits rather than walk through him.
+    /// going his way, or level with one whom he lets go first; where there is no room to step aside, he lets that one go first.
+    /// Whether this frame's stride would take him into somebody who only stops for a moment (<see cref="Customer.PausesForAMoment"/>)
+    /// or walks across his way: that one moves off soon, so the walker waits rather than walk through him.
     /// </summary>
     /// <remarks>
     /// Only those in a box a little larger than the stretch just ahead of him are looked at, not everybody within reach: in a throng
@@ -122,6 +123,7 @@ public static class CrowdSpacing
 
         var right = new Vector3(heading.Z, 0, -heading.X);
         var (at, follows, waits, count) = (walker.At, false, false, 0);
+        var (left, stride) = (at.Distance2D(walker.Goal), walker.Who.Stride);
 
         // The stretch ahead runs from half a clearance behind him to his look ahead, a clearance to either side; anybody since
         // stepped aside has gone no farther than the margin.
@@ -151,7 +153,13 @@ public static class CrowdSpacing
             }
 
             var (ahead, beside) = (Vector3.Dot(towards, heading), Vector3.Dot(towards, right));
-            if (ahead >= -Clearance / 2 && ahead <= LookAhead && MathF.Abs(beside) < Clearance && MathF.Abs(body.At.Y - at.Y) <= 1)
+            if (MathF.Abs(body.At.Y - at.Y) > 1)
+            {
+                continue;
+            }
+
+            // Whoever stands level with his spot or beyond it he never passes, nor anybody once he is on his last steps.
+            if (ahead >= -Clearance / 2 && ahead <= LookAhead && ahead < left && left > Calm && MathF.Abs(beside) < Clearance)
             {
                 var square = cells.SquareOf(other);
                 var order = ((((square.Column - column + 1) * 3) + (square.Row - row + 1)) * (long)bodies.Length) + other;
@@ -163,11 +171,24 @@ public static class CrowdSpacing
                 pushes[count++] = (order, Push(walker, body, heading, ahead, beside));
             }
 
-            // On the heels of one going the same way.
-            follows |= !follows && body.IsWalking && ahead > 0.05f && ahead < Clearance && MathF.Abs(beside) < Clearance / 2
-                && Vector3.Dot(body.Heading, heading) > 0.5f;
-            waits |= !waits && !body.IsWalking && ahead > WaitingAhead && MathF.Abs(beside) < BodyWidth
-                && towards.LengthSquared() < WaitingDistance * WaitingDistance && body.Who.State == CustomerState.UseFinish;
+            // On the heels of one going the same way, or about to step into one crossing his way or slow to leave the spot that he
+            // walks to, as when a line moves up or two come through a doorway together. Of two who close in on each other, each a
+            // little ahead of the other, or who go level, the one less ahead lets the other go first, or the second by id where there
+            // is nothing between them: only one of any two ever does, or both would stand for good. One coming head on he does not
+            // wait for; they step aside.
+            var alike = Vector3.Dot(body.Heading, heading);
+            if (body.IsWalking && ahead > -0.05f && (!follows || !waits))
+            {
+                var behind = ahead + Vector3.Dot(towards, body.Heading);
+                var yields = behind > 0.05f || (behind > -0.05f && walker.Who.id > body.Who.id);
+                follows |= yields && ahead < Clearance && ahead < left && MathF.Abs(beside) < Clearance / 2 && alike > 0.5f;
+                waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
+            }
+
+            // Where this stride would take him, at most as far as his spot: he stops short of one who is about to move off, unless
+            // he is in him already, when the quickest way out is on.
+            waits |= !waits && ahead > 0 && body.Who.PausesForAMoment && towards.LengthSquared() >= BodyWidth * BodyWidth
+                && IsInto(ahead - MathF.Min(MathF.Min(ahead, stride), left), beside);
         }
 
         // Usually nobody or one or two: a plain insertion sort.
@@ -187,6 +208,9 @@ public static class CrowdSpacing
 
         return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, waits);
     }
+
+    /// <summary>Whether one who stands so far ahead and beside is in the walker's body.</summary>
+    private static bool IsInto(float ahead, float beside) => (ahead * ahead) + (beside * beside) < BodyWidth * BodyWidth;
 
     /// <summary>How hard somebody right in the way pushes the walker to his right (positive) or his left.</summary>
     private static float Push(in Crowd.Body walker, in Crowd.Body other, Vector3 heading, float ahead, float across)

@@ -7,8 +7,11 @@ public sealed partial class Customer : RoleMesh
     private const float ArrivalDistance = 0.1f;
     private const float ViewMargin = 0.1f;
 
+    /// <summary>Seconds that a walker waits for others, frame after frame, before he walks on regardless.</summary>
+    private const float Patience = 2;
+
     /// <summary>How far beside the middle of a way a walker may keep: a body's width, so that two in neighbouring lanes pass clear.</summary>
-    private const float LaneWidth = 0.5f;
+    public const float LaneWidth = 0.5f;
 
     /// <summary>Walkers within this distance, going the same way, keep to different lanes.</summary>
     private const float CompanyDistance = 3;
@@ -19,6 +22,8 @@ public sealed partial class Customer : RoleMesh
     private const int ScaleGoal = 2;
 
     private WalkAgent _agent = null!;
+    private float waited;
+    private bool isImpatient;
     private FSM<CustomerState> fsm = null!;
     private Node? shadowGo;
     private int[] personalityIds = [];
@@ -62,6 +67,20 @@ public sealed partial class Customer : RoleMesh
 
     /// <summary>He stands on his own feet, not on a machine that holds him, nor on his way on to or off it.</summary>
     public bool IsOnFoot => _agent.Enabled;
+
+    /// <summary>
+    /// He stands where he is only for a moment before he walks on: turned away at a full desk, just down from a machine, looking at a
+    /// shelf or buying a drink. Whoever comes his way waits for him rather than walk through him.
+    /// </summary>
+    public bool PausesForAMoment => !IsWalking && State switch
+    {
+        CustomerState.CommonDelay or CustomerState.UseFinish or CustomerState.HangInStore => true,
+        CustomerState.GoOut => isBuying,
+        _ => false,
+    };
+
+    /// <summary>How far he walks in this frame.</summary>
+    public float Stride => _agent.Speed * FrameTime.Delta;
 
     /// <summary>The way it walks now; zero while it stands.</summary>
     public Vector3 Heading => IsWalking ? _agent.Heading : Vector3.Zero;
@@ -184,13 +203,27 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Steps out of somebody's way and walks on from there.</summary>
     public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
 
-    /// <summary>Undoes this frame's step forwards, to let somebody in a narrow place go first.</summary>
-    /// <returns>Whether there was room to step back.</returns>
-    public bool HoldBack() => _agent.Nudge(-Heading * (_agent.Speed * FrameTime.Delta));
-
-    /// <summary>Stands still for this frame, to let somebody who is just moving off go first.</summary>
+    /// <summary>Stands still for this frame, to let somebody go first: one in a narrow place, or one who is just moving off.</summary>
     /// <returns>Whether it was walking.</returns>
-    public bool WaitAMoment() => _agent.Hold();
+    public bool WaitAMoment()
+    {
+        waited += FrameTime.Delta;
+        isImpatient |= waited > Patience;
+        return _agent.Hold();
+    }
+
+    /// <summary>Walks on this frame without waiting for anybody; he grows patient again as he goes.</summary>
+    public void WalkOn()
+    {
+        waited = MathF.Max(0, waited - FrameTime.Delta);
+        isImpatient &= waited > 0;
+    }
+
+    /// <summary>
+    /// Whether he still lets others go first. Three or more who each wait for the next would stand for good: whoever has waited too
+    /// long walks on for as long again, whoever is in his way.
+    /// </summary>
+    public bool IsPatient => !isImpatient;
 
     /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
     public void StepsDownTo(Vector3 place)
