@@ -15,7 +15,7 @@ static unsafe class Gl
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812f, CompareMode = 0x884c, CompareToReference = 0x884e;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88e0, StaticDraw = 0x88e4;
     public const int ReadFramebuffer = 0x8ca8, DrawFramebuffer = 0x8ca9, Framebuffer = 0x8d40, Renderbuffer = 0x8d41;
-    public const int ColorAttachment = 0x8ce0, DepthAttachment = 0x8d00, CommandsComplete = 0x9117;
+    public const int ColorAttachment = 0x8ce0, DepthAttachment = 0x8d00, CommandsComplete = 0x9117, SamplesPassed = 0x8914, QueryResult = 0x8866;
 
     static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
@@ -73,6 +73,11 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> FramebufferTexture2D =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
+    public static readonly delegate* unmanaged<int, uint*, void> GenQueries = (delegate* unmanaged<int, uint*, void>)Find("glGenQueries");
+    public static readonly delegate* unmanaged<int, uint, void> BeginQuery = (delegate* unmanaged<int, uint, void>)Find("glBeginQuery");
+    public static readonly delegate* unmanaged<int, void> EndQuery = (delegate* unmanaged<int, void>)Find("glEndQuery");
+    public static readonly delegate* unmanaged<uint, int, ulong*, void> GetQueryObjectui64v =
+        (delegate* unmanaged<uint, int, ulong*, void>)Find("glGetQueryObjectui64v");
     public static readonly delegate* unmanaged<int, uint*, void> GenBuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");

@@ -35,8 +35,6 @@ sealed unsafe class MeshPainter
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
-    readonly SteadyCasters steady = new();
-    readonly Func<DrawList.Batch, List<DrawList.Instance>> castersOf;
     int sinceHandover;
 
     // The stretches of a big mesh in sight, for one call that draws them all.
@@ -55,44 +53,19 @@ sealed unsafe class MeshPainter
     {
         (this.textures, this.count) = (textures, count);
         meshes = new(mesh => new GpuMesh(mesh, instances));
-        castersOf = Both;
     }
 
-    /// <summary>
-    /// Draws the casters into the sun's map. On the map's own view, what has stood still is drawn into a kept map once and copied in
-    /// each frame, and only what moves is drawn over it.
-    /// </summary>
-    public void DrawShadows(DrawList list, ShadowMap shadows, bool isMap)
+    /// <summary>Draws the casters into the sun's map.</summary>
+    public void DrawShadows(DrawList list, ShadowMap shadows)
     {
         Begin(Gl.Clockwise, SunView, shadows.Projection);
         depthOnly.Use();
         depthOnly.Set("projection", shadows.Projection);
-        var (useKept, redraw) = isMap ? steady.Update(list, shadows.Projection, castersOf) : (false, false);
-        if (!useKept)
-        {
-            shadows.Clear();
-            DrawCasters(list, kept: null);
-            return;
-        }
-        if (redraw)
-        {
-            shadows.BeginKept();
-            DrawCasters(list, kept: true);
-        }
-        shadows.CopyKept();
-        DrawCasters(list, kept: false);
-    }
-
-    /// <summary>Every caster, or only those in the kept map, or only those not in it.</summary>
-    void DrawCasters(DrawList list, bool? kept)
-    {
+        shadows.Clear();
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (list.Batches[i] is { Key.CastsShadow: true } batch && (kept is null || steady.IsKept(batch) == kept)
-                && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
-            {
+            if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
                 Draw(caster, Both(batch), 0, caster.SolidIndexCount);
-            }
         }
     }
 

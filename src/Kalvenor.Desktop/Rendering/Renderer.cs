@@ -12,6 +12,7 @@ public sealed unsafe class Renderer
     readonly ShadowMap shadows = new();
     readonly MeshPainter meshes;
     readonly OverlayPainter overlay;
+    readonly uint shading = Gl.Create(Gl.GenQueries);
     Surface? screen;
 
     public Renderer()
@@ -75,11 +76,21 @@ public sealed unsafe class Renderer
         if (view.HasShadows)
         {
             shadows.Begin(view.Projection, view.Lighting.ToSun);
-            meshes.DrawShadows(view.Meshes, shadows, isMap: view.Target is null);
+            meshes.DrawShadows(view.Meshes, shadows);
         }
         surface.Begin(background);
+        var counts = Count.CountsShading && view.Target is null;
+        if (counts)
+            Gl.BeginQuery(Gl.SamplesPassed, shading);
         meshes.DrawLit(view.Meshes, view.Projection, view.Lighting, view.HasShadows ? shadows : null, upsideDown: view.Target is not null,
             view: view.Target is null ? MeshPainter.MapView : MeshPainter.NoFacingView);
+        if (counts)
+        {
+            Gl.EndQuery(Gl.SamplesPassed);
+            ulong samples;
+            Gl.GetQueryObjectui64v(shading, Gl.QueryResult, &samples);
+            Count.ShadedSamples = (long)samples;
+        }
         surface.End();
     }
 }

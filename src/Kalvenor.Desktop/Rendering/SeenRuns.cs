@@ -56,15 +56,28 @@ public sealed class SeenRuns
 
     /// <summary>
     /// The stretches of indices, as first index and count, whose triangles may show through this matrix from the mesh's own space to
-    /// the clip cube: neighbouring runs in sight are one stretch. Returns how many stretches it wrote, at most one more than half the runs.
+    /// the clip cube: neighbouring runs in sight are one stretch. Returns how many stretches it wrote, at most one more than half the
+    /// runs. A run is left out only when its box lies wholly beyond one side of the clip square; its depth is not asked, so that
+    /// nothing is lost to the near and far planes, which the card still clips.
     /// </summary>
     public int Seen(in Matrix4x4 toClip, Span<int> firsts, Span<int> counts)
     {
+        // A view in perspective has no square that a box's corners can be held to so simply: all of it is handed over.
+        if (toClip.M14 != 0 || toClip.M24 != 0 || toClip.M34 != 0 || toClip.M44 != 1)
+        {
+            (firsts[0], counts[0]) = (0, starts[^1]);
+            return 1;
+        }
+
+        // How far a box's middle moves across and up the clip square for each unit that it reaches along each axis.
+        var (across, up) = (Vector3.Abs(new(toClip.M11, toClip.M21, toClip.M31)), Vector3.Abs(new(toClip.M12, toClip.M22, toClip.M32)));
         var stretches = 0;
         var isOpen = false;
         for (var run = 0; run < boxes.Length; run++)
         {
-            if (!Reaches(boxes[run], toClip))
+            var (center, half) = (boxes[run].Center, boxes[run].Size / 2);
+            var middle = Vector3.Transform(center, toClip);
+            if (MathF.Abs(middle.X) - Vector3.Dot(across, half) > 1 || MathF.Abs(middle.Y) - Vector3.Dot(up, half) > 1)
             {
                 isOpen = false;
                 continue;
@@ -79,25 +92,5 @@ public sealed class SeenRuns
             stretches++;
         }
         return stretches;
-    }
-    /// <summary>
-    /// Whether a box may reach into the picture: false only when all its corners lie beyond one side of the clip square. Its depth is
-    /// not asked, so that nothing is lost to the near and far planes, which the card still clips; nor is a box that reaches behind the
-    /// eye of a view in perspective ever left out.
-    /// </summary>
-    static bool Reaches(in Bounds box, in Matrix4x4 toClip)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
-            if (clip.W <= 0)
-                return true;
-            var flat = new Vector2(clip.X, clip.Y) / clip.W;
-            (low, high) = (Vector2.Min(low, flat), Vector2.Max(high, flat));
-        }
-        return low.X <= 1 && low.Y <= 1 && high.X >= -1 && high.Y >= -1;
     }
 }

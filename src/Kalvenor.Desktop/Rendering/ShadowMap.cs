@@ -11,9 +11,6 @@ sealed unsafe class ShadowMap
 
     readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
 
-    /// <summary>The shadows of what stands still, kept from frame to frame: see <see cref="SteadyCasters"/>.</summary>
-    readonly uint kept = Gl.Create(Gl.GenFramebuffers);
-
     public ShadowMap()
     {
         // Sixteen bits cut the map's depth into steps of under 0.004, finer than the lift that keeps a surface out of its own shadow
@@ -23,10 +20,6 @@ sealed unsafe class ShadowMap
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.ActiveTexture(Gl.Texture0);
         Attach(framebuffer, texture);
-
-        // The kept map is only ever copied, never looked up, so it sits on the first unit with the other textures.
-        Attach(kept, Gl.CreateTexture(Size, Size, Gl.Depth16));
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
     }
 
     static void Attach(uint target, uint texture)
@@ -67,22 +60,6 @@ sealed unsafe class ShadowMap
         Gl.Viewport(0, 0, Size, Size);
     }
 
-    /// <summary>Empties the frame's map, for casters to be drawn into.</summary>
+    /// <summary>Empties the map, for casters to be drawn into.</summary>
     public void Clear() => Gl.Clear(Gl.DepthBit);
-
-    /// <summary>Empties the kept map, and sends the casters drawn next there.</summary>
-    public void BeginKept()
-    {
-        Gl.BindFramebuffer(Gl.Framebuffer, kept);
-        Gl.Clear(Gl.DepthBit);
-    }
-
-    /// <summary>Starts the frame's map as a copy of the kept one: the casters drawn next go over it, nearest wins as ever.</summary>
-    public void CopyKept()
-    {
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, kept);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffer);
-        Gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, Gl.DepthBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-    }
 }

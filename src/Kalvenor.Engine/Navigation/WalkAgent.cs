@@ -21,6 +21,12 @@ public sealed class WalkAgent : Component
     int cornerCount, nextCorner;
 
     /// <summary>
+    /// Where it walks to now: its next corner, or its destination past the last. The crowd asks every walker's heading every frame, so
+    /// this is kept beside the rest of the agent rather than looked up in the route each time.
+    /// </summary>
+    Vector3 nextStop;
+
+    /// <summary>
     /// The corners being planned with the bends that keep to the lane along each leg, while they are moved to it: one walker plans at
     /// a time, so all share it.
     /// </summary>
@@ -92,7 +98,7 @@ public sealed class WalkAgent : Component
     {
         if (!HasPath)
             return Vector3.Zero;
-        var way = ((nextCorner < cornerCount ? corners[nextCorner] : Destination) - position) with { Y = 0 };
+        var way = (nextStop - position) with { Y = 0 };
         return way.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(way);
     }
 
@@ -104,7 +110,7 @@ public sealed class WalkAgent : Component
     public bool Nudge(Vector3 offset)
     {
         var (to, floor) = (Node.Position + offset, plannedOn ?? WalkMesh.Current);
-        var next = nextCorner < cornerCount ? corners[nextCorner] : Destination;
+        var next = nextStop;
         if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) && !floor.IsClear(to, next, ref sighting)))
             return false;
         Node.Position = to;
@@ -133,11 +139,14 @@ public sealed class WalkAgent : Component
         var at = from;
         for (var stride = Speed * FrameTime.Delta; HasPath && stride > 0;)
         {
-            var goal = nextCorner < cornerCount ? corners[nextCorner] : Destination;
+            var goal = nextStop;
             var distance = Vector3.Distance(at, goal);
             at = distance <= stride ? goal : at + (goal - at) * (stride / distance);
             if (distance <= stride)
+            {
                 HasPath = nextCorner++ < cornerCount;
+                nextStop = nextCorner < cornerCount ? corners[nextCorner] : Destination;
+            }
             stride -= distance;
         }
         Node.Position = at;
@@ -158,6 +167,7 @@ public sealed class WalkAgent : Component
             cornerCount = Shift(Node.Position, planned, count, Destination);
             corners = laneCorners;
         }
+        nextStop = cornerCount > 0 ? corners[0] : Destination;
     }
 
     /// <summary>

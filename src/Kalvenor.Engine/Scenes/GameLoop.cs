@@ -5,6 +5,18 @@ public static class GameLoop
 {
     /// <summary>A window full of new pictures gets them over a few frames of its entrance, instead of stalling.</summary>
     static readonly TimeSpan PaintingTime = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// A frame that allocates more than this on the main thread, as one does in which a map comes up, a gym is built or a crowd is
+    /// first drawn, ends in a full collection that hands the memory freed back to the system. From frame to frame the game allocates
+    /// nothing, so no collection would come again, and the scraps of the load stayed part of what the game held for as long as it ran.
+    /// A window's opening allocates a megabyte or two, and is left to the collector.
+    /// </summary>
+    const long HeavyFrameBytes = 4 << 20;
+
+    [ThreadStatic]
+    static long allocatedBefore;
+
     static bool hasQuit;
 
     public static bool IsPaused { get; private set; }
@@ -33,6 +45,9 @@ public static class GameLoop
         Routine.StepAll(atEndOfFrame: true);
         Scene.DestroyDoomed();
         Drawable.Shown.Compact();
+        if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore > HeavyFrameBytes)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Lists what the current state looks like. A headless run never needs to.</summary>

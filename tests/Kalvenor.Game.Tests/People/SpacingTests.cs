@@ -200,6 +200,37 @@ public sealed class SpacingTests
     }
 
     /// <summary>
+    /// While the desk serves one, a customer sets off for its empty line from a little way off, and then another from right by the
+    /// line's second place: the second waits on his place for the first to step in, and the two are never sent past each other.
+    /// </summary>
+    [Fact]
+    public void TwoWhoSetOffForALineStepIntoItInTheOrderTheySetOff() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        game.StartExercise(EnumVenue.CheckIn);
+        var line = WaitLineMgr.GetWaitLine(EnumVenue.CheckIn, 1)!;
+        var (head, second) = (line.GetPosInQueue(0), line.GetPosInQueue(1));
+        var across = Vector3.Normalize(new Vector3(second.Z - head.Z, 0, head.X - second.X));
+        var start = new[] { head + (across * 2.5f), head - (across * 2.5f) }.First(WalkMesh.Current.IsRoomy);
+        var first = CustomerMgr.CreateCustomerByType(start, 6);
+        first.InitCurStatus_GotoVenue(start, EnumVenue.CheckIn);
+        var later = CustomerMgr.CreateCustomerByType(second, 6);
+        later.InitCurStatus_GotoVenue(second, EnumVenue.CheckIn);
+
+        var farthest = 0f;
+        game.WaitUntil(
+            () =>
+            {
+                farthest = MathF.Max(farthest, later.Position.Distance2D(second));
+                return first.State == CustomerState.IdleInWaitLine && later.State == CustomerState.IdleInWaitLine;
+            },
+            mostSeconds: 20);
+
+        Assert.Equal([first.id, later.id], line.GetAllCustomerID());
+        Assert.True(farthest < World.CrowdWatch.BodyWidth, $"The later one went {farthest} from his place.");
+    });
+
+    /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
     /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, stands in another.
     /// </summary>

@@ -10,20 +10,20 @@ public class BusyGymTests
 
     /// <remarks>
     /// Walkers still pass through others now and then: the third number is the most pairs an hour that may be seen so, merged from one
-    /// look to the next or one brushing through somebody who stands, about a quarter above what each gym does today, so that it does
-    /// not get worse.
+    /// look to the next or one brushing through somebody who stands, about a quarter above what each gym does today and at least two
+    /// above, so that it does not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 9)]
-    [InlineData(2, false, 9)]
-    [InlineData(3, false, 20)]
-    [InlineData(11, false, 14)]
+    [InlineData(1, false, 6)]
+    [InlineData(2, false, 4)]
+    [InlineData(3, false, 18)]
+    [InlineData(11, false, 4)]
     [InlineData(12, false, 3)]
-    [InlineData(1, true, 14)]
-    [InlineData(2, true, 14)]
-    [InlineData(3, true, 34)]
-    [InlineData(11, true, 23)]
-    [InlineData(12, true, 4)]
+    [InlineData(1, true, 10)]
+    [InlineData(2, true, 4)]
+    [InlineData(3, true, 25)]
+    [InlineData(11, true, 5)]
+    [InlineData(12, true, 3)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
     {
         const int Minutes = 60;

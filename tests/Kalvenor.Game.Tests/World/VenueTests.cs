@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvenor.Game.Tests.World;
 
 public class VenueTests
@@ -25,6 +27,26 @@ public class VenueTests
         Assert.Equal(5, WaitLineMgr.GetCheckInAverageWaitCount());
         Assert.Equal((WaitLineEnqueueResult.QueueFull, 4), (lines[2].Enqueue(nextId), lines[2].GetLastEmptyIndex()));
     });
+
+    /// <summary>Hidden instead, the sites of a built map held their meshes for as long as the game ran.</summary>
+    [Fact]
+    public void ABuildingSiteGoesWithItsMeshesOnceItsPlotIsBuiltOn() => Scenario.Run(game =>
+    {
+        var venue = game.Venues.First(venue => VenueCtrl.AwaitsBuilding(venue) && Site(venue)?.Get<MeshView>() is not null);
+        var ground = MeshOf(Site(venue)!);
+        game.Build(venue);
+        game.Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Null(Site(venue));
+        Assert.False(ground.IsAlive);
+
+        static Node? Site(EnumVenue venue) => TerrainCtrl.terrain!.Find($"sites/{venue}");
+    });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference MeshOf(Node site) => new(site.Get<MeshView>()!.Mesh);
 
     [Fact]
     public void EachCustomerIsHandedTheSeatThatHasStoodFreeTheLongest() => Scenario.Run(game =>

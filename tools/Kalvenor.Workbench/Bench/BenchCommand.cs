@@ -109,7 +109,7 @@ sealed record BenchCommand(string? Only)
             for (var (warming, played) = (Stopwatch.StartNew(), 0); warming.Elapsed < WarmUp || played < SettlingFrames; played += SteadyFrames)
                 Crowd(game, customers, SteadyFrames);
             // Only the frames are counted: the watch is started and read, and the figures printed, outside them.
-            var (watch, windows) = (new Stopwatch(), new double[TimedWindows]);
+            var (watch, windows, walking) = (new Stopwatch(), new double[TimedWindows], 0);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
             for (var window = 0; window < TimedWindows; window++)
             {
@@ -117,14 +117,28 @@ sealed record BenchCommand(string? Only)
                 Crowd(game, customers, SteadyFrames);
                 watch.Stop();
                 windows[window] = watch.Elapsed.TotalMilliseconds;
+                walking += Walking();
             }
 
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             Array.Sort(windows);
             Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / windows[TimedWindows / 2]);
+
+            // A walker costs the step far more than one who stands in a line or on a machine, and a fuller gym turns more away, who
+            // walk in and out again: how many walk tells whether the crowd's speed fell for its size or for how many of it walk.
+            Print($"sim_walking_{customers}", (double)walking / TimedWindows);
             if (customers == 300)
                 Print("alloc_bytes_per_frame", allocated / (TimedWindows * SteadyFrames));
         }
+    }
+
+    /// <summary>How many customers are on their way somewhere of their own accord, read between the timed frames.</summary>
+    static int Walking()
+    {
+        var walking = 0;
+        foreach (var customer in CustomerMgr.Everybody)
+            walking += customer.IsWalking ? 1 : 0;
+        return walking;
     }
 
     static void MeasureDrawing(GameDriver game)
@@ -147,6 +161,13 @@ sealed record BenchCommand(string? Only)
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+
+        // The shading of a frame, counted as the card does it. Asked for, the card counts as it draws, so it is asked in a frame of its
+        // own after the others; by pixels rather than time, it shows what the order of drawing and the depth test spare.
+        game.Renderer.Count.CountsShading = true;
+        game.DrawFrame();
+        game.Renderer.Count.CountsShading = false;
+        Print("shaded_samples", game.Renderer.Count.ShadedSamples);
 
         void Draw(int frames)
         {

@@ -3,7 +3,8 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// On every map, built to the top, each line, full to its last place inside its room and out of it, reads as a line: every place
 /// a fair step behind the one before, never a sharp turn, never doubling back towards its own head, never crossing another line,
-/// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in.
+/// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in; and
+/// none stands on a way that others walk, where those passing would walk through him.
 /// </summary>
 public sealed class LineShapeCheck : MapCheck
 {
@@ -35,6 +36,18 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.BodyShowStage_AT2,
     ];
 
+    /// <summary>
+    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the receptions that the gate
+    /// opens on to, where the way in bends round the last place, and rooms passed through on the way deeper in, along whose line the
+    /// way runs. A way keeps only a little off those who wait, so moving a line a little moves the way with it: each needs its room's
+    /// way through laid apart from its line. Each comes off the list as it is mended, and one that keeps clear of every way while
+    /// still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillInTheWay =
+    [
+        EnumVenue.RestRoom1, EnumVenue.Toilet, EnumVenue.CheckIn_AT, EnumVenue.DressRoom_AT, EnumVenue.Boating_AT, EnumVenue.CheckIn_AT2,
+    ];
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
@@ -45,6 +58,16 @@ public sealed class LineShapeCheck : MapCheck
             if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
                 yield return $"{venue} reads as lines now: take it off the list";
         }
+
+        // The scales' rooms are passed through from door to door, which is why they are still heaped: their ways come off with them.
+        var inTheWay = InTheWay(plan.Id, lines).Where(fault => !StillHeaped.Any(venue => fault.StartsWith($"{venue} ", StringComparison.Ordinal))).ToList();
+        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillInTheWay.Contains))
+        {
+            if (inTheWay.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
+                yield return $"{venue} keeps clear of the ways now: take it off the list";
+        }
+
+        faults.AddRange(inTheWay);
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -62,6 +85,46 @@ public sealed class LineShapeCheck : MapCheck
             .Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2)
             .Select(line => (line.LineType, $"{line.LineType} line {line.LineID}", Enumerable.Range(0, line.MaxQueueCount).Select(line.GetPosInQueue).ToArray())),
     ];
+
+    /// <summary>
+    /// The places that stand on a way others walk: the arrivals' from the street to the gate, the leavers' from the gate to the street,
+    /// and between the gate and every other venue's room, along which those bound for it come and go. Walkers keep to lanes a body's
+    /// width apart either side of a way's middle, so a place nearer to it than a lane and a body's width stands where they pass.
+    /// </summary>
+    static IEnumerable<string> InTheWay(int map, List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    {
+        var gate = NavPosMgr.Instance.GetEnterGatePos(map);
+        var ways = new List<(EnumVenue Of, string Name, Vector3[] Corners)>();
+        ways.AddRange(NavPosMgr.Instance.GetCustomerBornPos(map).Select(born => (EnumVenue.None, "the arrivals' way", Way(born, gate))));
+        ways.AddRange(NavPosMgr.Instance.GetCustomerDestoryPos(map).Select(exit => (EnumVenue.None, "the leavers' way", Way(gate, exit))));
+        ways.AddRange(lines.Select(line => (line.Venue, $"the way to {line.Name}", Way(gate, line.Places[0]))));
+        const float Reach = 2 * Customer.LaneWidth;
+        foreach (var (venue, name, places) in lines)
+        {
+            foreach (var (_, way, corners) in ways.Where(way => way.Of != venue))
+            {
+                var on = places.Select((place, i) => (Away: Closest(corners, place), i)).Where(place => place.Away < Reach).ToList();
+                if (on.Count > 0)
+                    yield return $"{name} stands on {way} at place {on[0].i + 1}, {on[0].Away:0.##} from its middle ({on.Count} places)";
+            }
+        }
+    }
+
+    static Vector3[] Way(Vector3 from, Vector3 to) => [from, .. WalkMesh.Current.FindRoute(from, to) ?? [], to];
+
+    /// <summary>How near a way's middle comes to a place.</summary>
+    static float Closest(Vector3[] corners, Vector3 place)
+    {
+        var nearest = float.MaxValue;
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var (from, leg) = (Flat(corners[i - 1]), Flat(corners[i]) - Flat(corners[i - 1]));
+            var along = leg.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(Flat(place) - from, leg) / leg.LengthSquared(), 0, 1);
+            nearest = MathF.Min(nearest, Vector2.Distance(from + (leg * along), Flat(place)));
+        }
+
+        return nearest;
+    }
 
     internal static IEnumerable<string> Faults(List<(string Name, Vector3[] Places)> lines)
     {

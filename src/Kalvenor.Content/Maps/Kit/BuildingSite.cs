@@ -28,7 +28,8 @@ internal static class BuildingSite
     public static void Furnish(Node site, Plot plot, MapTheme theme)
     {
         var room = plot.Room;
-        site.Showing(Model.Shared(("site", room, theme), s => DrawPlot(s, room, theme)));
+        // Each plot's ground is its own, and once built on never shows again, so it goes with the site instead of being kept for good.
+        site.Showing(Shape.Of(s => DrawPlot(s, room, theme)));
         var corners = new Vector2(room.Width, room.Depth) / 2 - new Vector2(2.8f);
         if (corners.X < 2 || corners.Y < 2)
             return;

@@ -73,16 +73,21 @@ public static class CrowdSpacing
                 ref readonly var walker = ref Crowd.Bodies[index];
                 if (walker.IsWalking)
                 {
-                    // Even on the last steps to his spot a walker waits for whoever stops for a moment right in his way.
+                    // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
+                    // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
+                    // there is no room to step aside.
                     var (step, follows, waits) = Aside(index);
-                    var moved = waits && walker.Who.WaitAMoment();
-                    if (!moved)
+                    var patient = walker.Who.IsPatient;
+                    var held = waits && patient && walker.Who.WaitAMoment();
+                    var moved = held || (step != Vector3.Zero && walker.Who.StepAside(step));
+                    if (!moved && follows && patient)
                     {
-                        moved = step != Vector3.Zero && walker.Who.StepAside(step);
-                        if (!moved && follows)
-                        {
-                            moved = walker.Who.WaitAMoment();
-                        }
+                        moved = held = walker.Who.WaitAMoment();
+                    }
+
+                    if (!held)
+                    {
+                        walker.Who.WalkOn();
                     }
 
                     // Those after him see him where he has stepped to.
@@ -98,8 +103,8 @@ public static class CrowdSpacing
     /// <summary>
     /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
     /// going his way, or level with one whom he lets go first; where there is no room to step aside, he lets that one go first.
-    /// Whether this frame's stride would take him into somebody who only stops for a moment (<see cref="Customer.PausesForAMoment"/>):
-    /// that one moves off soon, so the walker waits rather than walk through him.
+    /// Whether this frame's stride would take him into somebody who only stops for a moment (<see cref="Customer.PausesForAMoment"/>)
+    /// or walks across his way: that one moves off soon, so the walker waits rather than walk through him.
     /// </summary>
     /// <remarks>
     /// Only those in a box a little larger than the stretch just ahead of him are looked at, not everybody within reach: in a throng
@@ -166,14 +171,18 @@ public static class CrowdSpacing
                 pushes[count++] = (order, Push(walker, body, heading, ahead, beside));
             }
 
-            // On the heels of one going the same way. Of two who close in on each other, each a little ahead of the other, or who go
-            // level, the one less ahead lets the other go first, or the second by id where there is nothing between them: only one of
-            // any two ever does, or both would stand for good.
-            if (!follows && body.IsWalking && ahead > -0.05f && ahead < Clearance && ahead < left && MathF.Abs(beside) < Clearance / 2
-                && Vector3.Dot(body.Heading, heading) > 0.5f)
+            // On the heels of one going the same way, or about to step into one crossing his way or slow to leave the spot that he
+            // walks to, as when a line moves up or two come through a doorway together. Of two who close in on each other, each a
+            // little ahead of the other, or who go level, the one less ahead lets the other go first, or the second by id where there
+            // is nothing between them: only one of any two ever does, or both would stand for good. One coming head on he does not
+            // wait for; they step aside.
+            var alike = Vector3.Dot(body.Heading, heading);
+            if (body.IsWalking && ahead > -0.05f && (!follows || !waits))
             {
                 var behind = ahead + Vector3.Dot(towards, body.Heading);
-                follows = behind > 0.05f || (behind > -0.05f && walker.Who.id > body.Who.id);
+                var yields = behind > 0.05f || (behind > -0.05f && walker.Who.id > body.Who.id);
+                follows |= yields && ahead < Clearance && ahead < left && MathF.Abs(beside) < Clearance / 2 && alike > 0.5f;
+                waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
             }
 
             // Where this stride would take him, at most as far as his spot: he stops short of one who is about to move off, unless

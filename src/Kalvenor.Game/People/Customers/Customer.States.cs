@@ -9,6 +9,9 @@ public sealed partial class Customer
     private const float StoreMaxIdleTime = 2;
     private const float ViewCheckSeconds = 3;
 
+    /// <summary>Within this of his place, one who set off for a line before another steps in before him.</summary>
+    private const float NearlyThere = 3;
+
     /// <summary>The chance that somebody going home stops at a vending machine, and how long he takes over it.</summary>
     private const float VendingChance = 0.3f, BuyingSeconds = 2.5f;
 
@@ -141,7 +144,8 @@ public sealed partial class Customer
         }
 
         var (atEnd, moved) = (IsAtEndOfLine(), index != targetWaitLineIndex);
-        if (_gotoCheckTime >= ReaimSeconds || (atEnd && !walksOn) || moved)
+        var letsIn = atEnd && !moved && LetsOneAheadInFirst(index);
+        if (moved || (!letsIn && (_gotoCheckTime >= ReaimSeconds || (atEnd && !walksOn))))
         {
             _gotoCheckTime = 0;
             if ((atEnd && !walksOn) || moved || !KeepsSpotRoundEnd(index))
@@ -150,11 +154,25 @@ public sealed partial class Customer
             }
         }
 
-        if (atEnd)
+        if (letsIn)
+        {
+            if (!IsWalking && CurrentAnim() != CustomerAnim.Idle)
+            {
+                ShowAnim(CustomerAnim.Idle);
+            }
+        }
+        else if (atEnd)
         {
             JoinLine();
         }
     }
+
+    /// <summary>
+    /// Whether he waits on his place for one who set off before him, and so has a place ahead of his, to step into the line first:
+    /// the line takes its customers in the order they step in, so were he first the two would be sent past each other.
+    /// </summary>
+    private bool LetsOneAheadInFirst(int index) =>
+        index < Line.MaxQueueCount - 1 && !Line.IsQueueFull() && Line.IsOneAheadNearlyThere(id, NearlyThere);
 
     /// <summary>
     /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still

@@ -7,8 +7,11 @@ public sealed partial class Customer : RoleMesh
     private const float ArrivalDistance = 0.1f;
     private const float ViewMargin = 0.1f;
 
+    /// <summary>Seconds that a walker waits for others, frame after frame, before he walks on regardless.</summary>
+    private const float Patience = 2;
+
     /// <summary>How far beside the middle of a way a walker may keep: a body's width, so that two in neighbouring lanes pass clear.</summary>
-    private const float LaneWidth = 0.5f;
+    public const float LaneWidth = 0.5f;
 
     /// <summary>Walkers within this distance, going the same way, keep to different lanes.</summary>
     private const float CompanyDistance = 3;
@@ -19,6 +22,8 @@ public sealed partial class Customer : RoleMesh
     private const int ScaleGoal = 2;
 
     private WalkAgent _agent = null!;
+    private float waited;
+    private bool isImpatient;
     private FSM<CustomerState> fsm = null!;
     private Node? shadowGo;
     private int[] personalityIds = [];
@@ -200,7 +205,25 @@ public sealed partial class Customer : RoleMesh
 
     /// <summary>Stands still for this frame, to let somebody go first: one in a narrow place, or one who is just moving off.</summary>
     /// <returns>Whether it was walking.</returns>
-    public bool WaitAMoment() => _agent.Hold();
+    public bool WaitAMoment()
+    {
+        waited += FrameTime.Delta;
+        isImpatient |= waited > Patience;
+        return _agent.Hold();
+    }
+
+    /// <summary>Walks on this frame without waiting for anybody; he grows patient again as he goes.</summary>
+    public void WalkOn()
+    {
+        waited = MathF.Max(0, waited - FrameTime.Delta);
+        isImpatient &= waited > 0;
+    }
+
+    /// <summary>
+    /// Whether he still lets others go first. Three or more who each wait for the next would stand for good: whoever has waited too
+    /// long walks on for as long again, whoever is in his way.
+    /// </summary>
+    public bool IsPatient => !isImpatient;
 
     /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
     public void StepsDownTo(Vector3 place)

@@ -26,7 +26,6 @@ internal static class FollowLayout
     /// <summary>How many frames the main screen's outline is kept before it is read again: icons seldom come or go.</summary>
     private const int FurnitureFrames = 6;
 
-    private static readonly Comparison<Entry> ByStanding = Compare;
     private static readonly List<Graphic> Parts = [];
     private static readonly List<Rect> Furniture = [];
     private static readonly List<Rect> FurnitureBefore = [];
@@ -62,6 +61,9 @@ internal static class FollowLayout
     private static float[] forbiddenLefts = new float[64];
 
     private static Entry[] entries = new Entry[64];
+
+    /// <summary>Where each of the entries comes in the order of placing, read once for the sort rather than at every comparison.</summary>
+    private static Rank[] ranks = new Rank[64];
     private static Rect[] placed = new Rect[64];
     private static int furnitureAge = FurnitureFrames;
 
@@ -82,9 +84,11 @@ internal static class FollowLayout
                 if (count == entries.Length)
                 {
                     Array.Resize(ref entries, count * 2);
+                    Array.Resize(ref ranks, count * 2);
                     Array.Resize(ref placed, count * 2);
                 }
 
+                ranks[count] = new Rank(entity.Standing, entity.WasShown, entity.TakenAt, entity.ID);
                 entries[count++] = new Entry(entity, box);
             }
         }
@@ -102,7 +106,7 @@ internal static class FollowLayout
         }
 
         UIFollowMgr.PinnedBoxes(Pinned, Parts);
-        entries.AsSpan(0, count).Sort(ByStanding);
+        ranks.AsSpan(0, count).Sort(entries.AsSpan(0, count));
         var screen = new Rect(-Screen.Center.X, -Screen.Center.Y, Screen.Width, Screen.Height).Grow(-Gap / 2);
         Fixed.Clear();
         Fixed.AddRange(Furniture);
@@ -385,9 +389,16 @@ internal static class FollowLayout
 
     private readonly record struct Entry(AutoFollowEntity Entity, Rect Box);
 
-    private static int Compare(Entry x, Entry y) =>
-        x.Entity.Standing != y.Entity.Standing ? x.Entity.Standing.CompareTo(y.Entity.Standing)
-        : x.Entity.WasShown != y.Entity.WasShown ? y.Entity.WasShown.CompareTo(x.Entity.WasShown)
-        : x.Entity.TakenAt != y.Entity.TakenAt ? x.Entity.TakenAt.CompareTo(y.Entity.TakenAt)
-        : x.Entity.ID.CompareTo(y.Entity.ID);
+    /// <summary>
+    /// The most important first, then those already seen, then the oldest; no two widgets share an id, so no two tie and any sort
+    /// gives the one order.
+    /// </summary>
+    private readonly record struct Rank(int Standing, bool WasShown, float TakenAt, int Id) : IComparable<Rank>
+    {
+        public int CompareTo(Rank other) =>
+            Standing != other.Standing ? Standing.CompareTo(other.Standing)
+            : WasShown != other.WasShown ? other.WasShown.CompareTo(WasShown)
+            : TakenAt != other.TakenAt ? TakenAt.CompareTo(other.TakenAt)
+            : Id.CompareTo(other.Id);
+    }
 }

@@ -102,6 +102,23 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     public void StopApproaching(int customerId) => approaching.Remove(customerId);
 
     /// <summary>
+    /// Whether somebody who set off for the line before this customer, and so walks to a place ahead of his, is nearly there: were
+    /// this one to step in first, he would be sent to the front past the other, who would be sent back past him.
+    /// </summary>
+    public bool IsOneAheadNearlyThere(int customerId, float distance)
+    {
+        for (var rank = 0; rank < approaching.Count && approaching[rank] != customerId; rank++)
+        {
+            if (CustomerMgr.GetCustomerByID(approaching[rank]) is { IsEnable: true } other && other.Position.Distance2D(other.targetPos) <= distance)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
     /// The place that a customer on the way walks to: behind those already in the line and those who set off before him, so that no
     /// two walk to one place; at most the last place, round which all who would find the line full look for room (<see cref="GetApproachPos"/>).
     /// </summary>

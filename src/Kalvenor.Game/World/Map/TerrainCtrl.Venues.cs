@@ -81,8 +81,8 @@ public static partial class TerrainCtrl
     /// <summary>Shows a venue's current levels at once, for the capture panel.</summary>
     public static void InitBuildSucai(EnumVenue enumBuild) => UpdateVenueCommand.UpdateVenueModel(enumBuild);
 
-    /// <summary>Takes the scaffolding off a plot that has been built on.</summary>
-    internal static void ClearBuildingSite(EnumVenue venue) => terrain?.Find($"sites/{venue}")?.SetActive(false);
+    /// <summary>Takes the scaffolding off a plot that has been built on, for good: it goes, and its meshes with it.</summary>
+    internal static void ClearBuildingSite(EnumVenue venue) => terrain?.Find($"sites/{venue}")?.Destroy();
 
     private static Data_BuildingClass BuildingOf(EnumVenue venue) => Data_Building.data[(int)venue];
 

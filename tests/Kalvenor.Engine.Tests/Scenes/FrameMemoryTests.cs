@@ -1,0 +1,32 @@
+using System.Runtime.CompilerServices;
+
+namespace Kalvenor.Engine.Tests;
+
+public sealed class FrameMemoryTests : EngineTest
+{
+    /// <summary>
+    /// A game that allocates nothing from frame to frame never collects again, so what a heavy frame leaves behind, a map coming up
+    /// or a gym built, is handed back at its end; a light frame, such as a window opening, is left to the collector.
+    /// </summary>
+    [Fact]
+    public void TheScrapsOfAHeavyFrameAreHandedBackAtItsEnd()
+    {
+        Run(0.02f);
+        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        MainThread.Post(() => Scraps(megabytes: 1, []));
+        Run(0.02f);
+        Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
+
+        var left = new List<WeakReference>();
+        MainThread.Post(() => Scraps(megabytes: 48, left));
+        Run(0.02f);
+        Assert.DoesNotContain(left, scrap => scrap.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Scraps(int megabytes, List<WeakReference> left)
+    {
+        for (var i = 0; i < megabytes * 16; i++)
+            left.Add(new(new byte[1 << 16]));
+    }
+}
