@@ -5,11 +5,11 @@ namespace Kalvenor.Engine.Tests;
 public sealed class FrameMemoryTests : EngineTest
 {
     /// <summary>
-    /// A game that allocates nothing from frame to frame never collects again, so what a heavy frame leaves behind, a map coming up
-    /// or a gym built, is handed back at its end; a light frame, such as a window opening, is left to the collector.
+    /// A game that allocates nothing from frame to frame never collects again, so what heavy frames leave behind, a map coming up
+    /// or a gym built, is handed back as soon as they are over; a light frame, such as a window opening, is left to the collector.
     /// </summary>
     [Fact]
-    public void TheScrapsOfAHeavyFrameAreHandedBackAtItsEnd()
+    public void TheScrapsOfHeavyFramesAreHandedBackOnceTheyAreOver()
     {
         Run(0.02f);
         var fullCollections = GC.CollectionCount(GC.MaxGeneration);
@@ -18,8 +18,10 @@ public sealed class FrameMemoryTests : EngineTest
         Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
 
         var left = new List<WeakReference>();
-        MainThread.Post(() => Scraps(megabytes: 48, left));
+        MainThread.Post(() => Scraps(megabytes: 24, left));
         Run(0.02f);
+        MainThread.Post(() => Scraps(megabytes: 24, left));
+        Run(0.04f);
         Assert.DoesNotContain(left, scrap => scrap.IsAlive);
     }
 
