@@ -12,10 +12,12 @@ public sealed class FrameMemoryTests : EngineTest
     public void TheScrapsOfHeavyFramesAreHandedBackOnceTheyAreOver()
     {
         Run(0.02f);
-        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        // The runtime may collect on its own whenever the machine is busy, so the light frame runs where it may not: only a
+        // collection asked for ends the region early, and then ending it throws.
+        Assert.True(GC.TryStartNoGCRegion(16 << 20));
         MainThread.Post(() => Scraps(megabytes: 1, []));
         Run(0.02f);
-        Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
+        GC.EndNoGCRegion();
 
         var left = new List<WeakReference>();
         MainThread.Post(() => Scraps(megabytes: 24, left));
