@@ -8,14 +8,17 @@ public static class GameLoop
 
     /// <summary>
     /// A frame that allocates more than this on the main thread, as one does in which a map comes up, a gym is built or a crowd is
-    /// first drawn, ends in a full collection that hands the memory freed back to the system. From frame to frame the game allocates
-    /// nothing, so no collection would come again, and the scraps of the load stayed part of what the game held for as long as it ran.
-    /// A window's opening allocates a megabyte or two, and is left to the collector.
+    /// first drawn, is heavy: the first light frame after heavy ones ends in a full collection that hands the memory freed back to the
+    /// system, once for the whole run of them. From frame to frame the game allocates nothing, so no collection would come again, and
+    /// the scraps of the load stayed part of what the game held for as long as it ran. A window's opening allocates a megabyte or two.
     /// </summary>
     const long HeavyFrameBytes = 4 << 20;
 
     [ThreadStatic]
     static long allocatedBefore;
+
+    [ThreadStatic]
+    static bool owesCollection;
 
     static bool hasQuit;
 
@@ -46,7 +49,12 @@ public static class GameLoop
         Scene.DestroyDoomed();
         Drawable.Shown.Compact();
         if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore > HeavyFrameBytes)
+            owesCollection = true;
+        else if (owesCollection)
+        {
+            owesCollection = false;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 

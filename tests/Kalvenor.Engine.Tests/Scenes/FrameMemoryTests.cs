@@ -5,21 +5,25 @@ namespace Kalvenor.Engine.Tests;
 public sealed class FrameMemoryTests : EngineTest
 {
     /// <summary>
-    /// A game that allocates nothing from frame to frame never collects again, so what a heavy frame leaves behind, a map coming up
-    /// or a gym built, is handed back at its end; a light frame, such as a window opening, is left to the collector.
+    /// A game that allocates nothing from frame to frame never collects again, so what heavy frames leave behind, a map coming up
+    /// or a gym built, is handed back as soon as they are over; a light frame, such as a window opening, is left to the collector.
     /// </summary>
     [Fact]
-    public void TheScrapsOfAHeavyFrameAreHandedBackAtItsEnd()
+    public void TheScrapsOfHeavyFramesAreHandedBackOnceTheyAreOver()
     {
         Run(0.02f);
-        var fullCollections = GC.CollectionCount(GC.MaxGeneration);
+        // The runtime may collect on its own whenever the machine is busy, so the light frame runs where it may not: only a
+        // collection asked for ends the region early, and then ending it throws.
+        Assert.True(GC.TryStartNoGCRegion(16 << 20));
         MainThread.Post(() => Scraps(megabytes: 1, []));
         Run(0.02f);
-        Assert.Equal(fullCollections, GC.CollectionCount(GC.MaxGeneration));
+        GC.EndNoGCRegion();
 
         var left = new List<WeakReference>();
-        MainThread.Post(() => Scraps(megabytes: 48, left));
+        MainThread.Post(() => Scraps(megabytes: 24, left));
         Run(0.02f);
+        MainThread.Post(() => Scraps(megabytes: 24, left));
+        Run(0.04f);
         Assert.DoesNotContain(left, scrap => scrap.IsAlive);
     }
 
