@@ -127,8 +127,9 @@ sealed record BenchCommand(string? Only)
             // A walker costs the step far more than one who stands in a line or on a machine, and a fuller gym turns more away, who
             // walk in and out again: how many walk tells whether the crowd's speed fell for its size or for how many of it walk.
             Print($"sim_walking_{customers}", (double)walking / TimedWindows);
+            // In a fraction, to the byte over all the timed frames: whole bytes a frame hid the garbage of a few thousand frames.
             if (customers == 300)
-                Print("alloc_bytes_per_frame", allocated / (TimedWindows * SteadyFrames));
+                Console.WriteLine($"alloc_bytes_per_frame {(double)allocated / (TimedWindows * SteadyFrames):0.#####}");
         }
     }
 
