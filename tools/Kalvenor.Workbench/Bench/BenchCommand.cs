@@ -147,8 +147,9 @@ sealed record BenchCommand(string? Only)
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
         Draw(DrawnFrames);
-        var (worked, workedHere) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime());
+        var (worked, workedHere, faulted) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime(), ThreadFaults.Count());
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
+        faulted = ThreadFaults.Count() - faulted;
 
         // The processor time of a frame on all threads, the software rasteriser's included: the work itself, which other programs on
         // the machine slow down far less than they do the frame's time.
@@ -158,6 +159,9 @@ sealed record BenchCommand(string? Only)
         // the rasteriser's threads take over. A frame never takes less; what it takes beyond this is spent waiting for those threads.
         if (OperatingSystem.IsLinux())
             Print("frame_main_cpu_ms", (ThisThreadsProcessorTime() - workedHere).TotalMilliseconds / DrawnFrames);
+        // Pages that the game's thread took afresh from the system in a frame, each cleared before it is handed over: memory that the
+        // game or the driver gives back and takes again every frame.
+        Print("frame_page_faults", (double)faulted / DrawnFrames);
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
