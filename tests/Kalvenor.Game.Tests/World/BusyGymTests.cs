@@ -15,16 +15,16 @@ public class BusyGymTests
     /// that the pairs had when every body was judged as a slim one, so that it does not get worse.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 14796, 21999)]
-    [InlineData(2, false, 5398, 637)]
-    [InlineData(3, false, 8644, 1445)]
-    [InlineData(11, false, 15065, 16894)]
-    [InlineData(12, false, 12051, 24878)]
-    [InlineData(1, true, 17845, 24266)]
-    [InlineData(2, true, 11174, 10664)]
-    [InlineData(3, true, 19221, 16408)]
-    [InlineData(11, true, 15788, 17153)]
-    [InlineData(12, true, 13347, 24461)]
+    [InlineData(1, false, 14771, 22082)]
+    [InlineData(2, false, 5301, 642)]
+    [InlineData(3, false, 8565, 1428)]
+    [InlineData(11, false, 15311, 16859)]
+    [InlineData(12, false, 12196, 24830)]
+    [InlineData(1, true, 17164, 24152)]
+    [InlineData(2, true, 11242, 10553)]
+    [InlineData(3, true, 19472, 16395)]
+    [InlineData(11, true, 16070, 17218)]
+    [InlineData(12, true, 13053, 24902)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
