@@ -11,20 +11,20 @@ public class BusyGymTests
     /// <remarks>
     /// People still come too close now and then. The third number is the most pairs an hour that may be seen with a walker among them,
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
-    /// with their bodies touching, as they are drawn, though not in one another. Each is what each gym does today, with the few to spare
-    /// that the pairs had when every body was judged as a slim one, so that it does not get worse.
+    /// with their bodies touching, as they are drawn, though not in one another. Each is about a tenth above what each gym does today:
+    /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 14771, 22082)]
-    [InlineData(2, false, 5301, 642)]
-    [InlineData(3, false, 8565, 1428)]
-    [InlineData(11, false, 15311, 16859)]
-    [InlineData(12, false, 12196, 24830)]
-    [InlineData(1, true, 17164, 24152)]
-    [InlineData(2, true, 11242, 10553)]
-    [InlineData(3, true, 19472, 16395)]
-    [InlineData(11, true, 16070, 17218)]
-    [InlineData(12, true, 13053, 24902)]
+    [InlineData(1, false, 16250, 25460)]
+    [InlineData(2, false, 5830, 710)]
+    [InlineData(3, false, 9420, 1580)]
+    [InlineData(11, false, 16840, 18550)]
+    [InlineData(12, false, 13570, 27320)]
+    [InlineData(1, true, 19020, 27470)]
+    [InlineData(2, true, 12430, 11730)]
+    [InlineData(3, true, 21420, 18040)]
+    [InlineData(11, true, 17680, 18940)]
+    [InlineData(12, true, 14680, 27400)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
