@@ -268,7 +268,10 @@ public static class Crowd
         }
     }
 
-    /// <summary>A customer as the crowd was read.</summary>
+    /// <summary>
+    /// A customer as the crowd was read, with what the step aside asks of each neighbour of a walker: read here, beside where he stands,
+    /// rather than of his customer, agent and state, each elsewhere in memory. Nobody's state or id changes while the crowd steps aside.
+    /// </summary>
     public readonly struct Body
     {
         public readonly Customer Who;
@@ -276,9 +279,16 @@ public static class Crowd
         public readonly Vector3 Heading;
         public readonly bool IsWalking;
 
+        /// <summary>Whether he stands only for a moment (<see cref="Customer.PausesForAMoment"/>).</summary>
+        public readonly bool PausesForAMoment;
+
+        /// <summary>Who goes first, of two who close in on each other with nothing between them.</summary>
+        public readonly int Id;
+
         /// <summary>Where he walks to, if he walks.</summary>
         public readonly Vector3 Goal;
 
-        public Body(Customer who) => (Who, (At, Heading, IsWalking), Goal) = (who, who.Pose(), who.targetPos);
+        public Body(Customer who) =>
+            (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal) = (who, who.Pose(), who.PausesForAMoment, who.id, who.targetPos);
     }
 }
