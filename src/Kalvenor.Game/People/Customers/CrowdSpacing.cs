@@ -77,7 +77,7 @@ public static class CrowdSpacing
                     // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
                     // there is no room to step aside.
                     var (step, follows, waits) = Aside(index);
-                    var patient = walker.Who.IsPatient;
+                    var patient = walker.IsPatient;
                     var held = waits && patient && walker.Who.WaitAMoment();
                     var moved = held || (step != Vector3.Zero && walker.Who.StepAside(step));
                     if (!moved && follows && patient)
@@ -85,7 +85,8 @@ public static class CrowdSpacing
                         moved = held = walker.Who.WaitAMoment();
                     }
 
-                    if (!held)
+                    // Walking on only wears a wait off: one who has had none, and has not just tried one, is left alone.
+                    if (!held && (walker.HasWaited || waits || follows))
                     {
                         walker.Who.WalkOn();
                     }
@@ -137,7 +138,7 @@ public static class CrowdSpacing
 
         var right = new Vector3(heading.Z, 0, -heading.X);
         var (follows, waits, count) = (false, false, 0);
-        var (left, stride) = (at.Distance2D(walker.Goal), walker.Who.Stride);
+        var (left, stride) = (at.Distance2D(walker.Goal), walker.Stride);
         var (column, row) = cells.SquareOf(index);
 
         foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
