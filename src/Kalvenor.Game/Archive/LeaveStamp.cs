@@ -1,3 +1,8 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Kalvenor.Game.Archive;
 
 /// <summary>The stored form of "when the player left": the tamper-resistant clock's time, packed into a number.</summary>
@@ -25,6 +30,35 @@ public static class LeaveStamp
         catch (ArgumentException)
         {
             return null;
+        }
+    }
+
+    /// <summary>
+    /// A stamp as the JSON of old versions wrote it, in decimal text. One that is damaged reads as never and is logged, as the archive's
+    /// own reading does, rather than costing the player the whole save.
+    /// </summary>
+    public sealed class JsonText : JsonConverter<long>
+    {
+        public override long Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt64(out var number))
+            {
+                return IsValid(number) ? number : Damaged(number.ToString(CultureInfo.InvariantCulture));
+            }
+
+            var text = reader.TokenType == JsonTokenType.String ? reader.GetString()! : Encoding.UTF8.GetString(reader.ValueSpan);
+            return long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var stamp) && IsValid(stamp)
+                ? stamp
+                : Damaged(text);
+        }
+
+        public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
+
+        private static long Damaged(string text)
+        {
+            Log.Warning($"Skipped a bad archive entry: leave stamp \"{text}\"");
+            return Never;
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class PlayerData
     public ulong UpdateTime = 1;
     public long leaveGameTimestamp;
     /// <summary>The last save, as a <see cref="LeaveStamp"/>; text in the JSON of old versions.</summary>
-    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.WriteAsString)]
+    [JsonConverter(typeof(LeaveStamp.JsonText))]
     public long leaveTimeReal = LeaveStamp.Never;
     public DateTime firstLoginTime = Clock.Now;
     public DateTime lastLoginTime = Clock.Now;
@@ -103,6 +103,7 @@ public sealed partial class PlayerData
     public OrderedDictionary<int, int> CoachDicCount = [];
     public List<EmployeeCtrl.EmployeeType> employeeTypes = [];
     /// <summary>The props that all maps share, as of the last save; the live counts are the inventory's.</summary>
+    [JsonConverter(typeof(TidyGamePropsInfo.JsonList))]
     public List<TidyGamePropsInfo> gameBackPackInfoList = [];
     /// <summary>The handbook of the main maps.</summary>
     public OrderedDictionary<int, HandbookInfo> unlockHandbookInfoDic = [];

@@ -153,6 +153,27 @@ public sealed class ConversionTests
         Assert.Equal(archive.ToByteArray(), File.ReadAllBytes(folder["save.unrepaired-1"]));
     }
 
+    /// <summary>The JSON of old versions wrote stamps and counts as text; one damaged entry costs that entry, not the whole save.</summary>
+    [Fact]
+    public void AnOldJsonSaveLosesOnlyItsDamagedStampsAndStacks()
+    {
+        var stamp = new DateTime(2025, 3, 4).ToBinary();
+        var player = (PlayerData)JsonApi.Deserialize(typeof(PlayerData), $$"""
+            {
+              "leaveTimeReal": "{{stamp}}",
+              "gameBackPackInfoList": [{ "propsId": 2, "count": "50" }, { "propsId": 5, "count": "lots" }, { "propsId": 3, "count": "7" }],
+              "terrainData": { "1": { "leaveTime": "yesterday", "gameBackPackInfoList": [{ "propsId": 4, "count": "" }] } }
+            }
+            """)!;
+
+        Assert.Equal(stamp, player.leaveTimeReal);
+        Assert.Equal([new(2, 50), new(3, 7)], player.gameBackPackInfoList);
+        var map = Assert.Single(player.terrainData.Values);
+        Assert.Equal(LeaveStamp.Never, map.leaveTime);
+        Assert.Empty(map.gameBackPackInfoList);
+        Assert.Equal(player.leaveTimeReal, ((PlayerData)JsonApi.Deserialize(typeof(PlayerData), JsonApi.Serialize(typeof(PlayerData), player))!).leaveTimeReal);
+    }
+
     /// <summary>Builds a record in which every stored field has a value of its own.</summary>
     private sealed class Filler(int flagBit)
     {

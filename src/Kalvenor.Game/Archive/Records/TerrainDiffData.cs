@@ -6,6 +6,7 @@ namespace Kalvenor.Game.Archive;
 public sealed class TerrainDiffData
 {
     /// <summary>The props that are not shared between maps, as of the last save on this map.</summary>
+    [JsonConverter(typeof(TidyGamePropsInfo.JsonList))]
     public List<TidyGamePropsInfo> gameBackPackInfoList = [];
     /// <summary>Customers who reached their goal here, by customer kind.</summary>
     public OrderedDictionary<int, int> CompleteObjectCustomerDic = [];
@@ -16,7 +17,7 @@ public sealed class TerrainDiffData
     /// <summary>Coins waiting in the vending machine, as decimal text.</summary>
     public string vendingMachineMoney = "0";
     /// <summary>When the map was last left or saved, as a <see cref="LeaveStamp"/>. Offline income counts from here.</summary>
-    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.WriteAsString)]
+    [JsonConverter(typeof(LeaveStamp.JsonText))]
     public long leaveTime = LeaveStamp.Never;
     public HashSet<int> completeActTerrainTasks = [];
     public int purchasedTaskCount;

@@ -19,4 +19,46 @@ public readonly record struct TidyGamePropsInfo(int propsId, [property: JsonConv
         public override void Write(Utf8JsonWriter writer, BigInteger value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>
+    /// A list of stacks in the JSON of old versions. A stack that cannot be read is left out and logged, as the archive's own reading
+    /// does, rather than costing the player the whole save.
+    /// </summary>
+    public sealed class JsonList : JsonConverter<List<TidyGamePropsInfo>>
+    {
+        public override List<TidyGamePropsInfo> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+            {
+                throw new JsonException("the stacks of props are not a list");
+            }
+
+            var stacks = new List<TidyGamePropsInfo>();
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                using var stack = JsonDocument.ParseValue(ref reader);
+                try
+                {
+                    stacks.Add(stack.RootElement.Deserialize<TidyGamePropsInfo>(options));
+                }
+                catch (Exception fault) when (fault is JsonException or InvalidOperationException)
+                {
+                    Log.Warning($"Skipped a bad archive entry: stack {stack.RootElement.GetRawText()}");
+                }
+            }
+
+            return stacks;
+        }
+
+        public override void Write(Utf8JsonWriter writer, List<TidyGamePropsInfo> value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            foreach (var stack in value)
+            {
+                JsonSerializer.Serialize(writer, stack, options);
+            }
+
+            writer.WriteEndArray();
+        }
+    }
 }
