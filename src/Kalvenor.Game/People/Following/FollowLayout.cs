@@ -164,6 +164,10 @@ internal static class FollowLayout
     /// on something, and then along until it does again, is as near as it can be, so only heights level with its own or with an edge
     /// of what lies near are tried; at each, what lies across that band leaves free stretches, and the nearest point of each is tried.
     /// </summary>
+    /// <remarks>
+    /// One that found no room at its last try seldom finds any at the next, when it is hemmed in all round: before the heights are
+    /// weighed and sorted, each is looked across once for any free stretch at all, and with none anywhere there is no place to find.
+    /// </remarks>
     private static Vector2? NearestFree(AutoFollowEntity entity, Rect box, Rect screen, Vector2 reach)
     {
         var (lowX, highX) = (MathF.Max(-reach.X, screen.X - box.X), MathF.Min(reach.X, screen.Max.X - box.Max.X));
@@ -191,6 +195,11 @@ internal static class FollowLayout
         for (var i = 0; i < blocked; i++)
         {
             (heights[(2 * i) + 1], heights[(2 * i) + 2]) = (Math.Clamp(forbidden[i].Y, lowY, highY), Math.Clamp(forbidden[i].Max.Y, lowY, highY));
+        }
+
+        if (entity.WaitedFrames > 0 && !HasFreeStretch(heights, forbidden.AsSpan(0, blocked), lowX, highX))
+        {
+            return null;
         }
 
         var costs = heightCosts.AsSpan(0, heights.Length);
@@ -222,8 +231,7 @@ internal static class FollowLayout
                 continue;
             }
 
-            // The stretches of this band that something covers, from left to right, merged where they meet; which of two that start
-            // together comes first does not change what they cover.
+            // The stretches of this band that something covers, from left to right.
             var spans = covered.AsSpan();
             var count = 0;
             foreach (var shifts in byLeft)
@@ -234,39 +242,10 @@ internal static class FollowLayout
                 }
             }
 
-            var merged = 0;
-            for (var i = 0; i < count; i++)
-            {
-                if (merged > 0 && spans[i].X <= spans[merged - 1].Y)
-                {
-                    spans[merged - 1].Y = MathF.Max(spans[merged - 1].Y, spans[i].Y);
-                }
-                else
-                {
-                    spans[merged++] = spans[i];
-                }
-            }
-
             // Between them lie the free stretches, from the reach's one end to its other: the nearest point of each, nearest first, and
             // then their ends, from which a tail may find its way where it cannot from the nearest.
             var free = freePoints.AsSpan();
-            var frees = 0;
-            var from = lowX;
-            for (var i = 0; i <= merged; i++)
-            {
-                var to = i < merged ? spans[i].X : highX;
-                if (from <= to)
-                {
-                    free[frees++] = Math.Clamp(0, from, to);
-                    (free[frees], free[frees + 1]) = (from, to);
-                    frees += 2;
-                }
-
-                if (i < merged)
-                {
-                    from = MathF.Max(from, spans[i].Y);
-                }
-            }
+            var frees = FreeStretches(spans[..count], lowX, highX, free);
 
             var distances = freeDistances.AsSpan(0, frees);
             for (var i = 0; i < frees; i++)
@@ -292,6 +271,80 @@ internal static class FollowLayout
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Whether a band at any of the heights has a stretch that nothing covers, as the search finds them. The few boxes across a band are
+    /// put in order from left to right by moving each down past those it starts before, rather than by sorting all of them first.
+    /// </summary>
+    private static bool HasFreeStretch(ReadOnlySpan<float> heights, ReadOnlySpan<Rect> shifts, float lowX, float highX)
+    {
+        var spans = covered.AsSpan();
+        foreach (var up in heights)
+        {
+            var count = 0;
+            foreach (var one in shifts)
+            {
+                if (one.Y < up && up < one.Max.Y)
+                {
+                    var at = count++;
+                    for (; at > 0 && spans[at - 1].X > one.X; at--)
+                    {
+                        spans[at] = spans[at - 1];
+                    }
+
+                    spans[at] = new(one.X, one.Max.X);
+                }
+            }
+
+            if (FreeStretches(spans[..count], lowX, highX, freePoints) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Merges the covered stretches of a band, given from left to right, where they meet, and puts down for each free stretch between
+    /// them, from one end of the reach to the other, its point nearest the middle and its two ends; says how many points those are.
+    /// Which of two stretches that start together comes first does not change what they cover.
+    /// </summary>
+    private static int FreeStretches(Span<Vector2> spans, float lowX, float highX, Span<float> free)
+    {
+        var merged = 0;
+        for (var i = 0; i < spans.Length; i++)
+        {
+            if (merged > 0 && spans[i].X <= spans[merged - 1].Y)
+            {
+                spans[merged - 1].Y = MathF.Max(spans[merged - 1].Y, spans[i].Y);
+            }
+            else
+            {
+                spans[merged++] = spans[i];
+            }
+        }
+
+        var frees = 0;
+        var from = lowX;
+        for (var i = 0; i <= merged; i++)
+        {
+            var to = i < merged ? spans[i].X : highX;
+            if (from <= to)
+            {
+                free[frees++] = Math.Clamp(0, from, to);
+                (free[frees], free[frees + 1]) = (from, to);
+                frees += 2;
+            }
+
+            if (i < merged)
+            {
+                from = MathF.Max(from, spans[i].Y);
+            }
+        }
+
+        return frees;
     }
 
     /// <summary>Lists the shifts that would put the box over another, with the gap between them, as a box of shifts.</summary>
