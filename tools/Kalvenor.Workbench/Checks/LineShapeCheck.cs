@@ -45,7 +45,7 @@ public sealed class LineShapeCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillInTheWay =
     [
-        EnumVenue.RestRoom1, EnumVenue.Toilet, EnumVenue.CheckIn_AT, EnumVenue.DressRoom_AT, EnumVenue.Boating_AT, EnumVenue.CheckIn_AT2,
+        EnumVenue.CheckIn_AT, EnumVenue.DressRoom_AT, EnumVenue.Boating_AT, EnumVenue.CheckIn_AT2,
     ];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
@@ -53,19 +53,13 @@ public sealed class LineShapeCheck : MapCheck
         game.BuildMap();
         var lines = Lines();
         var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
-        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillHeaped.Contains))
-        {
-            if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
-                yield return $"{venue} reads as lines now: take it off the list";
-        }
+        foreach (var mended in Excuse(faults, lines, StillHeaped))
+            yield return $"{mended} reads as lines now: take it off the list";
 
         // The scales' rooms are passed through from door to door, which is why they are still heaped: their ways come off with them.
         var inTheWay = InTheWay(plan.Id, lines).Where(fault => !StillHeaped.Any(venue => fault.StartsWith($"{venue} ", StringComparison.Ordinal))).ToList();
-        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillInTheWay.Contains))
-        {
-            if (inTheWay.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
-                yield return $"{venue} keeps clear of the ways now: take it off the list";
-        }
+        foreach (var mended in Excuse(inTheWay, lines, StillInTheWay))
+            yield return $"{mended} keeps clear of the ways now: take it off the list";
 
         faults.AddRange(inTheWay);
 
@@ -77,6 +71,16 @@ public sealed class LineShapeCheck : MapCheck
                 yield return $"{kind.Key} ... {kind.Count() - Examples} more like these";
         }
     }
+
+    /// <summary>
+    /// Takes the faults of the listed rooms out of those found, and tells which of the listed rooms on the map had none: mended, they
+    /// are to come off the list.
+    /// </summary>
+    static IEnumerable<EnumVenue> Excuse(List<string> faults, List<(EnumVenue Venue, string Name, Vector3[] Places)> lines, HashSet<EnumVenue> listed) =>
+    [
+        .. lines.Select(line => line.Venue).Distinct().Where(listed.Contains)
+            .Where(venue => faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0),
+    ];
 
     /// <summary>Every line of the map with more than one place, each place that its customers stand in when it is full.</summary>
     static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines() =>
