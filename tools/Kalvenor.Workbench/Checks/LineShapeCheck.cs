@@ -37,16 +37,12 @@ public sealed class LineShapeCheck : MapCheck
     ];
 
     /// <summary>
-    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the receptions that the gate
-    /// opens on to, where the way in bends round the last place, and rooms passed through on the way deeper in, along whose line the
-    /// way runs. A way keeps only a little off those who wait, so moving a line a little moves the way with it: each needs its room's
-    /// way through laid apart from its line. Each comes off the list as it is mended, and one that keeps clear of every way while
-    /// still on it is a fault.
+    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the rowing bay, passed through
+    /// from door to door on the way deeper in, along whose line the way runs. A way keeps only a little off those who wait, so moving a
+    /// line a little moves the way with it: it needs its room's way through laid apart from its line. Each comes off the list as it is
+    /// mended, and one that keeps clear of every way while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillInTheWay =
-    [
-        EnumVenue.CheckIn_AT, EnumVenue.DressRoom_AT, EnumVenue.Boating_AT, EnumVenue.CheckIn_AT2,
-    ];
+    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
