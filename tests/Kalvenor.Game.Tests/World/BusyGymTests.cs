@@ -73,7 +73,7 @@ public class BusyGymTests
         var report = watch.Report();
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
-        Assert.True(watch.Merges.Count + watch.Brushes.Count <= mostPassingThrough, report);
+        Assert.True(watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count <= mostPassingThrough, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
         Assert.True(watch.ThroughOwn.Count == 0, report);

@@ -43,6 +43,12 @@ public sealed class CrowdWatch
     /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
     public List<string> Brushes { get; } = [];
 
+    /// <summary>
+    /// Walkers seen passing through somebody who found a line full and stopped a moment before he turned away: he stopped where
+    /// those coming after him walk.
+    /// </summary>
+    public List<string> PausedInTheWay { get; } = [];
+
     /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
     public List<string> Inside { get; } = [];
 
@@ -137,8 +143,8 @@ public sealed class CrowdWatch
                     Overlaps.Add($"{Describe(a)} and {Describe(b)}");
                 else if (lastClose.Contains(pair))
                     Merges.Add($"{Describe(a)} and {Describe(b)}");
-                else if (still.Contains(a.id) || still.Contains(b.id))
-                    Brushes.Add($"{Describe(a)} and {Describe(b)}");
+                else if ((still.Contains(a.id) ? a : still.Contains(b.id) ? b : null) is { } stander)
+                    (stander.State == CustomerState.CommonDelay ? PausedInTheWay : Brushes).Add($"{Describe(a)} and {Describe(b)}");
             }
         }
 
@@ -245,7 +251,8 @@ public sealed class CrowdWatch
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report() => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough),
+        ("overlaps", Overlaps), ("merges", Merges), ("brushes", Brushes), ("paused in the way", PausedInTheWay), ("inside", Inside),
+        ("walked through", WalkedThrough),
         ("through their own", [.. ThroughOwn.Select(found => found.What)]), ("idle", Idle()),
     }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
         .Append($"spare {Spare().Count}: {string.Join("; ", Spare())}"));
