@@ -16,9 +16,10 @@ public sealed class ParkFittings : IContentPack
         .Drum(default, 0.55f, 0.52f, 0.02f, Steel, 8)
         .InRow(2, new(0.3f, 0, 0.2f), (s, _) => s.Disc(new(0, 0.024f, 0), 0.1f, 0.2f, Pink, 8));
 
+    /// <summary>A striped towel spread on the deck with a rolled one at its head, both low enough to step over.</summary>
     static readonly Prop Towel = (s, _) => s
         .InRow(5, new(0, 0, 0.28f), (s, i) => s.Block(default, new(0.95f, 0.04f, 0.28f), i % 2 == 0 ? Orange : Chalk))
-        .Wheel(new(0, 0.14f, -0.6f), 0.12f, 0.8f, Sky, 6);
+        .Wheel(new(0, 0.11f, -0.6f), 0.1f, 0.8f, Sky, 6);
 
     /// <summary>A stool, with a plate on the table in front of it.</summary>
     static readonly Prop PlaceAtTable = (s, _) => s

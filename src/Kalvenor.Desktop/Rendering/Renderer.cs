@@ -17,6 +17,7 @@ public sealed unsafe class Renderer
 
     public Renderer()
     {
+        DriverScratch.Keep();
         meshes = new MeshPainter(textures, Count);
         overlay = new OverlayPainter(textures, meshes, Count);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);

@@ -169,6 +169,9 @@ public sealed class WalkMesh
 
     public bool IsWalkable(Vector3 point) => IsOpen(Column(point), Row(point));
 
+    /// <summary>The height of the floor under a point, or null off the floor.</summary>
+    public float? FloorAt(Vector3 point) => IsWalkable(point) ? heights[Row(point) * columns + Column(point)] : null;
+
     /// <summary>On the floor and clear of what stands on it, where one may stand or step aside.</summary>
     public bool IsRoomy(Vector3 point) => IsWalkable(point) && cramped[Row(point) * columns + Column(point)] == 0;
 

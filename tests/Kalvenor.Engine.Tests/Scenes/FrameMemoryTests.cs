@@ -11,7 +11,8 @@ public sealed class FrameMemoryTests : EngineTest
     [Fact]
     public void TheScrapsOfHeavyFramesAreHandedBackOnceTheyAreOver()
     {
-        Run(0.02f);
+        // Whatever was allocated since the last frame counts towards the next, so the first may be heavy and the second collect.
+        Run(0.04f);
         // The runtime may collect on its own whenever the machine is busy, so the light frame runs where it may not: only a
         // collection asked for ends the region early, and then ending it throws.
         Assert.True(GC.TryStartNoGCRegion(16 << 20));

@@ -127,8 +127,9 @@ sealed record BenchCommand(string? Only)
             // A walker costs the step far more than one who stands in a line or on a machine, and a fuller gym turns more away, who
             // walk in and out again: how many walk tells whether the crowd's speed fell for its size or for how many of it walk.
             Print($"sim_walking_{customers}", (double)walking / TimedWindows);
+            // In a fraction, to the byte over all the timed frames: whole bytes a frame hid the garbage of a few thousand frames.
             if (customers == 300)
-                Print("alloc_bytes_per_frame", allocated / (TimedWindows * SteadyFrames));
+                Console.WriteLine($"alloc_bytes_per_frame {(double)allocated / (TimedWindows * SteadyFrames):0.#####}");
         }
     }
 
@@ -147,8 +148,9 @@ sealed record BenchCommand(string? Only)
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
         Draw(DrawnFrames);
-        var (worked, workedHere) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime());
+        var (worked, workedHere, faulted) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime(), ThreadFaults.Count());
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
+        faulted = ThreadFaults.Count() - faulted;
 
         // The processor time of a frame on all threads, the software rasteriser's included: the work itself, which other programs on
         // the machine slow down far less than they do the frame's time.
@@ -158,6 +160,9 @@ sealed record BenchCommand(string? Only)
         // the rasteriser's threads take over. A frame never takes less; what it takes beyond this is spent waiting for those threads.
         if (OperatingSystem.IsLinux())
             Print("frame_main_cpu_ms", (ThisThreadsProcessorTime() - workedHere).TotalMilliseconds / DrawnFrames);
+        // Pages that the game's thread took afresh from the system in a frame, each cleared before it is handed over: memory that the
+        // game or the driver gives back and takes again every frame.
+        Print("frame_page_faults", (double)faulted / DrawnFrames);
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);

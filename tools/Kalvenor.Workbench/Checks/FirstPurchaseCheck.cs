@@ -8,7 +8,7 @@ namespace Kalvenor.Workbench;
 public sealed class FirstPurchaseCheck : MapCheck
 {
     /// <summary>The least share of the floor that the newly bought room covers.</summary>
-    const float LeastCover = 0.06f;
+    const float LeastCover = 0.07f;
 
     /// <summary>The least share of the finished room's cover that it shows from the start.</summary>
     const float LeastOfFinished = 0.3f;

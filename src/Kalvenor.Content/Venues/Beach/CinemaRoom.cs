@@ -17,6 +17,7 @@ public static class CinemaRoom
             KitchenProps.PopcornMachine.At(-1.6f, 5.4f).Grade(0),
             Pastimes.Projector.At(4.9f, 0.15f, Toward.Back),
             StageProps.Drapes(Red).OnBack(-5.2f, 5.2f),
+            StageProps.Cordon.At(new(-6.2f, -1.1f, 90), new(-6.2f, 1.4f, 90)),
         ],
         Items =
         [

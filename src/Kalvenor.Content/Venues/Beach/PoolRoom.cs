@@ -26,13 +26,14 @@ public static class PoolRoom
             BeachProps.Lifebuoy.At(-9.3f, -7, 90) + Seating.Bench.At(7.6f, -8.2f).Grade(0),
             BeachProps.Parasol.At(-0.4f, -7.9f).Grade(0),
             Seating.Deckchair(Teal).At(-8.2f, -5.2f, 90),
+            Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-4.6f, -8.9f, 200)),
         ],
         Decorations =
         [
             BeachProps.Surfboards.At(3, -8.7f) + BeachProps.BeachBall.At(-4.5f, 8.2f),
             Afloat(BeachProps.Unicorn, 2.4f),
             BeachProps.WaterFilter.At(-6.6f, -8.4f),
-            Trees.Palm.At(new(-8.9f, -8.4f, 140), new(-4.6f, -8.9f, 200)),
+            Rugs.Oblong(2.2f, 1.2f, Orange).At(1, -7.9f),
             Afloat(BeachProps.Duck, -0.7f),
             Afloat(BeachProps.Flamingo, -3.8f),
             BeachProps.Parasol.At(-2.9f, -7.9f) + BeachProps.Parasol.At(1, -7.9f).Grade(2),

@@ -21,8 +21,9 @@ public static class RingRoom
             Rugs.Round(1.5f, Green).At(-5.4f, 0.35f),
             Plants.Pot.At(-7.5f, 6),
             WallArt.Window.OnBack(4),
-            WallArt.Plaque(Green, ExerciseMats.Ring, 0.5f).OnBack(-3.6f),
             Storage.Cubbies.OnBack(3.2f).Grade(0) + GymProps.Balls.At(-7.2f, 4.6f).Grade(0),
+            Storage.Crates.OnBack(-5.3f),
+            KitchenProps.SnackTable.OnLeft(-3.6f),
         ],
         Decorations =
         [
@@ -31,8 +32,8 @@ public static class RingRoom
             WallArt.Pennants.OnLeft(0.2f),
             Seating.Sofa(Orange).OnLeft(0.2f).Grade(2),
             GymProps.Controller.OnBack(-3.2f),
-            Storage.Crates.OnBack(-5.3f),
-            KitchenProps.SnackTable.OnLeft(-3.6f),
+            WallArt.Plaque(Green, ExerciseMats.Ring, 0.5f).OnBack(-3.6f),
+            Rugs.Round(1.2f, Sky).At(-2.5f, 5.5f),
             KitchenProps.CoffeeTable.At(-2.5f, 5.5f) + Seating.Beanbag(Sky).At(-4.2f, 5.6f, 80) + Seating.Beanbag(Yellow).At(-0.8f, 5.6f, -60),
         ],
     };

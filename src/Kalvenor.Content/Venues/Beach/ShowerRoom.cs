@@ -36,6 +36,7 @@ public static class ShowerRoom
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnLeft(-2.6f),
             Plants.Pot.At(3.2f, 7.4f),
             Storage.TowelRack.OnLeft(3.4f),
+            Seating.Bench.At(-2.4f, 7.6f, Toward.Left).Grade(0),
         ],
         Items =
         [

@@ -20,6 +20,7 @@ public static class WeighingRoom
             WallArt.Chalkboard.OnLeft(0.4f),
             WallArt.Mirror.OnBack(-4.2f, 4.2f),
             WallArt.Roundel(Red, Emblems.Heart(0.4f)).OnLeft(-2.6f),
+            Seating.Bench.OnLeft(-2.4f),
             Plants.Pot.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f)),
         ],
     };

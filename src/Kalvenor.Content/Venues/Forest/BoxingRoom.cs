@@ -24,14 +24,16 @@ public static class BoxingRoom
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),
             GymProps.Kettlebells.OnLeft(-4.9f).Grade(0) + SportProps.Gloves.At(-7.6f, 5.4f),
+            Storage.Crates.OnLeft(-3.6f),
+            SportProps.SpeedBall.At(new(-5.2f, -3.4f), new(-4.6f, 5)),
         ],
         Decorations =
         [
             WallArt.Pennants.OnLeft(3.4f),
-            Storage.Crates.OnLeft(-3.6f),
+            WallArt.Roundel(Crimson, Emblems.Star(0.4f)).OnBack(-1.4f),
             SportProps.GloveRack.OnLeft(-0.6f),
             Storage.WaterCooler.OnLeft(1.4f),
-            SportProps.SpeedBall.At(new(-5.2f, -3.4f), new(-4.6f, 5)),
+            Rugs.Round(1, Crimson).At(-6.4f, 5.2f),
             SportProps.TrophyTable.OnBack(-3.4f),
             SportProps.BoxingRing.At(Ring),
             GymProps.DumbbellRack.OnBack(4.6f) + GymProps.Dumbbell.At(-6.4f, 5.2f, 30),

@@ -7,6 +7,13 @@ public static class ShowroomRoom
 {
     static readonly Prop Treadmill = (s, grade) => Treadmills.Draw(s, grade, 0.2f);
 
+    /// <summary>Where each machine's plinth will stand: two treadmills and two bikes at the back, two rowers in the middle.</summary>
+    static readonly Rect[] Plinths =
+    [
+        Area.Around(-3.4f, -4.6f, 1.8f, 2.9f), Area.Around(-1.3f, -4.6f, 1.8f, 2.9f), Area.Around(0.7f, -4.6f, 1.5f, 2.9f),
+        Area.Around(2.5f, -4.6f, 1.5f, 2.9f), Area.Around(-2.6f, 0, 2.9f, 1.3f), Area.Around(0.8f, 0, 2.9f, 1.3f),
+    ];
+
     public static readonly Room Design = StoreFloor.Of(16, 13, Blue,
         browsing: [.. Spot.Line(-4, -2.2f, 1.9f, 0, 4), .. Spot.Line(-4, 2, 1.9f, 0, 4), new(-5.6f, 0), new(3.4f, 0)],
         Lodge.Gable(Blue, ShopProps.Trolley, 1.15f, yaw: 90),
@@ -17,8 +24,13 @@ public static class ShowroomRoom
         ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, -4.2f, Toward.Front) + Storage.Crates.At(4.6f, 2.8f, 20)) with
     {
         Floor = Floorings.Tiles(0xdfe8f7, 2),
-        // The display mats where the machines will stand on their plinths say from the first what the store sells.
-        Groundwork = Groundworks.Mats(Blue, Area.Between(-4.6f, -6.1f, 3.6f, -3.1f), Area.Between(-4.4f, -0.9f, 2.6f, 0.9f)),
+        // The display mats where the machines will stand on their plinths say from the first what the store sells, each place
+        // marked out on them so that a bare mat reads as one waiting for its machine.
+        Groundwork = Groundworks.Mats(Blue, Area.Between(-4.6f, -6.1f, 3.6f, -3.1f), Area.Between(-4.4f, -0.9f, 2.6f, 0.9f)) + (s =>
+        {
+            foreach (var plinth in Plinths)
+                s.Border(plinth, 0.1f, 0.012f, Blue.Lighter(0.55f));
+        }),
         Walls = Lodge.HalfTimbered,
         Emblem = ShopProps.OnShow(Treadmill, 1.8f, 2.9f),
         Items =

@@ -22,7 +22,7 @@ public static class SolariumRoom
         Emblem = TanningBeds.Open,
         Fixtures =
         [
-            Plants.Pot.At(-7, 3.6f),
+            Plants.Pot.At(new(-7, 3.6f), new(-7, -3.4f)),
             .. Gabled(Amber),
             WallArt.Plaque(Orange, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
@@ -50,7 +50,7 @@ public static class SolariumRoom
         Fixtures =
         [
             .. Gabled(CoralRed),
-            Plants.Pot.At(-7, 3.6f),
+            Plants.Pot.At(new(-7, 3.6f), new(-7, -3.4f)),
             WallArt.Plaque(Pink, TanningBeds.Open, 0.5f).Scaled(0.75f).OnLeft(1.82f),
         ],
     };

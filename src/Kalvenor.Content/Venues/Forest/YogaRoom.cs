@@ -22,14 +22,16 @@ public static class YogaRoom
             SpaProps.Gong.OnBack(0.2f) + Rugs.Round(1.4f, Jade).At(-4, 0.2f).Grade(2),
             SpaProps.Mural.OnLeft(-1.6f) + SpaProps.Bamboo.At(-6, -5.1f),
             SpaProps.PaperLamp.At(new(-6, 3.3f), new(-4.6f, -5.1f), new(3, -5.1f)) + SportProps.Straps.OnLeft(1.8f),
+            SpaProps.Lounger.At(-5.3f, 4.8f, Toward.Front),
+            HomeProps.TeaTable.At(-3.2f, 4.9f),
         ],
         Decorations =
         [
             SoundProps.Satellite.At(-6.1f, -1.7f, 90),
             SoundProps.Satellite.At(-6.1f, 2.1f, 90),
             GymProps.Balls.At(-5.4f, -3.4f),
-            SpaProps.Lounger.At(-5.3f, 4.8f, Toward.Front),
-            HomeProps.TeaTable.At(-3.2f, 4.9f),
+            Rugs.Round(1, Jade).At(-3.2f, 4.8f),
+            WallArt.Painting.OnLeft(4.2f),
             SpaProps.Bamboo.OnLeft(0.2f, -3.4f).Grade(2),
             Plants.Trough.At(2, 5.2f),
             HomeProps.Cushions.At(-1.2f, 5).Grade(2),

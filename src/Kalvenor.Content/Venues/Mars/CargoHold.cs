@@ -18,18 +18,20 @@ public static class CargoHold
         Fixtures =
         [
             StationProps.Cargo.At(-5.5f, -4.9f, 10).Grade(2),
-            StationProps.Porthole.OnLeft(-2.6f, 1.8f) + WallArt.Plaque(Yellow, GymProps.Kettlebells, 0.65f).OnBack(3.6f),
+            StationProps.Porthole.OnLeft(-2.6f, 1.8f),
             GymProps.Barbell.At(0.9f, 5.1f).Grade(0),
+            GymProps.DumbbellRack.OnLeft(-2.7f),
+            SportProps.WeightBench.OnLeft(1.8f),
         ],
         Decorations =
         [
             WallArt.Plaque(Navy, GymProps.Dumbbell, 1.1f).OnBack(0.5f),
             SportProps.DumbbellTree.OnLeft(-0.5f),
-            GymProps.DumbbellRack.OnLeft(-2.7f),
+            WallArt.Plaque(Yellow, GymProps.Kettlebells, 0.65f).OnBack(3.6f),
             GymProps.Tyres.At(-5.6f, 4.8f).Grade(2),
             GymProps.DumbbellRack.OnBack(-2.3f, 0.5f).Grade(2),
             Storage.WaterCooler.OnBack(2.7f),
-            SportProps.WeightBench.OnLeft(1.8f),
+            Rugs.Round(0.8f, Yellow).At(-4.1f, 5),
             SportProps.DumbbellTree.At(-4.1f, 5.1f, 50) + GymProps.Kettlebells.At(-4.7f, 3, Toward.Front),
         ],
     };

@@ -30,6 +30,7 @@ public static class CraterPool
         [
             Seating.Deckchair(Signal).At(new(4.6f, -7.3f, -30), new(-7.7f, 4.4f, 120)),
             StationProps.Bulbs.At(new(-9, -3), new(-2.6f, -8.7f), new(1, -8.7f), new(-9, 1.5f)).Grade(2),
+            BeachProps.Parasol.At(new(5.4f, -6.2f), new(-6.8f, 5.4f)),
         ],
         Decorations =
         [
@@ -37,7 +38,7 @@ public static class CraterPool
             SportProps.Timer.At(-5, -8.5f),
             SoundProps.Speaker.At(new(-8.9f, -5.4f, 80), new(2.8f, -8.6f, 0)),
             BeachProps.Sandcastle.Scaled(0.8f).At(5, 5, 20) + BeachProps.BeachBall.At(0.3f, -0.1f),
-            BeachProps.Parasol.At(new(5.4f, -6.2f), new(-6.8f, 5.4f)),
+            Rugs.Round(1, Orange).At(new(5.4f, -6.2f), new(-6.8f, 5.4f)),
             MeltwaterPool.Afloat(BeachProps.Flamingo, -7.2f, -1),
             Trees.Palm.At(new(-8.4f, -8, 140), new(-6.6f, -6.8f, 30)),
             MeltwaterPool.Afloat(BeachProps.Unicorn, -1, -7.2f),

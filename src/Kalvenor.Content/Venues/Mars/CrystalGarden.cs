@@ -19,13 +19,14 @@ public static class CrystalGarden
             MarsNature.Crystals.At(-5.7f, -4.7f).Grade(0) + MarsNature.Crystals.Scaled(0.6f).At(new(-1.4f, -5), new(2.4f, -5)).Grade(2),
             StationProps.PlanetRug(1.2f).At(0.5f, -3.3f).Grade(0),
             StationProps.Telescope.At(-3.6f, -4.7f, 20).Grade(2),
+            StationFittings.Supper.At(-5.8f, -0.7f).Grade(0),
         ],
         Decorations =
         [
             SoundProps.Boombox.OnLeft(0.5f),
             GymProps.Balls.At(-5.4f, 4.7f).Grade(2),
             StationProps.ShellChair.OnBack(-2.2f, 0.8f).Grade(2),
-            StationFittings.Supper.At(-5.8f, -0.7f).Grade(0),
+            StationProps.PlanetRug(1).At(-5.8f, -0.7f),
             StationProps.Specimen.At(new(-6, 2.6f), new(-3.4f, 5.1f), new(2.6f, 5.1f)),
             HomeProps.Cushions.At(-0.6f, 5.1f).Grade(1),
             Lamps.Mood.At(new(-4.3f, -3.2f), new(-4.4f, 2.4f)),

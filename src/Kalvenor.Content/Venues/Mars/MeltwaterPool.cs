@@ -24,13 +24,15 @@ public static class MeltwaterPool
             StationProps.Steward.At(8.8f, -5.5f, -40).Grade(0),
             BeachProps.Parasol.At(-0.5f, -9.4f).Grade(0) + Storage.TowelRack.At(-9, -6.6f, 90).Grade(0),
             StationProps.Specimen.At(new(9, 5.6f), new(-2.5f, 10.1f), new(2, 10.1f)).Grade(2),
+            Trees.Palm.At(new(-9, -10, 140), new(-9.1f, 10, 200)),
+            BeachProps.Surfboards.OnLeft(4.6f) + BeachProps.BeachBall.At(-5.5f, 10),
         ],
         Decorations =
         [
-            BeachProps.Surfboards.OnLeft(4.6f) + BeachProps.BeachBall.At(-5.5f, 10),
+            Rugs.Round(1, Blue).At(-3.6f, -9.4f),
             Afloat(BeachProps.Unicorn, 4.6f),
             BeachProps.WaterFilter.OnLeft(-6.4f),
-            Trees.Palm.At(new(-9, -10, 140), new(-9.1f, 10, 200)),
+            Rugs.Oblong(2, 1.2f, Orange).At(2.6f, -9.4f),
             Afloat(BeachProps.Duck, 0),
             Afloat(BeachProps.Flamingo, -4.6f),
             BeachProps.Parasol.At(-3.6f, -9.4f) + BeachProps.Parasol.At(2.6f, -9.4f).Grade(2),

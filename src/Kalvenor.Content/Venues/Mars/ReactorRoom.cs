@@ -22,16 +22,19 @@ public static class ReactorRoom
             StationProps.Porthole.OnLeft(-2.6f, 1.9f, 4.4f),
             StationProps.PowerCell.At(-8.5f, -5).Grade(0),
             GymProps.Tyres.At(-8.2f, 4.8f).Grade(2),
+            GymProps.DumbbellRack.OnLeft(-2.6f),
+            GymProps.Barbell.At(-2.6f, 4.9f).Grade(2),
+            GymProps.Balls.At(2.6f, 4.7f),
         ],
         Decorations =
         [
             Storage.WaterCooler.OnLeft(5.8f),
             GymProps.WallBars.OnBack(-3.3f).Grade(2),
-            GymProps.DumbbellRack.OnLeft(-2.6f),
+            StationProps.Poster.OnLeft(-0.35f),
             GymProps.SquatRack.OnLeft(-6).Grade(2),
-            GymProps.Barbell.At(-2.6f, 4.9f).Grade(2),
+            WallArt.Clock.OnBack(4),
             SportProps.DumbbellTree.OnLeft(-0.2f),
-            GymProps.Balls.At(2.6f, 4.7f),
+            Rugs.Round(0.8f, Martian).At(2.6f, 4.7f),
             StationProps.ControlDesk.OnLeft(3.2f).Grade(2),
         ],
     };

@@ -29,16 +29,17 @@ public static class SparringBay
             SportProps.Gloves.At(-7.2f, 5.6f) + Seating.Bench.At(-2.4f, 5.7f).Grade(0),
             StationProps.Porthole.OnBack(0.4f, 3.6f) + StationProps.Poster.OnBack(2),
             StationProps.Specimen.At(-7, -5.5f),
-            WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
+            SportProps.GloveRack.OnLeft(-2.2f) + Storage.WaterCooler.OnLeft(-4.6f),
+            SportProps.SpeedBall.At(new(-6.8f, -1.2f), new(-5.6f, -4.6f)),
             Storage.Lockers.OnLeft(-2.8f).Grade(0) + SportProps.Gloves.At(6.2f, -5.2f),
         ],
         Decorations =
         [
             StationProps.Telemetry.OnBack(-1),
             StationProps.Cargo.OnLeft(2.8f),
-            SportProps.GloveRack.OnLeft(-2.2f),
-            Storage.WaterCooler.OnLeft(-4.6f),
-            SportProps.SpeedBall.At(new(-6.8f, -1.2f), new(-5.6f, -4.6f)),
+            WallArt.Plaque(Navy, SportProps.Gloves, 1.7f).OnLeft(0.4f),
+            WallArt.Clock.OnBack(-5.4f),
+            WallArt.Pennants.OnLeft(3.6f),
             SportProps.TrophyTable.OnBack(-3.4f),
             SportProps.BoxingRing.At(-5.2f, 2.6f)
                 + MarsNature.Native.At(-5.8f, 3.2f, 110, 0.05f).Moving(boxer => boxer.Swinging("duck", 0.9f, new(8, 15, 0)))

@@ -34,6 +34,8 @@ public static class MarathonTrack
             ParkOrnaments.Fountain.At(Middle, 0),
             TrackProps.Banner.At(new(-11.9f, -4, 48), new(-11.9f, 4, 48), new(-4.5f, -12, 48), new(3, -12, 48)),
             Seating.Bench.At(11.9f, -6.5f, Toward.Back),
+            Storage.Cubbies.At(3.2f, -5, -20) + Storage.WaterCooler.At(4.5f, -3.2f, Toward.Front),
+            ParkOrnaments.Swing.At(-4.3f, -5, 35),
         ],
         Decorations =
         [
@@ -42,10 +44,10 @@ public static class MarathonTrack
             Trees.Palm.At(new(-11.3f, -11.2f, 100), new(-11.4f, 11, 200)),
             ParkPlants.Bed(3.2f, 1.5f, Red, Yellow).At(new(-6.4f, -0.6f, 90), new(-0.2f, 6.7f)),
             ParkPlants.Topiary.At(new(8, 11.6f), new(7.8f, -11.6f), new(-9.4f, 11.7f), new(-9.2f, -11.7f)).Grade(2),
-            ParkOrnaments.Swing.At(-4.3f, -5, 35),
+            Rugs.Oblong(2, 1.2f, Red).At(4.3f, 3.6f),
             TrackProps.Volleyballs.At(4.3f, 3.6f) + BeachProps.VolleyballNet.Scaled(0.42f).At(1.9f, 4.4f, 90),
             TrackProps.PortableToilet.At(-1, -6.6f) + TrackProps.PortableToilet.At(0.6f, -6.6f).Grade(2),
-            Storage.Cubbies.At(3.2f, -5, -20) + Storage.WaterCooler.At(4.5f, -3.2f, Toward.Front),
+            Rugs.Round(1.2f, Yellow).At(new(-5.4f, 2.6f), new(-3, 5.6f)),
             ParkOrnaments.Lantern.At(new(-11.9f, 0, 48), new(-1, -12, 48), new(-11.6f, -8, 48), new(-11.6f, 8, 48)),
         ],
     };

@@ -24,6 +24,7 @@ public static class OpenAirCinema
             StageProps.Drapes(Red).OnLeft(-6.2f, 5),
             Lamps.Garland(14).OnBack(0),
             KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
+            ParkPlants.Topiary.At(-8, -0.6f).Grade(0),
         ],
         Items =
         [
@@ -52,6 +53,7 @@ public static class OpenAirCinema
             StageProps.Drapes(Navy).OnLeft(-6.2f, 5),
             WallArt.Pennants.OnBack(-0.35f, 3.2f),
             KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
+            ParkPlants.Topiary.At(-8, -0.6f).Grade(0),
         ],
         Items = [Pastimes.NightScreen.Scaled(1.3f).OnLeft(Middle) + Pastimes.Projector.At(Middle, 3.8f, Toward.Left), .. Design.Items[1..]],
     };

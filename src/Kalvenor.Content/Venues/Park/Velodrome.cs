@@ -30,6 +30,9 @@ public static class Velodrome
             TrackProps.FinishArch(3.4f, Blue).At(Track.At(0)),
             ParkPlants.Topiary.At(new(-6.4f, 0), new(-6.4f, -4.4f), new(-6.4f, 4.4f), new(6.6f, 11.8f), new(6.6f, -11.8f)).Grade(0),
             SportProps.StartLights.At(Beside(3), Beside(Track.Length - 3)).Grade(0) + TrackProps.Grandstand.At(9.4f, 7.4f, Toward.Back).Grade(0),
+            SportProps.WheelRack.At(-1.3f, -7.7f),
+            TrackProps.CrashMat.At(-8.8f, 11.3f, 40),
+            SiteProps.Barrier.At(4.6f, 11.6f, -25) + SiteProps.Cones.At(new(3.9f, -3), new(3.9f, 4), new(3.7f, -5)).Grade(0),
         ],
         Decorations =
         [
@@ -37,9 +40,9 @@ public static class Velodrome
             Pastimes.Computer.At(-9, -11.2f, 45).Grade(2),
             TrackProps.Banner.At(new(-10.1f, -8.4f, 48), new(-10.1f, 8.4f, 48), new(-5.4f, -12.2f, 48), new(3, -12.2f, 48)).Grade(2),
             OnShow(-4, -6.2f),
-            TrackProps.CrashMat.At(-8.8f, 11.3f, 40),
-            SiteProps.Barrier.At(4.6f, 11.6f, -25) + SiteProps.Cones.At(new(3.9f, -3), new(3.9f, 4), new(3.7f, -5)).Grade(0),
-            SportProps.WheelRack.At(-1.3f, -7.7f),
+            Rugs.Oblong(1.6f, 1.2f, Yellow).At(-9, -11.2f, 45),
+            Rugs.Round(0.9f, Blue).At(-4, 0),
+            Rugs.Oblong(2.4f, 1.2f, Blue).At(-1.3f, 7.7f),
             OnShow(-4, 6.2f).Grade(2),
             SoundProps.Speaker.At(new(4.8f, -11.6f, 30), new(-6.4f, 12, 60)),
             TrackProps.Toolbox.At(-1.3f, 7.7f, 20),

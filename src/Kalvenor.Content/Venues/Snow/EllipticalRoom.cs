@@ -28,19 +28,21 @@ public static class EllipticalRoom
             Chalet.Gable(Spruce, Ellipticals.Whole, 0.8f, yaw: 90),
             WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0),
             Storage.TowelRack.OnLeft(-5.6f) + GymProps.WarmUp.At(-6.4f, -4.2f),
+            Electronics.Readout.At(-6.9f, 4.8f, Toward.Front),
+            KitchenProps.CoffeeTable.At(-6.4f, 1.8f, Toward.Front).Grade(2),
         ],
         Decorations =
         [
             Rugs.Oblong(2.4f, 10, Spruce).At(-6.4f, 0),
             Storage.WaterCooler.OnLeft(5.8f),
-            Electronics.Readout.At(-6.9f, 4.8f, Toward.Front),
+            WallArt.Pennants.OnLeft(0),
             Storage.Bookcase.Scaled(0.6f).OnLeft(3.8f).Grade(1),
             KitchenProps.CoffeeMachine.OnLeft(1.8f),
             Heater.At(-7, -5.2f).Grade(2),
             Heater.At(7, 5.2f).Grade(2),
             Woodland.PottedFir.At(-4.4f, -5.2f).Grade(2),
             Woodland.PottedFir.At(-1, -5.2f).Grade(2),
-            KitchenProps.CoffeeTable.At(-6.4f, 1.8f, Toward.Front).Grade(2),
+            WallArt.Roundel(Spruce, Emblems.Heart(0.4f)).OnBack(-1.6f),
         ],
     };
 }

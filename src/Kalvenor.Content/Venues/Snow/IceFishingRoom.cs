@@ -24,6 +24,7 @@ public static class IceFishingRoom
         Fixtures =
         [
             Drift.At(-5.4f, -5.4f).Grade(0),
+            Woodland.Logs.At(1.9f, -6.2f).Grade(0),
         ],
         Items =
         [

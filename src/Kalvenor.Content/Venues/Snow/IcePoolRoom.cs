@@ -36,18 +36,20 @@ public static class IcePoolRoom
         [
             Seating.Bench.At(7, -6.8f).Grade(0) + Storage.TowelRack.At(-7.6f, -6.6f).Grade(0),
             Drift.At(-3.5f, -6, 30).Grade(1),
+            Storage.Lockers.OnLeft(-6.8f) + Seating.Deckchair(Polar).At(new(-9.8f, 2.6f, 90), new(-9.8f, 4.4f, 90)),
+            BeachProps.LifeguardTower.At(-9.6f, -3.6f, Toward.Front).Grade(1),
         ],
         // The far deck is where the swimmers climb out, so it keeps a way clear along the pool's end, and so does the side by the door.
         Decorations =
         [
-            Storage.Lockers.OnLeft(-6.8f) + Seating.Deckchair(Polar).At(new(-9.8f, 2.6f, 90), new(-9.8f, 4.4f, 90)),
+            Rugs.Round(0.9f, Sky).At(-5, -6.2f),
             BeachProps.Lifebuoy.At(new(-10.3f, -1.1f, 90), new(-10.3f, 1.1f, 90)),
             Seating.Bench.At(-5, -6.8f).Grade(2) + HomeProps.TowelShelves.At(-2.4f, -6.9f),
             Rugs.Duckboard(2).At(new(9.7f, -4.4f, 90), new(9.7f, 0, 90), new(9.7f, 4.4f, 90)),
             Heater.At(new(3, -6.8f), new(-9.9f, 6.3f)).Grade(1),
             BeachProps.Lifebuoy.At(-3, -5.05f, 30, IceLanes.Surface).Moving(node => node.Swinging("drift", 6, new(3, 20, 3))),
             Lamps.Standard.At(1.7f, -6.9f).Grade(2) + Rugs.Round(0.9f, Red).At(0.6f, -6.6f),
-            BeachProps.LifeguardTower.At(-9.6f, -3.6f, Toward.Front).Grade(1),
+            Rugs.Oblong(3, 1.1f, Red).At(5.2f, -6.3f),
             Seating.Deckchair(Red).At(Spot.Line(4.4f, -6.45f, 1.6f, 0, 2)),
             Woodland.PottedFir.At(new(-10, -6.4f), new(-4.2f, -6.8f)).Grade(2) + Drift.At(9.4f, -6).Grade(0),
         ],

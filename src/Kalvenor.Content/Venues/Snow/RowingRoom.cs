@@ -34,13 +34,15 @@ public static class RowingRoom
             Chalet.Gable(Lake, Rowers.Oar, 0.9f),
             WallArt.Window.OnLeft(-4.4f, 4.4f).Grade(2),
             Woodland.Canoe.At(-7.1f, 2.2f, Toward.Front) + Rowers.OarRack.OnBack(3.4f),
+            Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
+            Storage.Lockers.OnLeft(-1.6f),
         ],
         Decorations =
         [
             WallArt.Plaque(Lake, Rowers.Whole, 0.5f, Toward.Front).OnBack(-3.6f),
-            Storage.Lockers.OnLeft(-1.6f),
+            WallArt.Pennants.OnLeft(1.4f),
             OnPlinth.At(-7.3f, -4.6f, Toward.Back),
-            Seating.Sofa(Lake).At(-5.4f, 6.1f, Toward.Left),
+            Rugs.Oblong(2.6f, 1.4f, Lake).At(-5.4f, 4.9f),
             StageProps.Screen.OnBack(0).Grade(0),
             OnPlinth.At(-1.6f, 5.8f, Toward.Back).Grade(2),
             BeachProps.Lifebuoy.At(-8.4f, -1, 90),

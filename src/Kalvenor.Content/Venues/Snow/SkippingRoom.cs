@@ -31,6 +31,8 @@ public static class SkippingRoom
             GymProps.WallBars.OnBack(0.6f).Grade(0),
             Seating.Bench.At(2.4f, -5.1f).Grade(0) + GymProps.Balls.At(-5, 5).Grade(0),
             SportProps.Timer.OnBack(3.8f) + SkippingRopes.Coiled.At(new(-2.1f, -5.1f), new(-1.5f, -5.1f), new(-0.9f, -5.1f)).Grade(2),
+            Storage.Lockers.OnLeft(-4.6f).Grade(1),
+            Seating.Bench.At(2, 5.1f, Toward.Left).Grade(1),
         ],
         Decorations =
         [
@@ -39,8 +41,8 @@ public static class SkippingRoom
             Rugs.Oblong(1.4f, 2.8f, Pink).At(5.4f, -4.6f),
             SoundProps.Speaker.At(-5.8f, -4.9f, 45),
             SoundProps.Speaker.At(-5.8f, 5, 135),
-            Seating.Bench.At(2, 5.1f, Toward.Left).Grade(1),
-            Storage.Lockers.OnLeft(-4.6f).Grade(1),
+            WallArt.Pennants.OnLeft(-0.5f),
+            WallArt.Clock.OnBack(-1.8f),
             Rugs.Oblong(3.6f, 1.2f, Gold).At(-5.5f, 2.2f, Toward.Front).Grade(2),
             Woodland.PottedFir.At(5.4f, 5.1f).Grade(2),
             Woodland.PottedFir.At(-1.6f, 5.1f).Grade(2),

@@ -49,5 +49,6 @@ public static class WarmRoom
         WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
         Brazier.At(-1, 1) + Rugs.Round(1.5f, rug).At(-0.3f, 1).Grade(0),
         Lamps.Sconce.OnBack(-3.2f, 0.2f),
+        Woodland.Logs.At(-0.3f, 2.9f).Grade(1) + Heater.At(-6.2f, 3.3f),
     ];
 }

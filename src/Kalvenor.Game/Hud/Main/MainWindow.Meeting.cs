@@ -11,7 +11,8 @@ public sealed partial class MainWindow
     private ((char, long, char, long), Language)? meetingTimeShown;
 
     // Made once: the entrance comes and goes and its clock starts again at every stage of a meeting.
-    private Action? showMeetingTimeLeft, keepMeetingShown, putMeetingAway;
+    private Action? showMeetingTimeLeft;
+    private Tween? slideMeetingOut, slideMeetingIn;
 
     private static ActivityMeetCtrl Meetings => ActivityMeetCtrl.Instance;
 
@@ -98,8 +99,12 @@ public sealed partial class MainWindow
         var entrance = ui.activityMeet.Node;
         ui.meetingHolder.SetActive(true);
         entrance.LocalPosition = new(isOutAnim ? MeetingAwayX : MeetingShownX, 0, 0);
-        entrance.MoveLocalX(isOutAnim ? MeetingShownX : MeetingAwayX, 1)
-            .OnComplete(isOutAnim ? keepMeetingShown ??= () => ui.meetingHolder.SetActive(true) : putMeetingAway ??= () => ui.meetingHolder.SetActive(false));
+
+        // Each way is slid on a tween of its own, made once and played again, since the entrance slides at every stage of a meeting.
+        var slide = isOutAnim
+            ? slideMeetingOut ??= entrance.MoveLocalX(MeetingShownX, 1).OnComplete(() => ui.meetingHolder.SetActive(true))
+            : slideMeetingIn ??= entrance.MoveLocalX(MeetingAwayX, 1).OnComplete(() => ui.meetingHolder.SetActive(false));
+        slide.Replay();
     }
 
     private void OnClickActivityMeet()

@@ -1,6 +1,6 @@
 namespace Kalvenor.Game.People;
 
-/// <summary>Owns the customers of the current map: spawns them, finds them by id and pools them by type. They are never saved.</summary>
+/// <summary>Owns the customers of the current map: spawns them, finds them by id and keeps their bodies by build. They are never saved.</summary>
 public static partial class CustomerMgr
 {
     public const string CUSTOMER_BORN_KEY = nameof(CUSTOMER_BORN_KEY);
@@ -137,7 +137,8 @@ public static partial class CustomerMgr
     /// <summary>Makes a customer, or a clerk or seller, who is registered like one but never sent anywhere.</summary>
     public static Customer CreateCustomerByType(Vector3 point, int type)
     {
-        var customer = _poolList.Dequeue(type) ?? LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
+        var customer = _poolList.Dequeue(Data_Customer.data[type].Sex) is { } kept
+            ? Redressed(kept, type) : LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
         customer.Init(++_idGenerator, type, point);
         _customerDic.Add(customer.id, customer);
         return customer;
@@ -156,7 +157,7 @@ public static partial class CustomerMgr
         }
 
         customer.SetDisable();
-        _poolList.Enqueue(customer.roleType, customer);
+        _poolList.Enqueue(Data_Customer.data[customer.roleType].Sex, customer);
     }
 
     public static Customer? GetCustomerByID(int id) => _customerDic.GetValueOrDefault(id);
@@ -513,6 +514,17 @@ public static partial class CustomerMgr
             ?? throw new InvalidOperationException($"There is no model '{path}'.");
         DressHair(model, customerType);
         return model;
+    }
+
+    /// <summary>
+    /// A kept body serves the next customer of its build whatever his type, who only wears other hair, so that the gym keeps as many
+    /// bodies as it has held customers of a build at once, not as many of each type, whose count rises to a new high now and then long
+    /// after the crowd's has stopped growing.
+    /// </summary>
+    private static Customer Redressed(Customer kept, int type)
+    {
+        DressHair(kept.Node, type);
+        return kept;
     }
 
     /// <summary>Gives a body the hair of a type.</summary>

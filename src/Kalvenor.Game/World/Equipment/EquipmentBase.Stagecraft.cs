@@ -77,10 +77,10 @@ public partial class EquipmentBase
         customer.ShowShadow(true);
         customer.StepsDownTo(place);
         step.Take(customer, place, CustomerAnim.Idle);
-        Later(Stepping.Seconds, landed ??= Land, customer.id);
+        Later(Stepping.Seconds, landed!, customer.id);
     }
 
-    /// <summary>Made once: every use ends with a step down.</summary>
+    /// <summary>Made with the machine: every use ends with a step down.</summary>
     private Action<int>? landed;
 
     private void Land(int customerId)
@@ -159,11 +159,29 @@ public partial class EquipmentBase
         return Schedule(CheckSeconds, repeats: true, cue);
     }
 
-    /// <summary>The key of its timers, spelled once: equipment in use schedules over and over.</summary>
+    /// <summary>The key of its timers, spelled as it is set up: equipment in use schedules over and over.</summary>
     private string? timerKey;
 
     /// <summary>The calls it has put off, each used again once its timer is done with.</summary>
     private readonly List<Cue> cues = [];
+
+    /// <summary>How many calls a machine has put off at once in a use: one for its user, and one for him who steps down as he comes.</summary>
+    private const int StockedCues = 2;
+
+    /// <summary>
+    /// A machine makes what a use needs as it is set up: one in a room that a full gym seldom reaches is first used long after, in
+    /// the middle of play.
+    /// </summary>
+    private void StockCues()
+    {
+        while (cues.Count < StockedCues)
+        {
+            cues.Add(new Cue(this));
+        }
+
+        step.Prepare();
+        landed = Land;
+    }
 
     private Cue NextCue(Action? action)
     {

@@ -52,13 +52,14 @@ public partial class EquipmentBase
         {
             StockProgressBar(venueType);
             StockTips();
+            StockCues();
         }
 
         _transform = transform;
-        timerKey = null;
         IsEnable = true;
         this.venueType = venueType;
         this.equipmentID = equipmentID;
+        timerKey = $"{venueType}/{equipmentID}";
         ResPath = resPath;
         ResLv = GetResLvByResPath(resPath);
         speedUpGo = transform.Find("speedup");

@@ -29,6 +29,16 @@ public sealed class Stepping
 
     public Stepping() => along = Along;
 
+    /// <summary>Makes the tween of the steps before the first, which may come long after the machine is set up.</summary>
+    internal void Prepare()
+    {
+        if (tween is null)
+        {
+            tween = Tween.Value(0, 1, Seconds, along).Eased(Ease.InOutQuad);
+            tween.Kill();
+        }
+    }
+
     /// <summary>Whether a step is under way.</summary>
     public bool IsTaking => tween is { IsActive: true } && who is not null;
 

@@ -50,10 +50,14 @@ public class SysIconItem : UIElement<uiSysIcon>
         hint.LocalPosition = new(0, High, 0);
         if (bobbing is not { } last || last.Hint != hint || last.Times != times)
         {
-            bobbing = last = (hint, times, hint.MoveLocalY(Low, Seconds).Looped(times * 2, LoopMode.Yoyo).OnComplete(() => hint.SetActive(false)));
+            bobbing = last = (hint, times, Bobbing(hint, times));
         }
 
         last.Tween.Replay();
+
+        // Made apart, since a lambda that keeps a parameter is made as the method is entered, at every bob.
+        static Tween Bobbing(Widget hint, int times) =>
+            hint.MoveLocalY(Low, Seconds).Looped(times * 2, LoopMode.Yoyo).OnComplete(() => hint.SetActive(false));
     }
 
     private void OnClickSysLock() => OnClickSysIcon();

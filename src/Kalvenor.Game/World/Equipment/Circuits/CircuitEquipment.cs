@@ -24,6 +24,13 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
     protected virtual float PuffScale => SmallPuff;
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        (goOn, parked) = (goOn ?? (() => SetOffOrGoOn(riding!)), parked ?? GetPosition);
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public sealed override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is not { } customer)

@@ -17,6 +17,13 @@ public abstract class LaneEquipment : EquipmentBase
 
     public override Vector3 GetUnlockEffectPosition() => At(0, 0, -6);
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        swimOn ??= SwimOn;
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is not { } customer)

@@ -20,6 +20,13 @@ public class CheckInEquipment : EquipmentBase
 
     public override Rect? WeightArea => readout.Area;
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        grumble ??= Grumble;
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is not { } customer)

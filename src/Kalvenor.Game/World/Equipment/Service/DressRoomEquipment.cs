@@ -30,6 +30,13 @@ public class DressRoomEquipment : EquipmentBase
 
     public override void OnBeOccupied() => DoorAnim();
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        (isPassing, changeClothes) = (isPassing ?? IsPassing, changeClothes ?? ChangeClothes);
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         // A sped-up use is over by then, and the booth may already be someone else's.

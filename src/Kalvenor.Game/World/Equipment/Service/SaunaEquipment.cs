@@ -9,12 +9,19 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     private TimerEvent inDoorTimerEvt;
     private TimerEvent outDoorTimerEvt;
 
-    /// <summary>Made once: the door opens for every customer who comes and goes.</summary>
+    /// <summary>Made with the bench: the door opens for every customer who comes and goes.</summary>
     private Action? openDoor;
 
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit2, Facing.PlusX, 1.2f);
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
+
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the bench rather than on its first use, which may come at any time in play.
+        openDoor ??= OpenDoor;
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
 
     public override void OnBeOccupied() => WatchDoor(ref inDoorTimerEvt);
 

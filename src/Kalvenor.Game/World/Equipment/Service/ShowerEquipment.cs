@@ -44,6 +44,13 @@ public sealed class ShowerEquipment : EquipmentBase
         arriving = ShowDoorAnim(usingCustomerID);
     }
 
+    public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
+    {
+        // Made with the machine rather than on its first use, which may come at any time in play.
+        (leave, drawCurtain, closeCurtain) = (leave ?? Leave, drawCurtain ?? DrawCurtain, closeCurtain ?? CloseCurtainWhenClear);
+        base.Awake(transform, venueType, equipmentID, timeScale, resPath);
+    }
+
     public override void ShowUsingAnim(float time, bool isSuccess)
     {
         if (User is { } customer)

@@ -5,12 +5,16 @@ public sealed class StoreEquipmentBase : EquipmentBase
 {
     private readonly CoinPile takings;
 
-    /// <summary>Made once: every sale shows the bubble, or finds it shown.</summary>
-    private Action? clickBubble;
+    /// <summary>Made with the till: every sale shows the bubble, or finds it shown.</summary>
+    private readonly Action clickBubble;
 
-    public StoreEquipmentBase() => takings = new(
-        () => DataCtrl.Instance.Data.storeCollectMoney.GetValueOrDefault(venueType),
-        amount => DataCtrl.Instance.Data.storeCollectMoney[venueType] = amount);
+    public StoreEquipmentBase()
+    {
+        takings = new(
+            () => DataCtrl.Instance.Data.storeCollectMoney.GetValueOrDefault(venueType),
+            amount => DataCtrl.Instance.Data.storeCollectMoney[venueType] = amount);
+        clickBubble = OnClickBubble;
+    }
 
     public override void StopUsingAnim()
     {
@@ -22,7 +26,7 @@ public sealed class StoreEquipmentBase : EquipmentBase
     {
         if (Venue is StoreVenueBase store)
         {
-            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), MoneyBubble.Store, clickBubble ??= OnClickBubble);
+            takings.ShowBubble(store.sellerPos + new Vector3(0, 2, 0), MoneyBubble.Store, clickBubble);
         }
     }
 

@@ -1,0 +1,40 @@
+namespace Kalvenor.Game.Tests;
+
+/// <summary>A steady frame of many triangles asks the system for no fresh memory: the driver's scratch stays from frame to frame.</summary>
+public class DriverMemoryTests
+{
+    [Fact]
+    public void A_steady_crowded_frame_takes_no_fresh_pages() => Scenario.Run(new GameSetup { Launches = false }, game =>
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        var rig = Scene.Create("rig");
+        rig.LocalEuler = new(37, 228, 0);
+        rig.Position = -rig.Forward * 200;
+        var camera = rig.Add<Camera>();
+        (camera.HalfHeight, camera.Background, camera.Lighting) = (12, Color.Black, Lighting.Daylight);
+
+        // A crowd of round things of many kinds, each turned its own way, as people are: some hundred thousand triangles in many draws,
+        // handed over in parts.
+        const int Kinds = 40;
+        var kinds = Enumerable.Range(0, Kinds).Select(kind => Shape.Of(shape =>
+            shape.Ball(new(0, 0.5f, 0), 0.4f, new Color(kind / (float)Kinds, 0.5f, 0.3f), sides: 24))).ToArray();
+        for (var i = 0; i < 400; i++)
+        {
+            var body = Scene.Create($"body{i}");
+            (body.Position, body.LocalEuler) = (new((i % 20) - 10, 0, (i / 20) - 10), new(0, i * 37, 0));
+            body.Add(new MeshView(kinds[i % Kinds]));
+        }
+
+        for (var frame = 0; frame < 10; frame++)
+            game.DrawFrame();
+        var before = ThreadFaults.Count();
+        const int Frames = 20;
+        for (var frame = 0; frame < Frames; frame++)
+            game.DrawFrame();
+        var perFrame = (ThreadFaults.Count() - before) / (double)Frames;
+
+        // A few are the runtime's own; the driver's scratch, taken afresh, is hundreds of pages a frame.
+        Assert.True(perFrame < 20, $"a steady frame of {game.Renderer.Count.Triangles} triangles faults in {perFrame:0.#} fresh pages on the drawing thread");
+    });
+}

@@ -1,0 +1,127 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Nothing that a map shows reaches over the floor that walkers are let on to. The walk floor keeps out of a machine only as far as
+/// its room's footprint says, so a machine drawn wider than that, a net or a frame, stands over a way where people walk and wait, and
+/// they walk through it. Every face of every wall, prop and machine between ankle and head is held against the walk floor's cells,
+/// as the crowd watch holds the people, at each level where one of the map's rooms changes its model, from the first purchase to
+/// the top.
+/// </summary>
+public sealed class OverhangCheck : MapCheck
+{
+    /// <summary>How many faults of one room are listed before the rest are only counted.</summary>
+    const int Examples = 3;
+
+    /// <summary>How far a face may reach over a cell of floor before it shows: the thickness of a coat of paint.</summary>
+    const float Touch = 0.03f;
+
+    /// <summary>The side of the walk floor's cells, which lie on a half-unit grid.</summary>
+    const float Cell = 0.5f;
+
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
+    {
+        var found = new Dictionary<string, (int Level, string Where)>();
+        foreach (var level in Levels(plan))
+        {
+            game.BuildMap(level);
+            foreach (var (what, where) in Overhangs())
+                found.TryAdd(what, (level, where));
+        }
+        foreach (var room in found.GroupBy(fault => fault.Key.Split('/')[0]))
+        {
+            foreach (var (what, (level, where)) in room.Take(Examples))
+                yield return $"{what} reaches over the walk floor {where} at level {level}";
+            if (room.Count() > Examples)
+                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
+        }
+    }
+
+    /// <summary>The first purchase, the first level of each model of each room, and the top.</summary>
+    static IEnumerable<int> Levels(MapPlan plan)
+    {
+        var levels = new SortedSet<int> { 0, 100 };
+        foreach (var plot in plan.Plots)
+        {
+            var stages = VenueLooks.Of(plan.Id, plot.Venue).Stages.OrderBy(stage => stage.Upgrade).ToArray();
+            for (var i = 1; i < stages.Length; i++)
+                levels.Add(stages[i - 1].Upgrade + 1);
+        }
+        return levels;
+    }
+
+    /// <summary>Each shown part that stands over walkable floor, with where it does.</summary>
+    static IEnumerable<(string What, string Where)> Overhangs()
+    {
+        var walk = WalkMesh.Current;
+        var map = TerrainCtrl.buildUpgrade;
+        var roots = (map?.Children ?? []).Concat(TerrainCtrl.weiqiang?.Children ?? []);
+        foreach (var root in roots.Where(root => root.ActiveInTree))
+        {
+            foreach (var view in root.GetAllInChildren<MeshView>())
+            {
+                if (!Counts(view.Node))
+                    continue;
+                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
+                var (deepest, at) = (Touch, default(Vector2));
+                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                {
+                    var box = Bounds.Empty;
+                    foreach (var index in mesh.Indices.AsSpan(i, 3))
+                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+                    Deepest(walk, box, ref deepest, ref at);
+                }
+                if (deepest > Touch)
+                    yield return (Describe(view.Node), $"by {deepest:0.##} at {at.X:0.##} {at.Y:0.##}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// How far a face's box reaches into the walkable cells that it covers, the lesser of across and along: a face that only grazes a
+    /// cell's edge stands beside the walker in it, one that covers the cell's middle stands where he does.
+    /// </summary>
+    static void Deepest(WalkMesh walk, Bounds box, ref float deepest, ref Vector2 at)
+    {
+        var (x0, x1) = (MathF.Floor((box.Min.X + Touch) / Cell), MathF.Floor((box.Max.X - Touch) / Cell));
+        var (z0, z1) = (MathF.Floor((box.Min.Z + Touch) / Cell), MathF.Floor((box.Max.Z - Touch) / Cell));
+        for (var x = x0; x <= x1; x++)
+        {
+            for (var z = z0; z <= z1; z++)
+            {
+                var middle = new Vector3((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell);
+                if (walk.FloorAt(middle) is not { } floor || !Covers(box, middle)
+                    || box.Max.Y <= floor + FloorObstacles.Ankle || box.Min.Y >= floor + FloorObstacles.Head)
+                    continue;
+                var across = Math.Min(box.Max.X, (x + 1) * Cell) - Math.Max(box.Min.X, x * Cell);
+                var along = Math.Min(box.Max.Z, (z + 1) * Cell) - Math.Max(box.Min.Z, z * Cell);
+                if (Math.Min(across, along) > deepest)
+                    (deepest, at) = (Math.Min(across, along), new(middle.X, middle.Z));
+            }
+        }
+    }
+
+    static bool Covers(Bounds box, Vector3 point) =>
+        point.X > box.Min.X + Touch && point.X < box.Max.X - Touch && point.Z > box.Min.Z + Touch && point.Z < box.Max.Z - Touch;
+
+    /// <summary>
+    /// The floor and its markings are walked on, people are not furniture, and a door or a curtain opens for whoever goes through.
+    /// </summary>
+    static bool Counts(Node node)
+    {
+        if (node.GetInParents<RoleMesh>() is not null)
+            return false;
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (at.Name is "NavMesh" or "diban" or "Lock" or "speedup" or "MenLian" || at.GetInParents<Animator>()?.Node.Name == "dressAnim")
+                return false;
+        }
+        return true;
+    }
+
+    static string Describe(Node node)
+    {
+        var path = node.Path;
+        var start = path.IndexOf("buildUpgrade/", StringComparison.Ordinal);
+        return start < 0 ? path[(path.IndexOf("weiqiang/", StringComparison.Ordinal) is var wall and >= 0 ? wall : 0)..] : path[(start + "buildUpgrade/".Length)..];
+    }
+}
