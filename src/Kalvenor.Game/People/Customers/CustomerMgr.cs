@@ -219,6 +219,14 @@ public static partial class CustomerMgr
         ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
 
     /// <summary>
+    /// A place round the point as <see cref="FreePlaceToStand"/> finds it, but off the straight way to the point from where those
+    /// who come next arrive, and off the way of anybody walking by: one who stops there a moment is walked past, not through.
+    /// Where the near rings have none, the place that FreePlaceToStand finds.
+    /// </summary>
+    public static Vector3? FreePlaceAsideToStand(Vector3 point, int customerId, float spacing, Vector3 comingFrom) =>
+        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom]) ?? FreePlaceToStand(point, customerId, spacing);
+
+    /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
     /// walking to counts as taken.
     /// </summary>

@@ -146,8 +146,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     {
         var (place, outside) = ApproachPlace(index);
 
-        // Those who gave up on a full line may still stand where they found it full.
-        return outside ? CustomerMgr.FreePlaceToStand(place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2])) : place;
+        // Those who gave up on a full line may still stand where they found it full. Whoever finds it full stops there a moment,
+        // so he looks for a place beside the way by which the next ones come from the gate, not on it.
+        return outside
+            ? CustomerMgr.FreePlaceAsideToStand(
+                place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2]), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene))
+            : place;
     }
 
     /// <summary>The place that the index-th on the way heads for, before any room is looked for round it.</summary>
