@@ -214,6 +214,8 @@ public sealed class WalkMesh
             start = NearestCell(from, islands[goal]);
         if (start < 0 || goal < 0 || islands[start] != islands[goal])
             return -1;
+        if (IsStepWithinOne(from, to))
+            return 0;
         var (startsOff, endsOff) = (start != CellOf(from), goal != CellOf(to));
         var between = CornersBetween(start, goal);
         var count = between.Length + (startsOff ? 1 : 0) + (endsOff ? 1 : 0);
@@ -300,7 +302,8 @@ public sealed class WalkMesh
     /// again, or down and up, would cut through the platform at a height in between: such a way is not straight, and the walker
     /// turns on the platform or at its foot instead.
     /// </remarks>
-    bool CanSee(int from, int to)
+    /// <param name="besideThings">Whether floor that comes close to an obstacle counts as clear.</param>
+    bool CanSee(int from, int to, bool besideThings = false)
     {
         var (dx, dz) = (to % columns - from % columns, to / columns - from / columns);
         var (stepX, stepZ) = (Math.Sign(dx), Math.Sign(dz) * columns);
@@ -308,10 +311,10 @@ public sealed class WalkMesh
         var (height, climb) = (heights[from], 0);
         for (int cell = from, error = dx - dz; cell != to;)
         {
-            if (error == 0 && IsBlocked(cell + stepX))
+            if (error == 0 && IsBlocked(cell + stepX, besideThings))
                 return false;
             (cell, error) = error > 0 ? (cell + stepX, error - 2 * dz) : (cell + stepZ, error + 2 * dx);
-            if (IsBlocked(cell))
+            if (IsBlocked(cell, besideThings))
                 return false;
             if (MathF.Abs(heights[cell] - height) > Step)
             {
@@ -423,6 +426,44 @@ public sealed class WalkMesh
         return filed.AsSpan(squareStarts[at], squareStarts[at + 1] - squareStarts[at]);
     }
 
+    /// <summary>
+    /// Whether both points stand on spots of one same thing (two places of one line, say) and the straight way between them, on the
+    /// floor, crosses nothing else and passes nothing else close by: such a step is taken straight. The search keeps clear of the
+    /// thing's own spots as of anything, and would lead out of it and back in again, a longer way on which the one behind catches up.
+    /// </summary>
+    bool IsStepWithinOne(Vector3 from, Vector3 to)
+    {
+        var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        if (filed.Length == 0 || GroupStoodOn(a) is not { } group || GroupStoodOn(b) != group
+            || !CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true))
+            return false;
+        var (min, max) = (SquareOf(Vector2.Min(a, b)), SquareOf(Vector2.Max(a, b)));
+        for (var x = min.X; x <= max.X; x++)
+        {
+            for (var z = min.Z; z <= max.Z; z++)
+            {
+                foreach (var obstacle in FiledIn((x, z)))
+                {
+                    var (ownSpot, area) = (obstacle.Area.Contains(a) || obstacle.Area.Contains(b), obstacle.Area);
+                    if (!ownSpot && Cuts(obstacle.Group == group ? area : area.Grow(Clearance), a, b))
+                        return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The group of an obstacle that a point stands on, if any.</summary>
+    int? GroupStoodOn(Vector2 point)
+    {
+        foreach (var obstacle in FiledIn(SquareOf(point)))
+        {
+            if (obstacle.Area.Contains(point))
+                return obstacle.Group;
+        }
+        return null;
+    }
+
     /// <summary>The groups of the obstacles that a point stands in or right beside, in a set that the next call fills again.</summary>
     HashSet<int> GroupsAt(Vector2 point)
     {
@@ -513,7 +554,7 @@ public sealed class WalkMesh
 
     int CellOf(Vector3 point) => IsWalkable(point) ? Row(point) * columns + Column(point) : -1;
 
-    bool IsBlocked(int cell) => islands[cell] == 0 || cramped[cell] != 0;
+    bool IsBlocked(int cell, bool besideThings = false) => islands[cell] == 0 || (!besideThings && cramped[cell] != 0);
 
     bool IsOpen(int x, int z) => (uint)x < columns && (uint)z < rows && islands[z * columns + x] != 0;
 

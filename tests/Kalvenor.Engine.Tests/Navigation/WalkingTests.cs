@@ -88,6 +88,22 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(seat, walker.Node.Position);
     }
 
+    /// <summary>
+    /// Places held for people in one line are one thing: a step from one of them to the next is walked straight along the line, but
+    /// one that something else stands across, or that the thing's own middle lies across, still goes round.
+    /// </summary>
+    [Fact]
+    public void AStepBetweenTwoSpotsOfOneThingIsStraightUnlessSomethingLiesBetween()
+    {
+        static Obstacle Spot(float x, float z, int group) => new(new(x - 0.3f, z - 0.3f, 0.6f, 0.6f), group);
+        Obstacle[] standing = [Spot(2, 2, 1), Spot(2, 3.3f, 1), Spot(2, 4.6f, 1), Spot(2, 7, 2), Spot(2, 9.6f, 2), new(new(1.5f, 8, 1, 0.6f), 3)];
+        WalkMesh.Current = new(Floors(West), standing);
+        Assert.Empty(WalkMesh.Current.FindRoute(new(2, 0, 3.3f), new(2, 0, 2))!);
+        Assert.NotEmpty(WalkMesh.Current.FindRoute(new(2, 0, 4.6f), new(2, 0, 2))!);
+        Assert.NotEmpty(WalkMesh.Current.FindRoute(new(2, 0, 9.6f), new(2, 0, 7))!);
+        Assert.NotEmpty(WalkMesh.Current.FindRoute(new(2, 0, 4.6f), new(2, 0, 7))!);
+    }
+
     [Fact]
     public void AWalkerCrossingAPlatformOnHisWayToAnotherWalksOverItInsteadOfCuttingThroughIt()
     {
