@@ -24,6 +24,9 @@ public sealed class WalkMesh
     const int MostKeptCorners = 4 * MostCachedRoutes;
     const int AnyIsland = 0;
 
+    /// <summary>How much longer than the row's spacing a step up a row of places may be, for the rounding of where each was laid.</summary>
+    const float OnePlace = 1.05f;
+
     /// <summary>How many times as far a step beside an obstacle and one under it count as one in the open.</summary>
     static readonly float[] CrampedCosts = [1, 8, 40];
 
@@ -427,14 +430,16 @@ public sealed class WalkMesh
     }
 
     /// <summary>
-    /// Whether both points stand on spots of one same thing (two places of one line, say) and the straight way between them, on the
-    /// floor, crosses nothing else and passes nothing else close by: such a step is taken straight. The search keeps clear of the
-    /// thing's own spots as of anything, and would lead out of it and back in again, a longer way on which the one behind catches up.
+    /// Whether the step is one place up a row of places (a line's, say): from one place to the next of the same row, no farther than
+    /// the row's spacing there, over clear floor that crosses nothing else and passes nothing else close by. Such a step is taken
+    /// straight. The search keeps clear of the row's own places as of anything, and would lead out of it and back in again, a longer
+    /// way on which the one behind catches up.
     /// </summary>
     bool IsStepWithinOne(Vector3 from, Vector3 to)
     {
         var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
-        if (filed.Length == 0 || GroupStoodOn(a) is not { } group || GroupStoodOn(b) != group
+        if (filed.Length == 0 || PlaceStoodOn(a) is not { } start || PlaceStoodOn(b) is not { } end || start.Group != end.Group
+            || Vector2.Distance(a, b) > OnePlace * Spacing(start, Vector2.Distance(a, b))
             || !CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true))
             return false;
         var (min, max) = (SquareOf(Vector2.Min(a, b)), SquareOf(Vector2.Max(a, b)));
@@ -444,8 +449,8 @@ public sealed class WalkMesh
             {
                 foreach (var obstacle in FiledIn((x, z)))
                 {
-                    var (ownSpot, area) = (obstacle.Area.Contains(a) || obstacle.Area.Contains(b), obstacle.Area);
-                    if (!ownSpot && Cuts(obstacle.Group == group ? area : area.Grow(Clearance), a, b))
+                    var own = obstacle.Group == start.Group;
+                    if (!(own && obstacle.IsPlace) && Cuts(own ? obstacle.Area : obstacle.Area.Grow(Clearance), a, b))
                         return false;
                 }
             }
@@ -453,15 +458,38 @@ public sealed class WalkMesh
         return true;
     }
 
-    /// <summary>The group of an obstacle that a point stands on, if any.</summary>
-    int? GroupStoodOn(Vector2 point)
+    /// <summary>The place that a point stands on, the one whose middle is nearest where places overlap; none off every place.</summary>
+    Obstacle? PlaceStoodOn(Vector2 point)
     {
+        var (best, nearest) = ((Obstacle?)null, float.MaxValue);
         foreach (var obstacle in FiledIn(SquareOf(point)))
         {
-            if (obstacle.Area.Contains(point))
-                return obstacle.Group;
+            if (obstacle.IsPlace && obstacle.Area.Contains(point) && Vector2.Distance(obstacle.Area.Center, point) is var away && away < nearest)
+                (best, nearest) = (obstacle, away);
         }
-        return null;
+        return best;
+    }
+
+    /// <summary>
+    /// How far a place stands from the nearest other place of its row, looking no farther than twice the given distance, which
+    /// it answers when none is as near.
+    /// </summary>
+    float Spacing(Obstacle place, float within)
+    {
+        var (middle, nearest) = (place.Area.Center, within * 2);
+        var (min, max) = (SquareOf(middle - new Vector2(nearest)), SquareOf(middle + new Vector2(nearest)));
+        for (var x = min.X; x <= max.X; x++)
+        {
+            for (var z = min.Z; z <= max.Z; z++)
+            {
+                foreach (var other in FiledIn((x, z)))
+                {
+                    if (other.IsPlace && other.Group == place.Group && other.Area != place.Area)
+                        nearest = MathF.Min(nearest, Vector2.Distance(other.Area.Center, middle));
+                }
+            }
+        }
+        return nearest;
     }
 
     /// <summary>The groups of the obstacles that a point stands in or right beside, in a set that the next call fills again.</summary>
@@ -566,7 +594,8 @@ public sealed class WalkMesh
 }
 
 /// <summary>Something that stands on the floor, seen from above; the parts of one thing share a group.</summary>
-public readonly record struct Obstacle(Rect Area, int Group);
+/// <param name="IsPlace">Whether it is where somebody stands in turn, one of a row of such places that share a group, as a line's do.</param>
+public readonly record struct Obstacle(Rect Area, int Group, bool IsPlace = false);
 
 /// <summary>Whether the straight way between two cells of a floor, as it stood, was clear.</summary>
 readonly record struct Sighting(int Stamp, int From, int To, bool IsClear);
