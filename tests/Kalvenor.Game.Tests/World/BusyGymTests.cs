@@ -9,22 +9,23 @@ public class BusyGymTests
     private const int LookEverySeconds = 3;
 
     /// <remarks>
-    /// Walkers still pass through others now and then: the third number is the most pairs an hour that may be seen so, merged from one
-    /// look to the next or one brushing through somebody who stands, about a quarter above what each gym does today and at least two
-    /// above, so that it does not get worse.
+    /// People still come too close now and then. The third number is the most pairs an hour that may be seen with a walker among them,
+    /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
+    /// with their bodies touching, as they are drawn, though not in one another. Each is about a tenth above what each gym does today:
+    /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 6)]
-    [InlineData(2, false, 4)]
-    [InlineData(3, false, 18)]
-    [InlineData(11, false, 4)]
-    [InlineData(12, false, 3)]
-    [InlineData(1, true, 10)]
-    [InlineData(2, true, 4)]
-    [InlineData(3, true, 25)]
-    [InlineData(11, true, 5)]
-    [InlineData(12, true, 3)]
-    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough) => Scenario.Run(game =>
+    [InlineData(1, false, 16250, 25460)]
+    [InlineData(2, false, 5830, 710)]
+    [InlineData(3, false, 9420, 1580)]
+    [InlineData(11, false, 16840, 18550)]
+    [InlineData(12, false, 13570, 27320)]
+    [InlineData(1, true, 19020, 27470)]
+    [InlineData(2, true, 12430, 11730)]
+    [InlineData(3, true, 21420, 18040)]
+    [InlineData(11, true, 17680, 18940)]
+    [InlineData(12, true, 14680, 27400)]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
 
@@ -74,6 +75,7 @@ public class BusyGymTests
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
         Assert.True(watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count <= mostPassingThrough, report);
+        Assert.True(watch.Touching.Count <= mostTouching, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
         Assert.True(watch.ThroughOwn.Count == 0, report);

@@ -19,11 +19,12 @@ public static class AerobicsRoom
             SoundProps.Boombox.At(-6.2f, 3.4f, 70).Grade(0),
             WallArt.Roundel(Pink, Emblems.Heart(0.45f)).OnBack(-3.4f),
             GymProps.Balls.At(5.4f, -5.6f).Grade(0),
+            SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.3f, 5.1f, 100)).Grade(2),
         ],
         Decorations =
         [
             StageProps.Truss(6.4f).At(-6.4f, 0.75f, Toward.Front),
-            SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.3f, 5.1f, 100)).Grade(2),
+            WallArt.Pennants.OnBack(4.4f),
             StageProps.Rig(5).At(-6.3f, 0.75f, Toward.Front),
             StageProps.Screen.OnBack(0.75f).Grade(2),
             Lamps.Neon(Pink, 4).OnLeft(-5.6f) + Lamps.Garland(10).OnLeft(-1.6f),
