@@ -20,7 +20,7 @@ public static class ToiletRoom
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
 
         // Down the middle of the aisle, the last place short of the way through the front of the room from door to door.
-        Queues = [Spot.Line(-1, 0, Room.QueueStep, 0, Room.QueueLength)],
+        Queues = [Spot.Line(-1, 0, Room.MarkStep, 0, Room.QueueLength)],
         Extras = ShowerRoom.AddNextSlotMarker,
         Fixtures =
         [

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.MarsPaints;
 using static Kalvenor.Content.Paints;
 
@@ -19,7 +20,7 @@ public static class BoardingHall
         Groundwork = s => s.Times(Desks.Length, (s, i) => s.LitBay(Area.Around(2.3f, Desks[i].Z, 8, 1.7f), 0xffdcc2, Signal)),
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
-        Queues = Room.LinesTo(Desks, 2, 6),
+        Queues = Room.LinesTo(Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = MarsPods.Counter,
         Fixtures =
         [

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.Paints;
 using static Kalvenor.Content.ParkStyle;
 
@@ -16,7 +17,7 @@ public static class ParkLodges
 
         // Open only to the street: a line carried on out there would stand among those stepping past it into the next, so every
         // place of each line stands inside; and doors at the sides let those bound deeper in cut across the room, round the lines' ends.
-        Queues = Room.LinesTo(ReceptionRoom.Desks, 2, 6),
+        Queues = Room.LinesTo(ReceptionRoom.Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [

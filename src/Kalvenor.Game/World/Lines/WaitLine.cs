@@ -12,6 +12,15 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     private const float BodyClearance = 1.8f;
 
+    /// <summary>How many steps from the one before him one waiting outside may stand and still read as standing behind him.</summary>
+    private const float StillBehind = 1.6f;
+
+    /// <summary>How much of a step farther along the way a place outside is looked for where it cannot stand.</summary>
+    private const float SearchOn = 0.25f;
+
+    /// <summary>How much farther than the walkers' outer lane one who waits beside a narrow way stands, for good measure.</summary>
+    private const float Tolerance = 0.2f;
+
     /// <summary>How broad the floor must be where one waits outside a room, for others to pass him by.</summary>
     private const float PassingWidth = 2.5f;
 
@@ -223,22 +232,33 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         var others = lines.SelectMany(line => line.queuePosList).Concat(taken).ToList();
         var clearance = MathF.Max(step / 2, BodyClearance);
         var places = new List<Vector3>();
+
+        // One waiting on the trail stands behind the one before him, as in a line, so a step is room enough between the two; from
+        // the places of other lines he keeps a body's breadth.
+        bool IsFree(Vector3 place) =>
+            places.TrueForAll(own => own.Distance2D(place) >= step * 0.99f) && others.TrueForAll(other => other.Distance2D(place) >= clearance);
+
         // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.
         var arrival = NavPosMgr.Instance.GetCustomerBornPos(map) is [var born, ..] ? born : gate;
         if (step > 0 && WalkMesh.Current.FindRoute(last, gate) is { } corners)
         {
-            var (from, ahead) = (last, step);
+            var (from, ahead, side) = (last, step, 0f);
             var beyond = WalkMesh.Current.FindRoute(gate, arrival) ?? [];
             foreach (var corner in corners.Append(gate).Concat(beyond).Append(arrival))
             {
-                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < count; ahead += step)
+                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < count;)
                 {
-                    var place = Vector3.Lerp(from, corner, ahead / length);
-                    // Round a corner two places a step apart along the way may stand closer than that.
-                    if (HasRoomAround(place, corner - from) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                    // Round a corner two places a step apart along the way may stand closer than that. Where one cannot stand, the
+                    // next is looked for a little farther on rather than a whole step, so that the trail keeps together.
+                    var behind = places.Count > 0 ? places[^1] : last;
+                    if (AsideOfWay(Vector3.Lerp(from, corner, ahead / length), corner - from, IsFree, behind, step, ref side) is { } place)
                     {
                         places.Add(place);
-                        others.Add(place);
+                        ahead += step;
+                    }
+                    else
+                    {
+                        ahead += step * SearchOn;
                     }
                 }
 
@@ -255,15 +275,52 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             {
                 var angle = bearing * MathF.Tau / (8 * ring);
                 var place = end + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * clearance);
-                if (WalkMesh.Current.IsRoomy(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                if (WalkMesh.Current.IsRoomy(place) && IsFree(place) && places.TrueForAll(own => own.Distance2D(place) >= clearance))
                 {
                     places.Add(place);
-                    others.Add(place);
                 }
             }
         }
 
         return [.. places];
+    }
+
+    /// <summary>
+    /// Where one waits beside a place on a way that runs along <paramref name="along"/>: off to the side where there is floor, clear of
+    /// those walking it in their lanes, or nearer its middle where the floor is narrow, and on it only where there is no floor beside.
+    /// </summary>
+    /// <remarks>
+    /// Each keeps to the side of the one before him, <paramref name="side"/>, wherever he can: standing on alternate sides of the way,
+    /// they would read as two heaps rather than one line.
+    /// </remarks>
+    private static Vector3? AsideOfWay(Vector3 place, Vector3 along, Func<Vector3, bool> isFree, Vector3 behind, float step, ref float side)
+    {
+        if (along.LengthSquared() < 1e-6f)
+        {
+            return HasRoomAround(place, Vector3.UnitX) && isFree(place) ? place : null;
+        }
+
+        // Rather nearer the way than so far off it that he no longer reads as standing behind the one before.
+        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X));
+        var first = side == 0 ? 1 : side;
+        foreach (var near in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var aside in (ReadOnlySpan<float>)[Customer.LaneWidth + BodyClearance, (2 * Customer.LaneWidth) + Tolerance, 0])
+            {
+                foreach (var way in (ReadOnlySpan<float>)[first, -first])
+                {
+                    var beside = place + (across * aside * way);
+                    if ((!near || beside.Distance2D(behind) <= step * StillBehind) && HasRoomAround(beside, along)
+                        && (aside == 0 || WalkMesh.Current.IsClear(place, beside)) && isFree(beside))
+                    {
+                        side = aside == 0 ? side : way;
+                        return beside;
+                    }
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
