@@ -8,9 +8,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// How far those waiting outside a room keep from one another and from the places of its lines, so that none stands between two
-    /// lines: the breadth of a newcomer, who is still very round.
+    /// lines: the breadth of a newcomer, who is still very round, as the map's navigation file says he is drawn.
     /// </summary>
-    private const float BodyClearance = 1.8f;
+    private static float BodyClearance => NavPosMgr.Instance.GetStandingBreadth(DataCtrl.Instance.Data.CurrentScene);
 
     /// <summary>How many steps from the one before him one waiting outside may stand and still read as standing behind him.</summary>
     private const float StillBehind = 1.6f;
@@ -34,7 +34,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     private readonly List<int> customerQueue = new(GetMaxQueueCount(venue));
     private readonly List<int> approaching = new(ApproachingRoom);
     private Vector3[] overflow = [];
-    private (WalkMesh? Mesh, int Turn, int Lines) overflowFor;
+    private (WalkMesh? Mesh, int Turn, int Lines, int Laid) overflowFor;
 
     /// <summary>Makes a line on the current map's standing places.</summary>
     public WaitLine(EnumVenue venue, int lineId)
@@ -201,12 +201,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     private Vector3[] Overflow()
     {
         var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
-        if (overflowFor == (WalkMesh.Current, turn, lines))
+        if (overflowFor == (WalkMesh.Current, turn, lines, WaitLineMgr.TrailsLaid))
         {
             return overflow;
         }
 
-        overflowFor = (WalkMesh.Current, turn, lines);
+        overflowFor = (WalkMesh.Current, turn, lines, WaitLineMgr.TrailsLaid);
         return overflow = TurnOf(WaitLineMgr.GetOverflowTrail(LineType), turn, lines);
     }
 

@@ -15,8 +15,15 @@ public static class WaitLineMgr
         }
 
         dic.GetOrAdd(venue).Add(new WaitLine(venue, lineId));
+
+        // The trails outside keep clear of every line's places, so each is laid again with the new line's in mind.
+        trails.Clear();
+        TrailsLaid++;
         return true;
     }
+
+    /// <summary>How many times the trails outside the rooms have been given up to be laid again, as a new line opened.</summary>
+    public static int TrailsLaid { get; private set; }
 
     /// <summary>Removes all the lines of a venue.</summary>
     public static void RemoveWaitLine(EnumVenue venue)
