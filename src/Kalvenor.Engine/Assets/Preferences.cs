@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -7,12 +8,21 @@ namespace Kalvenor.Engine;
 public static class Preferences
 {
     static Dictionary<string, string> values = [];
-    static string? file, draft;
+
+    /// <summary>Numbers set as numbers, which are spelled only when read as text: the game sets one at every save, as it plays.</summary>
+    static readonly Dictionary<string, long> numbers = [];
+
+    static WholeFile? file;
+
+    /// <summary>The text of the last write and what writes it, kept for the next, which then makes no garbage.</summary>
+    static readonly ArrayBufferWriter<byte> text = new();
+    static readonly Utf8JsonWriter writer = new(text);
 
     public static void Open(string path)
     {
         // Spelled once: the game writes here while it plays, and a path built at each write would be garbage as long as the path.
-        (file, draft) = (path, path + ".new");
+        file = new(path, path + ".new");
+        numbers.Clear();
         try
         {
             values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
@@ -23,16 +33,26 @@ public static class Preferences
         }
     }
 
-    public static bool Has(string key) => values.ContainsKey(key);
+    public static bool Has(string key) => values.ContainsKey(key) || numbers.ContainsKey(key);
 
-    public static string GetString(string key, string otherwise = "") => values.GetValueOrDefault(key) ?? otherwise;
+    public static string GetString(string key, string otherwise = "") =>
+        numbers.TryGetValue(key, out var number) ? number.ToString(CultureInfo.InvariantCulture) : values.GetValueOrDefault(key) ?? otherwise;
 
     public static int GetInt(string key, int otherwise = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : otherwise;
 
     public static void SetString(string key, string value)
     {
+        numbers.Remove(key);
         values[key] = value;
+        Write();
+    }
+
+    /// <summary>Sets a number, which reads back as its invariant text, as if set with <see cref="SetString"/>.</summary>
+    public static void SetNumber(string key, long value)
+    {
+        values.Remove(key);
+        numbers[key] = value;
         Write();
     }
 
@@ -41,31 +61,41 @@ public static class Preferences
     public static void Delete(string key)
     {
         values.Remove(key);
+        numbers.Remove(key);
         Write();
     }
 
     static void Write()
     {
-        if (file is null || draft is null)
+        if (file is null)
             return;
         try
         {
-            File.WriteAllBytes(draft, JsonSerializer.SerializeToUtf8Bytes(values));
-            File.Move(draft, file, overwrite: true);
+            file.Write(Spelled());
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences could not be written: {fault.Message}");
-
-            // A full disk leaves the draft cut short, and it would only take up room.
-            try
-            {
-                File.Delete(draft);
-            }
-            catch (Exception stuck) when (stuck is IOException or UnauthorizedAccessException)
-            {
-                Log.Warning($"The preferences' draft stays behind: {stuck.Message}");
-            }
         }
+    }
+
+    /// <summary>Every value as a text, numbers included, in one object: the file reads the same whichever way a value was set.</summary>
+    static ReadOnlySpan<byte> Spelled()
+    {
+        text.ResetWrittenCount();
+        writer.Reset(text);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+            writer.WriteString(key, value);
+        Span<char> digits = stackalloc char[20];
+        foreach (var (key, number) in numbers)
+        {
+            number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+            writer.WriteString(key, digits[..length]);
+        }
+
+        writer.WriteEndObject();
+        writer.Flush();
+        return text.WrittenSpan;
     }
 }

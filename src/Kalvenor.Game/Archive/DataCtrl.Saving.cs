@@ -74,7 +74,7 @@ public sealed partial class DataCtrl
         var written = SaveFile.TryWrite(archive);
         if (written)
         {
-            Preferences.SetString(SAVE_TIME_KEY, Clock.TrustedNow.Ticks.ToString(CultureInfo.InvariantCulture));
+            Preferences.SetNumber(SAVE_TIME_KEY, Clock.TrustedNow.Ticks);
             Log.Info("保存存档 ！");
         }
 

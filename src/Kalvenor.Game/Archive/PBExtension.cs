@@ -18,7 +18,7 @@ public static class PBExtension
             return Missing("data or PropList is null！！！");
         }
 
-        if (!scenes.TerrainData.TryGetValue(scenes.CurrentScene, out var map))
+        if (scenes.TerrainData.LastOrDefault(entry => entry.Key == scenes.CurrentScene)?.Value is not { } map)
         {
             return Missing("cannot find terrain data ！！！");
         }

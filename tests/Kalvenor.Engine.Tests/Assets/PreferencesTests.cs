@@ -4,10 +4,10 @@ public sealed class PreferencesTests
 {
     /// <summary>
     /// The game saves its preferences in frames that are watched for garbage, and players keep their data wherever they like: what a
-    /// write costs must not grow with the length of the folder's path, or the same game measures differently on every machine.
+    /// write makes no garbage, however long the folder's path, and a number set at every save reads back as its text.
     /// </summary>
     [Fact]
-    public void AWriteCostsTheSameWhereverTheFolderLies()
+    public void AWriteMakesNoGarbageWhereverTheFolderLies()
     {
         var root = Directory.CreateTempSubdirectory("kalvenor-preferences-").FullName;
         try
@@ -15,7 +15,7 @@ public sealed class PreferencesTests
             var near = Path.Combine(root, "prefs.json");
             var far = Path.Combine(root, "a folder", "whose path", "is a great deal longer", "than the other one's", "prefs.json");
             Directory.CreateDirectory(Path.GetDirectoryName(far)!);
-            Assert.Equal(Cost(near), Cost(far));
+            Assert.Equal((0, 0), (Cost(near), Cost(far)));
         }
         finally
         {
@@ -26,11 +26,14 @@ public sealed class PreferencesTests
     static long Cost(string file)
     {
         Preferences.Open(file);
-        Preferences.SetString("saved", "638869344000000000");
+        Preferences.SetString("name", "Kalvenor");
+        Preferences.SetNumber("saved", 638869344000000000);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Preferences.SetString("saved", "638869344000000001");
+        Preferences.SetNumber("saved", 638869344000000001);
         var cost = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal("638869344000000001", Preferences.GetString("saved"));
+
+        Preferences.Open(file);
+        Assert.Equal(("638869344000000001", "Kalvenor"), (Preferences.GetString("saved"), Preferences.GetString("name")));
         return cost;
     }
 }

@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text.Json;
 using Google.Protobuf;
 using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
+using Int32ToInt32 = Kalvenor.Protocol.Int32ToInt32;
 
 namespace Kalvenor.Game.Tests.Archive;
 
@@ -63,13 +64,16 @@ public sealed class ConversionTests
         Assert.Equal("3/7/2024 1:05:09 PM", archive.GiftTime);
         Assert.Equal("1/1/0001 12:00:00 AM", archive.FamousGiftData.ShowGift2TimeTag);
         Assert.Equal([0x9A, 0x01, 2, 3, 7], new UserUpdateData { NpcList = { 3, 7 } }.ToByteArray());
+
+        // A table is a list of entries of a key and a value, which is how a map field is stored.
+        Assert.Equal([0x8A, 0x03, 4, 0x08, 3, 0x10, 7], new UserUpdateData { CoachDic = { new Int32ToInt32 { Key = 3, Value = 7 } } }.ToByteArray());
     }
 
     [Fact]
     public void WhatAnArchiveLacksKeepsItsInitialValue()
     {
         var archive = PlayerDataToPbMessage.ToPbMessage(new PlayerData { terrainData = { [1] = new() } });
-        archive.SceneData.TerrainData[1].ManagementData = null;
+        archive.SceneData.TerrainData.Single(map => map.Key == 1).Value.ManagementData = null;
         (archive.ChallengeTowerRecordInfo, archive.LiveActivityData, archive.ActTerrainData) = (null, null, null);
 
         var player = PbMessageToPlayerData.ToPlayData(archive, out var wasRepaired);

@@ -166,19 +166,19 @@ public sealed class SavingTests : IDisposable
 
     /// <summary>
     /// The game saves itself in frames that are watched for garbage, and players keep their data wherever they like: what a save costs
-    /// must not grow with the length of the folder's path, or the same gym measures differently on every machine.
+    /// must make no garbage, however long the folder's path, but the text of the time of leaving that it stamps.
     /// </summary>
     [Fact]
-    public void ASaveCostsTheSameWhereverTheDataLies()
+    public void ASaveMakesNoGarbageButItsStampWhereverTheDataLies()
     {
         var far = folder[Path.Combine("a folder", "whose path", "is a great deal longer", "than the other one's")];
         Directory.CreateDirectory(far);
-        Assert.Equal(GarbageOfASave(folder.Path), GarbageOfASave(far));
+        Assert.Equal((0, 0), (GarbageOfASave(folder.Path), GarbageOfASave(far)));
     }
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>What one save makes, once the saves before it have grown what it keeps for the next.</summary>
+    /// <summary>What one save makes beyond its stamp, once the saves before it have grown what it keeps for the next.</summary>
     private static long GarbageOfASave(string dataFolder)
     {
         using var game = Scenario.Start(new() { DataFolder = dataFolder }, _ =>
@@ -189,9 +189,12 @@ public sealed class SavingTests : IDisposable
             }
 
             var before = GC.GetAllocatedBytesForCurrentThread();
+            GC.KeepAlive(LeaveStamp.Now);
+            var stamp = GC.GetAllocatedBytesForCurrentThread() - before;
+            before = GC.GetAllocatedBytesForCurrentThread();
             Assert.True(Saves.Save());
             var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-            Console.WriteLine(garbage);
+            Console.WriteLine(garbage - stamp);
         });
         var (output, failure) = (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
         game.WaitForExit();

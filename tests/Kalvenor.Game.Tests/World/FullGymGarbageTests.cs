@@ -11,18 +11,19 @@ public sealed class FullGymGarbageTests
     /// </summary>
     /// <remarks>
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
-    /// then rather than every frame (the save's file calls and texts, the contest's next stage, a sum of coins past 32 bits and the
-    /// sales piled up as text, a prop handed to a customer for the first time, and on the snow and park maps the body of a newcomer of
-    /// a kind of whom more are in the gym at once than ever before, some ten kilobytes), so that garbage made in every frame fails
-    /// within seconds. The quarter also leaves room for a change of timing elsewhere that lets a pool reach a new high once. What the gym makes does not
-    /// depend on where the game or its data lies: a path spelled in a watched frame would make garbage as long as the path.
+    /// then rather than every frame, and a kilobyte at least (the save's texts of what changed since the one before, the contest's next
+    /// stage, a sum of coins past 32 bits and the sales piled up as text, a prop handed to a customer for the first time, and on some maps
+    /// the body of a newcomer of a kind of whom more are in the gym at once than ever before, some ten kilobytes), so that garbage made in
+    /// every frame fails within seconds. The margin also leaves room for a change of timing elsewhere that lets a pool reach a new high
+    /// once. What the gym makes does not depend on where the game or its data lies: a path spelled in a watched frame would make garbage
+    /// as long as the path.
     /// </remarks>
     [Theory]
-    [InlineData(1, true, 4_600)]
-    [InlineData(2, false, 8_600)]
-    [InlineData(3, false, 20_900)]
-    [InlineData(11, false, 17_800)]
-    [InlineData(12, false, 17_700)]
+    [InlineData(1, true, 1_900)]
+    [InlineData(2, false, 4_700)]
+    [InlineData(3, false, 6_600)]
+    [InlineData(11, false, 14_000)]
+    [InlineData(12, false, 1_650)]
     public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
     {
         if (!isFirst)

@@ -32,12 +32,12 @@ public static class PbMessageToPlayerData
         data.doubleNum = message.DoubleNum;
         data.doubleCoinGet = message.DoubleCoinGet;
         data.npcList = [.. message.NpcList];
-        data.cardLv = new(message.CardLv);
-        data.cardCount = new(message.CardCount);
-        data.cardTime = message.CardTime.WithValues(text => ReadDate(text, repair));
+        data.cardLv = message.CardLv.ToMap();
+        data.cardCount = message.CardCount.ToMap();
+        data.cardTime = message.CardTime.ToMap().WithValues(text => ReadDate(text, repair));
         data.adsTimeToday = message.AdsTimeToday;
         data.adsTimeReal = message.AdsTimeReal;
-        data.adsTimeBtn = new(message.AdsTimeBtn);
+        data.adsTimeBtn = message.AdsTimeBtn.ToMap();
         data.bindRewardGet = message.BindRewardGet;
         data.blackBoxNum = message.BlackBoxNum;
         data.videoSpeedTimes = message.VideoSpeedTimes;
@@ -46,18 +46,18 @@ public static class PbMessageToPlayerData
         data.cardBagNum = message.CardBagNum;
         data.luckyLv = message.LuckyLv;
         data.acitivityTween = message.ActivityTween;
-        data.GiftToastCount = new(message.GiftToastCount);
+        data.GiftToastCount = message.GiftToastCount.ToMap();
         data.DoubleDiamonds = [.. message.DoubleDiamonds];
         data.DoubleConsume = [.. message.DoubleConsume];
         data.ConsumeCostDimaonds = message.ConsumeCostDiamonds;
         data.ActivityOverKey = [.. message.ActivityOverKey];
-        data.UpgradeDic = message.UpgradeDic.WithKeys(key => (EnumVenue)key).WithValues(ToPlayData);
-        data.CoachDic = new(message.CoachDic);
-        data.CoachDicCount = new(message.CoachDicCount);
+        data.UpgradeDic = message.UpgradeDic.ToMap().WithKeys(key => (EnumVenue)key).WithValues(ToPlayData);
+        data.CoachDic = message.CoachDic.ToMap();
+        data.CoachDicCount = message.CoachDicCount.ToMap();
         data.gameBackPackInfoList = [.. message.GameBackPackInfoList.Select(ToPlayData)];
-        data.unlockHandbookInfoDic = message.UnlockHandbookInfoDic.WithValues(ToPlayData);
-        data.achievementInfoDic = message.AchievementInfoDic.WithKeys(key => (AchievementsTypeEnum)key);
-        data.chapterTaskInfoDic = message.ChapterTaskInfoDic.WithValues(ToPlayData);
+        data.unlockHandbookInfoDic = message.UnlockHandbookInfoDic.ToMap().WithValues(ToPlayData);
+        data.achievementInfoDic = message.AchievementInfoDic.ToMap().WithKeys(key => (AchievementsTypeEnum)key);
+        data.chapterTaskInfoDic = message.ChapterTaskInfoDic.ToMap().WithValues(ToPlayData);
         data.leaveGameTimestamp = (long)message.LeaveGameTimestamp;
         data.leaveTimeReal = message.LeaveTimeReal;
         data.hasBuyGiftCard = message.HasBuyGiftCard;
@@ -111,7 +111,7 @@ public static class PbMessageToPlayerData
             data.IsFirstLogin = scenes.IsFirstLogin;
             data.CurrentScene = scenes.CurrentScene;
             data.OpenSceneIDs = [.. scenes.OpenSceneIDs];
-            data.terrainData = scenes.TerrainData.WithValues(map => ToPlayData(map, repair));
+            data.terrainData = scenes.TerrainData.ToMap().WithValues(map => ToPlayData(map, repair));
         }
 
         if (message.CompleteGuide is { } guide)
@@ -127,8 +127,8 @@ public static class PbMessageToPlayerData
 
         if (message.StoreCollect is { } stores)
         {
-            data.storeCollectMoney = stores.StoreCollectMoney.WithKeys(key => (EnumVenue)key);
-            data.storeCollectCount = stores.StoreCollectCount.WithKeys(key => (EnumVenue)key);
+            data.storeCollectMoney = stores.StoreCollectMoney.ToMap().WithKeys(key => (EnumVenue)key);
+            data.storeCollectCount = stores.StoreCollectCount.ToMap().WithKeys(key => (EnumVenue)key);
         }
 
         if (message.LuckyPoolData is { } pool)
@@ -171,7 +171,7 @@ public static class PbMessageToPlayerData
         {
             data.boxGetCount = safes.BoxGetCount;
             repair.ReadDate(safes.BoxGetTick, ref data.boxGetTick);
-            data.buyLimit = new(safes.BuyLimit);
+            data.buyLimit = safes.BuyLimit.ToMap();
         }
 
         if (message.ManagerData is { } coachBoxes)
@@ -201,7 +201,7 @@ public static class PbMessageToPlayerData
             data.purchasedPassportTaskCount = pass.PurchasedPassportTaskCount;
             data.hadBuyPassportVIPGift = pass.HadBuyPassportVIPGift;
             data.CurrentClaimLv = pass.CurrentClaimLv;
-            data.passportRewardStateMap = new(pass.PassportRewardStateMap);
+            data.passportRewardStateMap = pass.PassportRewardStateMap.ToMap();
             data.isPassportHideTime = pass.IsPassportHideTime;
             repair.ReadDate(pass.ShowPassportTimeTag, ref data.showPassportTimeTag);
         }
@@ -257,7 +257,7 @@ public static class PbMessageToPlayerData
 
         if (message.LiveActivityData is { } live)
         {
-            data.liveStream = new(live.LiveStream);
+            data.liveStream = live.LiveStream.ToMap();
             data.liveIndex = live.LiveIndex;
             data.liveLv = live.LiveLv;
             data.liveTask = live.LiveTask;
@@ -293,7 +293,7 @@ public static class PbMessageToPlayerData
     private static TerrainDiffData ToPlayData(Protocol.TerrainDiffData map, ArchiveRepair repair) => new()
     {
         gameBackPackInfoList = [.. map.GameBackPackInfoList.Select(ToPlayData)],
-        CompleteObjectCustomerDic = new(map.CompleteObjectCustomerDic),
+        CompleteObjectCustomerDic = map.CompleteObjectCustomerDic.ToMap(),
         TotalCompleteObjectCustomerCount = map.TotalCompleteObjectCustomerCount,
         managemnetData = map.ManagementData is null ? new() : ToPlayData(map.ManagementData),
         videoSpeed = map.VideoSpeed,
@@ -302,16 +302,16 @@ public static class PbMessageToPlayerData
         leaveTime = map.LeaveTime,
         completeActTerrainTasks = [.. map.CompleteActTerrainTasks],
         purchasedTaskCount = map.PurchasedTaskCount,
-        actTerrainTaskDic = map.ActTerrainTaskDic.WithValues(ToPlayData),
+        actTerrainTaskDic = map.ActTerrainTaskDic.ToMap().WithValues(ToPlayData),
         hadBuyMilestoneVIPGift = map.HadBuyMilestoneVIPGift,
         CurrentClaimLv = map.CurrentClaimLv,
-        milestoneRewardStateMap = new(map.MilestoneRewardStateMap),
-        unlockHandbookInfoDic = map.UnlockHandbookInfoDic.WithValues(ToPlayData),
+        milestoneRewardStateMap = map.MilestoneRewardStateMap.ToMap(),
+        unlockHandbookInfoDic = map.UnlockHandbookInfoDic.ToMap().WithValues(ToPlayData),
     };
 
     private static UpgradeInfo ToPlayData(Protocol.UpgradeInfo venue) => new()
     {
-        lv = new(venue.Lv),
+        lv = venue.Lv.ToMap(),
     };
 
     private static HandbookInfo ToPlayData(Protocol.HandbookInfo page) => new()
@@ -355,12 +355,12 @@ public static class PbMessageToPlayerData
 
     private static StorePurchaseRecordInfo ToPlayData(Protocol.StorePurchaseRecordInfo purchases) => new()
     {
-        recordBuyCount = new(purchases.RecordBuyCount),
+        recordBuyCount = purchases.RecordBuyCount.ToMap(),
         addOfflineTimeMaxLimitLen = purchases.AddOfflineTimeMaxLimitLen,
         addTotalIncomeRatioValue = purchases.AddTotalIncomeRatioValue,
         ignoreAds = purchases.IgnoreAds,
         ignoreDouble = purchases.IgnoreDouble,
-        lastGetFreeRewardTimestampMap = new(purchases.LastGetFreeRewardTimestampMap),
+        lastGetFreeRewardTimestampMap = purchases.LastGetFreeRewardTimestampMap.ToMap(),
         hadRestoreRecord = purchases.HadRestoreRecord,
         grantedTransactionIds = [.. purchases.GrantedTransactionIds],
     };
@@ -381,7 +381,7 @@ public static class PbMessageToPlayerData
 
     private static ActTerrainTaskData ToPlayData(Protocol.ActTerrainTaskData counters) => new()
     {
-        DataDic = new(counters.DataDic),
+        DataDic = counters.DataDic.ToMap(),
     };
 
     private static ABTestParameter ToPlayData(Protocol.ABTestParameter parameter) => new()

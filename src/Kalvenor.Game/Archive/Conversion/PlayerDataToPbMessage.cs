@@ -52,7 +52,7 @@ public static class PlayerDataToPbMessage
 
         Copy(archive.CardLv, data.cardLv);
         Copy(archive.CardCount, data.cardCount);
-        Refill(archive.CardTime, data.cardTime, static key => key, Date);
+        MapEntries.Refill(archive.CardTime, data.cardTime, static (entry, key, value) => (entry.Key, entry.Value) = (key, Date(entry.Value, value)));
 
         var lucky = archive.LuckyPoolData ??= new();
         lucky.LuckyTime = data.luckyTime;
@@ -117,20 +117,20 @@ public static class PlayerDataToPbMessage
         scenes.IsFirstLogin = data.IsFirstLogin;
         scenes.CurrentScene = data.CurrentScene;
         Copy(scenes.OpenSceneIDs, data.OpenSceneIDs);
-        Refill(scenes.TerrainData, data.terrainData, static key => key, Refill);
+        MapEntries.Refill(scenes.TerrainData, data.terrainData, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
 
-        Refill(archive.UpgradeDic, data.UpgradeDic, static key => (int)key, Refill);
+        MapEntries.Refill(archive.UpgradeDic, data.UpgradeDic, static (entry, key, value) => (entry.Key, entry.Value) = ((int)key, Refill(entry.Value, value)));
         Copy(archive.CoachDic, data.CoachDic);
         Copy(archive.CoachDicCount, data.CoachDicCount);
         Refill(archive.GameBackPackInfoList, data.gameBackPackInfoList);
 
         var storeCollect = archive.StoreCollect ??= new();
-        Refill(storeCollect.StoreCollectMoney, data.storeCollectMoney, static key => (int)key, Same);
-        Refill(storeCollect.StoreCollectCount, data.storeCollectCount, static key => (int)key, Same);
+        MapEntries.Refill(storeCollect.StoreCollectMoney, data.storeCollectMoney, static (entry, key, value) => (entry.Key, entry.Value) = ((int)key, value));
+        MapEntries.Refill(storeCollect.StoreCollectCount, data.storeCollectCount, static (entry, key, value) => (entry.Key, entry.Value) = ((int)key, value));
 
-        Refill(archive.UnlockHandbookInfoDic, data.unlockHandbookInfoDic, static key => key, Refill);
-        Refill(archive.AchievementInfoDic, data.achievementInfoDic, static key => (int)key, Same);
-        Refill(archive.ChapterTaskInfoDic, data.chapterTaskInfoDic, static key => key, Refill);
+        MapEntries.Refill(archive.UnlockHandbookInfoDic, data.unlockHandbookInfoDic, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
+        MapEntries.Refill(archive.AchievementInfoDic, data.achievementInfoDic, static (entry, key, value) => (entry.Key, entry.Value) = ((int)key, value));
+        MapEntries.Refill(archive.ChapterTaskInfoDic, data.chapterTaskInfoDic, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
         archive.TaskSystemRecordInfo = Refill(archive.TaskSystemRecordInfo, data.taskSystemRecordInfo);
         archive.TurntableSaveInfo = Refill(archive.TurntableSaveInfo, data.turntableSaveInfo, data.isFirstPlayTurntable);
         archive.ActivityMeetInfo = Refill(archive.ActivityMeetInfo, data.activityMeetInfo);
@@ -220,11 +220,11 @@ public static class PlayerDataToPbMessage
         message.LeaveTime = map.leaveTime;
         Copy(message.CompleteActTerrainTasks, map.completeActTerrainTasks);
         message.PurchasedTaskCount = map.purchasedTaskCount;
-        Refill(message.ActTerrainTaskDic, map.actTerrainTaskDic, static key => key, Refill);
+        MapEntries.Refill(message.ActTerrainTaskDic, map.actTerrainTaskDic, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
         message.HadBuyMilestoneVIPGift = map.hadBuyMilestoneVIPGift;
         message.CurrentClaimLv = map.CurrentClaimLv;
         Copy(message.MilestoneRewardStateMap, map.milestoneRewardStateMap);
-        Refill(message.UnlockHandbookInfoDic, map.unlockHandbookInfoDic, static key => key, Refill);
+        MapEntries.Refill(message.UnlockHandbookInfoDic, map.unlockHandbookInfoDic, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
         return message;
     }
 
@@ -383,8 +383,9 @@ public static class PlayerDataToPbMessage
         }
     }
 
-    private static void Copy<TKey, TValue>(MapField<TKey, TValue> field, OrderedDictionary<TKey, TValue> map)
-        where TKey : notnull => Refill(field, map, static key => key, Same);
+    private static void Copy<TEntry, TKey, TValue>(RepeatedField<TEntry> field, OrderedDictionary<TKey, TValue> map)
+        where TEntry : class, IMapEntry<TKey, TValue>, new()
+        where TKey : notnull => MapEntries.Copy(field, map);
 
     /// <summary>Writes a list's entries over a list of messages, keeping the messages that are there.</summary>
     private static void Refill<T, TMessage>(RepeatedField<TMessage> field, List<T> items, Func<TMessage?, T, TMessage> refill)
@@ -411,50 +412,4 @@ public static class PlayerDataToPbMessage
     private static void Refill(RepeatedField<Protocol.TidyGamePropsInfo> field, List<TidyGamePropsInfo> stacks) => Refill(field, stacks, Refill);
 
     private static void Refill(RepeatedField<Protocol.ABTestParameter> field, List<ABTestParameter> parameters) => Refill(field, parameters, Refill);
-
-    /// <summary>
-    /// Writes a map's entries over a map field. While the keys are those written before, in the same order, each value is written over
-    /// in place; otherwise the field is made anew, so that it keeps the map's order.
-    /// </summary>
-    private static void Refill<TKey, TValue, TFieldKey, TFieldValue>(
-        MapField<TFieldKey, TFieldValue> field, OrderedDictionary<TKey, TValue> map, Func<TKey, TFieldKey> key, Func<TFieldValue?, TValue, TFieldValue> value)
-        where TKey : notnull
-        where TFieldKey : notnull
-    {
-        var order = KeyOrder<TFieldKey>.Of(field);
-        var same = order.Count == map.Count && field.Count == map.Count;
-        for (var i = 0; same && i < map.Count; i++)
-        {
-            same = EqualityComparer<TFieldKey>.Default.Equals(order[i], key(map.GetAt(i).Key));
-        }
-
-        if (!same)
-        {
-            field.Clear();
-            order.Clear();
-        }
-
-        for (var i = 0; i < map.Count; i++)
-        {
-            var (entryKey, entryValue) = map.GetAt(i);
-            var fieldKey = key(entryKey);
-            if (same)
-            {
-                field[fieldKey] = value(field[fieldKey], entryValue);
-            }
-            else
-            {
-                field.Add(fieldKey, value(default, entryValue));
-                order.Add(fieldKey);
-            }
-        }
-    }
-
-    /// <summary>The keys of a map field in the order in which they were written, which the field does not tell without garbage.</summary>
-    private static class KeyOrder<TKey>
-    {
-        private static readonly System.Runtime.CompilerServices.ConditionalWeakTable<object, List<TKey>> Orders = [];
-
-        public static List<TKey> Of(object field) => Orders.GetValue(field, static _ => []);
-    }
 }

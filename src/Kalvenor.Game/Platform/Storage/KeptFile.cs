@@ -8,8 +8,8 @@ namespace Kalvenor.Game.Platform;
 /// </summary>
 public sealed class KeptFile(string path)
 {
-    private readonly string fallbackPath = path + ".previous";
-    private readonly string draftPath = DurableFile.DraftOf(path);
+    private readonly string fallbackPath = FallbackOf(path);
+    private readonly WholeFile whole = new(path, DurableFile.DraftOf(path), keepOldAs: FallbackOf(path));
     private readonly HashSet<string> waitingToBeMovedAside = [];
 
     public string Path => path;
@@ -44,7 +44,7 @@ public sealed class KeptFile(string path)
         }
 
         Fingerprint.SealInPlace(file);
-        DurableFile.Write(path, file, keepOldAs: fallbackPath, draft: draftPath);
+        DurableFile.Write(whole, file);
     }
 
     public void Delete()
@@ -71,6 +71,8 @@ public sealed class KeptFile(string path)
             Log.Error(failure.Message);
         }
     }
+
+    private static string FallbackOf(string path) => path + ".previous";
 
     private T? Read<T>(string file, Func<string, ReadOnlyMemory<byte>, T> parse)
         where T : class

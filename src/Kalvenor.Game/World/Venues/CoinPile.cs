@@ -8,10 +8,17 @@ internal sealed class CoinPile(Func<string?> read, Action<string> write)
 
     private MoneyBubble? bubble;
 
+    /// <summary>A pile that is full stays so until it is collected, sale after sale, and is not spelled again for each.</summary>
     public BigInteger Amount
     {
         get => BigInteger.TryParse(read(), out var amount) ? amount : 0;
-        set => write($"{value}");
+        set
+        {
+            if (value != Amount)
+            {
+                write($"{value}");
+            }
+        }
     }
 
     /// <summary>Puts the bubble over a point, unless it is up already.</summary>
