@@ -75,7 +75,9 @@ public sealed class SpacingTests
                 {
                     if (customer.State == CustomerState.IdleInWaitLine)
                         from[customer.id] = customer.Position;
-                    else if (from.TryGetValue(customer.id, out var was) && line.GetQueueIndexByCustomerID(customer.id) is >= 0 and var index)
+                    // Within the room; from outside, where the line carries on along the corridor, he walks round whatever is in the way.
+                    else if (from.TryGetValue(customer.id, out var was) && line.GetQueueIndexByCustomerID(customer.id) is >= 0 and var index
+                        && index + 1 < line.queuePosList.Count)
                     {
                         var to = line.GetPosInQueue(index);
                         strayed = MathF.Max(strayed, Closest(was, to, customer.Position));

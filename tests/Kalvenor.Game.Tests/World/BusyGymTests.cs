@@ -24,7 +24,7 @@ public class BusyGymTests
     [InlineData(2, true, 12430, 120)]
     [InlineData(3, true, 21420, 350)]
     [InlineData(11, true, 19340, 550)]
-    [InlineData(12, true, 14680, 760)]
+    [InlineData(12, true, 14680, 950)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;

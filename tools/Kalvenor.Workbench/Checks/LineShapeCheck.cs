@@ -40,11 +40,11 @@ public sealed class LineShapeCheck : MapCheck
     /// <summary>
     /// The rooms whose lines are still known to stand beside a way that others walk through the room: the rowing bay, passed through
     /// from door to door on the way deeper in, along whose line the way runs. A way keeps only a little off those who wait, so moving a
-    /// line a little moves the way with it: it needs its room's way through laid apart from its line. And the shops that open one into
-    /// the next, whose lines, spaced for the bodies as they are drawn, reach the way through at their last place. Each comes off the
+    /// line a little moves the way with it: it needs its room's way through laid apart from its line. And the snow's tool shop, whose last
+    /// one, waiting outside now that the line is spaced for the bodies as they are drawn, stands by the way to the next shop. Each comes off the
     /// list as it is mended, and one that keeps clear of every way while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT, EnumVenue.SmallSellStore, EnumVenue.HealthFoodStore, EnumVenue.SnowToolStore];
+    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT, EnumVenue.SnowToolStore];
 
     /// <summary>
     /// The rooms whose lines, laid for the bodies as they are drawn, hold fewer in the room than their lines do, and whose places
@@ -66,11 +66,9 @@ public sealed class LineShapeCheck : MapCheck
     {
         game.BuildMap();
         var (inRoom, lines) = (Lines(inRoomOnly: true), Lines(inRoomOnly: false));
-        var faults = FaultsOf(plan.Id, inRoom, out var mended).ToList();
-        foreach (var venue in mended)
-            yield return venue;
-
-        var outside = FaultsOf(plan.Id, lines, out mended).Except(faults).ToList();
+        // Whether a listed room is mended is told by all of its places, in the room and out of it.
+        var faults = FaultsOf(plan.Id, inRoom, out _).ToList();
+        var outside = FaultsOf(plan.Id, lines, out var mended).Except(faults).ToList();
         foreach (var venue in mended)
             yield return venue;
         foreach (var fixedOutside in Excuse(outside, lines, StillStrungOut))

@@ -25,7 +25,7 @@ public static class StoreFloor
             Color = color,
             Doors = [door],
             Slots = [buyer],
-            Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, Room.QueueLength)],
+            Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.MarkStep, Room.QueueLength)],
             Fixtures = [ShopProps.Till(color).At(seller.Moved(0, ToCounter)), .. fixtures],
             Extras = model =>
             {
