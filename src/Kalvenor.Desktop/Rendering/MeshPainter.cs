@@ -32,6 +32,8 @@ sealed unsafe class MeshPainter
     readonly uint instances = Gl.Create(Gl.GenBuffers);
     readonly List<DrawList.Instance> combined = [];
     readonly List<(float Top, int Order, DrawList.Batch Batch)> flats = [];
+    readonly List<(float Near, int Order, DrawList.Batch Batch)> solids = [];
+    float[] nearness = [];
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
@@ -87,18 +89,23 @@ sealed unsafe class MeshPainter
             shader.SetSampler("shadowMap", ShadowMap.Unit);
         }
 
-        // Floors and ground cast no shadow; drawn last, they are only shaded where nothing stands on them. They lie on one another,
-        // so the highest go first and hide the lower ones from the painting in turn.
+        // What stands nearest goes first, so that whatever it hides fails the depth test instead of being shaded and then painted
+        // over: the people at the back of a line, or those behind a wall. Floors and ground cast no shadow; drawn last, they are only
+        // shaded where nothing stands on them. They lie on one another, so the highest go first and hide the lower ones in turn.
         for (var i = 0; i < list.Batches.Count; i++)
         {
             if (list.Batches[i] is { Key.IsFaded: false } batch)
             {
                 if (batch.Key.CastsShadow)
-                    Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+                    solids.Add((NearestFirst(batch, projection), i, batch));
                 else
                     flats.Add((Top(batch), i, batch));
             }
         }
+        solids.Sort(static (a, b) => a.Near != b.Near ? a.Near.CompareTo(b.Near) : a.Order.CompareTo(b.Order));
+        foreach (var (_, _, batch) in solids)
+            Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
+        solids.Clear();
         flats.Sort(static (a, b) => a.Top != b.Top ? b.Top.CompareTo(a.Top) : a.Order.CompareTo(b.Order));
         foreach (var (_, _, batch) in flats)
             Paint(batch, 0, batch.Key.Mesh.SolidIndexCount);
@@ -129,6 +136,34 @@ sealed unsafe class MeshPainter
         Gl.Enable(Gl.Culling);
         Gl.Disable(Gl.Blending);
         Gl.FrontFace(frontFace);
+    }
+
+    /// <summary>
+    /// Puts the instances in the order of their nearest points to the viewer, nearest first, and says how near the nearest is, as the
+    /// depth test measures it. Those with see-through parts keep their order, which decides how those parts blend where they overlap.
+    /// </summary>
+    float NearestFirst(DrawList.Batch batch, in Matrix4x4 toClip)
+    {
+        var placed = CollectionsMarshal.AsSpan(batch.Instances);
+        if (placed.IsEmpty)
+            return float.MaxValue;
+        if (nearness.Length < placed.Length)
+            nearness = new float[placed.Length * 2];
+        var keys = nearness.AsSpan(0, placed.Length);
+        var (box, depth) = (batch.Key.Mesh.Bounds, new Vector3(toClip.M13, toClip.M23, toClip.M33));
+        var nearest = float.MaxValue;
+        for (var i = 0; i < placed.Length; i++)
+        {
+            // The depth of a point is linear in it: the box's nearest corner takes the low side on every axis along which depth grows.
+            ref readonly var instance = ref placed[i];
+            var along = (depth.X * instance.X.AsVector3()) + (depth.Y * instance.Y.AsVector3()) + (depth.Z * instance.Z.AsVector3());
+            var origin = (depth.X * instance.X.W) + (depth.Y * instance.Y.W) + (depth.Z * instance.Z.W) + toClip.M43;
+            keys[i] = origin + Vector3.Dot(Vector3.Min(along * box.Min, along * box.Max), Vector3.One);
+            nearest = MathF.Min(nearest, keys[i]);
+        }
+        if (batch.Key.Mesh.SolidIndexCount == batch.Key.Mesh.Indices.Length)
+            keys.Sort(placed);
+        return nearest;
     }
 
     /// <summary>The height of the highest instance's top, were none of them turned or scaled.</summary>
