@@ -268,7 +268,11 @@ public static class Crowd
         }
     }
 
-    /// <summary>A customer as the crowd was read.</summary>
+    /// <summary>
+    /// A customer as the crowd was read, with what the step aside asks of a walker and of each of his neighbours: read here, beside where
+    /// he stands, rather than of his customer, agent and state, each elsewhere in memory, so that a walker with nobody in his way is stepped
+    /// without touching them. Nobody's state, id or speed changes while the crowd steps aside, and only his own step changes his patience.
+    /// </summary>
     public readonly struct Body
     {
         public readonly Customer Who;
@@ -276,9 +280,26 @@ public static class Crowd
         public readonly Vector3 Heading;
         public readonly bool IsWalking;
 
+        /// <summary>Whether he stands only for a moment (<see cref="Customer.PausesForAMoment"/>).</summary>
+        public readonly bool PausesForAMoment;
+
+        /// <summary>Who goes first, of two who close in on each other with nothing between them.</summary>
+        public readonly int Id;
+
         /// <summary>Where he walks to, if he walks.</summary>
         public readonly Vector3 Goal;
 
-        public Body(Customer who) => (Who, (At, Heading, IsWalking), Goal) = (who, who.Pose(), who.targetPos);
+        /// <summary>How far he walks this frame (<see cref="Customer.Stride"/>).</summary>
+        public readonly float Stride;
+
+        /// <summary>Whether he still lets others go first (<see cref="Customer.IsPatient"/>).</summary>
+        public readonly bool IsPatient;
+
+        /// <summary>Whether he has stood for others lately (<see cref="Customer.HasWaited"/>): only then does walking on change anything.</summary>
+        public readonly bool HasWaited;
+
+        public Body(Customer who) =>
+            (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal, Stride, IsPatient, HasWaited) =
+                (who, who.Pose(), who.PausesForAMoment, who.id, who.targetPos, who.Stride, who.IsPatient, who.HasWaited);
     }
 }

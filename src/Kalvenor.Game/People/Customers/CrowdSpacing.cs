@@ -77,7 +77,7 @@ public static class CrowdSpacing
                     // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
                     // there is no room to step aside.
                     var (step, follows, waits) = Aside(index);
-                    var patient = walker.Who.IsPatient;
+                    var patient = walker.IsPatient;
                     var held = waits && patient && walker.Who.WaitAMoment();
                     var moved = held || (step != Vector3.Zero && walker.Who.StepAside(step));
                     if (!moved && follows && patient)
@@ -85,7 +85,8 @@ public static class CrowdSpacing
                         moved = held = walker.Who.WaitAMoment();
                     }
 
-                    if (!held)
+                    // Walking on only wears a wait off: one who has had none, and has not just tried one, is left alone.
+                    if (!held && (walker.HasWaited || waits || follows))
                     {
                         walker.Who.WalkOn();
                     }
@@ -121,20 +122,24 @@ public static class CrowdSpacing
             return (Vector3.Zero, false, false);
         }
 
-        var right = new Vector3(heading.Z, 0, -heading.X);
-        var (at, follows, waits, count) = (walker.At, false, false, 0);
-        var (left, stride) = (at.Distance2D(walker.Goal), walker.Who.Stride);
-
         // The stretch ahead runs from half a clearance behind him to his look ahead, a clearance to either side; anybody since
         // stepped aside has gone no farther than the margin.
+        var at = walker.At;
         var middle = at + (heading * ((LookAhead - (Clearance / 2)) / 2));
         var (along, across) = (((LookAhead + (Clearance / 2)) / 2) + Margin, Clearance + Margin);
         var (reachX, reachZ) = ((along * MathF.Abs(heading.X)) + (across * MathF.Abs(heading.Z)), (along * MathF.Abs(heading.Z)) + (across * MathF.Abs(heading.X)));
-        var (column, row) = cells.SquareOf(index);
-        if (cells.CountWithin(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ) > Heap)
+
+        // The box holds his own place, so one alone in it, as many are on open ground, has nobody to weigh.
+        var around = cells.CountWithin(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ);
+        if (around > Heap || around <= 1)
         {
             return (Vector3.Zero, false, false);
         }
+
+        var right = new Vector3(heading.Z, 0, -heading.X);
+        var (follows, waits, count) = (false, false, 0);
+        var (left, stride) = (at.Distance2D(walker.Goal), walker.Stride);
+        var (column, row) = cells.SquareOf(index);
 
         foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
         {
@@ -180,14 +185,14 @@ public static class CrowdSpacing
             if (body.IsWalking && ahead > -0.05f && (!follows || !waits))
             {
                 var behind = ahead + Vector3.Dot(towards, body.Heading);
-                var yields = behind > 0.05f || (behind > -0.05f && walker.Who.id > body.Who.id);
+                var yields = behind > 0.05f || (behind > -0.05f && walker.Id > body.Id);
                 follows |= yields && ahead < Clearance && ahead < left && MathF.Abs(beside) < Clearance / 2 && alike > 0.5f;
                 waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
             }
 
             // Where this stride would take him, at most as far as his spot: he stops short of one who is about to move off, unless
             // he is in him already, when the quickest way out is on.
-            waits |= !waits && ahead > 0 && body.Who.PausesForAMoment && towards.LengthSquared() >= BodyWidth * BodyWidth
+            waits |= !waits && ahead > 0 && body.PausesForAMoment && towards.LengthSquared() >= BodyWidth * BodyWidth
                 && IsInto(ahead - MathF.Min(MathF.Min(ahead, stride), left), beside);
         }
 
@@ -217,7 +222,7 @@ public static class CrowdSpacing
     {
         // Pass on the right of one coming towards you or standing, and let the lower id take the right of two who go the same way.
         var side = MathF.Abs(across) > 0.05f ? -MathF.Sign(across)
-            : other.IsWalking && Vector3.Dot(other.Heading, heading) > 0 && walker.Who.id > other.Who.id ? -1 : 1;
+            : other.IsWalking && Vector3.Dot(other.Heading, heading) > 0 && walker.Id > other.Id ? -1 : 1;
         var nearness = ahead <= Clearance ? 1 : (LookAhead - ahead) / (LookAhead - Clearance);
         return side * (Clearance - MathF.Abs(across)) / Clearance * nearness * 2;
     }

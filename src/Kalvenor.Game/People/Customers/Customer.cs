@@ -225,6 +225,9 @@ public sealed partial class Customer : RoleMesh
     /// </summary>
     public bool IsPatient => !isImpatient;
 
+    /// <summary>Whether he has stood for others lately: only then does <see cref="WalkOn"/> change anything.</summary>
+    public bool HasWaited => waited > 0 || isImpatient;
+
     /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
     public void StepsDownTo(Vector3 place)
     {
