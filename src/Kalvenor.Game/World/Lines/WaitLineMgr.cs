@@ -109,6 +109,17 @@ public static class WaitLineMgr
             }
         }
 
+        // In a shop the way out to the door runs past where newcomers step in and the goods are looked at: whoever waits beyond the
+        // line stands clear of both, out past the door, not in among the browsers.
+        if (VenueCtrl.GetVenueByType(venue) is StoreVenueBase store)
+        {
+            taken.AddRange(store.BrowsingPlaces);
+            if (store.HasEnterVenuePos(out var entrance))
+            {
+                taken.Add(entrance);
+            }
+        }
+
         var own = GetWaitLines(venue);
         var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
         trails[venue] = (WalkMesh.Current, places);
