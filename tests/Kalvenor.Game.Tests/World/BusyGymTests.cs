@@ -15,16 +15,16 @@ public class BusyGymTests
     /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 16250, 360)]
-    [InlineData(2, false, 5830, 40)]
+    [InlineData(1, false, 11340, 250)]
+    [InlineData(2, false, 5830, 31)]
     [InlineData(3, false, 9420, 160)]
     [InlineData(11, false, 16840, 520)]
-    [InlineData(12, false, 13570, 790)]
-    [InlineData(1, true, 19020, 590)]
-    [InlineData(2, true, 12430, 120)]
+    [InlineData(12, false, 11390, 633)]
+    [InlineData(1, true, 15270, 500)]
+    [InlineData(2, true, 11410, 124)]
     [InlineData(3, true, 21420, 350)]
-    [InlineData(11, true, 19340, 550)]
-    [InlineData(12, true, 14680, 950)]
+    [InlineData(11, true, 19120, 584)]
+    [InlineData(12, true, 12000, 947)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
