@@ -248,7 +248,7 @@ public sealed class SpacingTests
         {
             game.OpenQuietGym(level: 1, venues: 1);
             var gate = NavPosMgr.Instance.GetEnterGatePos(1);
-            var point = Enumerable.Range(0, 1600).Select(i => gate + new Vector3((i % 40) - 20, 0, (i / 40) - 20))
+            var point = Enumerable.Range(0, 6400).Select(i => gate + (new Vector3((i % 80) - 40, 0, (i / 80) - 40) / 2))
                 .First(point => Enumerable.Range(0, 7).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy));
             var places = Enumerable.Range(0, 4).SelectMany(ring => Ring(point, ring)).Concat(Enumerable.Range(4, 3).Select(ring => Ring(point, ring)[farOnesBearing]));
             var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();
