@@ -46,7 +46,7 @@ public static class BarbecueRoom
             Grills.Grill.At(-4.4f, -5.4f).Grade(1),
             SushiBars.Ingredients.At(-2.4f, -5.8f),
             KitchenProps.Dresser.OnLeft(3.2f),
-            Woodland.Campfire.At(4.8f, -4.4f),
+            Woodland.Campfire.At(-0.8f, -4.5f, 180),
             Brazier.At(new(-6.4f, 1.8f), new(-6.4f, -1.8f)).Grade(2),
             Storage.WallCabinet.At(-1.6f, 6.2f, Toward.Left),
             Heater.At(6.6f, 5.8f).Grade(2) + Lamps.Garland(12).At(-7.4f, 0, Toward.Front, 0.7f),
