@@ -216,10 +216,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>
     /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's
     /// lines and of those <paramref name="taken"/> by others; at most <paramref name="count"/> of them. Where the way runs out
-    /// first, the rest stand round its end.
+    /// first, the rest stand round its end. None stands within two lanes of the middle of any of the <paramref name="ways"/> given,
+    /// where those walking by in their lanes would pass through him.
     /// </summary>
-    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken)
+    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken, IReadOnlyList<Vector3[]>? ways = null)
     {
+        ways ??= [];
         var map = DataCtrl.Instance.Data.CurrentScene;
         var gate = NavPosMgr.Instance.GetEnterGatePos(map);
         var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
@@ -236,7 +238,8 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         // One waiting on the trail stands behind the one before him, as in a line, so a step is room enough between the two; from
         // the places of other lines he keeps a body's breadth.
         bool IsFree(Vector3 place) =>
-            places.TrueForAll(own => own.Distance2D(place) >= step * 0.99f) && others.TrueForAll(other => other.Distance2D(place) >= clearance);
+            places.TrueForAll(own => own.Distance2D(place) >= step * 0.99f) && others.TrueForAll(other => other.Distance2D(place) >= clearance)
+            && IsOffTheWays(place, ways);
 
         // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.
         var arrival = NavPosMgr.Instance.GetCustomerBornPos(map) is [var born, ..] ? born : gate;
@@ -283,6 +286,39 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         return [.. places];
+    }
+
+    /// <summary>Whether the first place of a trail stands near enough to the end of the line nearest the gate to read as behind it.</summary>
+    internal static bool CarriesOn(IReadOnlyList<WaitLine> lines, Vector3[] trail)
+    {
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+        var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
+        if (first is null || trail.Length == 0)
+        {
+            return true;
+        }
+
+        var step = Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]);
+        return trail[0].Distance2D(first.queuePosList[^1]) <= StillBehind * step;
+    }
+
+    /// <summary>Whether one waiting here keeps two lanes off the middle of each of these ways, out of the lanes of those walking it.</summary>
+    private static bool IsOffTheWays(Vector3 place, IReadOnlyList<Vector3[]> ways)
+    {
+        foreach (var corners in ways)
+        {
+            for (var i = 1; i < corners.Length; i++)
+            {
+                var (from, leg) = (corners[i - 1] with { Y = 0 }, (corners[i] - corners[i - 1]) with { Y = 0 });
+                var along = leg.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot((place with { Y = 0 }) - from, leg) / leg.LengthSquared(), 0, 1);
+                if ((from + (leg * along)).Distance2D(place) < 2 * Customer.LaneWidth)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
