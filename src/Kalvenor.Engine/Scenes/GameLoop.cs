@@ -58,6 +58,12 @@ public static class GameLoop
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 
+    /// <summary>
+    /// Heavy work that begins now, such as building a window, filling it and laying it out, takes its time from the next frame's
+    /// painting, down to a quarter of it: the new pictures that can wait come in the frames after, instead of stretching that one.
+    /// </summary>
+    public static void HeavyWorkBegins() => Atlas.PayForHeavyWork();
+
     /// <summary>Lists what the current state looks like. A headless run never needs to.</summary>
     /// <param name="isStill">No frame follows, so no picture may be left for later.</param>
     public static void Draw(Frame frame, bool isStill = false)

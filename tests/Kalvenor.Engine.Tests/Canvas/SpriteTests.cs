@@ -62,6 +62,28 @@ public sealed class SpriteTests : CanvasTest
         }
     }
 
+    /// <summary>
+    /// A window that took long to build and fill paints the first of its new pictures and leaves the rest to the frames after, instead
+    /// of making its first frame longer still; pictures needed at once, with no frame to follow, are painted all the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void PicturesDrawnAfterHeavyWorkWaitForTheNextFrame(bool isStill, int framesToPaintBoth)
+    {
+        var painted = false;
+        Box(Root, 100, 100).Add(new Image { Sprite = new Sprite(new(100), _ => Thread.Sleep(4)) });
+        Box(Root, 100, 100).Add(new Image { Sprite = new Sprite(new(100), _ => painted = true) });
+        GameLoop.HeavyWorkBegins();
+        Thread.Sleep(12);
+
+        var frames = 0;
+        for (; !painted && frames < 10; frames++)
+            GameLoop.Draw(new Frame(), isStill);
+
+        Assert.Equal(framesToPaintBoth, frames);
+    }
+
     [Fact]
     public void WorkThatAPictureNeedsFirstWaitsForAFrameThatHasPaintedLittleElse()
     {

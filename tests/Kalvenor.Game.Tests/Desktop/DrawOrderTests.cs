@@ -9,11 +9,7 @@ public class DrawOrderTests
     [Fact]
     public void The_shading_of_solid_things_does_not_depend_on_the_order_they_are_listed_in() => Scenario.Run(new GameSetup { Launches = false }, game =>
     {
-        var rig = Scene.Create("rig");
-        rig.LocalEuler = new(37, 228, 0);
-        rig.Position = -rig.Forward * 200;
-        var camera = rig.Add<Camera>();
-        (camera.HalfHeight, camera.Background, camera.Lighting) = (4, Color.Black, Lighting.Daylight);
+        var rig = GameView.Aim(4).Node;
 
         // Along the camera's view on the ground, so that each thing stands in front of the one listed before it.
         var away = Vector3.Normalize(new Vector3(rig.Forward.X, 0, rig.Forward.Z));

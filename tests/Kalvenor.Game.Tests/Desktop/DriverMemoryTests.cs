@@ -8,11 +8,7 @@ public class DriverMemoryTests
     {
         if (!OperatingSystem.IsLinux())
             return;
-        var rig = Scene.Create("rig");
-        rig.LocalEuler = new(37, 228, 0);
-        rig.Position = -rig.Forward * 200;
-        var camera = rig.Add<Camera>();
-        (camera.HalfHeight, camera.Background, camera.Lighting) = (12, Color.Black, Lighting.Daylight);
+        GameView.Aim(12);
 
         // A crowd of round things of many kinds, each turned its own way, as people are: some hundred thousand triangles in many draws,
         // handed over in parts.

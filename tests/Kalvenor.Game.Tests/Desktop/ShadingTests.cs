@@ -103,11 +103,7 @@ public class ShadingTests
     [Fact]
     public void Kept_shadows_follow_a_still_caster_that_moves_or_goes() => Scenario.Run(new GameSetup { Launches = false }, game =>
     {
-        var rig = Scene.Create("rig");
-        rig.LocalEuler = new(37, 228, 0);
-        rig.Position = -rig.Forward * 200;
-        var camera = rig.Add<Camera>();
-        (camera.HalfHeight, camera.Background, camera.Lighting) = (4, Color.Black, Lighting.Daylight);
+        var rig = GameView.Aim(4).Node;
         var ground = Scene.Create("ground");
         ground.LocalScale = new(12, 1, 12);
         ground.Add(new MeshView(Plate(Vector3.Zero, Vector3.UnitY)) { CastsShadow = false });

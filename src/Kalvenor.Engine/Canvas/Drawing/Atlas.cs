@@ -35,6 +35,12 @@ internal static class Atlas
 
     static TimeSpan paintingTime, paintingTimeLeft;
 
+    /// <summary>
+    /// When heavy work began that the next frame's painting time pays for, or 0. It still paints for a quarter of its time, so that a
+    /// window's first frame shows the first of its new pictures.
+    /// </summary>
+    static long heavyWorkBegan;
+
     /// <summary>This frame has spent all the time that it has for painting, and pictures that can wait should.</summary>
     public static bool IsBusy => paintingTimeLeft <= TimeSpan.Zero;
 
@@ -55,6 +61,9 @@ internal static class Atlas
     public static void BeginFrame(TimeSpan paintingTime)
     {
         Atlas.paintingTime = paintingTimeLeft = paintingTime;
+        if (heavyWorkBegan != 0 && paintingTime != TimeSpan.MaxValue)
+            paintingTimeLeft = Max(paintingTime / 4, paintingTime - Stopwatch.GetElapsedTime(heavyWorkBegan));
+        heavyWorkBegan = 0;
         if (framesSinceClearing++ < RefillFrames)
             mostPages = Math.Max(mostPages, pagesInUse + 1);
         if (pagesInUse <= mostPages && !Pages.Exists(page => page.IsIncomplete))
@@ -64,6 +73,8 @@ internal static class Atlas
         Pages.ForEach(page => page.StartAfresh());
         Generation++;
     }
+
+    static TimeSpan Max(TimeSpan one, TimeSpan other) => one > other ? one : other;
 
     public static void PrepareLater(Sprite sprite, int width, int height)
     {
@@ -85,6 +96,13 @@ internal static class Atlas
         }
 
         Preparing.Clear();
+    }
+
+    /// <summary>Counts the time from now until the next frame is drawn against its painting time, unless that is counted already.</summary>
+    public static void PayForHeavyWork()
+    {
+        if (heavyWorkBegan == 0)
+            heavyWorkBegan = Stopwatch.GetTimestamp();
     }
 
     /// <summary>Does some of the painting's work, counting its time against the frame's.</summary>

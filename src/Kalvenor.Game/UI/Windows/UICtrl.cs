@@ -69,6 +69,7 @@ public static partial class UICtrl
     public static T OpenWindow<T>(Action<T> handOver) where T : UIWindow, new()
     {
         Opening?.Invoke(typeof(T));
+        GameLoop.HeavyWorkBegins();
         var declaration = DeclarationOf(typeof(T));
         var window = (T?)Reusable(declaration) ?? Create<T>(declaration);
         var siblings = Windows.GetOrAdd(declaration.group);
