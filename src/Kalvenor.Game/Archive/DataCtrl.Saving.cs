@@ -1,4 +1,5 @@
 using System.Globalization;
+using Google.Protobuf;
 using UserUpdateData = Kalvenor.Protocol.UserUpdateData;
 
 namespace Kalvenor.Game.Archive;
@@ -79,10 +80,11 @@ public sealed partial class DataCtrl
         }
 
         trouble.Saved(written);
-        // The upload goes on after the next save has written over the archive, so it takes a copy.
+        // The upload goes on after the next save has written over the archive, and over the bytes of its stamps and counts, which a
+        // clone would share: it takes a copy of its own.
         if (updateToRemote && !IsOfflineMode)
         {
-            UploadArchive(archive.Clone()).Forget();
+            UploadArchive(UserUpdateData.Parser.ParseFrom(archive.ToByteArray())).Forget();
         }
 
         if (written)

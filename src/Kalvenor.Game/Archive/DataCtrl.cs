@@ -72,7 +72,7 @@ public sealed partial class DataCtrl : Singleton<DataCtrl>
         var defaults = Data_TerrainCfg.data[PlayerData.FirstMap];
         var stacks = Data.terrainData.GetOrAdd(PlayerData.FirstMap).gameBackPackInfoList;
         stacks.RemoveAll(stack => stack.propsId is (int)CurrencyPropsIdEnum.Coin or (int)CurrencyPropsIdEnum.BuildVal);
-        stacks.Add(new((int)CurrencyPropsIdEnum.Coin, defaults.DefaultMoney));
-        stacks.Add(new((int)CurrencyPropsIdEnum.BuildVal, defaults.DefaultBuildVal.ToString(CultureInfo.InvariantCulture)));
+        stacks.Add(new((int)CurrencyPropsIdEnum.Coin, BigInteger.Parse(defaults.DefaultMoney, CultureInfo.InvariantCulture)));
+        stacks.Add(new((int)CurrencyPropsIdEnum.BuildVal, defaults.DefaultBuildVal));
     }
 }

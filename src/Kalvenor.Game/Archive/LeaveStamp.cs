@@ -1,28 +1,26 @@
-using System.Globalization;
-
 namespace Kalvenor.Game.Archive;
 
-/// <summary>The stored form of "when the player left": the tamper-resistant clock's time, packed into decimal text.</summary>
+/// <summary>The stored form of "when the player left": the tamper-resistant clock's time, packed into a number.</summary>
 public static class LeaveStamp
 {
-    public const string Never = "0";
+    public const long Never = 0;
 
-    public static string Now => Clock.TrustedNow.ToBinary().ToString(CultureInfo.InvariantCulture);
+    public static long Now => Clock.TrustedNow.ToBinary();
 
-    /// <summary>Whether the text is <see cref="Never"/> or unpacks to a time.</summary>
-    public static bool IsValid(string stamp) => stamp == Never || Parse(stamp) is not null;
+    /// <summary>Whether the stamp is <see cref="Never"/> or unpacks to a time.</summary>
+    public static bool IsValid(long stamp) => stamp == Never || Parse(stamp) is not null;
 
     /// <summary>The time in a stamp; null for <see cref="Never"/> and for a damaged one.</summary>
-    public static DateTime? Parse(string stamp)
+    public static DateTime? Parse(long stamp)
     {
-        if (stamp == Never || !long.TryParse(stamp, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var packed))
+        if (stamp == Never)
         {
             return null;
         }
 
         try
         {
-            return DateTime.FromBinary(packed);
+            return DateTime.FromBinary(stamp);
         }
         catch (ArgumentException)
         {

@@ -24,7 +24,7 @@ public static class PBExtension
         }
 
         var stack = map.GameBackPackInfoList.FirstOrDefault(stack => stack.PropsId == (int)CurrencyPropsIdEnum.BuildVal);
-        return BigInteger.TryParse(stack?.Count, CultureInfo.InvariantCulture, out var count) ? count : Missing("不存在建造值！！！");
+        return stack is not null && DecimalBytes.TryRead(stack.Count, out BigInteger count) ? count : Missing("不存在建造值！！！");
     }
 
     private static BigInteger Missing(string reason)

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kalvenor.Game.Archive;
 
 /// <summary>
@@ -11,8 +13,9 @@ public sealed partial class PlayerData
     /// <summary>Grows by one at every save; of two archives, the one with the larger counter is the newer.</summary>
     public ulong UpdateTime = 1;
     public long leaveGameTimestamp;
-    /// <summary>The last save, as a <see cref="LeaveStamp"/>.</summary>
-    public string leaveTimeReal = LeaveStamp.Never;
+    /// <summary>The last save, as a <see cref="LeaveStamp"/>; text in the JSON of old versions.</summary>
+    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.WriteAsString)]
+    public long leaveTimeReal = LeaveStamp.Never;
     public DateTime firstLoginTime = Clock.Now;
     public DateTime lastLoginTime = Clock.Now;
     public DateTime thisLoginTime = Clock.Now;

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using Google.Protobuf;
@@ -69,6 +70,46 @@ public sealed class ConversionTests
         Assert.Equal([0x8A, 0x03, 4, 0x08, 3, 0x10, 7], new UserUpdateData { CoachDic = { new Int32ToInt32 { Key = 3, Value = 7 } } }.ToByteArray());
     }
 
+    /// <summary>
+    /// A leave stamp and a count are written over the digits of the save before, and must still be stored exactly as the text fields
+    /// that old saves and the server know: its tag, its length and its characters. Each round has other digits, the second as many as
+    /// the first, the third one more.
+    /// </summary>
+    [Fact]
+    public void StampsAndCountsAreStoredAsTheirDecimalText()
+    {
+        var archive = new UserUpdateData();
+        var player = new PlayerData { terrainData = { [1] = new() } };
+        foreach (var (left, coins) in (ReadOnlySpan<(DateTime, BigInteger)>)[
+            (new(2026, 5, 1, 9, 30, 0, DateTimeKind.Utc), BigInteger.Pow(10, 24) + 7),
+            (new(2027, 6, 2, 10, 31, 1, DateTimeKind.Utc), BigInteger.Pow(10, 24) + 8),
+            (new(2027, 6, 2, 10, 31, 2, DateTimeKind.Local), BigInteger.Pow(10, 25))])
+        {
+            (player.leaveTimeReal, player.terrainData[1].leaveTime) = (left.ToBinary(), left.ToBinary());
+            player.gameBackPackInfoList = [new(1, coins)];
+            PlayerDataToPbMessage.Refill(archive, player);
+            var stamp = left.ToBinary().ToString(CultureInfo.InvariantCulture);
+
+            Assert.Equal(AsText(60, stamp), new UserUpdateData { LeaveTimeReal = archive.LeaveTimeReal }.ToByteArray());
+            Assert.Equal(AsText(8, stamp), new Protocol.TerrainDiffData { LeaveTime = archive.SceneData.TerrainData[0].Value.LeaveTime }.ToByteArray());
+            Assert.Equal([0x08, 1, .. AsText(2, coins.ToString(CultureInfo.InvariantCulture))], archive.GameBackPackInfoList[0].ToByteArray());
+
+            var loaded = PbMessageToPlayerData.ToPlayData(UserUpdateData.Parser.ParseFrom(archive.ToByteArray()), out var wasRepaired);
+            Assert.False(wasRepaired);
+            Assert.Equal((left, left, coins), (DateTime.FromBinary(loaded.leaveTimeReal), DateTime.FromBinary(loaded.terrainData[1].leaveTime), loaded.gameBackPackInfoList[0].count));
+        }
+
+        static byte[] AsText(int field, string text)
+        {
+            using var bytes = new MemoryStream();
+            var output = new CodedOutputStream(bytes);
+            output.WriteTag(field, WireFormat.WireType.LengthDelimited);
+            output.WriteString(text);
+            output.Flush();
+            return bytes.ToArray();
+        }
+    }
+
     [Fact]
     public void WhatAnArchiveLacksKeepsItsInitialValue()
     {
@@ -91,22 +132,23 @@ public sealed class ConversionTests
         {
             CurrentScene = 77,
             OpenSceneIDs = [1, 77],
-            leaveTimeReal = "yesterday",
-            gameBackPackInfoList = [new(2, "50"), new(2, "999"), new(424242, "1"), new(5, "lots")],
+            gameBackPackInfoList = [new(2, 50), new(2, 999), new(424242, 1), new(5, 1)],
             liveStream = { [1] = "1e9", [2] = "7" },
-            terrainData = { [1] = new() { leaveTime = $"{DateTime.MaxValue.Ticks + 1}", vendingMachineMoney = "" }, [77] = new() },
+            terrainData = { [1] = new() { leaveTime = DateTime.MaxValue.Ticks + 1, vendingMachineMoney = "" }, [77] = new() },
         });
         archive.SafeBoxData.BoxGetTick = "13/45/2024";
+        archive.LeaveTimeReal = ByteString.CopyFromUtf8("yesterday");
+        archive.GameBackPackInfoList[^1].Count = ByteString.CopyFromUtf8("lots");
         File.WriteAllBytes(folder["save"], archive.ToByteArray());
 
         var player = new SaveFile(folder["save"]).Read()!;
 
         Assert.Equal(1, player.CurrentScene);
         Assert.Equal([1], player.OpenSceneIDs);
-        Assert.Equal([new(2, "50")], player.gameBackPackInfoList);
+        Assert.Equal([new(2, 50)], player.gameBackPackInfoList);
         Assert.Equal([2], player.liveStream.Keys);
         var map = Assert.Single(player.terrainData.Values);
-        Assert.Equal(("0", "0", "0"), (player.leaveTimeReal, map.leaveTime, map.vendingMachineMoney));
+        Assert.Equal((0, 0, "0"), (player.leaveTimeReal, map.leaveTime, map.vendingMachineMoney));
         Assert.Equal(new DateTime(2020, 1, 1), player.boxGetTick);
         Assert.Equal(archive.ToByteArray(), File.ReadAllBytes(folder["save.unrepaired-1"]));
     }
@@ -122,7 +164,7 @@ public sealed class ConversionTests
             return type switch
             {
                 _ when name is "CurrentScene" or "OpenSceneIDs" or "actTerrainID" or "terrainData" && type == typeof(int) => 11 + number % 6,
-                _ when type == typeof(TidyGamePropsInfo) => new TidyGamePropsInfo(1 + number % 10, $"{number}{new string('0', 30)}"),
+                _ when type == typeof(TidyGamePropsInfo) => new TidyGamePropsInfo(1 + number % 10, number * BigInteger.Pow(10, 30)),
                 _ when type == typeof(bool) => (number >> flagBit & 1) == 1,
                 _ when type == typeof(DateTime) => new DateTime(2024, 1, 1).AddSeconds(number * 4567),
                 { IsEnum: true } => Enum.ToObject(type, number),

@@ -43,7 +43,7 @@ public sealed class SaveFileTests : IDisposable
     public void NoShortenedSaveIsTakenForTheWholeOne()
     {
         var whole = folder["whole"];
-        new SaveFile(whole).TryWrite(PlayerDataToPbMessage.ToPbMessage(new PlayerData { UpdateTime = 7, leaveTimeReal = "5/1/2026 9:30:00 AM" }));
+        new SaveFile(whole).TryWrite(PlayerDataToPbMessage.ToPbMessage(new PlayerData { UpdateTime = 7, leaveTimeReal = new DateTime(2026, 5, 1, 9, 30, 0).ToBinary() }));
         var content = File.ReadAllBytes(whole);
 
         var accepted = Enumerable.Range(1, content.Length - 1).Where(length =>

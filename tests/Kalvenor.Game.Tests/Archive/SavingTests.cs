@@ -68,7 +68,7 @@ public sealed class SavingTests : IDisposable
     {
         var player = new PlayerData { IsFirstLogin = true, OpenSceneIDs = [1], guideIdComplete = ["1"] };
         player.UpgradeDic[EnumVenue.JumpingJack] = new();
-        player.terrainData[1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, "1")] };
+        player.terrainData[1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, 1)] };
         new SaveFile(SavePath).TryWrite(PlayerDataToPbMessage.ToPbMessage(player));
 
         Scenario.Run(Setup with { Tutorial = true }, _ =>
@@ -84,14 +84,14 @@ public sealed class SavingTests : IDisposable
     {
         var leftAt = LeaveStamp.Now;
         Saves.Data.OpenSceneIDs.Add(2);
-        Saves.Data.terrainData[2] = new() { leaveTime = leftAt, gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, "777")] };
+        Saves.Data.terrainData[2] = new() { leaveTime = leftAt, gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.Coin, 777)] };
         game.Wait(1);
 
         GameEvents.LoadScene.Raise(2);
         Saves.Save();
 
         var saved = Saves.GetDataInLocal()!;
-        Assert.Equal((2, leftAt, "777"), (saved.CurrentScene, saved.terrainData[2].leaveTime, saved.terrainData[2].GetGamePropCount(1)));
+        Assert.Equal((2, leftAt, new BigInteger(777)), (saved.CurrentScene, saved.terrainData[2].leaveTime, saved.terrainData[2].GetGamePropCount(1)));
     });
 
     [Fact]
@@ -165,11 +165,12 @@ public sealed class SavingTests : IDisposable
     });
 
     /// <summary>
-    /// The game saves itself in frames that are watched for garbage, and players keep their data wherever they like: what a save costs
-    /// must make no garbage, however long the folder's path, but the text of the time of leaving that it stamps.
+    /// The game saves itself in frames that are watched for garbage, and players keep their data wherever they like: a save makes no
+    /// garbage, however long the folder's path, though it stamps a new time of leaving and the coins have grown since the last. Only a
+    /// count that gains a digit takes new bytes, once in each tenfold.
     /// </summary>
     [Fact]
-    public void ASaveMakesNoGarbageButItsStampWhereverTheDataLies()
+    public void ASaveMakesNoGarbageWhereverTheDataLies()
     {
         var far = folder[Path.Combine("a folder", "whose path", "is a great deal longer", "than the other one's")];
         Directory.CreateDirectory(far);
@@ -178,23 +179,22 @@ public sealed class SavingTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>What one save makes beyond its stamp, once the saves before it have grown what it keeps for the next.</summary>
+    /// <summary>What one save makes, once the saves before it have grown what it keeps for the next.</summary>
     private static long GarbageOfASave(string dataFolder)
     {
-        using var game = Scenario.Start(new() { DataFolder = dataFolder }, _ =>
+        using var game = Scenario.Start(new() { DataFolder = dataFolder }, game =>
         {
             for (var warming = 0; warming < 3; warming++)
             {
                 Assert.True(Saves.Save());
             }
 
+            // Time passes and the coins grow, as they do between two autosaves.
+            game.Wait(1);
+            game.Grant(CurrencyPropsIdEnum.Coin, 1);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            GC.KeepAlive(LeaveStamp.Now);
-            var stamp = GC.GetAllocatedBytesForCurrentThread() - before;
-            before = GC.GetAllocatedBytesForCurrentThread();
             Assert.True(Saves.Save());
-            var garbage = GC.GetAllocatedBytesForCurrentThread() - before;
-            Console.WriteLine(garbage - stamp);
+            Console.WriteLine(GC.GetAllocatedBytesForCurrentThread() - before);
         });
         var (output, failure) = (game.StandardOutput.ReadToEnd(), game.StandardError.ReadToEnd());
         game.WaitForExit();

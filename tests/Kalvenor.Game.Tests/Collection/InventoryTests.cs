@@ -30,10 +30,10 @@ public class InventoryTests
     [Fact]
     public void Damaged_stacks_are_skipped_and_the_first_of_two_wins() => Scenario.Run(game =>
     {
-        game.Player.gameBackPackInfoList = [new(2, "5"), new(2, "9"), new(4, "lots"), new(77_777, "1"), new(6, "8"), new(7, "3")];
+        game.Player.gameBackPackInfoList = [new(2, 5), new(2, 9), new(77_777, 1), new(6, 8), new(7, 3)];
 
         GameBackpackCtrl.Instance.OnLoadGameData();
 
-        Assert.Equal([5, 0, 8, 0], new[] { Diamond, GoodValue, Glory, RankGlory }.Select(prop => (int)game.Count(prop)));
+        Assert.Equal([5, 8, 0], new[] { Diamond, Glory, RankGlory }.Select(prop => (int)game.Count(prop)));
     });
 }

@@ -106,6 +106,7 @@ public sealed class LoginTests : OnlineRig
         {
             Assert.Equal(Owner.Legacy, Playing);
             Assert.Equal([1], DataCtrl.Instance.Data.growGiftBuyTerrainID);
+            Assert.Equal(55, GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Diamond));
         });
     }
 
@@ -158,6 +159,9 @@ public sealed class LoginTests : OnlineRig
     private void LeaveLegacySave() => File.WriteAllText(InDataFolder("preferences.json"), JsonSerializer.Serialize(new
     {
         AccountId = "OldSave",
-        OldSave = $$"""{ "UpdateTime": 500, "blackBoxNum": {{(int)Owner.Legacy}}, "growGiftIsBuy": true }""",
+        OldSave = $$"""
+            { "UpdateTime": 500, "blackBoxNum": {{(int)Owner.Legacy}}, "growGiftIsBuy": true, "leaveTimeReal": "0",
+              "gameBackPackInfoList": [{ "propsId": 2, "count": "55" }] }
+            """,
     }));
 }

@@ -48,7 +48,7 @@ public abstract class OnlineRig : IDisposable
     {
         var player = LoginCtrl.CreatePlayerData();
         (player.blackBoxNum, player.UpdateTime) = ((int)owner, counter);
-        player.terrainData[1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.BuildVal, "5000")] };
+        player.terrainData[1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.BuildVal, 5000)] };
         return PlayerDataToPbMessage.ToPbMessage(player);
     }
 

@@ -17,7 +17,7 @@ public sealed class AccountShots : ShotSet
 
     private static void OfferAnotherArchive(GameDriver game)
     {
-        var other = new PlayerData { terrainData = { [1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.BuildVal, "18450")] } } };
+        var other = new PlayerData { terrainData = { [1] = new() { gameBackPackInfoList = [new((int)CurrencyPropsIdEnum.BuildVal, 18450)] } } };
         UICtrl.OpenWindow<UIArchiveChoose>().InitView(1002, PlayerDataToPbMessage.ToPbMessage(other), Clock.Now.AddHours(-53.4));
     }
 

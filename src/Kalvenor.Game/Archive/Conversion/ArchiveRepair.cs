@@ -1,4 +1,6 @@
 using System.Globalization;
+using Google.Protobuf;
+using Google.Protobuf.Collections;
 
 namespace Kalvenor.Game.Archive;
 
@@ -19,6 +21,32 @@ internal sealed class ArchiveRepair
         {
             Note($"date \"{text}\"");
         }
+    }
+
+    /// <summary>The leave stamp that bytes spell; one that is damaged reads as never.</summary>
+    public long ReadStamp(ByteString bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            return LeaveStamp.Never;
+        }
+
+        return Check(DecimalBytes.TryRead(bytes, out long stamp), $"leave stamp \"{DecimalBytes.Text(bytes)}\"") ? stamp : LeaveStamp.Never;
+    }
+
+    /// <summary>The stacks of a list, but for those whose count is no number.</summary>
+    public List<TidyGamePropsInfo> ReadStacks(RepeatedField<Protocol.TidyGamePropsInfo> stacks)
+    {
+        var read = new List<TidyGamePropsInfo>(stacks.Count);
+        foreach (var stack in stacks)
+        {
+            if (Check(DecimalBytes.TryRead(stack.Count, out BigInteger count), $"amount \"{DecimalBytes.Text(stack.Count)}\""))
+            {
+                read.Add(new(stack.PropsId, count));
+            }
+        }
+
+        return read;
     }
 
     /// <summary>Checks every map id, prop, amount and leave stamp of the record.</summary>
@@ -62,7 +90,6 @@ internal sealed class ArchiveRepair
         var seen = new HashSet<int>();
         stacks.RemoveAll(stack => !(
             Check(Data_GameProps.data.ContainsKey(stack.propsId), $"unknown prop {stack.propsId}")
-            && CheckAmount(stack.count)
             && Check(seen.Add(stack.propsId), $"repeated prop {stack.propsId}")));
     }
 
@@ -83,7 +110,7 @@ internal sealed class ArchiveRepair
         }
     }
 
-    private void MendStamp(ref string stamp)
+    private void MendStamp(ref long stamp)
     {
         if (!Check(LeaveStamp.IsValid(stamp), $"leave stamp \"{stamp}\""))
         {

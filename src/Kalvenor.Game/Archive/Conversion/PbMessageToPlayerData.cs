@@ -54,12 +54,12 @@ public static class PbMessageToPlayerData
         data.UpgradeDic = message.UpgradeDic.ToMap().WithKeys(key => (EnumVenue)key).WithValues(ToPlayData);
         data.CoachDic = message.CoachDic.ToMap();
         data.CoachDicCount = message.CoachDicCount.ToMap();
-        data.gameBackPackInfoList = [.. message.GameBackPackInfoList.Select(ToPlayData)];
+        data.gameBackPackInfoList = repair.ReadStacks(message.GameBackPackInfoList);
         data.unlockHandbookInfoDic = message.UnlockHandbookInfoDic.ToMap().WithValues(ToPlayData);
         data.achievementInfoDic = message.AchievementInfoDic.ToMap().WithKeys(key => (AchievementsTypeEnum)key);
         data.chapterTaskInfoDic = message.ChapterTaskInfoDic.ToMap().WithValues(ToPlayData);
         data.leaveGameTimestamp = (long)message.LeaveGameTimestamp;
-        data.leaveTimeReal = message.LeaveTimeReal;
+        data.leaveTimeReal = repair.ReadStamp(message.LeaveTimeReal);
         data.hasBuyGiftCard = message.HasBuyGiftCard;
         data.employeeTypes = [.. message.EmployeeTypes.Select(type => (EmployeeCtrl.EmployeeType)type)];
         repair.ReadDate(message.LastNotificationProvityTime, ref data.lastNotificationProvityTime);
@@ -288,18 +288,16 @@ public static class PbMessageToPlayerData
         }
     }
 
-    private static TidyGamePropsInfo ToPlayData(Protocol.TidyGamePropsInfo stack) => new(stack.PropsId, stack.Count);
-
     private static TerrainDiffData ToPlayData(Protocol.TerrainDiffData map, ArchiveRepair repair) => new()
     {
-        gameBackPackInfoList = [.. map.GameBackPackInfoList.Select(ToPlayData)],
+        gameBackPackInfoList = repair.ReadStacks(map.GameBackPackInfoList),
         CompleteObjectCustomerDic = map.CompleteObjectCustomerDic.ToMap(),
         TotalCompleteObjectCustomerCount = map.TotalCompleteObjectCustomerCount,
         managemnetData = map.ManagementData is null ? new() : ToPlayData(map.ManagementData),
         videoSpeed = map.VideoSpeed,
         videoSpeedTime = ReadDate(map.VideoSpeedTime, repair),
         vendingMachineMoney = map.VendingMachineMoney,
-        leaveTime = map.LeaveTime,
+        leaveTime = repair.ReadStamp(map.LeaveTime),
         completeActTerrainTasks = [.. map.CompleteActTerrainTasks],
         purchasedTaskCount = map.PurchasedTaskCount,
         actTerrainTaskDic = map.ActTerrainTaskDic.ToMap().WithValues(ToPlayData),

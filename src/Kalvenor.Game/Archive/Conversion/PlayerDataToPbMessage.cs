@@ -135,7 +135,7 @@ public static class PlayerDataToPbMessage
         archive.TurntableSaveInfo = Refill(archive.TurntableSaveInfo, data.turntableSaveInfo, data.isFirstPlayTurntable);
         archive.ActivityMeetInfo = Refill(archive.ActivityMeetInfo, data.activityMeetInfo);
         archive.LeaveGameTimestamp = (ulong)data.leaveGameTimestamp;
-        archive.LeaveTimeReal = data.leaveTimeReal;
+        archive.LeaveTimeReal = DecimalBytes.Write(archive.LeaveTimeReal, data.leaveTimeReal);
         archive.AudioSetting = Refill(archive.AudioSetting, data.audioSetting);
         archive.StorePurchaseRecordData = Refill(archive.StorePurchaseRecordData, data.storePurchaseRecordData);
 
@@ -217,7 +217,7 @@ public static class PlayerDataToPbMessage
         message.VideoSpeed = map.videoSpeed;
         message.VideoSpeedTime = Date(message.VideoSpeedTime, map.videoSpeedTime);
         message.VendingMachineMoney = map.vendingMachineMoney;
-        message.LeaveTime = map.leaveTime;
+        message.LeaveTime = DecimalBytes.Write(message.LeaveTime, map.leaveTime);
         Copy(message.CompleteActTerrainTasks, map.completeActTerrainTasks);
         message.PurchasedTaskCount = map.purchasedTaskCount;
         MapEntries.Refill(message.ActTerrainTaskDic, map.actTerrainTaskDic, static (entry, key, value) => (entry.Key, entry.Value) = (key, Refill(entry.Value, value)));
@@ -327,7 +327,7 @@ public static class PlayerDataToPbMessage
     {
         message ??= new();
         message.PropsId = stack.propsId;
-        message.Count = stack.count;
+        message.Count = DecimalBytes.Write(message.Count, stack.count);
         return message;
     }
 

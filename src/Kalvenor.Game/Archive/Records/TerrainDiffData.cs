@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kalvenor.Game.Archive;
 
 /// <summary>What one map keeps for itself.</summary>
@@ -14,7 +16,8 @@ public sealed class TerrainDiffData
     /// <summary>Coins waiting in the vending machine, as decimal text.</summary>
     public string vendingMachineMoney = "0";
     /// <summary>When the map was last left or saved, as a <see cref="LeaveStamp"/>. Offline income counts from here.</summary>
-    public string leaveTime = LeaveStamp.Never;
+    [JsonNumberHandling(JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.WriteAsString)]
+    public long leaveTime = LeaveStamp.Never;
     public HashSet<int> completeActTerrainTasks = [];
     public int purchasedTaskCount;
     /// <summary>Activity-map task counters, by the kind of thing that they count.</summary>
@@ -26,7 +29,7 @@ public sealed class TerrainDiffData
     /// <summary>An activity map's own handbook.</summary>
     public OrderedDictionary<int, HandbookInfo> unlockHandbookInfoDic = [];
 
-    /// <summary>The saved count of a prop, as decimal text.</summary>
-    public string GetGamePropCount(int id) =>
-        gameBackPackInfoList.Where(stack => stack.propsId == id).Select(stack => stack.count).FirstOrDefault("0");
+    /// <summary>The saved count of a prop.</summary>
+    public BigInteger GetGamePropCount(int id) =>
+        gameBackPackInfoList.Where(stack => stack.propsId == id).Select(stack => stack.count).FirstOrDefault();
 }

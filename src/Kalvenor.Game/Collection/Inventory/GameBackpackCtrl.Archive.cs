@@ -52,8 +52,7 @@ public sealed partial class GameBackpackCtrl
         loadedMap = data.CurTerrainData;
     }
 
-    private static BigInteger SavedCount(TerrainDiffData map, CurrencyPropsIdEnum id) =>
-        BigInteger.TryParse(map.GetGamePropCount((int)id), CultureInfo.InvariantCulture, out var count) ? count : 0;
+    private static BigInteger SavedCount(TerrainDiffData map, CurrencyPropsIdEnum id) => map.GetGamePropCount((int)id);
 
     /// <summary>Writes the stacks kept on every map, or those of this map alone, over their saved list.</summary>
     private void WriteSavedForm(List<TidyGamePropsInfo> saved, bool shared)
@@ -63,14 +62,14 @@ public sealed partial class GameBackpackCtrl
         {
             if (stack.bindConfigData.IsCommonInAllTerrain == shared)
             {
-                saved.Add(new(stack.propsId, stack.SavedCount));
+                saved.Add(new(stack.propsId, stack.count));
             }
         }
     }
 
     private void ReadStacks(List<TidyGamePropsInfo> saved, bool shared)
     {
-        foreach (var (id, text) in saved)
+        foreach (var (id, count) in saved)
         {
             var row = Data_GameProps.data.GetValueOrDefault(id);
             if (row != null && row.IsCommonInAllTerrain != shared)
@@ -78,11 +77,9 @@ public sealed partial class GameBackpackCtrl
                 continue;
             }
 
-            if (row == null
-                || !BigInteger.TryParse(text, CultureInfo.InvariantCulture, out var count)
-                || !ownPropsMap.TryAdd(id, new GamePropsInfo(id, count)))
+            if (row == null || !ownPropsMap.TryAdd(id, new GamePropsInfo(id, count)))
             {
-                Log.Warning($"Skipped a saved stack of prop {id}: it is unknown, repeated or has no readable amount.");
+                Log.Warning($"Skipped a saved stack of prop {id}: it is unknown or repeated.");
             }
         }
     }

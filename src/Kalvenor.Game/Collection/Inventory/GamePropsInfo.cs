@@ -1,31 +1,13 @@
-using System.Globalization;
-
 namespace Kalvenor.Game.Collection;
 
 /// <summary>One stack of a currency or an item.</summary>
 public sealed class GamePropsInfo
 {
-    private (BigInteger Count, string Text)? spelled;
-
     public GamePropsInfo(int propsId, BigInteger count) => InitData(propsId, count);
 
     public int propsId { get; private set; }
 
     public BigInteger count { get; private set; }
-
-    /// <summary>The count as the save writes it, spelled again only after it has changed.</summary>
-    public string SavedCount
-    {
-        get
-        {
-            if (spelled is not { } last || last.Count != count)
-            {
-                spelled = last = (count, count.ToString(CultureInfo.InvariantCulture));
-            }
-
-            return last.Text;
-        }
-    }
 
     public Data_GamePropsClass bindConfigData => Data_GameProps.data[propsId];
 

@@ -12,7 +12,7 @@ public sealed class OfflineClaim
     private PendingCredit? credit;
 
     /// <summary>The map and the moment that the absence began, which no other claim may pay for.</summary>
-    private readonly (int Map, string Since) absence = (DataCtrl.Instance.Data.CurrentScene, DataCtrl.Instance.CurTerrainData.leaveTime);
+    private readonly (int Map, long Since) absence = (DataCtrl.Instance.Data.CurrentScene, DataCtrl.Instance.CurTerrainData.leaveTime);
 
     public OfflineClaim() => Revalue();
 

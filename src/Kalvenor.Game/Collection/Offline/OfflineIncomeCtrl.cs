@@ -60,8 +60,8 @@ public sealed class OfflineIncomeCtrl : Singleton<OfflineIncomeCtrl>
         EffectCtrl.PlayFlyInClickPoint(claim, CurrencyPropsIdEnum.Coin, offlineIncomeCount, showAwardTip: true);
 
     /// <summary>A clock that has gone backwards counts as no time at all.</summary>
-    private static long SecondsSince(string stamp) =>
-        stamp != LeaveStamp.Never && LeaveStamp.Parse(stamp) is { } left
+    private static long SecondsSince(long stamp) =>
+        LeaveStamp.Parse(stamp) is { } left
             ? Math.Max(0, (long)(Clock.TrustedNow.ToUniversalTime() - left.ToUniversalTime()).TotalSeconds)
             : 0;
 }
