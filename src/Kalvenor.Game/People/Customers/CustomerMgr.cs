@@ -13,7 +13,11 @@ public static partial class CustomerMgr
     private const float FarthestNeighbour = 1000;
 
     private static readonly Dictionary<int, Customer> _customerDic = [];
-    private static readonly MyDictQueue<int, Customer> _poolList = new();
+    /// <summary>
+    /// Those who have left, kept for the next to come, by sex. Each queue holds at once as many as leave a full gym about together, so
+    /// that a rush of leavers never has it grow in the middle of play.
+    /// </summary>
+    private static readonly MyDictQueue<int, Customer> _poolList = new(capacity: 256);
     private static readonly List<int> validBornIdList = [];
     private static readonly List<int> BornProbabilities = [];
     private static TimerEvent _timer;
