@@ -224,7 +224,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         ways ??= [];
         var map = DataCtrl.Instance.Data.CurrentScene;
         var gate = NavPosMgr.Instance.GetEnterGatePos(map);
-        var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
+        var first = NearestTheGate(lines);
         if (first is null)
         {
             return [];
@@ -288,11 +288,28 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         return [.. places];
     }
 
+    /// <summary>The line whose last place in the room lies nearest the gate: the trail outside carries on from its end.</summary>
+    /// <remarks>A loop, not a query: one who steps on to the trail asks it, and a query makes garbage at every asking.</remarks>
+    private static WaitLine? NearestTheGate(IReadOnlyList<WaitLine> lines)
+    {
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+        var (nearest, away) = ((WaitLine?)null, float.MaxValue);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (line.queuePosList.Count >= 2 && line.queuePosList[^1].Distance2D(gate) is var distance && distance < away)
+            {
+                (nearest, away) = (line, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     /// <summary>Whether the first place of a trail stands near enough to the end of the line nearest the gate to read as behind it.</summary>
     internal static bool CarriesOn(IReadOnlyList<WaitLine> lines, Vector3[] trail)
     {
-        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
-        var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
+        var first = NearestTheGate(lines);
         if (first is null || trail.Length == 0)
         {
             return true;
@@ -402,6 +419,32 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
         LogUtils.Error($"[{LineType}]Error queueIndex:{index} and poslist length :{queuePosList.Count}", true);
         return queuePosList.Count > 0 ? queuePosList[0] : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The place that one waiting at this place of the line faces: the one in front of him. On the trail that a room's lines take turns
+    /// of outside, that is the trail's place before his, whichever line it is of, for that is the one he stands behind, a step off, as
+    /// the trail is laid; his own line's place before his may lie a few places on, round a bend.
+    /// </summary>
+    public Vector3 GetPosAhead(int index)
+    {
+        var outside = index - queuePosList.Count;
+        if (outside >= 0 && index < MaxQueueCount && queuePosList.Count >= 2 && outside < Overflow().Length)
+        {
+            var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
+            var along = turn + (outside * lines);
+            if (along >= 1 && WaitLineMgr.GetOverflowTrail(LineType) is { } trail && along < trail.Length)
+            {
+                return trail[along - 1];
+            }
+
+            if (along == 0 && NearestTheGate(WaitLineMgr.GetWaitLines(LineType)) is { } first)
+            {
+                return first.queuePosList[^1];
+            }
+        }
+
+        return GetPosInQueue(index - 1);
     }
 
     public int[] GetAllCustomerID() => [.. customerQueue];
