@@ -13,9 +13,8 @@ return CommandLine.Run(args, launch =>
         if (launch.Clock is { } start)
             Clock.MoveTo(start);
         GameBoot.CompileAhead(launch.Game);
-        GameContent.Register();
+        using var window = GameWindow.OpenBeside(GameContent.Register, launch.Size);
         GameBoot.Start(launch.Game);
-        using var window = new GameWindow(launch.Size);
         new WindowLoop(window).Run();
         return 0;
     }

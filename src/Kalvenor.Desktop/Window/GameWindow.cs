@@ -38,6 +38,18 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>
+    /// Opens the window while work of the start that needs none, registering the content, runs on another core: each takes a tenth
+    /// of a second or so, and the window only ever waits on the display and the graphics driver.
+    /// </summary>
+    public static GameWindow OpenBeside(Action work, (int Width, int Height)? size, bool hidden = false)
+    {
+        var beside = Task.Run(work);
+        var window = new GameWindow(size, hidden);
+        beside.GetAwaiter().GetResult();
+        return window;
+    }
+
     /// <summary>In real pixels, of which a dense screen has more than it has points.</summary>
     public static (int Width, int Height) PixelSize => (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
 

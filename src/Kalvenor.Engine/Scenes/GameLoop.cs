@@ -22,6 +22,13 @@ public static class GameLoop
 
     static bool hasQuit;
 
+    /// <summary>
+    /// Work that runs over several frames with pauses between them, as a map coming up does, holds the collection that its heavy
+    /// frames owe and ends with <see cref="CollectNow"/>: collected in each pause, the scraps of one load were gathered two or three
+    /// times over, and the first frame of the map waited for each.
+    /// </summary>
+    public static bool HoldsCollection { get; set; }
+
     public static bool IsPaused { get; private set; }
 
     /// <summary>The game has asked to close; the host answers by calling <see cref="Quit"/>.</summary>
@@ -50,11 +57,16 @@ public static class GameLoop
         Drawable.Shown.Compact();
         if (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore > HeavyFrameBytes)
             owesCollection = true;
-        else if (owesCollection)
-        {
-            owesCollection = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
+        else if (owesCollection && !HoldsCollection)
+            CollectNow();
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    /// <summary>A full collection that hands what was freed back to the system, and settles whatever the heavy frames before owed.</summary>
+    public static void CollectNow()
+    {
+        owesCollection = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     }
 

@@ -28,6 +28,30 @@ public sealed class FrameMemoryTests : EngineTest
         Assert.DoesNotContain(left, scrap => scrap.IsAlive);
     }
 
+    /// <summary>A load's heavy frames and the pauses between them are collected once, when it says that it is done.</summary>
+    [Fact]
+    public void AHeldCollectionWaitsForTheEndOfTheWork()
+    {
+        Run(0.04f);
+        var left = new List<WeakReference>();
+        GameLoop.HoldsCollection = true;
+        try
+        {
+            // A heavy frame and then a light one, as a map's building and the pause after it.
+            Assert.True(GC.TryStartNoGCRegion(16 << 20));
+            MainThread.Post(() => Scraps(megabytes: 6, left));
+            Run(0.04f);
+            GC.EndNoGCRegion();
+        }
+        finally
+        {
+            GameLoop.HoldsCollection = false;
+        }
+
+        GameLoop.CollectNow();
+        Assert.DoesNotContain(left, scrap => scrap.IsAlive);
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     static void Scraps(int megabytes, List<WeakReference> left)
     {

@@ -88,8 +88,11 @@ sealed record BenchCommand(string? Only)
             Console.WriteLine(line);
     }
 
-    /// <summary>The prescribed pauses pass on the manual clock, so only real work is counted.</summary>
-    static void MeasureStartFrom(string folder) => GameDriver.Play(new() { DataFolder = folder }, game =>
+    /// <summary>
+    /// The prescribed pauses pass on the manual clock, so only real work is counted. The window opens where the game's does, as the
+    /// content is registered.
+    /// </summary>
+    static void MeasureStartFrom(string folder) => GameDriver.Play(new() { DataFolder = folder, Draws = true }, game =>
     {
         game.DrawFrame();
         Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);

@@ -33,7 +33,10 @@ public sealed partial class GameDriver
         MainThread.Adopt();
         Resize(Portrait);
         GameBoot.CompileAhead(Options);
-        GameContent.Register();
+        if (setup.Draws)
+            window = OpenWindow(beside: GameContent.Register);
+        else
+            GameContent.Register();
     }
 
     public event Action? Stepped;
@@ -187,10 +190,10 @@ public sealed partial class GameDriver
         File.WriteAllBytes(file, png.AsSpan());
     }
 
-    static GameWindow OpenWindow()
+    static GameWindow OpenWindow(Action? beside = null)
     {
         VirtualScreen.Ensure();
-        return new GameWindow(Portrait, hidden: true);
+        return beside is null ? new GameWindow(Portrait, hidden: true) : GameWindow.OpenBeside(beside, Portrait, hidden: true);
     }
 
     void Hear(LogLevel level, string line)

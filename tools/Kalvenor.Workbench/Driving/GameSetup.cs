@@ -17,6 +17,9 @@ public sealed record GameSetup
     /// <summary>Whether the tutorial runs, as it does for a real player.</summary>
     public bool Tutorial { get; init; }
 
+    /// <summary>Whether frames are drawn: the window then opens at the start, as the game's does, instead of at the first picture.</summary>
+    public bool Draws { get; init; }
+
     /// <summary>False leaves the engine and the assets ready but does not launch the game until <see cref="GameDriver.Launch"/>.</summary>
     public bool Launches { get; init; } = true;
 }

@@ -13,7 +13,7 @@ public sealed class ResourceLoader : IAssetLoader
 
     public Wait UnloadUnusedAssets()
     {
-        GC.Collect();
+        GameLoop.CollectNow();
         return Wait.EndOfFrame;
     }
 }

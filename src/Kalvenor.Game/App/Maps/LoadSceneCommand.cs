@@ -149,7 +149,9 @@ public sealed partial class LoadSceneCommand : BaseCommand
         }
 
         // The inventory changes maps together with the player, so that a save in the middle of a load is sound.
+        // The load's heavy frames are collected once, as it unloads what the map before left behind.
         IsLoadSceneFinish = false;
+        GameLoop.HoldsCollection = true;
         nowLoadSceneId = Player.CurrentScene = mapId;
         backpack.OnLoadGameData();
         if (!Player.OpenSceneIDs.Contains(mapId))
@@ -214,6 +216,7 @@ public sealed partial class LoadSceneCommand : BaseCommand
         yield return LoaderCtrl.Instance.UnloadUnusedAssets();
 
         IsLoadSceneFinish = true;
+        GameLoop.HoldsCollection = false;
         Log.Guard(Welcome);
         if (waitingMapId is { } next)
         {

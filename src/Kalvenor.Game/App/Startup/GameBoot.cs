@@ -22,6 +22,10 @@ public static class GameBoot
     {
         ProfileOptimization.SetProfileRoot(FolderOf(options));
         ProfileOptimization.StartProfile(CompiledAtStartFile);
+
+        // Registering the content looks through every type of the game for the views of its windows, which loads them all: some
+        // thirty milliseconds, which another core spends while the main thread registers the models and pictures before them.
+        Task.Run(typeof(GameBoot).Assembly.GetTypes);
     }
 
     /// <summary>Opens the data folder and builds the first scene, whose launcher does the rest over the next frames.</summary>

@@ -24,6 +24,19 @@ public sealed class FloorObstacles
     private readonly List<MeshView> views = [];
     private readonly List<Animator> animators = [];
 
+    /// <summary>What the survey found, in its order: a place taken, or a mesh standing somewhere whose footprint is taken.</summary>
+    private readonly List<Piece> pieces = [];
+
+    /// <summary>The footprint of each piece, by its place in <see cref="found"/>, or -1 for a place taken outright.</summary>
+    private readonly List<int> footprintOf = [];
+
+    /// <summary>Every footprint that the survey needs, each once, known before or taken now.</summary>
+    private List<Rect>[] found = [];
+    private readonly Dictionary<(Mesh Mesh, Matrix4x4 Place, float Floor), int> foundAt = [];
+
+    /// <summary>The pieces whose footprints were not known, and where theirs go.</summary>
+    private readonly List<(Piece Piece, int At)> unknown = [];
+
     /// <summary>How many poses of a machine's movement are taken to find the floor that it sweeps.</summary>
     private const int SweepSteps = 8;
 
@@ -33,20 +46,13 @@ public sealed class FloorObstacles
     /// </summary>
     private readonly ConditionalWeakTable<Mesh, Dictionary<(Matrix4x4 Place, float Floor), List<Rect>>> footprints = [];
 
-    /// <summary>The corners of the mesh whose footprint is being taken, where it stands, and the rectangles of its faces.</summary>
-    private Vector3[] corners = [];
-    private readonly List<Rect> faces = [];
-
-    /// <summary>The left, bottom, right and top of each rectangle kept so far as outermost.</summary>
-    private Vector4[] keptCorners = [];
-
     /// <summary>
     /// Every venue's machines, each slot one thing, shown or about to pop in, with the places where their users and those in line
     /// stand, and the map's wall pieces as they are shown. The venues' walls and furnishings are left out of the floors themselves.
     /// </summary>
     public List<Obstacle> Survey()
     {
-        obstacles.Clear();
+        pieces.Clear();
         var group = 0;
         foreach (var venue in VenueCtrl.Venues)
         {
@@ -61,7 +67,7 @@ public sealed class FloorObstacles
                 ++group;
                 foreach (var place in line.queuePosList.Take(line.MaxQueueCount))
                 {
-                    obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group, IsPlace: true));
+                    pieces.Add(new(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group, IsPlace: true)));
                 }
             }
 
@@ -75,7 +81,7 @@ public sealed class FloorObstacles
 
                     // Whoever steps on or off a machine stands at its side for a moment.
                     var user = equipment.GetJoinPosition();
-                    obstacles.Add(new(Rect.Between(new Vector2(user.X, user.Z) - Waiting, new Vector2(user.X, user.Z) + Waiting), group));
+                    pieces.Add(new(new(Rect.Between(new Vector2(user.X, user.Z) - Waiting, new Vector2(user.X, user.Z) + Waiting), group)));
                 }
             }
         }
@@ -89,7 +95,7 @@ public sealed class FloorObstacles
             }
         }
 
-        return obstacles;
+        return Footprints();
 
         // What a machine's moving parts sweep as they go round, an oar through its stroke, say, and not only where they rest now.
         void AddSweeps(Node slot, float floor, int thing)
@@ -120,10 +126,7 @@ public sealed class FloorObstacles
                     continue;
                 }
 
-                foreach (var area in Footprint(view, floor))
-                {
-                    obstacles.Add(new(area, thing));
-                }
+                pieces.Add(new(new(default, thing), view.Mesh, view.Node.WorldMatrix, floor));
             }
         }
     }
@@ -153,85 +156,164 @@ public sealed class FloorObstacles
         return obstacles;
     }
 
-    /// <summary>What one mesh covers of the floor, face by face, remembered while it stays where it is.</summary>
-    private List<Rect> Footprint(MeshView view, float floor)
-    {
-        var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
-        var known = footprints.GetOrCreateValue(mesh);
-        if (known.TryGetValue((place, floor), out var areas))
-        {
-            return areas;
-        }
-
-        // A part that moves, a wheel or a pedal, would leave a footprint at every rebuild.
-        if (known.Count >= MostPlacesKnown)
-        {
-            known.Clear();
-        }
-
-        if (corners.Length < mesh.Vertices.Length)
-        {
-            corners = new Vector3[mesh.Vertices.Length];
-        }
-
-        for (var i = 0; i < mesh.Vertices.Length; i++)
-        {
-            corners[i] = Vector3.Transform(mesh.Vertices[i].Position, place);
-        }
-
-        faces.Clear();
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
-            var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-
-            // An upright face covers nothing of the floor.
-            if (max.Y > floor + Ankle && min.Y < floor + Head && max.X > min.X && max.Z > min.Z)
-            {
-                faces.Add(Rect.Between(new(min.X, min.Z), new(max.X, max.Z)));
-            }
-        }
-
-        return known[(place, floor)] = Outermost(faces);
-    }
-
     /// <summary>
-    /// The rectangles that lie inside no other, each once: the two halves of a face cover one, and a bevelled model's faces mostly
-    /// cover parts of its top; the floor is kept clear of the whole the same without them.
+    /// The obstacles of what the survey found, in its order. The footprints not yet known are taken side by side on other cores: at a
+    /// start every machine and wall piece of the gym is new, some five hundred meshes, which took the main thread forty milliseconds.
     /// </summary>
-    private List<Rect> Outermost(List<Rect> areas)
+    private List<Obstacle> Footprints()
     {
-        areas.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
-        var outermost = new List<Rect>();
-        if (keptCorners.Length < areas.Count)
+        if (found.Length < pieces.Count)
         {
-            keptCorners = new Vector4[areas.Count];
+            found = new List<Rect>[pieces.Count];
         }
 
-        // A mesh has a hundred faces or so, and each is held against every rectangle kept before it: with the corners worked out once
-        // and side by side, that goes quickly even before the runtime has optimised it, which at a start it has not.
-        foreach (var area in areas)
+        footprintOf.Clear();
+        foundAt.Clear();
+        unknown.Clear();
+        foreach (var piece in pieces)
         {
-            var (x, y, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
-            var inside = false;
-            for (var i = 0; i < outermost.Count; i++)
+            if (piece.Mesh is not { } mesh)
             {
-                var outer = keptCorners[i];
-                if (x >= outer.X && y >= outer.Y && right <= outer.Z && top <= outer.W)
+                footprintOf.Add(-1);
+                continue;
+            }
+
+            if (!foundAt.TryGetValue((mesh, piece.Place, piece.Floor), out var at))
+            {
+                foundAt[(mesh, piece.Place, piece.Floor)] = at = foundAt.Count;
+                if (Known(mesh).TryGetValue((piece.Place, piece.Floor), out var areas))
                 {
-                    inside = true;
-                    break;
+                    found[at] = areas;
+                }
+                else
+                {
+                    unknown.Add((piece, at));
                 }
             }
 
-            if (!inside)
+            footprintOf.Add(at);
+        }
+
+        Parallel.For(0, unknown.Count, () => new Measure(), (i, _, measure) =>
+        {
+            found[unknown[i].At] = measure.Footprint(unknown[i].Piece);
+            return measure;
+        }, _ => { });
+
+        foreach (var (piece, at) in unknown)
+        {
+            // A part that moves, a wheel or a pedal, would leave a footprint at every rebuild.
+            var known = Known(piece.Mesh!);
+            if (known.Count >= MostPlacesKnown)
             {
-                keptCorners[outermost.Count] = new(x, y, right, top);
-                outermost.Add(area);
+                known.Clear();
+            }
+
+            known[(piece.Place, piece.Floor)] = found[at];
+        }
+
+        obstacles.Clear();
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (footprintOf[i] < 0)
+            {
+                obstacles.Add(pieces[i].Taken);
+                continue;
+            }
+
+            foreach (var area in found[footprintOf[i]])
+            {
+                obstacles.Add(new(area, pieces[i].Taken.Group));
             }
         }
 
-        return outermost;
+        Array.Clear(found, 0, foundAt.Count);
+        return obstacles;
+    }
+
+    private Dictionary<(Matrix4x4 Place, float Floor), List<Rect>> Known(Mesh mesh) => footprints.GetOrCreateValue(mesh);
+
+    /// <summary>A place taken outright, or a mesh standing somewhere, part of a thing, whose footprint on a floor is taken.</summary>
+    private readonly record struct Piece(Obstacle Taken, Mesh? Mesh = null, Matrix4x4 Place = default, float Floor = 0);
+
+    /// <summary>Takes footprints, one at a time, with room of its own for the work.</summary>
+    private sealed class Measure
+    {
+        /// <summary>The corners of the mesh whose footprint is being taken, where it stands, and the rectangles of its faces.</summary>
+        private Vector3[] corners = [];
+        private readonly List<Rect> faces = [];
+
+        /// <summary>The left, bottom, right and top of each rectangle kept so far as outermost.</summary>
+        private Vector4[] keptCorners = [];
+
+        /// <summary>What one mesh covers of the floor, face by face.</summary>
+        public List<Rect> Footprint(Piece piece)
+        {
+            var (mesh, place, floor) = (piece.Mesh!, piece.Place, piece.Floor);
+            if (corners.Length < mesh.Vertices.Length)
+            {
+                corners = new Vector3[mesh.Vertices.Length];
+            }
+
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+            {
+                corners[i] = Vector3.Transform(mesh.Vertices[i].Position, place);
+            }
+
+            faces.Clear();
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                var (a, b, c) = (corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+                var (min, max) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+
+                // An upright face covers nothing of the floor.
+                if (max.Y > floor + Ankle && min.Y < floor + Head && max.X > min.X && max.Z > min.Z)
+                {
+                    faces.Add(Rect.Between(new(min.X, min.Z), new(max.X, max.Z)));
+                }
+            }
+
+            return Outermost(faces);
+        }
+
+        /// <summary>
+        /// The rectangles that lie inside no other, each once: the two halves of a face cover one, and a bevelled model's faces mostly
+        /// cover parts of its top; the floor is kept clear of the whole the same without them.
+        /// </summary>
+        private List<Rect> Outermost(List<Rect> areas)
+        {
+            areas.Sort(static (a, b) => (b.Width * b.Height).CompareTo(a.Width * a.Height));
+            var outermost = new List<Rect>();
+            if (keptCorners.Length < areas.Count)
+            {
+                keptCorners = new Vector4[areas.Count];
+            }
+
+            // A mesh has a hundred faces or so, and each is held against every rectangle kept before it: with the corners worked out
+            // once and side by side, that goes quickly even before the runtime has optimised it, which at a start it has not.
+            foreach (var area in areas)
+            {
+                var (x, y, right, top) = (area.X, area.Y, area.X + area.Width, area.Y + area.Height);
+                var inside = false;
+                for (var i = 0; i < outermost.Count; i++)
+                {
+                    var outer = keptCorners[i];
+                    if (x >= outer.X && y >= outer.Y && right <= outer.Z && top <= outer.W)
+                    {
+                        inside = true;
+                        break;
+                    }
+                }
+
+                if (!inside)
+                {
+                    keptCorners[outermost.Count] = new(x, y, right, top);
+                    outermost.Add(area);
+                }
+            }
+
+            return outermost;
+        }
     }
 
     /// <summary>
