@@ -5,7 +5,7 @@ namespace Kalvenor.Game.Shop;
 /// <summary>
 /// The shop. Its sections and their products are made once, and it is kept for the whole run; every show decides afresh which sections
 /// and products are on offer on this map. Making all the products at once would stall the first opening, so it makes those in sight
-/// at once, and the rest a section a frame after.
+/// at once, and the rest a section a frame after. The gift packs at the top are made only down to the bottom of the view.
 /// </summary>
 [UIWindowConfigBinding(isFullScreenWindow: true, autoReleaseSecs: UIWindowConfigBindingAttribute.Never)]
 public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
@@ -186,11 +186,20 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         StoreSystemCtrl.Instance.UpdateRedShop();
     }
 
-    /// <summary>Makes the products of the sections down to this place, and of the gift packs, whose showing depends on theirs.</summary>
+    /// <summary>
+    /// Makes the products of the sections down to this place, which the list can be scrolled to only once those above it are made, and
+    /// gift packs till one of them is on offer: whether their section shows depends on that. Gift packs at the place itself are made
+    /// as far as they are in sight.
+    /// </summary>
     private void MakeThrough(int position)
     {
-        MakeSection(topIndex);
-        while (unmade.Count > 0 && unmade.Min <= position)
+        var packs = itemCtrlDic.GetOrAdd(GiftPacks);
+        while (unmade.Contains(topIndex) && !packs.Any(pack => pack.gameObject.Active))
+        {
+            MakeOf(topIndex, 1);
+        }
+
+        while (unmade.Count > 0 && (unmade.Min < position || (unmade.Min == position && position != topIndex)))
         {
             MakeSection(unmade.Min);
         }
@@ -223,9 +232,42 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
                 break;
             }
 
-            MakeSection(position);
+            // Gift packs that fill the view leave the sections after them below it, with no need to lay the list out again to see so.
+            if (position == topIndex)
+            {
+                if (MakeGiftPacksInto(ui.ScrollView.Offset + ui.ScrollView.Viewport.Size.Y - top - block.Size.Y))
+                {
+                    break;
+                }
+            }
+            else
+            {
+                MakeSection(position);
+            }
+
             isLaidOut = false;
         }
+    }
+
+    /// <summary>
+    /// Makes gift packs until those on offer fill this much room below the ones made, each as tall as the first one shown, and answers
+    /// whether they do.
+    /// </summary>
+    private bool MakeGiftPacksInto(float room)
+    {
+        var packs = itemCtrlDic.GetOrAdd(GiftPacks);
+        var height = packs.FirstOrDefault(pack => pack.gameObject.Active)?.gameObject is Widget shown ? shown.Size.Y : 0;
+        while (room > 0 && unmade.Contains(topIndex))
+        {
+            var made = packs.Count;
+            MakeOf(topIndex, 1);
+            if (packs.Count > made && packs[^1].gameObject.Active)
+            {
+                room -= Math.Max(height, 1);
+            }
+        }
+
+        return room <= 0;
     }
 
     /// <summary>One section a frame, till all are made.</summary>
@@ -241,15 +283,24 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         }
     }
 
-    private void MakeSection(int position)
+    private void MakeSection(int position) => MakeOf(position, int.MaxValue);
+
+    /// <summary>Makes up to this many more of a section's products; one that has them all, or failed to make them, is made.</summary>
+    private void MakeOf(int position, int most)
     {
-        if (!unmade.Remove(position))
+        if (!unmade.Contains(position))
         {
             return;
         }
 
         var row = Sections[position];
-        Log.Guard(() => MakeElements(row.Id, ui.Shelves[row.RealIndex]));
+        var made = itemCtrlDic.GetValueOrDefault(row.Id)?.Count ?? 0;
+        var isWhole = true;
+        Log.Guard(() => isWhole = MakeElements(row.Id, ui.Shelves[row.RealIndex], most));
+        if (isWhole)
+        {
+            unmade.Remove(position);
+        }
 
         // A section made while the shop is on show learns at once what it offers, as the others did when it opened.
         if (!IsOpening)
@@ -257,7 +308,7 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
             return;
         }
 
-        foreach (var element in itemCtrlDic.GetValueOrDefault(row.Id, []))
+        foreach (var element in itemCtrlDic.GetValueOrDefault(row.Id, []).Skip(made))
         {
             Log.Guard(element.OnShow);
             Log.Guard(element.OnRefresh);
@@ -269,33 +320,38 @@ public sealed class StoreWindow : UIWindow<uiStoreWindow>, ITakesArguments
         }
     }
 
-    /// <summary>Makes a section's products: one element of the section's class for each, or for the coach boxes one for all four.</summary>
-    private void MakeElements(int key, Widget shelf)
+    /// <summary>
+    /// Makes up to this many more of a section's products, in order: one element of the section's class for each, or for the coach
+    /// boxes one for all four. Answers whether the section has them all.
+    /// </summary>
+    private bool MakeElements(int key, Widget shelf, int most) => key switch
     {
-        switch (key)
-        {
-            case 0: InstanceItemCtrls<StoreProduct0Element>(key, shelf); break;
-            case 1: InstanceItemCtrls<StoreProduct1Element>(key, shelf); break;
-            case 2: InstanceItemCtrls<StoreProduct2Element>(key, shelf); break;
-            case 3: InstanceItemCtrls<StoreProduct3Element>(key, shelf); break;
-            case 4: InstanceItemCtrls<StoreProduct4Element>(key, shelf); break;
-            case 7 or 13 or 14: InstanceItemCtrls<StoreProduct7Element>(key, shelf); break;
-            case CoachBoxes: InstanceItemCtrls<StoreProduct15Element>(key, shelf, 1); break;
-            case SafesOfMars or SafesOfPark: InstanceItemCtrls<StoreProduct11Element>(key, shelf); break;
-            case 17: InstanceItemCtrls<StoreProduct12Element>(key, shelf); break;
-            case 22 or ChristmasPacks: InstanceItemCtrls<StoreProduct18Element>(key, shelf); break;
-        }
-    }
+        0 => InstanceItemCtrls<StoreProduct0Element>(key, shelf, most),
+        1 => InstanceItemCtrls<StoreProduct1Element>(key, shelf, most),
+        2 => InstanceItemCtrls<StoreProduct2Element>(key, shelf, most),
+        3 => InstanceItemCtrls<StoreProduct3Element>(key, shelf, most),
+        4 => InstanceItemCtrls<StoreProduct4Element>(key, shelf, most),
+        7 or 13 or 14 => InstanceItemCtrls<StoreProduct7Element>(key, shelf, most),
+        CoachBoxes => InstanceItemCtrls<StoreProduct15Element>(key, shelf, most, count: 1),
+        SafesOfMars or SafesOfPark => InstanceItemCtrls<StoreProduct11Element>(key, shelf, most),
+        17 => InstanceItemCtrls<StoreProduct12Element>(key, shelf, most),
+        22 or ChristmasPacks => InstanceItemCtrls<StoreProduct18Element>(key, shelf, most),
+        _ => true,
+    };
 
-    /// <param name="count">How many elements to make; 0 makes one for each product.</param>
-    private void InstanceItemCtrls<T>(int key, Widget parent, int count = 0) where T : StoreProductBaseElement, new()
+    /// <param name="count">How many elements the section has; 0 makes one for each product.</param>
+    private bool InstanceItemCtrls<T>(int key, Widget parent, int most, int count = 0) where T : StoreProductBaseElement, new()
     {
         var elements = itemCtrlDic.GetOrAdd(key);
         var products = StoreSystemCtrl.Instance.GetConfigDatasByEffectType(key);
-        for (var i = 0; i < (count > 0 ? count : products.Count); i++)
+        var all = count > 0 ? count : products.Count;
+        for (var made = 0; made < most && elements.Count < all; made++)
         {
-            elements.Keep(UICtrl.CreateElement<T>(parent)).SetElementInfo(products[i]);
+            var product = products[elements.Count];
+            elements.Keep(UICtrl.CreateElement<T>(parent)).SetElementInfo(product);
         }
+
+        return elements.Count >= all;
     }
 
     private void OnSuccessBuyProduct(BaseEventArgs args)

@@ -108,13 +108,17 @@ public class StoreWindowTests
         game.Build(EnumVenue.RunMachine, 50);
         game.Build(EnumVenue.JumpingJack, 10);
 
-        // At the top, at a section that fills the view, and at one that leaves room for the next; each time a shop made anew.
+        // At the top, at a section that fills the view, and at one that leaves room for the next; each time a shop made anew. At the
+        // top, the gift packs below the view are left for the frames after.
+        var packs = StoreSystemCtrl.Instance.GetConfigDatasByEffectType(0).Count;
         foreach (var effectType in (int[])[0, 3, 2])
         {
             StoreWindow.MoveToIndex(effectType);
             var opened = InSight(game);
+            var packsAtFirst = game.Find(Content + "section0/shelf").Children.Count;
             game.Wait(1);
             Assert.Equal(InSight(game), opened);
+            Assert.InRange(packsAtFirst, effectType == 0 ? 1 : packs, effectType == 0 ? packs - 1 : packs);
             UICtrl.DestoryWindow<StoreWindow>();
         }
 
