@@ -24,6 +24,9 @@ public sealed class WalkMesh
     const int MostKeptCorners = 4 * MostCachedRoutes;
     const int AnyIsland = 0;
 
+    /// <summary>How much longer than the row's spacing a step up a row of places may be, for the rounding of where each was laid.</summary>
+    const float OnePlace = 1.05f;
+
     /// <summary>How many times as far a step beside an obstacle and one under it count as one in the open.</summary>
     static readonly float[] CrampedCosts = [1, 8, 40];
 
@@ -214,6 +217,8 @@ public sealed class WalkMesh
             start = NearestCell(from, islands[goal]);
         if (start < 0 || goal < 0 || islands[start] != islands[goal])
             return -1;
+        if (IsStepWithinOne(from, to))
+            return 0;
         var (startsOff, endsOff) = (start != CellOf(from), goal != CellOf(to));
         var between = CornersBetween(start, goal);
         var count = between.Length + (startsOff ? 1 : 0) + (endsOff ? 1 : 0);
@@ -300,7 +305,8 @@ public sealed class WalkMesh
     /// again, or down and up, would cut through the platform at a height in between: such a way is not straight, and the walker
     /// turns on the platform or at its foot instead.
     /// </remarks>
-    bool CanSee(int from, int to)
+    /// <param name="besideThings">Whether floor that comes close to an obstacle counts as clear.</param>
+    bool CanSee(int from, int to, bool besideThings = false)
     {
         var (dx, dz) = (to % columns - from % columns, to / columns - from / columns);
         var (stepX, stepZ) = (Math.Sign(dx), Math.Sign(dz) * columns);
@@ -308,10 +314,10 @@ public sealed class WalkMesh
         var (height, climb) = (heights[from], 0);
         for (int cell = from, error = dx - dz; cell != to;)
         {
-            if (error == 0 && IsBlocked(cell + stepX))
+            if (error == 0 && IsBlocked(cell + stepX, besideThings))
                 return false;
             (cell, error) = error > 0 ? (cell + stepX, error - 2 * dz) : (cell + stepZ, error + 2 * dx);
-            if (IsBlocked(cell))
+            if (IsBlocked(cell, besideThings))
                 return false;
             if (MathF.Abs(heights[cell] - height) > Step)
             {
@@ -423,6 +429,69 @@ public sealed class WalkMesh
         return filed.AsSpan(squareStarts[at], squareStarts[at + 1] - squareStarts[at]);
     }
 
+    /// <summary>
+    /// Whether the step is one place up a row of places (a line's, say): from one place to the next of the same row, no farther than
+    /// the row's spacing there, over clear floor that crosses nothing else and passes nothing else close by. Such a step is taken
+    /// straight. The search keeps clear of the row's own places as of anything, and would lead out of it and back in again, a longer
+    /// way on which the one behind catches up.
+    /// </summary>
+    bool IsStepWithinOne(Vector3 from, Vector3 to)
+    {
+        var (a, b) = (new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        if (filed.Length == 0 || PlaceStoodOn(a) is not { } start || PlaceStoodOn(b) is not { } end || start.Group != end.Group
+            || Vector2.Distance(a, b) > OnePlace * Spacing(start, Vector2.Distance(a, b))
+            || !CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true))
+            return false;
+        var (min, max) = (SquareOf(Vector2.Min(a, b)), SquareOf(Vector2.Max(a, b)));
+        for (var x = min.X; x <= max.X; x++)
+        {
+            for (var z = min.Z; z <= max.Z; z++)
+            {
+                foreach (var obstacle in FiledIn((x, z)))
+                {
+                    var own = obstacle.Group == start.Group;
+                    if (!(own && obstacle.IsPlace) && Cuts(own ? obstacle.Area : obstacle.Area.Grow(Clearance), a, b))
+                        return false;
+                }
+            }
+        }
+        return true;
+    }
+
+    /// <summary>The place that a point stands on, the one whose middle is nearest where places overlap; none off every place.</summary>
+    Obstacle? PlaceStoodOn(Vector2 point)
+    {
+        var (best, nearest) = ((Obstacle?)null, float.MaxValue);
+        foreach (var obstacle in FiledIn(SquareOf(point)))
+        {
+            if (obstacle.IsPlace && obstacle.Area.Contains(point) && Vector2.Distance(obstacle.Area.Center, point) is var away && away < nearest)
+                (best, nearest) = (obstacle, away);
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// How far a place stands from the nearest other place of its row, looking no farther than twice the given distance, which
+    /// it answers when none is as near.
+    /// </summary>
+    float Spacing(Obstacle place, float within)
+    {
+        var (middle, nearest) = (place.Area.Center, within * 2);
+        var (min, max) = (SquareOf(middle - new Vector2(nearest)), SquareOf(middle + new Vector2(nearest)));
+        for (var x = min.X; x <= max.X; x++)
+        {
+            for (var z = min.Z; z <= max.Z; z++)
+            {
+                foreach (var other in FiledIn((x, z)))
+                {
+                    if (other.IsPlace && other.Group == place.Group && other.Area != place.Area)
+                        nearest = MathF.Min(nearest, Vector2.Distance(other.Area.Center, middle));
+                }
+            }
+        }
+        return nearest;
+    }
+
     /// <summary>The groups of the obstacles that a point stands in or right beside, in a set that the next call fills again.</summary>
     HashSet<int> GroupsAt(Vector2 point)
     {
@@ -513,7 +582,7 @@ public sealed class WalkMesh
 
     int CellOf(Vector3 point) => IsWalkable(point) ? Row(point) * columns + Column(point) : -1;
 
-    bool IsBlocked(int cell) => islands[cell] == 0 || cramped[cell] != 0;
+    bool IsBlocked(int cell, bool besideThings = false) => islands[cell] == 0 || (!besideThings && cramped[cell] != 0);
 
     bool IsOpen(int x, int z) => (uint)x < columns && (uint)z < rows && islands[z * columns + x] != 0;
 
@@ -525,7 +594,8 @@ public sealed class WalkMesh
 }
 
 /// <summary>Something that stands on the floor, seen from above; the parts of one thing share a group.</summary>
-public readonly record struct Obstacle(Rect Area, int Group);
+/// <param name="IsPlace">Whether it is where somebody stands in turn, one of a row of such places that share a group, as a line's do.</param>
+public readonly record struct Obstacle(Rect Area, int Group, bool IsPlace = false);
 
 /// <summary>Whether the straight way between two cells of a floor, as it stood, was clear.</summary>
 readonly record struct Sighting(int Stamp, int From, int To, bool IsClear);

@@ -45,6 +45,12 @@ public partial class Node(string name)
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// How many times this node or one below it has come into the tree's view or gone from it: a change here says that something
+    /// appeared or went somewhere below, without looking over all of it.
+    /// </summary>
+    public int ShownOrHiddenBelow { get; private set; }
+
     /// <summary>Heard as the node begins to be destroyed, while it and all below it are still whole.</summary>
     public event Action? Destroying;
 
@@ -184,8 +190,11 @@ public partial class Node(string name)
     /// <summary>The whole subtree knows its new state before any component hears of it.</summary>
     void RefreshActive()
     {
-        if (SpreadActive())
-            RefreshComponents();
+        if (!SpreadActive())
+            return;
+        for (var node = this; node is not null; node = node.parent)
+            node.ShownOrHiddenBelow++;
+        RefreshComponents();
     }
 
     bool SpreadActive()

@@ -88,6 +88,31 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(seat, walker.Node.Position);
     }
 
+    /// <summary>
+    /// The places of one line are one row: a step from one of them to the next is walked straight along the line. One that skips a
+    /// place, that something else stands across, that leads to another row, that crosses a wall between two places a step apart, or
+    /// that goes from a machine's side into the machine, is searched round as any other.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 3.3f, 2, 2, true)]
+    [InlineData(2, 4.6f, 2, 2, false)]
+    [InlineData(2, 9.6f, 2, 7, false)]
+    [InlineData(2, 4.6f, 2, 7, false)]
+    [InlineData(3.4f, 5, 6.6f, 5, false)]
+    [InlineData(8, 2, 8.5f, 3.5f, false)]
+    public void AStepUpALineIsStraightOnlyToTheNextPlaceOverClearFloor(float fromX, float fromZ, float toX, float toZ, bool straight)
+    {
+        static Obstacle Place(float x, float z, int group) => new(new(x - 0.3f, z - 0.3f, 0.6f, 0.6f), group, IsPlace: true);
+        Obstacle[] standing =
+        [
+            Place(2, 2, 1), Place(2, 3.3f, 1), Place(2, 4.6f, 1), Place(2, 7, 2), Place(2, 9.6f, 2), new(new(1.5f, 8, 1, 0.6f), 3),
+            Place(3.4f, 5, 4), Place(6.6f, 5, 4), new(new(7.7f, 1.7f, 0.6f, 0.6f), 5), new(new(8, 3, 1, 1), 5),
+        ];
+        WalkMesh.Current = new(Floors(West, East, FarDoor), standing);
+        var route = WalkMesh.Current.FindRoute(new(fromX, 0, fromZ), new(toX, 0, toZ))!;
+        Assert.Equal(straight, route.Length == 0);
+    }
+
     [Fact]
     public void AWalkerCrossingAPlatformOnHisWayToAnotherWalksOverItInsteadOfCuttingThroughIt()
     {

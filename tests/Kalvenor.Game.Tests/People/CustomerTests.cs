@@ -102,7 +102,7 @@ public sealed class CustomerTests
         const float Seconds = 2;
         game.OpenQuietGym(level: 1, venues: 3);
         game.Resize(GameDriver.Portrait);
-        var crowd = Enumerable.Range(0, 6).Select(_ => CustomerMgr.CreateCustomerByType(default, 1)).ToList();
+        var crowd = Enumerable.Range(0, 10).Select(_ => CustomerMgr.CreateCustomerByType(default, 1)).ToList();
         game.LookAt(crowd[0].Node.Position, 13);
         game.Step();
         foreach (var customer in crowd)
@@ -142,6 +142,40 @@ public sealed class CustomerTests
 
         Assert.True(mostWaiting > 0 && mostShown > 1 && mostMoved > 100, $"{mostShown} shown at most, {mostWaiting} waiting, moved {mostMoved:0} at most");
         Assert.True(seen.All(time => time is > Seconds - 0.1f and < Seconds + 0.1f), $"{mostShown} shown at most, {mostWaiting} waiting; seen for {string.Join(", ", seen)} s");
+    });
+
+    /// <summary>
+    /// An icon that comes up on the main screen all at once, as a timed offer does, over a bubble already shown: the bubble makes way in
+    /// the same frame, as it would for the icon had it been there before.
+    /// </summary>
+    [Fact]
+    public void ABubbleMakesWayForAnIconThatComesUpOverIt() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 3);
+        game.Resize(GameDriver.Portrait);
+        var speaker = CustomerMgr.CreateCustomerByType(default, 1);
+        game.LookAt(speaker.Node.Position, 13);
+        speaker.ShowBubble("Talk_101", 30);
+        game.Wait(1);
+        var bubble = Assert.Single(game.Widgets<AutoFollowTalkEmojiBubble>()).Widget;
+        var shown = Drawn(bubble);
+
+        var icon = UICtrl.GetGroupNode(UIGroupEnum.Main).AddChild(new Widget("icon"));
+        icon.Add<Image>();
+        icon.Size = shown.Size;
+        icon.Position = new(shown.Center, icon.Position.Z);
+        icon.SetActive(false);
+        game.Wait(1);
+        Assert.Equal(shown, Drawn(bubble));
+
+        icon.SetActive(true);
+        game.Step();
+        Assert.True(icon.WorldRect.Overlaps(shown), $"The icon at {icon.WorldRect} was to come up over the bubble at {shown}.");
+        var shared = Drawn(bubble).Intersect(icon.WorldRect);
+        Assert.True(shared.Width <= 1 || shared.Height <= 1, $"The bubble at {Drawn(bubble)} lies under the icon at {icon.WorldRect}.");
+
+        static Rect Drawn(Widget widget) => widget.GetAllInChildren<Graphic>().Where(part => part.IsRunning && part.Node.Name != "tail")
+            .Select(part => part.Widget.WorldRect).Aggregate((all, box) => Rect.Between(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
     });
 
     /// <summary>As when the game closes: the interface goes before the characters, which hide their widgets as they go.</summary>

@@ -42,6 +42,72 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A room busy at every machine, with a full line waiting: as each user finishes, the line moves up a place, and everybody in it
+    /// steps straight on to the place in front, not out of the line and round, where the one behind would catch him up and walk
+    /// into him.
+    /// </summary>
+    [Theory]
+    [InlineData(3, EnumVenue.SkipRope)]
+    [InlineData(1, EnumVenue.CheckIn)]
+    public void ALineMovesUpStraightAlongItself(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(map, venue);
+        CheckingMgr.VenumSuccessValue = 1;
+        var line = WaitLineMgr.GetWaitLine(venue, 1)!;
+        var seats = VenueCtrl.GetVenueByType(venue)!.Equipment.Count(seat => seat.IsShow());
+        var everyone = new List<Customer>();
+        for (var i = 0; i < seats + line.MaxQueueCount; i++)
+        {
+            var customer = CustomerMgr.CreateCustomerByType(line.GetPosInQueue(Math.Min(i, line.MaxQueueCount - 1)), 6);
+            customer.InitCurStatus_GotoVenue(customer.Position, venue);
+            everyone.Add(customer);
+            game.WaitUntil(() => customer.State is CustomerState.IdleInWaitLine or CustomerState.UsingEquipment, mostSeconds: 20);
+        }
+
+        // Where each stood when the line last moved up, and the farthest he has strayed since from the way to his new place.
+        var (from, strayed, inOneAnother) = (new Dictionary<int, Vector3>(), 0f, new HashSet<(int, int)>());
+        var moves = 0;
+        game.WaitUntil(
+            () =>
+            {
+                var inLine = everyone.Where(customer => customer.State is CustomerState.IdleInWaitLine or CustomerState.WalkInWaitLine).ToList();
+                foreach (var customer in inLine)
+                {
+                    if (customer.State == CustomerState.IdleInWaitLine)
+                        from[customer.id] = customer.Position;
+                    // Within the room; from outside, where the line carries on along the corridor, he walks round whatever is in the way.
+                    else if (from.TryGetValue(customer.id, out var was) && line.GetQueueIndexByCustomerID(customer.id) is >= 0 and var index
+                        && index + 1 < line.queuePosList.Count)
+                    {
+                        var to = line.GetPosInQueue(index);
+                        strayed = MathF.Max(strayed, Closest(was, to, customer.Position));
+                        moves += customer.Position.Distance2D(was) > 0.5f ? 1 : 0;
+                    }
+                }
+
+                foreach (var (a, b) in inLine.SelectMany(a => inLine.Where(b => a.id < b.id).Select(b => (a, b))))
+                {
+                    if (a.Position.Distance2D(b.Position) < World.CrowdWatch.BodyWidth)
+                        inOneAnother.Add((a.id, b.id));
+                }
+
+                return line.WaitCustomerCount == 0;
+            },
+            mostSeconds: 600);
+
+        Assert.True(moves > 0, "Nobody moved up.");
+        Assert.True(strayed < 0.1f, $"One moving up strayed {strayed:0.##} from the way to his place.");
+        Assert.Empty(inOneAnother);
+    });
+
+    private static float Closest(Vector3 from, Vector3 to, Vector3 point)
+    {
+        var leg = (to - from) with { Y = 0 };
+        var along = leg.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot((point - from) with { Y = 0 }, leg) / leg.LengthSquared(), 0, 1);
+        return (from + (leg * along)).Distance2D(point);
+    }
+
+    /// <summary>
     /// A swimmer's quick length ends just as a few walk along the pool's edge past the lane's exit: he climbs out only once they have
     /// gone by, not on to one of them.
     /// </summary>
@@ -182,7 +248,7 @@ public sealed class SpacingTests
         {
             game.OpenQuietGym(level: 1, venues: 1);
             var gate = NavPosMgr.Instance.GetEnterGatePos(1);
-            var point = Enumerable.Range(0, 1600).Select(i => gate + new Vector3((i % 40) - 20, 0, (i / 40) - 20))
+            var point = Enumerable.Range(0, 6400).Select(i => gate + (new Vector3((i % 80) - 40, 0, (i / 80) - 40) / 2))
                 .First(point => Enumerable.Range(0, 7).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy));
             var places = Enumerable.Range(0, 4).SelectMany(ring => Ring(point, ring)).Concat(Enumerable.Range(4, 3).Select(ring => Ring(point, ring)[farOnesBearing]));
             var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();

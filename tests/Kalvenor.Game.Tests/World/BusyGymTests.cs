@@ -15,16 +15,16 @@ public class BusyGymTests
     /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 16250, 25460)]
-    [InlineData(2, false, 5830, 710)]
-    [InlineData(3, false, 9420, 1580)]
-    [InlineData(11, false, 16840, 18550)]
-    [InlineData(12, false, 13570, 27320)]
-    [InlineData(1, true, 19020, 27470)]
-    [InlineData(2, true, 12430, 11730)]
-    [InlineData(3, true, 21420, 18040)]
-    [InlineData(11, true, 17680, 18940)]
-    [InlineData(12, true, 14680, 27400)]
+    [InlineData(1, false, 11340, 250)]
+    [InlineData(2, false, 5830, 23)]
+    [InlineData(3, false, 9420, 142)]
+    [InlineData(11, false, 16840, 73)]
+    [InlineData(12, false, 11390, 201)]
+    [InlineData(1, true, 15270, 500)]
+    [InlineData(2, true, 11410, 120)]
+    [InlineData(3, true, 21420, 350)]
+    [InlineData(11, true, 19120, 157)]
+    [InlineData(12, true, 12000, 325)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
@@ -74,7 +74,7 @@ public class BusyGymTests
         var report = watch.Report();
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
-        Assert.True(watch.Merges.Count + watch.Brushes.Count <= mostPassingThrough, report);
+        Assert.True(watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count <= mostPassingThrough, report);
         Assert.True(watch.Touching.Count <= mostTouching, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.

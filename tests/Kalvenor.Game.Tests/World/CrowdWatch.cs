@@ -4,13 +4,10 @@ namespace Kalvenor.Game.Tests.World;
 /// Watches a running gym the way a player reads it: nobody stands in anybody else, nobody stands in a wall, a prop or a machine,
 /// and every machine that a customer could use is used by someone.
 /// </summary>
-public sealed class CrowdWatch
+public sealed partial class CrowdWatch
 {
     /// <summary>Closer than this, two bodies overlap.</summary>
     public const float BodyWidth = 0.5f;
-
-    /// <summary>Each drawn body's outline from above in its own units, by sex, clothes and whole blend weight, measured once.</summary>
-    static readonly Dictionary<(int Sex, Outfit? Clothes, int Blend), Vector2[]> outlines = [];
 
     const int Examples = 6;
 
@@ -48,6 +45,12 @@ public sealed class CrowdWatch
 
     /// <summary>Walkers seen passing through somebody who stands, in one look only.</summary>
     public List<string> Brushes { get; } = [];
+
+    /// <summary>
+    /// Walkers seen passing through somebody who found a line full and stopped a moment before he turned away: he stopped where
+    /// those coming after him walk.
+    /// </summary>
+    public List<string> PausedInTheWay { get; } = [];
 
     /// <summary>People standing or sitting in a wall, a prop or a machine other than their own.</summary>
     public List<string> Inside { get; } = [];
@@ -128,7 +131,7 @@ public sealed class CrowdWatch
 
         var still = visitors.Where(customer => !customer.IsWalking && lastSeen.TryGetValue(customer.id, out var was) && was == customer.Position)
             .Select(customer => customer.id).ToHashSet();
-        var outline = visitors.ToDictionary(customer => customer.id, OutlineOf);
+        var outline = visitors.ToDictionary(customer => customer.id, customer => FloorOutline.Of(customer));
         var reach = outline.ToDictionary(each => each.Key, each => each.Value.Max(point => Vector2.Distance(point, Plan(CustomerMgr.GetCustomerByID(each.Key)!.Position))));
         var close = new HashSet<(int, int)>();
         for (var i = 0; i < visitors.Count; i++)
@@ -138,7 +141,7 @@ public sealed class CrowdWatch
                 var (a, b) = (visitors[i], visitors[j]);
                 // Two bodies touch where their outlines on the floor do: a heavy customer is a wide ball, and deeper than he is wide.
                 if (MathF.Abs(a.Position.Y - b.Position.Y) > 1 || a.Position.Distance2D(b.Position) >= reach[a.id] + reach[b.id]
-                    || !Overlap(outline[a.id], outline[b.id]))
+                    || !FloorOutline.Overlap(outline[a.id], outline[b.id]))
                     continue;
                 var pair = (Math.Min(a.id, b.id), Math.Max(a.id, b.id));
                 close.Add(pair);
@@ -147,8 +150,8 @@ public sealed class CrowdWatch
                     (a.Position.Distance2D(b.Position) < BodyWidth ? Overlaps : Touching).Add($"{Describe(a)} and {Describe(b)}");
                 else if (lastClose.Contains(pair))
                     Merges.Add($"{Describe(a)} and {Describe(b)}");
-                else if (still.Contains(a.id) || still.Contains(b.id))
-                    Brushes.Add($"{Describe(a)} and {Describe(b)}");
+                else if ((still.Contains(a.id) ? a : still.Contains(b.id) ? b : null) is { } stander)
+                    (stander.State == CustomerState.CommonDelay ? PausedInTheWay : Brushes).Add($"{Describe(a)} and {Describe(b)}");
             }
         }
 
@@ -171,82 +174,6 @@ public sealed class CrowdWatch
 
         lastClose.Clear();
         lastClose.UnionWith(close);
-    }
-
-    /// <summary>
-    /// Where a customer's body covers the floor, as it is drawn at the blend that it has now, standing where he stands and facing his
-    /// way: the outline seen from above of his standing figure, arms and clothes included, measured once on a loose copy of his model.
-    /// </summary>
-    public static Vector2[] OutlineOf(Customer customer)
-    {
-        var body = customer.Body!;
-        var sex = Data_Customer.data[customer.roleType].Sex;
-        var key = (sex, body.Outfit, (int)MathF.Round(body.BlendWeights[0]));
-        if (!outlines.TryGetValue(key, out var own))
-            outlines[key] = own = MeasureOutline(sex, body.Outfit, key.Item3);
-        var place = body.Node.WorldMatrix;
-        return [.. own.Select(point => Vector3.Transform(new Vector3(point.X, 0, point.Y), place)).Select(point => new Vector2(point.X, point.Z))];
-    }
-
-    /// <summary>The outline from above of a standing figure, in the units of its body's own node, as the corners of its hull.</summary>
-    static Vector2[] MeasureOutline(int sex, Outfit? clothes, float blend)
-    {
-        var model = AssetLibrary.Load<Template>(CustomerMgr.GetCustomerModelResPath(sex))!.Build();
-        var person = model.Get<Person>()!;
-        (person.Outfit, person.BlendWeights[0]) = (clothes, blend);
-        Matrix4x4.Invert(person.Node.WorldMatrix, out var own);
-        var list = new DrawList();
-        person.Draw(list);
-        var points = new List<Vector2>();
-        foreach (var batch in list.Batches.Where(batch => batch.Key.CastsShadow))
-        {
-            foreach (var instance in batch.Instances)
-            {
-                var place = instance.World * own;
-                points.AddRange(batch.Key.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, place)).Select(point => new Vector2(point.X, point.Z)));
-            }
-        }
-
-        model.Destroy();
-        return Hull(points);
-    }
-
-    /// <summary>The corners of the smallest convex outline round some points, anticlockwise.</summary>
-    static Vector2[] Hull(List<Vector2> points)
-    {
-        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
-        var hull = new List<Vector2>();
-        foreach (var pass in (IEnumerable<Vector2>[])[sorted, Enumerable.Reverse(sorted)])
-        {
-            var start = hull.Count;
-            foreach (var point in pass)
-            {
-                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
-                    hull.RemoveAt(hull.Count - 1);
-                hull.Add(point);
-            }
-            hull.RemoveAt(hull.Count - 1);
-        }
-
-        return [.. hull];
-
-        static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
-    }
-
-    /// <summary>Whether two convex outlines overlap: they do unless some side of one has the whole of the other beyond it.</summary>
-    public static bool Overlap(Vector2[] a, Vector2[] b) => !Parts(a, b) && !Parts(b, a);
-
-    static bool Parts(Vector2[] sides, Vector2[] other)
-    {
-        for (var i = 0; i < sides.Length; i++)
-        {
-            var (from, to) = (sides[i], sides[(i + 1) % sides.Length]);
-            var outward = new Vector2(to.Y - from.Y, from.X - to.X);
-            if (Array.TrueForAll(other, point => Vector2.Dot(point - from, outward) >= 0))
-                return true;
-        }
-
-        return false;
     }
 
     /// <summary>
@@ -331,7 +258,8 @@ public sealed class CrowdWatch
     /// <summary>The counts, with a few examples of each.</summary>
     public string Report() => string.Join('\n', new[]
     {
-        ("overlaps", Overlaps), ("touching", Touching), ("merges", Merges), ("brushes", Brushes), ("inside", Inside), ("walked through", WalkedThrough),
+        ("overlaps", Overlaps), ("touching", Touching), ("merges", Merges), ("brushes", Brushes), ("paused in the way", PausedInTheWay),
+        ("inside", Inside), ("walked through", WalkedThrough),
         ("through their own", [.. ThroughOwn.Select(found => found.What)]), ("idle", Idle()),
     }.Select(count => $"{count.Item1} {count.Item2.Count}{ByThing(count.Item2)}: {string.Join("; ", count.Item2.Distinct().Take(Examples))}")
         .Append($"spare {Spare().Count}: {string.Join("; ", Spare())}"));
@@ -342,8 +270,24 @@ public sealed class CrowdWatch
         var things = found.Where(each => each.Contains(" inside ", StringComparison.Ordinal))
             .GroupBy(each => each[(each.IndexOf(" inside ", StringComparison.Ordinal) + " inside ".Length)..].Split('/')[0])
             .Select(thing => $"{thing.Key} {thing.Count()}").ToList();
+        if (things.Count == 0)
+            things = [.. found.Select(PairKind).OfType<string>().GroupBy(kind => kind).OrderByDescending(kind => kind.Count()).Take(PairKinds)
+                .Select(kind => $"{kind.Key} {kind.Count()}")];
         return things.Count == 0 ? "" : $" ({string.Join(", ", things)})";
     }
+
+    /// <summary>How many kinds of pair the report names, the commonest first.</summary>
+    const int PairKinds = 8;
+
+    /// <summary>What each of a pair was doing and where, in the order of their venues: which rooms a count comes from.</summary>
+    static string? PairKind(string pair)
+    {
+        var kinds = PairPart().Matches(pair).Select(match => $"{match.Groups[2].Value} {match.Groups[1].Value}").Order(StringComparer.Ordinal).ToList();
+        return kinds.Count == 2 ? string.Join(" + ", kinds) : null;
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\((\w+) at (\w+),")]
+    private static partial System.Text.RegularExpressions.Regex PairPart();
 
     static void Add(Dictionary<(int, int), List<Solid>> file, Solid solid)
     {

@@ -291,9 +291,9 @@ public class VenueTests
     [Fact]
     public void EveryoneWaitingAtADeskALockerOrAScaleHasRoomOfHisOwnInsideOrOutside() => Scenario.Run(game =>
     {
-        // A newcomer is still very round: side by side closer than this, two of them read as one heap; one behind the other in a
-        // line, they only stand in each other closer than his depth, from belly to back.
-        const float HeavyBreadth = 1.8f, HeavyDepth = 1.2f;
+        // A newcomer is still very round: side by side closer than his breadth, two of them stand in each other, as they are drawn;
+        // one behind the other in a line, or on the trail that a room's lines share outside, closer than his depth, from belly to back.
+        var (heavyBreadth, heavyDepth) = FloorOutline.Roundest;
         foreach (var map in (int[])[1, 2, 3, 11, 12])
         {
             game.EnterMap(map);
@@ -306,18 +306,21 @@ public class VenueTests
             {
                 var places = everyPlace.Where(place => place.Line.LineType == venue).ToList();
                 var crowded = places.SelectMany(a => places.Where(b => (a.Line.LineID, a.index).CompareTo((b.Line.LineID, b.index)) < 0
-                    && a.At.Distance2D(b.At) < (a.Line == b.Line ? HeavyDepth : HeavyBreadth)).Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineID}:{b.index}"));
+                    && a.At.Distance2D(b.At) < (a.Line == b.Line || (IsOutside(a) && IsOutside(b)) ? heavyDepth : heavyBreadth))
+                    .Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineID}:{b.index}"));
                 Assert.True(!crowded.Any(), $"On map {map}, {venue} has places too close together: {string.Join(", ", crowded)}");
                 Assert.All(places, place => Assert.True(WalkMesh.Current.IsWalkable(place.At), $"{venue} {place} is off the floor"));
 
                 // Outside, where the rooms' trails run side by side towards the gate, nobody waits in another venue's line either.
-                var outside = places.Where(place => place.index >= place.Line.queuePosList.Count);
-                var amongOthers = outside.SelectMany(a => everyPlace.Where(b => b.Line.LineType != venue && a.At.Distance2D(b.At) < HeavyBreadth)
+                var outside = places.Where(IsOutside);
+                var amongOthers = outside.SelectMany(a => everyPlace.Where(b => b.Line.LineType != venue && a.At.Distance2D(b.At) < heavyBreadth)
                     .Select(b => $"{a.Line.LineID}:{a.index}-{b.Line.LineType} {b.Line.LineID}:{b.index}"));
                 Assert.True(!amongOthers.Any(), $"On map {map}, {venue} waits outside among others: {string.Join(", ", amongOthers)}");
             }
         }
     });
+
+    private static bool IsOutside((WaitLine Line, int Index, Vector3 At) place) => place.Index >= place.Line.queuePosList.Count;
 
     private static Customer SendTo(GameDriver game, EquipmentBase equipment)
     {

@@ -96,6 +96,11 @@ sealed record BenchCommand(string? Only)
     {
         game.DrawFrame();
         Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+
+        // What the start cost the main thread itself, which the other programs on a busy machine slow far less than they do the start's
+        // own time: work that goes to other cores leaves it, work that waits for them does not.
+        if (OperatingSystem.IsLinux())
+            Print("start_main_cpu_ms", ThisThreadsProcessorTime().TotalMilliseconds);
         game.EnterMap(2);
         Print("map_load_ms", Milliseconds(() =>
         {

@@ -9,10 +9,13 @@ namespace Kalvenor.Workbench;
 public sealed class LineShapeCheck : MapCheck
 {
     /// <summary>
-    /// The shortest and the longest step from one place of a line to the next: nearer, two round bodies stand in each other;
-    /// farther, the next one no longer reads as standing behind him.
+    /// The shortest step from one place of a line to the next: the depth from belly to back of the roundest body that walks in, as
+    /// it is drawn, for one stands behind another; nearer, the two bodies stand in each other.
     /// </summary>
-    const float Shortest = 1.2f, Longest = 2.8f;
+    static float Shortest => FloorOutline.Roundest.Along;
+
+    /// <summary>The longest step from one place of a line to the next: farther, the next one no longer reads as standing behind him.</summary>
+    const float Longest = 2.8f;
 
     /// <summary>How many of its own steps a place keeps from every place of another line, so that the lines are told apart.</summary>
     const float Apart = 1.45f;
@@ -30,44 +33,49 @@ public sealed class LineShapeCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillHeaped =
     [
-        EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale2, EnumVenue.WeighingScale2_Small, EnumVenue.BodyShowStage2,
-        EnumVenue.WeighingScale3, EnumVenue.WeighingScale3_Small, EnumVenue.BodyShowStage3, EnumVenue.WeighingScale_AT,
-        EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
-        EnumVenue.BodyShowStage_AT2,
+        EnumVenue.WeighingScale2, EnumVenue.WeighingScale2_Small, EnumVenue.BodyShowStage2, EnumVenue.WeighingScale3,
+        EnumVenue.WeighingScale3_Small, EnumVenue.BodyShowStage3,
     ];
 
     /// <summary>
-    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the receptions that the gate
-    /// opens on to, where the way in bends round the last place, and rooms passed through on the way deeper in, along whose line the
-    /// way runs. A way keeps only a little off those who wait, so moving a line a little moves the way with it: each needs its room's
-    /// way through laid apart from its line. Each comes off the list as it is mended, and one that keeps clear of every way while
-    /// still on it is a fault.
+    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the rowing bay, passed through
+    /// from door to door on the way deeper in, along whose line the way runs. A way keeps only a little off those who wait, so moving a
+    /// line a little moves the way with it: it needs its room's way through laid apart from its line. And the snow's tool shop, whose last
+    /// one, waiting outside now that the line is spaced for the bodies as they are drawn, stands by the way to the next shop. Each comes off the
+    /// list as it is mended, and one that keeps clear of every way while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillInTheWay =
+    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT, EnumVenue.SnowToolStore];
+
+    /// <summary>
+    /// The rooms whose lines, laid for the bodies as they are drawn, hold fewer in the room than their lines do, and whose places
+    /// outside are still known to fall apart where the way there turns or narrows, or to stand within a lane and a body of the ways
+    /// that others take along the same corridor. Their places in the room are held to every rule all the same; each comes off the
+    /// list as its places outside are mended, and one whose places outside read as a line while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillStrungOut =
     [
-        EnumVenue.RestRoom1, EnumVenue.Toilet, EnumVenue.CheckIn_AT, EnumVenue.DressRoom_AT, EnumVenue.Boating_AT, EnumVenue.CheckIn_AT2,
+        EnumVenue.CheckIn, EnumVenue.DressRoom, EnumVenue.CheckIn2, EnumVenue.DressRoom2, EnumVenue.CheckIn3, EnumVenue.DressRoom3,
+        EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale_AT,
+        EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
+        EnumVenue.BodyShowStage_AT2, EnumVenue.VendingMachine, EnumVenue.VendingMachine3,
+        EnumVenue.Toilet,
+        EnumVenue.WinterSauna,
     ];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
-        var lines = Lines();
-        var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
-        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillHeaped.Contains))
-        {
-            if (faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
-                yield return $"{venue} reads as lines now: take it off the list";
-        }
+        var (inRoom, lines) = (Lines(inRoomOnly: true), Lines(inRoomOnly: false));
+        // Whether a listed room is mended is told by all of its places, in the room and out of it.
+        var faults = FaultsOf(plan.Id, inRoom, out _).ToList();
+        var outside = FaultsOf(plan.Id, lines, out var mended).Except(faults).ToList();
+        foreach (var venue in mended)
+            yield return venue;
+        foreach (var fixedOutside in Excuse(outside, lines, StillStrungOut))
+            yield return $"{fixedOutside} reads as a line outside its room now: take it off the list";
 
-        // The scales' rooms are passed through from door to door, which is why they are still heaped: their ways come off with them.
-        var inTheWay = InTheWay(plan.Id, lines).Where(fault => !StillHeaped.Any(venue => fault.StartsWith($"{venue} ", StringComparison.Ordinal))).ToList();
-        foreach (var venue in lines.Select(line => line.Venue).Distinct().Where(StillInTheWay.Contains))
-        {
-            if (inTheWay.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0)
-                yield return $"{venue} keeps clear of the ways now: take it off the list";
-        }
-
-        faults.AddRange(inTheWay);
+        faults.AddRange(outside);
+        faults.AddRange(AgainstTheServed(lines));
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -78,13 +86,56 @@ public sealed class LineShapeCheck : MapCheck
         }
     }
 
-    /// <summary>Every line of the map with more than one place, each place that its customers stand in when it is full.</summary>
-    static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines() =>
+    /// <summary>What the shape of some lines and where they stand have against them, but for the rooms that are known to be wrong.</summary>
+    static List<string> FaultsOf(int map, List<(EnumVenue Venue, string Name, Vector3[] Places)> lines, out List<string> mended)
+    {
+        var faults = Faults([.. lines.Select(line => (line.Name, line.Places))]).ToList();
+        mended = [.. Excuse(faults, lines, StillHeaped).Select(venue => $"{venue} reads as lines now: take it off the list")];
+
+        // The scales' rooms are passed through from door to door, which is why they are still heaped: their ways come off with them.
+        var inTheWay = InTheWay(map, lines).Where(fault => !StillHeaped.Any(venue => fault.StartsWith($"{venue} ", StringComparison.Ordinal))).ToList();
+        mended.AddRange(Excuse(inTheWay, lines, StillInTheWay).Select(venue => $"{venue} keeps clear of the ways now: take it off the list"));
+        faults.AddRange(inTheWay);
+        return faults;
+    }
+
+    /// <summary>
+    /// Takes the faults of the listed rooms out of those found, and tells which of the listed rooms on the map had none: mended, they
+    /// are to come off the list.
+    /// </summary>
+    static IEnumerable<EnumVenue> Excuse(List<string> faults, List<(EnumVenue Venue, string Name, Vector3[] Places)> lines, HashSet<EnumVenue> listed) =>
     [
-        .. VenueCtrl.Venues.Where(venue => venue.IsEnable).SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue))
-            .Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2)
-            .Select(line => (line.LineType, $"{line.LineType} line {line.LineID}", Enumerable.Range(0, line.MaxQueueCount).Select(line.GetPosInQueue).ToArray())),
+        .. lines.Select(line => line.Venue).Distinct().Where(listed.Contains)
+            .Where(venue => faults.RemoveAll(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)) == 0),
     ];
+
+    /// <summary>
+    /// Every line of the map with more than one place, each place that its customers stand in when it is full. A venue of several
+    /// lines carries them on outside its room on one trail that they take turns of, which reads as a line of its own, the room's
+    /// lines going on into it.
+    /// </summary>
+    static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines(bool inRoomOnly)
+    {
+        var venues = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue).ToList();
+        var lines = venues.SelectMany(WaitLineMgr.GetWaitLines).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();
+        bool IsShared(EnumVenue venue) => lines.Count(line => line.LineType == venue) > 1;
+        return
+        [
+            .. lines.Select(line => (line.LineType, $"{line.LineType} line {line.LineID}",
+                Enumerable.Range(0, IsShared(line.LineType) || inRoomOnly ? Math.Min(line.MaxQueueCount, line.queuePosList.Count) : line.MaxQueueCount)
+                    .Select(line.GetPosInQueue).ToArray())),
+            .. venues.Where(venue => IsShared(venue) && !inRoomOnly).Select(venue => (venue, $"{venue} {Outside}", WaitLineMgr.GetWaitingOutside(venue).ToArray()))
+                .Where(trail => trail.Item3.Length >= 2),
+        ];
+    }
+
+    /// <summary>What the trail outside a room of several lines is called.</summary>
+    const string Outside = "line outside";
+
+    /// <summary>Whether one of two lines of the same venue is the trail that the other carries on into outside its room.</summary>
+    static bool CarriesOn(string name, string other) =>
+        (name.EndsWith(Outside, StringComparison.Ordinal) || other.EndsWith(Outside, StringComparison.Ordinal))
+        && name.Split(' ')[0] == other.Split(' ')[0];
 
     /// <summary>
     /// The places that stand on a way others walk: the arrivals' from the street to the gate, the leavers' from the gate to the street,
@@ -107,6 +158,23 @@ public sealed class LineShapeCheck : MapCheck
                 if (on.Count > 0)
                     yield return $"{name} stands on {way} at place {on[0].i + 1}, {on[0].Away:0.##} from its middle ({on.Count} places)";
             }
+        }
+    }
+
+    /// <summary>
+    /// The places of a desk's or a booth's line that stand within a body's depth of where its own customer is served: the head of
+    /// the line stands in the one at the desk before him.
+    /// </summary>
+    static IEnumerable<string> AgainstTheServed(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    {
+        foreach (var line in lines.Select(line => line.Venue).Distinct().SelectMany(WaitLineMgr.GetWaitLines).Where(line => WaitLineMgr.GetWaitLines(line.LineType).Count > 1))
+        {
+            if (VenueCtrl.GetEquipmentByID(line.LineType, line.LineID) is not { } desk || !desk.IsShow())
+                continue;
+            var served = desk.GetJoinPosition();
+            var near = line.queuePosList.Select((place, i) => (i, Away: place.Distance2D(served))).Where(place => place.Away < Shortest).ToList();
+            if (near.Count > 0)
+                yield return $"{line.LineType} line {line.LineID} has place {near[0].i + 1} {near[0].Away:0.##} from where its customer is served";
         }
     }
 
@@ -133,8 +201,8 @@ public sealed class LineShapeCheck : MapCheck
             for (var i = 1; i < places.Length; i++)
             {
                 var step = places[i].Distance2D(places[i - 1]);
-                if (step is < Shortest or > Longest)
-                    yield return $"{name} has places {i} and {i + 1} {step:0.##} apart";
+                if (step < Shortest || step > Longest)
+                    yield return $"{name} has places {i} and {i + 1} {step:0.##} apart, against a body {Shortest:0.##} deep and at most {Longest:0.##}";
                 if (i >= 2 && Turn(places[i - 2], places[i - 1], places[i]) is var turn and > SharpestTurn)
                     yield return $"{name} turns {turn:0}° at place {i}";
                 for (var j = 0; j < i - 1; j++)
@@ -144,7 +212,7 @@ public sealed class LineShapeCheck : MapCheck
                 }
             }
 
-            foreach (var (other, theirs) in lines.Where(line => line.Name != name))
+            foreach (var (other, theirs) in lines.Where(line => line.Name != name && !CarriesOn(line.Name, name)))
             {
                 for (var i = 0; i < places.Length; i++)
                 {

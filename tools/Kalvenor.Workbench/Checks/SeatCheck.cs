@@ -32,6 +32,7 @@ public sealed class SeatCheck : MapCheck
         foreach (var fault in MachinesOnShow(plan.Id, plan.Plots))
             yield return fault;
 
+        var neighbours = new SideBySide();
         var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
             .ToDictionary(plot => plot.Venue, plot => ModelLevels(plan.Id, plot.Venue));
         for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
@@ -40,9 +41,12 @@ public sealed class SeatCheck : MapCheck
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
             if (pass == 0)
                 game.HireCoaches();
-            foreach (var fault in levels.Keys.SelectMany(SlotsWithoutSeats).Concat(Saturate(game, [.. levels.Keys])))
+            foreach (var fault in levels.Keys.SelectMany(SlotsWithoutSeats).Concat(Saturate(game, [.. levels.Keys], neighbours: neighbours)))
                 yield return $"pass {pass + 1}: {fault}";
         }
+
+        foreach (var fault in neighbours.Faults)
+            yield return fault;
     }
 
     /// <summary>The first level of each of a venue's models, then the top.</summary>
@@ -57,8 +61,11 @@ public sealed class SeatCheck : MapCheck
     /// Keeps every room's lines full until each seat that it shows has been used, and answers the seats that never were and the customers
     /// who found no floor to walk on to theirs.
     /// </summary>
-    public static IEnumerable<string> Saturate(GameDriver game, IReadOnlyList<EnumVenue> venues, float mostSeconds = MostSeconds)
+    /// <param name="neighbours">Where the seats too close together are gathered over several calls; by default those of this one are answered.</param>
+    public static IEnumerable<string> Saturate(GameDriver game, IReadOnlyList<EnumVenue> venues, float mostSeconds = MostSeconds, SideBySide? neighbours = null)
     {
+        var own = neighbours is null;
+        neighbours ??= new SideBySide();
         var used = new HashSet<(EnumVenue, int)>();
         var offFloor = new List<string>();
         void Hear(LogLevel level, string line)
@@ -83,6 +90,7 @@ public sealed class SeatCheck : MapCheck
                 }
                 game.Step(FrameSeconds);
                 crossings.Look(venues);
+                neighbours.Look(venues);
                 foreach (var venue in venues)
                 {
                     foreach (var seat in VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
@@ -101,8 +109,75 @@ public sealed class SeatCheck : MapCheck
         }
 
         return Unused(venues, used).Select(seat => $"{seat.venueType} seat {seat.equipmentID} was never used while its lines were kept full")
-            .Concat(offFloor.Distinct().Take(5)).Concat(crossings.Faults);
+            .Concat(offFloor.Distinct().Take(5)).Concat(crossings.Faults).Concat(own ? neighbours.Faults : []);
     }
+
+    /// <summary>
+    /// Seats so close together that two of the roundest customers who walk in, using them at once as they are drawn, would sit or
+    /// stand in each other.
+    /// </summary>
+    /// <remarks>
+    /// Only those who keep still are judged: riders on a circuit or swimmers in a lane pass one another as they go round. The rooms
+    /// still known to seat their customers too close come off <see cref="StillSideBySide"/> as they are mended, and one that seats them
+    /// apart while still on it is a fault.
+    /// </remarks>
+    public sealed class SideBySide
+    {
+        readonly SortedSet<string> found = new(StringComparer.Ordinal);
+        readonly HashSet<EnumVenue> seen = [];
+        readonly Dictionary<int, Vector3> lastSeen = [];
+
+        public IEnumerable<string> Faults => found.Where(fault => !StillSideBySide.Contains(Enum.Parse<EnumVenue>(fault.Split(' ')[0])))
+            .Concat(seen.Where(StillSideBySide.Contains).Where(venue => !found.Any(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)))
+                .Select(venue => $"{venue} seats its customers apart now: take it off the list"));
+
+        public void Look(IReadOnlyList<EnumVenue> venues)
+        {
+            var still = new Dictionary<int, Vector3>();
+            foreach (var venue in venues)
+            {
+                var seated = (VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
+                    .Select(seat => (Seat: seat, User: CustomerMgr.GetCustomerByID(seat.usingCustomerID)!))
+                    .Where(each => each.User is { IsExerciseInVenue: true, Body: not null }).ToList();
+                foreach (var (_, user) in seated)
+                    still[user.id] = user.Position;
+                var users = seated.Where(each => lastSeen.TryGetValue(each.User.id, out var was) && was == each.User.Position)
+                    .Select(each => (each.Seat.equipmentID, Outline: FloorOutline.Placed(FloorOutline.Broadest, each.User.Body!.Node.WorldMatrix)))
+                    .ToList();
+                for (var i = 0; i < users.Count; i++)
+                {
+                    for (var j = i + 1; j < users.Count; j++)
+                    {
+                        if (FloorOutline.Overlap(users[i].Outline, users[j].Outline))
+                        {
+                            var (first, second) = (Math.Min(users[i].equipmentID, users[j].equipmentID), Math.Max(users[i].equipmentID, users[j].equipmentID));
+                            found.Add($"{venue} seats {first} and {second} are too close for two round customers to use at once");
+                        }
+                    }
+                }
+
+                if (users.Count > 1)
+                    seen.Add(venue);
+            }
+
+            lastSeen.Clear();
+            foreach (var (id, at) in still)
+                lastSeen[id] = at;
+        }
+    }
+
+    /// <summary>
+    /// The rooms still known to seat their customers closer than two of the roundest who walk in can sit side by side, as they are
+    /// drawn: the sofas, benches and rows of seats of lounges, saunas, cinemas, libraries and bars, laid out for slimmer bodies.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillSideBySide =
+    [
+        EnumVenue.RestRoom1, EnumVenue.RestRoom2, EnumVenue.RestRoom3, EnumVenue.Sauna1, EnumVenue.Sauna2, EnumVenue.ScreenRoom,
+        EnumVenue.CircleRide, EnumVenue.Library1, EnumVenue.Library2, EnumVenue.MusicWaterBar, EnumVenue.IceRink,
+        EnumVenue.WinterSauna, EnumVenue.CircleSwim_AT, EnumVenue.Boat_AT2, EnumVenue.Marathon_AT2, EnumVenue.Movie1_AT2,
+        EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT2,
+        EnumVenue.Ride_AT2, EnumVenue.Sprint_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+    ];
 
     /// <summary>
     /// Customers who walk through their own machine on the way on to it or off it: one steps on and off beside it, and only the short

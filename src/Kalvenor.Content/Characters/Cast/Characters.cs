@@ -57,7 +57,7 @@ public sealed class Characters : IContentPack
         }
     }
 
-    private static Node CustomerBody(SexEnum sex)
+    internal static Node CustomerBody(SexEnum sex)
     {
         var root = new Node("Customer");
         var points = root.Add(new CustomerMono

@@ -16,6 +16,7 @@ internal static class NavigationFile
             customerBornPos = underpasses,
             customerDestroyPos = underpasses,
             coachPos = plan.Plots.ToDictionary(Key, plot => plot.Center.Position + plot.Room.Coach.Position),
+            standingBreadth = FloorOutline.Roundest.Across,
             multiWaitLineQueuePos = byLines[true].ToDictionary(Key, Lines),
             singleWaitLineQueuePos = byLines[false].ToDictionary(Key, plot => Lines(plot)[0]),
         });

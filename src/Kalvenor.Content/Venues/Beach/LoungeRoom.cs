@@ -17,6 +17,9 @@ public static class LoungeRoom
         Floor = Floorings.Bricks(0xe2b27c),
         Slots = Armchairs,
         Footprint = Area.Around(0, 0, 1.1f, 1.1f),
+
+        // Across the room between the games and the chairs, the last place short of the way through its front from door to door.
+        Queues = [Spot.Line(-2.2f, -0.8f, 1.25f, 0, Room.QueueLength)],
         Fixtures =
         [
             Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f),

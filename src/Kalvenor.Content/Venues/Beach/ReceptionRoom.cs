@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
@@ -16,7 +17,7 @@ public static class ReceptionRoom
         Doors = [new(Side.Left, 3, 7)],
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
-        Queues = Room.LinesTo(Desks, 2, 6),
+        Queues = Room.LinesTo(Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = FrontDesks.Counter(Red),
         Fixtures =
         [

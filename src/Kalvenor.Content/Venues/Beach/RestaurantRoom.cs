@@ -55,5 +55,5 @@ public static class RestaurantRoom
     }
 
     static IEnumerable<Spot> Chairs(Spot table) =>
-        [.. Spot.Line(table.X - 0.8f, table.Z - 1.65f, 1.6f, 0, 2), .. Spot.Line(table.X - 0.8f, table.Z + 1.65f, 1.6f, 0, 2, Toward.Left)];
+        [.. Spot.Line(table.X - Room.Abreast / 2, table.Z - 1.65f, Room.Abreast, 0, 2), .. Spot.Line(table.X - Room.Abreast / 2, table.Z + 1.65f, Room.Abreast, 0, 2, Toward.Left)];
 }

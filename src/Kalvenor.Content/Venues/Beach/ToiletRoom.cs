@@ -18,6 +18,9 @@ public static class ToiletRoom
         Groundwork = Runner(Teal),
         Slots = [.. Spot.Line(-6.9f, -4.55f, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, 4.55f, Cubicles.ToiletWidth, 0, 5)],
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
+
+        // Down the middle of the aisle, the last place short of the way through the front of the room from door to door.
+        Queues = [Spot.Line(-1, 0, Room.MarkStep, 0, Room.QueueLength)],
         Extras = ShowerRoom.AddNextSlotMarker,
         Fixtures =
         [

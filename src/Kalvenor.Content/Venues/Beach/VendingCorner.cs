@@ -10,8 +10,8 @@ public static class VendingCorner
         Color = Red,
         Open = Side.All,
         Slots = [new(1, 0)],
-        // The head of the line stands at the first machine, facing it; the rest wait beside the patch.
-        Queues = [[new(0.3f, -1.1f), .. Spot.Line(1.6f, -1.1f, 0, Room.QueueStep, Room.QueueLength - 1)]],
+        // The head of the line stands at the first machine, facing it; the next few wait beside the patch, and the last outside.
+        Queues = [[new(0.3f, -1.1f), .. Spot.Line(0.3f + Room.QueueStep, -1.1f, 0, Room.QueueStep, Room.QueueLength - 2)]],
         Floor = Floorings.Checks(0xffc9c4, Chalk),
         Fixtures =
         [

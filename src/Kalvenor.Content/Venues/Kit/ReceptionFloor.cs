@@ -1,3 +1,5 @@
+using Kalvenor.Game.World;
+
 namespace Kalvenor.Content;
 
 /// <summary>What a lodge reception has: three desks along the back, each with a lane and a line of its own, open to the front.</summary>
@@ -16,7 +18,7 @@ public static class ReceptionFloor
         Doors = [new(Side.Left, 2.5f, 7)],
         Slots = Desks,
         Footprint = Area.Between(-4.4f, -1.7f, -1.4f, 1.7f),
-        Queues = Room.LinesTo(Desks, 1.5f, 5.5f),
+        Queues = Room.LinesTo(Desks, CheckIn2Equipment.ServedAt + Room.QueueStep, 5.5f),
         Emblem = desk,
         Groundwork = s => s.InRow(3, new(0, 0, 3.3f), (s, _) => s.Floor(Area.Between(-2.6f, -0.75f, 5.7f, 0.75f), 0.004f, lanes)),
         Fixtures = fixtures,

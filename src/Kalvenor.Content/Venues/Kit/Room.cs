@@ -12,7 +12,27 @@ public sealed record Room(int Width, int Depth)
 {
     public const float WallThickness = 0.3f, TallWall = 2.7f, LowWall = 0.55f;
     public const int QueueLength = VenueCatalogue.UsualQueue;
-    public const float QueueStep = 1.3f;
+
+    /// <summary>
+    /// The step from one place of a line to the next: the depth from belly to back of the roundest customer who walks in, as he is
+    /// drawn, and a hand's breadth between him and the next.
+    /// </summary>
+    public static float QueueStep => FloorOutline.Roundest.Along + HandsBreadth;
+
+    /// <summary>
+    /// How far apart two seats side by side stand: the breadth across the arms of the roundest customer who walks in, as he is drawn,
+    /// and a hand's breadth between him and the next.
+    /// </summary>
+    public static float Abreast => FloorOutline.Roundest.Across + HandsBreadth;
+
+    /// <summary>What is left between one body and the next, in a line or side by side.</summary>
+    const float HandsBreadth = 0.12f;
+
+    /// <summary>
+    /// The step at which a room's design marks out the course of a line, as far as the room holds it; its places stand along that
+    /// course as far apart as the bodies need (<see cref="QueueStep"/>), so a course holds fewer places than it has marks.
+    /// </summary>
+    public const float MarkStep = 1.3f;
 
     /// <summary>The colour of the walls and the floor markings.</summary>
     public Color Color { get; init; } = Paints.Sky;
@@ -55,8 +75,16 @@ public sealed record Room(int Width, int Depth)
     /// <summary>Builds what a slot carries in itself, as showers and suites do, given the slot's node and its index.</summary>
     public Action<Node, int>? FillSlot { get; init; }
 
-    /// <summary>Each line's places, head first. By default one line inside the front wall.</summary>
-    public Spot[][] Queues { get => field ?? [Spot.Line(Width / 2f - 1.5f, 2 * QueueStep, 0, -QueueStep, QueueLength)]; init; }
+    /// <summary>
+    /// Each line's places, head first, as many as the room holds: the line runs the way it is drawn here, but its places stand at
+    /// least a <see cref="QueueStep"/> apart, so a short line holds fewer and the rest wait outside. By default one line inside the
+    /// front wall.
+    /// </summary>
+    public Spot[][] Queues
+    {
+        get => [.. (field ?? [Spot.Line(Width / 2f - 1.5f, 2 * MarkStep, 0, -QueueStep, QueueLength)]).Select(SpacedForBodies)];
+        init;
+    }
 
     /// <summary>Where the coach or the cook stands.</summary>
     public Spot Coach { get; init; }
@@ -93,18 +121,58 @@ public sealed record Room(int Width, int Depth)
     /// A line in front of each slot, for booths and scales, starting this far from it towards the street, as many places of it as
     /// the room holds a step apart; the rest wait outside (see <see cref="HeavyStep"/>).
     /// </summary>
-    public static Spot[][] LinesAt(Spot[] slots, float gap, float step = QueueStep, int places = QueueLength) =>
-        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, step, 0, places))];
+    public static Spot[][] LinesAt(Spot[] slots, float gap, float? step = null, int places = QueueLength) =>
+        [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, step ?? QueueStep, 0, places))];
 
     /// <summary>
     /// A line in front of each slot, for desks and booths, from this far in front of it towards the street to the last place,
-    /// this far along; every place stands in the room. Side by side, lines read as lines only while the way across from one to the
-    /// next is clearly longer than the step along each, or else the room reads as a throng: so the places close up to fit, instead of
-    /// the line carrying on out of the room beside the others, where those waiting outside would stand among one another.
+    /// this far along; as many places as stand there a body's step apart are in the room, and the rest wait outside, on the one
+    /// trail that the room's lines take turns of, a step apart from one another.
     /// </summary>
     public static Spot[][] LinesTo(Spot[] slots, float gap, float last, int places = QueueLength) =>
         [.. slots.Select(slot => Spot.Line(slot.X + gap, slot.Z, (last - slot.X - gap) / (places - 1), 0, places))];
 
     /// <summary>The step of a line that newcomers, still very round, stand in, with a gap between one body and the next.</summary>
     public const float HeavyStep = 2.1f;
+
+    /// <summary>
+    /// The places of a line laid out as drawn, from its head along the way through its places, each a step from the one before
+    /// (where the line is drawn with a longer step, that one), as far as it is drawn. A line keeps two places at least, the second a
+    /// step on, for the rest wait outside beyond its last.
+    /// </summary>
+    static Spot[] SpacedForBodies(Spot[] drawn)
+    {
+        if (drawn.Length < 2)
+            return drawn;
+        var places = new List<Spot> { drawn[0] };
+        var (at, leg) = (drawn[0].Position, 1);
+        while (leg < drawn.Length)
+        {
+            var (from, to) = (drawn[leg - 1].Position, drawn[leg].Position);
+            var step = MathF.Max(QueueStep, Flat(to - from).Length());
+            var last = places[^1].Position;
+            if (Flat(to - last).Length() < step - 1e-3f)
+            {
+                (at, leg) = (to, leg + 1);
+                continue;
+            }
+
+            // The first point on from here along this leg that lies a step from the last place.
+            var (offset, along) = (Flat(at - last), Flat(to - at));
+            var (a, b, c) = (Vector2.Dot(along, along), 2 * Vector2.Dot(offset, along), offset.LengthSquared() - (step * step));
+            var t = (-b + MathF.Sqrt(MathF.Max(0, (b * b) - (4 * a * c)))) / (2 * a);
+            at = Vector3.Lerp(at, to, Math.Clamp(t, 0, 1));
+            places.Add(drawn[leg] with { X = at.X, Z = at.Z, Y = at.Y });
+        }
+
+        if (places.Count < 2)
+        {
+            var ahead = Vector3.Normalize(drawn[1].Position - drawn[0].Position) * QueueStep;
+            places.Add(drawn[1] with { X = drawn[0].X + ahead.X, Z = drawn[0].Z + ahead.Z });
+        }
+
+        return [.. places.Take(drawn.Length)];
+    }
+
+    static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 }

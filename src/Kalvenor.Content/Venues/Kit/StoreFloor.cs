@@ -17,15 +17,14 @@ public static class StoreFloor
     /// <param name="browsing">The ten places at which customers look at the goods.</param>
     public static Room Of(int width, int depth, Color color, Spot[] browsing, params Furnishing[] fixtures)
     {
-        var seller = new Spot(width / 2f - FromFront, FromLeft - depth / 2f);
-        var buyer = seller.Moved(0, ToBuyer);
+        var (seller, buyer) = (Seller(width, depth), Buyer(width, depth));
         var door = new Doorway(Side.Right, width / 2f - 2.25f, 4.5f);
         return new(width, depth)
         {
             Color = color,
             Doors = [door],
             Slots = [buyer],
-            Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, Room.QueueLength)],
+            Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.MarkStep, Room.QueueLength)],
             Fixtures = [ShopProps.Till(color).At(seller.Moved(0, ToCounter)), .. fixtures],
             Extras = model =>
             {
@@ -43,6 +42,27 @@ public static class StoreFloor
                 }
             },
         };
+    }
+
+    static Spot Seller(int width, int depth) => new(width / 2f - FromFront, FromLeft - depth / 2f);
+
+    static Spot Buyer(int width, int depth) => Seller(width, depth).Moved(0, ToBuyer);
+
+    /// <summary>
+    /// Where the door opens on to the way that everybody bound deeper in walks past, nobody can wait outside it: the line runs up from
+    /// the till along the wall for so many places, short of the door, and turns across the shop from there, so that all of it waits
+    /// inside.
+    /// </summary>
+    public static Spot[][] LineTurningAfter(int width, int depth, int along)
+    {
+        var buyer = Buyer(width, depth);
+        return
+        [
+            [
+                .. Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, along),
+                .. Spot.Line(buyer.X - Room.QueueStep, buyer.Z + (along * Room.QueueStep), -Room.QueueStep, 0, Room.QueueLength - along),
+            ],
+        ];
     }
 
     /// <summary>

@@ -13,7 +13,9 @@ public static class AirlockRoom
         Color = Purple,
         Floor = Deckings.Plates(0xdcd3f7),
         Walls = Bulkheads.Plated,
-        Doors = [new(Side.Left, 4, 4), new(Side.Right, 4, 4)],
+        // One door, to the deck before it: with one to the deck behind as well, the way on to the lounges cut through the room from
+        // door to door, round the ends of the lines.
+        Doors = [new(Side.Left, 4, 4)],
         Groundwork = s => s.LitBay(Area.Between(-5.7f, -4.4f, -2.4f, 5), Gunmetal, Yellow),
         Slots = Airlocks,
         Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.MarsPaints;
 using static Kalvenor.Content.Paints;
 
@@ -14,11 +15,12 @@ public static class BoardingHall
         Floor = Deckings.Honeycomb(0xeef1fa, 0xb9c2de),
         Walls = Bulkheads.Plated,
         Open = Side.Front,
-        Doors = [new(Side.Right, 3, 7)],
+        // Open only to the street: a door on the right let those bound deeper in cut across the room, round the end of a line.
+        Doors = [],
         Groundwork = s => s.Times(Desks.Length, (s, i) => s.LitBay(Area.Around(2.3f, Desks[i].Z, 8, 1.7f), 0xffdcc2, Signal)),
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
-        Queues = Room.LinesTo(Desks, 2, 6),
+        Queues = Room.LinesTo(Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = MarsPods.Counter,
         Fixtures =
         [

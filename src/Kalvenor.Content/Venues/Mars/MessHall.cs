@@ -45,5 +45,5 @@ public static class MessHall
     };
 
     static IEnumerable<Spot> Chairs(Spot table) => Enumerable.Range(0, 4).Select(chair =>
-        new Spot(table.X + (chair % 2 == 0 ? -1.35f : 1.35f), table.Z + (chair < 2 ? -0.75f : 0.75f), chair % 2 == 0 ? Toward.Front : Toward.Back));
+        new Spot(table.X + (chair % 2 == 0 ? -1.35f : 1.35f), table.Z + ((chair < 2 ? -1 : 1) * Room.Abreast / 2), chair % 2 == 0 ? Toward.Front : Toward.Back));
 }

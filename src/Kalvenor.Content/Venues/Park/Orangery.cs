@@ -6,8 +6,11 @@ namespace Kalvenor.Content;
 /// <summary>The buffet: two long tables of twelve among orange trees, with the dishes laid out along the windows.</summary>
 public static class Orangery
 {
-    const float Spacing = 1.5f, Reach = 1.62f;
+    const float Reach = 1.62f;
     const int PerSide = 6;
+
+    /// <summary>Those at a table sit side by side, one body's breadth from the next.</summary>
+    static readonly float Spacing = Room.Abreast;
 
     static readonly Spot[] Tables = [new(0.9f, 4), new(0.9f, -2.4f)];
     static readonly Prop Table = BanquetProps.Table(PerSide * Spacing);

@@ -1,3 +1,4 @@
+using Kalvenor.Game.World;
 using static Kalvenor.Content.Paints;
 using static Kalvenor.Content.ParkStyle;
 
@@ -11,12 +12,12 @@ public static class ParkLodges
         Color = Copper,
         Floor = Floorings.Checks(Limestone, 0xbfe8d8, 1.5f),
         Walls = Arcade,
-        Doors = [new(Side.Left, 3, 7), new(Side.Right, 3, 7)],
+        Doors = [],
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
 
-        // Open to the street at the front and on both sides: a line carried on out there would stand among those stepping past it
-        // into the next, so every place of each line stands inside.
-        Queues = Room.LinesTo(ReceptionRoom.Desks, 2, 6),
+        // Open only to the street: a line carried on out there would stand among those stepping past it into the next, so every
+        // place of each line stands inside; and doors at the sides let those bound deeper in cut across the room, round the lines' ends.
+        Queues = Room.LinesTo(ReceptionRoom.Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [

@@ -6,7 +6,10 @@ namespace Kalvenor.Content;
 /// <summary>Two conveyors of eight stools each, under cherry blossom.</summary>
 public static class SushiPavilion
 {
-    const float Straight = 4.8f, Reach = 2.1f, Spacing = 1.6f, LapSeconds = 20;
+    const float Reach = 2.1f, LapSeconds = 20;
+
+    /// <summary>Neighbours on the stools sit a body's breadth apart, as the roundest are drawn, along a belt as long as their row.</summary>
+    static readonly float Spacing = Room.Abreast, Straight = 3 * Spacing;
     const uint Cherry = 0xf06a9a;
 
     static readonly Spot[] Islands = [new(0.6f, 3.9f, Toward.Front), new(0.6f, -2.7f, Toward.Front)];

@@ -8,8 +8,13 @@ public static class BarbecueRoom
 {
     const uint Ember = 0xe8643a;
     static readonly Vector3 Fire = new(-0.8f, 0, 0);
-    static readonly float[] Angles = [140, 165, 195, 220, 40, 15, -15, -40];
-    static readonly Spot[] Stools = [.. Angles.Select(degrees => new Spot(Fire.X + 2.5f * MathF.Cos(degrees * MathF.PI / 180), Fire.Z + 2.5f * MathF.Sin(degrees * MathF.PI / 180)))];
+    const float Apart = 30;
+    static readonly float[] Angles = [135, 165, 195, 225, 45, 15, -15, -45];
+
+    /// <summary>Far enough out from the fire for the stools round it, each its angle from the next, to seat one body beside another.</summary>
+    static readonly float Round = Room.Abreast / (2 * MathF.Sin(Apart / 2 * MathF.PI / 180));
+
+    static readonly Spot[] Stools = [.. Angles.Select(degrees => new Spot(Fire.X + Round * MathF.Cos(degrees * MathF.PI / 180), Fire.Z + Round * MathF.Sin(degrees * MathF.PI / 180)))];
 
     public static readonly Room Design = new(16, 14)
     {
@@ -41,7 +46,7 @@ public static class BarbecueRoom
             Grills.Grill.At(-4.4f, -5.4f).Grade(1),
             SushiBars.Ingredients.At(-2.4f, -5.8f),
             KitchenProps.Dresser.OnLeft(3.2f),
-            Woodland.Campfire.At(0.6f, -5),
+            Woodland.Campfire.At(-0.8f, -4.5f, 180),
             Brazier.At(new(-6.4f, 1.8f), new(-6.4f, -1.8f)).Grade(2),
             Storage.WallCabinet.At(-1.6f, 6.2f, Toward.Left),
             Heater.At(6.6f, 5.8f).Grade(2) + Lamps.Garland(12).At(-7.4f, 0, Toward.Front, 0.7f),

@@ -15,7 +15,7 @@ public static class WinterSaunaRoom
         Walls = Wallings.Logs,
         Doors = [new(Side.Right, 3, 4)],
         Slots = SaunaCabins.Slots(Cabins),
-        Queues = [Spot.Line(4.6f, 4.4f, -Room.QueueStep, 0, Room.QueueLength)],
+        Queues = [Spot.Line(4.6f, 4.4f, -Room.MarkStep, 0, Room.QueueLength)],
         // Nobody walks beside the cabins, so that the way to a bench is through its door and never through a cabin's wall.
         Blocked = [.. SaunaCabins.Outlines(Cabins), Area.Between(-5.2f, -5.7f, -1.5f, -3.6f), Area.Between(-5.2f, 3.6f, -1.5f, 5.7f)],
         Extras = model => SaunaCabins.AddTo(model, Cabins),

@@ -24,8 +24,10 @@ public static class GameBoot
         ProfileOptimization.StartProfile(CompiledAtStartFile);
 
         // Registering the content looks through every type of the game for the views of its windows, which loads them all: some
-        // thirty milliseconds, which another core spends while the main thread registers the models and pictures before them.
+        // thirty milliseconds, which another core spends while the main thread registers the models and pictures before them. The
+        // level tables, which the launcher regroups once the save is read, are worked out meanwhile on a third.
         Task.Run(typeof(GameBoot).Assembly.GetTypes);
+        Task.Run(VenueConfigCtrl.ReadAhead);
     }
 
     /// <summary>Opens the data folder and builds the first scene, whose launcher does the rest over the next frames.</summary>

@@ -1,7 +1,8 @@
 namespace Kalvenor.Game.Core;
 
 /// <summary>Queues by key that never hold a value twice: the pool behind customers and follow widgets.</summary>
-public sealed class MyDictQueue<K, V> where K : notnull
+/// <param name="capacity">How many each key's queue holds before it has to grow, which makes garbage in the middle of play.</param>
+public sealed class MyDictQueue<K, V>(int capacity = 0) where K : notnull
 {
     private readonly Dictionary<K, Queue<V>> queues = [];
 
@@ -9,7 +10,12 @@ public sealed class MyDictQueue<K, V> where K : notnull
     {
         if (!Contains(key, value))
         {
-            queues.GetOrAdd(key).Enqueue(value);
+            if (!queues.TryGetValue(key, out var queue))
+            {
+                queues[key] = queue = new Queue<V>(capacity);
+            }
+
+            queue.Enqueue(value);
         }
     }
 

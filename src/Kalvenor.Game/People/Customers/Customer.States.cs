@@ -271,7 +271,7 @@ public sealed partial class Customer
     {
         curIdleInWaitLineIndex = Line.GetQueueIndexByCustomerID(id);
         ShowAnim(CustomerAnim.Idle);
-        lookPoint = curIdleInWaitLineIndex > 0 ? Line.GetPosInQueue(curIdleInWaitLineIndex - 1)
+        lookPoint = curIdleInWaitLineIndex > 0 ? Line.GetPosAhead(curIdleInWaitLineIndex)
             : Line.MaxQueueCount >= 2 ? (2 * Line.GetPosInQueue(0)) - Line.GetPosInQueue(1)
             : null;
     }

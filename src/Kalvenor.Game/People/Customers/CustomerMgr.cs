@@ -13,7 +13,11 @@ public static partial class CustomerMgr
     private const float FarthestNeighbour = 1000;
 
     private static readonly Dictionary<int, Customer> _customerDic = [];
-    private static readonly MyDictQueue<int, Customer> _poolList = new();
+    /// <summary>
+    /// Those who have left, kept for the next to come, by sex. Each queue holds at once as many as leave a full gym about together, so
+    /// that a rush of leavers never has it grow in the middle of play.
+    /// </summary>
+    private static readonly MyDictQueue<int, Customer> _poolList = new(capacity: 256);
     private static readonly List<int> validBornIdList = [];
     private static readonly List<int> BornProbabilities = [];
     private static TimerEvent _timer;
@@ -217,6 +221,14 @@ public static partial class CustomerMgr
     public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
         FindFreePlace(point, customerId, spacing, 0, NearRings, [])
         ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
+
+    /// <summary>
+    /// A place round the point as <see cref="FreePlaceToStand"/> finds it, but off the straight way to the point from where those
+    /// who come next arrive, and off the way of anybody walking by: one who stops there a moment is walked past, not through.
+    /// Where the near rings have none, the place that FreePlaceToStand finds.
+    /// </summary>
+    public static Vector3? FreePlaceAsideToStand(Vector3 point, int customerId, float spacing, Vector3 comingFrom) =>
+        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom]) ?? FreePlaceToStand(point, customerId, spacing);
 
     /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is

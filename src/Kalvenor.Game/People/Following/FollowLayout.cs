@@ -67,6 +67,9 @@ internal static class FollowLayout
     private static Rect[] placed = new Rect[64];
     private static int furnitureAge = FurnitureFrames;
 
+    /// <summary>How often something on the main screen had come or gone at the last reading: an icon may come up all at once between two.</summary>
+    private static int furnitureShownOrHidden = -1;
+
     /// <summary>Whether the main screen's outline changed at its last reading: while it moves, as when an icon slides in, it is read every frame.</summary>
     private static bool furnitureMoves;
 
@@ -93,9 +96,10 @@ internal static class FollowLayout
             }
         }
 
-        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames))
+        var main = UICtrl.GetGroupNode(UIGroupEnum.Main);
+        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames) || main.ShownOrHiddenBelow != furnitureShownOrHidden)
         {
-            furnitureAge = 0;
+            (furnitureAge, furnitureShownOrHidden) = (0, main.ShownOrHiddenBelow);
             furnitureMoves = ReadFurniture();
         }
 

@@ -17,7 +17,7 @@ public sealed class FloorObstacles
     /// <summary>The most places of one mesh whose footprints are remembered.</summary>
     private const int MostPlacesKnown = 64;
 
-    /// <summary>Half the room taken by somebody standing in a line.</summary>
+    /// <summary>Half the room taken by somebody standing in a line, or at a machine's side as he steps on or off.</summary>
     private static readonly Vector2 Waiting = new(0.3f);
 
     private readonly List<Obstacle> obstacles = [];
@@ -61,13 +61,13 @@ public sealed class FloorObstacles
                 continue;
             }
 
-            // Those waiting in a line stand where others would rather not walk; each line is one thing, which its own walk along.
+            // Those waiting in a line stand where others would rather not walk; each line is a row of places, up which its own step.
             foreach (var line in WaitLineMgr.GetWaitLines(venue.venue))
             {
                 ++group;
                 foreach (var place in line.queuePosList.Take(line.MaxQueueCount))
                 {
-                    pieces.Add(new(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group)));
+                    pieces.Add(new(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group, IsPlace: true)));
                 }
             }
 
@@ -149,7 +149,7 @@ public sealed class FloorObstacles
             ++group;
             foreach (var place in WaitLineMgr.GetWaitingOutside(venue.venue))
             {
-                obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group));
+                obstacles.Add(new(Rect.Between(new Vector2(place.X, place.Z) - Waiting, new Vector2(place.X, place.Z) + Waiting), group, IsPlace: true));
             }
         }
 

@@ -13,6 +13,9 @@ public sealed class NavPosData
 
     public Dictionary<int, Vector3> coachPos { get; set; } = [];
 
+    /// <summary>How broad the roundest customer who walks in stands, as he is drawn.</summary>
+    public float standingBreadth { get; set; }
+
     /// <summary>For each venue with several lines, the places of each line from the front to the back.</summary>
     public Dictionary<int, List<Vector3[]>> multiWaitLineQueuePos { get; set; } = [];
 

@@ -30,6 +30,9 @@ public sealed class NavPosMgr : Singleton<NavPosMgr>
 
     public Vector3[] GetCustomerBornPos(int mapId) => GetData(mapId)?.customerBornPos ?? [];
 
+    /// <summary>How broad the roundest customer stands on a map, as he is drawn; those who wait keep that far from one another.</summary>
+    public float GetStandingBreadth(int mapId) => GetData(mapId)?.standingBreadth ?? 0;
+
     public Vector3[] GetCustomerDestoryPos(int mapId) => GetData(mapId)?.customerDestroyPos ?? [];
 
     public Vector3 GetCoachPos(int mapId, EnumVenue venue)

@@ -18,6 +18,17 @@ public static class VenueConfigCtrl
     public static Dictionary<int, Data_TaskSystemClass> GetTask() =>
         Task.GetOrAdd(DataTerrainHelper.GetSceneId(DataCtrl.Instance.Data.actTerrainID));
 
+    /// <summary>
+    /// Works out the level tables that <see cref="Awake"/> regroups, without regrouping or emptying any: their rules make tens of
+    /// thousands of rows, some fifty milliseconds that a start spends on another core while its window opens.
+    /// </summary>
+    public static void ReadAhead() => _ = (Venue_MultipWaitLineCfg.data, Venue_MultipWaitLineCfg2.data, Venue_SingleLineCfg_Coin.data,
+        Venue_SingleLineCfg_Sit.data, Venue_SingleLineCfg_Time.data, Venue_SingleLineCfg_Upgrade.data, Venue_MultipyItem_Coin.data,
+        Venue_MultipyItem_Sit.data, Venue_MultipyItem_Time.data, Venue_MultipWaitLineCfgWSJ.data, Venue_SingleLineCfg_CoinWSJ.data,
+        Venue_SingleLineCfg_SitWSJ.data, Venue_SingleLineCfg_TimeWSJ.data, Venue_SingleLineCfg_UpgradeWSJ.data,
+        Venue_MultipyItem_CoinWSJ.data, Venue_MultipyItem_SitWSJ.data, Venue_MultipyItem_TimeWSJ.data, Data_Recruit.data,
+        Data_TaskSystem.data);
+
     public static void Awake()
     {
         Drain(Venue_MultipWaitLineCfg.data, Add);

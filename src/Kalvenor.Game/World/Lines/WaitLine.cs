@@ -8,9 +8,18 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     /// <summary>
     /// How far those waiting outside a room keep from one another and from the places of its lines, so that none stands between two
-    /// lines: the breadth of a newcomer, who is still very round.
+    /// lines: the breadth of a newcomer, who is still very round, as the map's navigation file says he is drawn.
     /// </summary>
-    private const float BodyClearance = 1.8f;
+    private static float BodyClearance => NavPosMgr.Instance.GetStandingBreadth(DataCtrl.Instance.Data.CurrentScene);
+
+    /// <summary>How many steps from the one before him one waiting outside may stand and still read as standing behind him.</summary>
+    private const float StillBehind = 1.6f;
+
+    /// <summary>How much of a step farther along the way a place outside is looked for where it cannot stand.</summary>
+    private const float SearchOn = 0.25f;
+
+    /// <summary>How much farther than the walkers' outer lane one who waits beside a narrow way stands, for good measure.</summary>
+    private const float Tolerance = 0.2f;
 
     /// <summary>How broad the floor must be where one waits outside a room, for others to pass him by.</summary>
     private const float PassingWidth = 2.5f;
@@ -25,7 +34,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     private readonly List<int> customerQueue = new(GetMaxQueueCount(venue));
     private readonly List<int> approaching = new(ApproachingRoom);
     private Vector3[] overflow = [];
-    private (WalkMesh? Mesh, int Turn, int Lines) overflowFor;
+    private (WalkMesh? Mesh, int Turn, int Lines, int Laid) overflowFor;
 
     /// <summary>Makes a line on the current map's standing places.</summary>
     public WaitLine(EnumVenue venue, int lineId)
@@ -146,8 +155,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     {
         var (place, outside) = ApproachPlace(index);
 
-        // Those who gave up on a full line may still stand where they found it full.
-        return outside ? CustomerMgr.FreePlaceToStand(place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2])) : place;
+        // Those who gave up on a full line may still stand where they found it full. Whoever finds it full stops there a moment,
+        // so he looks for a place beside the way by which the next ones come from the gate, not on it.
+        return outside
+            ? CustomerMgr.FreePlaceAsideToStand(
+                place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2]), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene))
+            : place;
     }
 
     /// <summary>The place that the index-th on the way heads for, before any room is looked for round it.</summary>
@@ -188,12 +201,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     private Vector3[] Overflow()
     {
         var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
-        if (overflowFor == (WalkMesh.Current, turn, lines))
+        if (overflowFor == (WalkMesh.Current, turn, lines, WaitLineMgr.TrailsLaid))
         {
             return overflow;
         }
 
-        overflowFor = (WalkMesh.Current, turn, lines);
+        overflowFor = (WalkMesh.Current, turn, lines, WaitLineMgr.TrailsLaid);
         return overflow = TurnOf(WaitLineMgr.GetOverflowTrail(LineType), turn, lines);
     }
 
@@ -203,13 +216,15 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>
     /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's
     /// lines and of those <paramref name="taken"/> by others; at most <paramref name="count"/> of them. Where the way runs out
-    /// first, the rest stand round its end.
+    /// first, the rest stand round its end. None stands within two lanes of the middle of any of the <paramref name="ways"/> given,
+    /// where those walking by in their lanes would pass through him.
     /// </summary>
-    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken)
+    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken, IReadOnlyList<Vector3[]>? ways = null)
     {
+        ways ??= [];
         var map = DataCtrl.Instance.Data.CurrentScene;
         var gate = NavPosMgr.Instance.GetEnterGatePos(map);
-        var first = lines.Where(line => line.queuePosList.Count >= 2).MinBy(line => line.queuePosList[^1].Distance2D(gate));
+        var first = NearestTheGate(lines);
         if (first is null)
         {
             return [];
@@ -219,22 +234,34 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         var others = lines.SelectMany(line => line.queuePosList).Concat(taken).ToList();
         var clearance = MathF.Max(step / 2, BodyClearance);
         var places = new List<Vector3>();
+
+        // One waiting on the trail stands behind the one before him, as in a line, so a step is room enough between the two; from
+        // the places of other lines he keeps a body's breadth.
+        bool IsFree(Vector3 place) =>
+            places.TrueForAll(own => own.Distance2D(place) >= step * 0.99f) && others.TrueForAll(other => other.Distance2D(place) >= clearance)
+            && IsOffTheWays(place, ways);
+
         // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.
         var arrival = NavPosMgr.Instance.GetCustomerBornPos(map) is [var born, ..] ? born : gate;
         if (step > 0 && WalkMesh.Current.FindRoute(last, gate) is { } corners)
         {
-            var (from, ahead) = (last, step);
+            var (from, ahead, side) = (last, step, 0f);
             var beyond = WalkMesh.Current.FindRoute(gate, arrival) ?? [];
             foreach (var corner in corners.Append(gate).Concat(beyond).Append(arrival))
             {
-                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < count; ahead += step)
+                for (var length = Vector3.Distance(from, corner); ahead <= length && places.Count < count;)
                 {
-                    var place = Vector3.Lerp(from, corner, ahead / length);
-                    // Round a corner two places a step apart along the way may stand closer than that.
-                    if (HasRoomAround(place, corner - from) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                    // Round a corner two places a step apart along the way may stand closer than that. Where one cannot stand, the
+                    // next is looked for a little farther on rather than a whole step, so that the trail keeps together.
+                    var behind = places.Count > 0 ? places[^1] : last;
+                    if (AsideOfWay(Vector3.Lerp(from, corner, ahead / length), corner - from, IsFree, behind, step, ref side) is { } place)
                     {
                         places.Add(place);
-                        others.Add(place);
+                        ahead += step;
+                    }
+                    else
+                    {
+                        ahead += step * SearchOn;
                     }
                 }
 
@@ -251,15 +278,102 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             {
                 var angle = bearing * MathF.Tau / (8 * ring);
                 var place = end + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * clearance);
-                if (WalkMesh.Current.IsRoomy(place) && others.TrueForAll(other => other.Distance2D(place) >= clearance))
+                if (WalkMesh.Current.IsRoomy(place) && IsFree(place) && places.TrueForAll(own => own.Distance2D(place) >= clearance))
                 {
                     places.Add(place);
-                    others.Add(place);
                 }
             }
         }
 
         return [.. places];
+    }
+
+    /// <summary>The line whose last place in the room lies nearest the gate: the trail outside carries on from its end.</summary>
+    /// <remarks>A loop, not a query: one who steps on to the trail asks it, and a query makes garbage at every asking.</remarks>
+    private static WaitLine? NearestTheGate(IReadOnlyList<WaitLine> lines)
+    {
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+        var (nearest, away) = ((WaitLine?)null, float.MaxValue);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            if (line.queuePosList.Count >= 2 && line.queuePosList[^1].Distance2D(gate) is var distance && distance < away)
+            {
+                (nearest, away) = (line, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether the first place of a trail stands near enough to the end of the line nearest the gate to read as behind it.</summary>
+    internal static bool CarriesOn(IReadOnlyList<WaitLine> lines, Vector3[] trail)
+    {
+        var first = NearestTheGate(lines);
+        if (first is null || trail.Length == 0)
+        {
+            return true;
+        }
+
+        var step = Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]);
+        return trail[0].Distance2D(first.queuePosList[^1]) <= StillBehind * step;
+    }
+
+    /// <summary>Whether one waiting here keeps two lanes off the middle of each of these ways, out of the lanes of those walking it.</summary>
+    private static bool IsOffTheWays(Vector3 place, IReadOnlyList<Vector3[]> ways)
+    {
+        foreach (var corners in ways)
+        {
+            for (var i = 1; i < corners.Length; i++)
+            {
+                var (from, leg) = (corners[i - 1] with { Y = 0 }, (corners[i] - corners[i - 1]) with { Y = 0 });
+                var along = leg.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector3.Dot((place with { Y = 0 }) - from, leg) / leg.LengthSquared(), 0, 1);
+                if ((from + (leg * along)).Distance2D(place) < 2 * Customer.LaneWidth)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Where one waits beside a place on a way that runs along <paramref name="along"/>: off to the side where there is floor, clear of
+    /// those walking it in their lanes, or nearer its middle where the floor is narrow, and on it only where there is no floor beside.
+    /// </summary>
+    /// <remarks>
+    /// Each keeps to the side of the one before him, <paramref name="side"/>, wherever he can: standing on alternate sides of the way,
+    /// they would read as two heaps rather than one line.
+    /// </remarks>
+    private static Vector3? AsideOfWay(Vector3 place, Vector3 along, Func<Vector3, bool> isFree, Vector3 behind, float step, ref float side)
+    {
+        if (along.LengthSquared() < 1e-6f)
+        {
+            return HasRoomAround(place, Vector3.UnitX) && isFree(place) ? place : null;
+        }
+
+        // Rather nearer the way than so far off it that he no longer reads as standing behind the one before.
+        var across = Vector3.Normalize(new Vector3(along.Z, 0, -along.X));
+        var first = side == 0 ? 1 : side;
+        foreach (var near in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (var aside in (ReadOnlySpan<float>)[Customer.LaneWidth + BodyClearance, (2 * Customer.LaneWidth) + Tolerance, 0])
+            {
+                foreach (var way in (ReadOnlySpan<float>)[first, -first])
+                {
+                    var beside = place + (across * aside * way);
+                    if ((!near || beside.Distance2D(behind) <= step * StillBehind) && HasRoomAround(beside, along)
+                        && (aside == 0 || WalkMesh.Current.IsClear(place, beside)) && isFree(beside))
+                    {
+                        side = aside == 0 ? side : way;
+                        return beside;
+                    }
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -305,6 +419,32 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
         LogUtils.Error($"[{LineType}]Error queueIndex:{index} and poslist length :{queuePosList.Count}", true);
         return queuePosList.Count > 0 ? queuePosList[0] : Vector3.Zero;
+    }
+
+    /// <summary>
+    /// The place that one waiting at this place of the line faces: the one in front of him. On the trail that a room's lines take turns
+    /// of outside, that is the trail's place before his, whichever line it is of, for that is the one he stands behind, a step off, as
+    /// the trail is laid; his own line's place before his may lie a few places on, round a bend.
+    /// </summary>
+    public Vector3 GetPosAhead(int index)
+    {
+        var outside = index - queuePosList.Count;
+        if (outside >= 0 && index < MaxQueueCount && queuePosList.Count >= 2 && outside < Overflow().Length)
+        {
+            var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
+            var along = turn + (outside * lines);
+            if (along >= 1 && WaitLineMgr.GetOverflowTrail(LineType) is { } trail && along < trail.Length)
+            {
+                return trail[along - 1];
+            }
+
+            if (along == 0 && NearestTheGate(WaitLineMgr.GetWaitLines(LineType)) is { } first)
+            {
+                return first.queuePosList[^1];
+            }
+        }
+
+        return GetPosInQueue(index - 1);
     }
 
     public int[] GetAllCustomerID() => [.. customerQueue];

@@ -15,8 +15,15 @@ public static class WaitLineMgr
         }
 
         dic.GetOrAdd(venue).Add(new WaitLine(venue, lineId));
+
+        // The trails outside keep clear of every line's places, so each is laid again with the new line's in mind.
+        trails.Clear();
+        TrailsLaid++;
         return true;
     }
+
+    /// <summary>How many times the trails outside the rooms have been given up to be laid again, as a new line opened.</summary>
+    public static int TrailsLaid { get; private set; }
 
     /// <summary>Removes all the lines of a venue.</summary>
     public static void RemoveWaitLine(EnumVenue venue)
@@ -102,10 +109,50 @@ public static class WaitLineMgr
             }
         }
 
+        // In a shop the way out to the door runs past where newcomers step in and the goods are looked at: whoever waits beyond the
+        // line stands clear of both, out past the door, not in among the browsers.
+        // Nor on the corridor, where those bound for the other rooms walk past the door.
+        var ways = new List<Vector3[]>();
+        if (VenueCtrl.GetVenueByType(venue) is StoreVenueBase store)
+        {
+            taken.AddRange(store.BrowsingPlaces);
+            if (store.HasEnterVenuePos(out var entrance))
+            {
+                taken.Add(entrance);
+            }
+
+            ways.AddRange(WaysOfOthers(venue));
+        }
+
         var own = GetWaitLines(venue);
-        var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
+        var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken, ways);
+
+        // Where every place off the ways lies far down the corridor, the first outside would no longer read as waiting in the line:
+        // he waits by its end, as before, until the shop's line is laid clear of the corridor.
+        if (ways.Count > 0 && !WaitLine.CarriesOn(own, places))
+        {
+            places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
+        }
         trails[venue] = (WalkMesh.Current, places);
         return places;
+    }
+
+    /// <summary>
+    /// The ways that others walk on this floor: the arrivals' from the street to the gate, the leavers' back out, and from the gate to
+    /// the head of every other venue's lines, each as the corners of its route.
+    /// </summary>
+    private static IEnumerable<Vector3[]> WaysOfOthers(EnumVenue venue)
+    {
+        var map = DataCtrl.Instance.Data.CurrentScene;
+        var gate = NavPosMgr.Instance.GetEnterGatePos(map);
+        var ends = NavPosMgr.Instance.GetCustomerBornPos(map).Select(born => (From: born, To: gate))
+            .Concat(NavPosMgr.Instance.GetCustomerDestoryPos(map).Select(exit => (From: gate, To: exit)))
+            .Concat(dic.Where(other => other.Key != venue && VenueCtrl.GetVenueByType(other.Key)?.IsEnable == true)
+                .SelectMany(other => other.Value).Where(line => line.queuePosList.Count > 0).Select(line => (From: gate, To: line.queuePosList[0])));
+        foreach (var (from, to) in ends)
+        {
+            yield return [from, .. WalkMesh.Current.FindRoute(from, to) ?? [], to];
+        }
     }
 
     /// <summary>The places outside a venue's room where its lines may wait, as many as they can hold beyond the room.</summary>

@@ -14,7 +14,10 @@ public class CheckInEquipment : EquipmentBase
     private WeightReadout readout = null!;
     private Action? grumble;
 
-    protected override Vector3 JoinOffset => new(0.48f, 0, 0);
+    /// <summary>How far in front of the desk the one being served stands; the line waits a body behind him.</summary>
+    public const float ServedAt = 0.48f;
+
+    protected override Vector3 JoinOffset => new(ServedAt, 0, 0);
 
     protected virtual Vector3 ClerkPosition => At(venueType == EnumVenue.CheckIn_AT2 ? -3.6f : -2.8f, 0, 0) with { Y = -0.2f };
 
@@ -70,7 +73,10 @@ public class CheckInEquipment : EquipmentBase
 /// <summary>The deeper check-in desk of the forest and the snow.</summary>
 public sealed class CheckIn2Equipment : CheckInEquipment
 {
-    protected override Vector3 JoinOffset => Vector3.Zero;
+    /// <summary>How far in front of the desk the one being served stands; the line waits a body behind him.</summary>
+    public new const float ServedAt = 0;
+
+    protected override Vector3 JoinOffset => new(ServedAt, 0, 0);
 
     protected override Vector3 ClerkPosition => At(-3.1f, 0, 0) with { Y = 0 };
 }

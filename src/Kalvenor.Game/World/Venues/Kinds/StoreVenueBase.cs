@@ -11,6 +11,9 @@ public sealed class StoreVenueBase : VenueBase
     private readonly int[] customerIdleIDs = new int[MaxPointCount];
     private Vector3[] HangIdlePos = new Vector3[MaxPointCount];
 
+    /// <summary>Where customers stand to look at the goods.</summary>
+    public IReadOnlyList<Vector3> BrowsingPlaces => HangIdlePos;
+
     public Vector3 sellerPos { get; private set; }
 
     public bool IsStoreFull() =>

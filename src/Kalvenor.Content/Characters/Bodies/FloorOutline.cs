@@ -1,0 +1,147 @@
+using Kalvenor.Game.Config;
+using Kalvenor.Game.People;
+
+namespace Kalvenor.Content;
+
+/// <summary>
+/// Where a standing customer covers the floor as he is drawn: the outline seen from above of his figure, arms and clothes
+/// included, in the units of his body's own node (facing +z), measured once on a loose copy of the model. The places of lines are
+/// spaced from it, and the crowd is judged by it, so that both go by the bodies a player sees rather than by a figure written down.
+/// </summary>
+public static class FloorOutline
+{
+    static readonly Dictionary<(bool IsWoman, Outfit? Clothes, int Blend), Vector2[]> measured = [];
+
+    /// <summary>The outline of a figure in some clothes at a whole blend weight, as the corners of its hull, anticlockwise.</summary>
+    public static Vector2[] Of(bool isWoman, Outfit? clothes, float blend)
+    {
+        var key = (isWoman, clothes, (int)MathF.Round(blend));
+        if (!measured.TryGetValue(key, out var outline))
+            measured[key] = outline = Measure(isWoman, clothes, key.Item3);
+        return outline;
+    }
+
+    /// <summary>Where a customer's body covers the floor as he stands now, at the blend that he has now and facing his way.</summary>
+    public static Vector2[] Of(Customer customer)
+    {
+        var body = customer.Body!;
+        return Placed(Of(Data_Customer.data[customer.roleType].Sex != (int)SexEnum.Man, body.Outfit, body.BlendWeights[0]), body.Node.WorldMatrix);
+    }
+
+    /// <summary>An outline in a body's own units, where that body stands.</summary>
+    public static Vector2[] Placed(Vector2[] own, in Matrix4x4 world)
+    {
+        var placed = new Vector2[own.Length];
+        for (var i = 0; i < own.Length; i++)
+        {
+            var point = Vector3.Transform(new Vector3(own[i].X, 0, own[i].Y), world);
+            placed[i] = new(point.X, point.Z);
+        }
+
+        return placed;
+    }
+
+    /// <summary>Whether two convex outlines overlap: they do unless some side of one has the whole of the other beyond it.</summary>
+    public static bool Overlap(Vector2[] a, Vector2[] b) => !Parts(a, b) && !Parts(b, a);
+
+    static bool Parts(Vector2[] sides, Vector2[] other)
+    {
+        for (var i = 0; i < sides.Length; i++)
+        {
+            var (from, to) = (sides[i], sides[(i + 1) % sides.Length]);
+            var outward = new Vector2(to.Y - from.Y, from.X - to.X);
+            if (Array.TrueForAll(other, point => Vector2.Dot(point - from, outward) >= 0))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The outline of the broadest of the roundest figures that walk in (see <see cref="Roundest"/>).</summary>
+    public static Vector2[] Broadest
+    {
+        get
+        {
+            _ = Roundest;
+            return broadest;
+        }
+    }
+
+    static Vector2[] broadest = [];
+
+    /// <summary>
+    /// The roundest figure that walks in, in any of the clothes that customers arrive in: how broad it is across and how deep from
+    /// belly to back. Those waiting in a line stand one behind another, so its places are at least this deep apart, and two lines
+    /// side by side at least this broad.
+    /// </summary>
+    public static (float Across, float Along) Roundest => roundest ??= MeasureRoundest();
+
+    static (float Across, float Along)? roundest;
+
+    static (float, float) MeasureRoundest()
+    {
+        var blend = Data_Customer.data.Values.Where(row => row.Sex != (int)SexEnum.Others).Max(row => row.blendValues[0][0]);
+        var (across, along) = (0f, 0f);
+        foreach (var isWoman in (bool[])[false, true])
+        {
+            foreach (var style in Enumerable.Range(1, Wardrobe.Styles))
+            {
+                foreach (var clothes in (Clothes[])[Wardrobe.Street(isWoman, style), Wardrobe.Winter(isWoman, style)])
+                {
+                    var outline = Measure(isWoman, clothes, blend);
+                    var breadth = outline.Max(point => point.X) - outline.Min(point => point.X);
+                    if (breadth > across)
+                        (across, broadest) = (breadth, outline);
+                    along = MathF.Max(along, outline.Max(point => point.Y) - outline.Min(point => point.Y));
+                }
+            }
+        }
+
+        return (across, along);
+    }
+
+    static Vector2[] Measure(bool isWoman, Outfit? clothes, float blend)
+    {
+        var model = Characters.CustomerBody(isWoman ? SexEnum.Woman : SexEnum.Man);
+        var person = model.Get<Person>()!;
+        (person.Outfit, person.BlendWeights[0]) = (clothes, blend);
+        Matrix4x4.Invert(person.Node.WorldMatrix, out var own);
+        var list = new DrawList();
+        person.Draw(list);
+        var points = new List<Vector2>();
+        foreach (var batch in list.Batches.Where(batch => batch.Key.CastsShadow))
+        {
+            foreach (var instance in batch.Instances)
+            {
+                var place = instance.World * own;
+                points.AddRange(batch.Key.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, place)).Select(point => new Vector2(point.X, point.Z)));
+            }
+        }
+
+        model.Destroy();
+        return Hull(points);
+    }
+
+    /// <summary>The corners of the smallest convex outline round some points, anticlockwise.</summary>
+    static Vector2[] Hull(List<Vector2> points)
+    {
+        var sorted = points.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in (IEnumerable<Vector2>[])[sorted, Enumerable.Reverse(sorted)])
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        return [.. hull];
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => ((a.X - o.X) * (b.Y - o.Y)) - ((a.Y - o.Y) * (b.X - o.X));
+    }
+}
