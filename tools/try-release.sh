@@ -34,7 +34,8 @@ await() {
 }
 
 # The tutorial's steps reach the local analytics file as they begin.
-steps() { grep -c ' vx_guide ' "$1/services.log" 2>/dev/null || true; }
+# None yet while the file has still to be written.
+steps() { local count; count=$(grep -c ' vx_guide ' "$1/services.log" 2>/dev/null) || true; echo "${count:-0}"; }
 
 try() {
   local system=$1 data=$2 log=$3 game=$4 window i
