@@ -57,7 +57,7 @@ public static class LeaveStamp
 
         private static long Damaged(string text)
         {
-            Log.Warning($"Skipped a bad archive entry: leave stamp \"{text}\"");
+            ArchiveRepair.Report($"leave stamp \"{text}\"");
             return Never;
         }
     }

@@ -133,9 +133,12 @@ internal sealed class ArchiveRepair
         return isSound;
     }
 
+    /// <summary>Logs an entry that was left out, for the readers that have no repair of their own to note it in.</summary>
+    public static void Report(string entry) => Log.Warning($"Skipped a bad archive entry: {entry}");
+
     private void Note(string entry)
     {
         FoundFaults = true;
-        Log.Warning($"Skipped a bad archive entry: {entry}");
+        Report(entry);
     }
 }

@@ -43,7 +43,7 @@ public readonly record struct TidyGamePropsInfo(int propsId, [property: JsonConv
                 }
                 catch (Exception fault) when (fault is JsonException or InvalidOperationException)
                 {
-                    Log.Warning($"Skipped a bad archive entry: stack {stack.RootElement.GetRawText()}");
+                    ArchiveRepair.Report($"stack {stack.RootElement.GetRawText()}");
                 }
             }
 
