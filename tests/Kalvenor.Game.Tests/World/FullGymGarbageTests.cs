@@ -79,4 +79,63 @@ public sealed class FullGymGarbageTests
             game.Step();
         }
     });
+
+    /// <summary>
+    /// Once the fullest gym has settled, none of its frames makes a byte, whatever it catches: a door held open by somebody in its
+    /// swing and looking again, a customer stepping off a machine, another sitting down in a sauna, the meeting's clock ticking on
+    /// the main screen. Each of these comes now and then rather than every frame, so a sum over the frames would let a few of them
+    /// pass; a frame in which the game saved itself is left out, as the save has its own test. The gym first plays a quarter of an
+    /// hour a little fuller than it is watched, so that what it keeps for use again has grown to what the watched frames need.
+    /// </summary>
+    [Fact]
+    public void TheFullestGymSettledMakesNothingInAnyFrame() => Scenario.Run(game =>
+    {
+        game.BuildMap();
+        CustomerMgr.StopBornCustomer();
+        var doors = NavPosMgr.Instance.GetCustomerBornPos(1)!;
+        var saved = false;
+        DataCtrl.Instance.Written += () => saved = true;
+        var crowd = 630;
+        for (var frame = 0; frame < 60 * 900; frame++)
+        {
+            Frame();
+        }
+
+        crowd = 600;
+        var (served, coins) = (new HashSet<EnumVenue>(capacity: 64), GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin));
+        var (spent, frames, first) = (0L, 0, -1);
+        for (var frame = 0; frame < 60 * 150; frame++)
+        {
+            saved = false;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Frame();
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (made > 0 && !saved)
+            {
+                (spent, frames, first) = (spent + made, frames + 1, first < 0 ? frame : first);
+            }
+
+            foreach (var customer in CustomerMgr.Everybody)
+            {
+                if (customer.IsExerciseInVenue)
+                {
+                    served.Add(customer.currentVenueType);
+                }
+            }
+        }
+
+        Assert.True(spent == 0, $"{frames} of the watched frames made {spent:N0} bytes, the first of them {first / 60f:0.00} s in.");
+        Assert.Superset(new HashSet<EnumVenue> { EnumVenue.Sauna1, EnumVenue.DressRoom }, served);
+        Assert.True(GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin) > coins);
+
+        void Frame()
+        {
+            if (CustomerMgr.GetTotalCustomerCount() < crowd)
+            {
+                CustomerMgr.CreateCustomer(Dice.Pick(doors))?.GoToGym();
+            }
+
+            game.Step();
+        }
+    });
 }
