@@ -305,9 +305,11 @@ public static class Crowd
             (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal, Stride, IsPatient, HasWaited) =
                 (who, who.Pose(), who.PausesForAMoment, who.id, who.targetPos, who.Stride, who.IsPatient, who.HasWaited);
 
-        /// <summary>The same body where he stands now and walking as he does now; the rest as it was read.</summary>
-        public Body(in Body was, (Vector3 At, Vector3 Heading, bool IsWalking) now) =>
-            (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal, Stride, IsPatient, HasWaited) =
-                (was.Who, now, was.PausesForAMoment, was.Id, was.Goal, was.Stride, was.IsPatient, was.HasWaited);
+        /// <summary>The same body where he stands now and walking as he does now; all the rest as it was read.</summary>
+        public Body(in Body was, (Vector3 At, Vector3 Heading, bool IsWalking) now)
+        {
+            this = was;
+            (At, Heading, IsWalking) = now;
+        }
     }
 }
