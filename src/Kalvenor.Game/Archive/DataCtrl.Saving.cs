@@ -132,7 +132,7 @@ public sealed partial class DataCtrl
 
         try
         {
-            var data = JsonApi.Deserialize(typeof(PlayerData), LegacySave, false) as PlayerData;
+            var data = JsonApi.DeserializeSparing(typeof(PlayerData), LegacySave, ArchiveRepair.Report) as PlayerData;
             if (data is not null)
             {
                 new ArchiveRepair().Mend(data);

@@ -110,6 +110,29 @@ public sealed class LoginTests : OnlineRig
         });
     }
 
+    /// <summary>One value that no longer reads as its field, a date or a name, costs that value, not the player's whole save.</summary>
+    [Fact]
+    public void ALegacySaveLosesOnlyTheValuesThatCannotBeRead()
+    {
+        LeaveLegacySave("""
+            "thisLoginTime": "tuesday", "giftTime": "2024-02-30T00:00:00", "boxGetTick": "2024-02-03T00:00:00",
+            "UpgradeDic": { "NoSuchRoom": { "lv": { "0": 2 } } }, "storeCollectCount": { "NoSuchShop": 4 },
+            """);
+
+        Scenario.Run(Setup with { Server = null, Launches = true }, game =>
+        {
+            Assert.Equal(Owner.Legacy, Playing);
+            Assert.Equal(55, GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Diamond));
+            Assert.Equal(new DateTime(2024, 2, 3), DataCtrl.Instance.Data.boxGetTick);
+            Assert.Equal(
+                ["UpgradeDic.NoSuchRoom {\"lv\":{\"0\":2}}", "giftTime \"2024-02-30T00:00:00\"", "storeCollectCount.NoSuchShop 4", "thisLoginTime \"tuesday\""],
+                game.LogLines.Where(line => line.StartsWith(SkippedEntry, StringComparison.Ordinal)).Select(line => line[SkippedEntry.Length..])
+                    .Order(StringComparer.Ordinal));
+        });
+    }
+
+    private const string SkippedEntry = "Skipped a bad archive entry: ";
+
     [Theory]
     [InlineData(500)]
     [InlineData(200)]
@@ -156,11 +179,11 @@ public sealed class LoginTests : OnlineRig
         Assert.Empty(Directory.GetFiles(InDataFolder(""), SaveFile.FileName + "*"));
     }
 
-    private void LeaveLegacySave() => File.WriteAllText(InDataFolder("preferences.json"), JsonSerializer.Serialize(new
+    private void LeaveLegacySave(string more = "") => File.WriteAllText(InDataFolder("preferences.json"), JsonSerializer.Serialize(new
     {
         AccountId = "OldSave",
         OldSave = $$"""
-            { "UpdateTime": 500, "blackBoxNum": {{(int)Owner.Legacy}}, "growGiftIsBuy": true, "leaveTimeReal": "0",
+            { {{more}} "UpdateTime": 500, "blackBoxNum": {{(int)Owner.Legacy}}, "growGiftIsBuy": true, "leaveTimeReal": "0",
               "gameBackPackInfoList": [{ "propsId": 2, "count": "55" }] }
             """,
     }));
