@@ -52,9 +52,6 @@ public sealed class WalkMesh
     /// </summary>
     KeptRoutes recent = new(), older = new();
 
-    /// <summary>The corners of a route being kept, straightened from a search or read from the older generation.</summary>
-    Vector3[] newCorners = new Vector3[64];
-
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<int> trail = [];
     readonly Vector2 origin;
@@ -244,18 +241,6 @@ public sealed class WalkMesh
             return [];
         if (recent.Routes.TryGetValue((start, goal), out var kept))
             return recent.Corners.AsSpan(kept.Start, kept.Count);
-
-        // Copied aside first: making room in the recent generation may empty the older one.
-        int count;
-        if (older.Routes.TryGetValue((start, goal), out kept))
-            older.Corners.AsSpan(kept.Start, count = kept.Count).CopyTo(newCorners);
-        else
-        {
-            var cells = Search(start, goal);
-            if (newCorners.Length < cells.Count)
-                newCorners = new Vector3[Math.Max(cells.Count, 2 * newCorners.Length)];
-            count = Straighten(cells, newCorners);
-        }
         if (recent.Corners.Length == 0)
         {
             // Both at once, when the first route is kept as the map opens, rather than the older in the middle of play, where so
@@ -263,12 +248,27 @@ public sealed class WalkMesh
             recent.Make();
             older.Make();
         }
-        if (!recent.HasRoom(count))
+        if (older.Routes.TryGetValue((start, goal), out kept))
         {
-            (recent, older) = (older, recent);
-            recent.Clear();
+            // Read from the older's buffer as it is: should the recent have no room, the older becomes it, emptied, and the corners
+            // move down within that same buffer.
+            var from = older.Corners;
+            from.AsSpan(kept.Start, kept.Count).CopyTo(RoomFor(kept.Count));
+            return recent.Keep((start, goal), kept.Count);
         }
-        return recent.Keep((start, goal), newCorners.AsSpan(0, count));
+        var cells = Search(start, goal);
+        var room = RoomFor(cells.Count);
+        return recent.Keep((start, goal), Straighten(cells, room));
+
+        Span<Vector3> RoomFor(int corners)
+        {
+            if (!recent.HasRoom(corners))
+            {
+                (recent, older) = (older, recent);
+                recent.Clear();
+            }
+            return recent.Room(corners);
+        }
     }
 
     /// <summary>Routes by the cells they join, each a run of corners in one buffer; both are filled until full.</summary>
@@ -286,15 +286,23 @@ public sealed class WalkMesh
 
         public bool HasRoom(int corners) => Routes.Count < MostCachedRoutes && used + corners <= Corners.Length;
 
-        /// <summary>Keeps a route's corners, in a buffer of their own if they are more than the whole of this one's.</summary>
-        public ReadOnlySpan<Vector3> Keep((int From, int To) cells, ReadOnlySpan<Vector3> corners)
+        /// <summary>Room after the corners kept for as many more; a buffer of its own, emptied, for more than the whole of this one holds.</summary>
+        public Span<Vector3> Room(int corners)
         {
-            if (used + corners.Length > Corners.Length)
-                Corners = new Vector3[corners.Length];
-            corners.CopyTo(Corners.AsSpan(used));
-            Routes[cells] = (used, corners.Length);
-            used += corners.Length;
-            return Corners.AsSpan(used - corners.Length, corners.Length);
+            if (used + corners > Corners.Length)
+            {
+                Clear();
+                Corners = new Vector3[corners];
+            }
+            return Corners.AsSpan(used, corners);
+        }
+
+        /// <summary>Keeps as a route the corners just put in its room.</summary>
+        public ReadOnlySpan<Vector3> Keep((int From, int To) cells, int count)
+        {
+            Routes[cells] = (used, count);
+            used += count;
+            return Corners.AsSpan(used - count, count);
         }
 
         public void Clear()
