@@ -19,8 +19,11 @@ public sealed class WalkMesh
     /// <summary>A seat or a machine may be this many cells from the floor; walkers cover the rest in a straight line.</summary>
     const int Reach = 8;
 
-    /// <summary>How many routes each of the two generations of <see cref="KeptRoutes"/> holds.</summary>
-    const int MostCachedRoutes = 30_000;
+    /// <summary>
+    /// How many routes each of the two generations of <see cref="KeptRoutes"/> holds: both together take the memory of thirty
+    /// thousand, which a full gym's walkers fill in a few minutes.
+    /// </summary>
+    const int MostCachedRoutes = 15_000;
 
     /// <summary>Room for the corners of a generation's routes, a few for each.</summary>
     const int MostKeptCorners = 4 * MostCachedRoutes;
