@@ -4,8 +4,9 @@ namespace Kalvenor.Workbench;
 
 /// <summary>
 /// On every map, built to the top, nothing that a room shows stands where people are put: no line place, nor any place where a store's
-/// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one, nobody steps on or off a machine
-/// from inside another thing, and no machine reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one or turns back on itself, nobody
+/// steps on or off a machine from inside another thing, and no machine reaches out of its room. Every furnishing that any level can
+/// show counts, shown now or not.
 /// </summary>
 public sealed class StandingRoomCheck : MapCheck
 {
@@ -65,6 +66,8 @@ public sealed class StandingRoomCheck : MapCheck
                 var crossed = (loop.GetGeneratePath() ?? []).Select(point => solids.At(point, solid => solid.Venue != venue.venue || solid.Slot is null))
                     .OfType<string>().Distinct();
                 faults.AddRange(crossed.Select(solid => $"has a circuit through {solid}"));
+                if (TurnsBack(loop.GetGeneratePath() ?? []) is { } back)
+                    faults.Add($"has a circuit that turns back on itself at {back.X:0.0} {back.Z:0.0}");
             }
 
             var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
@@ -81,6 +84,23 @@ public sealed class StandingRoomCheck : MapCheck
                     yield return $"{venue.venue} {kind.Key} ... {kind.Distinct().Count() - Examples} more like these";
             }
         }
+    }
+
+    /// <summary>
+    /// Where a circuit turns about in one step. All who go round it keep one pace and wait for whoever is just ahead, so those who
+    /// come to such a point meet the ones behind them head on and stand waiting for each other: a line drawn at a fixed distance
+    /// inside a bend tighter than that distance folds over there.
+    /// </summary>
+    static Vector3? TurnsBack(Vector3[] path)
+    {
+        var steps = path.Zip(path.Skip(1), (from, to) => (From: from, Way: (to - from) with { Y = 0 }))
+            .Where(step => step.Way.LengthSquared() > 1e-6f).ToList();
+        for (var i = 1; i < steps.Count; i++)
+        {
+            if (Vector3.Dot(steps[i - 1].Way, steps[i].Way) < 0)
+                return steps[i].From;
+        }
+        return null;
     }
 
     /// <summary>A machine that reaches through its room's wall shows in the path or the next room, where nobody walks round it.</summary>
