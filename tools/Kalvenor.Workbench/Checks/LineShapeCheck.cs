@@ -62,6 +62,16 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.WinterSauna,
     ];
 
+    /// <summary>
+    /// The rooms whose lines are still known to turn a corner a body's depth on from the one who stands at it: the vending corners,
+    /// whose line turns off the machine's front after its head, and the forest's small shop, whose line turns across the floor short
+    /// of the door. Spacing the step round a turn for the breadth of the one at the corner holds fewer places in the room, which their
+    /// places outside must be laid out again for. Each comes off the list as it is mended, and one that keeps its bodies apart while
+    /// still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillTouchingRoundTurns =
+        [EnumVenue.VendingMachine, EnumVenue.VendingMachine2, EnumVenue.VendingMachine3, EnumVenue.SmallSellStore];
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
@@ -76,6 +86,10 @@ public sealed class LineShapeCheck : MapCheck
 
         faults.AddRange(outside);
         faults.AddRange(AgainstTheServed(lines));
+        var touching = TouchingInLine(lines).ToList();
+        foreach (var venue in Excuse(touching, lines, StillTouchingRoundTurns))
+            yield return $"{venue} keeps its waiting bodies apart as drawn now: take it off the list";
+        faults.AddRange(touching);
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -192,11 +206,31 @@ public sealed class LineShapeCheck : MapCheck
                 }
             }
         }
-
-        static bool Touch(Matrix4x4 one, Matrix4x4 other) =>
-            FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
-                FloorOutline.Overlap(FloorOutline.Placed(first, one), FloorOutline.Placed(second, other))));
     }
+
+    /// <summary>
+    /// The places of a line where two waiting bodies touch as they are drawn, each facing the one ahead of him: round a turn the one
+    /// ahead stands across the way, the breadth of his arms towards the one behind.
+    /// </summary>
+    static IEnumerable<string> TouchingInLine(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    {
+        foreach (var (_, name, places) in lines)
+        {
+            var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
+            for (var i = 1; i < places.Length; i++)
+            {
+                for (var j = 0; j < i; j++)
+                {
+                    if (places[i].Distance2D(places[j]) < 2 * FloorOutline.Reach && Touch(waiting[i], waiting[j]))
+                        yield return $"{name} has places {j + 1} and {i + 1} {places[i].Distance2D(places[j]):0.##} apart, touching as they are drawn";
+                }
+            }
+        }
+    }
+
+    static bool Touch(Matrix4x4 one, Matrix4x4 other) =>
+        FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
+            FloorOutline.Overlap(FloorOutline.Placed(first, one), FloorOutline.Placed(second, other))));
 
     /// <summary>Where a body stands on the floor, facing a point.</summary>
     static Matrix4x4 Standing(Vector3 at, Vector3 facing) =>

@@ -69,6 +69,21 @@ public static class FloorOutline
 
     static Vector2[] broadest = [];
 
+    /// <summary>
+    /// How far from his feet the roundest figure that walks in reaches across the floor, in any of his clothes and any way: two who
+    /// stand nearer than twice this may touch, whichever ways they face.
+    /// </summary>
+    public static float Reach
+    {
+        get
+        {
+            _ = Roundest;
+            return reach;
+        }
+    }
+
+    static float reach;
+
     /// <summary>The outlines of the roundest figure in each of the clothes that customers arrive in (see <see cref="Roundest"/>).</summary>
     public static IReadOnlyList<Vector2[]> RoundestFigures
     {
@@ -106,6 +121,7 @@ public static class FloorOutline
                     if (breadth > across)
                         (across, broadest) = (breadth, outline);
                     along = MathF.Max(along, outline.Max(point => point.Y) - outline.Min(point => point.Y));
+                    reach = MathF.Max(reach, outline.Max(point => point.Length()));
                 }
             }
         }
