@@ -51,7 +51,7 @@ public sealed class StepOffCheck : MapCheck
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
         EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.Ride_AT2, EnumVenue.Sauna1, EnumVenue.Sauna2,
-        EnumVenue.ScreenRoom, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2, EnumVenue.Toilet,
+        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2, EnumVenue.Toilet,
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.WarmRoom1,
         EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WinterSauna,
     ];
