@@ -114,7 +114,7 @@ public sealed class LineShapeCheck : MapCheck
     /// lines carries them on outside its room on one trail that they take turns of, which reads as a line of its own, the room's
     /// lines going on into it.
     /// </summary>
-    static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines(bool inRoomOnly)
+    internal static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines(bool inRoomOnly)
     {
         var venues = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue).ToList();
         var lines = venues.SelectMany(WaitLineMgr.GetWaitLines).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();

@@ -50,7 +50,7 @@ public sealed class SeatCheck : MapCheck
     }
 
     /// <summary>The first level of each of a venue's models, then the top.</summary>
-    static int[] ModelLevels(int map, EnumVenue venue)
+    internal static int[] ModelLevels(int map, EnumVenue venue)
     {
         var stages = VenueLooks.Of(map, venue).Stages.OrderBy(stage => stage.Upgrade).ToArray();
         var firstLevels = stages.Select((_, index) => index == 0 ? 1 : stages[index - 1].Upgrade + 1);

@@ -77,6 +77,10 @@ public sealed class StandingRoomCheck : MapCheck
                 var lifted = seat is SeatedEquipment;
                 if (solids.At(seat.GetJoinPosition(), solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } solid)
                     faults.Add($"lets the user of machine {seat.equipmentID} step on from inside {solid}");
+                // Some set their user down elsewhere than where he got on.
+                else if (seat.StepOffPlace is { } down && down.Distance2D(seat.GetJoinPosition()) > 0.01f
+                    && solids.At(down, solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } under)
+                    faults.Add($"sets the user of machine {seat.equipmentID} down inside {under}");
             }
 
             // Riders go round with their machines, so only the room's own machines may stand in their way.
