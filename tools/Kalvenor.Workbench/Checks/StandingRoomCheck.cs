@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// On every map, built to the top, nothing that a room shows stands where people are put: no line place, nor any place where a store's
-/// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one or turns back on itself, nobody
-/// steps on or off a machine from inside another thing, and no machine reaches out of its room. Every furnishing that any level can
-/// show counts, shown now or not.
+/// On every map, built to the top, nothing that a room shows stands where people are put: no line place, no place round a full line's
+/// end where those turned away stop, nor any place where a store's customers stand, lies in a wall, a prop or a machine, no circuit
+/// carries its riders through one or turns back on itself, nobody steps on or off a machine from inside another thing, and no machine
+/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
 /// </summary>
 public sealed class StandingRoomCheck : MapCheck
 {
@@ -19,9 +19,20 @@ public sealed class StandingRoomCheck : MapCheck
         return Faults(plan);
     }
 
+    /// <summary>
+    /// The rooms whose machines still stand, in part, on floor that is left open to walk on, beside a line's end: a place round it
+    /// where those turned away stop may lie in one, as in an oar's sweep, a curtain or the end of a pool. Each comes off the list as it
+    /// is mended, and one that nobody could stop in while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillOnOpenFloor =
+    [
+        EnumVenue.Trampoline, EnumVenue.Sushi1, EnumVenue.Sushi2, EnumVenue.Yoga, EnumVenue.WinterSwim, EnumVenue.Boating, EnumVenue.Fishing,
+        EnumVenue.Boating_AT, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+    ];
+
     static IEnumerable<string> Faults(MapPlan plan)
     {
-        var solids = new Solids();
+        var (solids, excused) = (new Solids(), new HashSet<EnumVenue>());
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
         {
             var model = venue.GetTransform()!;
@@ -40,6 +51,19 @@ public sealed class StandingRoomCheck : MapCheck
 
             var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
+
+            // Whoever finds a line full stops a moment round its last place before he turns away, on whatever floor is free there.
+            foreach (var line in WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2 && line.MaxQueueCount >= 2))
+            {
+                var (end, spacing) = (line.GetApproachPoint(line.MaxQueueCount - 1), Vector3.Distance(line.queuePosList[^1], line.queuePosList[^2]));
+                foreach (var place in CustomerMgr.PlacesRound(end, spacing))
+                {
+                    if (solids.At(place, solid => !StillOnOpenFloor.Contains(solid.Venue)) is { } solid)
+                        faults.Add($"lets those turned away from line {line.LineID} stop in {solid}");
+                    else if (solids.At(place, _ => true) is not null)
+                        excused.UnionWith(StillOnOpenFloor.Where(listed => solids.At(place, solid => solid.Venue == listed) is not null));
+                }
+            }
 
             // A store's customers step in at one place and then stand to browse at others, none of them in a line.
             var standing = (model.Find("BuyPoints")?.Children ?? []).Append(model.Find("EnterPos")).OfType<Node>();
@@ -84,6 +108,10 @@ public sealed class StandingRoomCheck : MapCheck
                     yield return $"{venue.venue} {kind.Key} ... {kind.Distinct().Count() - Examples} more like these";
             }
         }
+
+        var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
+        foreach (var mended in StillOnOpenFloor.Intersect(onMap).Except(excused))
+            yield return $"{mended} has nothing that those turned away could stop in now: take it off the list";
     }
 
     /// <summary>

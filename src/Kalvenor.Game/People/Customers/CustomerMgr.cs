@@ -237,6 +237,43 @@ public static partial class CustomerMgr
         ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
 
     /// <summary>
+    /// Every place round a point that anybody sent there might be given to stand on, out to the farthest ring that is looked at,
+    /// whoever stands there now.
+    /// </summary>
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing)
+    {
+        for (var ring = 1; ring <= WideRings; ring++)
+        {
+            for (var bearing = 0; bearing < Bearings; bearing++)
+            {
+                var place = RingPlace(point, ring, bearing, spacing);
+                if (IsOpenToStand(place, point, roomy: false))
+                {
+                    yield return place;
+                }
+            }
+        }
+    }
+
+    private static Vector3 RingPlace(Vector3 point, int ring, int bearing, float spacing)
+    {
+        var angle = bearing * MathF.Tau / Bearings;
+        return point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+    }
+
+    /// <summary>
+    /// Whether a place round a point is floor to stand on, in the open or at least on it, and where the point lies on the floor, on
+    /// floor at the same height as the point's: not the top of a stage beside a line's end on the ground, where one put at the end's
+    /// height would stand in the stage. A point off the floor, as on a machine, has nothing to compare.
+    /// </summary>
+    private static bool IsOpenToStand(Vector3 place, Vector3 point, bool roomy) =>
+        (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place))
+        && !(WalkMesh.Current.FloorAt(point) is { } under && MathF.Abs((WalkMesh.Current.FloorAt(place) ?? under) - under) > StepHeight);
+
+    /// <summary>How far the floor of a place round a point may lie above or below the point's: less than a stage's edge.</summary>
+    private const float StepHeight = 0.1f;
+
+    /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
     /// walking to counts as taken.
     /// </summary>
@@ -265,7 +302,7 @@ public static partial class CustomerMgr
                 for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
                     var place = ringPlaces[ring, bearing];
-                    var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
+                    var open = ring == 0 || IsOpenToStand(place, point, roomy);
                     if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
                         && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)))
                     {
@@ -341,8 +378,7 @@ public static partial class CustomerMgr
             (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
             {
-                var angle = bearing * MathF.Tau / Bearings;
-                ringPlaces[ring, bearing] = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+                ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing);
             }
         }
 
