@@ -8,7 +8,8 @@ sealed class MapEffects : IContentPack
 {
     public void Register()
     {
-        Add("fx_smoke", 0.7f, () => [Smoke(7, 0.16f)]);
+        // Every seat and every machine that is stepped on puffs, and the fullest gym shows five of them at once.
+        Add("fx_smoke", 0.7f, () => [Smoke(7, 0.16f)], together: 8);
         Add("fx_rolesmoke", 1, () => [Smoke(16, 0.15f), Burst(Specks.Star, 9, 0.27f, 0.055f, Specks.Golden, life: 0.9f)]);
         Add("fx_addItems", 1.2f, () => [Rise(Specks.Glint, 14, 0.8f, 0.26f, Specks.Golden), Rise(Specks.Arrow, 5, 0.6f, 0.22f, [Paints.Lime])]);
         Add("fx_getmoney", 0.9f, () => [Toss(Specks.Coin, 4, 0.9f, 0.36f, [Color.White], life: 0.7f)]);
@@ -24,10 +25,11 @@ sealed class MapEffects : IContentPack
         AssetLibrary.RegisterTemplate("EffectRes/fx_guide", GuideArrow);
     }
 
-    static void Add(string name, float seconds, Func<Particles[]> sprays) => AssetLibrary.RegisterTemplate("EffectRes/" + name, () =>
+    /// <param name="together">How many of it are made at once, for as many as are played together in a full gym.</param>
+    static void Add(string name, float seconds, Func<Particles[]> sprays, int together = 1) => AssetLibrary.RegisterTemplate("EffectRes/" + name, () =>
     {
         var effect = Of(name, sprays());
-        effect.Add(new EffectController { durationMax = seconds });
+        effect.Add(new EffectController { durationMax = seconds, startNumber = together });
         return effect;
     });
 

@@ -20,7 +20,10 @@ public sealed class HandbookCtrl : Singleton<HandbookCtrl>
         ? DataCtrl.Instance.CurTerrainData.unlockHandbookInfoDic
         : DataCtrl.Instance.Data.unlockHandbookInfoDic;
 
-    public static string BadgeKeyOf(int customerId) => $"{BadgeKey}_Chapter_Customer{customerId}";
+    /// <summary>Each kind's badge key, spelled once: a customer weighed at a new low checks his kind's badge in the middle of play.</summary>
+    private static readonly SpelledOnce<int> BadgeKeys = new(id => $"{BadgeKey}_Chapter_Customer{id}");
+
+    public static string BadgeKeyOf(int customerId) => BadgeKeys[customerId];
 
     /// <summary>Whether a map has the build value that a kind of customer asks for; the current map when none is named.</summary>
     public static bool IsAttracted(int customerId, int? mapId = null) =>

@@ -45,7 +45,12 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
         bool isRunOnce = false,
         TimerUpdateType updateType = TimerUpdateType.Update)
     {
-        var slot = pool.TryDequeue(out var free) ? free : new TimerSlot();
+        if (pool.Count == 0)
+        {
+            Stock();
+        }
+
+        var slot = pool.Dequeue();
         slot.GivenKey = key;
         slot.DelayNumber = 0;
         slot.RepeatCount = repeatCount;
@@ -262,6 +267,19 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
         }
 
         return fields;
+    }
+
+    /// <summary>
+    /// Makes room for as many timers again as are scheduled, as a list grows. A crowd's timers come and go in bursts, when a line
+    /// fills and those who find it full wait a moment; made one slot at a time, each new high, however rare, would cost a steady
+    /// frame a slot, whereas this way the room is made while the crowd is still growing.
+    /// </summary>
+    private void Stock()
+    {
+        for (var room = timers.Count + 1; room > 0; room--)
+        {
+            pool.Enqueue(new TimerSlot());
+        }
     }
 
     private void Free(TimerEvent timer)

@@ -344,15 +344,18 @@ public sealed partial class Customer
         After(wait, showDueTip);
     }
 
-    /// <summary>The changes shown over customers' heads, in whole numbers: a gym's customers gain and lose much the same amounts.</summary>
-    private static readonly SpelledOnce<(bool Loses, long Whole, CultureInfo Culture)> DueTips = new(tip =>
-        (tip.Loses ? "-" : "+") + tip.Whole.ToString("N0", tip.Culture));
+    /// <summary>The longest change shown over a customer's head: a sign and a whole number with its group separators.</summary>
+    private const int MostTipCharacters = 32;
 
     /// <summary>Shows the oldest tip put off: those of one use are put off in the order in which they are due.</summary>
     private void ShowDueTip()
     {
         var (change, color, icon) = dueTips.Dequeue();
-        Attach<NumberChangeTip>(PrefabName.NumberChangeTip, TipSeconds, new(0, 3, 0))
-            .ShowValue(DueTips[(change < 0, UnitUtils.WholeOf(MathF.Abs(change)), CultureInfo.CurrentCulture)], color, icon);
+
+        // Spelled into the tip's own label, in whole numbers: a weight that stops at its kind's goal shows a number seldom seen before.
+        Span<char> text = stackalloc char[MostTipCharacters];
+        text[0] = change < 0 ? '-' : '+';
+        UnitUtils.WholeOf(MathF.Abs(change)).TryFormat(text[1..], out var digits, "N0", CultureInfo.CurrentCulture);
+        Attach<NumberChangeTip>(PrefabName.NumberChangeTip, TipSeconds, new(0, 3, 0)).ShowValue(text[..(digits + 1)], color, icon);
     }
 }

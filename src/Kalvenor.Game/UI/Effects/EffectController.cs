@@ -8,6 +8,9 @@ public sealed class EffectController : Component
     /// <summary>The most instances that a weak machine keeps of this effect.</summary>
     public int poolNumber { get; init; } = 3;
 
+    /// <summary>How many instances its pool makes at once, as soon as it is first played: as many as a full gym shows together.</summary>
+    public int startNumber { get; init; } = 1;
+
     /// <summary>The seconds that one play lasts.</summary>
     public float durationMax { get; set; } = 4;
 

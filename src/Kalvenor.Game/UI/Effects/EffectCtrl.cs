@@ -32,7 +32,7 @@ public static partial class EffectCtrl
 
         // An effect that was playing on something goes with it when that is destroyed.
         pool.RemoveAll(static effect => effect.IsDestroyed);
-        var sample = pool.Count > 0 ? pool[0] : Grow(pool, effectPath);
+        var sample = pool.Count > 0 ? pool[0] : Stock(pool, effectPath);
         bool onScreen = sample.Node is Widget || root?.IsWithin(UICtrl.UICanvas) == true;
         var free = pool.Find(static effect => !effect.isPlaying);
         bool isOneTooMany = free == null && QualityCtrl.Instance.IsLowPhone && pool.Count >= sample.poolNumber;
@@ -55,6 +55,19 @@ public static partial class EffectCtrl
 
     private static bool IsInView(Vector3 point) =>
         CameraCtrl.Instance != null && Vector2.LessThanOrEqualAll(Vector2.Abs(MapToInterface(point).AsVector2()), Screen.Center);
+
+    /// <summary>Fills an empty pool with as many instances as its template says are played at once, a weak machine's most at the most.</summary>
+    private static EffectController Stock(List<EffectController> pool, string effectPath)
+    {
+        var sample = Grow(pool, effectPath);
+        var room = QualityCtrl.Instance.IsLowPhone ? Math.Min(sample.startNumber, sample.poolNumber) : sample.startNumber;
+        while (pool.Count < room)
+        {
+            Grow(pool, effectPath);
+        }
+
+        return sample;
+    }
 
     private static EffectController Grow(List<EffectController> pool, string effectPath)
     {

@@ -44,6 +44,14 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
                 ReadTheWay();
             }
 
+            // Made at the first opening and stopped: otherwise the first customer to stand in the way, in the middle of a busy hour,
+            // would have it made then.
+            if (recheck is null)
+            {
+                recheck = Tween.After(RecheckSeconds, closeWhenClear ??= CloseWhenClear, leaves);
+                recheck.Kill();
+            }
+
             IsOpen = true;
             leaves.Play(openClip);
         }
@@ -109,7 +117,7 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
 
         if (IsInSwing() || heldOpen?.Invoke() == true)
         {
-            (recheck ??= Tween.After(RecheckSeconds, closeWhenClear!, leaves)).Replay();
+            recheck!.Replay();
             return;
         }
 

@@ -19,7 +19,20 @@ public sealed class NumberChangeTip : AutoFollowEntity
 
     public void ShowValue(string text, Color color, int iconType)
     {
-        (changedValueTxt.Text, changedValueTxt.Color) = (text, color);
+        changedValueTxt.Text = text;
+        Show(color, iconType);
+    }
+
+    /// <summary>Shows characters from the caller's buffer, which are made into a text only if it has not been drawn before.</summary>
+    public void ShowValue(ReadOnlySpan<char> text, Color color, int iconType)
+    {
+        changedValueTxt.SetText(text);
+        Show(color, iconType);
+    }
+
+    private void Show(Color color, int iconType)
+    {
+        changedValueTxt.Color = color;
         weightIcon.Enabled = iconType == WeightIcon;
         strengthIcon.Enabled = iconType == StrengthIcon;
         ShowAnim();
