@@ -19,7 +19,7 @@ public static class SaunaCabins
         .BothSides(s => s
             .At(new(Half - 0.1f, 0, 0), 90, s => Timber(s, Size, 4))
             .Box(new(Half - 0.22f, 0, Half - 0.1f), new(0.42f, 1.5f, 0.24f), DarkWood))
-        .Put(Stove, 0, new(1.38f, 0, 0.6f), -90);
+        .Put(Stove, 0, new(1.25f, 0, -1.2f), -90);
 
     static readonly Prop Roofed = (s, _) => s
         .Times(4, (s, i) => s.At(default, 90 * i, s => s.At(new(0, 0, Half - 0.18f), s => Timber(s, Size - 0.1f, 6))))
@@ -35,8 +35,14 @@ public static class SaunaCabins
         .InRow(2, new(0, 1.1f, 0), (s, _) => s.Block(new(-Panel / 2, 0.62f, 0), new(Panel, 0.12f, 0.1f), Wood))
         .InRow(2, new(Panel - 0.1f, 0, 0), (s, _) => s.Block(new(-Panel / 2, 0.1f, 0), new(0.1f, 1.15f, 0.1f), Wood));
 
-    /// <summary>The two benches of each cabin.</summary>
-    public static Spot[] Slots(Spot[] cabins) => [.. cabins.SelectMany(cabin => Spot.Line(cabin.X - 0.75f, cabin.Z - 0.78f, 0, 1.56f, 2))];
+    /// <summary>
+    /// The two benches of each cabin, both facing the door: an upper one against the back wall and a lower one a step nearer the door
+    /// beside it, so that two round bathers sit clear of each other in a cabin hardly wider than the two. The stove stands in the
+    /// corner behind the lower bench.
+    /// </summary>
+    public static Spot[] Slots(Spot[] cabins) => [.. cabins.SelectMany(cabin => (Spot[])[cabin.Moved(Upper.X, Upper.Z), cabin.Moved(Lower.X, Lower.Z)])];
+
+    static readonly Spot Upper = new(-0.85f, 0.62f), Lower = new(0.15f, -0.62f);
 
     public static Rect[] Outlines(Spot[] cabins) => Array.ConvertAll(cabins, cabin => Area.Around(cabin.X, cabin.Z, Size, Size));
 
@@ -48,11 +54,12 @@ public static class SaunaCabins
             var room = model.AddChild($"SaunaRoom{index}", cabin.Position, Toward.Front);
             room.Part("Close", Roofed.Mesh(0));
             var open = room.Part("Open", Cabin.Mesh(0));
-            open.Graded("rack", BathProps.Caddy, new Spot(1.1f, 0.32f - Half, Y: 0.3f));
-            open.Graded("bucket", BathProps.Bucket, new Spot(-1.1f, 0.5f));
+            open.Graded("rack", BathProps.Caddy, new Spot(-1.1f, 0.32f - Half, Y: 0.3f));
+            open.Graded("bucket", BathProps.Bucket, new Spot(-1.3f, 0.6f));
             open.Graded("thermometer", BathProps.Thermometer, new Spot(0, 0.32f - Half));
-            open.Graded("carpet", BathProps.Mat, new(0, 2.3f), new(-0.7f, 0.3f), new(0.7f, 0.3f));
-            open.Graded("lamp", Lamps.Sconce, new Spot(-1.1f, 0.32f - Half, Y: -0.2f));
+            // A mat outside the door, and one where each bather steps up to his bench (the cabin is turned to face +x).
+            open.Graded("carpet", BathProps.Mat, new(0, 2.3f), new(-Lower.Z, Lower.X + 1.2f), new(-Upper.Z, Upper.X + 1.2f));
+            open.Graded("lamp", Lamps.Sconce, new Spot(1.1f, 0.32f - Half, Y: -0.2f));
             open.SetActive(false);
             AddDoor(doors.AddChild($"{index}", cabin.Position + new Vector3(Half, 0, 0), Toward.Front));
         }

@@ -18,9 +18,14 @@ public sealed class WalkMesh
 
     /// <summary>A seat or a machine may be this many cells from the floor; walkers cover the rest in a straight line.</summary>
     const int Reach = 8;
-    const int MostCachedRoutes = 30_000;
 
-    /// <summary>Room for the corners of the cached routes, a few for each.</summary>
+    /// <summary>
+    /// How many routes each of the two generations of <see cref="KeptRoutes"/> holds: both together take the memory of thirty
+    /// thousand, which a full gym's walkers fill in a few minutes.
+    /// </summary>
+    const int MostCachedRoutes = 15_000;
+
+    /// <summary>Room for the corners of a generation's routes, a few for each.</summary>
     const int MostKeptCorners = 4 * MostCachedRoutes;
     const int AnyIsland = 0;
 
@@ -43,12 +48,13 @@ public sealed class WalkMesh
     static readonly float[] StepCosts = [.. Steps.Select(step => step.X * step.Z == 0 ? 1 : 1.4142f)];
 
     /// <summary>
-    /// The corners of routes searched already, each a run of <see cref="keptCorners"/>; both are filled until full and then emptied,
-    /// so that walking, however busy, makes no garbage once they have reached their size.
+    /// The routes searched already, in two generations. New ones go into the recent one; when it is full it becomes the older and
+    /// the older is emptied to take the new ones, and a route found only in the older is taken up into the recent again. Emptying
+    /// all at once made a full gym, whose many walkers fill it soonest, search again every route that its throngs walk each minute.
+    /// Walking, however busy, makes no garbage once both have reached their size.
     /// </summary>
-    readonly Dictionary<(int From, int To), (int Start, int Count)> routes = [];
-    Vector3[] keptCorners = [];
-    int cornersKept;
+    KeptRoutes recent = new(), older = new();
+
     readonly PriorityQueue<int, float> frontier = new();
     readonly List<int> trail = [];
     readonly Vector2 origin;
@@ -163,8 +169,8 @@ public sealed class WalkMesh
         }
         if (keptClear.Count > count)
             (filed, squareStarts, squaresFrom, squareColumns, squareRows) = File(keptClear);
-        routes.Clear();
-        cornersKept = 0;
+        recent.Clear();
+        older.Clear();
     }
 
     /// <summary>The mesh that agents walk on. Replacing it makes them find their way again.</summary>
@@ -236,26 +242,77 @@ public sealed class WalkMesh
     {
         if (CanSee(start, goal))
             return [];
-        if (!routes.TryGetValue((start, goal), out var kept))
+        if (recent.Routes.TryGetValue((start, goal), out var kept))
+            return recent.Corners.AsSpan(kept.Start, kept.Count);
+        if (recent.Corners.Length == 0)
         {
-            var cells = Search(start, goal);
-            if (keptCorners.Length == 0)
-            {
-                keptCorners = new Vector3[MostKeptCorners];
-                routes.EnsureCapacity(MostCachedRoutes + 1);
-            }
-            if (routes.Count > MostCachedRoutes || cornersKept + cells.Count > keptCorners.Length)
-            {
-                routes.Clear();
-                cornersKept = 0;
-            }
-            if (cells.Count > keptCorners.Length)
-                keptCorners = new Vector3[cells.Count];
-            kept = (cornersKept, Straighten(cells, keptCorners.AsSpan(cornersKept)));
-            cornersKept += kept.Count;
-            routes[(start, goal)] = kept;
+            // Both at once, when the first route is kept as the map opens, rather than the older in the middle of play, where so
+            // much at once would bring on a collection.
+            recent.Make();
+            older.Make();
         }
-        return keptCorners.AsSpan(kept.Start, kept.Count);
+        if (older.Routes.TryGetValue((start, goal), out kept))
+        {
+            // Read from the older's buffer as it is: should the recent have no room, the older becomes it, emptied, and the corners
+            // move down within that same buffer.
+            var from = older.Corners;
+            from.AsSpan(kept.Start, kept.Count).CopyTo(RoomFor(kept.Count));
+            return recent.Keep((start, goal), kept.Count);
+        }
+        var cells = Search(start, goal);
+        var room = RoomFor(cells.Count);
+        return recent.Keep((start, goal), Straighten(cells, room));
+
+        Span<Vector3> RoomFor(int corners)
+        {
+            if (!recent.HasRoom(corners))
+            {
+                (recent, older) = (older, recent);
+                recent.Clear();
+            }
+            return recent.Room(corners);
+        }
+    }
+
+    /// <summary>Routes by the cells they join, each a run of corners in one buffer; both are filled until full.</summary>
+    sealed class KeptRoutes
+    {
+        public readonly Dictionary<(int From, int To), (int Start, int Count)> Routes = [];
+        public Vector3[] Corners = [];
+        int used;
+
+        public void Make()
+        {
+            Corners = new Vector3[MostKeptCorners];
+            Routes.EnsureCapacity(MostCachedRoutes);
+        }
+
+        public bool HasRoom(int corners) => Routes.Count < MostCachedRoutes && used + corners <= Corners.Length;
+
+        /// <summary>Room after the corners kept for as many more; a buffer of its own, emptied, for more than the whole of this one holds.</summary>
+        public Span<Vector3> Room(int corners)
+        {
+            if (used + corners > Corners.Length)
+            {
+                Clear();
+                Corners = new Vector3[corners];
+            }
+            return Corners.AsSpan(used, corners);
+        }
+
+        /// <summary>Keeps as a route the corners just put in its room.</summary>
+        public ReadOnlySpan<Vector3> Keep((int From, int To) cells, int count)
+        {
+            Routes[cells] = (used, count);
+            used += count;
+            return Corners.AsSpan(used - count, count);
+        }
+
+        public void Clear()
+        {
+            Routes.Clear();
+            used = 0;
+        }
     }
 
     /// <summary>A best-first search that runs from the goal, so that the trail reads forwards.</summary>

@@ -221,6 +221,38 @@ public sealed class WalkingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Routes are kept, and the oldest forgotten when too many have been walked: asked about every way between the two rooms twice
+    /// over, more ways than are kept, the floor answers each time as it did when it first searched that way.
+    /// </summary>
+    [Fact]
+    public void AWayAskedAgainAfterManyOthersIsTheWayFirstFound()
+    {
+        var floor = new WalkMesh(Floors(West, East, FarDoor));
+        var (west, east) = (Spots(West), Spots(East));
+        var first = new Dictionary<(Vector3, Vector3), Vector3[]?>();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            foreach (var (one, other) in west.SelectMany(a => east.Select(b => (a, b))))
+            {
+                foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(one, other), (other, one)])
+                {
+                    var route = floor.FindRoute(from, to);
+                    if (pass == 0)
+                        first[(from, to)] = route;
+                    else
+                        Assert.Equal(first[(from, to)], route);
+                }
+            }
+        }
+        Assert.True(first.Count > 50_000);
+
+        // The middle of every cell of a floor.
+        static List<Vector3> Spots(Rect area) =>
+            [.. Enumerable.Range(0, (int)(area.Width * 2)).SelectMany(x => Enumerable.Range(0, (int)(area.Height * 2))
+                .Select(z => new Vector3(area.X + (x + 0.5f) / 2, 0, area.Y + (z + 0.5f) / 2)))];
+    }
+
     static void Lay(params Rect[] floors) => WalkMesh.Current = new(Floors(floors));
 
     static (Mesh, Matrix4x4)[] Floors(params Rect[] floors) => [.. floors.Select(floor => (Mesh.Card,

@@ -297,6 +297,24 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// One served on his own feet stands the way his desk has him stand, or else with his back to the line: never as his last stride
+    /// there happened to go, which from the head of the desk's line ends sideways, his arms' breadth towards the one behind him.
+    /// </summary>
+    [Theory]
+    [InlineData(EnumVenue.CheckIn)]
+    [InlineData(EnumVenue.WeighingScale)]
+    public void OneServedOnFootStandsWithHisBackToTheLine(EnumVenue venue) => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        game.Build(venue);
+        var served = game.StartExercise(venue);
+        var (desk, head) = (VenueCtrl.GetEquipmentByID(venue, 1)!, WaitLineMgr.GetWaitLine(venue, 1)!.GetPosInQueue(0));
+        var facing = desk.ServedYaw is { } yaw ? Facing.Ahead(yaw, 1) : Vector3.Normalize((desk.GetJoinPosition() - head) with { Y = 0 });
+
+        Assert.True(Vector3.Dot(served.Body!.Node.Forward, facing) > 0.999f, $"He faces {served.Body.Node.Forward}, not {facing}.");
+    });
+
+    /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
     /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, stands in another.
     /// </summary>

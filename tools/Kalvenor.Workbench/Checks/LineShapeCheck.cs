@@ -62,6 +62,16 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.WinterSauna,
     ];
 
+    /// <summary>
+    /// The rooms whose lines are still known to turn a corner a body's depth on from the one who stands at it: the vending corners,
+    /// whose line turns off the machine's front after its head, and the forest's small shop, whose line turns across the floor short
+    /// of the door. Spacing the step round a turn for the breadth of the one at the corner holds fewer places in the room, which their
+    /// places outside must be laid out again for. Each comes off the list as it is mended, and one that keeps its bodies apart while
+    /// still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillTouchingRoundTurns =
+        [EnumVenue.VendingMachine, EnumVenue.VendingMachine2, EnumVenue.VendingMachine3, EnumVenue.SmallSellStore];
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
@@ -76,6 +86,10 @@ public sealed class LineShapeCheck : MapCheck
 
         faults.AddRange(outside);
         faults.AddRange(AgainstTheServed(lines));
+        var touching = TouchingInLine(lines).ToList();
+        foreach (var venue in Excuse(touching, lines, StillTouchingRoundTurns))
+            yield return $"{venue} keeps its waiting bodies apart as drawn now: take it off the list";
+        faults.AddRange(touching);
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -114,7 +128,7 @@ public sealed class LineShapeCheck : MapCheck
     /// lines carries them on outside its room on one trail that they take turns of, which reads as a line of its own, the room's
     /// lines going on into it.
     /// </summary>
-    static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines(bool inRoomOnly)
+    internal static List<(EnumVenue Venue, string Name, Vector3[] Places)> Lines(bool inRoomOnly)
     {
         var venues = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue).ToList();
         var lines = venues.SelectMany(WaitLineMgr.GetWaitLines).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();
@@ -162,21 +176,65 @@ public sealed class LineShapeCheck : MapCheck
     }
 
     /// <summary>
-    /// The places of a desk's or a booth's line that stand within a body's depth of where its own customer is served: the head of
-    /// the line stands in the one at the desk before him.
+    /// The places of a line where a waiting body, as it is drawn, touches the one being served: at his own desk or booth where each
+    /// line has one, or at any machine of the room where one line serves them all, if he stands there on his own feet. Each waiting
+    /// body faces the one ahead of him; the one served faces the way that his machine turns him, or else has his back to the head of
+    /// the line. Any two of the roundest figures, in whatever clothes, may stand so.
     /// </summary>
     static IEnumerable<string> AgainstTheServed(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
     {
-        foreach (var line in lines.Select(line => line.Venue).Distinct().SelectMany(WaitLineMgr.GetWaitLines).Where(line => WaitLineMgr.GetWaitLines(line.LineType).Count > 1))
+        foreach (var line in lines.Select(line => line.Venue).Distinct().SelectMany(WaitLineMgr.GetWaitLines))
         {
-            if (VenueCtrl.GetEquipmentByID(line.LineType, line.LineID) is not { } desk || !desk.IsShow())
+            var ownDesks = WaitLineMgr.GetWaitLines(line.LineType).Count > 1;
+            var places = Enumerable.Range(0, line.queuePosList.Count).Select(line.GetPosInQueue).ToArray();
+            if (places.Length < 2)
                 continue;
-            var served = desk.GetJoinPosition();
-            var near = line.queuePosList.Select((place, i) => (i, Away: place.Distance2D(served))).Where(place => place.Away < Shortest).ToList();
-            if (near.Count > 0)
-                yield return $"{line.LineType} line {line.LineID} has place {near[0].i + 1} {near[0].Away:0.##} from where its customer is served";
+            var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
+
+            var desks = VenueCtrl.GetVenueByType(line.LineType)?.Equipment
+                .Where(seat => seat.IsShow() && seat.ServesOnFoot && (!ownDesks || seat.equipmentID == line.LineID)) ?? [];
+            foreach (var desk in desks)
+            {
+                var served = desk.GetJoinPosition();
+                var facing = desk.ServedYaw is { } yaw ? served + Facing.Ahead(yaw, 1) : served + (served - places[0]);
+                var at = Standing(served, facing);
+                var touching = waiting.Select((each, i) => (i, Clash: Touch(each, at))).Where(place => place.Clash).Select(place => place.i).ToList();
+                if (touching.Count > 0)
+                {
+                    yield return $"{line.LineType} line {line.LineID} has place {touching[0] + 1} {places[touching[0]].Distance2D(served):0.##} from where "
+                        + $"{desk.venueType} {desk.equipmentID} serves its customer, touching him as they are drawn";
+                }
+            }
         }
     }
+
+    /// <summary>
+    /// The places of a line where two waiting bodies touch as they are drawn, each facing the one ahead of him: round a turn the one
+    /// ahead stands across the way, the breadth of his arms towards the one behind.
+    /// </summary>
+    static IEnumerable<string> TouchingInLine(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    {
+        foreach (var (_, name, places) in lines)
+        {
+            var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
+            for (var i = 1; i < places.Length; i++)
+            {
+                for (var j = 0; j < i; j++)
+                {
+                    if (places[i].Distance2D(places[j]) < 2 * FloorOutline.Reach && Touch(waiting[i], waiting[j]))
+                        yield return $"{name} has places {j + 1} and {i + 1} {places[i].Distance2D(places[j]):0.##} apart, touching as they are drawn";
+                }
+            }
+        }
+    }
+
+    static bool Touch(Matrix4x4 one, Matrix4x4 other) =>
+        FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
+            FloorOutline.Overlap(FloorOutline.Placed(first, one), FloorOutline.Placed(second, other))));
+
+    /// <summary>Where a body stands on the floor, facing a point.</summary>
+    static Matrix4x4 Standing(Vector3 at, Vector3 facing) =>
+        Matrix4x4.CreateRotationY(MathF.Atan2(facing.X - at.X, facing.Z - at.Z)) * Matrix4x4.CreateTranslation(at with { Y = 0 });
 
     static Vector3[] Way(Vector3 from, Vector3 to) => [from, .. WalkMesh.Current.FindRoute(from, to) ?? [], to];
 

@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// On every map, built to the top, nothing that a room shows stands where people are put: no line place, nor any place where a store's
-/// customers stand, lies in a wall, a prop or a machine, no circuit carries its riders through one, nobody steps on or off a machine
-/// from inside another thing, and no machine reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// On every map, built to the top, nothing that a room shows stands where people are put: no line place, no place round a full line's
+/// end where those turned away stop, nor any place where a store's customers stand, lies in a wall, a prop or a machine, no circuit
+/// carries its riders through one or turns back on itself, nobody steps on or off a machine from inside another thing, and no machine
+/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
 /// </summary>
 public sealed class StandingRoomCheck : MapCheck
 {
@@ -18,9 +19,20 @@ public sealed class StandingRoomCheck : MapCheck
         return Faults(plan);
     }
 
+    /// <summary>
+    /// The rooms whose machines still stand, in part, on floor that is left open to walk on, beside a line's end: a place round it
+    /// where those turned away stop may lie in one, as in an oar's sweep, a curtain or the end of a pool. Each comes off the list as it
+    /// is mended, and one that nobody could stop in while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillOnOpenFloor =
+    [
+        EnumVenue.Trampoline, EnumVenue.Sushi1, EnumVenue.Sushi2, EnumVenue.Yoga, EnumVenue.WinterSwim, EnumVenue.Boating, EnumVenue.Fishing,
+        EnumVenue.Boating_AT, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+    ];
+
     static IEnumerable<string> Faults(MapPlan plan)
     {
-        var solids = new Solids();
+        var (solids, excused) = (new Solids(), new HashSet<EnumVenue>());
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
         {
             var model = venue.GetTransform()!;
@@ -40,6 +52,19 @@ public sealed class StandingRoomCheck : MapCheck
             var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
 
+            // Whoever finds a line full stops a moment round its last place before he turns away, on whatever floor is free there.
+            foreach (var line in WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2 && line.MaxQueueCount >= 2))
+            {
+                var (end, spacing) = (line.GetApproachPoint(line.MaxQueueCount - 1), Vector3.Distance(line.queuePosList[^1], line.queuePosList[^2]));
+                foreach (var place in CustomerMgr.PlacesRound(end, spacing))
+                {
+                    if (solids.At(place, solid => !StillOnOpenFloor.Contains(solid.Venue)) is { } solid)
+                        faults.Add($"lets those turned away from line {line.LineID} stop in {solid}");
+                    else if (solids.At(place, _ => true) is not null)
+                        excused.UnionWith(StillOnOpenFloor.Where(listed => solids.At(place, solid => solid.Venue == listed) is not null));
+                }
+            }
+
             // A store's customers step in at one place and then stand to browse at others, none of them in a line.
             var standing = (model.Find("BuyPoints")?.Children ?? []).Append(model.Find("EnterPos")).OfType<Node>();
             faults.AddRange(standing.Select(point => solids.At(point.Position, _ => true) is { } solid ? $"has a place to stand at {point.Name} in {solid}" : null)
@@ -53,6 +78,10 @@ public sealed class StandingRoomCheck : MapCheck
                 var lifted = seat is SeatedEquipment;
                 if (solids.At(seat.GetJoinPosition(), solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } solid)
                     faults.Add($"lets the user of machine {seat.equipmentID} step on from inside {solid}");
+                // Some set their user down elsewhere than where he got on.
+                else if (seat.StepOffPlace is { } down && down.Distance2D(seat.GetJoinPosition()) > 0.01f
+                    && solids.At(down, solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } under)
+                    faults.Add($"sets the user of machine {seat.equipmentID} down inside {under}");
             }
 
             // Riders go round with their machines, so only the room's own machines may stand in their way.
@@ -61,6 +90,8 @@ public sealed class StandingRoomCheck : MapCheck
                 var crossed = (loop.GetGeneratePath() ?? []).Select(point => solids.At(point, solid => solid.Venue != venue.venue || solid.Slot is null))
                     .OfType<string>().Distinct();
                 faults.AddRange(crossed.Select(solid => $"has a circuit through {solid}"));
+                if (TurnsBack(loop.GetGeneratePath() ?? []) is { } back)
+                    faults.Add($"has a circuit that turns back on itself at {back.X:0.0} {back.Z:0.0}");
             }
 
             var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
@@ -77,6 +108,27 @@ public sealed class StandingRoomCheck : MapCheck
                     yield return $"{venue.venue} {kind.Key} ... {kind.Distinct().Count() - Examples} more like these";
             }
         }
+
+        var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
+        foreach (var mended in StillOnOpenFloor.Intersect(onMap).Except(excused))
+            yield return $"{mended} has nothing that those turned away could stop in now: take it off the list";
+    }
+
+    /// <summary>
+    /// Where a circuit turns about in one step. All who go round it keep one pace and wait for whoever is just ahead, so those who
+    /// come to such a point meet the ones behind them head on and stand waiting for each other: a line drawn at a fixed distance
+    /// inside a bend tighter than that distance folds over there.
+    /// </summary>
+    static Vector3? TurnsBack(Vector3[] path)
+    {
+        var steps = path.Zip(path.Skip(1), (from, to) => (From: from, Way: (to - from) with { Y = 0 }))
+            .Where(step => step.Way.LengthSquared() > 1e-6f).ToList();
+        for (var i = 1; i < steps.Count; i++)
+        {
+            if (Vector3.Dot(steps[i - 1].Way, steps[i].Way) < 0)
+                return steps[i].From;
+        }
+        return null;
     }
 
     /// <summary>A machine that reaches through its room's wall shows in the path or the next room, where nobody walks round it.</summary>

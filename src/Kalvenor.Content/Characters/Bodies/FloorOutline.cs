@@ -70,6 +70,33 @@ public static class FloorOutline
     static Vector2[] broadest = [];
 
     /// <summary>
+    /// How far from his feet the roundest figure that walks in reaches across the floor, in any of his clothes and any way: two who
+    /// stand nearer than twice this may touch, whichever ways they face.
+    /// </summary>
+    public static float Reach
+    {
+        get
+        {
+            _ = Roundest;
+            return reach;
+        }
+    }
+
+    static float reach;
+
+    /// <summary>The outlines of the roundest figure in each of the clothes that customers arrive in (see <see cref="Roundest"/>).</summary>
+    public static IReadOnlyList<Vector2[]> RoundestFigures
+    {
+        get
+        {
+            _ = Roundest;
+            return roundestFigures;
+        }
+    }
+
+    static readonly List<Vector2[]> roundestFigures = [];
+
+    /// <summary>
     /// The roundest figure that walks in, in any of the clothes that customers arrive in: how broad it is across and how deep from
     /// belly to back. Those waiting in a line stand one behind another, so its places are at least this deep apart, and two lines
     /// side by side at least this broad.
@@ -89,10 +116,12 @@ public static class FloorOutline
                 foreach (var clothes in (Clothes[])[Wardrobe.Street(isWoman, style), Wardrobe.Winter(isWoman, style)])
                 {
                     var outline = Measure(isWoman, clothes, blend);
+                    roundestFigures.Add(outline);
                     var breadth = outline.Max(point => point.X) - outline.Min(point => point.X);
                     if (breadth > across)
                         (across, broadest) = (breadth, outline);
                     along = MathF.Max(along, outline.Max(point => point.Y) - outline.Min(point => point.Y));
+                    reach = MathF.Max(reach, outline.Max(point => point.Length()));
                 }
             }
         }

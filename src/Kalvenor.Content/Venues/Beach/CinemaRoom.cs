@@ -10,7 +10,7 @@ public static class CinemaRoom
         Color = 0x8a3558,
         Floor = Floorings.Checks(0x4a4670, 0x524e7c),
         Walls = Wallings.Painted,
-        Slots = [.. Spot.Line(-2.5f, -2.4f, 0, 1.7f, 4), .. Spot.Line(0.25f, -2.4f, 0, 1.7f, 4), .. Spot.Line(3, -2.4f, 0, 1.7f, 4)],
+        Slots = [.. Row(-2.5f), .. Row(0.25f), .. Row(3)],
         Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
         Fixtures =
         [
@@ -21,7 +21,7 @@ public static class CinemaRoom
         ],
         Items =
         [
-            Pastimes.CinemaScreen.OnBack(0.15f),
+            Pastimes.CinemaScreen.OnBack(ScreenMiddle),
             SoundProps.Speaker.At(new(-6.4f, -4.3f, 75), new(-6.4f, 4.6f, 100), new(-5.2f, -5.4f, 60)),
             Storage.Bookcase.Scaled(0.8f).OnLeft(-0.2f, 1.4f, 3),
             SoundProps.Diffuser.OnLeft(-6.6f, -5.2f, -3.8f),
@@ -34,4 +34,9 @@ public static class CinemaRoom
         ],
         Emblem = Pastimes.Projector,
     };
+
+    /// <summary>A row of four seats centred on the screen, as far apart as the roundest of the audience sit side by side.</summary>
+    static Spot[] Row(float x) => Spot.Line(x, ScreenMiddle - (1.5f * Room.Abreast), 0, Room.Abreast, 4);
+
+    const float ScreenMiddle = 0.15f;
 }

@@ -8,8 +8,15 @@ namespace Kalvenor.Content;
 /// </summary>
 public static class LoungeRoom
 {
+    /// <summary>Four along the wall and two at each end of the rug, as far apart as the roundest guests sit side by side.</summary>
     static readonly Spot[] Armchairs =
-        [.. Spot.Line(-3.9f, -5.6f, 1.65f, 0, 4), .. Spot.Line(-5.7f, -3.6f, 0, 1.65f, 2), .. Spot.Line(2.8f, -3.6f, 0, 1.65f, 2)];
+    [
+        .. Spot.Line(RugMiddle - (1.5f * Room.Abreast), -5.6f, Room.Abreast, 0, 4),
+        .. Spot.Line(-5.7f, -3.9f, 0, Room.Abreast, 2),
+        .. Spot.Line(2.8f, -3.9f, 0, Room.Abreast, 2),
+    ];
+
+    const float RugMiddle = -1.45f;
 
     public static readonly Room Design = new(14, 14)
     {
@@ -22,8 +29,8 @@ public static class LoungeRoom
         Queues = [Spot.Line(-2.2f, -0.8f, 1.25f, 0, Room.QueueLength)],
         Fixtures =
         [
-            Rugs.Oblong(6.4f, 4, Teal).At(-1.45f, -2.6f),
-            KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
+            Rugs.Oblong(6.4f, 4, Teal).At(RugMiddle, -2.6f),
+            KitchenProps.CoffeeTable.At(RugMiddle, -2.2f),
             Lamps.Standard.At(-6, -6),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
             HomeProps.Cushions.At(-5.9f, 5.6f, 30),
@@ -49,8 +56,8 @@ public static class LoungeRoom
         Floor = Floorings.Planks(0xc98f60),
         Fixtures =
         [
-            Rugs.Round(2.6f, Red).At(-1.45f, -2.5f),
-            KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
+            Rugs.Round(2.6f, Red).At(RugMiddle, -2.5f),
+            KitchenProps.CoffeeTable.At(RugMiddle, -2.2f),
             HomeProps.Fireplace.OnBack(2.6f),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
             Lamps.Standard.At(-6, -6),
@@ -76,8 +83,8 @@ public static class LoungeRoom
         Floor = Floorings.Tiles(0xe4d8f2, 1.4f),
         Fixtures =
         [
-            Rugs.Oblong(6.4f, 4, Purple).At(-1.45f, -2.6f),
-            KitchenProps.CoffeeTable.At(-1.45f, -2.2f),
+            Rugs.Oblong(6.4f, 4, Purple).At(RugMiddle, -2.6f),
+            KitchenProps.CoffeeTable.At(RugMiddle, -2.2f),
             Lamps.Standard.At(-6, -6),
             Plants.Pot.At(new(-6.1f, 2.6f), new(-6.1f, 5.9f)).Grade(2),
             HomeProps.Curio.At(-1.6f, 6.2f, Toward.Left),

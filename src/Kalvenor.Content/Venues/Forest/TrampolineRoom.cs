@@ -3,20 +3,24 @@ using static Kalvenor.Content.Paints;
 namespace Kalvenor.Content;
 
 /// <summary>
-/// Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by. The foam pit and the
-/// crash mats come with the first trampoline, so that the room reads as a place to bounce before it fills.
+/// Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by. The front row stands a
+/// round body back from the line along the front wall, so that one who steps off it stands clear of those who wait. The foam pit
+/// and the crash mats come with the first trampoline, so that the room reads as a place to bounce before it fills.
 /// </summary>
 public static class TrampolineRoom
 {
+    /// <summary>Where the middle of the two rows lies, across the room.</summary>
+    const float Middle = -0.3f;
+
     public static readonly Room Design = new(14, 13)
     {
         Color = Blue,
         Floor = Floorings.Checks(0xbfe6ff, 0xfff0b0, 1.5f),
         Walls = Lodge.Clapboard,
-        Slots = Spot.Grid(0.9f, 0, 2, 3, 4.6f, 3.1f),
-        Groundwork = Groundworks.Mats(Blue, Area.Around(0.9f, 0, 8.3f, 9.3f)),
+        Slots = Spot.Grid(Middle, 0, 2, 3, 4.6f, 3.1f),
+        Groundwork = Groundworks.Mats(Blue, Area.Around(Middle, 0, 8.3f, 9.3f)),
         Footprint = Area.Around(0, 0, 1.8f, 1.6f),
-        Coach = new(-3.9f, 0),
+        Coach = new(-5.1f, 0),
         Fixtures =
         [
             Lodge.Gable(Blue, Trampolines.Round, 0.8f),

@@ -14,7 +14,9 @@ public static class VelodromeRoom
         Floor = Floorings.Stripes(0x8fd86c, 0x84cf64, 1.5f),
         Walls = Lodge.Fence,
         Groundwork = DrawTrack,
-        Slots = Spot.Line(7.5f, 4.5f, 0, -1.7f, 6),
+        // Parked a round rider's breadth apart and a little in from the line, so that two who come back together, and the head of
+        // the line beside them, stand clear of one another behind their bicycles.
+        Slots = Spot.Line(7, 2.5f * Room.Abreast, 0, -Room.Abreast, 6),
         // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
         Footprint = Bicycles.Parked,
         Blocked = [Area.Between(-12, -8.5f, 5.6f, 8.5f)],

@@ -8,7 +8,8 @@ namespace Kalvenor.Content;
 public static class IceRinkRoom
 {
     const uint Boards = 0x3f7bf0;
-    static readonly Course Rink = new(-1.6f, -0.6f, 7.2f, 5.6f, squareness: 4);
+    const float CenterX = -1.6f, CenterZ = -0.6f, HalfWidth = 7.2f, HalfDepth = 5.6f, Squareness = 4;
+    static readonly Course Rink = new(CenterX, CenterZ, HalfWidth, HalfDepth, Squareness);
     static readonly Spot[] Benches = Spot.Line(6.4f, -5.5f, 0, 2, 6);
 
     public static readonly Room Design = new(20, 16)
@@ -26,11 +27,13 @@ public static class IceRinkRoom
         FinerEquipment = (s, grade) => s.Put(IceRinks.Bench, grade),
         Extras = model =>
         {
+            // Each loop is the rink's own shape drawn smaller, not a line kept at a distance inside its edge: so deep inside, such a
+            // line doubles back on itself at the corners, where skaters going opposite ways met and waited for each other.
             var loops = model.AddChild("RinkPoints");
-            foreach (var offset in new[] { -1.4f, -2.6f, -3.8f })
+            foreach (var inset in new[] { 1.4f, 2.6f, 3.8f })
             {
                 var loop = loops.AddChild("loop");
-                foreach (var spot in Rink.Spots(32, offset))
+                foreach (var spot in new Course(CenterX, CenterZ, HalfWidth - inset, HalfDepth - inset, Squareness).Spots(32))
                     loop.AddChild("point", spot.Position);
                 loop.Add<CurvePoint>();
             }

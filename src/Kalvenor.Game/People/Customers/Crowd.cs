@@ -28,7 +28,7 @@ public static class Crowd
 
     public static int Count { get; private set; }
 
-    /// <summary>Indices of <see cref="Bodies"/> by the square that each stands on.</summary>
+    /// <summary>Indices of <see cref="Bodies"/> by the square that each stands on, in each square the walkers last.</summary>
     public static SquareFile Standing { get; } = new();
 
     /// <summary>Indices of the walkers among <see cref="Bodies"/> by the square that each walks to.</summary>
@@ -66,7 +66,7 @@ public static class Crowd
 
             ref readonly var body = ref Bodies[Count];
             Bodies[Count] = new(customer);
-            Standing.Add(body.At, Count);
+            Standing.Add(body.At, Count, isLater: body.IsWalking);
             if (body.IsWalking)
             {
                 Bound.Add(body.Goal, Count);
@@ -79,8 +79,11 @@ public static class Crowd
         Bound.Seal();
     }
 
-    /// <summary>Reads one of them again, after he has stepped aside.</summary>
-    public static void Reread(int index) => Bodies[index] = new(Bodies[index].Who);
+    /// <summary>
+    /// Reads where one of them is and which way he walks again, after he has stepped aside: stepping aside changes nothing else that
+    /// anybody else asks of him.
+    /// </summary>
+    public static void Reread(int index) => Bodies[index] = new(Bodies[index], Bodies[index].Who.Pose());
 
     /// <summary>A customer was given a destination or put somewhere, so the reading may not find him where he is.</summary>
     public static void Moved(Customer customer)
@@ -165,7 +168,7 @@ public static class Crowd
         private readonly float standing, bound;
         private readonly Sources sources;
         private (int Column, int Row) from, to;
-        private int phase, column, row, at, end, square;
+        private int phase, column, row, at, end;
 
         public Nearby(Vector3 point, float distance, float drift, Sources sources)
         {
@@ -242,9 +245,9 @@ public static class Crowd
             {
                 while (at < end)
                 {
-                    ref readonly var body = ref Bodies[file.In(square)[at++]];
+                    ref readonly var body = ref Bodies[file.Member(at++)];
                     var (x, z) = byGoal ? (body.Goal.X - point.X, body.Goal.Z - point.Z) : (body.At.X - point.X, body.At.Z - point.Z);
-                    if ((x * x) + (z * z) <= distance * distance && (byGoal || Has(body.IsWalking ? Sources.WalkingThere : Sources.StillThere)))
+                    if ((x * x) + (z * z) <= distance * distance)
                     {
                         (Current, MayStandNear) = (body.Who, !byGoal);
                         return true;
@@ -262,8 +265,8 @@ public static class Crowd
                     return false;
                 }
 
-                square = file.At(column, row);
-                (at, end) = (0, file.In(square).Length);
+                // Only the part of the square that is asked about is read: those who stood still, the walkers, or both.
+                (at, end) = file.Places(file.At(column, row), byGoal || Has(Sources.StillThere), byGoal || Has(Sources.WalkingThere));
             }
         }
     }
@@ -301,5 +304,12 @@ public static class Crowd
         public Body(Customer who) =>
             (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal, Stride, IsPatient, HasWaited) =
                 (who, who.Pose(), who.PausesForAMoment, who.id, who.targetPos, who.Stride, who.IsPatient, who.HasWaited);
+
+        /// <summary>The same body where he stands now and walking as he does now; all the rest as it was read.</summary>
+        public Body(in Body was, (Vector3 At, Vector3 Heading, bool IsWalking) now)
+        {
+            this = was;
+            (At, Heading, IsWalking) = now;
+        }
     }
 }

@@ -67,35 +67,34 @@ public static class CrowdSpacing
         var squares = Crowd.Standing;
         for (var square = 0; square < squares.Squares; square++)
         {
-            foreach (var index in squares.In(square))
+            // Those who walk are filed after those who stand in each square, in the order read.
+            foreach (var index in squares.LaterIn(square))
             {
                 // Nobody is sent anywhere while the crowd steps aside, so where each walks to is still as it was read.
                 ref readonly var walker = ref Crowd.Bodies[index];
-                if (walker.IsWalking)
+
+                // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
+                // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
+                // there is no room to step aside.
+                var (step, follows, waits) = Aside(index);
+                var patient = walker.IsPatient;
+                var held = waits && patient && walker.Who.WaitAMoment();
+                var stepped = !held && step != Vector3.Zero && walker.Who.StepAside(step);
+                if (!held && !stepped && follows && patient)
                 {
-                    // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
-                    // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
-                    // there is no room to step aside.
-                    var (step, follows, waits) = Aside(index);
-                    var patient = walker.IsPatient;
-                    var held = waits && patient && walker.Who.WaitAMoment();
-                    var moved = held || (step != Vector3.Zero && walker.Who.StepAside(step));
-                    if (!moved && follows && patient)
-                    {
-                        moved = held = walker.Who.WaitAMoment();
-                    }
+                    held = walker.Who.WaitAMoment();
+                }
 
-                    // Walking on only wears a wait off: one who has had none, and has not just tried one, is left alone.
-                    if (!held && (walker.HasWaited || waits || follows))
-                    {
-                        walker.Who.WalkOn();
-                    }
+                // Walking on only wears a wait off: one who has had none, and has not just tried one, is left alone.
+                if (!held && (walker.HasWaited || waits || follows))
+                {
+                    walker.Who.WalkOn();
+                }
 
-                    // Those after him see him where he has stepped to.
-                    if (moved)
-                    {
-                        Crowd.Reread(index);
-                    }
+                // Those after him see him where he has stepped to; one who stands for them is where he was.
+                if (stepped)
+                {
+                    Crowd.Reread(index);
                 }
             }
         }

@@ -312,6 +312,7 @@ public sealed partial class Customer
     {
         if (CheckingMgr.HasUnLock(currentVenueType))
         {
+            FaceWhereServed();
             fsm.SetState(CustomerState.UsingEquipment);
         }
         else
@@ -320,6 +321,21 @@ public sealed partial class Customer
             GoOut();
         }
     }
+
+    /// <summary>
+    /// One served on his own feet stands the way his machine has him stand, or else with his back to the line that he came from,
+    /// whichever way his last stride there went: those waiting behind him stand a body's depth from him, not the breadth of his arms.
+    /// </summary>
+    private void FaceWhereServed()
+    {
+        if (Equipment is { ServesOnFoot: true } machine && (machine.ServedYaw ?? YawFromLine(machine.GetJoinPosition())) is { } yaw)
+        {
+            this.Face(yaw);
+        }
+    }
+
+    private float? YawFromLine(Vector3 served) =>
+        waitLine?.GetPosInQueue(0) is { } head && head.Distance2D(served) > 0.01f ? Turn.YawOf((served - head) with { Y = 0 }) : null;
 
     private void GoToStore_OnEnter()
     {

@@ -180,6 +180,9 @@ public static partial class CustomerMgr
     /// <summary>How many rings of places round a point are tried at first, and how many once all of those are taken.</summary>
     private const int NearRings = 3, WideRings = 6;
 
+    /// <summary>How many places each ring round a point has, at even bearings.</summary>
+    private const int Bearings = 8;
+
     /// <summary>
     /// For each ring of places round the point asked about, the spots near that ring where somebody who stood still at the crowd's
     /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than a body's width can be on
@@ -188,7 +191,7 @@ public static partial class CustomerMgr
     private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>())];
 
     /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
-    private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, 8];
+    private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, Bearings];
     private static readonly int?[] ringTaken = new int?[WideRings + 1];
 
     /// <summary>For each ring, the places asked about among those who walked at the reading, and those found taken by one of them.</summary>
@@ -208,7 +211,8 @@ public static partial class CustomerMgr
     /// customer sets off for that point as the last one steps down. Where there is none, the place that FreePlaceNear finds.
     /// </summary>
     public static Vector3 FreePlaceOutOfTheWay(Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom) =>
-        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom) ?? FreePlaceNear(point, customerId);
+        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom)
+        ?? FindFreePlace(point, customerId, BodyWidth, 0, NearRings, [], goesOn: true) ?? point;
 
     /// <summary>
     /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
@@ -228,7 +232,46 @@ public static partial class CustomerMgr
     /// Where the near rings have none, the place that FreePlaceToStand finds.
     /// </summary>
     public static Vector3? FreePlaceAsideToStand(Vector3 point, int customerId, float spacing, Vector3 comingFrom) =>
-        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom]) ?? FreePlaceToStand(point, customerId, spacing);
+        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom])
+        ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], goesOn: true)
+        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
+
+    /// <summary>
+    /// Every place round a point that anybody sent there might be given to stand on, out to the farthest ring that is looked at,
+    /// whoever stands there now.
+    /// </summary>
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing)
+    {
+        for (var ring = 1; ring <= WideRings; ring++)
+        {
+            for (var bearing = 0; bearing < Bearings; bearing++)
+            {
+                var place = RingPlace(point, ring, bearing, spacing);
+                if (IsOpenToStand(place, point, roomy: false))
+                {
+                    yield return place;
+                }
+            }
+        }
+    }
+
+    private static Vector3 RingPlace(Vector3 point, int ring, int bearing, float spacing)
+    {
+        var angle = bearing * MathF.Tau / Bearings;
+        return point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
+    }
+
+    /// <summary>
+    /// Whether a place round a point is floor to stand on, in the open or at least on it, and where the point lies on the floor, on
+    /// floor at the same height as the point's: not the top of a stage beside a line's end on the ground, where one put at the end's
+    /// height would stand in the stage. A point off the floor, as on a machine, has nothing to compare.
+    /// </summary>
+    private static bool IsOpenToStand(Vector3 place, Vector3 point, bool roomy) =>
+        (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place))
+        && !(WalkMesh.Current.FloorAt(point) is { } under && MathF.Abs((WalkMesh.Current.FloorAt(place) ?? under) - under) > StepHeight);
+
+    /// <summary>How far the floor of a place round a point may lie above or below the point's: less than a stage's edge.</summary>
+    private const float StepHeight = 0.1f;
 
     /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
@@ -238,43 +281,17 @@ public static partial class CustomerMgr
     /// Where some are about to set off for the point from: when any are given, a place on their way, or on the way of anybody
     /// walking by, is taken too.
     /// </param>
-    private static Vector3? FindFreePlace(Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom)
+    /// <param name="goesOn">
+    /// Whether this goes on from the search just made for the same customer round the same point out to the same ring, from the
+    /// ring after the point: what was found there of who stands and walks where still holds, and only the point itself is new. In
+    /// a throng round a full line's end every place beside the way in is taken, and each is asked about again no more.
+    /// </param>
+    private static Vector3? FindFreePlace(
+        Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom, bool goesOn = false)
     {
-        const int Bearings = 8;
-
-        // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
-        // then a few sums: in a throng there are dozens of them and as many places to try.
-        foreach (var takers in ringTakers)
+        if (!goesOn)
         {
-            takers.Clear();
-        }
-
-        for (var ring = firstRing; ring <= rings; ring++)
-        {
-            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
-            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
-            {
-                var angle = bearing * MathF.Tau / Bearings;
-                ringPlaces[ring, bearing] = point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
-            }
-        }
-
-        // Those who stood still near at the reading, and those sent somewhere since, are few however full the gym. The walkers are
-        // many round a full line's end or the gate, and many of them walk to one same spot from far off: they are asked about
-        // place by place (IsHeld), only those who walk to or past that place, and only until one of them is found there.
-        for (var nearby = Crowd.StillAround(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
-        {
-            var other = nearby.Current;
-            if (other.id != customerId && other.isEnable)
-            {
-                File(other.Position);
-
-                // One stepping down from a machine is on his way to where he will stand.
-                if (other.IsWalking || !other.IsOnFoot)
-                {
-                    File(other.targetPos);
-                }
-            }
+            ReadRound(point, customerId, spacing, firstRing, rings);
         }
 
         // Rather out in the open; but where all round is close to something, beside it on the floor, never on somebody else.
@@ -285,7 +302,7 @@ public static partial class CustomerMgr
                 for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
                 {
                     var place = ringPlaces[ring, bearing];
-                    var open = ring == 0 || (roomy ? WalkMesh.Current.IsRoomy(place) : WalkMesh.Current.IsWalkable(place));
+                    var open = ring == 0 || IsOpenToStand(place, point, roomy);
                     if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
                         && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)))
                     {
@@ -296,19 +313,6 @@ public static partial class CustomerMgr
         }
 
         return null;
-
-        // With a little to spare, so that rounding never leaves out one who would count.
-        void File(Vector3 spot)
-        {
-            var away = spot.Distance2D(point);
-            for (var ring = firstRing; ring <= rings; ring++)
-            {
-                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
-                {
-                    ringTakers[ring].Add(spot);
-                }
-            }
-        }
 
         // Round a throng every place of a ring may be taken, and each is tried twice: a ring's takers are looked through once, for
         // all its places at a time.
@@ -352,6 +356,62 @@ public static partial class CustomerMgr
         // A rough test first, that the exact one only confirms.
         static bool IsWithin(Vector3 point, Vector3 place) =>
             MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
+    }
+
+    /// <summary>
+    /// Lays out the places of the rings round a point and files those who may stand on or walk to any of them by the rings they are
+    /// near, each ring not yet asked about. Those of the point itself are laid out and filed too when the search starts from the
+    /// ring round it, for the search that may go on from there.
+    /// </summary>
+    private static void ReadRound(Vector3 point, int customerId, float spacing, int firstRing, int rings)
+    {
+        // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
+        // then a few sums: in a throng there are dozens of them and as many places to try.
+        foreach (var takers in ringTakers)
+        {
+            takers.Clear();
+        }
+
+        firstRing = firstRing == 1 ? 0 : firstRing;
+        for (var ring = firstRing; ring <= rings; ring++)
+        {
+            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
+            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            {
+                ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing);
+            }
+        }
+
+        // Those who stood still near at the reading, and those sent somewhere since, are few however full the gym. The walkers are
+        // many round a full line's end or the gate, and many of them walk to one same spot from far off: they are asked about
+        // place by place (IsHeld), only those who walk to or past that place, and only until one of them is found there.
+        for (var nearby = Crowd.StillAround(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
+        {
+            var other = nearby.Current;
+            if (other.id != customerId && other.isEnable)
+            {
+                File(other.Position);
+
+                // One stepping down from a machine is on his way to where he will stand.
+                if (other.IsWalking || !other.IsOnFoot)
+                {
+                    File(other.targetPos);
+                }
+            }
+        }
+
+        // With a little to spare, so that rounding never leaves out one who would count.
+        void File(Vector3 spot)
+        {
+            var away = spot.Distance2D(point);
+            for (var ring = firstRing; ring <= rings; ring++)
+            {
+                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
+                {
+                    ringTakers[ring].Add(spot);
+                }
+            }
+        }
     }
 
     /// <summary>How long one who steps down from a machine stands beside it at most, showing how it went, before he sets off.</summary>

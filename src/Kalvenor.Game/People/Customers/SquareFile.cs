@@ -2,8 +2,12 @@ namespace Kalvenor.Game.People;
 
 /// <summary>
 /// Numbers filed by the square of floor that a point lies in: the squares in the order in which they were first used, and in each
-/// square its numbers in the order in which they were filed.
+/// square its numbers in the order in which they were filed, those filed as the later kind after all the others.
 /// </summary>
+/// <remarks>
+/// The crowd files those who walk as the later kind, so that a question about only the walkers, or only those who stand, reads a
+/// square's own part and never weighs the rest.
+/// </remarks>
 public sealed class SquareFile
 {
     /// <summary>Units along a side of a square.</summary>
@@ -14,7 +18,7 @@ public sealed class SquareFile
 
     // Room for a gym of customers from the start; past that the arrays double, and are kept.
     private readonly Dictionary<(int, int), int> squareOf = [];
-    private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65];
+    private int[] filedIn = new int[256], filed = new int[256], members = new int[256], starts = new int[65], laters = new int[64];
     private int count;
 
     /// <summary>
@@ -36,7 +40,8 @@ public sealed class SquareFile
         filing++;
     }
 
-    public void Add(Vector3 point, int number)
+    /// <summary>Files a number by its point; one of the later kind goes after the others in its square.</summary>
+    public void Add(Vector3 point, int number, bool isLater = false)
     {
         var cell = Of(point);
         int square;
@@ -57,7 +62,8 @@ public sealed class SquareFile
 
         Grow(ref filedIn, count + 1);
         Grow(ref filed, count + 1);
-        (filedIn[count], filed[count]) = (square, number);
+        // The square of one of the later kind is kept turned over, which marks him with no table beside.
+        (filedIn[count], filed[count]) = (isLater ? ~square : square, number);
         count++;
     }
 
@@ -65,11 +71,12 @@ public sealed class SquareFile
     public void Seal()
     {
         Grow(ref starts, Squares + 1);
+        Grow(ref laters, Squares);
         Grow(ref members, count);
         Array.Clear(starts, 0, Squares + 1);
         for (var i = 0; i < count; i++)
         {
-            starts[filedIn[i] + 1]++;
+            starts[Square(filedIn[i]) + 1]++;
         }
 
         for (var square = 0; square < Squares; square++)
@@ -77,10 +84,23 @@ public sealed class SquareFile
             starts[square + 1] += starts[square];
         }
 
-        // Each number goes to the first free place of its square; the starts move on meanwhile and are put back after.
+        // Each number goes to the first free place of its square, the others first and then the later kind; the starts move on
+        // meanwhile and are put back after.
         for (var i = 0; i < count; i++)
         {
-            members[starts[filedIn[i]]++] = filed[i];
+            if (filedIn[i] >= 0)
+            {
+                members[starts[filedIn[i]]++] = filed[i];
+            }
+        }
+
+        Array.Copy(starts, laters, Squares);
+        for (var i = 0; i < count; i++)
+        {
+            if (filedIn[i] < 0)
+            {
+                members[starts[~filedIn[i]]++] = filed[i];
+            }
         }
 
         for (var square = Squares; square > 0; square--)
@@ -101,6 +121,21 @@ public sealed class SquareFile
 
     /// <summary>What was filed in a square; nothing for -1.</summary>
     public ReadOnlySpan<int> In(int square) => square < 0 ? [] : members.AsSpan(starts[square], starts[square + 1] - starts[square]);
+
+    /// <summary>What was filed in a square as the later kind, in the order filed; nothing for -1.</summary>
+    public ReadOnlySpan<int> LaterIn(int square) => square < 0 ? [] : members.AsSpan(laters[square], starts[square + 1] - laters[square]);
+
+    /// <summary>
+    /// Where in the file the numbers of a square lie, those of either kind or of both; none for -1. They are read one at a time with
+    /// <see cref="Member"/>, by a caller who cannot hold a span.
+    /// </summary>
+    public (int From, int To) Places(int square, bool earlier, bool later) => square < 0 ? (0, 0)
+        : (earlier ? starts[square] : laters[square], later ? starts[square + 1] : laters[square]);
+
+    /// <summary>The number at a place of the file (<see cref="Places"/>).</summary>
+    public int Member(int place) => members[place];
+
+    private static int Square(int filedIn) => filedIn < 0 ? ~filedIn : filedIn;
 
     private static void Grow<T>(ref T[] array, int length)
     {

@@ -29,6 +29,9 @@ internal static class FollowLayout
     private static readonly List<Graphic> Parts = [];
     private static readonly List<Rect> Furniture = [];
     private static readonly List<Rect> FurnitureBefore = [];
+
+    /// <summary>Each graphic that the last reading found drawn, with its box as read: one that has since moved or grown is seen between readings.</summary>
+    private static readonly List<(Graphic Graphic, Rect Box)> FurnitureRead = [];
     private static readonly List<Rect> Pinned = [];
     private static readonly List<Rect> Weights = [];
 
@@ -97,7 +100,7 @@ internal static class FollowLayout
         }
 
         var main = UICtrl.GetGroupNode(UIGroupEnum.Main);
-        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames) || main.ShownOrHiddenBelow != furnitureShownOrHidden)
+        if (++furnitureAge >= (furnitureMoves ? 1 : FurnitureFrames) || main.ShownOrHiddenBelow != furnitureShownOrHidden || FurnitureShifted())
         {
             (furnitureAge, furnitureShownOrHidden) = (0, main.ShownOrHiddenBelow);
             furnitureMoves = ReadFurniture();
@@ -396,11 +399,13 @@ internal static class FollowLayout
         FurnitureBefore.Clear();
         FurnitureBefore.AddRange(Furniture);
         Furniture.Clear();
+        FurnitureRead.Clear();
         foreach (var graphic in UICtrl.GetGroupNode(UIGroupEnum.Main).GetAllInChildren(Parts))
         {
             if (AutoFollowEntity.Draws(graphic, null) is { IsEmpty: false } box)
             {
                 Furniture.Add(box);
+                FurnitureRead.Add((graphic, graphic.Widget.WorldRect));
             }
         }
 
@@ -422,6 +427,25 @@ internal static class FollowLayout
         }
 
         return Moved();
+    }
+
+    /// <summary>
+    /// Whether anything that the last reading found drawn has stopped drawing, or moved or grown by more than the gap kept from it, as an
+    /// icon does that starts to slide between two readings, or a label whose text changed: any more and a widget placed by the older
+    /// reading would lie under it. Only the graphics read are looked at, not the whole main screen.
+    /// </summary>
+    private static bool FurnitureShifted()
+    {
+        foreach (var (graphic, box) in FurnitureRead)
+        {
+            if (!graphic.IsRunning || graphic.Widget.WorldRect is var now
+                && (Vector2.GreaterThanAny(Vector2.Abs(now.Min - box.Min), new(Gap)) || Vector2.GreaterThanAny(Vector2.Abs(now.Max - box.Max), new(Gap))))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether an icon or panel came, went or moved by more than the gap since the last reading; a bob or a counter ticking over does not count.</summary>

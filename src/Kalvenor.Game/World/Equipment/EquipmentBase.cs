@@ -145,6 +145,15 @@ public partial class EquipmentBase
     /// </summary>
     public virtual Vector3? StepOffPlace => null;
 
+    /// <summary>Whether its user is served where he stops, on his own feet, rather than seated or carried off round a course.</summary>
+    public virtual bool ServesOnFoot => StepOffPlace is null;
+
+    /// <summary>
+    /// Which way one served on his own feet faces here; none where he turns his back to the line that he came from, and those
+    /// still waiting in it stand a body's depth behind him rather than the breadth of his arms.
+    /// </summary>
+    public virtual float? ServedYaw => null;
+
     /// <summary>The venue's decorations have been brought up to its levels.</summary>
     public virtual void OnUpdateLittle(bool showFx)
     {

@@ -44,7 +44,10 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         Later(Stepping.Seconds, seated!, customer.id);
     }
 
-    public sealed override Vector3? StepOffPlace => GetJoinPosition();
+    public sealed override Vector3? StepOffPlace => SetsDownAt;
+
+    /// <summary>Where its user steps down to once his use is over: where he stepped on from, unless the machine sets him down elsewhere.</summary>
+    protected virtual Vector3 SetsDownAt => GetJoinPosition();
 
     public sealed override void StopUsingAnim()
     {
@@ -60,15 +63,15 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     }
 
     /// <summary>
-    /// Where its user steps down to: its join point, or where that is taken or shared with other seats, a place beside it where
-    /// he is in nobody's way, nor in that of whoever sets off from the head of a line for the join point.
+    /// Where its user steps down to: its own place for it, or where that is taken or shared with other seats, a place beside it
+    /// where he is in nobody's way, nor in that of whoever sets off from the head of a line for the join point.
     /// </summary>
     private Vector3 StepOffPlaceFor(Customer customer)
     {
-        var (join, lines) = (GetJoinPosition(), WaitLineMgr.GetWaitLines(venueType));
-        if (!SharesJoinPoint && !CustomerMgr.IsPlaceTaken(join, customer.id))
+        var (down, join, lines) = (SetsDownAt, GetJoinPosition(), WaitLineMgr.GetWaitLines(venueType));
+        if (!(SharesJoinPoint && down == join) && !CustomerMgr.IsPlaceTaken(down, customer.id))
         {
-            return join;
+            return down;
         }
 
         Span<Vector3> heads = stackalloc Vector3[Math.Min(lines.Count, MostLinesWatched)];
@@ -77,7 +80,7 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
             heads[i] = lines[i].GetPosInQueue(0);
         }
 
-        return CustomerMgr.FreePlaceOutOfTheWay(join, customer.id, heads);
+        return CustomerMgr.FreePlaceOutOfTheWay(down, customer.id, heads);
     }
 
     private const int MostLinesWatched = 16;

@@ -7,6 +7,8 @@ public abstract class StandingEquipment : EquipmentBase
 
     protected override Vector3 JoinOffset => Spot.Join;
 
+    public override float? ServedYaw => Spot.Yaw;
+
     public override void ShowUsingAnim(float time, bool isSuccess) => ContinueUsingAnim();
 
     public override void ContinueUsingAnim()

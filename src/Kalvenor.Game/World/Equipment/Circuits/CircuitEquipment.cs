@@ -6,6 +6,9 @@ namespace Kalvenor.Game.World;
 /// <param name="keepsShadow">Whether he is on his own feet on dry ground.</param>
 public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keepsShadow) : EquipmentBase
 {
+    /// <summary>He is carried off round the course from where he steps on.</summary>
+    public override bool ServesOnFoot => false;
+
     protected const float Brisk = 3;
     protected const float Leisurely = 1.5f;
 

@@ -3,6 +3,9 @@ namespace Kalvenor.Game.World;
 /// <summary>A swimming lane, crossed once in a use. The swimmer climbs out at the far end.</summary>
 public abstract class LaneEquipment : EquipmentBase
 {
+    /// <summary>He swims off along the lane from where he steps in.</summary>
+    public override bool ServesOnFoot => false;
+
     private Wave wave;
     private TimerEvent swim;
     private float pace;

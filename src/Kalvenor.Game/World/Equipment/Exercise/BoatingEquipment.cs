@@ -9,4 +9,15 @@ public sealed class BoatingEquipment() : MovingMachine(SmallPuff, keepsShadow: f
         : new(CustomerAnim.Boating, Facing.MinusX, Join: new(0, 0, 1.5f));
 
     private const int BoatsInARow = 3;
+
+    /// <summary>How far towards the bow the last row's rowers step down: half the way to the next boat along.</summary>
+    private const float TowardsTheBow = 1.85f;
+
+    /// <summary>
+    /// On the base, the middle and the last row get on from the one aisle between them, facing each other across it, narrower
+    /// than two round rowers side by side: the last row's step down half a boat along, between the middle row's.
+    /// </summary>
+    protected override Vector3 SetsDownAt => venueType == EnumVenue.Boating_AT && SlotIndex / BoatsInARow == 2
+        ? GetJoinPosition() + Facing.Ahead(Spot.Yaw, TowardsTheBow)
+        : GetJoinPosition();
 }

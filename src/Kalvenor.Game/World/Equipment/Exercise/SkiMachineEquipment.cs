@@ -16,6 +16,15 @@ public sealed class SkiMachineEquipment() : SeatedEquipment(SmallPuff, keepsShad
 
     protected override bool SharesJoinPoint => true;
 
+    /// <summary>How far in front of his trainer a skier steps down: clear of its board, where the next trainer's skier is a body away.</summary>
+    private const float StepsDownAhead = 1.9f;
+
+    /// <summary>
+    /// All step on at one point, but each steps down in front of his own trainer, facing the street as he skied: sent back to the
+    /// point they would crowd round it, side by side with one another and with the line beside it.
+    /// </summary>
+    protected override Vector3 SetsDownAt => GetPosition() + Facing.Ahead(Spot.Yaw, StepsDownAhead);
+
     protected override void OnAwake()
     {
         board.Adopt(VenueUtil.Spawn(BoardPath, Model));

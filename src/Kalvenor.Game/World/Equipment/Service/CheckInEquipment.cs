@@ -19,6 +19,11 @@ public class CheckInEquipment : EquipmentBase
 
     protected override Vector3 JoinOffset => new(ServedAt, 0, 0);
 
+    /// <summary>The newcomer faces the clerk across the desk, his back to those waiting behind him.</summary>
+    public override float? ServedYaw => TowardsClerk;
+
+    private const float TowardsClerk = Facing.MinusX;
+
     protected virtual Vector3 ClerkPosition => At(venueType == EnumVenue.CheckIn_AT2 ? -3.6f : -2.8f, 0, 0) with { Y = -0.2f };
 
     public override Rect? WeightArea => readout.Area;

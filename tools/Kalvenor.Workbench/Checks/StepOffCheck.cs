@@ -1,0 +1,86 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Where a machine sets its user down once his use is over, to show how it went before he sets off. On every map, at the first
+/// level of each of a room's models and at the top, no two of a room's machines set their users down nearer than the roundest body
+/// that walks in is broad, as it is drawn, nor does any set its user down that near a place of a line: two who finish together, or
+/// one who finishes beside a line, would stand touching, whichever way each of them faces.
+/// </summary>
+public sealed class StepOffCheck : MapCheck
+{
+    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
+    const int Examples = 3;
+
+    /// <summary>Nearer than this, two who stand still touch, as they are drawn, whichever way they face.</summary>
+    static float Apart => FloorOutline.Roundest.Across;
+
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
+    {
+        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+        {
+            foreach (var (venue, each) in levels)
+                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            found.UnionWith(Faults());
+        }
+
+        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
+        foreach (var mended in levels.Keys.Where(StillSetDownClose.Contains).Except(rooms.Select(room => room.Key)))
+            yield return $"{mended} sets its users down apart now: take it off the list";
+        foreach (var room in rooms.Where(room => !StillSetDownClose.Contains(room.Key)))
+        {
+            foreach (var fault in room.Take(Examples))
+                yield return fault;
+            if (room.Count() > Examples)
+                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
+        }
+    }
+
+    /// <summary>
+    /// The rooms still known to set their users down too close together or beside a line: the seats, benches, tables and stalls
+    /// of lounges, saunas, cinemas, libraries, bars, restaurants and washrooms, stepped off in front of one another, and the pools
+    /// and rides whose users climb out or get off side by side. Each comes off the list as it is mended, and one that sets its
+    /// users down apart while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillSetDownClose =
+    [
+        EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1, EnumVenue.Library2,
+        EnumVenue.Marathon_AT2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
+        EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
+        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.Ride_AT2, EnumVenue.Sauna1, EnumVenue.Sauna2,
+        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2, EnumVenue.Toilet,
+        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.WarmRoom1,
+        EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WinterSauna,
+    ];
+
+    /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
+    static Vector3? SetsDownAt(EquipmentBase seat) => seat.StepOffPlace ?? (seat is CircuitEquipment ? seat.GetJoinPosition() : null);
+
+    static IEnumerable<string> Faults()
+    {
+        var lines = LineShapeCheck.Lines(inRoomOnly: false);
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        {
+            var downs = venue.Equipment.Where(seat => seat.IsShow()).Select(seat => (seat.equipmentID, Place: SetsDownAt(seat)))
+                .Where(down => down.Place is not null).Select(down => (down.equipmentID, Place: down.Place!.Value)).ToList();
+            for (var i = 0; i < downs.Count; i++)
+            {
+                for (var j = i + 1; j < downs.Count; j++)
+                {
+                    if (downs[i].Place.Distance2D(downs[j].Place) is var away && away < Apart)
+                        yield return $"{venue.venue} sets the users of machines {downs[i].equipmentID} and {downs[j].equipmentID} down {away:0.##} apart, against a body {Apart:0.##} broad";
+                }
+
+                foreach (var (_, name, places) in lines)
+                {
+                    var (nearest, at) = places.Select((place, k) => (place.Distance2D(downs[i].Place), k)).Min();
+                    if (nearest < Apart)
+                        yield return $"{venue.venue} sets the user of machine {downs[i].equipmentID} down {nearest:0.##} from place {at + 1} of {name}";
+                }
+            }
+        }
+    }
+}
