@@ -151,6 +151,39 @@ public class VenueTests
         Assert.Null(Scene.Find("fx_steam(Clone)"));
     });
 
+    /// <summary>
+    /// Every cabin's steam and every shower's spray may be on show at once, however full the gym: each is made as its place is built,
+    /// so that none is first made in the middle of play.
+    /// </summary>
+    [Theory]
+    [InlineData(EnumVenue.Sauna1, "fx_steam(Clone)")]
+    [InlineData(EnumVenue.Shower, "fx_water_smoke(Clone)")]
+    public void EveryPlaceThatKeepsAnEffectOnShowBringsItsOwn(EnumVenue kind, string effect) => Scenario.Run(game =>
+    {
+        game.Build(kind, level: 100);
+        CustomerMgr.StopBornCustomer();
+        var venue = VenueCtrl.GetVenueByType(kind)!;
+        var made = Made();
+        var places = venue is SaunaVenue sauna ? sauna.RoomCount : venue.Equipment.Count;
+        for (var place = 0; place < places; place++)
+        {
+            if (venue is SaunaVenue cabins)
+            {
+                cabins.ShowSteamEffect((place * 2) + 1, true);
+            }
+            else
+            {
+                venue.Equipment.ElementAt(place).ShowUsingAnim(1, true);
+            }
+        }
+
+        Assert.True(places > 1);
+        Assert.Equal(places, made.Count(shown => shown.Active));
+        Assert.Equal(made, Made());
+
+        List<Node> Made() => [.. EffectCtrl.RootEffect().Children.Where(node => node.Name == effect)];
+    });
+
     /// <summary>A door shuts only once nobody stands where its leaves swing, whether a sauna's or a changing booth's.</summary>
     [Theory]
     [InlineData(1, EnumVenue.Sauna1)]

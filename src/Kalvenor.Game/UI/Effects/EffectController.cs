@@ -19,6 +19,9 @@ public sealed class EffectController : Component
 
     public bool isPlaying { get; private set; }
 
+    /// <summary>Whether a place keeps it on show until it hides it.</summary>
+    public bool IsKept { get; private set; }
+
     public void Play()
     {
         Node.SetActive(true);
@@ -32,9 +35,12 @@ public sealed class EffectController : Component
         Node.Get<SkeletonView>()?.Play("start");
     }
 
+    /// <summary>Plays on until it is hidden.</summary>
+    public void Keep() => (IsKept, duration) = (true, float.MaxValue);
+
     public void Hide()
     {
-        isPlaying = false;
+        (isPlaying, IsKept) = (false, false);
         if (!IsDestroyed)
         {
             Node.SetActive(false);

@@ -13,6 +13,9 @@ public static partial class EffectCtrl
 
     private static readonly Dictionary<string, List<EffectController>> Pools = [];
 
+    /// <summary>How many places keep each effect on show while in use, for each of which its pool holds one more.</summary>
+    private static readonly Dictionary<string, int> Kept = [];
+
     private static Node? rootEffect;
 
     /// <summary>Where free effects wait, and where those on the map play unless given a parent.</summary>
@@ -47,6 +50,44 @@ public static partial class EffectCtrl
         played.Node.LocalScale = new Vector3(scale);
         played.audioId = audioId;
         played.Play();
+        return played;
+    }
+
+    /// <summary>Makes room in an effect's pool for one more place that keeps it on show: the pool grows as the place is built, not in play.</summary>
+    public static void MakeRoom(string effectPath)
+    {
+        var kept = Kept[effectPath] = Kept.GetValueOrDefault(effectPath) + 1;
+        var pool = Pools.GetOrAdd(effectPath);
+        pool.RemoveAll(static effect => effect.IsDestroyed);
+        var sample = pool.Count > 0 ? pool[0] : Stock(pool, effectPath);
+        while (pool.Count < sample.startNumber + kept)
+        {
+            Grow(pool, effectPath);
+        }
+    }
+
+    /// <summary>Gives back the room of a place that has gone. The pool keeps its size, for the place that is built next.</summary>
+    public static void GiveRoomBack(string effectPath) => Kept[effectPath]--;
+
+    /// <summary>
+    /// Plays an effect that a place keeps on show until it hides it, seen or not. More of it on show than places made room for is an error:
+    /// the pool would grow in play.
+    /// </summary>
+    internal static EffectController PlayKept(string effectPath, Vector3 position, float scale)
+    {
+        var onShow = 0;
+        foreach (var effect in Pools.GetOrAdd(effectPath))
+        {
+            onShow += effect.IsKept && !effect.IsDestroyed ? 1 : 0;
+        }
+
+        if (onShow >= Kept.GetValueOrDefault(effectPath))
+        {
+            LogUtils.Error($"{effectPath} is kept on show by more places than made room for it ({onShow} on show)");
+        }
+
+        var played = Play(effectPath, position, scale, checkPos: false)!;
+        played.Keep();
         return played;
     }
 

@@ -26,14 +26,6 @@ public static class VenueUtil
     public static void Play(string effect, Vector3 point, float scale, int sound = EffectCtrl.NoSound) =>
         EffectCtrl.Play(effect, point, scale, sound);
 
-    /// <summary>Plays an effect that stays until it is hidden, so that the pool cannot hand it to someone else meanwhile.</summary>
-    public static EffectController? PlayUntilHidden(string effect, Vector3 point, float scale)
-    {
-        var playing = EffectCtrl.Play(effect, point, scale, checkPos: false);
-        playing?.SetTime(float.MaxValue);
-        return playing;
-    }
-
     /// <summary>Puts a copy of a model at its parent's origin. A missing model is an error line, not a crash.</summary>
     public static Node? Spawn(string path, Node? parent, float yaw = 0)
     {

@@ -19,7 +19,7 @@ public sealed class ShowerEquipment : EquipmentBase
     private Vector3 doorPos;
     private TimerEvent arriving;
     private TimerEvent leaving;
-    private EffectController? smokeEffect;
+    private KeptEffect? spray;
 
     // Made once: a shower draws its curtain for every customer.
     private Action<int>? leave;
@@ -48,6 +48,7 @@ public sealed class ShowerEquipment : EquipmentBase
     {
         // Made with the machine rather than on its first use, which may come at any time in play.
         (leave, drawCurtain, closeCurtain) = (leave ?? Leave, drawCurtain ?? DrawCurtain, closeCurtain ?? CloseCurtainWhenClear);
+        spray ??= new("EffectRes/fx_water_smoke");
         base.Awake(transform, venueType, equipmentID, timeScale, resPath);
     }
 
@@ -60,7 +61,7 @@ public sealed class ShowerEquipment : EquipmentBase
         }
 
         VenueUtil.Play("EffectRes/fx_smoke", At(0, 2, 0), 5);
-        smokeEffect ??= VenueUtil.PlayUntilHidden("EffectRes/fx_water_smoke", IsOdd ? GetPosition() : At(0.7f, 0, 0.7f), 2);
+        spray?.Show(IsOdd ? GetPosition() : At(0.7f, 0, 0.7f), 2);
     }
 
     public override void StopUsingAnim()
@@ -97,7 +98,11 @@ public sealed class ShowerEquipment : EquipmentBase
         doorway = curtain is null ? default : Rect.Between(new(spread.Min.X, spread.Min.Z), new(spread.Max.X, spread.Max.Z)).Grow(HalfBody);
     }
 
-    protected override void OnDestory() => TurnOff();
+    protected override void OnDestory()
+    {
+        spray?.GiveBack();
+        spray = null;
+    }
 
     private Node? Fitting(string name) => Model.Children[0].Find(name);
 
@@ -129,7 +134,7 @@ public sealed class ShowerEquipment : EquipmentBase
         }
 
         var middle = new Vector3(doorway.Center.X, doorPos.Y, doorway.Center.Y);
-        foreach (var customer in Crowd.Near(middle, doorway.Size.Length() / 2))
+        foreach (var customer in Crowd.Around(middle, doorway.Size.Length() / 2))
         {
             if (customer.IsEnable && doorway.Contains(new(customer.Position.X, customer.Position.Z)))
             {
@@ -143,7 +148,6 @@ public sealed class ShowerEquipment : EquipmentBase
 
     private void TurnOff()
     {
-        smokeEffect?.Hide();
-        smokeEffect = null;
+        spray?.Hide();
     }
 }

@@ -29,18 +29,21 @@ public sealed class SaunaVenue : VenueBase
 
         if (show)
         {
-            cabin.Steam ??= VenueUtil.PlayUntilHidden("EffectRes/fx_steam", cabin.Room.Position + new Vector3(0, 0.8f, 0), 10);
+            cabin.Steam.Show(cabin.Room.Position + new Vector3(0, 0.8f, 0), 10);
         }
         else
         {
-            cabin.ClearSteam();
+            cabin.Steam.Hide();
         }
     }
 
-    protected override void OnAwake() =>
+    protected override void OnAwake()
+    {
+        Array.ForEach(rooms, cabin => cabin.Steam.GiveBack());
         rooms = [.. Enumerable.Range(0, RoomCount).Select(i => new Cabin(Part($"SaunaRoom{i}"), Part("Doors").Children[i]))];
+    }
 
-    protected override void OnDestory() => Array.ForEach(rooms, cabin => cabin.ClearSteam());
+    protected override void OnDestory() => Array.ForEach(rooms, cabin => cabin.Steam.GiveBack());
 
     protected override void OnUpdateEquipment(bool showFx)
     {
@@ -80,12 +83,6 @@ public sealed class SaunaVenue : VenueBase
         public SwingingDoor? Door { get; } =
             door.GetInChildren<Animator>(includeInactive: true) is { } leaves ? new(leaves, "sauna_door_open", "sauna_door_close") : null;
 
-        public EffectController? Steam { get; set; }
-
-        public void ClearSteam()
-        {
-            Steam?.Hide();
-            Steam = null;
-        }
+        public KeptEffect Steam { get; } = new("EffectRes/fx_steam");
     }
 }
