@@ -219,7 +219,6 @@ public sealed class SpacingTests
                 && (customer.Position.Distance2D(point) <= distance || (customer.IsWalking && customer.targetPos.Distance2D(point) <= distance)));
             Assert.Empty(near.Except(handed).Select(customer => customer.id));
             Assert.Empty(stand.Except(mayStand).Select(customer => customer.id));
-            Assert.Equal(handed, Crowd.Near(point, distance));
 
             var apart = new List<Customer>();
             foreach (var part in (Func<Vector3, float, Crowd.Nearby>[])[Crowd.StillAround, Crowd.WalkersAt, Crowd.GoingTo])

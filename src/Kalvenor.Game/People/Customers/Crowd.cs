@@ -19,7 +19,6 @@ public static class Crowd
     /// <summary>Those given a destination or put somewhere since the reading, with where they were and where they went.</summary>
     private static readonly List<(Customer Who, Vector3 At, Vector3 Goal)> movedSince = [];
     private static readonly List<Customer> unfiled = [];
-    private static readonly List<Customer> near = [];
     private static int readFrame = -1;
     private static float readDelta;
 
@@ -96,22 +95,8 @@ public static class Crowd
 
     /// <summary>
     /// Everybody who may now stand within a distance of a point, or walk to somewhere within it; a few farther off among them, and
-    /// some more than once. The list is the same one at every call.
-    /// </summary>
-    public static List<Customer> Near(Vector3 point, float distance)
-    {
-        near.Clear();
-        foreach (var customer in Around(point, distance))
-        {
-            near.Add(customer);
-        }
-
-        return near;
-    }
-
-    /// <summary>
-    /// The same as <see cref="Near"/>, in the same order, handed over one at a time to a caller who stops at the
-    /// first that he wants: asking whether a spot in a throng is taken does not list the whole throng first.
+    /// some more than once. They are handed over one at a time, with nothing listed, to a caller who stops at the first that he wants:
+    /// asking whether a spot in a throng is taken does not list the whole throng first.
     /// </summary>
     public static Nearby Around(Vector3 point, float distance) => Around(point, distance, Sources.Everybody);
 

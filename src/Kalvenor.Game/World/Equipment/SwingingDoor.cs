@@ -74,7 +74,7 @@ public sealed class SwingingDoor(Animator leaves, string openClip, string closeC
         }
 
         var middle = new Vector3(sweep.Center.X, leaves.Node.Position.Y, sweep.Center.Y);
-        foreach (var customer in Crowd.Near(middle, sweep.Size.Length() / 2))
+        foreach (var customer in Crowd.Around(middle, sweep.Size.Length() / 2))
         {
             if (customer.IsEnable && sweep.Contains(new(customer.Position.X, customer.Position.Z)) && IsPassedOver(customer.Position))
             {
