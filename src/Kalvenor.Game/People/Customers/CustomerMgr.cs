@@ -184,15 +184,12 @@ public static partial class CustomerMgr
     private const int Bearings = 8;
 
     /// <summary>
-    /// For each ring of places round the point asked about, the spots near that ring where somebody who stood still at the crowd's
-    /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than a body's width can be on
-    /// any of its places.
+    /// For each ring of places round the point asked about, its places, and which of them (a bit a place) somebody who stood still at
+    /// the crowd's reading stands on or walks to, or somebody sent or put somewhere since. Each of those is marked on the rings as he
+    /// is read, rather than listed for later: a list of them round a throng would grow in the middle of play whenever the throng grew.
     /// </summary>
-    private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>())];
-
-    /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
     private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, Bearings];
-    private static readonly int?[] ringTaken = new int?[WideRings + 1];
+    private static readonly int[] ringTaken = new int[WideRings + 1];
 
     /// <summary>For each ring, the places asked about among those who walked at the reading, and those found taken by one of them.</summary>
     private static readonly int[] ringAsked = new int[WideRings + 1], ringHeld = new int[WideRings + 1];
@@ -303,7 +300,7 @@ public static partial class CustomerMgr
                 {
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || IsOpenToStand(place, point, roomy);
-                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
+                    if (open && (ringTaken[ring] & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
                         && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)))
                     {
                         return place;
@@ -313,32 +310,6 @@ public static partial class CustomerMgr
         }
 
         return null;
-
-        // Round a throng every place of a ring may be taken, and each is tried twice: a ring's takers are looked through once, for
-        // all its places at a time.
-        static int TakenOf(int ring)
-        {
-            if (ringTaken[ring] is { } known)
-            {
-                return known;
-            }
-
-            var (taken, places) = (0, ring == 0 ? 1 : Bearings);
-            foreach (var spot in ringTakers[ring])
-            {
-                for (var bearing = 0; bearing < places; bearing++)
-                {
-                    var place = ringPlaces[ring, bearing];
-                    if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
-                    {
-                        taken |= 1 << bearing;
-                    }
-                }
-            }
-
-            ringTaken[ring] = taken;
-            return taken;
-        }
 
         // Each place is asked about once, though the open floor is tried before the floor beside things.
         static bool IsHeld(int ring, int bearing, int customerId)
@@ -352,10 +323,6 @@ public static partial class CustomerMgr
 
             return (ringHeld[ring] & bit) != 0;
         }
-
-        // A rough test first, that the exact one only confirms.
-        static bool IsWithin(Vector3 point, Vector3 place) =>
-            MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
     }
 
     /// <summary>
@@ -367,15 +334,10 @@ public static partial class CustomerMgr
     {
         // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
         // then a few sums: in a throng there are dozens of them and as many places to try.
-        foreach (var takers in ringTakers)
-        {
-            takers.Clear();
-        }
-
         firstRing = firstRing == 1 ? 0 : firstRing;
         for (var ring = firstRing; ring <= rings; ring++)
         {
-            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
+            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (0, 0, 0);
             for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
             {
                 ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing);
@@ -400,18 +362,32 @@ public static partial class CustomerMgr
             }
         }
 
-        // With a little to spare, so that rounding never leaves out one who would count.
+        // Nobody farther from a ring than a body's width can be on any of its places; with a little to spare, so that rounding never
+        // leaves out one who would count.
         void File(Vector3 spot)
         {
             var away = spot.Distance2D(point);
             for (var ring = firstRing; ring <= rings; ring++)
             {
-                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < BodyWidth + 0.01f)
+                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) >= BodyWidth + 0.01f)
                 {
-                    ringTakers[ring].Add(spot);
+                    continue;
+                }
+
+                for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+                {
+                    var place = ringPlaces[ring, bearing];
+                    if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
+                    {
+                        ringTaken[ring] |= 1 << bearing;
+                    }
                 }
             }
         }
+
+        // A rough test first, that the exact one only confirms.
+        static bool IsWithin(Vector3 point, Vector3 place) =>
+            MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
     }
 
     /// <summary>How long one who steps down from a machine stands beside it at most, showing how it went, before he sets off.</summary>
