@@ -71,7 +71,7 @@ public sealed partial class Customer
         Attach<GetMoneyTip>(PrefabName.GetMoneyTip, 1, new(0, 2, 0)).SetMoney(amount);
         if (Equipment is not null)
         {
-            var (effect, scale) = IsBeingWeighed ? ("EffectRes/fx_firemoney", 3) : ("EffectRes/fx_getmoney", 1);
+            var (effect, scale) = IsBeingWeighed ? (EquipmentBase.WeighedEffect, 3) : (EquipmentBase.PaidEffect, 1);
             EffectCtrl.Play(effect, Position + new Vector3(0, 1.5f, 0), scale, CoinSound);
         }
     }

@@ -13,8 +13,8 @@ public static partial class EffectCtrl
 
     private static readonly Dictionary<string, List<EffectController>> Pools = [];
 
-    /// <summary>How many places keep each effect on show while in use, for each of which its pool holds one more.</summary>
-    private static readonly Dictionary<string, int> Kept = [];
+    /// <summary>How many places show each effect, one at a time each, for each of which its pool holds one more.</summary>
+    private static readonly Dictionary<string, int> Places = [];
 
     private static Node? rootEffect;
 
@@ -44,6 +44,11 @@ public static partial class EffectCtrl
             return null;
         }
 
+        if (free is null && Places.GetValueOrDefault(effectPath) > 0)
+        {
+            LogUtils.Error($"{effectPath} is shown in more places at once than made room for it ({pool.Count} made)");
+        }
+
         var played = free ?? Grow(pool, effectPath);
         played.Node.SetParent(root ?? (onScreen ? UICtrl.GetGroupNode(UIGroupEnum.Tip) : RootEffect()));
         played.Node.Position = root is null && !onScreen && CameraCtrl.Instance != null ? CameraCtrl.Instance.TowardsViewer(position, InFront) : position;
@@ -53,21 +58,21 @@ public static partial class EffectCtrl
         return played;
     }
 
-    /// <summary>Makes room in an effect's pool for one more place that keeps it on show: the pool grows as the place is built, not in play.</summary>
+    /// <summary>Makes room in an effect's pool for one more place that shows it, one at a time: the pool grows as the place is built, not in play.</summary>
     public static void MakeRoom(string effectPath)
     {
-        var kept = Kept[effectPath] = Kept.GetValueOrDefault(effectPath) + 1;
+        var places = Places[effectPath] = Places.GetValueOrDefault(effectPath) + 1;
         var pool = Pools.GetOrAdd(effectPath);
         pool.RemoveAll(static effect => effect.IsDestroyed);
         var sample = pool.Count > 0 ? pool[0] : Stock(pool, effectPath);
-        while (pool.Count < sample.startNumber + kept)
+        while (pool.Count < sample.startNumber + places)
         {
             Grow(pool, effectPath);
         }
     }
 
     /// <summary>Gives back the room of a place that has gone. The pool keeps its size, for the place that is built next.</summary>
-    public static void GiveRoomBack(string effectPath) => Kept[effectPath]--;
+    public static void GiveRoomBack(string effectPath) => Places[effectPath]--;
 
     /// <summary>
     /// Plays an effect that a place keeps on show until it hides it, seen or not. More of it on show than places made room for is an error:
@@ -81,7 +86,7 @@ public static partial class EffectCtrl
             onShow += effect.IsKept && !effect.IsDestroyed ? 1 : 0;
         }
 
-        if (onShow >= Kept.GetValueOrDefault(effectPath))
+        if (onShow >= Places.GetValueOrDefault(effectPath))
         {
             LogUtils.Error($"{effectPath} is kept on show by more places than made room for it ({onShow} on show)");
         }

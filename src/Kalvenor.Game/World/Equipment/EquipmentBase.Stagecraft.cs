@@ -21,11 +21,36 @@ public partial class EquipmentBase
     protected Node? SubModel => Model.Find("equip");
 
     /// <summary>The smoke that covers a customer's jump on or off.</summary>
+    public const string PuffEffect = "EffectRes/fx_smoke";
+
+    /// <summary>The coins over a customer who pays as his use ends, and the bigger shower of them for one who has just been weighed.</summary>
+    public const string PaidEffect = "EffectRes/fx_getmoney", WeighedEffect = "EffectRes/fx_firemoney";
+
     protected static void Puff(Vector3 point, float scale)
     {
         if (scale > 0)
         {
-            VenueUtil.Play("EffectRes/fx_smoke", point + new Vector3(0, 0.8f, 0), scale);
+            VenueUtil.Play(PuffEffect, point + new Vector3(0, 0.8f, 0), scale);
+        }
+    }
+
+    /// <summary>
+    /// A puff or a payment lasts a moment, less than any use, so a machine shows at most one of each at a time: each machine makes
+    /// room for one of each in their pools as it is set up, and gives it back as it goes, so that however many of them are in view at
+    /// once, none is first made in the middle of play.
+    /// </summary>
+    private static void MakeRoomForEffects(EnumVenue venue, bool gives)
+    {
+        foreach (var effect in (ReadOnlySpan<string>)[PuffEffect, VenueCtrl.IsWeighingScale(venue) ? WeighedEffect : PaidEffect])
+        {
+            if (gives)
+            {
+                EffectCtrl.GiveRoomBack(effect);
+            }
+            else
+            {
+                EffectCtrl.MakeRoom(effect);
+            }
         }
     }
 

@@ -53,6 +53,7 @@ public partial class EquipmentBase
             StockProgressBar(venueType);
             StockTips();
             StockCues();
+            MakeRoomForEffects(venueType, gives: false);
         }
 
         _transform = transform;
@@ -105,6 +106,11 @@ public partial class EquipmentBase
     {
         IsEnable = false;
         OnDestory();
+        if (_transform != null)
+        {
+            MakeRoomForEffects(venueType, gives: true);
+        }
+
         _transform = null;
     }
 

@@ -60,7 +60,7 @@ public sealed class ShowerEquipment : EquipmentBase
             Dress(customer, row => row.showerClothesPath);
         }
 
-        VenueUtil.Play("EffectRes/fx_smoke", At(0, 2, 0), 5);
+        VenueUtil.Play(PuffEffect, At(0, 2, 0), 5);
         spray?.Show(IsOdd ? GetPosition() : At(0.7f, 0, 0.7f), 2);
     }
 
