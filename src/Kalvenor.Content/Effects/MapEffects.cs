@@ -8,7 +8,8 @@ sealed class MapEffects : IContentPack
 {
     public void Register()
     {
-        // Every seat and every machine that is stepped on puffs, and the fullest gym shows five of them at once.
+        // Every machine makes room for its own puff as it is set up, as it shows one at a time; these are to spare for the puffs of
+        // the staff, the gifts and the visitors.
         Add("fx_smoke", 0.7f, () => [Smoke(7, 0.16f)], together: 8);
         Add("fx_rolesmoke", 1, () => [Smoke(16, 0.15f), Burst(Specks.Star, 9, 0.27f, 0.055f, Specks.Golden, life: 0.9f)]);
         Add("fx_addItems", 1.2f, () => [Rise(Specks.Glint, 14, 0.8f, 0.26f, Specks.Golden), Rise(Specks.Arrow, 5, 0.6f, 0.22f, [Paints.Lime])]);
