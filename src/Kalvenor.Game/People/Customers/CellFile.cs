@@ -83,22 +83,6 @@ public sealed class CellFile
         return firstColumn > lastColumn ? new(this, 0, -1, 0, 0) : new(this, firstRow, lastRow, firstColumn, lastColumn);
     }
 
-    /// <summary>How many are filed in the cells that overlap the box between two corners on the ground.</summary>
-    public int CountWithin(float fromX, float fromZ, float toX, float toZ)
-    {
-        var (from, to) = (Of(new(fromX, 0, fromZ)), Of(new(toX, 0, toZ)));
-        var (firstColumn, lastColumn) = (Math.Max(from.X - left, 0), Math.Min(to.X - left, columns - 1));
-        var (firstRow, lastRow) = (Math.Max(from.Z - bottom, 0), Math.Min(to.Z - bottom, rows - 1));
-        var count = 0;
-        for (var row = firstRow; row <= lastRow && firstColumn <= lastColumn; row++)
-        {
-            var first = (row * columns) + firstColumn;
-            count += starts[first + lastColumn - firstColumn + 1] - starts[first];
-        }
-
-        return count;
-    }
-
     private static (int X, int Z) Of(Vector3 point) => ((int)MathF.Floor(point.X / Side), (int)MathF.Floor(point.Z / Side));
 
     private static void Grow<T>(ref T[] array, int length)
@@ -115,6 +99,25 @@ public sealed class CellFile
         private int at, end;
 
         public readonly (int Number, Vector2 Filed) Current => (file.members[at], file.places[at]);
+
+        /// <summary>
+        /// How many the runs hold, counted without walking through them, so that one who finds too many or too few need not; counted
+        /// before the first step, the runs are still all there to walk through.
+        /// </summary>
+        public readonly int Count
+        {
+            get
+            {
+                var count = 0;
+                for (var next = row; next <= lastRow; next++)
+                {
+                    var first = (next * file.columns) + firstColumn;
+                    count += file.starts[first + lastColumn - firstColumn + 1] - file.starts[first];
+                }
+
+                return count;
+            }
+        }
 
         public readonly Runs GetEnumerator() => this;
 

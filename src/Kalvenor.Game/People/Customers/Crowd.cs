@@ -57,14 +57,15 @@ public static class Crowd
                 continue;
             }
 
-            if (customer.State == CustomerState.None)
+            var state = customer.State;
+            if (state == CustomerState.None)
             {
                 unfiled.Add(customer);
                 continue;
             }
 
             ref readonly var body = ref Bodies[Count];
-            Bodies[Count] = new(customer);
+            Bodies[Count] = new(customer, state);
             Standing.Add(body.At, Count, isLater: body.IsWalking);
             if (body.IsWalking)
             {
@@ -268,7 +269,7 @@ public static class Crowd
         public readonly Vector3 Heading;
         public readonly bool IsWalking;
 
-        /// <summary>Whether he stands only for a moment (<see cref="Customer.PausesForAMoment"/>).</summary>
+        /// <summary>Whether he stands only for a moment (<see cref="Customer.PausesForAMoment"/>); never so of a walker.</summary>
         public readonly bool PausesForAMoment;
 
         /// <summary>Who goes first, of two who close in on each other with nothing between them.</summary>
@@ -277,18 +278,34 @@ public static class Crowd
         /// <summary>Where he walks to, if he walks.</summary>
         public readonly Vector3 Goal;
 
-        /// <summary>How far he walks this frame (<see cref="Customer.Stride"/>).</summary>
+        /// <summary>How far he walks this frame (<see cref="Customer.Stride"/>); read of walkers only.</summary>
         public readonly float Stride;
 
-        /// <summary>Whether he still lets others go first (<see cref="Customer.IsPatient"/>).</summary>
+        /// <summary>Whether he still lets others go first (<see cref="Customer.IsPatient"/>); read of walkers only.</summary>
         public readonly bool IsPatient;
 
-        /// <summary>Whether he has stood for others lately (<see cref="Customer.HasWaited"/>): only then does walking on change anything.</summary>
+        /// <summary>
+        /// Whether he has stood for others lately (<see cref="Customer.HasWaited"/>): only then does walking on change anything. Read of
+        /// walkers only.
+        /// </summary>
         public readonly bool HasWaited;
 
-        public Body(Customer who) =>
-            (Who, (At, Heading, IsWalking), PausesForAMoment, Id, Goal, Stride, IsPatient, HasWaited) =
-                (who, who.Pose(), who.PausesForAMoment, who.id, who.targetPos, who.Stride, who.IsPatient, who.HasWaited);
+        /// <summary>
+        /// Reads a customer in the state he is in. Only a walker is ever stepped aside, so what only his own step asks is read of walkers
+        /// alone, and whether one stops for a moment of those who stand: a full gym holds hundreds of each, read every frame.
+        /// </summary>
+        public Body(Customer who, CustomerState state)
+        {
+            (Who, (At, Heading, IsWalking), Id, Goal) = (who, who.Pose(), who.id, who.targetPos);
+            if (IsWalking)
+            {
+                (Stride, IsPatient, HasWaited) = (who.Stride, who.IsPatient, who.HasWaited);
+            }
+            else
+            {
+                PausesForAMoment = who.StandsAMomentIn(state);
+            }
+        }
 
         /// <summary>The same body where he stands now and walking as he does now; all the rest as it was read.</summary>
         public Body(in Body was, (Vector3 At, Vector3 Heading, bool IsWalking) now)

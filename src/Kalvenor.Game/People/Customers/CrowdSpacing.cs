@@ -129,7 +129,8 @@ public static class CrowdSpacing
         var (reachX, reachZ) = ((along * MathF.Abs(heading.X)) + (across * MathF.Abs(heading.Z)), (along * MathF.Abs(heading.Z)) + (across * MathF.Abs(heading.X)));
 
         // The box holds his own place, so one alone in it, as many are on open ground, has nobody to weigh.
-        var around = cells.CountWithin(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ);
+        var near = cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ);
+        var around = near.Count;
         if (around > Heap || around <= 1)
         {
             return (Vector3.Zero, false, false);
@@ -140,7 +141,7 @@ public static class CrowdSpacing
         var (left, stride) = (at.Distance2D(walker.Goal), walker.Stride);
         var (column, row) = cells.SquareOf(index);
 
-        foreach (var (other, filed) in cells.Within(middle.X - reachX, middle.Z - reachZ, middle.X + reachX, middle.Z + reachZ))
+        foreach (var (other, filed) in near)
         {
             // Where he stood at the reading tells at a glance whether he can be in the stretch at all.
             var (x, z) = (filed.X - middle.X, filed.Y - middle.Z);

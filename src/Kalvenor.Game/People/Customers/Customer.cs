@@ -72,7 +72,10 @@ public sealed partial class Customer : RoleMesh
     /// He stands where he is only for a moment before he walks on: turned away at a full desk, just down from a machine, looking at a
     /// shelf or buying a drink. Whoever comes his way waits for him rather than walk through him.
     /// </summary>
-    public bool PausesForAMoment => !IsWalking && State switch
+    public bool PausesForAMoment => !IsWalking && StandsAMomentIn(State);
+
+    /// <summary>Whether one who stands, in a state, stands there only for a moment (<see cref="PausesForAMoment"/>).</summary>
+    public bool StandsAMomentIn(CustomerState state) => state switch
     {
         CustomerState.CommonDelay or CustomerState.UseFinish or CustomerState.HangInStore => true,
         CustomerState.GoOut => isBuying,
