@@ -10,17 +10,15 @@ sealed record BenchCommand(string? Only)
     const int SteadyFrames = 3600, DrawnFrames = 60, EntranceFrames = 12;
 
     /// <summary>
-    /// A minute of game time passes in a second or two here, too soon for the runtime to have compiled the busy code in full, as it has
-    /// after a few seconds of real play. The warming up lasts at least this long.
+    /// The crowd is at work this many frames of game time, twenty-five minutes, before it is measured. A minute of game time passes in a
+    /// second or two here, too soon for the runtime to have compiled the busy code in full, as it has after a few seconds of real play;
+    /// these frames last longer than a quarter of a minute on a quiet machine even at 300. And by then what the game keeps for use
+    /// again (bodies, follow widgets, timers) has grown to what such a crowd needs, as in the full-gym garbage guard. A count of frames,
+    /// not of seconds, times the same frames in every run: a warming that also waited for the clock played more frames on a quiet
+    /// machine than on a busy one, so each run timed a different crowd, a few more or fewer walking, and a rare path that makes a byte
+    /// fell now inside the timed frames and now before them.
     /// </summary>
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(15);
-
-    /// <summary>
-    /// And the crowd is at work at least this many frames of game time before it is measured, as in the full-gym garbage guard: by then
-    /// what the game keeps for use again (bodies, follow widgets, timers) has grown to what such a crowd needs. Seconds alone would not
-    /// do: a busy machine plays fewer frames in them, and the growth that it has not yet seen would count as garbage.
-    /// </summary>
-    const int SettlingFrames = 60 * 900;
+    const int WarmingFrames = 60 * 60 * 25;
 
     /// <summary>
     /// The crowd's speed is the median of this many minutes of game time, each timed alone. A minute at 300 customers passes in under
@@ -114,8 +112,7 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         foreach (var customers in (int[])[300, 600])
         {
-            for (var (warming, played) = (Stopwatch.StartNew(), 0); warming.Elapsed < WarmUp || played < SettlingFrames; played += SteadyFrames)
-                Crowd(game, customers, SteadyFrames);
+            Crowd(game, customers, WarmingFrames);
             // Only the frames are counted: the watch is started and read, and the figures printed, outside them.
             var (watch, windows, walking) = (new Stopwatch(), new double[TimedWindows], 0);
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
