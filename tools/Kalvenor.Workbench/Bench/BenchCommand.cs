@@ -155,7 +155,9 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
+        var stepped = TimeSpan.Zero;
         Draw(DrawnFrames);
+        stepped = TimeSpan.Zero;
         var (worked, workedHere, faulted) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime(), ThreadFaults.Count());
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
         faulted = ThreadFaults.Count() - faulted;
@@ -167,7 +169,13 @@ sealed record BenchCommand(string? Only)
         // The part of it done on the game's own thread: our step and layout, and the driver's work on every vertex and triangle before
         // the rasteriser's threads take over. A frame never takes less; what it takes beyond this is spent waiting for those threads.
         if (OperatingSystem.IsLinux())
+        {
             Print("frame_main_cpu_ms", (ThisThreadsProcessorTime() - workedHere).TotalMilliseconds / DrawnFrames);
+
+            // Of that, the crowd's step; and the laying out of what to draw is timed below. The rest is the renderer's: its sorting,
+            // and the driver's work.
+            Print("frame_step_cpu_ms", stepped.TotalMilliseconds / DrawnFrames);
+        }
         // Pages that the game's thread took afresh from the system in a frame, each cleared before it is handed over: memory that the
         // game or the driver gives back and takes again every frame.
         Print("frame_page_faults", (double)faulted / DrawnFrames);
@@ -182,11 +190,29 @@ sealed record BenchCommand(string? Only)
         game.Renderer.Count.CountsShading = false;
         Print("shaded_samples", game.Renderer.Count.ShadedSamples);
 
+        // The laying out of what to draw, on the game's thread, timed alone in as many frames again, the crowd moving on between them:
+        // the figures, the culling and the widgets over the map.
+        if (OperatingSystem.IsLinux())
+        {
+            var (list, listed) = (new Frame(), TimeSpan.Zero);
+            for (var frame = 0; frame < DrawnFrames; frame++)
+            {
+                Crowd(game, 300, frames: 1);
+                var listing = ThisThreadsProcessorTime();
+                GameLoop.Draw(list);
+                listed += ThisThreadsProcessorTime() - listing;
+            }
+
+            Print("frame_list_cpu_ms", listed.TotalMilliseconds / DrawnFrames);
+        }
+
         void Draw(int frames)
         {
             for (var frame = 0; frame < frames; frame++)
             {
+                var stepping = ThisThreadsProcessorTime();
                 Crowd(game, 300, frames: 1);
+                stepped += ThisThreadsProcessorTime() - stepping;
                 game.DrawFrame();
             }
         }
