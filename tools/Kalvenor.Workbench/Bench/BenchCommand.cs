@@ -32,6 +32,9 @@ sealed record BenchCommand(string? Only)
     /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
     const string SavePart = "save:", StartPart = "start:";
 
+    /// <summary>Asked for by name alone, the count of a frame's triangles by what they belong to, on maps and zooms of its own.</summary>
+    const string Tally = "triangles";
+
     static readonly Dictionary<string, Action> Benches = new()
     {
         ["tables"] = MeasureTables,
@@ -43,9 +46,13 @@ sealed record BenchCommand(string? Only)
 
     public bool Run(string? part)
     {
-        if (part is null)
+        if (part is null && Only == Tally)
+            return Workers.RunEach([Tally], atOnce: 1);
+        if (part == Tally)
+            GameDriver.Play(new(), TriangleTally.Run);
+        else if (part is null)
             return Workers.RunEach(Benches.Keys.Where(name => name.Contains(Only ?? "", StringComparison.Ordinal)), atOnce: 1);
-        if (Benches.TryGetValue(part, out var bench))
+        else if (Benches.TryGetValue(part, out var bench))
             bench();
         else if (part.StartsWith(SavePart, StringComparison.Ordinal))
             GameDriver.Play(new() { DataFolder = part[SavePart.Length..] }, game => game.BuildMap());

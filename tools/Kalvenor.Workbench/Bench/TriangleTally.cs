@@ -1,0 +1,120 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Kalvenor.Desktop;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Which things a drawn frame's triangles go to, in the map's picture and in the sun's map apart: the crowd by part, each room's
+/// furniture and machines, the walls, the floors and the scenery. The driver's work grows with the triangles sent, so this is where
+/// a cut is looked for.
+/// </summary>
+static partial class TriangleTally
+{
+    /// <summary>The maps tallied, and the camera's half heights: close, the usual, and as far out as a player may go.</summary>
+    static readonly int[] Maps = [1, 12];
+
+    static readonly float[] HalfHeights = [4, 10, 20];
+
+    /// <summary>Rows below this share of a frame's triangles are summed into one.</summary>
+    const double SmallestShare = 0.004;
+
+    public static void Run(GameDriver game)
+    {
+        var parts = NamedParts();
+        foreach (var map in Maps)
+        {
+            game.GoToMap(map);
+            game.BuildMap();
+            BenchCommand.Crowd(game, 300, frames: 3600);
+            game.CloseWindows();
+            if (map == Maps[0])
+                Tally(game, "the bench's view", parts);
+            var rig = CameraCtrl.Instance;
+            var home = rig.Node.Position + (rig.mainCamera.Node.Forward * 200);
+            foreach (var halfHeight in HalfHeights)
+            {
+                game.LookAt(home, halfHeight);
+                Tally(game, $"map {map}, half height {halfHeight}", parts);
+            }
+        }
+    }
+
+    static void Tally(GameDriver game, string view, Dictionary<Mesh, string> parts)
+    {
+        // A list of the triangles facing the view is made only once a view has held still for a frame, as the bench's frames do.
+        game.DrawFrame();
+        var count = game.Renderer.Count;
+        count.ByMesh = [];
+        game.DrawFrame();
+        var sent = count.ByMesh;
+        count.ByMesh = null;
+
+        // Each mesh is put down to what drew it: a figure's parts by name, anything else by the first steps of its node's path.
+        var owners = new Dictionary<Mesh, string>();
+        var list = new DrawList();
+        foreach (var drawable in Scene.Roots.SelectMany(root => root.GetAllInChildren<Drawable>()))
+        {
+            if (drawable.Node.Layer != Layers.Default)
+                continue;
+            list.Clear();
+            drawable.Draw(list);
+            var owner = OwnerOf(drawable.Node);
+            foreach (var batch in list.Batches)
+            {
+                var mesh = batch.Key.Mesh;
+                var name = drawable is Body ? "crowd " + (parts.GetValueOrDefault(mesh) ?? $"other ({mesh.SolidIndexCount / 3} triangles)")
+                    : $"{owner} ({mesh.SolidIndexCount / 3} triangles, caster {(mesh.Caster ?? mesh).SolidIndexCount / 3})";
+                owners.TryAdd(mesh, name);
+                if (mesh.Caster is { } caster)
+                    owners.TryAdd(caster, name);
+            }
+        }
+
+        var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? "unknown")
+            .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count()))
+            .OrderByDescending(row => row.Lit + row.Shadow).ToList();
+        var total = rows.Sum(row => row.Lit + row.Shadow);
+        Console.WriteLine($"{view}: {total} triangles ({rows.Sum(row => row.Lit)} lit, {rows.Sum(row => row.Shadow)} in the shadow pass), {count.Calls} calls");
+        var (small, smallCount) = ((Lit: 0, Shadow: 0), 0);
+        foreach (var row in rows)
+        {
+            if (row.Lit + row.Shadow < total * SmallestShare)
+            {
+                (small, smallCount) = ((small.Lit + row.Lit, small.Shadow + row.Shadow), smallCount + 1);
+                continue;
+            }
+            Console.WriteLine($"  {row.Lit + row.Shadow,8} {row.Lit,8} {row.Shadow,8}  {row.Name} ({row.Meshes} meshes)");
+        }
+        Console.WriteLine($"  {small.Lit + small.Shadow,8} {small.Lit,8} {small.Shadow,8}  {smallCount} smaller owners");
+    }
+
+    /// <summary>The first five named steps of a node's path, numbers left out so that rows of one kind fall together.</summary>
+    static string OwnerOf(Node node) =>
+        string.Join('/', node.Path.Split('/').Select(step => Numbers().Replace(step, "#")).Take(5));
+
+    /// <summary>Every figure's part that the content names, at each detail and in each shadow.</summary>
+    static Dictionary<Mesh, string> NamedParts()
+    {
+        var named = new Dictionary<Mesh, string>();
+        foreach (var type in typeof(BodyPart).Assembly.GetTypes())
+        {
+            foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (field.FieldType != typeof(BodyPart) || field.GetValue(null) is not BodyPart part)
+                    continue;
+                foreach (var detail in Enum.GetValues<Detail>())
+                {
+                    var mesh = part.MeshFor(detail);
+                    named.TryAdd(mesh, $"{field.Name} {detail}");
+                    if (mesh.Caster is { } caster)
+                        named.TryAdd(caster, $"{field.Name} {detail}");
+                }
+            }
+        }
+        return named;
+    }
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Numbers();
+}
