@@ -19,6 +19,8 @@ static partial class TriangleTally
     /// <summary>Rows below this share of a frame's triangles are summed into one.</summary>
     const double SmallestShare = 0.004;
 
+    const string Unknown = "unknown";
+
     public static void Run(GameDriver game)
     {
         var parts = NamedParts();
@@ -71,11 +73,17 @@ static partial class TriangleTally
             }
         }
 
-        var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? "unknown")
+        var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? Unknown)
             .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count()))
             .OrderByDescending(row => row.Lit + row.Shadow).ToList();
+        // Every mesh sent must be put down to something, or the table would hide what it is for.
+        if (rows.FirstOrDefault(row => row.Name == Unknown) is { Meshes: > 0 } unknown)
+            throw new DriverException($"{view}: {unknown.Lit + unknown.Shadow} triangles of {unknown.Meshes} meshes that nothing on the map drew");
         var total = rows.Sum(row => row.Lit + row.Shadow);
-        Console.WriteLine($"{view}: {total} triangles ({rows.Sum(row => row.Lit)} lit, {rows.Sum(row => row.Shadow)} in the shadow pass), {count.Calls} calls");
+
+        // The rest of the frame's count is the widgets and the interface over the map, which are drawn flat.
+        Console.WriteLine($"{view}: {count.Triangles} triangles: {rows.Sum(row => row.Lit)} lit, {rows.Sum(row => row.Shadow)} in the shadow pass, "
+            + $"{count.Triangles - total} in the widgets and the interface; {count.Calls} calls");
         var (small, smallCount) = ((Lit: 0, Shadow: 0), 0);
         foreach (var row in rows)
         {
