@@ -37,7 +37,7 @@ static partial class TriangleTally
             foreach (var halfHeight in HalfHeights)
             {
                 game.LookAt(home, halfHeight);
-                Tally(game, $"map {map}, half height {halfHeight}", parts);
+                Tally(game, $"map {map}, look {home.X:0.#} {home.Z:0.#} {halfHeight}", parts);
             }
         }
     }
@@ -54,7 +54,9 @@ static partial class TriangleTally
 
         // Each mesh is put down to what drew it: a figure's parts by name, anything else by the first steps of its node's path.
         var owners = new Dictionary<Mesh, string>();
+        var facing = new Dictionary<Mesh, (long Kept, long All)>();
         var list = new DrawList();
+        var toView = ToView();
         foreach (var drawable in Scene.Roots.SelectMany(root => root.GetAllInChildren<Drawable>()))
         {
             if (drawable.Node.Layer != Layers.Default)
@@ -68,13 +70,16 @@ static partial class TriangleTally
                 var name = drawable is Body ? "crowd " + (parts.GetValueOrDefault(mesh) ?? $"other ({mesh.SolidIndexCount / 3} triangles)")
                     : $"{owner} ({mesh.SolidIndexCount / 3} triangles, caster {(mesh.Caster ?? mesh).SolidIndexCount / 3})";
                 owners.TryAdd(mesh, name);
+                if (drawable is Body)
+                    facing[mesh] = Facing(batch, toView, facing.GetValueOrDefault(mesh));
                 if (mesh.Caster is { } caster)
                     owners.TryAdd(caster, name);
             }
         }
 
         var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? Unknown)
-            .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count()))
+            .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count(),
+                Facing: group.Sum(pair => pair.Value.Lit * FacingShare(facing.GetValueOrDefault(pair.Key)))))
             .OrderByDescending(row => row.Lit + row.Shadow).ToList();
         // Every mesh sent must be put down to something, or the table would hide what it is for.
         if (rows.FirstOrDefault(row => row.Name == Unknown) is { Meshes: > 0 } unknown)
@@ -92,10 +97,36 @@ static partial class TriangleTally
                 (small, smallCount) = ((small.Lit + row.Lit, small.Shadow + row.Shadow), smallCount + 1);
                 continue;
             }
-            Console.WriteLine($"  {row.Lit + row.Shadow,8} {row.Lit,8} {row.Shadow,8}  {row.Name} ({row.Meshes} meshes)");
+            var faces = row.Facing > 0 ? $", {row.Facing / row.Lit:P0} of the lit facing the camera" : "";
+            Console.WriteLine($"  {row.Lit + row.Shadow,8} {row.Lit,8} {row.Shadow,8}  {row.Name} ({row.Meshes} meshes{faces})");
         }
         Console.WriteLine($"  {small.Lit + small.Shadow,8} {small.Lit,8} {small.Shadow,8}  {smallCount} smaller owners");
     }
+
+    /// <summary>
+    /// The map camera's turn and scale to the clip cube, without its shift, which decides no triangle's facing: the people turn every
+    /// way, so the card is sent the triangles of their far sides too, and this says how many of them face it.
+    /// </summary>
+    static Matrix4x4 ToView()
+    {
+        var camera = Camera.Main!;
+        return Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation))
+            * Matrix4x4.CreateScale(1 / (camera.HalfHeight * camera.Aspect), 1 / camera.HalfHeight, 1);
+    }
+
+    static (long Kept, long All) Facing(DrawList.Batch batch, in Matrix4x4 toView, (long Kept, long All) sum)
+    {
+        var mesh = batch.Key.Mesh;
+        var kept = new int[mesh.SolidIndexCount];
+        foreach (var instance in batch.Instances)
+        {
+            if (FrontFaces.Away(instance.World * toView, anticlockwise: false) is { } away)
+                sum = (sum.Kept + FrontFaces.Keep(mesh.Vertices, mesh.Indices.AsSpan(0, mesh.SolidIndexCount), away, kept), sum.All + mesh.SolidIndexCount);
+        }
+        return sum;
+    }
+
+    static double FacingShare((long Kept, long All) facing) => facing.All == 0 ? 0 : (double)facing.Kept / facing.All;
 
     /// <summary>The first five named steps of a node's path, numbers left out so that rows of one kind fall together.</summary>
     static string OwnerOf(Node node) =>
