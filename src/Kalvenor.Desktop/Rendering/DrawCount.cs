@@ -15,7 +15,26 @@ public sealed class DrawCount
     /// <summary>What the last frame counted while <see cref="CountsShading"/> was set.</summary>
     public long ShadedSamples { get; internal set; }
 
+    /// <summary>
+    /// While set, each frame also counts the triangles sent of every mesh, in the map's picture and in the sun's map apart, to find which
+    /// of them a frame's work goes to. Left unset in play.
+    /// </summary>
+    public Dictionary<Mesh, (int Lit, int Shadow)>? ByMesh { get; set; }
+
     internal void Add(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 
-    internal void Reset() => (Calls, Triangles) = (0, 0);
+    internal void Add(Mesh mesh, int triangles, bool isShadow)
+    {
+        (Calls, Triangles) = (Calls + 1, Triangles + triangles);
+        if (ByMesh is null)
+            return;
+        var (lit, shadow) = ByMesh.GetValueOrDefault(mesh);
+        ByMesh[mesh] = isShadow ? (lit, shadow + triangles) : (lit + triangles, shadow);
+    }
+
+    internal void Reset()
+    {
+        (Calls, Triangles) = (0, 0);
+        ByMesh?.Clear();
+    }
 }

@@ -216,7 +216,7 @@ sealed unsafe class MeshPainter
                 Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UInt, starts, stretches);
         }
         var triangles = indexCount / 3 * placed.Count;
-        count.Add(triangles);
+        count.Add(mesh, triangles, isShadow: facingView == SunView);
         if ((sinceHandover += triangles) < TrianglesPerHandover)
             return;
         handedOver.Enqueue(Gl.FenceSync(Gl.CommandsComplete, 0));

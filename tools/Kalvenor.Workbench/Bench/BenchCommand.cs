@@ -30,6 +30,9 @@ sealed record BenchCommand(string? Only)
     /// <summary>Parts that a start needs: one leaves a save of a built map in a folder, the next starts from it.</summary>
     const string SavePart = "save:", StartPart = "start:";
 
+    /// <summary>Asked for by name alone, the count of a frame's triangles by what they belong to, on maps and zooms of its own.</summary>
+    const string Tally = "triangles";
+
     static readonly Dictionary<string, Action> Benches = new()
     {
         ["tables"] = MeasureTables,
@@ -41,9 +44,13 @@ sealed record BenchCommand(string? Only)
 
     public bool Run(string? part)
     {
-        if (part is null)
+        if (part is null && Only == Tally)
+            return Workers.RunEach([Tally], atOnce: 1);
+        if (part == Tally)
+            GameDriver.Play(new(), TriangleTally.Run);
+        else if (part is null)
             return Workers.RunEach(Benches.Keys.Where(name => name.Contains(Only ?? "", StringComparison.Ordinal)), atOnce: 1);
-        if (Benches.TryGetValue(part, out var bench))
+        else if (Benches.TryGetValue(part, out var bench))
             bench();
         else if (part.StartsWith(SavePart, StringComparison.Ordinal))
             GameDriver.Play(new() { DataFolder = part[SavePart.Length..] }, game => game.BuildMap());
@@ -152,7 +159,9 @@ sealed record BenchCommand(string? Only)
         game.BuildMap();
         Crowd(game, 300, SteadyFrames);
         game.CloseWindows();
+        var stepped = TimeSpan.Zero;
         Draw(DrawnFrames);
+        stepped = TimeSpan.Zero;
         var (worked, workedHere, faulted) = (Process.GetCurrentProcess().TotalProcessorTime, ThisThreadsProcessorTime(), ThreadFaults.Count());
         Print("frame_ms", Milliseconds(() => Draw(DrawnFrames)) / DrawnFrames);
         faulted = ThreadFaults.Count() - faulted;
@@ -164,7 +173,13 @@ sealed record BenchCommand(string? Only)
         // The part of it done on the game's own thread: our step and layout, and the driver's work on every vertex and triangle before
         // the rasteriser's threads take over. A frame never takes less; what it takes beyond this is spent waiting for those threads.
         if (OperatingSystem.IsLinux())
+        {
             Print("frame_main_cpu_ms", (ThisThreadsProcessorTime() - workedHere).TotalMilliseconds / DrawnFrames);
+
+            // Of that, the crowd's step; and the laying out of what to draw is timed below. The rest is the renderer's: its sorting,
+            // and the driver's work.
+            Print("frame_step_cpu_ms", stepped.TotalMilliseconds / DrawnFrames);
+        }
         // Pages that the game's thread took afresh from the system in a frame, each cleared before it is handed over: memory that the
         // game or the driver gives back and takes again every frame.
         Print("frame_page_faults", (double)faulted / DrawnFrames);
@@ -179,11 +194,29 @@ sealed record BenchCommand(string? Only)
         game.Renderer.Count.CountsShading = false;
         Print("shaded_samples", game.Renderer.Count.ShadedSamples);
 
+        // The laying out of what to draw, on the game's thread, timed alone in as many frames again, the crowd moving on between them:
+        // the figures, the culling and the widgets over the map.
+        if (OperatingSystem.IsLinux())
+        {
+            var (list, listed) = (new Frame(), TimeSpan.Zero);
+            for (var frame = 0; frame < DrawnFrames; frame++)
+            {
+                Crowd(game, 300, frames: 1);
+                var listing = ThisThreadsProcessorTime();
+                GameLoop.Draw(list);
+                listed += ThisThreadsProcessorTime() - listing;
+            }
+
+            Print("frame_list_cpu_ms", listed.TotalMilliseconds / DrawnFrames);
+        }
+
         void Draw(int frames)
         {
             for (var frame = 0; frame < frames; frame++)
             {
+                var stepping = ThisThreadsProcessorTime();
                 Crowd(game, 300, frames: 1);
+                stepped += ThisThreadsProcessorTime() - stepping;
                 game.DrawFrame();
             }
         }

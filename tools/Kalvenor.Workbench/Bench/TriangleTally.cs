@@ -1,0 +1,159 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Kalvenor.Desktop;
+
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Which things a drawn frame's triangles go to, in the map's picture and in the sun's map apart: the crowd by part, each room's
+/// furniture and machines, the walls, the floors and the scenery. The driver's work grows with the triangles sent, so this is where
+/// a cut is looked for.
+/// </summary>
+static partial class TriangleTally
+{
+    /// <summary>The maps tallied, and the camera's half heights: close, the usual, and as far out as a player may go.</summary>
+    static readonly int[] Maps = [1, 12];
+
+    static readonly float[] HalfHeights = [4, 10, 20];
+
+    /// <summary>Rows below this share of a frame's triangles are summed into one.</summary>
+    const double SmallestShare = 0.004;
+
+    const string Unknown = "unknown";
+
+    public static void Run(GameDriver game)
+    {
+        var parts = NamedParts();
+        foreach (var map in Maps)
+        {
+            game.GoToMap(map);
+            game.BuildMap();
+            BenchCommand.Crowd(game, 300, frames: 3600);
+            game.CloseWindows();
+            if (map == Maps[0])
+                Tally(game, "the bench's view", parts);
+            var rig = CameraCtrl.Instance;
+            var home = rig.Node.Position + (rig.mainCamera.Node.Forward * 200);
+            foreach (var halfHeight in HalfHeights)
+            {
+                game.LookAt(home, halfHeight);
+                Tally(game, $"map {map}, look {home.X:0.#} {home.Z:0.#} {halfHeight}", parts);
+            }
+        }
+    }
+
+    static void Tally(GameDriver game, string view, Dictionary<Mesh, string> parts)
+    {
+        // A list of the triangles facing the view is made only once a view has held still for a frame, as the bench's frames do.
+        game.DrawFrame();
+        var count = game.Renderer.Count;
+        count.ByMesh = [];
+        game.DrawFrame();
+        var sent = count.ByMesh;
+        count.ByMesh = null;
+
+        // Each mesh is put down to what drew it: a figure's parts by name, anything else by the first steps of its node's path.
+        var owners = new Dictionary<Mesh, string>();
+        var facing = new Dictionary<Mesh, (long Kept, long All)>();
+        var list = new DrawList();
+        var toView = ToView();
+        foreach (var drawable in Scene.Roots.SelectMany(root => root.GetAllInChildren<Drawable>()))
+        {
+            if (drawable.Node.Layer != Layers.Default)
+                continue;
+            list.Clear();
+            drawable.Draw(list);
+            var owner = OwnerOf(drawable.Node);
+            foreach (var batch in list.Batches)
+            {
+                var mesh = batch.Key.Mesh;
+                var name = drawable is Body ? "crowd " + (parts.GetValueOrDefault(mesh) ?? $"other ({mesh.SolidIndexCount / 3} triangles)")
+                    : $"{owner} ({mesh.SolidIndexCount / 3} triangles, caster {(mesh.Caster ?? mesh).SolidIndexCount / 3})";
+                owners.TryAdd(mesh, name);
+                if (drawable is Body)
+                    facing[mesh] = Facing(batch, toView, facing.GetValueOrDefault(mesh));
+                if (mesh.Caster is { } caster)
+                    owners.TryAdd(caster, name);
+            }
+        }
+
+        var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? Unknown)
+            .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count(),
+                Facing: group.Sum(pair => pair.Value.Lit * FacingShare(facing.GetValueOrDefault(pair.Key)))))
+            .OrderByDescending(row => row.Lit + row.Shadow).ToList();
+        // Every mesh sent must be put down to something, or the table would hide what it is for.
+        if (rows.FirstOrDefault(row => row.Name == Unknown) is { Meshes: > 0 } unknown)
+            throw new DriverException($"{view}: {unknown.Lit + unknown.Shadow} triangles of {unknown.Meshes} meshes that nothing on the map drew");
+        var total = rows.Sum(row => row.Lit + row.Shadow);
+
+        // The rest of the frame's count is the widgets and the interface over the map, which are drawn flat.
+        Console.WriteLine($"{view}: {count.Triangles} triangles: {rows.Sum(row => row.Lit)} lit, {rows.Sum(row => row.Shadow)} in the shadow pass, "
+            + $"{count.Triangles - total} in the widgets and the interface; {count.Calls} calls");
+        var (small, smallCount) = ((Lit: 0, Shadow: 0), 0);
+        foreach (var row in rows)
+        {
+            if (row.Lit + row.Shadow < total * SmallestShare)
+            {
+                (small, smallCount) = ((small.Lit + row.Lit, small.Shadow + row.Shadow), smallCount + 1);
+                continue;
+            }
+            var faces = row.Facing > 0 ? $", {row.Facing / row.Lit:P0} of the lit facing the camera" : "";
+            Console.WriteLine($"  {row.Lit + row.Shadow,8} {row.Lit,8} {row.Shadow,8}  {row.Name} ({row.Meshes} meshes{faces})");
+        }
+        Console.WriteLine($"  {small.Lit + small.Shadow,8} {small.Lit,8} {small.Shadow,8}  {smallCount} smaller owners");
+    }
+
+    /// <summary>
+    /// The map camera's turn and scale to the clip cube, without its shift, which decides no triangle's facing: the people turn every
+    /// way, so the card is sent the triangles of their far sides too, and this says how many of them face it.
+    /// </summary>
+    static Matrix4x4 ToView()
+    {
+        var camera = Camera.Main!;
+        return Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation))
+            * Matrix4x4.CreateScale(1 / (camera.HalfHeight * camera.Aspect), 1 / camera.HalfHeight, 1);
+    }
+
+    static (long Kept, long All) Facing(DrawList.Batch batch, in Matrix4x4 toView, (long Kept, long All) sum)
+    {
+        var mesh = batch.Key.Mesh;
+        var kept = new int[mesh.SolidIndexCount];
+        foreach (var instance in batch.Instances)
+        {
+            if (FrontFaces.Away(instance.World * toView, anticlockwise: false) is { } away)
+                sum = (sum.Kept + FrontFaces.Keep(mesh.Vertices, mesh.Indices.AsSpan(0, mesh.SolidIndexCount), away, kept), sum.All + mesh.SolidIndexCount);
+        }
+        return sum;
+    }
+
+    static double FacingShare((long Kept, long All) facing) => facing.All == 0 ? 0 : (double)facing.Kept / facing.All;
+
+    /// <summary>The first five named steps of a node's path, numbers left out so that rows of one kind fall together.</summary>
+    static string OwnerOf(Node node) =>
+        string.Join('/', node.Path.Split('/').Select(step => Numbers().Replace(step, "#")).Take(5));
+
+    /// <summary>Every figure's part that the content names, at each detail and in each shadow.</summary>
+    static Dictionary<Mesh, string> NamedParts()
+    {
+        var named = new Dictionary<Mesh, string>();
+        foreach (var type in typeof(BodyPart).Assembly.GetTypes())
+        {
+            foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (field.FieldType != typeof(BodyPart) || field.GetValue(null) is not BodyPart part)
+                    continue;
+                foreach (var detail in Enum.GetValues<Detail>())
+                {
+                    var mesh = part.MeshFor(detail);
+                    named.TryAdd(mesh, $"{field.Name} {detail}");
+                    if (mesh.Caster is { } caster)
+                        named.TryAdd(caster, $"{field.Name} {detail}");
+                }
+            }
+        }
+        return named;
+    }
+
+    [GeneratedRegex("[0-9]+")]
+    private static partial Regex Numbers();
+}
