@@ -41,16 +41,16 @@ public sealed class StepOffCheck : MapCheck
     /// <summary>
     /// The rooms still known to set their users down too close together or beside a line: the seats, benches, tables and stalls
     /// of lounges, saunas, cinemas, libraries, bars, restaurants and washrooms, stepped off in front of one another, and the pools
-    /// and rides whose users climb out or get off side by side. Each comes off the list as it is mended, and one that sets its
+    /// and boats whose users climb out side by side. Each comes off the list as it is mended, and one that sets its
     /// users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
         EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1, EnumVenue.Library2,
-        EnumVenue.Marathon_AT2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.Ride_AT2, EnumVenue.Sauna1, EnumVenue.Sauna2,
+        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.Sauna1, EnumVenue.Sauna2,
         EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2, EnumVenue.Toilet,
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.WarmRoom1,
         EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WinterSauna,
