@@ -12,7 +12,20 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     /// <summary>Made with the bench: the door opens for every customer who comes and goes.</summary>
     private Action? openDoor;
 
+    /// <summary>Where, from its cabin's door, the bather of the back bench steps down: out of it, and to the side his bench is on.</summary>
+    private const float OutOfDoor = 1.1f, BesideDoor = 0.7f;
+
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit2, Facing.PlusX, 1.2f);
+
+    /// <summary>
+    /// The first bench of a cabin stands at the back, the second beside it nearer the door. Its bather steps down in front of it as
+    /// he got on; the one at the back would stand there at the side of whoever still sits on the other, so he steps out of the door
+    /// instead, to the side of it that his bench is on, where he stands clear of both of them and of the next cabin's.
+    /// </summary>
+    protected override Vector3 SetsDownAt =>
+        IsOdd && Sauna is { } sauna && sauna.GetDoorPos(SaunaVenue.RoomOf(equipmentID)) is var door
+            ? door + new Vector3(OutOfDoor, 0, MathF.CopySign(BesideDoor, GetPosition().Z - door.Z))
+            : GetJoinPosition();
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
 
