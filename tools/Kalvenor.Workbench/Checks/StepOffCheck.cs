@@ -52,8 +52,8 @@ public sealed class StepOffCheck : MapCheck
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RunMachine, EnumVenue.ScreenRoom,
-        EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2,
+        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
+        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2,
         EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT,
         EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar,
     ];
