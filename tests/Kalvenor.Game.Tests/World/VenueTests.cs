@@ -217,6 +217,37 @@ public class VenueTests
         Assert.Equal(shut, leaf.WorldMatrix);
     });
 
+    /// <summary>
+    /// One who gets up from a sauna cabin's back bench steps out through its doorway, which stands open by the time he is in it,
+    /// and stands clear of whoever still sits on the bench by the door.
+    /// </summary>
+    [Fact]
+    public void TheBackBenchBatherStepsOutThroughAnOpenDoor() => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(1, EnumVenue.Sauna1);
+        game.Build(EnumVenue.Sauna1, 100);
+        var sauna = VenueCtrl.GetVenueByType(EnumVenue.Sauna1)!;
+        var (back, front) = (sauna.GetEquipmentByID(1)!, (SeatedEquipment)sauna.GetEquipmentByID(2)!);
+        var leaves = sauna.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0].Descendants()
+            .Where(node => node.Get<MeshView>() is not null).ToList();
+        var bather = CustomerMgr.CreateCustomer(back.GetJoinPosition())!;
+        back.BeginUse(bather.id);
+        back.ShowUsingAnim(10, isSuccess: true);
+        game.Wait(1);
+
+        // His step is quick, so the way from one frame to the next is looked along, not only where he is.
+        back.StopUsingAnim();
+        for (var (step, was) = (0, bather.Position); step < 25; step++, was = bather.Position)
+        {
+            game.Wait(0.02f, 0.02f);
+            var boxes = leaves.Select(leaf => leaf.Get<MeshView>()!.Mesh.Bounds.Transformed(leaf.WorldMatrix)).ToList();
+            foreach (var feet in Enumerable.Range(0, 21).Select(i => Vector3.Lerp(was, bather.Position, i / 20f)))
+                Assert.DoesNotContain(boxes, box => feet.X > box.Min.X && feet.X < box.Max.X && feet.Z > box.Min.Z && feet.Z < box.Max.Z);
+        }
+
+        Assert.True(bather.Position.Distance2D(front.SeatPosition) >= FloorOutline.Roundest.Across);
+    });
+
     [Fact]
     public void TheVendingMachineFillsToItsCapAndPaysOnce() => Scenario.Run(game =>
     {

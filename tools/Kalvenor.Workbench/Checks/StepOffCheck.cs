@@ -3,8 +3,9 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// Where a machine sets its user down once his use is over, to show how it went before he sets off. On every map, at the first
 /// level of each of a room's models and at the top, no two of a room's machines set their users down nearer than the roundest body
-/// that walks in is broad, as it is drawn, nor does any set its user down that near a place of a line: two who finish together, or
-/// one who finishes beside a line, would stand touching, whichever way each of them faces.
+/// that walks in is broad, as it is drawn, nor does any set its user down that near a place of a line, nor that near where the user
+/// of another of its machines sits or stands while he uses it: two who finish together, one who finishes beside a line, or one who
+/// finishes beside somebody still at his machine, would stand touching, whichever way each of them faces.
 /// </summary>
 public sealed class StepOffCheck : MapCheck
 {
@@ -39,35 +40,56 @@ public sealed class StepOffCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms still known to set their users down too close together or beside a line: the seats, benches, tables and stalls
-    /// of lounges, saunas, cinemas, libraries, bars, restaurants and washrooms, stepped off in front of one another, and the pools
-    /// and rides whose users climb out or get off side by side. Each comes off the list as it is mended, and one that sets its
-    /// users down apart while still on it is a fault.
+    /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
+    /// seats, benches, tables and stalls of lounges, cinemas, libraries, bars, restaurants and washrooms, stepped off in front of one
+    /// another; the pools and rides whose users climb out or get off side by side; and the treadmills, bikes, ropes, grills and
+    /// screens whose users step down beside the next machine's. Each comes off the list as it is mended, and one that
+    /// sets its users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1, EnumVenue.Library2,
-        EnumVenue.Marathon_AT2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.Ride_AT2, EnumVenue.Sauna1, EnumVenue.Sauna2,
-        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2, EnumVenue.Toilet,
-        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.WarmRoom1,
-        EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WinterSauna,
+        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
+        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2,
+        EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT,
+        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
     static Vector3? SetsDownAt(EquipmentBase seat) => seat.StepOffPlace ?? (seat is CircuitEquipment ? seat.GetJoinPosition() : null);
+
+    /// <summary>
+    /// Where a machine's user keeps still while he uses it: on the seat that carries him, or where he stands at one that serves him
+    /// on foot. A rider or a runner round a circuit waits where he got on, and that is where he is set down again.
+    /// </summary>
+    static Vector3? UsedAt(EquipmentBase seat) => seat switch
+    {
+        CircuitEquipment => null,
+        SeatedEquipment seated => seated.SeatPosition,
+        _ => seat.GetJoinPosition(),
+    };
 
     static IEnumerable<string> Faults()
     {
         var lines = LineShapeCheck.Lines(inRoomOnly: false);
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {
-            var downs = venue.Equipment.Where(seat => seat.IsShow()).Select(seat => (seat.equipmentID, Place: SetsDownAt(seat)))
+            var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
+            var downs = shown.Select(seat => (seat.equipmentID, Place: SetsDownAt(seat)))
                 .Where(down => down.Place is not null).Select(down => (down.equipmentID, Place: down.Place!.Value)).ToList();
+            var users = shown.Select(seat => (seat.equipmentID, Place: UsedAt(seat)))
+                .Where(user => user.Place is not null).Select(user => (user.equipmentID, Place: user.Place!.Value)).ToList();
             for (var i = 0; i < downs.Count; i++)
             {
+                foreach (var (other, at) in users)
+                {
+                    if (other != downs[i].equipmentID && downs[i].Place.Distance2D(at) is var away && away < Apart)
+                        yield return $"{venue.venue} sets the user of machine {downs[i].equipmentID} down {away:0.##} from the user of machine {other}, against a body {Apart:0.##} broad";
+                }
+
                 for (var j = i + 1; j < downs.Count; j++)
                 {
                     if (downs[i].Place.Distance2D(downs[j].Place) is var away && away < Apart)

@@ -10,12 +10,13 @@ public static class CinemaRoom
         Color = 0x8a3558,
         Floor = Floorings.Checks(0x4a4670, 0x524e7c),
         Walls = Wallings.Painted,
-        Slots = [.. Row(-2.5f), .. Row(0.25f), .. Row(3)],
+        // One who gets up steps out in front of his seat, so the rows stand far enough apart for him to stand clear of the row ahead.
+        Slots = [.. Row(-2.9f), .. Row(0.2f), .. Row(3.3f)],
         Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
         Fixtures =
         [
             KitchenProps.PopcornMachine.At(-1.6f, 5.4f).Grade(0),
-            Pastimes.Projector.At(4.9f, 0.15f, Toward.Back),
+            Pastimes.Projector.At(5.2f, 0.15f, Toward.Back),
             StageProps.Drapes(Red).OnBack(-5.2f, 5.2f),
             StageProps.Cordon.At(new(-6.2f, -1.1f, 90), new(-6.2f, 1.4f, 90)),
         ],

@@ -15,7 +15,9 @@ public static class RunningRoom
     public static readonly Room Design = new(17, 14)
     {
         Color = Sky,
-        Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3),
+        // Each runner steps off beside the tail of his belt, so the rows stand far enough apart for him to stand clear of the next
+        // row's runner.
+        Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3.2f),
 
         // Along the front machines with a gap between one round body and the next, from the door by the head to the one by the tail.
         Queues = [Spot.Line(7, 3.4f, 0, -Room.HeavyStep, Room.QueueLength)],

@@ -6,8 +6,8 @@ namespace Kalvenor.Content;
 /// <summary>Three lanes round a lawn with a fountain. The runners' places are the starting grid.</summary>
 public static class MarathonTrack
 {
-    const float Lane = 1.2f, Middle = -0.9f;
-    const int GridRows = 10;
+    const float Lane = 1.2f, Middle = -0.9f, FirstRow = 1.2f;
+    const int Runners = 30;
 
     static readonly Course Track = new(Middle, 0, 8.5f, 9.6f, squareness: 3.2f);
     static readonly Prop Arch = TrackProps.FinishArch(4.4f, Red);
@@ -20,7 +20,7 @@ public static class MarathonTrack
         Tall = Side.None,
         Doors = [new(Side.Left, 11), new(Side.Right, 11), new(Side.Front, 8.5f, 5)],
         Groundwork = DrawTrack,
-        Slots = [.. Enumerable.Range(0, 3 * GridRows).Select(i => Track.At(-1.2f - i / 3 * 1.25f, (1 - i % 3) * Lane))],
+        Slots = StartingGrid(Runners),
         Coach = new(4.4f, 1.6f),
         Emblem = Arch,
         Extras = model =>
@@ -51,6 +51,27 @@ public static class MarathonTrack
             ParkOrnaments.Lantern.At(new(-11.9f, 0, 48), new(-1, -12, 48), new(-11.6f, -8, 48), new(-11.6f, 8, 48)),
         ],
     };
+
+    /// <summary>
+    /// The starting grid behind the start line, in the order the places are bought: rows of two in the outer lanes and of one in the
+    /// middle by turns, each as near behind the last as leaves a round runner room all round. A runner is set down again on his
+    /// place when he has finished, so two who finish together stand apart, and a full field lines up back round the bend.
+    /// </summary>
+    static Spot[] StartingGrid(int places)
+    {
+        const float Nudge = 0.05f;
+        var grid = new List<Spot>();
+        var distance = -FirstRow;
+        for (var row = 0; grid.Count < places; row++)
+        {
+            float[] lanes = row % 2 == 0 ? [-Lane, Lane] : [0];
+            while (Array.Exists(lanes, lane => grid.Exists(place => Vector3.Distance(place.Position, Track.At(distance, lane).Position) < Room.Abreast)))
+                distance -= Nudge;
+            grid.AddRange(lanes.Take(places - grid.Count).Select(lane => Track.At(distance, lane)));
+        }
+
+        return [.. grid];
+    }
 
     static void DrawTrack(Shape shape)
     {

@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <summary>A blue cycle track, with its twenty bicycles in five racks on the infield.</summary>
 public static class Velodrome
 {
-    const float Lane = 1.3f, FrontRacks = 1.6f, BackRacks = -4.2f, Bay = 1.1f;
+    const float Lane = 1.3f, FrontRacks = 1.6f, BackRacks = -3.9f, Bay = 1.1f;
 
     static readonly Course Track = new(-1.3f, 0, 7.4f, 10.1f, squareness: 3.2f);
 
@@ -17,7 +17,8 @@ public static class Velodrome
         Walls = Railings,
         Groundwork = DrawTrack,
 
-        // Odd racks are reached from the aisle behind them, so they stand at the front.
+        // Odd racks are reached from the aisle behind them, so they stand at the front. In each the bicycles stand head to tail, so
+        // that every rider, who gets on from behind his own, stands clear of the next one's.
         Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.4f), .. Rack(FrontRacks, 4.6f), .. Rack(BackRacks, -2.4f), .. Rack(FrontRacks, -4.6f)],
         // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
         Footprint = Bicycles.Parked,
@@ -28,7 +29,8 @@ public static class Velodrome
         [
             ParkPlants.Topiary.At(new(3.2f, 7.2f), new(3.2f, -7.2f)).Grade(0),
             TrackProps.FinishArch(3.4f, Blue).At(Track.At(0)),
-            ParkPlants.Topiary.At(new(-6.4f, 0), new(-6.4f, -4.4f), new(-6.4f, 4.4f), new(6.6f, 11.8f), new(6.6f, -11.8f)).Grade(0),
+            // Between the places where riders of the back racks get on.
+            ParkPlants.Topiary.At(new(-6.4f, -0.55f), new(-6.4f, -6), new(-6.4f, 4.9f), new(6.6f, 11.8f), new(6.6f, -11.8f)).Grade(0),
             SportProps.StartLights.At(Beside(3), Beside(Track.Length - 3)).Grade(0) + TrackProps.Grandstand.At(9.4f, 7.4f, Toward.Back).Grade(0),
             SportProps.WheelRack.At(-1.3f, -7.7f),
             TrackProps.CrashMat.At(-8.8f, 11.3f, 40),
@@ -49,7 +51,9 @@ public static class Velodrome
         ],
     };
 
-    static Spot[] Rack(float x, float z) => Spot.Line(x, z + 1.5f * Bay, 0, -Bay, 4);
+    /// <summary>Four bays side by side, every other one turned round.</summary>
+    static Spot[] Rack(float x, float z) =>
+        [.. Spot.Line(x, z + 1.5f * Bay, 0, -Bay, 4).Select((bay, index) => int.IsOddInteger(index) ? bay with { Yaw = bay.Yaw + 180 } : bay)];
 
     static Furnishing OnShow(float x, float z) => ShopProps.OnShow(Bicycles.Whole, 1.2f, 2.6f, 0.45f).At(x, z, Toward.Back);
 

@@ -7,7 +7,8 @@ namespace Kalvenor.Content;
 public static class SkippingRoom
 {
     const uint Heather = 0x9b5fd0;
-    static readonly Spot[] Mats = Spot.Grid(0.4f, 0, 3, 3, 3.2f, 2.9f);
+    /// <summary>Each skipper steps off in front of his mat, so the rows stand far enough apart for him to stand clear of the next row's.</summary>
+    static readonly Spot[] Mats = Spot.Grid(0.4f, 0, 3, 3, 3.4f, 2.9f);
 
     public static readonly Room Design = new(14, 12)
     {
@@ -15,7 +16,7 @@ public static class SkippingRoom
         Floor = Chalet.Boards(0xf2d2a6),
         Walls = Chalet.Timbered,
         Slots = Mats,
-        Groundwork = Groundworks.Mats(Heather, Area.Around(0.4f, 0, 9.6f, 8.7f)),
+        Groundwork = Groundworks.Mats(Heather, Area.Around(0.4f, 0, 10.2f, 8.7f)),
         Footprint = Area.Around(0, 0, 1.7f, 1.7f),
 
         // The line stands a little farther out from the mats than in other rooms, so that its head walks to them beside it, not

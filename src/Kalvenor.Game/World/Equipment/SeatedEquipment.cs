@@ -16,7 +16,8 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
 
     protected override Vector3 JoinOffset => Spot.Join;
 
-    protected Vector3 SeatPosition => GetPosition() + Spot.Seat;
+    /// <summary>Where its user sits or stands while it carries him.</summary>
+    public Vector3 SeatPosition => GetPosition() + Spot.Seat;
 
     /// <summary>Where the first puff rises.</summary>
     protected virtual Vector3 ArrivalPuffPosition => GetJoinPosition();

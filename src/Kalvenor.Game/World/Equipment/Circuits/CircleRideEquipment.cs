@@ -8,8 +8,8 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override float Tempo => 1;
 
-    /// <summary>Riders get on from behind the rear wheel, out of the rack.</summary>
-    protected override Vector3 JoinOffset => new(1.55f, 0, 0);
+    /// <summary>Riders get on from behind the rear wheel, out of the rack, whichever way round the bicycle is parked.</summary>
+    protected override Vector3 JoinOffset => Vector3.Transform(new Vector3(1.55f, 0, 0), Model.Rotation);
 
     protected override int StartIndex(int pointCount) => 0;
 

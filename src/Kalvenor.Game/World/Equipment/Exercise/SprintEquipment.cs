@@ -15,16 +15,16 @@ public sealed class SprintEquipment : SeatedEquipment
     private Customer? runner;
     private Action? turn;
 
-    /// <summary>How far short of the start every other runner stops on his way back: a round body's depth, and a little to spare.</summary>
+    /// <summary>How far short of the start, or past it, a runner stops on his way back: a round body's depth, and a little to spare.</summary>
     private const float StopsShort = 1.7f;
 
     protected override Spot Spot => new(CustomerAnim.QuickRun, equipmentID <= 7 ? Facing.MinusZ : Facing.PlusZ);
 
     /// <summary>
-    /// The lanes lie closer together than two round runners are broad, so every other runner steps down a body's depth up his lane,
-    /// ahead of his neighbours, rather than at the start beside them.
+    /// The lanes lie closer together than two round runners are broad, so no runner stops at the start, beside whoever sets off from
+    /// the next one: every other runner stops a body's depth up his lane, short of it, and the others run on as far past it.
     /// </summary>
-    protected override Vector3 SetsDownAt => IsOdd ? GetJoinPosition() : GetJoinPosition() + Facing.Ahead(Spot.Yaw, StopsShort);
+    protected override Vector3 SetsDownAt => GetJoinPosition() + Facing.Ahead(Spot.Yaw, IsOdd ? -StopsShort : StopsShort);
 
     public override void OnUpdateLittle(bool showFx)
     {

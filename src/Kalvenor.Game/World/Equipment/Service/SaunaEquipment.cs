@@ -12,7 +12,23 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     /// <summary>Made with the bench: the door opens for every customer who comes and goes.</summary>
     private Action? openDoor;
 
+    /// <summary>Where, from its cabin's door, the bather of the back bench steps down: out of it, and to the side his bench is on.</summary>
+    private const float OutOfDoor = 1.1f, BesideDoor = 0.7f;
+
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit2, Facing.PlusX, 1.2f);
+
+    /// <summary>
+    /// The first bench of a cabin stands at the back, the second beside it nearer the door, and the second's bather steps down in
+    /// front of it as he got on. The one at the back would stand there at the side of whoever still sits on the other, so he steps
+    /// out of the door instead, to the side of it that his bench is on, where he stands clear of both of them and of the next cabin's.
+    /// </summary>
+    protected override Vector3 SetsDownAt =>
+        StepsOutOfDoor && Sauna is { } sauna && sauna.GetDoorPos(SaunaVenue.RoomOf(equipmentID)) is var door
+            ? door + new Vector3(OutOfDoor, 0, MathF.CopySign(BesideDoor, GetPosition().Z - door.Z))
+            : GetJoinPosition();
+
+    /// <summary>Whether this is the back bench of its cabin, whose bather steps down out of the door.</summary>
+    private bool StepsOutOfDoor => IsOdd;
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
 
@@ -42,6 +58,12 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     {
         Sauna?.ShowSteamEffect(equipmentID, false);
         customer?.ResetToDefaultMat();
+        // One who steps down out of the door is through it within his step, faster than he walks: it opens for him at once.
+        if (StepsOutOfDoor)
+        {
+            OpenDoor();
+        }
+
         WatchDoor(ref outDoorTimerEvt);
     }
 
