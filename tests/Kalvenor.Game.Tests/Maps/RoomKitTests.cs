@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Kalvenor.Content;
+using Spot = Kalvenor.Content.Spot;
 
 namespace Kalvenor.Game.Tests;
 
@@ -101,4 +102,36 @@ public sealed class RoomKitTests
         Assert.NotSame(mesh, rug.Mesh(2));
         return new(mesh);
     }
+    /// <summary>
+    /// A line drawn with a step between its marks, straight on and then round a corner, a sharp one or a gentle one: straight on the
+    /// places keep a step apart, and round the corner far enough that the roundest two, each facing the one ahead, stand clear.
+    /// </summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(45)]
+    [InlineData(120)]
+    public void PlacesRoundATurnStandClearOfTheArmsOfTheOneAtTheCorner(float turn) => Scenario.Run(_ =>
+    {
+        var step = Room.QueueStep;
+        var corner = new Spot(2 * step, 0);
+        var across = new Vector2(MathF.Cos(turn * MathF.PI / 180), MathF.Sin(turn * MathF.PI / 180));
+        Spot[] drawn = [new(0, 0), new(step, 0), corner, .. Enumerable.Range(1, 3).Select(i => corner.Moved(across.X * i * step, across.Y * i * step))];
+        var places = new Room(20, 20) { Slots = [], Queues = [drawn] }.Queues[0].Select(spot => spot.Position).ToArray();
+
+        Assert.True(places.Length >= 5, $"{places.Length} places");
+        Assert.Equal(step, places[0].Distance2D(places[1]), 0.01f);
+        Assert.Equal(step, places[1].Distance2D(places[2]), 0.01f);
+        Assert.Equal(step, places[^2].Distance2D(places[^1]), 0.01f);
+        for (var i = 2; i < places.Length; i++)
+        {
+            Assert.False(Touch(places[i - 1], places[i - 2], places[i], places[i - 1]), $"places {i} and {i + 1} touch");
+        }
+    });
+
+    static bool Touch(Vector3 one, Vector3 facing, Vector3 other, Vector3 otherFacing) =>
+        FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
+            FloorOutline.Overlap(FloorOutline.Placed(first, Standing(one, facing)), FloorOutline.Placed(second, Standing(other, otherFacing)))));
+
+    static Matrix4x4 Standing(Vector3 at, Vector3 facing) =>
+        Matrix4x4.CreateRotationY(MathF.Atan2(facing.X - at.X, facing.Z - at.Z)) * Matrix4x4.CreateTranslation(at with { Y = 0 });
 }

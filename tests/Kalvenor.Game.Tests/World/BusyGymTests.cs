@@ -20,7 +20,7 @@ public class BusyGymTests
     [InlineData(3, false, 9420, 21)]
     [InlineData(11, false, 16840, 30)]
     [InlineData(12, false, 11390, 44)]
-    [InlineData(1, true, 15270, 263)]
+    [InlineData(1, true, 15270, 228)]
     [InlineData(2, true, 11410, 69)]
     [InlineData(3, true, 21420, 95)]
     [InlineData(11, true, 19120, 136)]

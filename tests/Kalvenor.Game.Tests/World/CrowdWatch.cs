@@ -350,7 +350,16 @@ public sealed partial class CrowdWatch
         return start < 0 ? path : path[(start + "buildUpgrade/".Length)..];
     }
 
+    /// <summary>Who he is, what he does where, and how he stands there: the way he faces and how round he is, which make his outline.</summary>
     static string Describe(Customer customer) =>
         $"{customer.id} ({customer.State} at {customer.currentVenueType}, {customer.Position.X:0.0} {customer.Position.Z:0.0}"
-        + $" heading for {customer.targetPos.X:0.0} {customer.targetPos.Z:0.0})";
+        + $" heading for {customer.targetPos.X:0.0} {customer.targetPos.Z:0.0}{Stance(customer)})";
+
+    static string Stance(Customer customer)
+    {
+        if (customer.Body is not { } body)
+            return "";
+        var ahead = Vector3.TransformNormal(Vector3.UnitZ, body.Node.WorldMatrix);
+        return $", facing {MathF.Atan2(ahead.X, ahead.Z) * 180 / MathF.PI:0}°, blend {body.BlendWeights[0]:0}";
+    }
 }

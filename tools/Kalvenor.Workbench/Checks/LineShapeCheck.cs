@@ -57,20 +57,10 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.CheckIn, EnumVenue.DressRoom, EnumVenue.CheckIn2, EnumVenue.DressRoom2, EnumVenue.CheckIn3, EnumVenue.DressRoom3,
         EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
-        EnumVenue.BodyShowStage_AT2, EnumVenue.VendingMachine, EnumVenue.VendingMachine3,
+        EnumVenue.BodyShowStage_AT2,
         EnumVenue.Toilet,
         EnumVenue.WinterSauna,
     ];
-
-    /// <summary>
-    /// The rooms whose lines are still known to turn a corner a body's depth on from the one who stands at it: the vending corners,
-    /// whose line turns off the machine's front after its head, and the forest's small shop, whose line turns across the floor short
-    /// of the door. Spacing the step round a turn for the breadth of the one at the corner holds fewer places in the room, which their
-    /// places outside must be laid out again for. Each comes off the list as it is mended, and one that keeps its bodies apart while
-    /// still on it is a fault.
-    /// </summary>
-    static readonly HashSet<EnumVenue> StillTouchingRoundTurns =
-        [EnumVenue.VendingMachine, EnumVenue.VendingMachine2, EnumVenue.VendingMachine3, EnumVenue.SmallSellStore];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
@@ -86,10 +76,7 @@ public sealed class LineShapeCheck : MapCheck
 
         faults.AddRange(outside);
         faults.AddRange(AgainstTheServed(lines));
-        var touching = TouchingInLine(lines).ToList();
-        foreach (var venue in Excuse(touching, lines, StillTouchingRoundTurns))
-            yield return $"{venue} keeps its waiting bodies apart as drawn now: take it off the list";
-        faults.AddRange(touching);
+        faults.AddRange(TouchingInLine(lines));
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {

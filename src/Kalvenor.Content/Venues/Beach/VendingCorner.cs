@@ -10,8 +10,9 @@ public static class VendingCorner
         Color = Red,
         Open = Side.All,
         Slots = [new(1, 0)],
-        // The head of the line stands at the first machine, facing it; the next few wait beside the patch, and the last outside.
-        Queues = [[new(0.3f, -1.1f), .. Spot.Line(0.3f + Room.QueueStep, -1.1f, 0, Room.QueueStep, Room.QueueLength - 2)]],
+        // The head of the line stands at the far machine, facing it, and the next behind him at the edge of the patch; there the
+        // line turns to run along the patch's front, past the near machine, towards the gate, and the last waits outside.
+        Queues = [[new(0.3f, 1.1f), new(0.3f + Room.QueueStep, 1.1f), .. Spot.Line(0.3f + Room.QueueStep, -0.2f, 0, -1.25f, 3)]],
         Floor = Floorings.Checks(0xffc9c4, Chalk),
         Fixtures =
         [

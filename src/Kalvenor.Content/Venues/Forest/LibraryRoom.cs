@@ -6,14 +6,19 @@ namespace Kalvenor.Content;
 public static class LibraryRoom
 {
     const uint Bottle = 0x2f8f63;
-    static readonly Spot[] Tables = [new(0.7f, 0.4f), new(0.7f, 4.1f), new(0.7f, -3.3f)];
+
+    /// <summary>
+    /// The reading tables, one behind another along the room: two chairs a side, and the chairs of neighbouring tables, stand as far
+    /// apart as two of the roundest readers side by side.
+    /// </summary>
+    static readonly Spot[] Tables = [new(0.7f, 0.2f), new(0.7f, 0.2f + (2 * Room.Abreast)), new(0.7f, 0.2f - (2 * Room.Abreast))];
 
     public static readonly Room Design = new(14, 13)
     {
         Color = Bottle,
         Floor = Lodge.Parquet(0xc98f5a),
         Walls = Lodge.HalfTimbered,
-        Slots = [.. Tables.SelectMany(table => Spot.Line(table.X - 1.9f, table.Z - 0.82f, 0, 1.64f, 2).Concat(Spot.Line(table.X + 1.9f, table.Z - 0.82f, 0, 1.64f, 2)))],
+        Slots = [.. Tables.SelectMany(table => new[] { -1.9f, 1.9f }.SelectMany(side => Spot.Line(table.X + side, table.Z - (Room.Abreast / 2), 0, Room.Abreast, 2)))],
         Footprint = Area.Around(0, 0, 0.7f, 1),
         Emblem = HomeProps.Bookshelves,
         Fixtures =
@@ -30,7 +35,7 @@ public static class LibraryRoom
             Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At([Tables[0], Tables[1]]) + Rugs.Oblong(5.6f, 3.4f, 0xa83a4f).At(Tables[2]),
             Storage.Bookcase.OnLeft(-0.4f, 1.5f),
             Rugs.Round(1.3f, Orange).At(-4.3f, 0.4f),
-            HomeProps.CoatStand.At(new(3, -5.7f), new(-4.4f, 5.7f), new(-5.4f, -1.8f)),
+            HomeProps.CoatStand.At(new(4.6f, -5.7f), new(-4.4f, 5.7f), new(-5.4f, -1.8f)),
             Storage.WaterCooler.At(new(-6.2f, 4.6f, 90), new(-6.2f, 5.6f, 90), new(-5.3f, 5.7f, 90)),
             HomeProps.Curio.At(new(-4.2f, -3.2f), new(-4.4f, 3.4f, 70), new(-5.4f, -5.8f)),
         ],

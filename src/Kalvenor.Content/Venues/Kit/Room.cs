@@ -151,17 +151,29 @@ public sealed record Room(int Width, int Depth)
             var (from, to) = (drawn[leg - 1].Position, drawn[leg].Position);
             var step = MathF.Max(QueueStep, Flat(to - from).Length());
             var last = places[^1].Position;
-            if (Flat(to - last).Length() < step - 1e-3f)
+            var facing = places.Count >= 2 ? places[^2].Position : last;
+            if (Flat(to - last).Length() < StepBehind(last, facing, to, step) - 1e-3f)
             {
                 (at, leg) = (to, leg + 1);
                 continue;
             }
 
-            // The first point on from here along this leg that lies a step from the last place.
+            // The first point on from here along this leg that lies far enough from the last place; round a turn that is farther
+            // than a step, and how much farther depends on where the point lies, so it is looked for again from there.
             var (offset, along) = (Flat(at - last), Flat(to - at));
-            var (a, b, c) = (Vector2.Dot(along, along), 2 * Vector2.Dot(offset, along), offset.LengthSquared() - (step * step));
-            var t = (-b + MathF.Sqrt(MathF.Max(0, (b * b) - (4 * a * c)))) / (2 * a);
-            at = Vector3.Lerp(at, to, Math.Clamp(t, 0, 1));
+            var (next, apart) = (at, step);
+            for (var tries = 0; tries < 8; tries++)
+            {
+                var (a, b, c) = (Vector2.Dot(along, along), 2 * Vector2.Dot(offset, along), offset.LengthSquared() - (apart * apart));
+                var t = (-b + MathF.Sqrt(MathF.Max(0, (b * b) - (4 * a * c)))) / (2 * a);
+                next = Vector3.Lerp(at, to, Math.Clamp(t, 0, 1));
+                var wanted = StepBehind(last, facing, next, step);
+                if (wanted <= apart + 1e-4f)
+                    break;
+                apart = wanted;
+            }
+
+            at = next;
             places.Add(drawn[leg] with { X = at.X, Z = at.Z, Y = at.Y });
         }
 
@@ -173,6 +185,47 @@ public sealed record Room(int Width, int Depth)
 
         return [.. places.Take(drawn.Length)];
     }
+
+    /// <summary>
+    /// How far behind one who waits at <paramref name="before"/>, facing <paramref name="ahead"/>, the next can stand at a place,
+    /// facing him: straight behind him a step, for the two stand belly to back; round a turn the next comes towards his side, where
+    /// his arms may reach out farther than his belly and back do, so the step is longer by as much farther as the roundest figures
+    /// reach that way, as they are drawn.
+    /// </summary>
+    static float StepBehind(Vector3 before, Vector3 ahead, Vector3 place, float step)
+    {
+        var (back, off) = (Flat(before - ahead), Flat(place - before));
+        if (back.LengthSquared() < 1e-6f || off.LengthSquared() < 1e-6f)
+            return step;
+        var (straight, way) = (Vector2.Normalize(back), Vector2.Normalize(off));
+        if (Vector2.Dot(straight, way) > 0.999f)
+            return step;
+        return step + MathF.Max(0, ClearAt(straight, way) - ClearAt(straight, straight));
+    }
+
+    /// <summary>
+    /// How far from one who stands with his back along <paramref name="back"/> another, standing off that way and facing him, first
+    /// keeps clear of him, for any two of the roundest figures in any of their clothes.
+    /// </summary>
+    static float ClearAt(Vector2 back, Vector2 way)
+    {
+        var one = Standing(Vector2.Zero, -back);
+        var (near, far) = (0f, 2 * FloorOutline.Reach);
+        while (far - near > 0.005f)
+        {
+            var middle = (near + far) / 2;
+            var other = Standing(way * middle, -way);
+            var touch = FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
+                FloorOutline.Overlap(FloorOutline.Placed(first, one), FloorOutline.Placed(second, other))));
+            (near, far) = touch ? (middle, far) : (near, middle);
+        }
+
+        return far;
+    }
+
+    /// <summary>Where a body stands on the floor, facing a way.</summary>
+    static Matrix4x4 Standing(Vector2 at, Vector2 facing) =>
+        Matrix4x4.CreateRotationY(MathF.Atan2(facing.X, facing.Y)) * Matrix4x4.CreateTranslation(at.X, 0, at.Y);
 
     static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 }

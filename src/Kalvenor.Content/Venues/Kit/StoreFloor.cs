@@ -51,7 +51,8 @@ public static class StoreFloor
     /// <summary>
     /// Where the door opens on to the way that everybody bound deeper in walks past, nobody can wait outside it: the line runs up from
     /// the till along the wall for so many places, short of the door, and turns across the shop from there, so that all of it waits
-    /// inside.
+    /// inside. Round the turn the places stand farther apart than a step, so the way across runs a step farther than the places
+    /// that it holds.
     /// </summary>
     public static Spot[][] LineTurningAfter(int width, int depth, int along)
     {
@@ -60,7 +61,7 @@ public static class StoreFloor
         [
             [
                 .. Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, along),
-                .. Spot.Line(buyer.X - Room.QueueStep, buyer.Z + (along * Room.QueueStep), -Room.QueueStep, 0, Room.QueueLength - along),
+                .. Spot.Line(buyer.X - Room.QueueStep, buyer.Z + (along * Room.QueueStep), -Room.QueueStep, 0, Room.QueueLength - along + 1),
             ],
         ];
     }
