@@ -178,7 +178,7 @@ public sealed partial class Customer
     /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still
     /// his own, instead of looking round it again among a throng.
     /// </summary>
-    private bool KeepsSpotRoundEnd(int index) => index >= Line.MaxQueueCount - 1 && IsWalking && !CustomerMgr.IsPlaceTaken(targetPos, id);
+    private bool KeepsSpotRoundEnd(int index) => Line.IsRoundEnd(index) && IsWalking && !CustomerMgr.IsPlaceTaken(targetPos, id);
 
     private bool IsAtEndOfLine() => Position.Distance2D(targetPos) <= JoinLineDistance;
 
@@ -223,7 +223,7 @@ public sealed partial class Customer
         }
         else
         {
-            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop));
+            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, CustomerMgr.StoppingClearance));
         }
     }
 
@@ -262,8 +262,12 @@ public sealed partial class Customer
         }
     }
 
-    /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
-    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop);
+    /// <summary>
+    /// Whether he can stop where he is to see the line full, touching nobody else: or else he goes on to his spot first, which was
+    /// chosen clear of them all.
+    /// </summary>
+    private bool HasRoomToStop() =>
+        Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, CustomerMgr.StoppingClearance);
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 

@@ -30,7 +30,39 @@ public static class WaitLineMgr
     {
         dic.Remove(venue);
         trails.Remove(venue);
+        everyPlaceFor = null;
     }
+
+    /// <summary>
+    /// Every place on the map where somebody may wait in a line, in a room or on its trail outside, as many as each line holds: one who
+    /// stops a moment near one keeps clear of it, though nobody stands there yet. Worked out again whenever a line or the floor changes.
+    /// </summary>
+    public static ReadOnlySpan<Vector3> EveryPlace
+    {
+        get
+        {
+            if (everyPlaceFor != (WalkMesh.Current, TrailsLaid))
+            {
+                var places = new List<Vector3>();
+                foreach (var (venue, lines) in dic)
+                {
+                    foreach (var line in lines)
+                    {
+                        places.AddRange(line.queuePosList.Take(line.MaxQueueCount));
+                    }
+
+                    places.AddRange(GetWaitingOutside(venue));
+                }
+
+                (everyPlace, everyPlaceFor) = ([.. places], (WalkMesh.Current, TrailsLaid));
+            }
+
+            return everyPlace;
+        }
+    }
+
+    private static Vector3[] everyPlace = [];
+    private static (WalkMesh Mesh, int Laid)? everyPlaceFor;
 
     /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
