@@ -223,7 +223,7 @@ public sealed partial class Customer
         }
         else
         {
-            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, CustomerMgr.StoppingClearance));
+            QueueIsFull(stopFirst: IsClearToStop());
         }
     }
 
@@ -266,8 +266,25 @@ public sealed partial class Customer
     /// Whether he can stop where he is to see the line full, touching nobody else: or else he goes on to his spot first, which was
     /// chosen clear of them all.
     /// </summary>
-    private bool HasRoomToStop() =>
-        Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, CustomerMgr.StoppingClearance);
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || IsClearToStop();
+
+    /// <summary>
+    /// Whether, stopping where he is for a moment, he would touch nobody who stands or walks there to stand, stand in nobody's way,
+    /// and keep clear of every place of a line, where somebody may step up at any moment.
+    /// </summary>
+    private bool IsClearToStop()
+    {
+        var clearance = CustomerMgr.StoppingClearance;
+        foreach (var place in WaitLineMgr.EveryPlace)
+        {
+            if (place.Distance2D(Position) < clearance)
+            {
+                return false;
+            }
+        }
+
+        return !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, clearance);
+    }
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 

@@ -493,15 +493,15 @@ public static partial class CustomerMgr
 
     /// <summary>
     /// Whether some other customer who walked at the crowd's reading is on a place now, or walks to it still, or steps down there
-    /// from a machine, within the clearance of it; one who only passes by there is on it only within a body's width. Those sent
-    /// or put somewhere since are not looked for here.
+    /// from a machine, within the clearance of it; one who still walks by there is on it only within a body's width, and one who has
+    /// stopped since the reading within the clearance. Those sent or put somewhere since are not looked for here.
     /// </summary>
     private static bool IsWalkedOnOrTo(Vector3 place, int customerId, float clearance)
     {
-        for (var walkers = Crowd.WalkersAt(place, BodyWidth); walkers.MoveNext();)
+        for (var walkers = Crowd.WalkersAt(place, clearance); walkers.MoveNext();)
         {
             var other = walkers.Current;
-            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < BodyWidth)
+            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
             {
                 return true;
             }
