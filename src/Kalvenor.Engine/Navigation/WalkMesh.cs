@@ -189,6 +189,13 @@ public sealed class WalkMesh
         IsRoomy(from) && IsRoomy(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to));
 
     /// <summary>
+    /// Whether one standing at a point of the floor sees another across the floor: the straight way between them never leaves it,
+    /// though it may pass close beside what stands on it.
+    /// </summary>
+    public bool IsInSight(Vector3 from, Vector3 to) =>
+        IsWalkable(from) && IsWalkable(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true);
+
+    /// <summary>
     /// The same for two points known to be roomy, remembered for the cells they lie in: a walker stepping aside asks it every frame
     /// of the long way to his next corner, from the cell he was in the frame before.
     /// </summary>

@@ -315,10 +315,11 @@ public sealed class SpacingTests
 
     /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
-    /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, stands in another.
+    /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, touches another
+    /// as they are drawn.
     /// </summary>
     [Fact]
-    public void AThrongFindingALineFullNeverStandsInOneAnother() => Scenario.Run(game =>
+    public void AThrongFindingALineFullNeverStandsTouchingAnother() => Scenario.Run(game =>
     {
         game.OpenQuietGym(level: 1, venues: 1);
         game.StartExercise(EnumVenue.CheckIn);
@@ -326,26 +327,28 @@ public sealed class SpacingTests
         var throng = Enumerable.Range(0, 80).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
         throng.ForEach(customer => customer.GoToGym());
 
-        var (inOneAnother, turnedAway) = (new HashSet<(int, int)>(), new HashSet<int>());
+        var (touching, turnedAway) = (new HashSet<string>(), new HashSet<int>());
         for (var frame = 0; frame < 600 && throng.Exists(customer => customer.IsEnable && customer.State != CustomerState.IdleInWaitLine); frame++)
         {
             game.Step();
             var standing = throng.Where(customer => customer.IsEnable && !customer.IsWalking
                 && customer.State is CustomerState.IdleInWaitLine or CustomerState.CommonDelay or CustomerState.GoToWaitLine).ToList();
             turnedAway.UnionWith(standing.Where(customer => customer.State == CustomerState.CommonDelay).Select(customer => customer.id));
+            var outlines = standing.ToDictionary(customer => customer.id, FloorOutline.Of);
             foreach (var (a, b) in standing.SelectMany(a => standing.Where(b => a.id < b.id).Select(b => (a, b))))
             {
-                if (a.Position.Distance2D(b.Position) < World.CrowdWatch.BodyWidth)
+                if (FloorOutline.Overlap(outlines[a.id], outlines[b.id]))
                 {
-                    inOneAnother.Add((a.id, b.id));
+                    touching.Add($"{a.id} ({a.State}) and {b.id} ({b.State}), {a.Position.Distance2D(b.Position):0.00} apart");
                 }
             }
         }
 
-        // Round the last place of a line that stands wholly in its room there is floor for about half of them to stop and see it full,
-        // less the floor that those still walking up or away are about to cross; the rest turn away without stopping.
+        // Round the last place of a line that stands wholly in its room, and in sight of it, there is floor for about half of them to
+        // stop and see it full, each clear of all the others, less the floor that those still walking up or away are about to cross;
+        // the rest turn away without stopping.
         Assert.True(turnedAway.Count >= throng.Count * 2 / 5, $"{turnedAway.Count} turned away");
-        Assert.Empty(inOneAnother);
+        Assert.Empty(touching);
     });
 
     /// <summary>

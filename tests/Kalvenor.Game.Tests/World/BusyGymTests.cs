@@ -15,16 +15,16 @@ public class BusyGymTests
     /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 11340, 40)]
-    [InlineData(2, false, 5830, 6)]
-    [InlineData(3, false, 9420, 21)]
-    [InlineData(11, false, 16840, 30)]
+    [InlineData(1, false, 11340, 15)]
+    [InlineData(2, false, 5830, 2)]
+    [InlineData(3, false, 9420, 9)]
+    [InlineData(11, false, 16840, 5)]
     [InlineData(12, false, 11390, 44)]
-    [InlineData(1, true, 15270, 228)]
-    [InlineData(2, true, 11410, 69)]
-    [InlineData(3, true, 21420, 95)]
-    [InlineData(11, true, 19120, 136)]
-    [InlineData(12, true, 12000, 208)]
+    [InlineData(1, true, 15270, 8)]
+    [InlineData(2, true, 11410, 10)]
+    [InlineData(3, true, 21420, 14)]
+    [InlineData(11, true, 19120, 5)]
+    [InlineData(12, true, 12000, 88)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;

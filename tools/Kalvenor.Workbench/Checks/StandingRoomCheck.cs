@@ -26,8 +26,7 @@ public sealed class StandingRoomCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillOnOpenFloor =
     [
-        EnumVenue.Trampoline, EnumVenue.Sushi1, EnumVenue.Sushi2, EnumVenue.Yoga, EnumVenue.WinterSwim, EnumVenue.Boating, EnumVenue.Fishing,
-        EnumVenue.Boating_AT, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+        EnumVenue.Trampoline, EnumVenue.Sushi2, EnumVenue.Yoga_AT,
     ];
 
     static IEnumerable<string> Faults(MapPlan plan)
@@ -55,8 +54,8 @@ public sealed class StandingRoomCheck : MapCheck
             // Whoever finds a line full stops a moment round its last place before he turns away, on whatever floor is free there.
             foreach (var line in WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2 && line.MaxQueueCount >= 2))
             {
-                var (end, spacing) = (line.GetApproachPoint(line.MaxQueueCount - 1), Vector3.Distance(line.queuePosList[^1], line.queuePosList[^2]));
-                foreach (var place in CustomerMgr.PlacesRound(end, spacing))
+                var (end, spacing) = (line.GetApproachPoint(line.MaxQueueCount - 1), line.RingSpacing(line.MaxQueueCount - 1));
+                foreach (var place in CustomerMgr.PlacesRound(end, spacing, CustomerMgr.StoppingClearance))
                 {
                     if (solids.At(place, solid => !StillOnOpenFloor.Contains(solid.Venue)) is { } solid)
                         faults.Add($"lets those turned away from line {line.LineID} stop in {solid}");

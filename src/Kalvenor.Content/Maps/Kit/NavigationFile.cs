@@ -17,6 +17,7 @@ internal static class NavigationFile
             customerDestroyPos = underpasses,
             coachPos = plan.Plots.ToDictionary(Key, plot => plot.Center.Position + plot.Room.Coach.Position),
             standingBreadth = FloorOutline.Roundest.Across,
+            standingReach = FloorOutline.Reach,
             multiWaitLineQueuePos = byLines[true].ToDictionary(Key, Lines),
             singleWaitLineQueuePos = byLines[false].ToDictionary(Key, plot => Lines(plot)[0]),
         });

@@ -21,7 +21,12 @@ public static class WarmRoom
         Slots = Beds,
         // Across the room between the beds, its tail turning towards the door, so that all who may wait stand inside.
         Queues = [[.. Spot.Line(0.6f, -3.4f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
-        Blocked = [.. Beds.Select((bed, i) => Area.Between(-1.45f, -1.45f, -0.15f, 1.05f).On(bed with { Yaw = Yaws[i] }))],
+        // Each bed, and the nightstand at its head.
+        Blocked =
+        [
+            .. Beds.SelectMany((bed, i) => new[] { Area.Between(-1.45f, -1.45f, -0.15f, 1.05f), Area.Between(-2.05f, -1.3f, -1.45f, -0.7f) }
+                .Select(area => area.On(bed with { Yaw = Yaws[i] }))),
+        ],
         Emblem = WarmBeds.Whole,
         Fixtures = AroundTheFire(0xa4493d),
         Items =

@@ -178,7 +178,7 @@ public sealed partial class Customer
     /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still
     /// his own, instead of looking round it again among a throng.
     /// </summary>
-    private bool KeepsSpotRoundEnd(int index) => index >= Line.MaxQueueCount - 1 && IsWalking && !CustomerMgr.IsPlaceTaken(targetPos, id);
+    private bool KeepsSpotRoundEnd(int index) => Line.IsRoundEnd(index) && IsWalking && !CustomerMgr.IsPlaceTaken(targetPos, id);
 
     private bool IsAtEndOfLine() => Position.Distance2D(targetPos) <= JoinLineDistance;
 
@@ -223,7 +223,7 @@ public sealed partial class Customer
         }
         else
         {
-            QueueIsFull(stopFirst: !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop));
+            QueueIsFull(stopFirst: IsClearToStop());
         }
     }
 
@@ -262,8 +262,29 @@ public sealed partial class Customer
         }
     }
 
-    /// <summary>Whether he can stop where he is to see the line full, not in somebody else: or else he goes on to his spot first.</summary>
-    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop);
+    /// <summary>
+    /// Whether he can stop where he is to see the line full, touching nobody else: or else he goes on to his spot first, which was
+    /// chosen clear of them all.
+    /// </summary>
+    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || IsClearToStop();
+
+    /// <summary>
+    /// Whether, stopping where he is for a moment, he would touch nobody who stands or walks there to stand, stand in nobody's way,
+    /// and keep clear of every place of a line, where somebody may step up at any moment.
+    /// </summary>
+    private bool IsClearToStop()
+    {
+        var clearance = CustomerMgr.StoppingClearance;
+        foreach (var place in WaitLineMgr.EveryPlace)
+        {
+            if (place.Distance2D(Position) < clearance)
+            {
+                return false;
+            }
+        }
+
+        return !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, clearance);
+    }
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 

@@ -172,7 +172,14 @@ public static partial class CustomerMgr
     public static Dictionary<int, Customer>.ValueCollection Everybody => _customerDic.Values;
 
     /// <summary>Closer than this, two customers stand in each other.</summary>
-    private const float BodyWidth = 0.6f;
+    public const float BodyWidth = 0.6f;
+
+    /// <summary>
+    /// Closer than this, two who stand may touch as they are drawn, whichever ways they face: twice the reach of the roundest
+    /// customer who walks in, as the map's navigation file has it. One who stops a moment where nobody laid out a place for him, as
+    /// one who finds a line full does, keeps this far from everybody who stands there or is on his way to stand there.
+    /// </summary>
+    public static float StoppingClearance => MathF.Max(BodyWidth, 2 * NavPosMgr.Instance.GetStandingReach(DataCtrl.Instance.Data.CurrentScene));
 
     /// <summary>Places in the open are tried before those beside something.</summary>
     private static readonly bool[] RoomyFirst = [true, false];
@@ -184,15 +191,43 @@ public static partial class CustomerMgr
     private const int Bearings = 8;
 
     /// <summary>
-    /// For each ring of places round the point asked about, its places, and which of them (a bit a place) somebody who stood still at
-    /// the crowd's reading stands on or walks to, or somebody sent or put somewhere since. Each of those is marked on the rings as he
-    /// is read, rather than listed for later: a list of them round a throng would grow in the middle of play whenever the throng grew.
+    /// How many places a ring may have at most where those who stand round the point keep apart by more than a body's width: each
+    /// ring then has as many as fit round it a ring's spacing apart, and this many fit in the bits that say which are taken.
     /// </summary>
-    private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, Bearings];
-    private static readonly int[] ringTaken = new int[WideRings + 1];
+    private const int MostBearings = 32;
+
+    /// <summary>
+    /// For each ring of places round the point asked about, the spots near that ring where somebody who stood still at the crowd's
+    /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than a body's width can be on
+    /// any of its places.
+    /// </summary>
+    private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>(256))];
+
+    /// <summary>For each ring, its places, and which of them somebody stands on or walks to (a bit a place), once worked out.</summary>
+    private static readonly Vector3[,] ringPlaces = new Vector3[WideRings + 1, MostBearings];
+
+    /// <summary>For each ring round the point last read, how many places it has.</summary>
+    private static readonly int[] ringBearings = new int[WideRings + 1];
+    private static readonly int?[] ringTaken = new int?[WideRings + 1];
 
     /// <summary>For each ring, the places asked about among those who walked at the reading, and those found taken by one of them.</summary>
     private static readonly int[] ringAsked = new int[WideRings + 1], ringHeld = new int[WideRings + 1];
+
+    /// <summary>
+    /// How near anybody may stand to, or walk to stand at, a place of the rings round the point last read before it is taken. The
+    /// point itself is somebody's own place, such as a line's, and keeps only a body's width from others.
+    /// </summary>
+    private static float aroundClearance = BodyWidth;
+
+    private static float ClearanceOf(int ring) => ring == 0 ? BodyWidth : aroundClearance;
+
+    /// <summary>
+    /// How many places a ring has. Most who are sent to a point stand a body's width from one another, and eight bearings are room
+    /// enough; those who keep farther apart, as the many who find a line full round its end, would find too few of those on the
+    /// outer rings, so there each ring has as many places as fit round it a ring's spacing apart.
+    /// </summary>
+    private static int BearingsOf(int ring, float clearance) =>
+        ring == 0 ? 1 : clearance > BodyWidth ? Math.Clamp((int)(MathF.Tau * ring), Bearings, MostBearings) : Bearings;
 
     /// <summary>
     /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
@@ -200,7 +235,7 @@ public static partial class CustomerMgr
     /// </summary>
     /// <param name="spacing">How far apart the rings of places round the point lie.</param>
     public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings, []) ?? point;
+        FindFreePlace(point, customerId, spacing, 0, NearRings, [], BodyWidth, []) ?? point;
 
     /// <summary>
     /// A place beside the point to step down to from a machine, free as <see cref="FreePlaceNear"/> finds it, and off the way of
@@ -208,8 +243,8 @@ public static partial class CustomerMgr
     /// customer sets off for that point as the last one steps down. Where there is none, the place that FreePlaceNear finds.
     /// </summary>
     public static Vector3 FreePlaceOutOfTheWay(Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom) =>
-        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom)
-        ?? FindFreePlace(point, customerId, BodyWidth, 0, NearRings, [], goesOn: true) ?? point;
+        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom, BodyWidth, [])
+        ?? FindFreePlace(point, customerId, BodyWidth, 0, NearRings, [], BodyWidth, [], goesOn: true) ?? point;
 
     /// <summary>
     /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
@@ -220,31 +255,38 @@ public static partial class CustomerMgr
     /// only finds more of those who stand round the point, so none of them can be free the second time.
     /// </remarks>
     public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings, [])
-        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
+        FindFreePlace(point, customerId, spacing, 0, NearRings, [], BodyWidth, [])
+        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], BodyWidth, []);
 
     /// <summary>
     /// A place round the point as <see cref="FreePlaceToStand"/> finds it, but off the straight way to the point from where those
     /// who come next arrive, and off the way of anybody walking by: one who stops there a moment is walked past, not through.
     /// Where the near rings have none, the place that FreePlaceToStand finds.
     /// </summary>
-    public static Vector3? FreePlaceAsideToStand(Vector3 point, int customerId, float spacing, Vector3 comingFrom) =>
-        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom])
-        ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], goesOn: true)
-        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, []);
+    /// <param name="lines">
+    /// Places round the point where those waiting in line stand, whether anybody stands there yet or not: a line moves up and fills
+    /// within moments, so no place round the point lies within the clearance of one. The point itself may be one of them.
+    /// </param>
+    public static Vector3? FreePlaceAsideToStand(
+        Vector3 point, int customerId, float spacing, Vector3 comingFrom, float clearance, ReadOnlySpan<Vector3> lines) =>
+        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom], clearance, lines)
+        ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, lines, goesOn: true)
+        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, lines);
 
     /// <summary>
     /// Every place round a point that anybody sent there might be given to stand on, out to the farthest ring that is looked at,
     /// whoever stands there now.
     /// </summary>
-    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing)
+    /// <param name="clearance">How far those who stand round the point keep from one another.</param>
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing, float clearance = BodyWidth)
     {
         for (var ring = 1; ring <= WideRings; ring++)
         {
-            for (var bearing = 0; bearing < Bearings; bearing++)
+            var bearings = BearingsOf(ring, clearance);
+            for (var bearing = 0; bearing < bearings; bearing++)
             {
-                var place = RingPlace(point, ring, bearing, spacing);
-                if (IsOpenToStand(place, point, roomy: false))
+                var place = RingPlace(point, ring, bearing, spacing, bearings);
+                if (IsOpenToStand(place, point, roomy: false) && (clearance <= BodyWidth || WalkMesh.Current.IsInSight(point, place)))
                 {
                     yield return place;
                 }
@@ -252,9 +294,9 @@ public static partial class CustomerMgr
         }
     }
 
-    private static Vector3 RingPlace(Vector3 point, int ring, int bearing, float spacing)
+    private static Vector3 RingPlace(Vector3 point, int ring, int bearing, float spacing, int bearings)
     {
-        var angle = bearing * MathF.Tau / Bearings;
+        var angle = bearing * MathF.Tau / bearings;
         return point + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * ring * spacing);
     }
 
@@ -271,24 +313,27 @@ public static partial class CustomerMgr
     private const float StepHeight = 0.1f;
 
     /// <summary>
-    /// The nearest place round the point, from one ring out to another, where nobody stands or walks to. A place that someone is
-    /// walking to counts as taken.
+    /// The nearest place round the point, from one ring out to another, where nobody stands or walks to within the clearance (a body's
+    /// width at the point itself). A place that someone is walking to counts as taken.
     /// </summary>
     /// <param name="comingFrom">
     /// Where some are about to set off for the point from: when any are given, a place on their way, or on the way of anybody
     /// walking by, is taken too.
     /// </param>
+    /// <param name="clearance">How near another may stand to a place round the point, or walk to stand there, before it is taken.</param>
+    /// <param name="lines">Where those waiting in line stand round the point, each as good as taken.</param>
     /// <param name="goesOn">
     /// Whether this goes on from the search just made for the same customer round the same point out to the same ring, from the
     /// ring after the point: what was found there of who stands and walks where still holds, and only the point itself is new. In
     /// a throng round a full line's end every place beside the way in is taken, and each is asked about again no more.
     /// </param>
     private static Vector3? FindFreePlace(
-        Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom, bool goesOn = false)
+        Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom, float clearance,
+        ReadOnlySpan<Vector3> lines, bool goesOn = false)
     {
         if (!goesOn)
         {
-            ReadRound(point, customerId, spacing, firstRing, rings);
+            ReadRound(point, customerId, spacing, firstRing, rings, clearance, lines);
         }
 
         // Rather out in the open; but where all round is close to something, beside it on the floor, never on somebody else.
@@ -296,12 +341,12 @@ public static partial class CustomerMgr
         {
             for (var ring = firstRing; ring <= rings; ring++)
             {
-                for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+                for (var bearing = 0; bearing < ringBearings[ring]; bearing++)
                 {
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || IsOpenToStand(place, point, roomy);
-                    if (open && (ringTaken[ring] & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
-                        && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)))
+                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
+                        && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)) && IsInSightOf(point, place))
                     {
                         return place;
                     }
@@ -311,6 +356,32 @@ public static partial class CustomerMgr
 
         return null;
 
+        // Round a throng every place of a ring may be taken, and each is tried twice: a ring's takers are looked through once, for
+        // all its places at a time.
+        static int TakenOf(int ring)
+        {
+            if (ringTaken[ring] is { } known)
+            {
+                return known;
+            }
+
+            var (taken, places) = (0, ringBearings[ring]);
+            foreach (var spot in ringTakers[ring])
+            {
+                for (var bearing = 0; bearing < places; bearing++)
+                {
+                    var place = ringPlaces[ring, bearing];
+                    if (IsWithin(spot, place, ClearanceOf(ring)) && spot.Distance2D(place) < ClearanceOf(ring))
+                    {
+                        taken |= 1 << bearing;
+                    }
+                }
+            }
+
+            ringTaken[ring] = taken;
+            return taken;
+        }
+
         // Each place is asked about once, though the open floor is tried before the floor beside things.
         static bool IsHeld(int ring, int bearing, int customerId)
         {
@@ -318,11 +389,19 @@ public static partial class CustomerMgr
             if ((ringAsked[ring] & bit) == 0)
             {
                 ringAsked[ring] |= bit;
-                ringHeld[ring] |= IsWalkedOnOrTo(ringPlaces[ring, bearing], customerId) ? bit : 0;
+                ringHeld[ring] |= IsWalkedOnOrTo(ringPlaces[ring, bearing], customerId, ClearanceOf(ring)) ? bit : 0;
             }
 
             return (ringHeld[ring] & bit) != 0;
         }
+
+        // Those who keep clear of all round a point, as those who find a line full do, stop in sight of it across the floor, not
+        // round a corner or through a door on the rings that reach past a wall.
+        static bool IsInSightOf(Vector3 point, Vector3 place) => aroundClearance <= BodyWidth || WalkMesh.Current.IsInSight(point, place);
+
+        // A rough test first, that the exact one only confirms.
+        static bool IsWithin(Vector3 point, Vector3 place, float clearance) =>
+            MathF.Abs(point.X - place.X) < clearance + 0.01f && MathF.Abs(point.Z - place.Z) < clearance + 0.01f;
     }
 
     /// <summary>
@@ -330,64 +409,67 @@ public static partial class CustomerMgr
     /// near, each ring not yet asked about. Those of the point itself are laid out and filed too when the search starts from the
     /// ring round it, for the search that may go on from there.
     /// </summary>
-    private static void ReadRound(Vector3 point, int customerId, float spacing, int firstRing, int rings)
+    private static void ReadRound(Vector3 point, int customerId, float spacing, int firstRing, int rings, float clearance, ReadOnlySpan<Vector3> lines)
     {
+        aroundClearance = clearance;
         // Those who may stand on or walk to any of the places are read once and sorted by the rings they are near, and each place is
         // then a few sums: in a throng there are dozens of them and as many places to try.
+        foreach (var takers in ringTakers)
+        {
+            takers.Clear();
+        }
+
         firstRing = firstRing == 1 ? 0 : firstRing;
         for (var ring = firstRing; ring <= rings; ring++)
         {
-            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (0, 0, 0);
-            for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
+            (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
+            ringBearings[ring] = BearingsOf(ring, clearance);
+            for (var bearing = 0; bearing < ringBearings[ring]; bearing++)
             {
-                ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing);
+                ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing, ringBearings[ring]);
             }
         }
 
         // Those who stood still near at the reading, and those sent somewhere since, are few however full the gym. The walkers are
         // many round a full line's end or the gate, and many of them walk to one same spot from far off: they are asked about
         // place by place (IsHeld), only those who walk to or past that place, and only until one of them is found there.
-        for (var nearby = Crowd.StillAround(point, (rings * MathF.Abs(spacing)) + BodyWidth); nearby.MoveNext();)
+        for (var nearby = Crowd.StillAround(point, (rings * MathF.Abs(spacing)) + clearance); nearby.MoveNext();)
         {
             var other = nearby.Current;
             if (other.id != customerId && other.isEnable)
             {
-                File(other.Position);
+                File(other.Position, firstRing);
 
                 // One stepping down from a machine is on his way to where he will stand.
                 if (other.IsWalking || !other.IsOnFoot)
                 {
-                    File(other.targetPos);
+                    File(other.targetPos, firstRing);
                 }
             }
         }
 
-        // Nobody farther from a ring than a body's width can be on any of its places; with a little to spare, so that rounding never
-        // leaves out one who would count.
-        void File(Vector3 spot)
+        // A place of a line is as good as taken round it, but not the point that is one itself.
+        var reach = (rings * MathF.Abs(spacing)) + clearance;
+        foreach (var place in lines)
+        {
+            if (place.Distance2D(point) < reach)
+            {
+                File(place, Math.Max(firstRing, 1));
+            }
+        }
+
+        // With a little to spare, so that rounding never leaves out one who would count.
+        void File(Vector3 spot, int fromRing)
         {
             var away = spot.Distance2D(point);
-            for (var ring = firstRing; ring <= rings; ring++)
+            for (var ring = fromRing; ring <= rings; ring++)
             {
-                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) >= BodyWidth + 0.01f)
+                if (MathF.Abs(away - (ring * MathF.Abs(spacing))) < ClearanceOf(ring) + 0.01f)
                 {
-                    continue;
-                }
-
-                for (var bearing = 0; bearing < (ring == 0 ? 1 : Bearings); bearing++)
-                {
-                    var place = ringPlaces[ring, bearing];
-                    if (IsWithin(spot, place) && spot.Distance2D(place) < BodyWidth)
-                    {
-                        ringTaken[ring] |= 1 << bearing;
-                    }
+                    ringTakers[ring].Add(spot);
                 }
             }
         }
-
-        // A rough test first, that the exact one only confirms.
-        static bool IsWithin(Vector3 point, Vector3 place) =>
-            MathF.Abs(point.X - place.X) < BodyWidth + 0.01f && MathF.Abs(point.Z - place.Z) < BodyWidth + 0.01f;
     }
 
     /// <summary>How long one who steps down from a machine stands beside it at most, showing how it went, before he sets off.</summary>
@@ -411,24 +493,25 @@ public static partial class CustomerMgr
 
     /// <summary>
     /// Whether some other customer who walked at the crowd's reading is on a place now, or walks to it still, or steps down there
-    /// from a machine. Those sent or put somewhere since are not looked for here.
+    /// from a machine, within the clearance of it; one who still walks by there is on it only within a body's width, and one who has
+    /// stopped since the reading within the clearance. Those sent or put somewhere since are not looked for here.
     /// </summary>
-    private static bool IsWalkedOnOrTo(Vector3 place, int customerId)
+    private static bool IsWalkedOnOrTo(Vector3 place, int customerId, float clearance)
     {
-        for (var walkers = Crowd.WalkersAt(place, BodyWidth); walkers.MoveNext();)
+        for (var walkers = Crowd.WalkersAt(place, clearance); walkers.MoveNext();)
         {
             var other = walkers.Current;
-            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < BodyWidth)
+            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
             {
                 return true;
             }
         }
 
         // A little to spare, so that rounding never leaves out one who would count.
-        for (var going = Crowd.GoingTo(place, BodyWidth + 0.01f); going.MoveNext();)
+        for (var going = Crowd.GoingTo(place, clearance + 0.01f); going.MoveNext();)
         {
             var other = going.Current;
-            if (other.id != customerId && other.isEnable && (other.IsWalking || !other.IsOnFoot) && other.targetPos.Distance2D(place) < BodyWidth)
+            if (other.id != customerId && other.isEnable && (other.IsWalking || !other.IsOnFoot) && other.targetPos.Distance2D(place) < clearance)
             {
                 return true;
             }
@@ -441,9 +524,10 @@ public static partial class CustomerMgr
     /// Whether some other customer stands on a place or walks to it, or is about to walk through it on his way elsewhere: one who
     /// stopped there for that long would be walked through.
     /// </summary>
-    public static bool IsInAnybodysWay(Vector3 place, int customerId, float seconds)
+    /// <param name="clearance">How near another may stand to the place, or walk to stand there, before it is his.</param>
+    public static bool IsInAnybodysWay(Vector3 place, int customerId, float seconds, float clearance = BodyWidth)
     {
-        if (IsPlaceTaken(place, customerId))
+        if (IsPlaceTaken(place, customerId, clearance))
         {
             return true;
         }
@@ -469,15 +553,18 @@ public static partial class CustomerMgr
         return false;
     }
 
-    /// <summary>Whether some other customer stands on a place or walks to it to stand there.</summary>
-    public static bool IsPlaceTaken(Vector3 place, int customerId)
+    /// <summary>
+    /// Whether some other customer stands on a place or walks to it to stand there, nearer than the clearance; one who walks by is on
+    /// it only within a body's width.
+    /// </summary>
+    public static bool IsPlaceTaken(Vector3 place, int customerId, float clearance = BodyWidth)
     {
-        for (var nearby = Crowd.Around(place, BodyWidth); nearby.MoveNext();)
+        for (var nearby = Crowd.Around(place, clearance); nearby.MoveNext();)
         {
             var other = nearby.Current;
             if (other.id != customerId && other.isEnable
-                && ((nearby.MayStandNear && other.Position.Distance2D(place) < BodyWidth)
-                    || (other.IsWalking && other.targetPos.Distance2D(place) < BodyWidth)))
+                && ((nearby.MayStandNear && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
+                    || (other.IsWalking && other.targetPos.Distance2D(place) < clearance)))
             {
                 return true;
             }

@@ -16,6 +16,9 @@ public sealed class NavPosData
     /// <summary>How broad the roundest customer who walks in stands, as he is drawn.</summary>
     public float standingBreadth { get; set; }
 
+    /// <summary>How far from his feet the roundest customer who walks in reaches across the floor, whichever way he faces.</summary>
+    public float standingReach { get; set; }
+
     /// <summary>For each venue with several lines, the places of each line from the front to the back.</summary>
     public Dictionary<int, List<Vector3[]>> multiWaitLineQueuePos { get; set; } = [];
 

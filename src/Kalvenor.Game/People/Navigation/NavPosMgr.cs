@@ -33,6 +33,9 @@ public sealed class NavPosMgr : Singleton<NavPosMgr>
     /// <summary>How broad the roundest customer stands on a map, as he is drawn; those who wait keep that far from one another.</summary>
     public float GetStandingBreadth(int mapId) => GetData(mapId)?.standingBreadth ?? 0;
 
+    /// <summary>How far the roundest customer reaches from his feet on a map, as he is drawn, whichever way he faces.</summary>
+    public float GetStandingReach(int mapId) => GetData(mapId)?.standingReach ?? 0;
+
     public Vector3[] GetCustomerDestoryPos(int mapId) => GetData(mapId)?.customerDestroyPos ?? [];
 
     public Vector3 GetCoachPos(int mapId, EnumVenue venue)

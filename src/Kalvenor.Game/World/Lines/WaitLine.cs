@@ -156,12 +156,29 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         var (place, outside) = ApproachPlace(index);
 
         // Those who gave up on a full line may still stand where they found it full. Whoever finds it full stops there a moment,
-        // so he looks for a place beside the way by which the next ones come from the gate, not on it.
+        // so he looks for a place beside the way by which the next ones come from the gate, not on it, and clear of everybody he
+        // could touch there.
+        var roundEnd = IsRoundEnd(index);
         return outside
             ? CustomerMgr.FreePlaceAsideToStand(
-                place, customerId, Vector3.Distance(queuePosList[^1], queuePosList[^2]), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene))
+                place, customerId, RingSpacing(index), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene),
+                roundEnd ? CustomerMgr.StoppingClearance : CustomerMgr.BodyWidth, roundEnd ? WaitLineMgr.EveryPlace : [])
             : place;
     }
+
+    /// <summary>
+    /// Whether the index-th on the way heads for the line's last place, round which those who will find it full stop a moment: all
+    /// but the one who takes that place himself.
+    /// </summary>
+    public bool IsRoundEnd(int index) => index >= MaxQueueCount - 1;
+
+    /// <summary>
+    /// How far apart the rings of places lie round the place that the index-th on the way heads for, where that place is taken. Round
+    /// the line's last place each of those who stop there keeps clear of all the others, so its first ring lies just that far out;
+    /// round a place on the way outside, one who will get in stands a step of the line from it.
+    /// </summary>
+    public float RingSpacing(int index) =>
+        IsRoundEnd(index) ? CustomerMgr.StoppingClearance : Vector3.Distance(queuePosList[^1], queuePosList[^2]);
 
     /// <summary>The place that the index-th on the way heads for, before any room is looked for round it.</summary>
     public Vector3 GetApproachPoint(int index) => ApproachPlace(index).Place;

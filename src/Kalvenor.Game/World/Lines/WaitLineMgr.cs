@@ -30,7 +30,38 @@ public static class WaitLineMgr
     {
         dic.Remove(venue);
         trails.Remove(venue);
+        everyPlaceFor = null;
     }
+
+    /// <summary>
+    /// Every place on the map where somebody may wait in a line in a room, as many as each line holds: one who stops a moment near
+    /// one keeps clear of it, though nobody stands there yet. Worked out again whenever a line opens or closes. The trails outside
+    /// are left out: each is laid when it is first wanted, in turn with the others, and is full before anybody stops beside it.
+    /// </summary>
+    public static ReadOnlySpan<Vector3> EveryPlace
+    {
+        get
+        {
+            if (everyPlaceFor != TrailsLaid)
+            {
+                var places = new List<Vector3>();
+                foreach (var lines in dic.Values)
+                {
+                    foreach (var line in lines)
+                    {
+                        places.AddRange(line.queuePosList.Take(line.MaxQueueCount));
+                    }
+                }
+
+                (everyPlace, everyPlaceFor) = ([.. places], TrailsLaid);
+            }
+
+            return everyPlace;
+        }
+    }
+
+    private static Vector3[] everyPlace = [];
+    private static int? everyPlaceFor;
 
     /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
