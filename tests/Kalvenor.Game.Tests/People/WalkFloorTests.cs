@@ -2,26 +2,18 @@ namespace Kalvenor.Game.Tests;
 
 public sealed class WalkFloorTests
 {
-    /// <summary>
-    /// The walk floor as an unlock and then an upgrade leave it, on the floors and the footprints remembered from before, is the
-    /// one worked out from nothing: every spot is as walkable and as roomy, and every way to a machine, a line or the gate the same.
-    /// </summary>
+    public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
+
     /// <summary>
     /// Those in a line stand out of the ways that the room's own customers walk: the head's way to each machine, and in a shop the
     /// way in from its door to each place where goods are looked at, never pass through anybody behind him in line, and nobody
     /// steps in at its door or looks at the goods standing next to one who waits.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(EveryMap))]
     public void NobodysWayInARoomLeadsThroughThoseWaitingInIt(int map) => Scenario.Run(game =>
     {
-        game.Build(EnumVenue.WeighingScale);
-        game.EnterMap(map);
-        game.BuildMap();
+        BuildWholeMap(game, map);
         var through = new List<string>();
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
         {
@@ -64,17 +56,11 @@ public sealed class WalkFloorTests
     /// down only from one cell of the floor to the next: he never sinks into a stage or floats over the floor beside it.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(EveryMap))]
     public void EveryWayOnOrOffAStageStepsAtItsEdge(int map) => Scenario.Run(game =>
     {
         const float Step = 0.1f, OneCell = 0.75f;
-        game.Build(EnumVenue.WeighingScale);
-        game.EnterMap(map);
-        game.BuildMap();
+        BuildWholeMap(game, map);
         var seats = VenueCtrl.Venues.Where(venue => venue.IsEnable)
             .Select(venue => (venue.venue, Seats: venue.Equipment.Where(seat => seat.IsShow()).Select(seat => seat.GetJoinPosition()).ToList()))
             .Where(venue => venue.Seats.Count > 0).ToList();
@@ -95,6 +81,14 @@ public sealed class WalkFloorTests
         Assert.True(sinking.Count == 0, $"{sinking.Count} legs, such as\n{string.Join('\n', sinking.Take(8))}");
     });
 
+    /// <summary>Every room of a map built, with the first gym's scale standing, as it does for anyone who has got that far.</summary>
+    private static void BuildWholeMap(GameDriver game, int map)
+    {
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(map);
+        game.BuildMap();
+    }
+
     private static float Closest(Vector3 from, Vector3 to, Vector3 point)
     {
         var leg = (to - from) with { Y = 0 };
@@ -102,6 +96,10 @@ public sealed class WalkFloorTests
         return (from + (leg * along)).Distance2D(point);
     }
 
+    /// <summary>
+    /// The walk floor as an unlock and then an upgrade leave it, on the floors and the footprints remembered from before, is the
+    /// one worked out from nothing: every spot is as walkable and as roomy, and every way to a machine, a line or the gate the same.
+    /// </summary>
     [Fact]
     public void ARebuildAfterAChangeIsAWholeFreshBuild() => Scenario.Run(game =>
     {
