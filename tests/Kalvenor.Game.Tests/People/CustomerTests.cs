@@ -56,6 +56,8 @@ public sealed class CustomerTests
             }
         }
 
+        // Room made as many again at each new high is made six times in forty, and the timers' own pool does the same; one at a time
+        // it would be made at every one of them.
         Assert.True(paying.Count <= 10, $"The waits of {string.Join(", ", paying)} made garbage.");
     });
 
