@@ -188,6 +188,41 @@ public sealed class MainScreenTests
         Assert.Equal([1, 2], askedOnDays);
     });
 
+    /// <summary>
+    /// Meetings come round whether or not the player joins them: at each change of stage the entrance slides out for a registration,
+    /// with its clock, or away when it closes, and chooses what kind comes next. Once it has been through every kind, as it has in a gym
+    /// that has played for a while, no change of stage makes a byte: the choice after the card game asks about the coaches.
+    /// </summary>
+    [Fact]
+    public void TheMeetingEntranceComesAndGoesWithoutGarbage() => Scenario.Run(game =>
+    {
+        game.BuildMap();
+        CustomerMgr.StopBornCustomer();
+        game.CloseWindows();
+        var (meetings, entrance) = (ActivityMeetCtrl.Instance, game.Find("MainWindow").Get<uiMainWindow>()!.meetingHolder);
+        var (kinds, spent) = (new HashSet<ActivityMeetType>(), 0L);
+
+        // Three contests and the card game make a round, each after a pause with the entrance away: twice round, the second watched.
+        for (var stage = 0; stage < 20; stage++)
+        {
+            var next = meetings.currentState == ActivityMeenStateEnum.InTheRegistration
+                ? ActivityMeenStateEnum.HideEntrance
+                : ActivityMeenStateEnum.InTheRegistration;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            meetings.SetState(next);
+            spent += stage >= 10 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            game.Wait(1.5f);
+            Assert.Equal(next == ActivityMeenStateEnum.InTheRegistration, entrance.Active);
+            if (stage >= 10 && entrance.Active)
+            {
+                kinds.Add(meetings.curActivityMeet);
+            }
+        }
+
+        Assert.Superset(new HashSet<ActivityMeetType> { ActivityMeetType.Communitate, ActivityMeetType.TwentyOne }, kinds);
+        Assert.True(spent == 0, $"The entrance's second round made {spent:N0} bytes.");
+    });
+
     /// <summary>Each feature icon of the main screen and whether it shows, with its texts other than its clock, which runs on by itself.</summary>
     private static List<string> Figures(MainWindow main) =>
     [

@@ -34,6 +34,33 @@ public sealed class CustomerTests
         Assert.Equal((streetClothes, shape, customer.defaultWeight), (customer.Body.Outfit, customer.Shape(), customer.currentWeight));
     });
 
+    /// <summary>
+    /// Customers put off what they do next in bursts: a line found full sends a throng to wait a moment at once. However rare a burst
+    /// bigger than any before, a steady frame must not pay for it one call at a time: here one more waits at each step, each a new
+    /// high, and only a few of them make anything.
+    /// </summary>
+    [Fact]
+    public void PutOffCallsMakeRoomForMoreThanEachNewHigh() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var paying = new List<int>();
+        for (var waiting = 1; waiting <= 40; waiting++)
+        {
+            var customer = CustomerMgr.CreateCustomerByType(gate, 6);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            customer.SetDelayState(3600, CustomerState.GoToGym);
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
+            {
+                paying.Add(waiting);
+            }
+        }
+
+        // Room made as many again at each new high is made six times in forty, and the timers' own pool does the same; one at a time
+        // it would be made at every one of them.
+        Assert.True(paying.Count <= 10, $"The waits of {string.Join(", ", paying)} made garbage.");
+    });
+
     [Fact]
     public void TheWeakAndTheFailedSkipTheRemainingExercise() => Scenario.Run(game =>
     {

@@ -132,9 +132,23 @@ public static class CoachCtrl
         return !IsUnlockCoach(coachId) || GetCoachLv(coachId) < Data_Coach.data[coachId].Stuck;
     }
 
-    /// <summary>The levels of the coaches in the current map's growth pack, added up.</summary>
-    public static int GetTotalCoachLevel() =>
-        Data_GrowGiftAward.data.Values.Where(award => award.TerrainID == Player.CurrentScene).Sum(award => GetCoachLv(award.CoachID));
+    /// <summary>
+    /// The levels of the coaches in the current map's growth pack, added up. The meetings' entrance asks as it chooses the next kind,
+    /// while the gym plays, so they are counted in a loop rather than a query, which makes garbage.
+    /// </summary>
+    public static int GetTotalCoachLevel()
+    {
+        var total = 0;
+        foreach (var award in Data_GrowGiftAward.data.Values)
+        {
+            if (award.TerrainID == Player.CurrentScene)
+            {
+                total += GetCoachLv(award.CoachID);
+            }
+        }
+
+        return total;
+    }
 
     public static bool HasCoachModel(int coachId) => characters.ContainsKey(coachId);
 

@@ -33,6 +33,9 @@ public sealed partial class Customer : RoleMesh
     /// <summary>The calls put off by <see cref="After"/> that are done with, for anybody to use again.</summary>
     private static readonly Stack<LaterCall> spareCalls = new();
 
+    /// <summary>How many calls <see cref="After"/> has made in all, waiting or spare.</summary>
+    private static int callsMade;
+
     /// <summary>The changes of weight and strength still to be shown over the head, oldest first; with room from the start.</summary>
     private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new(4);
 
@@ -379,9 +382,30 @@ public sealed partial class Customer : RoleMesh
     /// </summary>
     private void After(float seconds, Action action)
     {
-        var later = spareCalls.TryPop(out var spare) ? spare : new LaterCall();
+        if (spareCalls.Count == 0)
+        {
+            MakeCalls();
+        }
+
+        var later = spareCalls.Pop();
         (later.Customer, later.Visit, later.Action) = (this, id, action);
         TimerCtrl.Instance.Delay(seconds, later.Run);
+    }
+
+    /// <summary>
+    /// Once every call is waiting, makes as many again and one more. A throng that finds a line full waits a moment all at once; made
+    /// one at a time, each new high, however rare, would cost a steady frame a call and its delegate, whereas this way the room is
+    /// made while the crowd is still growing.
+    /// </summary>
+    private static void MakeCalls()
+    {
+        var more = callsMade + 1;
+        for (var made = 0; made < more; made++)
+        {
+            spareCalls.Push(new LaterCall());
+        }
+
+        callsMade += more;
     }
 
     /// <summary>A call that <see cref="After"/> has put off, with the customer and the visit it belongs to.</summary>
