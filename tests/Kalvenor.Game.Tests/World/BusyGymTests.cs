@@ -13,7 +13,8 @@ public class BusyGymTests
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
-    /// fourth is what each does: none, but for one pair an hour at a snowfield shop's line and one on the park's sprint lanes.
+    /// fourth is what each does: none, but for one pair an hour at a snowfield shop's line and, at the park's fullest, one at its
+    /// reception, where one who found the line full stopped beside it.
     /// </remarks>
     [Theory]
     [InlineData(1, false, 11340, 0)]

@@ -384,6 +384,34 @@ public class VenueTests
         }
     });
 
+    /// <summary>
+    /// The last runner on the marathon's starting grid stands far back round the bend: from the moment he is on, he runs from his
+    /// place on to the track and on round at his pace, and is never carried off to the start line in one go.
+    /// </summary>
+    [Fact]
+    public void AMarathonRunnerSetsOffFromHisPlaceOnTheGrid() => Scenario.Run(game =>
+    {
+        const float FrameSeconds = 0.1f, Pace = 3;
+        game.OpenEmptyRoom(12, EnumVenue.Marathon_AT2);
+        game.Build(EnumVenue.Marathon_AT2, 100);
+        var last = VenueCtrl.GetVenueByType(EnumVenue.Marathon_AT2)!.Equipment.Where(seat => seat.IsShow()).MaxBy(seat => seat.equipmentID)!;
+        var runner = CustomerMgr.CreateCustomer(last.GetJoinPosition())!;
+        last.BeginUse(runner.id);
+        last.ShowUsingAnim(60, isSuccess: true);
+
+        var (was, longest, farthest) = (runner.Position, 0f, 0f);
+        for (var waited = 0f; waited < 10; waited += FrameSeconds)
+        {
+            game.Wait(FrameSeconds, FrameSeconds);
+            longest = MathF.Max(longest, runner.Position.Distance2D(was));
+            farthest = MathF.Max(farthest, runner.Position.Distance2D(last.GetJoinPosition()));
+            was = runner.Position;
+        }
+
+        Assert.True(farthest > 10, $"He went no farther than {farthest:0.#} from his place.");
+        Assert.True(longest <= Pace * FrameSeconds * 1.05f, $"He was carried {longest:0.##} in one frame.");
+    });
+
     private static bool IsOutside((WaitLine Line, int Index, Vector3 At) place) => place.Index >= place.Line.queuePosList.Count;
 
     private static Customer SendTo(GameDriver game, EquipmentBase equipment)

@@ -175,8 +175,8 @@ public sealed class SeatCheck : MapCheck
     [
         EnumVenue.CircleRide, EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
         EnumVenue.Boat_AT2, EnumVenue.Marathon_AT2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT2, EnumVenue.Ride_AT2, EnumVenue.Sprint_AT2,
-        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT2, EnumVenue.Ride_AT2, EnumVenue.Swim_AT2,
+        EnumVenue.Walk_AT2,
     ];
 
     /// <summary>

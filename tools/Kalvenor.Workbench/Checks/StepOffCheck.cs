@@ -5,7 +5,8 @@ namespace Kalvenor.Workbench;
 /// level of each of a room's models and at the top, no two of a room's machines set their users down nearer than the roundest body
 /// that walks in is broad, as it is drawn, nor does any set its user down that near a place of a line, nor that near where the user
 /// of another of its machines sits or stands while he uses it: two who finish together, one who finishes beside a line, or one who
-/// finishes beside somebody still at his machine, would stand touching, whichever way each of them faces.
+/// finishes beside somebody still at his machine, would stand touching, whichever way each of them faces. Nor do two machines that
+/// carry their users along a lane or across a beam bring them within touching of each other when they set off together, as in a race.
 /// </summary>
 public sealed class StepOffCheck : MapCheck
 {
@@ -14,6 +15,12 @@ public sealed class StepOffCheck : MapCheck
 
     /// <summary>Nearer than this, two who stand still touch, as they are drawn, whichever way they face.</summary>
     static float Apart => FloorOutline.Roundest.Across;
+
+    /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
+    static float Alongside => 2 * FloorOutline.Reach;
+
+    /// <summary>How many points of each run are compared with the other's.</summary>
+    const int RunSteps = 64;
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
@@ -82,6 +89,9 @@ public sealed class StepOffCheck : MapCheck
                 .Where(down => down.Place is not null).Select(down => (down.equipmentID, Place: down.Place!.Value)).ToList();
             var users = shown.Select(seat => (seat.equipmentID, Place: UsedAt(seat)))
                 .Where(user => user.Place is not null).Select(user => (user.equipmentID, Place: user.Place!.Value)).ToList();
+            foreach (var fault in SideBySideRuns(venue.venue, shown))
+                yield return fault;
+
             for (var i = 0; i < downs.Count; i++)
             {
                 foreach (var (other, at) in users)
@@ -102,6 +112,25 @@ public sealed class StepOffCheck : MapCheck
                     if (nearest < Apart)
                         yield return $"{venue.venue} sets the user of machine {downs[i].equipmentID} down {nearest:0.##} from place {at + 1} of {name}";
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Runners or swimmers who set off at the same moment along two lanes, or across two beams, and go at the same pace: at no
+    /// point of the way may they come within touching of each other, as the runners of a sprint set off at the gun.
+    /// </summary>
+    static IEnumerable<string> SideBySideRuns(EnumVenue venue, List<EquipmentBase> shown)
+    {
+        var runs = shown.Where(seat => seat.Run is not null).Select(seat => (seat.equipmentID, seat.Run!.Value.From, seat.Run!.Value.To)).ToList();
+        for (var i = 0; i < runs.Count; i++)
+        {
+            for (var j = i + 1; j < runs.Count; j++)
+            {
+                var (nearest, at) = Enumerable.Range(0, RunSteps + 1).Select(step => (float)step / RunSteps)
+                    .Select(part => (Vector3.Lerp(runs[i].From, runs[i].To, part).Distance2D(Vector3.Lerp(runs[j].From, runs[j].To, part)), part)).Min();
+                if (nearest < Alongside)
+                    yield return $"{venue} carries the users of machines {runs[i].equipmentID} and {runs[j].equipmentID}, set off together, {nearest:0.##} apart {at:0%} of the way, against two bodies' reach of {Alongside:0.##}";
             }
         }
     }

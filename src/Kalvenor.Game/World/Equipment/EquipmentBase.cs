@@ -151,6 +151,12 @@ public partial class EquipmentBase
     /// </summary>
     public virtual Vector3? StepOffPlace => null;
 
+    /// <summary>
+    /// The straight way that its user is carried along while he uses it: a lane that he runs out and back or swims, or a beam that he
+    /// crosses. None for a machine that keeps him in one place, or takes him round a circuit.
+    /// </summary>
+    public virtual (Vector3 From, Vector3 To)? Run => null;
+
     /// <summary>Whether its user is served where he stops, on his own feet, rather than seated or carried off round a course.</summary>
     public virtual bool ServesOnFoot => StepOffPlace is null;
 

@@ -22,6 +22,9 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     private int pointIndex;
     private float curDist;
 
+    /// <summary>Whether he is still on his way from where he got on to the loop.</summary>
+    private bool joining;
+
     /// <summary>How fast the pose plays.</summary>
     protected virtual float Tempo => 0.5f;
 
@@ -61,14 +64,57 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
         if (circuit is not null)
         {
-            RunCircle(circuit);
+            GoOn(circuit);
         }
-        else if (User is { } customer && ClearStart(venue) is ({ } loop, var start))
+        else if (User is { } customer && ClearStart(venue, customer.Position) is ({ } loop, var start, var past))
         {
-            (circuit, pointIndex, curDist) = (loop, start, 0);
+            (circuit, pointIndex, curDist, joining) = (loop, start, past, SetsOffFromHisPlace);
             OnSetOff(customer);
+            GoOn(loop);
+        }
+    }
+
+    private void GoOn(RidePointData loop)
+    {
+        if (joining)
+        {
+            RunOnTo(loop);
+        }
+        else
+        {
             RunCircle(loop);
         }
+    }
+
+    /// <summary>
+    /// Whether he sets off from his own place, running on to the loop beside it and on round, as runners on a starting grid do,
+    /// rather than from a start on the loop that he is put on under a puff.
+    /// </summary>
+    protected virtual bool SetsOffFromHisPlace => false;
+
+    /// <summary>Runs him straight on towards the point of the loop where he joins it, at his pace; there he goes on round.</summary>
+    private void RunOnTo(RidePointData loop)
+    {
+        if (User is not { } customer)
+        {
+            return;
+        }
+
+        var (index, distance) = (pointIndex, curDist);
+        var joins = loop.Locate(ref index, ref distance);
+        var way = (joins - customer.Position) with { Y = 0 };
+        var step = FrameTime.Delta * speed;
+        if (way.Length() <= step)
+        {
+            joining = false;
+            customer.SetPosition(joins);
+            customer.Face(Turn.YawOf(loop.Directions[index]));
+            return;
+        }
+
+        customer.SetPosition(customer.Position + (Vector3.Normalize(way) * step));
+        customer.Face(Turn.YawOf(way));
+        OnMoved(customer);
     }
 
     public sealed override void StopUsingAnim()
@@ -90,7 +136,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     /// so two who set off together would go round as one body, and two who set off on one spot stand in each other whenever
     /// they wait for somebody ahead.
     /// </summary>
-    private (RidePointData?, int) ClearStart(CircuitVenue venue)
+    private (RidePointData?, int, float) ClearStart(CircuitVenue venue, Vector3 from)
     {
         const int Tries = 12;
         const float Apart = 0.9f;
@@ -101,14 +147,14 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
                 break;
             }
 
-            var start = StartIndex(loop.PointCount);
-            if (!IsTaken(loop.Points[start]))
+            var (start, past) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0);
+            if (!IsTaken(loop.Locate(ref start, ref past)))
             {
-                return (loop, start);
+                return (loop, start, past);
             }
         }
 
-        return (null, 0);
+        return (null, 0, 0);
 
         // Asked every frame while he waits for a start, so it looks without a closure or an enumerator.
         bool IsTaken(Vector3 point)
@@ -123,6 +169,24 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
             return false;
         }
+    }
+
+    /// <summary>The point of a loop nearest a place, as a circuit point and how far past it.</summary>
+    private static (int Index, float Past) Nearest(RidePointData loop, Vector3 place)
+    {
+        var (best, index, past) = (float.MaxValue, 0, 0f);
+        for (var i = 0; i < loop.PointCount; i++)
+        {
+            var length = loop.Distances[i];
+            var along = length > 0 ? Math.Clamp(Vector3.Dot((place - loop.Points[i]) with { Y = 0 }, loop.Directions[i] with { Y = 0 }) / length, 0, length) : 0;
+            var away = (loop.Points[i] + (loop.Directions[i] * (length > 0 ? along / length : 0))).Distance2D(place);
+            if (away < best)
+            {
+                (best, index, past) = (away, i, along);
+            }
+        }
+
+        return (index, past);
     }
 
     protected virtual void OnSetOff(Customer customer)

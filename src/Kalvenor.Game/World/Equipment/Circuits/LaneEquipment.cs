@@ -49,6 +49,8 @@ public abstract class LaneEquipment : EquipmentBase
 
     public override Vector3? StepOffPlace => Along(Course.Exit);
 
+    public override (Vector3 From, Vector3 To)? Run => (PlaceAt(0), PlaceAt(1));
+
     public override void StopUsingAnim()
     {
         swim.Cancel();

@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.World;
 
-/// <summary>A place in the marathon, whose runners all start in the first tenth of the track.</summary>
+/// <summary>A place on the marathon's starting grid: its runner sets off from it, on to the track beside it and on round.</summary>
 public sealed class MarathonEquipment() : CircuitEquipment(CustomerAnim.SlowRun, Brisk, keepsShadow: true)
 {
-    protected override int StartIndex(int pointCount) => Dice.Range(0, pointCount / 10);
+    protected override bool SetsOffFromHisPlace => true;
 }

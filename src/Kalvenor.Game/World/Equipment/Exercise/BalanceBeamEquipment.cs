@@ -9,6 +9,8 @@ public sealed class BalanceBeamEquipment() : SeatedEquipment(SmallPuff, keepsSha
 
     protected override bool PuffsOnLeaving => false;
 
+    public override (Vector3 From, Vector3 To)? Run => (SeatPosition, SeatPosition + Facing.Ahead(Spot.Yaw, Length));
+
     /// <summary>The crossing, kept for the next: a beam is crossed the same way, for as long, use after use.</summary>
     private (Tween Move, float Seconds)? crossing;
 
@@ -16,7 +18,7 @@ public sealed class BalanceBeamEquipment() : SeatedEquipment(SmallPuff, keepsSha
     {
         if (crossing is not { } kept || kept.Seconds != time)
         {
-            crossing = kept = (NodeTweens.MoveOwnerTo(SeatPosition + Facing.Ahead(Spot.Yaw, Length), time).Eased(Ease.Linear), time);
+            crossing = kept = (NodeTweens.MoveOwnerTo(Run!.Value.To, time).Eased(Ease.Linear), time);
         }
 
         kept.Move.OwnedBy(customer.Node).Replay();

@@ -15,16 +15,9 @@ public sealed class SprintEquipment : SeatedEquipment
     private Customer? runner;
     private Action? turn;
 
-    /// <summary>How far short of the start, or past it, a runner stops on his way back: a round body's depth, and a little to spare.</summary>
-    private const float StopsShort = 1.7f;
-
     protected override Spot Spot => new(CustomerAnim.QuickRun, equipmentID <= 7 ? Facing.MinusZ : Facing.PlusZ);
 
-    /// <summary>
-    /// The lanes lie closer together than two round runners are broad, so no runner stops at the start, beside whoever sets off from
-    /// the next one: every other runner stops a body's depth up his lane, short of it, and the others run on as far past it.
-    /// </summary>
-    protected override Vector3 SetsDownAt => GetJoinPosition() + Facing.Ahead(Spot.Yaw, IsOdd ? -StopsShort : StopsShort);
+    public override (Vector3 From, Vector3 To)? Run => (SeatPosition, SeatPosition + Facing.Ahead(Spot.Yaw, LaneLength));
 
     public override void OnUpdateLittle(bool showFx)
     {
@@ -43,7 +36,7 @@ public sealed class SprintEquipment : SeatedEquipment
     {
         if (legs is not { } kept || kept.Seconds != time)
         {
-            legs = kept = (NodeTweens.MoveOwnerTo(SeatPosition + Facing.Ahead(Spot.Yaw, LaneLength), time / 2).Eased(Ease.Linear),
+            legs = kept = (NodeTweens.MoveOwnerTo(Run!.Value.To, time / 2).Eased(Ease.Linear),
                 NodeTweens.MoveOwnerTo(SeatPosition, time / 2).Eased(Ease.Linear), time);
             run = Tween.Sequence().Append(kept.Out).AppendCallback(turn ??= () => runner?.Face(Spot.Yaw + 180)).Append(kept.Back);
         }
