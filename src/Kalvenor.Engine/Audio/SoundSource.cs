@@ -4,7 +4,14 @@ namespace Kalvenor.Engine;
 public sealed class SoundSource : Component
 {
     static readonly List<SoundSource> Started = [];
+    static int made;
     bool isPaused;
+
+    /// <summary>
+    /// Each source makes room for itself among those under way as it is made, so that the most sounds yet playing at once never
+    /// grows the list in the middle of play.
+    /// </summary>
+    public SoundSource() => Started.EnsureCapacity(++made);
 
     /// <summary>The sources that have a clip under way, paused or not.</summary>
     public static IReadOnlyList<SoundSource> InUse => Started;

@@ -193,7 +193,7 @@ public sealed class WalkMesh
     /// though it may pass close beside what stands on it.
     /// </summary>
     public bool IsInSight(Vector3 from, Vector3 to) =>
-        IsWalkable(from) && IsWalkable(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true);
+        IsWalkable(from) && IsWalkable(to) && CanSee(Row(from) * columns + Column(from), Row(to) * columns + Column(to), besideThings: true, seeing: true);
 
     /// <summary>
     /// The same for two points known to be roomy, remembered for the cells they lie in: a walker stepping aside asks it every frame
@@ -365,16 +365,19 @@ public sealed class WalkMesh
 
     /// <summary>Whether every cell that the line between two cells touches is floor clear of obstacles.</summary>
     /// <remarks>
-    /// A walker goes from one end's height to the other's along a straight way, so one that climbs on to a platform and down
-    /// again, or down and up, would cut through the platform at a height in between: such a way is not straight, and the walker
-    /// turns on the platform or at its foot instead.
+    /// A walker goes from one end's height to the other's along a straight way, so one that steps up or down anywhere but between
+    /// its two ends would sink into a platform or float above the floor beside it on the way: a walked way is straight across an edge
+    /// only from one cell to the next, and a longer one turns at the edge's top and at its foot instead. The eye is not held to
+    /// that, only to never look up a platform and down again, or down and up.
     /// </remarks>
     /// <param name="besideThings">Whether floor that comes close to an obstacle counts as clear.</param>
-    bool CanSee(int from, int to, bool besideThings = false)
+    /// <param name="seeing">Whether it is only seen, not walked, so that it may cross an edge anywhere.</param>
+    bool CanSee(int from, int to, bool besideThings = false, bool seeing = false)
     {
         var (dx, dz) = (to % columns - from % columns, to / columns - from / columns);
         var (stepX, stepZ) = (Math.Sign(dx), Math.Sign(dz) * columns);
         (dx, dz) = (Math.Abs(dx), Math.Abs(dz));
+        var neighbours = dx <= 1 && dz <= 1;
         var (height, climb) = (heights[from], 0);
         for (int cell = from, error = dx - dz; cell != to;)
         {
@@ -386,7 +389,7 @@ public sealed class WalkMesh
             if (MathF.Abs(heights[cell] - height) > Step)
             {
                 var way = Math.Sign(heights[cell] - height);
-                if (climb == -way)
+                if (climb == -way || !(seeing || neighbours))
                     return false;
                 (height, climb) = (heights[cell], way);
             }

@@ -113,25 +113,37 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(straight, route.Length == 0);
     }
 
-    [Fact]
-    public void AWalkerCrossingAPlatformOnHisWayToAnotherWalksOverItInsteadOfCuttingThroughIt()
+    /// <remarks>
+    /// Floor, a platform, floor again and a second platform. Off each edge he keeps the height of the floor under him: whoever steps
+    /// down from a platform and walks on far across the floor must not sink through it to his feet's height at the far end, nor float
+    /// above the floor after it.
+    /// </remarks>
+    [Theory]
+    [InlineData(1, 0, 9, Up)]
+    [InlineData(5, Up, 1, 0)]
+    [InlineData(1, 0, 5, Up)]
+    [InlineData(9, Up, 6.5f, 0)]
+    [InlineData(9.5f, Up, 0.5f, 0)]
+    public void AWalkerOnOrOffAPlatformKeepsToTheHeightOfTheFloorUnderHim(float fromX, float fromY, float toX, float toY)
     {
-        // Floor, a platform, floor again and a second platform, where he is going.
-        const float Up = 0.3f;
         (Rect Area, float Height)[] floors = [(new(0, 0, 4, 4), 0), (new(4, 0, 2, 4), Up), (new(6, 0, 2, 4), 0), (new(8, 0, 2, 4), Up)];
         WalkMesh.Current = new([.. floors.Select(floor => (Mesh.Card, Turn.Matrix(0, 90) * Matrix4x4.CreateScale(floor.Area.Width, 1, floor.Area.Height)
             * Matrix4x4.CreateTranslation(floor.Area.Center.X, floor.Height, floor.Area.Center.Y)))]);
-        var (from, to) = (new Vector3(1, 0, 2), new Vector3(9, Up, 2));
+        var (from, to) = (new Vector3(fromX, fromY, 2), new Vector3(toX, toY, 2));
         walker.Node.Position = from;
         walker.SetDestination(to);
         for (var frame = 0; frame < 1000 && walker.HasPath; frame++)
         {
             Run(0.02f);
-            if (walker.Node.Position.X is > 4.5f and < 5.5f)
-                Assert.InRange(walker.Node.Position.Y, Up - 0.1f, Up + 0.05f);
+            var at = walker.Node.Position;
+            // At an edge he steps up or down within the cells beside it.
+            if (!floors.Any(floor => MathF.Abs(at.X - floor.Area.X) < 0.5f))
+                Assert.InRange(at.Y, WalkMesh.Current.FloorAt(at)!.Value - 0.02f, WalkMesh.Current.FloorAt(at)!.Value + 0.02f);
         }
         Assert.Equal(to, walker.Node.Position);
     }
+
+    const float Up = 0.3f;
 
     [Fact]
     public void MachinesThatFillAPassageSlowTheWayThroughButNeverCloseIt()

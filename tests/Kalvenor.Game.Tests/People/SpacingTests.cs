@@ -100,6 +100,50 @@ public sealed class SpacingTests
         Assert.Empty(inOneAnother);
     });
 
+    /// <summary>
+    /// Two walk up to a line from beside it while its room is busy: each stands, from the moment he stops, facing along the line, the
+    /// head to what he waits for and the one behind to him, not the way his last stride in from the side went, his arms' breadth
+    /// towards the one beside. The frames are as long as the busy hour's, in which a whole turn fits one frame.
+    /// </summary>
+    [Theory]
+    [InlineData(3, EnumVenue.IceRink)]
+    [InlineData(1, EnumVenue.CheckIn)]
+    public void ThoseWhoWalkIntoALineFromTheSideStandFacingAlongIt(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        const float FrameSeconds = 0.1f;
+        game.OpenEmptyRoom(map, venue);
+        CheckingMgr.VenumSuccessValue = 1;
+        var line = WaitLineMgr.GetWaitLine(venue, 1)!;
+        var (head, second) = (line.GetPosInQueue(0), line.GetPosInQueue(1));
+        foreach (var _ in VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow()))
+        {
+            var user = CustomerMgr.CreateCustomerByType(head, 6);
+            user.InitCurStatus_GotoVenue(head, venue);
+            game.WaitUntil(() => user.IsExerciseInVenue || user.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
+        }
+
+        var along = Vector3.Normalize((head - second) with { Y = 0 });
+        var across = new Vector3(along.Z, 0, -along.X);
+        var facings = new List<string>();
+        for (var i = 0; i < 2; i++)
+        {
+            var place = line.GetPosInQueue(line.WaitCustomerCount);
+            var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
+            var customer = CustomerMgr.CreateCustomerByType(start, 6);
+            customer.InitCurStatus_GotoVenue(start, venue);
+            for (var waited = 0f; customer.State != CustomerState.IdleInWaitLine && waited < 20; waited += FrameSeconds)
+                game.Step(FrameSeconds);
+
+            var index = line.GetQueueIndexByCustomerID(customer.id);
+            var ahead = index == 0 ? along : Vector3.Normalize((line.GetPosAhead(index) - customer.Position) with { Y = 0 });
+            var forward = Vector3.Normalize(customer.Body!.Node.Forward with { Y = 0 });
+            if (customer.State != CustomerState.IdleInWaitLine || Vector3.Dot(forward, ahead) < 0.99f)
+                facings.Add($"place {index} ({customer.State}) faces {forward}, not {ahead}");
+        }
+
+        Assert.Empty(facings);
+    });
+
     private static float Closest(Vector3 from, Vector3 to, Vector3 point)
     {
         var leg = (to - from) with { Y = 0 };

@@ -59,6 +59,42 @@ public sealed class WalkFloorTests
         }
     });
 
+    /// <summary>
+    /// Walkers go from one corner's height to the next in a straight line, so every way between two machines on a map steps up or
+    /// down only from one cell of the floor to the next: he never sinks into a stage or floats over the floor beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void EveryWayOnOrOffAStageStepsAtItsEdge(int map) => Scenario.Run(game =>
+    {
+        const float Step = 0.1f, OneCell = 0.75f;
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(map);
+        game.BuildMap();
+        var seats = VenueCtrl.Venues.Where(venue => venue.IsEnable)
+            .Select(venue => (venue.venue, Seats: venue.Equipment.Where(seat => seat.IsShow()).Select(seat => seat.GetJoinPosition()).ToList()))
+            .Where(venue => venue.Seats.Count > 0).ToList();
+        var sinking = new List<string>();
+        foreach (var (venue, own) in seats)
+        {
+            foreach (var (other, theirs) in seats.Where(other => other.venue != venue))
+            {
+                foreach (var from in own)
+                {
+                    var corners = WalkMesh.Current.FindRoute(from, theirs[0])!.Prepend(from).Append(theirs[0]).ToList();
+                    sinking.AddRange(corners.Zip(corners.Skip(1))
+                        .Where(leg => MathF.Abs(leg.First.Y - leg.Second.Y) > Step && leg.First.Distance2D(leg.Second) > OneCell)
+                        .Select(leg => $"{venue} to {other}: {leg.First} to {leg.Second}"));
+                }
+            }
+        }
+        Assert.True(sinking.Count == 0, $"{sinking.Count} legs, such as\n{string.Join('\n', sinking.Take(8))}");
+    });
+
     private static float Closest(Vector3 from, Vector3 to, Vector3 point)
     {
         var leg = (to - from) with { Y = 0 };

@@ -11,20 +11,21 @@ public class BusyGymTests
     /// <remarks>
     /// People still come too close now and then. The third number is the most pairs an hour that may be seen with a walker among them,
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
-    /// with their bodies touching, as they are drawn, though not in one another. Each is about a tenth above what each gym does today:
-    /// a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way.
+    /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
+    /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
+    /// fourth is what each does: none, but for one pair an hour at a snowfield shop's line and one on the park's sprint lanes.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 11340, 15)]
-    [InlineData(2, false, 5830, 2)]
-    [InlineData(3, false, 9420, 9)]
-    [InlineData(11, false, 16840, 5)]
-    [InlineData(12, false, 11390, 44)]
-    [InlineData(1, true, 15270, 8)]
-    [InlineData(2, true, 11410, 10)]
-    [InlineData(3, true, 21420, 14)]
-    [InlineData(11, true, 19120, 5)]
-    [InlineData(12, true, 12000, 88)]
+    [InlineData(1, false, 11340, 0)]
+    [InlineData(2, false, 5830, 0)]
+    [InlineData(3, false, 9420, 1)]
+    [InlineData(11, false, 16840, 0)]
+    [InlineData(12, false, 11390, 0)]
+    [InlineData(1, true, 15270, 0)]
+    [InlineData(2, true, 11410, 0)]
+    [InlineData(3, true, 21420, 1)]
+    [InlineData(11, true, 19120, 0)]
+    [InlineData(12, true, 12000, 1)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;

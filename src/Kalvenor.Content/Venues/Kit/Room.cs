@@ -207,7 +207,16 @@ public sealed record Room(int Width, int Depth)
     /// How far from one who stands with his back along <paramref name="back"/> another, standing off that way and facing him, first
     /// keeps clear of him, for any two of the roundest figures in any of their clothes.
     /// </summary>
-    static float ClearAt(Vector2 back, Vector2 way)
+    static float ClearAt(Vector2 back, Vector2 way) => Clearances.GetOrAdd((back, way), static pair => MeasureClearAt(pair.Back, pair.Way));
+
+    /// <summary>
+    /// What <see cref="ClearAt"/> found for each pair of ways asked about. Every figure's outline is tried against every other's, for
+    /// each place of a line round a turn and each try at it, as the maps are laid out at the start: the step straight behind is asked
+    /// again at every try, and rooms that repeat ask the same of their lines.
+    /// </summary>
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<(Vector2 Back, Vector2 Way), float> Clearances = new();
+
+    static float MeasureClearAt(Vector2 back, Vector2 way)
     {
         var one = Standing(Vector2.Zero, -back);
         var (near, far) = (0f, 2 * FloorOutline.Reach);

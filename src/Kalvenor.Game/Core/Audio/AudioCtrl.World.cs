@@ -49,7 +49,14 @@ public sealed partial class AudioCtrl
     public void PlayRolloffWorldSound(Node attachTarget, string audioName, bool isLoop = false, float speed = 1) =>
         PlayWorldSound(attachTarget, ClipAt(audioName), isLoop, speed);
 
-    public void PlayWorldSound(Node attachTarget, SoundClip? clip, bool isLoop = false, float speed = 1)
+    public void PlayWorldSound(Node attachTarget, SoundClip? clip, bool isLoop = false, float speed = 1) =>
+        WorldSourceOf(attachTarget).Play(clip, isLoop, speed);
+
+    /// <summary>
+    /// The object's own source, made the first time it is asked for. Something made to be played again and again, as the pooled
+    /// effects are, asks for it as it is made, so that its first sound in play makes nothing.
+    /// </summary>
+    public SoundSource WorldSourceOf(Node attachTarget)
     {
         if (!worldAudio.TryGetValue(attachTarget, out var source))
         {
@@ -57,7 +64,7 @@ public sealed partial class AudioCtrl
             worldAudio[attachTarget] = attachTarget.Add(source);
         }
 
-        source.Play(clip, isLoop, speed);
+        return source;
     }
 
     public void PauseWorldSound(Node attachTarget, bool isGradual = true) => worldAudio.GetValueOrDefault(attachTarget)?.Dim(0, isGradual);

@@ -288,6 +288,10 @@ public sealed partial class Customer
 
     private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
 
+    /// <summary>
+    /// He starts turning to the one ahead, or at the head along the line, in the frame he stops, not a frame later: else he stands
+    /// that frame as his last stride in went, which from beside the line is his arms' breadth towards the one next to him.
+    /// </summary>
     private void IdleInWaitLine_OnEnter()
     {
         curIdleInWaitLineIndex = Line.GetQueueIndexByCustomerID(id);
@@ -295,14 +299,20 @@ public sealed partial class Customer
         lookPoint = curIdleInWaitLineIndex > 0 ? Line.GetPosAhead(curIdleInWaitLineIndex)
             : Line.MaxQueueCount >= 2 ? (2 * Line.GetPosInQueue(0)) - Line.GetPosInQueue(1)
             : null;
+        TurnToLookPoint();
     }
 
-    private void IdleInWaitLine_OnUpdate()
+    private void TurnToLookPoint()
     {
         if (lookPoint is { } point && FaceToTarget(point))
         {
             lookPoint = null;
         }
+    }
+
+    private void IdleInWaitLine_OnUpdate()
+    {
+        TurnToLookPoint();
 
         if (curIdleInWaitLineIndex <= 0 && CanBeServed())
         {

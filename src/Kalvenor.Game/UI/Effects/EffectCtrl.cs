@@ -124,6 +124,9 @@ public static partial class EffectCtrl
         }
 
         node.SetActive(false);
+
+        // Any play of an effect may sound; its source is made with it rather than at the first play that does.
+        AudioCtrl.Instance.WorldSourceOf(node);
         pool.Add(node.GetOrAdd<EffectController>());
         return pool[^1];
     }

@@ -215,6 +215,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// the gate. A venue of several lines has one such trail, a step apart and off the places of its lines, dealt out among the lines
     /// that are open in turn, so that the lines waiting outside never stand in one another.
     /// </summary>
+    /// <summary>Works out which of its venue's trail is this line's, for the open lines as they stand.</summary>
+    internal void TakeShareOfTrail() => Overflow();
+
     private Vector3[] Overflow()
     {
         var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);

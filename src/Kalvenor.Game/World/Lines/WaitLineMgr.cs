@@ -168,6 +168,14 @@ public static class WaitLineMgr
             places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
         }
         trails[venue] = (WalkMesh.Current, places);
+
+        // Each line takes its share of the trail now, as the trail is laid, rather than when the first of its customers is sent
+        // outside: that comes in the middle of a busy hour, and the share is a new list of places.
+        foreach (var line in own)
+        {
+            line.TakeShareOfTrail();
+        }
+
         return places;
     }
 
