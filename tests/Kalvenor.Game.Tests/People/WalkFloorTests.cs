@@ -102,6 +102,39 @@ public sealed class WalkFloorTests
         return (from + (leg * along)).Distance2D(point);
     }
 
+    /// <summary>
+    /// A walker keeps room for the corners of his route from the start, so that none has to make more in the middle of play: every
+    /// way from the gate or a machine to a line's place, or back to the gate, has a quarter fewer corners than that, for the ways to
+    /// spots round those places and to the places beyond a full line's end.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(11)]
+    [InlineData(12)]
+    public void EveryWayAcrossAGymFitsTheRoomAWalkerKeepsForIt(int map) => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(map);
+        game.BuildMap();
+        var gate = NavPosMgr.Instance.GetEnterGatePos(map);
+        var starts = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Select(seat => seat.GetJoinPosition()).Append(gate).Distinct().ToList();
+        var ends = VenueCtrl.Venues.SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue)).SelectMany(line => line.queuePosList)
+            .Append(gate).Distinct().ToList();
+        var (longest, way) = (0, "");
+        foreach (var from in starts)
+        {
+            foreach (var to in ends)
+            {
+                if (WalkMesh.Current.FindRoute(from, to)?.Length is { } corners && corners > longest)
+                    (longest, way) = (corners, $"from {from} to {to}");
+            }
+        }
+
+        Assert.True(longest * 4 <= WalkAgent.RoomyRoute * 3, $"The way {way} has {longest} corners; a walker has room for {WalkAgent.RoomyRoute}.");
+    });
+
     [Fact]
     public void ARebuildAfterAChangeIsAWholeFreshBuild() => Scenario.Run(game =>
     {
