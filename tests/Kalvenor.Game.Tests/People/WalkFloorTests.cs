@@ -2,6 +2,16 @@ namespace Kalvenor.Game.Tests;
 
 public sealed class WalkFloorTests
 {
+    public static TheoryData<int> Maps { get; } = new() { 1, 2, 3, 11, 12 };
+
+    /// <summary>Builds every room of a map, as one who has got this far has; goals are counted once the first gym's scale stands.</summary>
+    static void BuildWholeMap(GameDriver game, int map)
+    {
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(map);
+        game.BuildMap();
+    }
+
     /// <summary>
     /// The walk floor as an unlock and then an upgrade leave it, on the floors and the footprints remembered from before, is the
     /// one worked out from nothing: every spot is as walkable and as roomy, and every way to a machine, a line or the gate the same.
@@ -12,16 +22,10 @@ public sealed class WalkFloorTests
     /// steps in at its door or looks at the goods standing next to one who waits.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Maps))]
     public void NobodysWayInARoomLeadsThroughThoseWaitingInIt(int map) => Scenario.Run(game =>
     {
-        game.Build(EnumVenue.WeighingScale);
-        game.EnterMap(map);
-        game.BuildMap();
+        BuildWholeMap(game, map);
         var through = new List<string>();
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable))
         {
@@ -64,17 +68,11 @@ public sealed class WalkFloorTests
     /// down only from one cell of the floor to the next: he never sinks into a stage or floats over the floor beside it.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Maps))]
     public void EveryWayOnOrOffAStageStepsAtItsEdge(int map) => Scenario.Run(game =>
     {
         const float Step = 0.1f, OneCell = 0.75f;
-        game.Build(EnumVenue.WeighingScale);
-        game.EnterMap(map);
-        game.BuildMap();
+        BuildWholeMap(game, map);
         var seats = VenueCtrl.Venues.Where(venue => venue.IsEnable)
             .Select(venue => (venue.venue, Seats: venue.Equipment.Where(seat => seat.IsShow()).Select(seat => seat.GetJoinPosition()).ToList()))
             .Where(venue => venue.Seats.Count > 0).ToList();
@@ -108,16 +106,10 @@ public sealed class WalkFloorTests
     /// spots round those places and to the places beyond a full line's end.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(11)]
-    [InlineData(12)]
+    [MemberData(nameof(Maps))]
     public void EveryWayAcrossAGymFitsTheRoomAWalkerKeepsForIt(int map) => Scenario.Run(game =>
     {
-        game.Build(EnumVenue.WeighingScale);
-        game.EnterMap(map);
-        game.BuildMap();
+        BuildWholeMap(game, map);
         var gate = NavPosMgr.Instance.GetEnterGatePos(map);
         var starts = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Select(seat => seat.GetJoinPosition()).Append(gate).Distinct().ToList();
         var ends = VenueCtrl.Venues.SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue)).SelectMany(line => line.queuePosList)
