@@ -35,11 +35,17 @@ public sealed class BarBooths : IContentPack
         Booth.RegisterGrades("Prefabs/Venues2/MusicWaterBarSeat{0}");
     }
 
-    /// <summary>The sixteen slots of four booths, in the order in which the game fills them: half of each of two booths, then the rest.</summary>
-    public static Spot[] Slots(Spot[] booths) =>
+    /// <summary>How far apart the two seats of a bench stand, as the booth is drawn.</summary>
+    const float SideBySide = 1.52f;
+
+    /// <summary>
+    /// The sixteen slots of four booths, in the order in which the game fills them: half of each of two booths, then the rest.
+    /// </summary>
+    /// <param name="apart">How far apart the two seats of a bench stand, where they are spread wider than the booth is drawn.</param>
+    public static Spot[] Slots(Spot[] booths, float apart = SideBySide) =>
     [
         .. booths.Chunk(2).SelectMany(pair => new[] { (pair[0], -1), (pair[1], 1), (pair[0], 1), (pair[1], -1) })
-            .SelectMany(bench => Spot.Line(bench.Item1.X + 0.76f, bench.Item1.Z + bench.Item2 * Reach, -1.52f, 0, 2)),
+            .SelectMany(bench => Spot.Line(bench.Item1.X + (apart / 2), bench.Item1.Z + bench.Item2 * Reach, -apart, 0, 2)),
     ];
 
     public static void AddMarkers(Node model, Spot[] booths)

@@ -9,7 +9,14 @@ public sealed class WalkAgent : Component
     /// <summary>The tangent of the smallest turn worth making, a tenth of a degree.</summary>
     static readonly float AlignedTangent = MathF.Tan(float.DegreesToRadians(0.1f));
 
-    const int RoomyRoute = 32;
+    /// <summary>
+    /// How many corners a walker has room for in his route from the start: the longest way across the park, the gym with the most
+    /// corners, has some forty, and one that grew its room in the middle of play would make garbage then.
+    /// </summary>
+    public const int RoomyRoute = 64;
+
+    /// <summary>How many corners a route keeping to a lane may have: a bend after each leg's start and before its end.</summary>
+    const int RoomyLaneRoute = (3 * RoomyRoute) + 2;
 
     Vector3[] corners = [];
 
@@ -30,10 +37,10 @@ public sealed class WalkAgent : Component
     /// The corners being planned with the bends that keep to the lane along each leg, while they are moved to it: one walker plans at
     /// a time, so all share it.
     /// </summary>
-    static Vector3[] ways = new Vector3[4 * RoomyRoute];
+    static Vector3[] ways = new Vector3[RoomyLaneRoute];
 
     /// <summary>Its corners moved sideways, when it keeps to a lane; with the bends of each leg, room for the long ways too.</summary>
-    Vector3[] laneCorners = new Vector3[4 * RoomyRoute];
+    Vector3[] laneCorners = new Vector3[RoomyLaneRoute];
     Vector3 leftAt;
     WalkMesh? plannedOn;
 

@@ -97,6 +97,33 @@ public sealed class WalkFloorTests
     }
 
     /// <summary>
+    /// A walker keeps room for the corners of his route from the start, so that none has to make more in the middle of play: every
+    /// way from the gate or a machine to a line's place, or back to the gate, has a quarter fewer corners than that, for the ways to
+    /// spots round those places and to the places beyond a full line's end.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryMap))]
+    public void EveryWayAcrossAGymFitsTheRoomAWalkerKeepsForIt(int map) => Scenario.Run(game =>
+    {
+        BuildWholeMap(game, map);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(map);
+        var starts = VenueCtrl.Venues.SelectMany(venue => venue.Equipment).Select(seat => seat.GetJoinPosition()).Append(gate).Distinct().ToList();
+        var ends = VenueCtrl.Venues.SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue)).SelectMany(line => line.queuePosList)
+            .Append(gate).Distinct().ToList();
+        var (longest, way) = (0, "");
+        foreach (var from in starts)
+        {
+            foreach (var to in ends)
+            {
+                if (WalkMesh.Current.FindRoute(from, to)?.Length is { } corners && corners > longest)
+                    (longest, way) = (corners, $"from {from} to {to}");
+            }
+        }
+
+        Assert.True(longest * 4 <= WalkAgent.RoomyRoute * 3, $"The way {way} has {longest} corners; a walker has room for {WalkAgent.RoomyRoute}.");
+    });
+
+    /// <summary>
     /// The walk floor as an unlock and then an upgrade leave it, on the floors and the footprints remembered from before, is the
     /// one worked out from nothing: every spot is as walkable and as roomy, and every way to a machine, a line or the gate the same.
     /// </summary>

@@ -62,6 +62,13 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.WinterSauna,
     ];
 
+    /// <summary>
+    /// The shops still known to let those who step in stand touching those who wait: the small gear shop, whose line turns across
+    /// the shop short of the door, leaving no floor by the door that clears it. It comes off the list as it is mended, and one that
+    /// keeps them clear while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillBesideTheLine = [EnumVenue.SmallSellStore];
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
@@ -77,6 +84,10 @@ public sealed class LineShapeCheck : MapCheck
         faults.AddRange(outside);
         faults.AddRange(AgainstTheServed(lines));
         faults.AddRange(TouchingInLine(lines));
+        var crowded = BrowsersAgainstTheLine(lines).ToList();
+        foreach (var venue in Excuse(crowded, lines, StillBesideTheLine))
+            yield return $"{venue} keeps its customers clear of its line now: take it off the list";
+        faults.AddRange(crowded);
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -210,6 +221,36 @@ public sealed class LineShapeCheck : MapCheck
                 {
                     if (places[i].Distance2D(places[j]) < 2 * FloorOutline.Reach && Touch(waiting[i], waiting[j]))
                         yield return $"{name} has places {j + 1} and {i + 1} {places[i].Distance2D(places[j]):0.##} apart, touching as they are drawn";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The places where a store's customer, as he is drawn, stands touching one waiting in the store's own line: at each spot where
+    /// he looks at the goods, and where he steps in on his way there, or round that, where he is put when others stand on it. The
+    /// waiting one faces the one ahead of him; the other, who turns to whatever he looks at, may face any way.
+    /// </summary>
+    static IEnumerable<string> BrowsersAgainstTheLine(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    {
+        const int Bearings = 16;
+        foreach (var (venue, name, places) in lines)
+        {
+            if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase store)
+                continue;
+            var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
+            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, CustomerMgr.BodyWidth, nearOnly: true)] : Array.Empty<Vector3>();
+            var standing = store.BrowsingPlaces.Select((spot, i) => ($"browsing spot {i + 1}", spot))
+                .Concat(entrance.Select((spot, i) => (i == 0 ? "place to step in" : "place round where one steps in", spot)));
+            foreach (var (what, spot) in standing)
+            {
+                var touching = waiting.Index().Where(place => places[place.Index].Distance2D(spot) < 2 * FloorOutline.Reach
+                    && Enumerable.Range(0, Bearings).Any(bearing => Touch(place.Item, Matrix4x4.CreateRotationY(bearing * MathF.Tau / Bearings)
+                        * Matrix4x4.CreateTranslation(spot with { Y = 0 })))).Select(place => place.Index).ToList();
+                if (touching.Count > 0)
+                {
+                    yield return $"{venue} has its {what} at {spot.X:0.0} {spot.Z:0.0} touching {name} place {touching[0] + 1}, "
+                        + $"{spot.Distance2D(places[touching[0]]):0.##} apart as they are drawn";
                 }
             }
         }

@@ -7,11 +7,11 @@ public static class GearStoreRoom
 {
     public static readonly Room Design = StoreFloor.Of(13, 12, Red,
         browsing: [.. Spot.Line(-4.4f, -3.6f, 0, 1.8f, 5), .. Spot.Line(-2.6f, -3.9f, 1.7f, 0, 3), new(-1.8f, 0.9f), new(0.6f, 0.5f)],
+        // The door opens where the corridor meets the way up from the gate, which everybody bound for the rooms beyond walks across.
+        queue: StoreFloor.LineTurningAfter(13, 12, along: 3),
         Lodge.Gable(Red, ShopProps.Bag, 1.3f),
         ShopProps.Trolley.At(new(1, 5, 90), new(0.4f, 5, 90))) with
     {
-        // The door opens where the corridor meets the way up from the gate, which everybody bound for the rooms beyond walks across.
-        Queues = StoreFloor.LineTurningAfter(13, 12, along: 3),
         Floor = Floorings.Checks(0xffe3c4, 0xffcfa8),
         Walls = Lodge.Clapboard,
         Emblem = ShopProps.Shelves(SportProps.Gloves.Scaled(0.65f)),

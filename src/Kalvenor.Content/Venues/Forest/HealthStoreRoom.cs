@@ -19,6 +19,7 @@ public static class HealthStoreRoom
 
     public static readonly Room Design = StoreFloor.Of(13, 12, Apple,
         browsing: [.. Spot.Line(-4.3f, -3.4f, 0, 1.7f, 5), .. Spot.Line(-2.6f, -3.6f, 1.7f, 0, 3), new(-1.9f, 0.6f), new(0.6f, 0.6f)],
+        queue: null,
         Lodge.Gable(Apple, Snacks.Salad, 3),
         SushiBars.Ingredients.At(-0.6f, 5.1f) + SpaProps.Bamboo.At(5.7f, -5.2f).Grade(0),
         Greengrocer(Apple)) with

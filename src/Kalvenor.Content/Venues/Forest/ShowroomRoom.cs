@@ -16,6 +16,7 @@ public static class ShowroomRoom
 
     public static readonly Room Design = StoreFloor.Of(16, 13, Blue,
         browsing: [.. Spot.Line(-4, -2.2f, 1.9f, 0, 4), .. Spot.Line(-4, 2, 1.9f, 0, 4), new(-5.6f, 0), new(3.4f, 0)],
+        queue: null,
         Lodge.Gable(Blue, ShopProps.Trolley, 1.15f, yaw: 90),
         WallArt.Pennants.OnLeft(-3.6f, 0.4f) + WallArt.Window.OnBack(4.2f) + ShopProps.Trolley.At(3, 5.5f, 90),
         Storage.Crates.At(-7, -5.6f, 45).Grade(0) + ShopProps.Bag.At(1.8f, 5.6f),

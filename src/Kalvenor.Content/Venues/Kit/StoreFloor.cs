@@ -1,3 +1,5 @@
+using Kalvenor.Game.People;
+
 namespace Kalvenor.Content;
 
 /// <summary>What every store has: a till in its front left corner, a queue from there along the front, and places to browse.</summary>
@@ -5,8 +7,11 @@ public static class StoreFloor
 {
     const float FromFront = 2, FromLeft = 1.1f, ToCounter = 1, ToBuyer = 2.3f;
 
-    /// <summary>How far the spot where customers step in lies from the queue's line, across the door.</summary>
+    /// <summary>How far the spot where customers step in lies at least from the queue's line, across the door.</summary>
     const float BesideQueue = 1.7f;
+
+    /// <summary>How far the spot where customers step in may be moved from beside the door to stand clear of the queue.</summary>
+    const float FarthestStepIn = 7;
 
     /// <summary>How far apart two browsers stand, so that they never stand in each other.</summary>
     const float Apart = 0.8f;
@@ -15,25 +20,27 @@ public static class StoreFloor
     const float FarthestNudge = 3;
 
     /// <param name="browsing">The ten places at which customers look at the goods.</param>
-    public static Room Of(int width, int depth, Color color, Spot[] browsing, params Furnishing[] fixtures)
+    /// <param name="queue">The queue's places, where they are not the usual ones along the front.</param>
+    public static Room Of(int width, int depth, Color color, Spot[] browsing, Spot[]? queue, params Furnishing[] fixtures)
     {
         var (seller, buyer) = (Seller(width, depth), Buyer(width, depth));
         var door = new Doorway(Side.Right, width / 2f - 2.25f, 4.5f);
+        queue ??= Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.MarkStep, Room.QueueLength);
         return new(width, depth)
         {
             Color = color,
             Doors = [door],
             Slots = [buyer],
-            Queues = [Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.MarkStep, Room.QueueLength)],
+            Queues = [queue],
             Fixtures = [ShopProps.Till(color).At(seller.Moved(0, ToCounter)), .. fixtures],
             Extras = model =>
             {
                 // Customers step in here before they wander off to browse: inside the door, to the side of the queue's end, since a
                 // few who come together stand round it and the last in the queue waits just inside the door too.
-                model.AddChild("EnterPos", new(door.Along - BesideQueue, 0, depth / 2f - ToCounter));
+                var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);
+                model.AddChild("EnterPos", StepIn(floor, door, depth, queue));
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
-                var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);
                 var taken = new List<Vector3>();
                 foreach (var spot in browsing)
                 {
@@ -43,6 +50,36 @@ public static class StoreFloor
             },
         };
     }
+
+    /// <summary>
+    /// Where customers step in: inside the door, to the side of the queue, on open floor as near there as keeps anybody who stands on
+    /// it, or round it where others already do, from touching those who wait in the queue or beyond its end by the door, whichever
+    /// way he faces.
+    /// </summary>
+    static Vector3 StepIn(WalkMesh floor, Doorway door, int depth, Spot[] queue)
+    {
+        const int Bearings = 16;
+        const float Ring = 0.25f;
+        var clear = (2 * FloorOutline.Reach) + CustomerMgr.NearReach;
+        Vector3[] waiting = [.. queue.Select(place => place.Position), new(door.Along, 0, depth / 2f)];
+        var wanted = new Vector3(door.Along - BesideQueue, 0, depth / 2f - ToCounter);
+        for (var radius = 0f; radius <= FarthestStepIn; radius += Ring)
+        {
+            for (var bearing = 0; bearing < (radius == 0 ? 1 : Bearings); bearing++)
+            {
+                var angle = bearing * MathF.Tau / Bearings;
+                var point = wanted + (new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius);
+                if (Array.TrueForAll(waiting, place => Vector3.Distance(place with { Y = 0 }, point) >= clear) && IsOpen(floor, point))
+                    return point;
+            }
+        }
+
+        return wanted;
+    }
+
+    /// <summary>Whether a body's breadth round a point is all open floor.</summary>
+    static bool IsOpen(WalkMesh floor, Vector3 point) => floor.IsWalkable(point)
+        && Enumerable.Range(0, 8).All(bearing => floor.IsWalkable(point + (new Vector3(MathF.Cos(bearing * MathF.Tau / 8), 0, MathF.Sin(bearing * MathF.Tau / 8)) * FloorOutline.Reach)));
 
     static Spot Seller(int width, int depth) => new(width / 2f - FromFront, FromLeft - depth / 2f);
 
@@ -54,15 +91,13 @@ public static class StoreFloor
     /// inside. Round the turn the places stand farther apart than a step, so the way across runs a step farther than the places
     /// that it holds.
     /// </summary>
-    public static Spot[][] LineTurningAfter(int width, int depth, int along)
+    public static Spot[] LineTurningAfter(int width, int depth, int along)
     {
         var buyer = Buyer(width, depth);
         return
         [
-            [
-                .. Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, along),
-                .. Spot.Line(buyer.X - Room.QueueStep, buyer.Z + (along * Room.QueueStep), -Room.QueueStep, 0, Room.QueueLength - along + 1),
-            ],
+            .. Spot.Line(buyer.X, buyer.Z + Room.QueueStep, 0, Room.QueueStep, along),
+            .. Spot.Line(buyer.X - Room.QueueStep, buyer.Z + (along * Room.QueueStep), -Room.QueueStep, 0, Room.QueueLength - along + 1),
         ];
     }
 

@@ -19,8 +19,9 @@ public static class Tavern
         Walls = Brickwork,
         Groundwork = s => s.Box(new(Bandstand.Center.X, 0, Bandstand.Center.Y), new(Bandstand.Width, StageHeight, Bandstand.Height), Claret),
 
-        // The benches here face along x: the usual booths, given a quarter turn.
-        Slots = [.. BarBooths.Slots([.. Booths.Select(booth => new Spot(booth.Z, -booth.X))]).Select(seat => new Spot(-seat.Z, seat.X))],
+        // The benches here face along x: the usual booths, given a quarter turn, their seats spread so that two round customers
+        // sit side by side without touching.
+        Slots = [.. BarBooths.Slots([.. Booths.Select(booth => new Spot(booth.Z, -booth.X))], Room.Abreast).Select(seat => new Spot(-seat.Z, seat.X))],
         // Kept clear well past each table's ends, so that the way in to an inner seat runs down the aisle beside the table, not
         // across its corner.
         Blocked = [Bandstand, .. Booths.Select(booth => Area.Around(booth.X, booth.Z, BarBooths.Depth - 0.4f, BarBooths.Width + 0.6f))],

@@ -35,7 +35,7 @@ public static class SnowStores
         ],
     };
 
-    public static readonly Room FishingGear = StoreFloor.Of(13, 12, Tackle, Browsing,
+    public static readonly Room FishingGear = StoreFloor.Of(13, 12, Tackle, Browsing, null,
         Chalet.Gable(Tackle, FishBucket, 1.6f),
         BeachProps.Lifebuoy.OnLeft(3.4f),
         FishBucket.At(5.8f, -5.2f) + Rod.At(new(6.1f, -4.5f, 20), new(5.4f, -5.6f, 70)).Grade(0)) with
@@ -61,7 +61,7 @@ public static class SnowStores
         ],
     };
 
-    public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing,
+    public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing, null,
         Chalet.Gable(Gear, Snowboard, 1),
         Drift.At(-0.8f, 4.8f).Grade(0),
         SkiRack.OnLeft(-2.2f).Grade(0),

@@ -187,6 +187,9 @@ public static partial class CustomerMgr
     /// <summary>How many rings of places round a point are tried at first, and how many once all of those are taken.</summary>
     private const int NearRings = 3, WideRings = 6;
 
+    /// <summary>How far from a point <see cref="FreePlaceNear"/> may put somebody sent there.</summary>
+    public const float NearReach = NearRings * BodyWidth;
+
     /// <summary>How many places each ring round a point has, at even bearings.</summary>
     private const int Bearings = 8;
 
@@ -278,9 +281,10 @@ public static partial class CustomerMgr
     /// whoever stands there now.
     /// </summary>
     /// <param name="clearance">How far those who stand round the point keep from one another.</param>
-    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing, float clearance = BodyWidth)
+    /// <param name="nearOnly">Only the rings that <see cref="FreePlaceNear"/> looks at.</param>
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing, float clearance = BodyWidth, bool nearOnly = false)
     {
-        for (var ring = 1; ring <= WideRings; ring++)
+        for (var ring = 1; ring <= (nearOnly ? NearRings : WideRings); ring++)
         {
             var bearings = BearingsOf(ring, clearance);
             for (var bearing = 0; bearing < bearings; bearing++)

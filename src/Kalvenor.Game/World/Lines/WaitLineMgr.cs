@@ -150,6 +150,9 @@ public static class WaitLineMgr
             if (store.HasEnterVenuePos(out var entrance))
             {
                 taken.Add(entrance);
+                // Newcomers walk in from the gate to where they step in, past the line's end.
+                var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+                ways.Add([gate, .. WalkMesh.Current.FindRoute(gate, entrance) ?? [], entrance]);
             }
 
             ways.AddRange(WaysOfOthers(venue));
