@@ -11,6 +11,9 @@ public static class FrameTime
     public static float Delta { get; private set; }
     public static float UnscaledDelta { get; private set; }
     public static float Elapsed => (float)elapsed;
+
+    /// <summary>The same to the full precision kept: after hours of play a float steps by more than a frame.</summary>
+    public static double ElapsedExactly => elapsed;
     public static float UnscaledElapsed => (float)unscaledElapsed;
     public static int FrameCount { get; private set; }
 

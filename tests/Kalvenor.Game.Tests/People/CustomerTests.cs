@@ -255,6 +255,35 @@ public sealed class CustomerTests
                 .Select(customer => customer.Position));
     });
 
+    /// <summary>
+    /// A walker far from where he goes is not asked again at once whether he is there; one put on his spot, or sent to where he
+    /// stands, is there all the same in the next frame.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnePutOnHisSpotOrSentToWhereHeStandsArrivesInTheNextFrame(bool isPut) => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        CustomerMgr.StopBornCustomer();
+        var customer = CustomerMgr.CreateCustomerByType(NavPosMgr.Instance.GetCustomerBornPos(1)[0], 6);
+        customer.GoToGym();
+        game.Wait(0.5f);
+        Assert.True(customer.State == CustomerState.GoToGym && customer.Position.Distance2D(customer.targetPos) > 2);
+
+        if (isPut)
+        {
+            customer.SetPosition(customer.targetPos);
+        }
+        else
+        {
+            customer.SetDestination(customer.Position);
+        }
+
+        game.Step();
+        Assert.Equal(CustomerState.GoToWaitLine, customer.State);
+    });
+
     [Fact]
     public void LossesAreRatedOverTheTimeSinceTheMapWasEntered() => Scenario.Run(game =>
     {

@@ -22,6 +22,14 @@ public sealed partial class Customer : RoleMesh
     private const int ScaleGoal = 2;
 
     private WalkAgent _agent = null!;
+
+    /// <summary>
+    /// Game time before which he cannot have come within arriving distance of where he is going, walking, pushed aside or carried,
+    /// from where he was when last asked: hundreds walk in to a full gym and out again, and each was asked every frame where he
+    /// stood. Being put somewhere or sent somewhere else starts it again.
+    /// </summary>
+    private double farUntil;
+
     private float waited;
     private bool isImpatient;
     private FSM<CustomerState> fsm = null!;
@@ -145,6 +153,7 @@ public sealed partial class Customer : RoleMesh
     {
         base.SetPosition(pos);
         Crowd.Moved(this);
+        farUntil = 0;
     }
 
     public override void SetEnable()
@@ -176,7 +185,7 @@ public sealed partial class Customer : RoleMesh
     public void SetDestination(Vector3 point)
     {
         SetNavEnable();
-        targetPos = point;
+        (targetPos, farUntil) = (point, 0);
         Crowd.Moved(this);
         _agent.Lane = FreeLane(point);
         _agent.SetDestination(point);
@@ -237,7 +246,7 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
     public void StepsDownTo(Vector3 place)
     {
-        targetPos = place;
+        (targetPos, farUntil) = (place, 0);
         Crowd.Moved(this);
     }
 
@@ -366,8 +375,15 @@ public sealed partial class Customer : RoleMesh
     /// <summary>On arrival the customer steps onto the exact spot, so that the agent does not turn it again afterwards.</summary>
     private bool HasArrived()
     {
-        if (Position.Distance2D(targetPos) > ArrivalDistance)
+        if (FrameTime.ElapsedExactly < farUntil)
         {
+            return false;
+        }
+
+        // Half the time that the fastest could take, so that no rounding lets him arrive unseen.
+        if (Position.Distance2D(targetPos) is var left && left > ArrivalDistance)
+        {
+            farUntil = FrameTime.ElapsedExactly + ((left - ArrivalDistance) / (2 * Crowd.MostSpeed));
             return false;
         }
 
