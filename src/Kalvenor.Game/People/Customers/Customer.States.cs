@@ -64,7 +64,7 @@ public sealed partial class Customer
         Add(CustomerState.IdleInWaitLine, IdleInWaitLine_OnEnter, IdleInWaitLine_OnUpdate);
         Add(CustomerState.GoToEquipment, GoToEquipment_OnEnter, OnArrival(ReachEquipment));
         Add(CustomerState.UsingEquipment, UsingEquipment_OnEnter, UsingEquipment_OnUpdate, UsingEquipment_OnLeave);
-        Add(CustomerState.UseFinish, UseFinish_OnEnter);
+        Add(CustomerState.UseFinish, UseFinish_OnEnter, UseFinish_OnUpdate, UseFinish_OnLeave);
         Add(CustomerState.GoOutVenue, () => SetDestination(venueExitPos), OnArrival(GotoNextAfterGoOutVenue));
         Add(CustomerState.GoToStore, GoToStore_OnEnter, OnArrival(EnterStore));
         Add(CustomerState.HangInStore, HangInStore_OnEnter, HangInStore_OnUpdate, HangInStore_OnLeave);
