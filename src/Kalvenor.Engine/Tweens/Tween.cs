@@ -83,6 +83,12 @@ public abstract class Tween
     public void Kill() => IsActive = false;
 
     /// <summary>
+    /// Keeps a tween made now from running until it is replayed: what something plays again and again is made as it is set up, since
+    /// making it on its first play, which may come at any moment, would make garbage then.
+    /// </summary>
+    public Tween Held() => With(IsActive = false);
+
+    /// <summary>
     /// Plays again from the start, with what it was made with, reading its start value afresh; one that is still playing starts over.
     /// Something that moves the same way again and again keeps its tween and plays it again, which makes no garbage.
     /// </summary>

@@ -7,6 +7,9 @@ public class CheckInEquipment : EquipmentBase
 {
     private const float GrumbleChance = 0.3f;
 
+    /// <summary>How long the figure takes to appear, to grow to its size, and to fade once the newcomer is served.</summary>
+    private const float ShowSeconds = 1, GrowSeconds = 0.5f, HideSeconds = 0.5f;
+
     /// <summary>Newcomers of a kind arrive at the same few weights.</summary>
     private static readonly SpelledOnce<(float Weight, CultureInfo Culture)> Weights = new(weight => weight.Weight.ToString("G7", weight.Culture));
 
@@ -44,8 +47,8 @@ public class CheckInEquipment : EquipmentBase
 
         readout.Write(Weights[(customer.defaultWeight, CultureInfo.CurrentCulture)]);
         readout.Show(WeightReadout.Heavy.WithAlpha(0));
-        readout.FadeTo(1, 1);
-        readout.Grow(0.2f, 0.5f, Ease.OutBack).OnComplete(grumble ??= Grumble);
+        readout.FadeTo(1, ShowSeconds);
+        readout.Grow(0.2f, GrowSeconds, Ease.OutBack).OnComplete(grumble ??= Grumble);
     }
 
     /// <summary>Some newcomers grumble at the figure, which then throbs.</summary>
@@ -63,7 +66,7 @@ public class CheckInEquipment : EquipmentBase
     {
         readout.Settle();
         readout.Show(WeightReadout.Light);
-        readout.FadeTo(0, 0.5f);
+        readout.FadeTo(0, HideSeconds);
     }
 
     public override void OnUpdateLittle(bool showFx) => line.Note(ItemLevel(SlotIndex), showFx, At(0.5f, 0, 0.5f), 2);
@@ -71,6 +74,7 @@ public class CheckInEquipment : EquipmentBase
     protected override void OnAwake()
     {
         readout = new(Model);
+        readout.Prepare(0, GrowSeconds, (1, ShowSeconds), (0, HideSeconds));
         Staff.Post(Staff.Clerk, ClerkPosition, new(0, Facing.PlusX, 0));
     }
 }

@@ -5,13 +5,16 @@ public sealed class WeighingScaleEquipment : EquipmentBase
 {
     private const float Beat = 0.3f;
 
+    /// <summary>How long the figure takes to count up to the customer's weight.</summary>
+    private const float CountSeconds = 0.5f;
+
     private readonly UpgradeSparkle income = new();
     private WeightReadout readout = null!;
     private bool isExerciseSuccess;
 
-    // The scale buckles under every heavy customer and springs back: made once, played again.
-    private Tween? buckling;
-    private Tween? springing;
+    // The scale buckles under every heavy customer and springs back: made with the scale, played again.
+    private Tween buckling = null!;
+    private Tween springing = null!;
 
     /// <summary>The successful customer whom the tutorial may stop and point at; -1 while there is none on a scale.</summary>
     public static int GuideSuccessCustomerID { get; private set; } = -1;
@@ -74,11 +77,11 @@ public sealed class WeighingScaleEquipment : EquipmentBase
 
         var reached = customer.IsLoseWeightSuccess(venueType);
         readout.Show(reached ? WeightReadout.Light : WeightReadout.Heavy);
-        readout.CountUpTo(customer.currentWeight, 0.5f);
+        readout.CountUpTo(customer.currentWeight, CountSeconds);
         readout.Grow(0.3f, Beat, Ease.OutQuart).OnComplete(reached ? null : readout.Pulsing);
         if (!reached)
         {
-            (buckling ??= Model.ScaleTo(new Vector3(1.2f, 0.8f, 1.2f), Beat).Eased(Ease.InOutBack)).Replay();
+            buckling.Replay();
         }
     }
 
@@ -92,7 +95,7 @@ public sealed class WeighingScaleEquipment : EquipmentBase
             User?.IsFirstWeighingScaleFail = true;
         }
 
-        (springing ??= Model.ScaleTo(1, Beat).Eased(Ease.OutBack)).Replay();
+        springing.Replay();
         readout.FadeTo(0, Beat);
         GuideCtrl.CompleteObjectGuide(GuideCue.Weighed);
     }
@@ -100,7 +103,17 @@ public sealed class WeighingScaleEquipment : EquipmentBase
     public override void OnUpdateLittle(bool showFx) =>
         income.Note(ItemLevel(CheckingMgr.IncomeProperty) + ItemLevel(CheckingMgr.TimeProperty), showFx, At(0.5f, 0, 0.5f), 2.5f);
 
-    protected override void OnAwake() => (readout, buckling, springing) = (new(Model), null, null);
+    /// <summary>
+    /// Makes what every weighing plays with the scale, rather than on its first weighing: a map's last scales may first be stood on
+    /// at any time in play.
+    /// </summary>
+    protected override void OnAwake()
+    {
+        readout = new(Model);
+        readout.Prepare(CountSeconds, Beat, (0, Beat));
+        buckling = Model.ScaleTo(new Vector3(1.2f, 0.8f, 1.2f), Beat).Eased(Ease.InOutBack).Held();
+        springing = Model.ScaleTo(1, Beat).Eased(Ease.OutBack).Held();
+    }
 
     protected override void OnDestory() => ForgetGuideCustomer();
 

@@ -29,7 +29,27 @@ internal sealed class WeightReadout
         unit = model.TextAt("kgText")!;
         size = number.Node.LocalScale;
         Colour = Color.Clear;
+        Pulsing = Pulse;
         Made.Add(this);
+    }
+
+    /// <summary>
+    /// Makes, as the machine is set up, what each customer's figure plays: its count, its growth, its throb and the fades it is given.
+    /// The machine's first customer may come at any time in play, and would otherwise make them then.
+    /// </summary>
+    public void Prepare(float countSeconds, float growSeconds, params ReadOnlySpan<(float Alpha, float Seconds)> fades)
+    {
+        if (countSeconds > 0)
+        {
+            Counting(countSeconds).Held();
+        }
+
+        Growing(growSeconds).Held();
+        Throbbing().Held();
+        foreach (var (alpha, seconds) in fades)
+        {
+            Fade(alpha, seconds).Held();
+        }
     }
 
     /// <summary>Every readout made, for what floats over the map to keep clear of; those of an unloaded map are dropped as they are met.</summary>
@@ -93,25 +113,10 @@ internal sealed class WeightReadout
     public void CountUpTo(float weight, float seconds)
     {
         countedTo = weight;
-        if (counting?.Duration != seconds)
-        {
-            counting = Tween.Value(0, 1, seconds, share => Write(Kilograms[(UnitUtils.WholeOf(countedTo * share), CultureInfo.CurrentCulture)]))
-                .OwnedBy(number);
-        }
-
-        counting.Replay();
+        Counting(seconds).Replay();
     }
 
-    public void FadeTo(float alpha, float seconds)
-    {
-        if (!fades.TryGetValue((alpha, seconds), out var fade))
-        {
-            fades[(alpha, seconds)] = fade = Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha,
-                seconds, float.Lerp);
-        }
-
-        fade.Replay();
-    }
+    public void FadeTo(float alpha, float seconds) => Fade(alpha, seconds).Replay();
 
     /// <summary>Appears at full strength, whatever fade was under way.</summary>
     public void Show(Color colour)
@@ -124,23 +129,38 @@ internal sealed class WeightReadout
     {
         Settle();
         number.Node.LocalScale = size * from;
-        if (growing?.Duration != seconds)
-        {
-            growing = number.Node.ScaleTo(size, seconds);
-        }
-
-        return growing.Eased(ease).Replay();
+        return Growing(seconds).Eased(ease).Replay();
     }
 
     /// <summary>Throbs until it is settled.</summary>
     public void Pulse()
     {
         number.Node.LocalScale = size * 0.8f;
-        (throbbing ??= number.Node.ScaleTo(size * LargestThrob, 1).Looped(Tween.Forever, LoopMode.Yoyo)).Replay();
+        Throbbing().Replay();
     }
 
     /// <summary>Made once, to throb when a tween has done.</summary>
-    public Action Pulsing => field ??= Pulse;
+    public Action Pulsing { get; }
+
+    private Tween Counting(float seconds) => counting?.Duration == seconds
+        ? counting
+        : counting = Tween.Value(0, 1, seconds, share => Write(Kilograms[(UnitUtils.WholeOf(countedTo * share), CultureInfo.CurrentCulture)]))
+            .OwnedBy(number);
+
+    private Tween Growing(float seconds) => growing?.Duration == seconds ? growing : growing = number.Node.ScaleTo(size, seconds);
+
+    private Tween Throbbing() => throbbing ??= number.Node.ScaleTo(size * LargestThrob, 1).Looped(Tween.Forever, LoopMode.Yoyo);
+
+    private Tween Fade(float alpha, float seconds)
+    {
+        if (!fades.TryGetValue((alpha, seconds), out var fade))
+        {
+            fades[(alpha, seconds)] = fade = Tween.Of(number, nameof(Colour), () => Colour.A, shown => Colour = Colour.WithAlpha(shown), alpha,
+                seconds, float.Lerp);
+        }
+
+        return fade;
+    }
 
     public void Settle()
     {
