@@ -100,6 +100,26 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(2, completions);
     }
 
+    /// <summary>
+    /// One made held, to be played later, neither moves its target nor takes it from another tween of the same property, nor calls
+    /// back, until it is played; then it plays as any other.
+    /// </summary>
+    [Fact]
+    public void AHeldTweenDoesNothingUntilItIsPlayed()
+    {
+        var completions = 0;
+        node.MoveTo(new(10, 0, 0), 1);
+        var back = node.MoveTo(new(-5, 0, 0), 0.5f).OnComplete(() => completions++).Held();
+        Run(1.5f);
+        AssertNear(new(10, 0, 0), node.Position);
+        Assert.Equal(0, completions);
+
+        back.Replay();
+        Run(1);
+        AssertNear(new(-5, 0, 0), node.Position);
+        Assert.Equal(1, completions);
+    }
+
     /// <summary>So does each move of a sequence played again: a sequence kept for moves that repeat reads every start afresh.</summary>
     [Fact]
     public void ASequencePlayedAgainStartsEachMoveFromWhereItsTargetIs()
