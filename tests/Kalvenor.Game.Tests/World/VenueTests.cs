@@ -184,6 +184,40 @@ public class VenueTests
         List<Node> Made() => [.. EffectCtrl.RootEffect().Children.Where(node => node.Name == effect)];
     });
 
+    /// <summary>
+    /// A scale's first customer may come at any time in play, long after the room was built: what a weighing plays, the scale made
+    /// as it was set up, so that stepping on to the second of two scales and off it again makes no garbage once a weighing on the
+    /// other has spelled the figures and warmed what all scales share. He has reached his goal and is counted up to a single
+    /// kilogram, so that no figure is spelled for the first time.
+    /// </summary>
+    [Fact]
+    public void AScalesFirstWeighingMakesNoGarbage() => Scenario.Run(game =>
+    {
+        game.Build(EnumVenue.WeighingScale, level: 100);
+        CustomerMgr.StopBornCustomer();
+        var scales = VenueCtrl.GetVenueByType(EnumVenue.WeighingScale)!;
+        var customer = CustomerMgr.CreateCustomer(Vector3.Zero)!;
+        customer.SetNavDisable();
+        customer.SetWeight(1);
+        Weigh(scales.GetEquipmentByID(1)!);
+        Assert.Equal(0, Weigh(scales.GetEquipmentByID(2)!));
+
+        long Weigh(EquipmentBase scale)
+        {
+            scale.BeginUse(customer.id);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            scale.ShowUsingAnim(1, isSuccess: true);
+            var made = GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Wait(1.5f);
+            before = GC.GetAllocatedBytesForCurrentThread();
+            scale.StopUsingAnim();
+            made += GC.GetAllocatedBytesForCurrentThread() - before;
+            game.Wait(1);
+            scale.EndUse();
+            return made;
+        }
+    });
+
     /// <summary>A door shuts only once nobody stands where its leaves swing, whether a sauna's or a changing booth's.</summary>
     [Theory]
     [InlineData(1, EnumVenue.Sauna1)]
