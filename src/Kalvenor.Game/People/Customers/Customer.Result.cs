@@ -30,10 +30,11 @@ public sealed partial class Customer
         }
 
         var result = (CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim);
-        if (Equipment is { WalksOnTo: { } farther })
+        if (Equipment is { WalksOnTo: { } farther } machine)
         {
-            // One who walks on from his step down shows how it went once he stands where he walked to, and sets off after that.
-            walkingOut = (farther, result);
+            // One who walks on from his step down shows how it went once he stands where he walked to, and sets off when he would
+            // have, had he stepped down there: his way out takes the time he would have stood showing it.
+            walkingOut = (farther, result, FrameTime.Elapsed + MathF.Max(WaitOf(result), machine.LeavesAfter));
         }
         else
         {
@@ -70,8 +71,8 @@ public sealed partial class Customer
         return wait;
     }
 
-    /// <summary>Where one who walks on from his machine is going, and the pose he takes up once there.</summary>
-    private (Vector3 To, CustomerAnim Pose)? walkingOut;
+    /// <summary>Where one who walks on from his machine is going, the pose he takes up once there, and when he sets off again.</summary>
+    private (Vector3 To, CustomerAnim Pose, float LeavesAt)? walkingOut;
 
     private void UseFinish_OnUpdate()
     {
@@ -79,7 +80,7 @@ public sealed partial class Customer
         {
             walkingOut = null;
             ShowAnim(way.Pose < 0 ? CustomerAnim.Idle : way.Pose);
-            After(WaitOf(way.Pose), leaveEquipment);
+            After(MathF.Max(0, way.LeavesAt - FrameTime.Elapsed), leaveEquipment);
         }
     }
 
