@@ -56,6 +56,9 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     /// </summary>
     protected virtual bool WalksToSetDown => false;
 
+    /// <summary>Where its user's step down from it lands, before any walk on to where it sets him down.</summary>
+    public Vector3 StepsDownTo => WalksToSetDown ? GetJoinPosition() : SetsDownAt;
+
     public sealed override void StopUsingAnim()
     {
         var customer = User;
