@@ -50,6 +50,9 @@ public sealed class WalkAgent : Component
     /// <summary>The frame in which it stands still, keeping its path.</summary>
     int heldIn = -1;
 
+    /// <summary>The way it is to face once there, level and of unit length; zero for whichever way its last step went.</summary>
+    Vector3 endFacing;
+
     /// <summary>Units a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -87,11 +90,18 @@ public sealed class WalkAgent : Component
     protected override FrameStep Step => FrameStep.Walking;
 
     /// <summary>Does nothing while the agent is off.</summary>
-    public void SetDestination(Vector3 destination)
+    public void SetDestination(Vector3 destination) => SetDestination(destination, Vector3.Zero);
+
+    /// <summary>
+    /// Walks to a place where it is to face a given way, and turns to it over its last steps, as far before arriving as a turn at
+    /// <see cref="TurnSpeed"/> takes, rather than arriving any way and turning on the spot.
+    /// </summary>
+    public void SetDestination(Vector3 destination, Vector3 facing)
     {
         if (!IsRunning)
             return;
-        (Destination, HasPath) = (destination, true);
+        var level = facing with { Y = 0 };
+        (Destination, HasPath, endFacing) = (destination, true, level.LengthSquared() < 1e-8f ? Vector3.Zero : Vector3.Normalize(level));
         Plan();
     }
 
@@ -158,7 +168,26 @@ public sealed class WalkAgent : Component
         }
         Node.Position = at;
         leftAt = Node.LocalPosition;
-        Face(at - from);
+        Face(TurnsToEnd(at) ? endFacing : at - from);
+    }
+
+    /// <summary>
+    /// Whether it is near enough its destination, on the last leg, to turn the way it is to face there: as far off as the turn takes
+    /// it, and a stride more, so that the turn is done by the time it stands there.
+    /// </summary>
+    bool TurnsToEnd(Vector3 at)
+    {
+        if (endFacing == Vector3.Zero)
+            return false;
+        if (!HasPath)
+            return true;
+        if (nextCorner < cornerCount)
+            return false;
+        var forward = Node.Forward;
+        var (across, along) = (forward.Z * endFacing.X - forward.X * endFacing.Z, forward.X * endFacing.X + forward.Z * endFacing.Z);
+        var turn = MathF.Abs(float.RadiansToDegrees(MathF.Atan2(across, along)));
+        var left = Vector2.Distance(new(at.X, at.Z), new(Destination.X, Destination.Z));
+        return left <= (turn / TurnSpeed + FrameTime.Delta) * Speed;
     }
 
     void Plan()

@@ -61,6 +61,31 @@ public sealed class WalkingTests : EngineTest
         Assert.Equal(EastRoom, walker.Node.Position);
     }
 
+    /// <summary>
+    /// Asked to face a way once there, it turns to it over its last steps and stands there facing it, whether the turn is a quarter or
+    /// half of one; until those steps it faces the way it walks, and it lands exactly.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, -1)]
+    public void ItTurnsToTheWayItIsToFaceAsItWalksIn(float x, float z)
+    {
+        var (to, facing) = (new Vector3(1, 0, 6), new Vector3(x, 0, z));
+        walker.SetDestination(to, facing);
+        var facedAhead = 0;
+        for (var frame = 0; frame < 500 && walker.HasPath; frame++)
+        {
+            var was = walker.Node.Position;
+            Run(1 / 60f);
+            if (Vector3.Distance(walker.Node.Position, to) > 1.5f)
+                facedAhead += Vector3.Dot(walker.Node.Forward, Vector3.Normalize(walker.Node.Position - was)) > 0.999f ? 1 : 0;
+        }
+
+        Assert.Equal(to, walker.Node.Position);
+        Assert.True(facedAhead > 30, $"It faced the way it walked in {facedAhead} frames.");
+        Assert.True(Vector3.Dot(walker.Node.Forward, facing) > 0.9999f, $"It stands facing {walker.Node.Forward}.");
+    }
+
     [Theory]
     [InlineData(50, 50)]
     [InlineData(11, 1)]

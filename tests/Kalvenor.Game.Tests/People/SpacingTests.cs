@@ -144,6 +144,67 @@ public sealed class SpacingTests
         Assert.Empty(facings);
     });
 
+    /// <summary>
+    /// Three walk up to a line from beside it while its room is busy, and the line then moves up as each head is served, at a smooth
+    /// frame rate: each turns to face along the line as he walks to his place, as people do, and nobody stands turning on the spot
+    /// for longer than a frame or two, whether he has just walked in, is stepping up or is setting off to be served.
+    /// </summary>
+    [Theory]
+    [InlineData(1, EnumVenue.CheckIn)]
+    [InlineData(3, EnumVenue.IceRink)]
+    public void ThoseInALineTurnAsTheyWalkNotOnTheSpot(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        const float TurnOfAFrame = 1;
+        game.OpenEmptyRoom(map, venue);
+        CheckingMgr.VenumSuccessValue = 1;
+        var line = WaitLineMgr.GetWaitLine(venue, 1)!;
+        var head = line.GetPosInQueue(0);
+        foreach (var _ in VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow()))
+        {
+            var user = CustomerMgr.CreateCustomerByType(head, 6);
+            user.InitCurStatus_GotoVenue(head, venue);
+            game.WaitUntil(() => user.IsExerciseInVenue || user.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
+        }
+
+        var along = Vector3.Normalize((head - line.GetPosInQueue(1)) with { Y = 0 });
+        var across = new Vector3(along.Z, 0, -along.X);
+        var (was, turning, longest, who) = (new Dictionary<int, (Vector3 At, Quaternion Facing)>(), new Dictionary<int, float>(), 0f, "nobody");
+        var inLine = new[] { CustomerState.WalkInWaitLine, CustomerState.IdleInWaitLine, CustomerState.GoToEquipment };
+        void Watch()
+        {
+            foreach (var customer in CustomerMgr.Everybody.Where(customer => customer.Body is not null))
+            {
+                var (at, facing) = (customer.Position, customer.Body!.Node.Rotation);
+                if (was.TryGetValue(customer.id, out var before) && inLine.Contains(customer.State))
+                {
+                    var turned = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(before.Facing, facing))))) > TurnOfAFrame;
+                    turning[customer.id] = turned && at.Distance2D(before.At) < 1e-4f ? turning.GetValueOrDefault(customer.id) + FrameTime.Delta : 0;
+                    if (turning[customer.id] > longest)
+                        (longest, who) = (turning[customer.id], $"customer {customer.id} in {customer.State}");
+                }
+
+                was[customer.id] = (at, facing);
+            }
+        }
+
+        var three = new List<Customer>();
+        for (var i = 0; i < 3; i++)
+        {
+            var place = line.GetPosInQueue(line.WaitCustomerCount);
+            var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
+            var customer = CustomerMgr.CreateCustomerByType(start, 6);
+            customer.InitCurStatus_GotoVenue(start, venue);
+            three.Add(customer);
+            game.WaitUntil(() => { Watch(); return customer.State == CustomerState.IdleInWaitLine; }, mostSeconds: 20);
+        }
+
+        // Until the first of them is served and the other two have stepped up behind him.
+        game.WaitUntil(
+            () => { Watch(); return three[0].IsExerciseInVenue && three.Skip(1).All(customer => customer.State == CustomerState.IdleInWaitLine); },
+            mostSeconds: 300);
+        Assert.True(longest <= 2 * GameDriver.FrameSeconds, $"{who} stood turning for {longest:0.###} s.");
+    });
+
     private static float Closest(Vector3 from, Vector3 to, Vector3 point)
     {
         var leg = (to - from) with { Y = 0 };

@@ -252,7 +252,7 @@ public class VenueTests
     });
 
     /// <summary>
-    /// One who gets up from a sauna cabin's back bench steps out through its doorway, which stands open by the time he is in it,
+    /// One who gets up from a sauna cabin's back bench walks out through its doorway, which stands open all the while he passes,
     /// and stands clear of whoever still sits on the bench by the door.
     /// </summary>
     [Fact]
@@ -269,9 +269,9 @@ public class VenueTests
         back.ShowUsingAnim(10, isSuccess: true);
         game.Wait(1);
 
-        // His step is quick, so the way from one frame to the next is looked along, not only where he is.
+        // The way from one frame to the next is looked along, not only where he is, until he stands outside.
         back.StopUsingAnim();
-        for (var (step, was) = (0, bather.Position); step < 25; step++, was = bather.Position)
+        for (var (step, was) = (0, bather.Position); step < 25 || (bather.IsWalking && step < 250); step++, was = bather.Position)
         {
             game.Wait(0.02f, 0.02f);
             var boxes = leaves.Select(leaf => leaf.Get<MeshView>()!.Mesh.Bounds.Transformed(leaf.WorldMatrix)).ToList();
@@ -279,7 +279,50 @@ public class VenueTests
                 Assert.DoesNotContain(boxes, box => feet.X > box.Min.X && feet.X < box.Max.X && feet.Z > box.Min.Z && feet.Z < box.Max.Z);
         }
 
+        Assert.False(bather.IsWalking);
         Assert.True(bather.Position.Distance2D(front.SeatPosition) >= FloorOutline.Roundest.Across);
+    });
+
+    /// <summary>
+    /// Both bathers of a cabin get up when done, one from each bench, and go their way, frame by frame at a smooth rate: neither is
+    /// carried faster than a step down from a bench goes at its quickest, a little over twice the stride of a walk, so that the one
+    /// from the back bench walks out of the door rather than being moved there in one hop.
+    /// </summary>
+    [Theory]
+    [InlineData(1, EnumVenue.Sauna1)]
+    [InlineData(3, EnumVenue.WinterSauna)]
+    public void SaunaBathersGetUpAndWalkOutAtAWalkersPace(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(map, venue);
+        game.Build(venue, 100);
+        CheckingMgr.VenumSuccessValue = 1;
+        var benches = VenueCtrl.GetVenueByType(venue)!.Equipment;
+        var bathers = Enumerable.Range(0, 2).Select(_ => game.StartExercise(venue)).ToList();
+        var bench = bathers.ToDictionary(bather => bather.id, bather => benches.Single(seat => seat.usingCustomerID == bather.id).equipmentID);
+        Assert.Equal([1, 2], bench.Values.Order());
+
+        var offFloor = new List<string>();
+        Log.Written += (_, line) => offFloor.AddRange(line.StartsWith("No floor", StringComparison.Ordinal) ? [line] : []);
+        var stride = CustomerMgr.GetCustomerSpeed() * GameDriver.FrameSeconds;
+        var (was, fastest) = (bathers.ToDictionary(bather => bather.id, bather => bather.Position), bathers.ToDictionary(bather => bather.id, _ => 0f));
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var bather in bathers)
+                {
+                    if (bather.State == CustomerState.UseFinish)
+                        fastest[bather.id] = MathF.Max(fastest[bather.id], bather.Position.Distance2D(was[bather.id]));
+                    was[bather.id] = bather.Position;
+                }
+
+                return bathers.TrueForAll(bather => bather.State is not (CustomerState.UsingEquipment or CustomerState.UseFinish));
+            },
+            mostSeconds: 120);
+
+        Assert.All(bathers, bather => Assert.True(
+            fastest[bather.id] <= 2.5f * stride,
+            $"The bather of bench {bench[bather.id]} moved {fastest[bather.id]:0.###} in a frame, where a walk's stride is {stride:0.###}."));
+        Assert.Empty(offFloor);
     });
 
     [Fact]

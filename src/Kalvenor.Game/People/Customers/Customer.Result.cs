@@ -30,33 +30,61 @@ public sealed partial class Customer
         }
 
         var result = (CustomerAnim)(isExerciseSuccess ? Building.SucCustomerAnim : Building.FailCustomerAnim);
-        float wait;
-        if (Equipment is { IsStepping: true } machine)
+        if (Equipment is { WalksOnTo: { } farther } machine)
         {
-            // One stepping down from his machine shows how it went once he stands beside it, and sets off as he would have.
-            machine.PoseOnceDown(result < 0 ? CustomerAnim.Idle : result);
-            wait = WaitOf(result);
+            // One who walks on from his step down shows how it went once he stands where he walked to, and sets off when he would
+            // have, had he stepped down there: his way out takes the time he would have stood showing it.
+            walkingOut = (farther, result, FrameTime.Elapsed + MathF.Max(WaitOf(result), machine.LeavesAfter));
         }
         else
         {
-            wait = ShowAnim(result);
-            if (CurrentAnim() == CustomerAnim.Idle)
-            {
-                // A venue without a result pose must not leave the customer sitting on air beside the seat.
-                ShowAnim(CustomerAnim.Idle);
-            }
+            // He sets off once the machine lets him out.
+            After(MathF.Max(ShowResult(result), Equipment?.LeavesAfter ?? 0), leaveEquipment);
         }
 
         GuideCtrl.CompleteObjectGuide(GuideCue.FinishedUse);
         joinedVenueList.Add(currentVenueType);
-        // He sets off once the machine lets him out.
-        After(MathF.Max(wait, Equipment?.LeavesAfter ?? 0), leaveEquipment);
         if (IsGuide && currentVenueType == EnumVenue.CheckIn)
         {
             ShowBubble("Talk_103");
             GuideShowArr(8, ArrowOverHead);
         }
     }
+
+    /// <summary>Shows how a use went, and answers how long the pose is let run.</summary>
+    private float ShowResult(CustomerAnim result)
+    {
+        if (Equipment is { IsStepping: true } machine)
+        {
+            // One stepping down from his machine shows how it went once he stands beside it, and sets off as he would have.
+            machine.PoseOnceDown(result < 0 ? CustomerAnim.Idle : result);
+            return WaitOf(result);
+        }
+
+        var wait = ShowAnim(result);
+        if (CurrentAnim() == CustomerAnim.Idle)
+        {
+            // A venue without a result pose must not leave the customer sitting on air beside the seat.
+            ShowAnim(CustomerAnim.Idle);
+        }
+
+        return wait;
+    }
+
+    /// <summary>Where one who walks on from his machine is going, the pose he takes up once there, and when he sets off again.</summary>
+    private (Vector3 To, CustomerAnim Pose, float LeavesAt)? walkingOut;
+
+    private void UseFinish_OnUpdate()
+    {
+        if (walkingOut is { } way && IsOnFoot && targetPos == way.To && HasArrived())
+        {
+            walkingOut = null;
+            ShowAnim(way.Pose < 0 ? CustomerAnim.Idle : way.Pose);
+            After(MathF.Max(0, way.LeavesAt - FrameTime.Elapsed), leaveEquipment);
+        }
+    }
+
+    private void UseFinish_OnLeave() => walkingOut = null;
 
     private void Pay(BigInteger amount)
     {

@@ -64,7 +64,7 @@ public sealed partial class Customer
         Add(CustomerState.IdleInWaitLine, IdleInWaitLine_OnEnter, IdleInWaitLine_OnUpdate);
         Add(CustomerState.GoToEquipment, GoToEquipment_OnEnter, OnArrival(ReachEquipment));
         Add(CustomerState.UsingEquipment, UsingEquipment_OnEnter, UsingEquipment_OnUpdate, UsingEquipment_OnLeave);
-        Add(CustomerState.UseFinish, UseFinish_OnEnter);
+        Add(CustomerState.UseFinish, UseFinish_OnEnter, UseFinish_OnUpdate, UseFinish_OnLeave);
         Add(CustomerState.GoOutVenue, () => SetDestination(venueExitPos), OnArrival(GotoNextAfterGoOutVenue));
         Add(CustomerState.GoToStore, GoToStore_OnEnter, OnArrival(EnterStore));
         Add(CustomerState.HangInStore, HangInStore_OnEnter, HangInStore_OnUpdate, HangInStore_OnLeave);
@@ -286,21 +286,31 @@ public sealed partial class Customer
         return !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, clearance);
     }
 
-    private void WalkInWaitLine_OnEnter() => SetDestination(Line.GetPosInQueue(Line.GetQueueIndexByCustomerID(id)));
+    /// <summary>He turns to face along the line as he walks to his place in it, not on the spot once he stands there.</summary>
+    private void WalkInWaitLine_OnEnter()
+    {
+        var index = Line.GetQueueIndexByCustomerID(id);
+        var place = Line.GetPosInQueue(index);
+        SetDestination(place, LookPointFrom(index) is { } look ? look - place : Vector3.Zero);
+    }
 
     /// <summary>
-    /// He starts turning to the one ahead, or at the head along the line, in the frame he stops, not a frame later: else he stands
-    /// that frame as his last stride in went, which from beside the line is his arms' breadth towards the one next to him.
+    /// He finishes any turn to the one ahead, or at the head along the line, from the frame he stops, not a frame later: else he
+    /// stands that frame as his last stride in went, which from beside the line is his arms' breadth towards the one next to him.
     /// </summary>
     private void IdleInWaitLine_OnEnter()
     {
         curIdleInWaitLineIndex = Line.GetQueueIndexByCustomerID(id);
         ShowAnim(CustomerAnim.Idle);
-        lookPoint = curIdleInWaitLineIndex > 0 ? Line.GetPosAhead(curIdleInWaitLineIndex)
-            : Line.MaxQueueCount >= 2 ? (2 * Line.GetPosInQueue(0)) - Line.GetPosInQueue(1)
-            : null;
+        lookPoint = LookPointFrom(curIdleInWaitLineIndex);
         TurnToLookPoint();
     }
+
+    /// <summary>What one on a place of the line looks at: the place ahead, or at the head a point on along the line.</summary>
+    private Vector3? LookPointFrom(int index) =>
+        index > 0 ? Line.GetPosAhead(index)
+        : Line.MaxQueueCount >= 2 ? (2 * Line.GetPosInQueue(0)) - Line.GetPosInQueue(1)
+        : null;
 
     private void TurnToLookPoint()
     {

@@ -182,13 +182,16 @@ public sealed partial class Customer : RoleMesh
         Node.Destroy();
     }
 
-    public void SetDestination(Vector3 point)
+    public void SetDestination(Vector3 point) => SetDestination(point, Vector3.Zero);
+
+    /// <summary>Walks to a place where he is to face a given way, turning to it as he walks in, not on the spot once there.</summary>
+    public void SetDestination(Vector3 point, Vector3 facing)
     {
         SetNavEnable();
         (targetPos, farUntil) = (point, 0);
         Crowd.Moved(this);
         _agent.Lane = FreeLane(point);
-        _agent.SetDestination(point);
+        _agent.SetDestination(point, facing);
         UpdpateWalkSpeed();
         ShowAnim(CustomerAnim.Walk);
     }
@@ -257,12 +260,17 @@ public sealed partial class Customer : RoleMesh
 
     public void SetWeight(float weight) => currentWeight = weight;
 
-    /// <summary>Turns one frame's worth towards a point.</summary>
+    /// <summary>
+    /// Turns one frame's worth towards a point: easing in over about a tenth of a second, but never slower than he turns as he walks,
+    /// so that the last few degrees do not linger on the spot.
+    /// </summary>
     /// <returns>Whether the customer now faces it.</returns>
     public bool FaceToTarget(Vector3 point)
     {
         var facing = Turn.Euler(0, Turn.YawOf(point - Position), 0);
-        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, MathF.Min(1, 10 * FrameTime.Delta));
+        var left = float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(Node.Rotation, facing)))));
+        var share = left <= 0 ? 1 : MathF.Max(10 * FrameTime.Delta, _agent.TurnSpeed * FrameTime.Delta / left);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, MathF.Min(1, share));
         return MathF.Abs(Quaternion.Dot(Node.Rotation, facing)) > 0.9999f;
     }
 

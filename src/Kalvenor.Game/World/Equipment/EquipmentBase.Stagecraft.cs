@@ -72,6 +72,11 @@ public partial class EquipmentBase
     /// <summary>Has its user, who is stepping down, take up a pose once he stands beside it.</summary>
     public void PoseOnceDown(CustomerAnim pose) => step.Then(pose);
 
+    /// <summary>
+    /// Where its user, who is stepping down, then walks on to before he does anything else: he takes up his pose there, not beside it.
+    /// </summary>
+    public Vector3? WalksOnTo => step.WalksOnTo;
+
     /// <summary>How long after its use ends its user waits before he sets off, whatever his own pose asks: he stands beside it first.</summary>
     public virtual float LeavesAfter => IsStepping ? Stepping.Seconds : 0;
 
@@ -93,15 +98,26 @@ public partial class EquipmentBase
         step.Take(customer, place, pose);
     }
 
-    /// <summary>Steps a customer down from the machine to a place beside it, where he stands on the floor again.</summary>
-    protected void Dismount(Customer customer, Vector3 place)
+    /// <summary>
+    /// Steps a customer down from the machine to a place beside it, where he stands on the floor again, or from where he walks on at
+    /// once to a place farther off.
+    /// </summary>
+    protected void Dismount(Customer customer, Vector3 place, Vector3? walkOn = null)
     {
         customer.Node.KillTweens();
         step.End();
         customer.SetNavDisable();
         customer.ShowShadow(true);
-        customer.StepsDownTo(place);
-        step.Take(customer, place, CustomerAnim.Idle);
+        customer.StepsDownTo(walkOn ?? place);
+        if (walkOn is { } farther)
+        {
+            step.TakeAndWalkOn(customer, place, farther);
+        }
+        else
+        {
+            step.Take(customer, place, CustomerAnim.Idle);
+        }
+
         Later(Stepping.Seconds, landed!, customer.id);
     }
 

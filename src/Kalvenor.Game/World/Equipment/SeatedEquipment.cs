@@ -47,8 +47,17 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
 
     public sealed override Vector3? StepOffPlace => SetsDownAt;
 
-    /// <summary>Where its user steps down to once his use is over: where he stepped on from, unless the machine sets him down elsewhere.</summary>
+    /// <summary>Where its user stands once his use is over: where he stepped on from, unless the machine sets him down elsewhere.</summary>
     protected virtual Vector3 SetsDownAt => GetJoinPosition();
+
+    /// <summary>
+    /// Whether its user steps down where he stepped on from and walks from there to where it sets him down, on his own feet: a place
+    /// farther off than a step reaches, out of a doorway, say.
+    /// </summary>
+    protected virtual bool WalksToSetDown => false;
+
+    /// <summary>Where its user's step down from it lands, before any walk on to where it sets him down.</summary>
+    public Vector3 StepsDownTo => WalksToSetDown ? GetJoinPosition() : SetsDownAt;
 
     public sealed override void StopUsingAnim()
     {
@@ -57,7 +66,14 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         {
             Puff(GetPosition(), PuffsOnLeaving ? puff : 0);
             // Several seats may share one join point; whoever steps off then steps beside it, off the way of the next one up.
-            Dismount(customer, StepOffPlaceFor(customer));
+            if (WalksToSetDown)
+            {
+                Dismount(customer, GetJoinPosition(), StepOffPlaceFor(customer));
+            }
+            else
+            {
+                Dismount(customer, StepOffPlaceFor(customer));
+            }
         }
 
         OnVacated(customer);

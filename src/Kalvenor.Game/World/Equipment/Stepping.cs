@@ -21,6 +21,12 @@ public sealed class Stepping
     /// <summary>What he does once there.</summary>
     private CustomerAnim then;
 
+    /// <summary>Where he walks on to, on his own feet, from where the step lands, if anywhere.</summary>
+    private Vector3? walkOn;
+
+    /// <summary>Where the customer stepping now walks on to once he is down, if he does: he does what he was to do once there.</summary>
+    public Vector3? WalksOnTo => IsTaking ? walkOn : null;
+
     /// <summary>Has the customer stepping now do something else once there.</summary>
     internal void Then(CustomerAnim pose) => then = pose;
 
@@ -46,15 +52,21 @@ public sealed class Stepping
     /// Moves a customer, already off his feet, from where he stands to a place on or beside the machine. A step already under way
     /// ends where it was going.
     /// </summary>
-    internal void Take(Customer customer, Vector3 place, CustomerAnim then) => Take(customer, place, null, then);
+    internal void Take(Customer customer, Vector3 place, CustomerAnim then) => Take(customer, place, null, then, null);
+
+    /// <summary>
+    /// Steps a customer down beside the machine, from where he sets off in the same frame to walk on to a place farther off, as one
+    /// who gets up from a bench at the back of a small room and walks out of it.
+    /// </summary>
+    internal void TakeAndWalkOn(Customer customer, Vector3 place, Vector3 walkOn) => Take(customer, place, null, CustomerAnim.Idle, walkOn);
 
     /// <summary>Steps a customer, already off his feet, on to a place on the machine that may move while he steps.</summary>
-    internal void Take(Customer customer, Func<Vector3> place, CustomerAnim then) => Take(customer, place(), place, then);
+    internal void Take(Customer customer, Func<Vector3> place, CustomerAnim then) => Take(customer, place(), place, then, null);
 
-    private void Take(Customer customer, Vector3 place, Func<Vector3>? moving, CustomerAnim then)
+    private void Take(Customer customer, Vector3 place, Func<Vector3>? moving, CustomerAnim then, Vector3? walkOn)
     {
         End();
-        (who, from, to, onTo, this.then) = (customer, customer.Position, place, moving, then);
+        (who, from, to, onTo, this.then, this.walkOn) = (customer, customer.Position, place, moving, then, walkOn);
         customer.Body?.BeginStep();
         tween = (tween ??= Tween.Value(0, 1, Seconds, along).Eased(Ease.InOutQuad)).OwnedBy(customer.Node).Replay();
     }
@@ -86,7 +98,15 @@ public sealed class Stepping
         {
             who = null;
             customer.Body?.EndStep();
-            customer.ShowAnim(then);
+            // Who walks on does so in the frame he lands: he never stands there, where he may be at the side of somebody still seated.
+            if (walkOn is { } place)
+            {
+                customer.SetDestination(place);
+            }
+            else
+            {
+                customer.ShowAnim(then);
+            }
         }
     }
 }

@@ -19,16 +19,19 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
 
     /// <summary>
     /// The first bench of a cabin stands at the back, the second beside it nearer the door, and the second's bather steps down in
-    /// front of it as he got on. The one at the back would stand there at the side of whoever still sits on the other, so he steps
-    /// out of the door instead, to the side of it that his bench is on, where he stands clear of both of them and of the next cabin's.
+    /// front of it as he got on. The one at the back would stand there at the side of whoever still sits on the other, so he gets up
+    /// and walks out of the door instead, to the side of it that his bench is on, where he stands clear of both of them and of the
+    /// next cabin's.
     /// </summary>
     protected override Vector3 SetsDownAt =>
         StepsOutOfDoor && Sauna is { } sauna && sauna.GetDoorPos(SaunaVenue.RoomOf(equipmentID)) is var door
             ? door + new Vector3(OutOfDoor, 0, MathF.CopySign(BesideDoor, GetPosition().Z - door.Z))
             : GetJoinPosition();
 
-    /// <summary>Whether this is the back bench of its cabin, whose bather steps down out of the door.</summary>
+    /// <summary>Whether this is the back bench of its cabin, whose bather walks out of the door once he is up.</summary>
     private bool StepsOutOfDoor => IsOdd;
+
+    protected override bool WalksToSetDown => StepsOutOfDoor;
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
 
@@ -58,7 +61,7 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
     {
         Sauna?.ShowSteamEffect(equipmentID, false);
         customer?.ResetToDefaultMat();
-        // One who steps down out of the door is through it within his step, faster than he walks: it opens for him at once.
+        // One who walks out of the door gets up facing it, and it opens for him as he does.
         if (StepsOutOfDoor)
         {
             OpenDoor();

@@ -1,0 +1,68 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// How far a machine carries its user in the one short step on to it from where he walked up, or back down from it: a step is quicker
+/// than a walk and passes over what lies between, so one that spans a room is seen as a hop. On every map, at the first level of each
+/// of a room's models and at the top, no step of a machine that seats its user covers more than half again what a walk covers in the
+/// time of a step; one set down farther off steps down beside the machine and walks the rest.
+/// </summary>
+public sealed class StepReachCheck : MapCheck
+{
+    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
+    const int Examples = 3;
+
+    static float Reach => 1.5f * CustomerMgr.GetCustomerSpeed() * Stepping.Seconds;
+
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
+    {
+        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+        {
+            foreach (var (venue, each) in levels)
+                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            found.UnionWith(Faults());
+        }
+
+        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
+        foreach (var mended in levels.Keys.Where(StillHop.Contains).Except(rooms.Select(room => room.Key)))
+            yield return $"{mended} steps its users no farther than a step now: take it off the list";
+        foreach (var room in rooms.Where(room => !StillHop.Contains(room.Key)))
+        {
+            foreach (var fault in room.Take(Examples))
+                yield return fault;
+            if (room.Count() > Examples)
+                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
+        }
+    }
+
+    /// <summary>
+    /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
+    /// users are stepped in from the aisle, the sprint lanes' and the ski machines' set-downs ahead, the boats, the beam and the
+    /// trampolines. Each comes off the list as it is mended, and one that no longer does while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillHop =
+    [
+        EnumVenue.BalanceBeam, EnumVenue.Boating_AT, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
+        EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine, EnumVenue.Sprint_AT2,
+        EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
+        EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
+        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
+        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
+    ];
+
+    static IEnumerable<string> Faults()
+    {
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        {
+            foreach (var seat in venue.Equipment.Where(seat => seat.IsShow()).OfType<SeatedEquipment>())
+            {
+                if (seat.SeatPosition.Distance2D(seat.GetJoinPosition()) is var on && on > Reach)
+                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} on {on:0.##} from where he walked up, against a step of {Reach:0.##}";
+                if (seat.SeatPosition.Distance2D(seat.StepsDownTo) is var off && off > Reach)
+                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} down {off:0.##} from his seat, against a step of {Reach:0.##}";
+            }
+        }
+    }
+}
