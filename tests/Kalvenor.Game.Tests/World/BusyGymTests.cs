@@ -24,9 +24,9 @@ public class BusyGymTests
     [InlineData(12, false, 11390, 0)]
     [InlineData(1, true, 15270, 0)]
     [InlineData(2, true, 11410, 0)]
-    [InlineData(3, true, 21420, 1)]
+    [InlineData(3, true, 21420, 0)]
     [InlineData(11, true, 19120, 0)]
-    [InlineData(12, true, 12000, 1)]
+    [InlineData(12, true, 12000, 0)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;

@@ -4,7 +4,8 @@ namespace Kalvenor.Workbench;
 /// On every map, built to the top, each line, full to its last place inside its room and out of it, reads as a line: every place
 /// a fair step behind the one before, never a sharp turn, never doubling back towards its own head, never crossing another line,
 /// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in; and
-/// none stands on a way that others walk, where those passing would walk through him.
+/// none stands on a way that others walk, where those passing would walk through him. No place of a line, nor a spot round one outside
+/// where he who walks to it waits while it is taken, lies within two of the roundest bodies' reach of another line's place.
 /// </summary>
 public sealed class LineShapeCheck : MapCheck
 {
@@ -71,6 +72,18 @@ public sealed class LineShapeCheck : MapCheck
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
+        // A room's lines share out their trail outside among those open, so they are held apart at the first level of each of its
+        // models, as the room grows, and at the top.
+        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
+        var apart = new List<string>();
+        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+        {
+            foreach (var (venue, each) in levels)
+                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            apart.AddRange(BesideAnotherLine().Select(fault => $"pass {pass + 1}: {fault}"));
+        }
+
         game.BuildMap();
         var (inRoom, lines) = (Lines(inRoomOnly: true), Lines(inRoomOnly: false));
         // Whether a listed room is mended is told by all of its places, in the room and out of it.
@@ -84,6 +97,8 @@ public sealed class LineShapeCheck : MapCheck
         faults.AddRange(outside);
         faults.AddRange(AgainstTheServed(lines));
         faults.AddRange(TouchingInLine(lines));
+        faults.AddRange(apart);
+        faults.AddRange(BesideAnotherLine());
         var crowded = BrowsersAgainstTheLine(lines).ToList();
         foreach (var venue in Excuse(crowded, lines, StillBesideTheLine))
             yield return $"{venue} keeps its customers clear of its line now: take it off the list";
@@ -221,6 +236,52 @@ public sealed class LineShapeCheck : MapCheck
                 {
                     if (places[i].Distance2D(places[j]) < 2 * FloorOutline.Reach && Touch(waiting[i], waiting[j]))
                         yield return $"{name} has places {j + 1} and {i + 1} {places[i].Distance2D(places[j]):0.##} apart, touching as they are drawn";
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The places of a line, in its room and on its share of the trail outside, that stand nearer to a place of another line than two
+    /// of the roundest bodies may stand without touching, whichever ways they face: of another line of its own room, as where the
+    /// room's lines take turns of one trail outside, or of any other room's. One waits in one line or the other, never between.
+    /// </summary>
+    static IEnumerable<string> BesideAnotherLine()
+    {
+        var lines = VenueCtrl.Venues.Where(venue => venue.IsEnable).SelectMany(venue => WaitLineMgr.GetWaitLines(venue.venue))
+            .Where(line => line.queuePosList.Count > 0 && VenueCtrl.GetEquipmentByID(line.LineType, line.LineID)?.IsShow() == true)
+            .Select(line => (Line: line, Name: $"{line.LineType} line {line.LineID}", Places: Enumerable.Range(0, Math.Max(line.MaxQueueCount, 1))
+                .Where(i => i < line.queuePosList.Count || line.queuePosList.Count >= 2).Select(line.GetPosInQueue).Distinct().ToArray()))
+            .ToList();
+        var nearest = 2 * FloorOutline.Reach;
+        for (var a = 0; a < lines.Count; a++)
+        {
+            for (var b = a + 1; b < lines.Count; b++)
+            {
+                var pairs = lines[a].Places.SelectMany((mine, i) => lines[b].Places.Select((theirs, k) => (i, k, Away: mine.Distance2D(theirs))))
+                    .Where(pair => pair.Away < nearest).ToList();
+                if (pairs.Count > 0)
+                {
+                    var (i, k, away) = pairs.MinBy(pair => pair.Away);
+                    yield return $"{lines[a].Name} has place {i + 1} {away:0.##} from place {k + 1} of {lines[b].Name}, against two bodies "
+                        + $"{nearest:0.##} wide ({pairs.Count} such pairs)";
+                }
+            }
+        }
+
+        // One on his way to a place outside, who finds it taken, stands round it a moment: there too he is in no other line.
+        foreach (var (line, name, _) in lines)
+        {
+            for (var index = line.queuePosList.Count - 1; index < line.MaxQueueCount; index++)
+            {
+                var beside = line.SpotsRound(index).SelectMany(spot => lines.Where(other => other.Line != line)
+                    .SelectMany(other => other.Places.Select((theirs, k) => (spot, other.Name, k, Away: spot.Distance2D(theirs)))))
+                    .Where(pair => pair.Away < nearest).ToList();
+                if (beside.Count > 0)
+                {
+                    var (spot, other, k, away) = beside.MinBy(pair => pair.Away);
+                    yield return $"{name} may put one on his way to its place {index + 1} at {spot.X:0.0} {spot.Z:0.0}, {away:0.##} from place "
+                        + $"{k + 1} of {other}, against two bodies {nearest:0.##} wide ({beside.Count} such spots)";
                 }
             }
         }

@@ -24,6 +24,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>How broad the floor must be where one waits outside a room, for others to pass him by.</summary>
     private const float PassingWidth = 2.5f;
 
+    /// <summary>How much of a step from the last a place on a trail outside may stand, for the sums along the way to come out even.</summary>
+    private const float ShortOfAStep = 0.99f;
+
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
 
@@ -158,12 +161,38 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         // Those who gave up on a full line may still stand where they found it full. Whoever finds it full stops there a moment,
         // so he looks for a place beside the way by which the next ones come from the gate, not on it, and clear of everybody he
         // could touch there.
-        var roundEnd = IsRoundEnd(index);
         return outside
             ? CustomerMgr.FreePlaceAsideToStand(
                 place, customerId, RingSpacing(index), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene),
-                roundEnd ? CustomerMgr.StoppingClearance : CustomerMgr.BodyWidth, roundEnd ? WaitLineMgr.EveryPlace : [])
+                ClearanceRound, PlacesKeptClearRound)
             : place;
+    }
+
+    /// <summary>
+    /// How far one put round a place on the way, where it is taken, keeps from others and from the places of every line: far enough
+    /// that he touches none of them as they are drawn, for he stands there a moment, and the places beside his, on a trail that the
+    /// lines of a room take turns of, are other lines'.
+    /// </summary>
+    private static float ClearanceRound => CustomerMgr.StoppingClearance;
+
+    /// <summary>The places of lines that one put round a place on the way keeps clear of, whoever stands there yet: all of them.</summary>
+    private static ReadOnlySpan<Vector3> PlacesKeptClearRound => WaitLineMgr.EveryPlace;
+
+    /// <summary>
+    /// Every spot round the index-th place on the way, where that lies outside, that one on his way there may be put on while the
+    /// place is taken, whoever stands where now: the rings round it, but for those as near to a place of a line as he keeps from others.
+    /// </summary>
+    public IEnumerable<Vector3> SpotsRound(int index)
+    {
+        var (place, outside) = ApproachPlace(index);
+        if (!outside)
+        {
+            return [];
+        }
+
+        var (clearance, kept) = (ClearanceRound, PlacesKeptClearRound.ToArray());
+        return CustomerMgr.PlacesRound(place, RingSpacing(index), clearance)
+            .Where(spot => Array.TrueForAll(kept, other => other.Distance2D(place) < 0.01f || other.Distance2D(spot) >= clearance));
     }
 
     /// <summary>
@@ -175,10 +204,11 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>
     /// How far apart the rings of places lie round the place that the index-th on the way heads for, where that place is taken. Round
     /// the line's last place each of those who stop there keeps clear of all the others, so its first ring lies just that far out;
-    /// round a place on the way outside, one who will get in stands a step of the line from it.
+    /// round a place on the way outside, one who will get in stands a step of the line from it, and no nearer than two who may not touch.
     /// </summary>
-    public float RingSpacing(int index) =>
-        IsRoundEnd(index) ? CustomerMgr.StoppingClearance : Vector3.Distance(queuePosList[^1], queuePosList[^2]);
+    public float RingSpacing(int index) => IsRoundEnd(index)
+        ? CustomerMgr.StoppingClearance
+        : MathF.Max(Vector3.Distance(queuePosList[^1], queuePosList[^2]), CustomerMgr.StoppingClearance);
 
     /// <summary>The place that the index-th on the way heads for, before any room is looked for round it.</summary>
     public Vector3 GetApproachPoint(int index) => ApproachPlace(index).Place;
@@ -251,6 +281,14 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         var (last, step) = (first.queuePosList[^1], Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]));
+
+        // Where the lines of a room take turns of the trail, each place on it stands beside two of other lines: they are as far apart
+        // as two who may not touch, whichever ways they face, even where a place stands a little short of a step from the last.
+        if (lines.Count > 1)
+        {
+            step = MathF.Max(step, CustomerMgr.StoppingClearance / ShortOfAStep);
+        }
+
         var others = lines.SelectMany(line => line.queuePosList).Concat(taken).ToList();
         var clearance = MathF.Max(step / 2, BodyClearance);
         var places = new List<Vector3>();
@@ -258,7 +296,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         // One waiting on the trail stands behind the one before him, as in a line, so a step is room enough between the two; from
         // the places of other lines he keeps a body's breadth.
         bool IsFree(Vector3 place) =>
-            places.TrueForAll(own => own.Distance2D(place) >= step * 0.99f) && others.TrueForAll(other => other.Distance2D(place) >= clearance)
+            places.TrueForAll(own => own.Distance2D(place) >= step * ShortOfAStep) && others.TrueForAll(other => other.Distance2D(place) >= clearance)
             && IsOffTheWays(place, ways);
 
         // A room beside the gate has a short way there, so the trail goes on out towards where its customers arrive.

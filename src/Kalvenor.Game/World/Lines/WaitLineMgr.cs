@@ -34,26 +34,31 @@ public static class WaitLineMgr
     }
 
     /// <summary>
-    /// Every place on the map where somebody may wait in a line in a room, as many as each line holds: one who stops a moment near
-    /// one keeps clear of it, though nobody stands there yet. Worked out again whenever a line opens or closes. The trails outside
-    /// are left out: each is laid when it is first wanted, in turn with the others, and is full before anybody stops beside it.
+    /// Every place on the map where somebody may wait in a line, in a room and on the trails laid outside, as many as each line
+    /// holds: one who stops a moment near one keeps clear of it, though nobody stands there yet. Worked out again whenever a line
+    /// opens or closes, a trail is laid or the floor changes.
     /// </summary>
     public static ReadOnlySpan<Vector3> EveryPlace
     {
         get
         {
-            if (everyPlaceFor != TrailsLaid)
+            if (everyPlaceFor != (TrailsLaid, WalkMesh.Current))
             {
                 var places = new List<Vector3>();
-                foreach (var lines in dic.Values)
+                foreach (var (venue, lines) in dic)
                 {
                     foreach (var line in lines)
                     {
                         places.AddRange(line.queuePosList.Take(line.MaxQueueCount));
                     }
+
+                    if (trails.TryGetValue(venue, out var laid) && laid.Mesh == WalkMesh.Current)
+                    {
+                        places.AddRange(InUse(venue, laid.Places));
+                    }
                 }
 
-                (everyPlace, everyPlaceFor) = ([.. places], TrailsLaid);
+                (everyPlace, everyPlaceFor) = ([.. places], (TrailsLaid, WalkMesh.Current));
             }
 
             return everyPlace;
@@ -61,7 +66,7 @@ public static class WaitLineMgr
     }
 
     private static Vector3[] everyPlace = [];
-    private static int? everyPlaceFor;
+    private static (int, WalkMesh?)? everyPlaceFor;
 
     /// <remarks>Asked for each queueing customer every frame, so it searches without a closure.</remarks>
     public static WaitLine? GetWaitLine(EnumVenue venue, int lineId)
@@ -168,6 +173,7 @@ public static class WaitLineMgr
             places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken);
         }
         trails[venue] = (WalkMesh.Current, places);
+        everyPlaceFor = null;
 
         // Each line takes its share of the trail now, as the trail is laid, rather than when the first of its customers is sent
         // outside: that comes in the middle of a busy hour, and the share is a new list of places.
