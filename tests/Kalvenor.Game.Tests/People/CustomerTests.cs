@@ -61,6 +61,38 @@ public sealed class CustomerTests
         Assert.True(paying.Count <= 10, $"The waits of {string.Join(", ", paying)} made garbage.");
     });
 
+    /// <summary>
+    /// Bodies are kept by build, and in a steady crowd the share of each build drifts: here the crowd stays the same size while one
+    /// build's share rises to a new high at every step, and only a few of those highs make bodies, each a sizeable piece of garbage.
+    /// </summary>
+    [Fact]
+    public void ACrowdWhoseMixOfBuildsDriftsFindsBodiesKept() => Scenario.Run(game =>
+    {
+        game.OpenQuietGym(level: 1, venues: 1);
+        var gate = NavPosMgr.Instance.GetEnterGatePos(1);
+        var customerTypes = Data_Customer.data.Values.GroupBy(row => row.Sex).Select(build => build.First().Id).Take(2).ToList();
+        Assert.Equal(2, customerTypes.Count);
+        var (shrinking, growing) = (customerTypes[0], customerTypes[1]);
+        var crowd = Enumerable.Range(0, 40).SelectMany(_ => new[] { shrinking, growing }).Select(type => CustomerMgr.CreateCustomerByType(gate, type)).ToList();
+        crowd.ForEach(customer => CustomerMgr.DestoryCustomer(customer.id));
+        var leaving = new Queue<Customer>(Enumerable.Range(0, 40).Select(_ => CustomerMgr.CreateCustomerByType(gate, shrinking)));
+        for (var made = 0; made < 40; made++)
+            CustomerMgr.CreateCustomerByType(gate, growing);
+
+        var making = new List<int>();
+        for (var step = 1; step <= 20; step++)
+        {
+            CustomerMgr.DestoryCustomer(leaving.Dequeue().id);
+            var bodies = CustomerMgr.Root.Children.Count;
+            CustomerMgr.CreateCustomerByType(gate, growing);
+            if (CustomerMgr.Root.Children.Count > bodies)
+                making.Add(step);
+        }
+
+        // Made an eighth and one more at a time, the bodies are made at four of the twenty highs; one at a time, at all of them.
+        Assert.True(making.Count <= 5, $"The newcomers at steps {string.Join(", ", making)} made bodies.");
+    });
+
     [Fact]
     public void TheWeakAndTheFailedSkipTheRemainingExercise() => Scenario.Run(game =>
     {

@@ -141,8 +141,13 @@ public static partial class CustomerMgr
     /// <summary>Makes a customer, or a clerk or seller, who is registered like one but never sent anywhere.</summary>
     public static Customer CreateCustomerByType(Vector3 point, int type)
     {
-        var customer = _poolList.Dequeue(Data_Customer.data[type].Sex) is { } kept
-            ? Redressed(kept, type) : LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
+        var build = Data_Customer.data[type].Sex;
+        if (_poolList.Count(build) == 0)
+        {
+            KeepSpareBodies(type, build);
+        }
+
+        var customer = Redressed(_poolList.Dequeue(build)!, type);
         customer.Init(++_idGenerator, type, point);
         _customerDic.Add(customer.id, customer);
         return customer;
@@ -664,6 +669,30 @@ public static partial class CustomerMgr
     {
         DressHair(kept.Node, type);
         return kept;
+    }
+
+    /// <summary>
+    /// Makes bodies of a build ahead once none is kept. In a steady crowd the share of each build drifts by chance, and each new high
+    /// of one would make a body in the middle of play: one more than an eighth of those of the build now on the map are made, so that
+    /// the highs that the drift brings later, ever more seldom, find one kept.
+    /// </summary>
+    private static void KeepSpareBodies(int type, int build)
+    {
+        var onMap = 0;
+        foreach (var customer in _customerDic.Values)
+        {
+            if (Data_Customer.data[customer.roleType].Sex == build)
+            {
+                onMap++;
+            }
+        }
+
+        for (var made = 0; made <= onMap / 8; made++)
+        {
+            var body = LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
+            body.Node.SetActive(false);
+            _poolList.Enqueue(build, body);
+        }
     }
 
     /// <summary>Gives a body the hair of a type.</summary>
