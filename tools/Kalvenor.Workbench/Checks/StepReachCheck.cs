@@ -45,7 +45,7 @@ public sealed class StepReachCheck : MapCheck
     static readonly HashSet<EnumVenue> StillHop =
     [
         EnumVenue.BalanceBeam, EnumVenue.Boating_AT, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
-        EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine, EnumVenue.Sprint_AT2,
+        EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine,
         EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
         EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
