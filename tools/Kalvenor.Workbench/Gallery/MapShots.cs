@@ -96,7 +96,7 @@ public sealed class MapShots : ShotSet
         {
             // Below its top level a room of several lines has opened only some of them.
             var line = WaitLineMgr.GetWaitLine(plot.Venue, round % plot.Room.Queues.Length + 1);
-            if (line is not null && line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount)
+            if (line is not null && HasRoom(plot.Venue, line))
                 Send(plot.Venue, line.GetPosInQueue(line.MaxQueueCount - 1));
             game.Wait(0.3f, frameSeconds: 0.05f);
         }
@@ -123,6 +123,20 @@ public sealed class MapShots : ShotSet
             for (var waited = 0f; waited < 4 && !IsBuying(plot.Venue); waited += 0.25f)
                 game.Wait(0.25f, frameSeconds: 0.05f);
         }
+    }
+
+    /// <summary>
+    /// Whether one more sent to a room would still find room there: a place in its line, or in a shop, where the newcomers browse
+    /// first, a place among the few that it holds browsing and queueing together. Play never brings more to a shop at once than
+    /// that, and the rest would only turn away at its door.
+    /// </summary>
+    static bool HasRoom(EnumVenue venue, WaitLine line)
+    {
+        if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase)
+            return line.GetCustomerCount() + line.GoingToCustomerCount < line.MaxQueueCount;
+        var inside = CustomerMgr.GetAllCustomers().Values
+            .Count(customer => customer.currentVenueType == venue && customer.State is CustomerState.GoToStore or CustomerState.HangInStore);
+        return inside + line.GetCustomerCount() + line.GoingToCustomerCount < CheckingMgr.StoreMaxSitCount;
     }
 
     static bool IsBuying(EnumVenue machine) =>
