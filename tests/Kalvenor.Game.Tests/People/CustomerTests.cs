@@ -63,7 +63,8 @@ public sealed class CustomerTests
 
     /// <summary>
     /// Bodies are kept by build, and in a steady crowd the share of each build drifts: here the crowd stays the same size while one
-    /// build's share rises to a new high at every step, and only a few of those highs make bodies, each a sizeable piece of garbage.
+    /// build's share rises to a new high at every step, and only a few of those highs make anything: the bodies made ahead come with
+    /// the room that their first wearer needs.
     /// </summary>
     [Fact]
     public void ACrowdWhoseMixOfBuildsDriftsFindsBodiesKept() => Scenario.Run(game =>
@@ -83,14 +84,14 @@ public sealed class CustomerTests
         for (var step = 1; step <= 20; step++)
         {
             CustomerMgr.DestoryCustomer(leaving.Dequeue().id);
-            var bodies = CustomerMgr.Root.Children.Count;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             CustomerMgr.CreateCustomerByType(gate, growing);
-            if (CustomerMgr.Root.Children.Count > bodies)
+            if (GC.GetAllocatedBytesForCurrentThread() > before)
                 making.Add(step);
         }
 
-        // Made an eighth and one more at a time, the bodies are made at four of the twenty highs; one at a time, at all of them.
-        Assert.True(making.Count <= 5, $"The newcomers at steps {string.Join(", ", making)} made bodies.");
+        // Made an eighth and one more at a time, bodies are made at four of the twenty highs; one at a time, at all of them.
+        Assert.True(making.Count <= 5, $"The newcomers at steps {string.Join(", ", making)} made garbage.");
     });
 
     [Fact]

@@ -145,6 +145,19 @@ public sealed partial class Customer : RoleMesh
         joinedVenueList.EnsureCapacity(venueList.Count);
     }
 
+    /// <summary>
+    /// Gives a body made ahead, before anybody wears it, the room that a first visit would make: for his changes of shape and for his
+    /// round of the gym's venues, so that whoever first wears it in the middle of play makes nothing.
+    /// </summary>
+    public void MakeRoomFor(int type)
+    {
+        SetRoleType(type);
+        LoadMeshConfig(type);
+        reshapeTarget = new float[Row.blendValues[0].Length];
+        InitVenueList();
+        joinedVenueList.EnsureCapacity(venueList.Count);
+    }
+
     private const string NamePrefix = "Customer";
 
     public static string NodeNameOf(int id) => NamePrefix + id;

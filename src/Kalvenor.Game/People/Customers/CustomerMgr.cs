@@ -690,6 +690,7 @@ public static partial class CustomerMgr
         for (var made = 0; made <= onMap / 8; made++)
         {
             var body = LoadCustomerModelInstance(type, Root).GetOrAdd<Customer>();
+            body.MakeRoomFor(type);
             body.Node.SetActive(false);
             _poolList.Enqueue(build, body);
         }
