@@ -30,8 +30,11 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// <summary>How many rings of places round the end of a trail that runs out are tried.</summary>
     private const int MostRings = 4;
 
-    /// <summary>How many on their way to one line there is room for before the list has to grow.</summary>
-    private const int ApproachingRoom = 64;
+    /// <summary>
+    /// How many on their way to one line there is room for before the list has to grow: in the fullest gym, once those who find a
+    /// line full stop clear of each other and walk farther, more than sixty are at times on their way to its busiest line at once.
+    /// </summary>
+    private const int ApproachingRoom = 128;
 
     // Sized up front: a line fills and empties all day long, and its lists should not grow in the middle of play.
     private readonly List<int> customerQueue = new(GetMaxQueueCount(venue));
