@@ -8,11 +8,8 @@ namespace Kalvenor.Workbench;
 /// finishes beside somebody still at his machine, would stand touching, whichever way each of them faces. Nor do two machines that
 /// carry their users along a lane or across a beam bring them within touching of each other when they set off together, as in a race.
 /// </summary>
-public sealed class StepOffCheck : MapCheck
+public sealed class StepOffCheck : ListedRoomsCheck
 {
-    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
-    const int Examples = 3;
-
     /// <summary>Nearer than this, two who stand still touch, as they are drawn, whichever way they face.</summary>
     static float Apart => FloorOutline.Roundest.Across;
 
@@ -22,29 +19,9 @@ public sealed class StepOffCheck : MapCheck
     /// <summary>How many points of each run are compared with the other's.</summary>
     const int RunSteps = 64;
 
-    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
-    {
-        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
-            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
-        var found = new SortedSet<string>(StringComparer.Ordinal);
-        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
-        {
-            foreach (var (venue, each) in levels)
-                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            found.UnionWith(Faults());
-        }
+    protected override IReadOnlySet<EnumVenue> StillListed => StillSetDownClose;
 
-        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
-        foreach (var mended in levels.Keys.Where(StillSetDownClose.Contains).Except(rooms.Select(room => room.Key)))
-            yield return $"{mended} sets its users down apart now: take it off the list";
-        foreach (var room in rooms.Where(room => !StillSetDownClose.Contains(room.Key)))
-        {
-            foreach (var fault in room.Take(Examples))
-                yield return fault;
-            if (room.Count() > Examples)
-                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
-        }
-    }
+    protected override string Mended => "sets its users down apart now";
 
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
@@ -79,7 +56,7 @@ public sealed class StepOffCheck : MapCheck
         _ => seat.GetJoinPosition(),
     };
 
-    static IEnumerable<string> Faults()
+    protected override IEnumerable<string> RoomFaults()
     {
         var lines = LineShapeCheck.Lines(inRoomOnly: false);
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))

@@ -6,36 +6,13 @@ namespace Kalvenor.Workbench;
 /// of a room's models and at the top, no step of a machine that seats its user covers more than half again what a walk covers in the
 /// time of a step; one set down farther off steps down beside the machine and walks the rest.
 /// </summary>
-public sealed class StepReachCheck : MapCheck
+public sealed class StepReachCheck : ListedRoomsCheck
 {
-    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
-    const int Examples = 3;
-
     static float Reach => 1.5f * CustomerMgr.GetCustomerSpeed() * Stepping.Seconds;
 
-    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
-    {
-        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
-            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
-        var found = new SortedSet<string>(StringComparer.Ordinal);
-        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
-        {
-            foreach (var (venue, each) in levels)
-                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            found.UnionWith(Faults());
-        }
+    protected override IReadOnlySet<EnumVenue> StillListed => StillHop;
 
-        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
-        foreach (var mended in levels.Keys.Where(StillHop.Contains).Except(rooms.Select(room => room.Key)))
-            yield return $"{mended} steps its users no farther than a step now: take it off the list";
-        foreach (var room in rooms.Where(room => !StillHop.Contains(room.Key)))
-        {
-            foreach (var fault in room.Take(Examples))
-                yield return fault;
-            if (room.Count() > Examples)
-                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
-        }
-    }
+    protected override string Mended => "steps its users no farther than a step now";
 
     /// <summary>
     /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
@@ -52,7 +29,7 @@ public sealed class StepReachCheck : MapCheck
         EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
     ];
 
-    static IEnumerable<string> Faults()
+    protected override IEnumerable<string> RoomFaults()
     {
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {
