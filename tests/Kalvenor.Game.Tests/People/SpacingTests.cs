@@ -100,21 +100,16 @@ public sealed class SpacingTests
         Assert.Empty(inOneAnother);
     });
 
-    /// <summary>
-    /// Two walk up to a line from beside it while its room is busy: each stands, from the moment he stops, facing along the line, the
-    /// head to what he waits for and the one behind to him, not the way his last stride in from the side went, his arms' breadth
-    /// towards the one beside. The frames are as long as the busy hour's, in which a whole turn fits one frame.
-    /// </summary>
-    [Theory]
-    [InlineData(3, EnumVenue.IceRink)]
-    [InlineData(1, EnumVenue.CheckIn)]
-    public void ThoseWhoWalkIntoALineFromTheSideStandFacingAlongIt(int map, EnumVenue venue) => Scenario.Run(game =>
+    /// <summary>A desk's line, which the served head leaves sideways, and the ice rink's, walked into across a busy floor.</summary>
+    public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.CheckIn }, { 3, EnumVenue.IceRink } };
+
+    /// <summary>Opens a map with only this room, every machine of it taken by one who walked in through its line; its first line.</summary>
+    private static WaitLine OpenRoomWithEveryMachineInUse(GameDriver game, int map, EnumVenue venue)
     {
-        const float FrameSeconds = 0.1f;
         game.OpenEmptyRoom(map, venue);
         CheckingMgr.VenumSuccessValue = 1;
         var line = WaitLineMgr.GetWaitLine(venue, 1)!;
-        var (head, second) = (line.GetPosInQueue(0), line.GetPosInQueue(1));
+        var head = line.GetPosInQueue(0);
         foreach (var _ in VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow()))
         {
             var user = CustomerMgr.CreateCustomerByType(head, 6);
@@ -122,15 +117,40 @@ public sealed class SpacingTests
             game.WaitUntil(() => user.IsExerciseInVenue || user.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
         }
 
-        var along = Vector3.Normalize((head - second) with { Y = 0 });
+        return line;
+    }
+
+    /// <summary>The way a line faces, from its second place to its head.</summary>
+    private static Vector3 Along(WaitLine line) => Vector3.Normalize((line.GetPosInQueue(0) - line.GetPosInQueue(1)) with { Y = 0 });
+
+    /// <summary>Sends one to the line from two strides beside the next free place, on whichever side there is room.</summary>
+    private static Customer SendFromBeside(WaitLine line, EnumVenue venue)
+    {
+        var along = Along(line);
         var across = new Vector3(along.Z, 0, -along.X);
+        var place = line.GetPosInQueue(line.WaitCustomerCount);
+        var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
+        var customer = CustomerMgr.CreateCustomerByType(start, 6);
+        customer.InitCurStatus_GotoVenue(start, venue);
+        return customer;
+    }
+
+    /// <summary>
+    /// Two walk up to a line from beside it while its room is busy: each stands, from the moment he stops, facing along the line, the
+    /// head to what he waits for and the one behind to him, not the way his last stride in from the side went, his arms' breadth
+    /// towards the one beside. The frames are as long as the busy hour's, in which a whole turn fits one frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LinesWalkedIntoFromTheSide))]
+    public void ThoseWhoWalkIntoALineFromTheSideStandFacingAlongIt(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        const float FrameSeconds = 0.1f;
+        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
+        var along = Along(line);
         var facings = new List<string>();
         for (var i = 0; i < 2; i++)
         {
-            var place = line.GetPosInQueue(line.WaitCustomerCount);
-            var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
-            var customer = CustomerMgr.CreateCustomerByType(start, 6);
-            customer.InitCurStatus_GotoVenue(start, venue);
+            var customer = SendFromBeside(line, venue);
             for (var waited = 0f; customer.State != CustomerState.IdleInWaitLine && waited < 20; waited += FrameSeconds)
                 game.Step(FrameSeconds);
 
@@ -150,24 +170,11 @@ public sealed class SpacingTests
     /// for longer than a frame or two, whether he has just walked in, is stepping up or is setting off to be served.
     /// </summary>
     [Theory]
-    [InlineData(1, EnumVenue.CheckIn)]
-    [InlineData(3, EnumVenue.IceRink)]
+    [MemberData(nameof(LinesWalkedIntoFromTheSide))]
     public void ThoseInALineTurnAsTheyWalkNotOnTheSpot(int map, EnumVenue venue) => Scenario.Run(game =>
     {
         const float TurnOfAFrame = 1;
-        game.OpenEmptyRoom(map, venue);
-        CheckingMgr.VenumSuccessValue = 1;
-        var line = WaitLineMgr.GetWaitLine(venue, 1)!;
-        var head = line.GetPosInQueue(0);
-        foreach (var _ in VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow()))
-        {
-            var user = CustomerMgr.CreateCustomerByType(head, 6);
-            user.InitCurStatus_GotoVenue(head, venue);
-            game.WaitUntil(() => user.IsExerciseInVenue || user.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
-        }
-
-        var along = Vector3.Normalize((head - line.GetPosInQueue(1)) with { Y = 0 });
-        var across = new Vector3(along.Z, 0, -along.X);
+        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
         var (was, turning, longest, who) = (new Dictionary<int, (Vector3 At, Quaternion Facing)>(), new Dictionary<int, float>(), 0f, "nobody");
         var inLine = new[] { CustomerState.WalkInWaitLine, CustomerState.IdleInWaitLine, CustomerState.GoToEquipment };
         void Watch()
@@ -190,10 +197,7 @@ public sealed class SpacingTests
         var three = new List<Customer>();
         for (var i = 0; i < 3; i++)
         {
-            var place = line.GetPosInQueue(line.WaitCustomerCount);
-            var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
-            var customer = CustomerMgr.CreateCustomerByType(start, 6);
-            customer.InitCurStatus_GotoVenue(start, venue);
+            var customer = SendFromBeside(line, venue);
             three.Add(customer);
             game.WaitUntil(() => { Watch(); return customer.State == CustomerState.IdleInWaitLine; }, mostSeconds: 20);
         }
