@@ -461,6 +461,47 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A throng walks into a shop at once: the first few are let in and browse, moving between its browsing places, and the rest
+    /// find it full and go on their way. None of those who stand, for longer than a frame, touches another as the roundest
+    /// customers are drawn, whichever ways they face.
+    /// </summary>
+    [Theory]
+    [InlineData(2, EnumVenue.BigSellStore)]
+    [InlineData(2, EnumVenue.HealthFoodStore)]
+    [InlineData(3, EnumVenue.FishingGearStore)]
+    public void AThrongFindingAShopFullNeverStandsTouchingAnother(int map, EnumVenue shop) => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(map, shop);
+        var start = WaitLineMgr.GetWaitLine(shop, 1)!.GetPosInQueue(Room.QueueLength - 1);
+        var throng = Enumerable.Range(0, 16).Select(_ => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
+        throng.ForEach(customer => customer.InitCurStatus_GotoVenue(start, shop));
+
+        var (touching, browsed, was) = (new HashSet<string>(), new HashSet<int>(), new Dictionary<int, Vector3>());
+        for (var frame = 0; frame < 900; frame++)
+        {
+            throng.ForEach(customer => was[customer.id] = customer.Position);
+            game.Step();
+            var standing = throng.Where(customer => customer.IsEnable && !customer.IsWalking && customer.Position == was[customer.id]).ToList();
+            browsed.UnionWith(standing.Where(customer => customer.State == CustomerState.HangInStore).Select(customer => customer.id));
+            foreach (var (a, b) in standing.SelectMany(a => standing.Where(b => a.id < b.id).Select(b => (a, b))))
+            {
+                if (RoundestTouch(a, b))
+                {
+                    touching.Add($"{a.id} ({a.State}) and {b.id} ({b.State}), {a.Position.Distance2D(b.Position):0.00} apart");
+                }
+            }
+        }
+
+        Assert.Equal(CheckingMgr.StoreMaxSitCount, browsed.Count);
+        Assert.Empty(touching);
+    });
+
+    /// <summary>Whether two who stand touch where they stand and as they face, were each of them the roundest figure in any clothes.</summary>
+    private static bool RoundestTouch(Customer a, Customer b) =>
+        FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second => FloorOutline.Overlap(
+            FloorOutline.Placed(first, a.Body!.Node.WorldMatrix), FloorOutline.Placed(second, b.Body!.Node.WorldMatrix))));
+
+    /// <summary>
     /// While the desk serves one, a throng walks up to its line, which runs on out of the room: some wait in it, the rest find it full
     /// and go home. Every frame each of them steps, looks for his place and may plan his way again, which in a busy gym must make no
     /// garbage, however long it goes on.

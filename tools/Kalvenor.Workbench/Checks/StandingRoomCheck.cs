@@ -68,6 +68,7 @@ public sealed class StandingRoomCheck : MapCheck
             var standing = (model.Find("BuyPoints")?.Children ?? []).Append(model.Find("EnterPos")).OfType<Node>();
             faults.AddRange(standing.Select(point => solids.At(point.Position, _ => true) is { } solid ? $"has a place to stand at {point.Name} in {solid}" : null)
                 .OfType<string>());
+            faults.AddRange(BrowsersTouching(model, places));
 
             // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
             // it, so not even his own may stand where he does; one who uses his on foot stands in it.
@@ -111,6 +112,26 @@ public sealed class StandingRoomCheck : MapCheck
         var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
         foreach (var mended in StillOnOpenFloor.Intersect(onMap).Except(excused))
             yield return $"{mended} has nothing that those turned away could stop in now: take it off the list";
+    }
+
+    /// <summary>
+    /// Browsers in a store stand still a while at its browsing places, any of them at once and facing any way, so each place keeps
+    /// twice the roundest figure's reach from every other one and from every place of a line.
+    /// </summary>
+    static IEnumerable<string> BrowsersTouching(Node model, IEnumerable<Vector3> linePlaces)
+    {
+        var clear = 2 * FloorOutline.Reach;
+        var browsing = (model.Find("BuyPoints")?.Children ?? []).Select(point => point.Position).ToList();
+        for (var i = 0; i < browsing.Count; i++)
+        {
+            for (var j = i + 1; j < browsing.Count; j++)
+            {
+                if (browsing[i].Distance2D(browsing[j]) < clear)
+                    yield return $"has browsing places {i + 1} and {j + 1} {browsing[i].Distance2D(browsing[j]):0.00} apart, nearer than {clear:0.00}";
+            }
+            foreach (var place in linePlaces.Where(place => place.Distance2D(browsing[i]) < clear))
+                yield return $"has browsing place {i + 1} {place.Distance2D(browsing[i]):0.00} from a line place, nearer than {clear:0.00}";
+        }
     }
 
     /// <summary>

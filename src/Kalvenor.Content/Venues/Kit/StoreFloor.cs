@@ -13,9 +13,6 @@ public static class StoreFloor
     /// <summary>How far the spot where customers step in may be moved from beside the door to stand clear of the queue.</summary>
     const float FarthestStepIn = 7;
 
-    /// <summary>How far apart two browsers stand, so that they never stand in each other.</summary>
-    const float Apart = 0.8f;
-
     /// <summary>How far a browsing place may be moved to stand clear of the goods.</summary>
     const float FarthestNudge = 3;
 
@@ -41,10 +38,10 @@ public static class StoreFloor
                 model.AddChild("EnterPos", StepIn(floor, door, depth, queue));
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
-                var taken = new List<Vector3>();
+                var (waiting, taken) = (queue.Select(place => place.Position).ToList(), new List<Vector3>());
                 foreach (var spot in browsing)
                 {
-                    taken.Add(ClearOf(floor, spot.Position, taken));
+                    taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken]));
                     points.AddChild("point", taken[^1]);
                 }
             },
@@ -102,11 +99,13 @@ public static class StoreFloor
     }
 
     /// <summary>
-    /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and away from the
-    /// other browsers; the spots are drawn by eye and the goods grow round them.
+    /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and far enough
+    /// from the other browsers and from those in the queue that the roundest of them never touch, whichever ways they face; the spots
+    /// are drawn by eye and the goods grow round them.
     /// </summary>
     static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken)
     {
+        var apart = 2 * FloorOutline.Reach;
         const int Bearings = 16;
         const float Ring = 0.25f;
         for (var radius = 0f; radius <= FarthestNudge; radius += Ring)
@@ -115,7 +114,7 @@ public static class StoreFloor
             {
                 var angle = bearing * MathF.Tau / Bearings;
                 var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
-                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other, point) >= Apart))
+                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart))
                     return point;
             }
         }
