@@ -13,13 +13,13 @@ public class BusyGymTests
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
-    /// fourth is what each does: none, but for one pair an hour at a snowfield shop's line and, at the park's fullest, one at its
-    /// reception, where one who found the line full stopped beside it.
+    /// fourth is what each does: none, but at the fullest for one pair an hour in the snowfield, one walking up to his place in the
+    /// scales' line beside one already waiting there, and one in the park.
     /// </remarks>
     [Theory]
     [InlineData(1, false, 11340, 0)]
     [InlineData(2, false, 5830, 0)]
-    [InlineData(3, false, 9420, 1)]
+    [InlineData(3, false, 9420, 0)]
     [InlineData(11, false, 16840, 0)]
     [InlineData(12, false, 11390, 0)]
     [InlineData(1, true, 15270, 0)]
