@@ -39,7 +39,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
         EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
         EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2,
         EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT,
-        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar,
+        EnumVenue.WaterBar,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
