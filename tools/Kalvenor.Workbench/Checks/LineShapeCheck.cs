@@ -5,7 +5,9 @@ namespace Kalvenor.Workbench;
 /// a fair step behind the one before, never a sharp turn, never doubling back towards its own head, never crossing another line,
 /// and nearer to its own neighbours than to any place of another line, so that one can tell whose line a customer stands in; and
 /// none stands on a way that others walk, where those passing would walk through him. No place of a line, nor a spot round one outside
-/// where he who walks to it waits while it is taken, lies within two of the roundest bodies' reach of another line's place.
+/// where he who walks to it waits while it is taken, lies within two of the roundest bodies' reach of another line's place. And at
+/// every level, no place of a line in its room holds a waiting body touching, as they are drawn, one who uses a machine of that room,
+/// where he sits or stands while he uses it or where he is set down after.
 /// </summary>
 public sealed class LineShapeCheck : MapCheck
 {
@@ -77,11 +79,15 @@ public sealed class LineShapeCheck : MapCheck
         var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
             .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
         var apart = new List<string>();
+        // Most rooms look the same from one level to the next, so each fault is told once, with the first pass that shows it.
+        var users = new Dictionary<string, int>();
         for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
             apart.AddRange(BesideAnotherLine().Select(fault => $"pass {pass + 1}: {fault}"));
+            foreach (var fault in AgainstTheUsers())
+                users.TryAdd(fault, pass + 1);
         }
 
         game.BuildMap();
@@ -95,9 +101,9 @@ public sealed class LineShapeCheck : MapCheck
             yield return $"{fixedOutside} reads as a line outside its room now: take it off the list";
 
         faults.AddRange(outside);
-        faults.AddRange(AgainstTheServed(lines));
         faults.AddRange(TouchingInLine(lines));
         faults.AddRange(apart);
+        faults.AddRange(users.Select(fault => $"{fault.Key} (from pass {fault.Value})"));
         faults.AddRange(BesideAnotherLine());
         var crowded = BrowsersAgainstTheLine(lines).ToList();
         foreach (var venue in Excuse(crowded, lines, StillBesideTheLine))
@@ -189,37 +195,64 @@ public sealed class LineShapeCheck : MapCheck
     }
 
     /// <summary>
-    /// The places of a line where a waiting body, as it is drawn, touches the one being served: at his own desk or booth where each
-    /// line has one, or at any machine of the room where one line serves them all, if he stands there on his own feet. Each waiting
-    /// body faces the one ahead of him; the one served faces the way that his machine turns him, or else has his back to the head of
-    /// the line. Any two of the roundest figures, in whatever clothes, may stand so.
+    /// The places of a line, in its room or on its way out of it, where a waiting body, as it is drawn, touches one who uses a machine
+    /// of the room: where he
+    /// keeps still while he uses it, on its seat or on his own feet at a desk or booth, or where it sets him down once done, to stand
+    /// a moment before he sets off. Each waiting body faces the one ahead of him; one on a seat faces the way that it turns him, one
+    /// served on foot the way that his machine turns him, or else has his back to the head of his line, and one set down may turn
+    /// any way. Any two of the roundest figures, in whatever clothes, may stand so. Riders and swimmers who go round a course or along
+    /// a lane pass by those who wait, and are left alone.
     /// </summary>
-    static IEnumerable<string> AgainstTheServed(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
+    static IEnumerable<string> AgainstTheUsers()
     {
-        foreach (var line in lines.Select(line => line.Venue).Distinct().SelectMany(WaitLineMgr.GetWaitLines))
+        var everyLine = Lines(inRoomOnly: false);
+        var everyWay = Enumerable.Range(0, Bearings).Select(bearing => bearing * 360f / Bearings).ToArray();
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {
-            var ownDesks = WaitLineMgr.GetWaitLines(line.LineType).Count > 1;
-            var places = Enumerable.Range(0, line.queuePosList.Count).Select(line.GetPosInQueue).ToArray();
-            if (places.Length < 2)
+            var lines = WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2).ToList();
+            if (lines.Count == 0)
                 continue;
-            var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
-
-            var desks = VenueCtrl.GetVenueByType(line.LineType)?.Equipment
-                .Where(seat => seat.IsShow() && seat.ServesOnFoot && (!ownDesks || seat.equipmentID == line.LineID)) ?? [];
-            foreach (var desk in desks)
+            var ownDesks = lines.Count > 1;
+            var users = new List<(string What, Vector3 At, float[] Yaws)>();
+            foreach (var seat in venue.Equipment.Where(seat => seat.IsShow() && seat is not CircuitEquipment && seat.Run is null))
             {
-                var served = desk.GetJoinPosition();
-                var facing = desk.ServedYaw is { } yaw ? served + Facing.Ahead(yaw, 1) : served + (served - places[0]);
-                var at = Standing(served, facing);
-                var touching = waiting.Select((each, i) => (i, Clash: Touch(each, at))).Where(place => place.Clash).Select(place => place.i).ToList();
-                if (touching.Count > 0)
+                if (seat is SeatedEquipment seated)
                 {
-                    yield return $"{line.LineType} line {line.LineID} has place {touching[0] + 1} {places[touching[0]].Distance2D(served):0.##} from where "
-                        + $"{desk.venueType} {desk.equipmentID} serves its customer, touching him as they are drawn";
+                    users.Add(($"the user of machine {seat.equipmentID}", seated.SeatPosition, [seated.SeatedYaw]));
+                    users.Add(($"where machine {seat.equipmentID} sets its user down", seated.StepOffPlace!.Value, everyWay));
+                }
+                else if (seat.ServesOnFoot)
+                {
+                    var served = seat.GetJoinPosition();
+                    var head = (lines.Find(line => line.LineID == seat.equipmentID && ownDesks) ?? lines[0]).GetPosInQueue(0);
+                    var yaw = seat.ServedYaw ?? YawOf(served - head);
+                    users.Add(($"where machine {seat.equipmentID} serves its customer", served, [yaw]));
+                }
+            }
+
+            foreach (var (_, name, places) in everyLine.Where(line => line.Venue == venue.venue))
+            {
+                var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
+                foreach (var (what, at, yaws) in users)
+                {
+                    var touching = waiting.Index().Where(place => places[place.Index].Distance2D(at) < 2 * FloorOutline.Reach
+                        && yaws.Any(yaw => Touch(place.Item, Matrix4x4.CreateRotationY(yaw * MathF.PI / 180) * Matrix4x4.CreateTranslation(at with { Y = 0 }))))
+                        .Select(place => place.Index).ToList();
+                    if (touching.Count > 0)
+                    {
+                        yield return $"{name} has place {touching[0] + 1} {places[touching[0]].Distance2D(at):0.##} from "
+                            + $"{what} at {at.X:0.0} {at.Z:0.0}, touching him as they are drawn";
+                    }
                 }
             }
         }
     }
+
+    /// <summary>How many ways round one who may turn any way is tried.</summary>
+    const int Bearings = 16;
+
+    /// <summary>The yaw, in degrees, that faces along a step on the floor.</summary>
+    static float YawOf(Vector3 way) => MathF.Atan2(way.X, way.Z) * 180 / MathF.PI;
 
     /// <summary>
     /// The places of a line where two waiting bodies touch as they are drawn, each facing the one ahead of him: round a turn the one
@@ -294,7 +327,6 @@ public sealed class LineShapeCheck : MapCheck
     /// </summary>
     static IEnumerable<string> BrowsersAgainstTheLine(List<(EnumVenue Venue, string Name, Vector3[] Places)> lines)
     {
-        const int Bearings = 16;
         foreach (var (venue, name, places) in lines)
         {
             if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase store)

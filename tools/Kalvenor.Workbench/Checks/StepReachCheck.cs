@@ -16,7 +16,7 @@ public sealed class StepReachCheck : ListedRoomsCheck
 
     /// <summary>
     /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
-    /// users are stepped in from the aisle, the sprint lanes' and the ski machines' set-downs ahead, the boats, the beam and the
+    /// users are stepped in from the aisle, the ski machines' set-downs ahead, the boats, the beam and the
     /// trampolines. Each comes off the list as it is mended, and one that no longer does while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHop =
@@ -26,7 +26,6 @@ public sealed class StepReachCheck : ListedRoomsCheck
         EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
         EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
-        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
     ];
 
     protected override IEnumerable<string> RoomFaults()

@@ -8,12 +8,15 @@ namespace Kalvenor.Content;
 /// </summary>
 public static class LoungeRoom
 {
-    /// <summary>Four along the wall and two at each end of the rug, as far apart as the roundest guests sit side by side.</summary>
+    /// <summary>
+    /// Four along the wall and two at each end of the rug, as far apart as the roundest guests sit side by side; the pair at the
+    /// rug's end by the door stands a little out from it, so that one who gets up from them stands clear of whoever waits.
+    /// </summary>
     static readonly Spot[] Armchairs =
     [
         .. Spot.Line(RugMiddle - (1.5f * Room.Abreast), -5.6f, Room.Abreast, 0, 4),
         .. Spot.Line(-5.7f, -3.9f, 0, Room.Abreast, 2),
-        .. Spot.Line(2.8f, -3.9f, 0, Room.Abreast, 2),
+        .. Spot.Line(3.2f, -3.9f, 0, Room.Abreast, 2),
     ];
 
     const float RugMiddle = -1.45f;
@@ -25,8 +28,9 @@ public static class LoungeRoom
         Slots = Armchairs,
         Footprint = Area.Around(0, 0, 1.1f, 1.1f),
 
-        // Across the room between the games and the chairs, the last place short of the way through its front from door to door.
-        Queues = [Spot.Line(-2.2f, -0.8f, 1.25f, 0, Room.QueueLength)],
+        // Across the room between the games and the chairs, starting by the coffee table so that its last place stands clear of
+        // the chairs by the door, and short of the way through its front from door to door.
+        Queues = [Spot.Line(-2.8f, -0.8f, 1.25f, 0, Room.QueueLength)],
         Fixtures =
         [
             Rugs.Oblong(6.4f, 4, Teal).At(RugMiddle, -2.6f),

@@ -12,7 +12,8 @@ public static class Orangery
     /// <summary>Those at a table sit side by side, one body's breadth from the next.</summary>
     static readonly float Spacing = Room.Abreast;
 
-    static readonly Spot[] Tables = [new(0.9f, 4), new(0.9f, -2.4f)];
+    /// <summary>Their ends towards the street far enough in from the line along the front that those waiting in it stand clear of the diners.</summary>
+    static readonly Spot[] Tables = [new(0.6f, 4), new(0.6f, -2.4f)];
     static readonly Prop Table = BanquetProps.Table(PerSide * Spacing);
 
     public static readonly Room Design = new(18, 16)

@@ -8,8 +8,11 @@ public static class WarmRoom
 {
     const uint Hearth = 0xd8662e;
 
-    /// <summary>On the back wall, the left wall and the front, in the game's order.</summary>
-    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(0.2f, -5.2f), new(2.8f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
+    /// <summary>
+    /// On the back wall, the left wall and the front, in the game's order; each pair far enough apart that one who gets up stands
+    /// clear of his neighbour still lying down.
+    /// </summary>
+    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(-0.4f, -5.2f), new(2.6f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
     static readonly float[] Yaws = [Toward.Front, Toward.Front, Toward.Right, Toward.Right, Toward.Back, Toward.Back];
 
     public static readonly Room Design = new(14, 14)
@@ -19,8 +22,9 @@ public static class WarmRoom
         Walls = Chalet.Timbered,
         Doors = [new(Side.Left, -4.8f, 3)],
         Slots = Beds,
-        // Across the room between the beds, its tail turning towards the door, so that all who may wait stand inside.
-        Queues = [[.. Spot.Line(0.6f, -3.4f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
+        // Across the room between the beds, clear of those who get up beside them, its tail turning towards the door, so that all who
+        // may wait stand inside.
+        Queues = [[.. Spot.Line(0.6f, -3f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
         // Each bed, and the nightstand at its head.
         Blocked =
         [

@@ -19,6 +19,9 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     /// <summary>Where its user sits or stands while it carries him.</summary>
     public Vector3 SeatPosition => GetPosition() + Spot.Seat;
 
+    /// <summary>Which way its user faces while it carries him.</summary>
+    public float SeatedYaw => Spot.Yaw;
+
     /// <summary>Where the first puff rises.</summary>
     protected virtual Vector3 ArrivalPuffPosition => GetJoinPosition();
 

@@ -6,7 +6,13 @@ public sealed class ToiletEquipment() : FurnishedEquipment(BigPuff, keepsShadow:
     private const int DryerItem = 1;
     private const int DoorItem = 3;
 
-    protected override Spot Spot => Spot.InLine(CustomerAnim.Sit1, IsLeft ? Facing.PlusZ : Facing.MinusZ, 3);
+    /// <summary>
+    /// How far out in front of the cubicle its user waits to go in and stands when he comes out: just outside its door, clear of the
+    /// line down the middle of the aisle.
+    /// </summary>
+    private const float OutsideDoor = 2.3f;
+
+    protected override Spot Spot => Spot.InLine(CustomerAnim.Sit1, IsLeft ? Facing.PlusZ : Facing.MinusZ, OutsideDoor);
 
     private bool IsInForest => venueType == EnumVenue.Toilet2;
 
