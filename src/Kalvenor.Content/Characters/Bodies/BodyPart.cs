@@ -23,15 +23,12 @@ public sealed class BodyPart(Action<Shape> draw)
     /// <summary>The fineness from afar of a part a few pixels long there, such as a shoe: four sides outline it as well as five.</summary>
     public const float TinyFromAfar = 0.45f;
 
-    /// <summary>The shadow of the crowd, which shows no facets even where the body does.</summary>
-    private const float ShadowFineness = 0.5f;
-
     /// <summary>The shadow of a figure seen from afar is a few soft texels across, and its outline the same at fewer sides still.</summary>
     private const float FarShadowFineness = 0.3f;
 
     private static readonly Mesh Nothing = new([], [], 0);
 
-    private Mesh? far, crowd, closeUp, shadow, farShadow;
+    private Mesh? far, crowd, closeUp, farShadow;
 
     /// <summary>
     /// False for a part that is only a few texels of the shadow map across when its figure is far away, such as a hand or a shoe: its
@@ -45,11 +42,12 @@ public sealed class BodyPart(Action<Shape> draw)
     public Mesh MeshFor(Detail detail) => detail switch
     {
         Detail.Far => far ??= Make(FarFineness, FarShadow, isFar: true),
-        Detail.Crowd => crowd ??= Make(CrowdFineness, Shadow),
+        // A figure of the crowd's size throws its shadow from the mesh that is seen. The sun's map has a cell for every pixel or two
+        // there, so a coarser caster shows: a belly's or an arm's shadow pulled in by a few pixels, and the limbs dotted with their own
+        // shadow wherever the two surfaces part.
+        Detail.Crowd => crowd ??= Make(CrowdFineness, caster: null),
         _ => closeUp ??= Make(CloseUpFineness, MeshFor(Detail.Crowd)),
     };
-
-    private Mesh Shadow => shadow ??= Make(ShadowFineness, caster: null, isCaster: true);
 
     private Mesh FarShadow => farShadow ??= ShadowsFromAfar ? Make(FarShadowFineness, caster: null, isCaster: true, isFar: true) : Nothing;
 
