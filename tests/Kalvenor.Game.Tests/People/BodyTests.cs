@@ -147,7 +147,7 @@ public sealed class BodyTests
     [InlineData(Detail.Crowd, 38f, Detail.Crowd)]
     [InlineData(Detail.Crowd, 34f, Detail.Far)]
     [InlineData(Detail.CloseUp, 115f, Detail.CloseUp)]
-    [InlineData(Detail.CloseUp, 110f, Detail.Crowd)]
+    [InlineData(Detail.CloseUp, 100f, Detail.Crowd)]
     public void AFigureChangesDetailOnlyWellPastABoundary(Detail? shown, float pixelsPerUnit, Detail expected) =>
         Assert.Equal(expected, Person.Settled(shown, pixelsPerUnit));
 

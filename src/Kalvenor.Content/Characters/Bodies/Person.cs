@@ -11,8 +11,11 @@ public sealed class Person(bool isWoman) : Body
     private const float PoseChangeSeconds = 0.16f;
     private const float BlinkEvery = 3.7f, BlinkSeconds = 0.12f;
 
-    /// <summary>Real pixels to a unit of the figure's own size, below which the coarser meshes look just as smooth.</summary>
-    private const float FarPixelsPerUnit = 40, CrowdPixelsPerUnit = 125;
+    /// <summary>
+    /// Real pixels to a unit of the figure's own size, below which the coarser meshes look just as smooth. A figure of the crowd's
+    /// mesh is at most about 128 across a unit, a tall window's height at a half height of 5, where its facets begin to show.
+    /// </summary>
+    private const float FarPixelsPerUnit = 40, CrowdPixelsPerUnit = 116;
 
     /// <summary>
     /// How far past a boundary the size must go before the detail changes, so that a figure on a boundary, or zooming about it, never
