@@ -147,7 +147,7 @@ public sealed class BodyTests
     [InlineData(Detail.Crowd, 38f, Detail.Crowd)]
     [InlineData(Detail.Crowd, 34f, Detail.Far)]
     [InlineData(Detail.CloseUp, 115f, Detail.CloseUp)]
-    [InlineData(Detail.CloseUp, 110f, Detail.Crowd)]
+    [InlineData(Detail.CloseUp, 100f, Detail.Crowd)]
     public void AFigureChangesDetailOnlyWellPastABoundary(Detail? shown, float pixelsPerUnit, Detail expected) =>
         Assert.Equal(expected, Person.Settled(shown, pixelsPerUnit));
 
@@ -177,7 +177,7 @@ public sealed class BodyTests
         static void Draw(Shape s) => s.Ball(default, 1, Color.White, 10).Drum(Vector3.UnitY, 0.5f, 0.3f, 0.6f, 0x3050a0, 8);
         var plain = Shape.Of(Draw);
         var part = new BodyPart(Draw);
-        foreach (var mesh in (Mesh[])[part.MeshFor(Detail.Crowd), part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd).Caster!])
+        foreach (var mesh in (Mesh[])[part.MeshFor(Detail.Crowd), part.MeshFor(Detail.Far), part.MeshFor(Detail.Far).Caster!])
         {
             var corners = mesh.Vertices.Select(vertex => vertex with { Uv = default }).ToList();
             Assert.Equal(corners.Count, corners.Distinct().Count());
@@ -213,7 +213,7 @@ public sealed class BodyTests
         {
             var (far, crowd, closeUp) = (part.MeshFor(Detail.Far), part.MeshFor(Detail.Crowd), part.MeshFor(Detail.CloseUp));
             Assert.Equal(part.ShadowsFromAfar, far.Caster!.Indices.Length > 0);
-            foreach (var coarser in (Mesh[])[far, .. part.ShadowsFromAfar ? [far.Caster] : (Mesh[])[], crowd.Caster!])
+            foreach (var coarser in (Mesh[])[far, .. part.ShadowsFromAfar ? [far.Caster] : (Mesh[])[]])
             {
                 Assert.InRange(coarser.Indices.Length, 1, crowd.Indices.Length - 1);
                 AssertSameShape(crowd.Bounds, coarser.Bounds);

@@ -25,7 +25,7 @@ internal static class Limbs
             return ((normal * radii) + (isFarEnd ? Vector3.UnitY : default), normal / radii);
         });
     })
-    { FarFineness = BodyPart.SmallFromAfar };
+    { FarFineness = BodyPart.LimbFromAfar };
 
     /// <summary>
     /// The shadow of a bone seen from afar is a streak a texel or two wide, whose pointed ends lie in the shadows of the joints. An open

@@ -11,8 +11,11 @@ public sealed class Person(bool isWoman) : Body
     private const float PoseChangeSeconds = 0.16f;
     private const float BlinkEvery = 3.7f, BlinkSeconds = 0.12f;
 
-    /// <summary>Real pixels to a unit of the figure's own size, below which the coarser meshes look just as smooth.</summary>
-    private const float FarPixelsPerUnit = 40, CrowdPixelsPerUnit = 125;
+    /// <summary>
+    /// Real pixels to a unit of the figure's own size, below which the coarser meshes look just as smooth. A figure of the crowd's
+    /// mesh is at most about 128 across a unit, a tall window's height at a half height of 5, where its facets begin to show.
+    /// </summary>
+    private const float FarPixelsPerUnit = 40, CrowdPixelsPerUnit = 116;
 
     /// <summary>
     /// How far past a boundary the size must go before the detail changes, so that a figure on a boundary, or zooming about it, never
@@ -49,10 +52,19 @@ public sealed class Person(bool isWoman) : Body
 
     public override void Draw(DrawList list)
     {
-        (this.list, world) = (list, Node.WorldMatrix);
         var isOnMap = Node.ActiveInTree && Node.Layer == Layers.Default;
-        detail = isOnMap ? (shownOnMap = Settled(shownOnMap, PixelsPerUnitOf(world))).Value : Detail.CloseUp;
+        var physique = Draw(list, isOnMap ? (shownOnMap = Settled(shownOnMap, PixelsPerUnitOf(Node.WorldMatrix))).Value : Detail.CloseUp);
+        if (isOnMap && Shadow is { Active: true })
+        {
+            list.Add(Limbs.Contact.MeshFor(Detail.Crowd), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White,
+                castsShadow: false);
+        }
+    }
 
+    /// <summary>Draws the figure itself, without the shadow at its feet, at a detail of the caller's choosing, and says the build it drew.</summary>
+    public Physique Draw(DrawList list, Detail detail)
+    {
+        (this.list, world, this.detail) = (list, Node.WorldMatrix, detail);
         var physique = Physique.OfBlend(isWoman, BlendWeights[0]);
         var clothes = Outfit as Clothes ?? Wardrobe.Sport(isWoman, 1);
         var colors = clothes.ColorsFor(Variation);
@@ -69,11 +81,7 @@ public sealed class Person(bool isWoman) : Body
         }
 
         DrawHeldThings(stance);
-        if (isOnMap && Shadow is { Active: true })
-        {
-            list.Add(Limbs.Contact.MeshFor(Detail.Crowd), Placed(new(0, 0.05f, 0), new(0.36f + (0.2f * physique.Fat))) * world, Color.White,
-                castsShadow: false);
-        }
+        return physique;
     }
 
     /// <summary>
@@ -95,9 +103,12 @@ public sealed class Person(bool isWoman) : Body
         }
 
         return level;
-
-        static float LargestAt(Detail detail) => detail == Detail.Far ? FarPixelsPerUnit : CrowdPixelsPerUnit;
     }
+
+    /// <summary>The largest size on the screen, in real pixels to a unit of the figure's own, at which a figure is still drawn at a detail.</summary>
+    public static float LargestShownAt(Detail detail) => detail == Detail.CloseUp ? float.MaxValue : LargestAt(detail) * (1 + Hysteresis);
+
+    private static float LargestAt(Detail detail) => detail == Detail.Far ? FarPixelsPerUnit : CrowdPixelsPerUnit;
 
     /// <summary>The size on the screen of a figure on the map, which its camera and the figure's own scale decide together.</summary>
     private static float PixelsPerUnitOf(in Matrix4x4 world)

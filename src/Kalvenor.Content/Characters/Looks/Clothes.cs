@@ -79,5 +79,6 @@ public sealed class Clothes : Outfit
         var tailor = new Tailor(shape, dummy);
         tailor.Base(Bottom);
         Trim?.Invoke(tailor);
-    });
+    })
+    { FarShadowFineness = BodyPart.OutlineShadowFromAfar };
 }

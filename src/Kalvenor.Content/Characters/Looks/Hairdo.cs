@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <param name="colors">The first is the character's own.</param>
 public sealed class Hairdo(Action<Shape> draw, params Color[] colors) : Hairstyle
 {
-    public BodyPart Part { get; } = new(draw);
+    public BodyPart Part { get; } = new(draw) { FarShadowFineness = BodyPart.OutlineShadowFromAfar };
 
     /// <summary>It comes with a hat, so it leaves no room for an outfit's headband.</summary>
     public bool IsUnderHat { get; init; }

@@ -27,10 +27,13 @@ public sealed partial class CameraCtrl : Component
     /// <summary>Seconds that the rig takes to catch up with what it follows, and that a move takes unless told otherwise.</summary>
     public float speedStopping { get; private set; } = UsualSeconds;
 
+    /// <summary>The map camera's pitch and yaw, in degrees, the same on every map: it only slides and zooms.</summary>
+    public static readonly Vector3 Angle = new(37, 228, 0);
+
     /// <summary>The rig as every map starts with it, looking at the entrance.</summary>
     public static Node CreateRig()
     {
-        var rig = new Node("CameraRig") { LocalEuler = new(37, 228, 0) };
+        var rig = new Node("CameraRig") { LocalEuler = Angle };
         rig.LocalPosition = new Vector3(-8, 0, 8) - (rig.Forward * Distance);
         rig.AddChild("Main Camera").Add(new Camera { HalfHeight = 18 });
         rig.Add<CameraCtrl>();
