@@ -14,8 +14,8 @@ public class BusyGymTests
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
     /// fourth is what each does: none, but for one pair an hour, met by chance, in a few rooms still laid too tight: a snowfield warm
-    /// room's finisher beside its line and two walking up to the ice rink's line; a beach lounge's line beside one seated; and, at the
-    /// park's fullest, two swimmers stepping out of neighbouring lanes and two walking up to the sprint's line.
+    /// room's finisher beside its line; a beach lounge's line beside one seated; and, at the park's fullest, two swimmers stepping out
+    /// of neighbouring lanes.
     /// </remarks>
     [Theory]
     [InlineData(1, false, 11340, 0)]
@@ -25,9 +25,9 @@ public class BusyGymTests
     [InlineData(12, false, 11390, 0)]
     [InlineData(1, true, 15270, 1)]
     [InlineData(2, true, 11410, 0)]
-    [InlineData(3, true, 21420, 1)]
+    [InlineData(3, true, 21420, 0)]
     [InlineData(11, true, 19120, 0)]
-    [InlineData(12, true, 12000, 2)]
+    [InlineData(12, true, 12000, 1)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;
