@@ -165,6 +165,57 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// Three set off for an empty line together from beside it, the first a little farther from his place than the other two from
+    /// theirs: those two reach their places first and wait there for him to step in before them. Waiting so, each stands as he will
+    /// in the line, facing the place ahead of his, not across it the way his last stride in went, where his arms reach the one
+    /// beside. The frames are as long as the busy hour's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LinesWalkedIntoFromTheSide))]
+    public void ThoseWhoWaitOnTheirPlacesForOneAheadToStepInStandFacingAlongTheLine(int map, EnumVenue venue) => Scenario.Run(game =>
+    {
+        const float FrameSeconds = 0.1f;
+        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
+        var along = Along(line);
+        var across = new Vector3(along.Z, 0, -along.X);
+        var three = new[] { 2f, 1f, 1f }.Select((away, index) =>
+        {
+            var place = line.GetPosInQueue(index);
+            var start = new[] { place + (across * away), place - (across * away) }.First(WalkMesh.Current.IsRoomy);
+            var customer = CustomerMgr.CreateCustomerByType(start, 6);
+            customer.InitCurStatus_GotoVenue(start, venue);
+            return customer;
+        }).ToList();
+
+        var (waited, faults, stood) = (0, new HashSet<string>(), new HashSet<int>());
+        for (var time = 0f; three.Exists(customer => customer.State != CustomerState.IdleInWaitLine) && time < 20; time += FrameSeconds)
+        {
+            game.Step(FrameSeconds);
+            var waiting = three.Where(customer => customer.State == CustomerState.GoToWaitLine && !customer.IsWalking).ToList();
+            foreach (var customer in waiting.Where(customer => stood.Contains(customer.id)))
+            {
+                waited++;
+                var ahead = Vector3.Normalize((line.GetPosAhead(line.GetApproachIndex(customer.id)) - customer.Position) with { Y = 0 });
+                var forward = Vector3.Normalize(customer.Body!.Node.Forward with { Y = 0 });
+                if (Vector3.Dot(forward, ahead) < 0.99f)
+                    faults.Add($"{customer.id} waits on place {line.GetApproachIndex(customer.id)} facing {forward}, not {ahead}");
+            }
+
+            stood = [.. waiting.Select(customer => customer.id)];
+            var standing = three.Where(customer => !customer.IsWalking).ToList();
+            foreach (var (a, b) in standing.SelectMany(a => standing.Where(b => a.id < b.id).Select(b => (a, b))))
+            {
+                if (FloorOutline.Overlap(FloorOutline.Of(a), FloorOutline.Of(b)))
+                    faults.Add($"{a.id} ({a.State}) and {b.id} ({b.State}) stand touching, {a.Position.Distance2D(b.Position):0.00} apart");
+            }
+        }
+
+        Assert.True(waited > 0, "Nobody waited on his place for the one ahead.");
+        Assert.All(three, customer => Assert.Equal(CustomerState.IdleInWaitLine, customer.State));
+        Assert.Empty(faults);
+    });
+
+    /// <summary>
     /// Three walk up to a line from beside it while its room is busy, and the line then moves up as each head is served, at a smooth
     /// frame rate: each turns to face along the line as he walks to his place, as people do, and nobody stands turning on the spot
     /// for longer than a frame or two, whether he has just walked in, is stepping up or is setting off to be served.

@@ -13,8 +13,7 @@ public class BusyGymTests
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
-    /// fourth is what each does: none, but at the snowfield's fullest for one pair an hour, met by chance in a room still laid too
-    /// tight: two browsing the tool shop side by side.
+    /// fourth is what each does: none.
     /// </remarks>
     [Theory]
     [InlineData(1, false, 11340, 0)]
@@ -24,7 +23,7 @@ public class BusyGymTests
     [InlineData(12, false, 11390, 0)]
     [InlineData(1, true, 15270, 0)]
     [InlineData(2, true, 11410, 0)]
-    [InlineData(3, true, 21420, 1)]
+    [InlineData(3, true, 21420, 0)]
     [InlineData(11, true, 19120, 0)]
     [InlineData(12, true, 12000, 0)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>

@@ -305,7 +305,7 @@ public sealed class LineShapeCheck : MapCheck
         // One on his way to a place outside, who finds it taken, stands round it a moment: there too he is in no other line.
         foreach (var (line, name, _) in lines)
         {
-            for (var index = line.queuePosList.Count - 1; index < line.MaxQueueCount; index++)
+            for (var index = 0; index < line.MaxQueueCount; index++)
             {
                 var beside = line.SpotsRound(index).SelectMany(spot => lines.Where(other => other.Line != line)
                     .SelectMany(other => other.Places.Select((theirs, k) => (spot, other.Name, k, Away: spot.Distance2D(theirs)))))

@@ -188,7 +188,11 @@ public sealed partial class Customer
         approachedLine = null;
     }
 
-    /// <summary>Heads for his place behind those ahead of him, unless he is already on his way there.</summary>
+    /// <summary>
+    /// Heads for his place behind those ahead of him, unless he is already on his way there. A place that will be his in the line he
+    /// walks into facing the one ahead, as he will stand in it: he may have to wait there for one who set off before him to step in
+    /// first, and standing as his last stride went, across the line, his arms would reach the one beside him.
+    /// </summary>
     private void AimAtEndOfLine()
     {
         var index = Line.GetApproachIndex(id);
@@ -201,7 +205,7 @@ public sealed partial class Customer
         if (index != targetWaitLineIndex || place.Distance2D(targetPos) > ArrivalDistance / 10 || !IsWalking)
         {
             targetWaitLineIndex = index;
-            SetDestination(place);
+            SetDestination(place, !Line.IsRoundEnd(index) && LookPointFrom(index) is { } look ? look - place : Vector3.Zero);
         }
     }
 
