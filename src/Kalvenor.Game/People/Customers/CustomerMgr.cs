@@ -550,12 +550,19 @@ public static partial class CustomerMgr
         for (var walkers = Crowd.WalkersAround(place, reach); walkers.MoveNext();)
         {
             var other = walkers.Current;
-            if (other.id == customerId || !other.isEnable || !other.IsWalking)
+            if (other.id == customerId || !other.isEnable)
             {
                 continue;
             }
 
-            var (towards, heading) = ((place - other.Position) with { Y = 0 }, other.Heading);
+            // Where he is and which way he walks, read at once: in a throng there are dozens of them round the place.
+            var (at, heading, walking) = other.Pose();
+            if (!walking)
+            {
+                continue;
+            }
+
+            var towards = (place - at) with { Y = 0 };
             var ahead = Vector3.Dot(towards, heading);
             var beside = MathF.Abs((towards.X * heading.Z) - (towards.Z * heading.X));
             if (ahead > -BodyWidth && ahead < reach && beside < BodyWidth)
