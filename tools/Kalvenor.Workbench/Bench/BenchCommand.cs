@@ -121,20 +121,33 @@ sealed record BenchCommand(string? Only)
         {
             Crowd(game, customers, WarmingFrames);
             // Only the frames are counted: the watch is started and read, and the figures printed, outside them.
-            var (watch, windows, walking) = (new Stopwatch(), new double[TimedWindows], 0);
+            var (watch, windows, worked, walking) = (new Stopwatch(), new double[TimedWindows], new double[TimedWindows], 0);
+
+            // The system's clock is bound at its first reading, which makes a little garbage: not in the frames counted.
+            _ = ThisThreadsProcessorTime();
             var allocated = GC.GetTotalAllocatedBytes(precise: true);
             for (var window = 0; window < TimedWindows; window++)
             {
+                var working = ThisThreadsProcessorTime();
                 watch.Restart();
                 Crowd(game, customers, SteadyFrames);
                 watch.Stop();
                 windows[window] = watch.Elapsed.TotalMilliseconds;
+                worked[window] = (ThisThreadsProcessorTime() - working).TotalMilliseconds;
                 walking += Walking();
             }
 
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             Array.Sort(windows);
             Print($"sim_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / windows[TimedWindows / 2]);
+
+            // The same by the processor time of the game's thread, which Linux has: a machine busy with other programs stretches the
+            // frames' time by whenever the thread waits for a processor, but far less the work itself, so two builds compare here.
+            if (OperatingSystem.IsLinux())
+            {
+                Array.Sort(worked);
+                Print($"sim_cpu_speed_{customers}", SteadyFrames * GameDriver.FrameSeconds * 1000 / worked[TimedWindows / 2]);
+            }
 
             // A walker costs the step far more than one who stands in a line or on a machine, and a fuller gym turns more away, who
             // walk in and out again: how many walk tells whether the crowd's speed fell for its size or for how many of it walk.

@@ -19,6 +19,13 @@ public static class Crowd
     /// <summary>Those given a destination or put somewhere since the reading, with where they were and where they went.</summary>
     private static readonly List<(Customer Who, Vector3 At, Vector3 Goal)> movedSince = [];
     private static readonly List<Customer> unfiled = [];
+
+    /// <summary>
+    /// Indices of <see cref="Bodies"/> who stood still at the reading, in the order read: however full the gym, its machines and lines
+    /// hold only so many, fewer than the squares round a wide point, so asking only about them reads these rather than the squares.
+    /// </summary>
+    private static int[] still = [];
+    private static int stillCount;
     private static int readFrame = -1;
     private static float readDelta;
 
@@ -43,9 +50,10 @@ public static class Crowd
         if (Bodies.Length < customers.Count)
         {
             Bodies = new Body[customers.Count * 2];
+            still = new int[Bodies.Length];
         }
 
-        (Count, readFrame, readDelta) = (0, FrameTime.FrameCount, FrameTime.Delta);
+        (Count, stillCount, readFrame, readDelta) = (0, 0, FrameTime.FrameCount, FrameTime.Delta);
         Standing.Clear();
         Bound.Clear();
         movedSince.Clear();
@@ -70,6 +78,10 @@ public static class Crowd
             if (body.IsWalking)
             {
                 Bound.Add(body.Goal, Count);
+            }
+            else
+            {
+                still[stillCount++] = Count;
             }
 
             Count++;
@@ -188,6 +200,13 @@ public static class Crowd
                         var reach = phase < 0 ? standing : bound;
                         (from, to) = (SquareFile.Of(point - new Vector3(reach, 0, reach)), SquareFile.Of(point + new Vector3(reach, 0, reach)));
                         (phase, column, row, at, end) = (phase + 1, from.Column, from.Row - 1, 0, 0);
+
+                        // Those who stood still are fewer than the squares round a wide point, and are read one by one instead.
+                        if (phase == 0 && !Has(Sources.WalkingThere) && (to.Column - from.Column + 1) * (to.Row - from.Row + 1) > stillCount)
+                        {
+                            phase = 5;
+                        }
+
                         break;
                     case 0 or 2:
                         if (NextInSquares(phase == 0 ? Standing : Bound, phase == 2))
@@ -196,6 +215,20 @@ public static class Crowd
                         }
 
                         phase = phase == 0 && !Has(Sources.Bound) ? 3 : phase + 1;
+                        break;
+                    case 5:
+                        while (at < stillCount)
+                        {
+                            ref readonly var body = ref Bodies[still[at++]];
+                            var (x, z) = (body.At.X - point.X, body.At.Z - point.Z);
+                            if ((x * x) + (z * z) <= standing * standing)
+                            {
+                                (Current, MayStandNear) = (body.Who, true);
+                                return true;
+                            }
+                        }
+
+                        (phase, at) = (Has(Sources.Bound) ? 1 : 3, 0);
                         break;
                     case 3 when !Has(Sources.Since):
                         return false;

@@ -278,16 +278,16 @@ public sealed partial class Customer
     /// </summary>
     private bool IsClearToStop()
     {
-        var clearance = CustomerMgr.StoppingClearance;
+        var (clearance, at) = (CustomerMgr.StoppingClearance, Position);
         foreach (var place in WaitLineMgr.EveryPlace)
         {
-            if (place.Distance2D(Position) < clearance)
+            if (place.Distance2D(at) < clearance)
             {
                 return false;
             }
         }
 
-        return !CustomerMgr.IsInAnybodysWay(Position, id, FullLineStop, clearance);
+        return !CustomerMgr.IsInAnybodysWay(at, id, FullLineStop, clearance);
     }
 
     /// <summary>He turns to face along the line as he walks to his place in it, not on the spot once he stands there.</summary>

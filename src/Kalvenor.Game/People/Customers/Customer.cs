@@ -349,7 +349,8 @@ public sealed partial class Customer : RoleMesh
     /// <summary>The lane farthest from those of the customers nearby who are heading the same way; with nobody near, one by turns.</summary>
     private float FreeLane(Vector3 point)
     {
-        var heading = Vector3.Normalize((point - Position) with { Y = 0 });
+        var at = Position;
+        var heading = Vector3.Normalize((point - at) with { Y = 0 });
         if (!float.IsFinite(heading.X))
         {
             return 0;
@@ -358,10 +359,10 @@ public sealed partial class Customer : RoleMesh
         // How close each lane comes to one that is taken.
         Span<float> nearest = [float.PositiveInfinity, float.PositiveInfinity, float.PositiveInfinity];
         var anyTaken = false;
-        foreach (var other in Crowd.WalkersAround(Position, CompanyDistance))
+        foreach (var other in Crowd.WalkersAround(at, CompanyDistance))
         {
-            if (other != this && other.isEnable && other._agent.HasPath && other.Position.Distance2D(Position) < CompanyDistance
-                && Vector3.Dot(Vector3.Normalize((other.targetPos - other.Position) with { Y = 0 }), heading) > 0.5f)
+            if (other != this && other.isEnable && other._agent.HasPath && other.Position is var there && there.Distance2D(at) < CompanyDistance
+                && Vector3.Dot(Vector3.Normalize((other.targetPos - there) with { Y = 0 }), heading) > 0.5f)
             {
                 anyTaken = true;
                 var allTaken = true;

@@ -505,22 +505,27 @@ public static partial class CustomerMgr
     /// from a machine, within the clearance of it; one who still walks by there is on it only within a body's width, and one who has
     /// stopped since the reading within the clearance. Those sent or put somewhere since are not looked for here.
     /// </summary>
+    /// <remarks>
+    /// Those walking to the place are looked for first: round a full line's end nearly every place is one that somebody was given and
+    /// walks to, found among the few bound for the squares near it, while those walking about there are a throng, looked for farther
+    /// out for how far they may have gone since the reading. Either way the answer is the same; only the looking is shorter.
+    /// </remarks>
     private static bool IsWalkedOnOrTo(Vector3 place, int customerId, float clearance)
     {
-        for (var walkers = Crowd.WalkersAt(place, clearance); walkers.MoveNext();)
-        {
-            var other = walkers.Current;
-            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
-            {
-                return true;
-            }
-        }
-
         // A little to spare, so that rounding never leaves out one who would count.
         for (var going = Crowd.GoingTo(place, clearance + 0.01f); going.MoveNext();)
         {
             var other = going.Current;
             if (other.id != customerId && other.isEnable && (other.IsWalking || !other.IsOnFoot) && other.targetPos.Distance2D(place) < clearance)
+            {
+                return true;
+            }
+        }
+
+        for (var walkers = Crowd.WalkersAt(place, clearance); walkers.MoveNext();)
+        {
+            var other = walkers.Current;
+            if (other.id != customerId && other.isEnable && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
             {
                 return true;
             }
@@ -545,12 +550,19 @@ public static partial class CustomerMgr
         for (var walkers = Crowd.WalkersAround(place, reach); walkers.MoveNext();)
         {
             var other = walkers.Current;
-            if (other.id == customerId || !other.isEnable || !other.IsWalking)
+            if (other.id == customerId || !other.isEnable)
             {
                 continue;
             }
 
-            var (towards, heading) = ((place - other.Position) with { Y = 0 }, other.Heading);
+            // Where he is and which way he walks, read at once: in a throng there are dozens of them round the place.
+            var (at, heading, walking) = other.Pose();
+            if (!walking)
+            {
+                continue;
+            }
+
+            var towards = (place - at) with { Y = 0 };
             var ahead = Vector3.Dot(towards, heading);
             var beside = MathF.Abs((towards.X * heading.Z) - (towards.Z * heading.X));
             if (ahead > -BodyWidth && ahead < reach && beside < BodyWidth)
