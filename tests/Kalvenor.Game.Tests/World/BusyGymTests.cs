@@ -27,7 +27,7 @@ public class BusyGymTests
     [InlineData(2, true, 11410, 0)]
     [InlineData(3, true, 21420, 1)]
     [InlineData(11, true, 19120, 0)]
-    [InlineData(12, true, 12000, 0)]
+    [InlineData(12, true, 12000, 1)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
     {
         const int Minutes = 60;

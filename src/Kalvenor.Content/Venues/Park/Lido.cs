@@ -23,12 +23,10 @@ public static class Lido
     const float Towels = 7.6f, Back = 1, FirstTowel = 8.69f;
 
     /// <summary>
-    /// From one towel to the next along the deck: the diagonal between neighbours spans two of the roundest bodies' reach, and a
-    /// little to spare, which twelve towels need all the deck's length for.
+    /// From one towel to the next along the deck, so that the diagonal between neighbours keeps two swimmers clear: twelve towels
+    /// take all the deck's length.
     /// </summary>
-    static readonly float TowelStep = MathF.Sqrt(MathF.Pow((2 * FloorOutline.Reach) + Spare, 2) - (Back * Back));
-
-    const float Spare = 0.02f;
+    static readonly float TowelStep = MathF.Sqrt((Room.Clear * Room.Clear) - (Back * Back));
 
     public static readonly Room Design = new(22, 20)
     {
