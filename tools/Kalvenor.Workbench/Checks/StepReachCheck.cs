@@ -4,7 +4,8 @@ namespace Kalvenor.Workbench;
 /// How far a machine carries its user in the one short step on to it from where he walked up, or back down from it: a step is quicker
 /// than a walk and passes over what lies between, so one that spans a room is seen as a hop. On every map, at the first level of each
 /// of a room's models and at the top, no step of a machine that seats its user covers more than half again what a walk covers in the
-/// time of a step; one set down farther off steps down beside the machine and walks the rest.
+/// time of a step; one set down farther off steps down beside the machine and walks the rest. The step down is taken from where the
+/// use leaves him, which for a beam is its far end.
 /// </summary>
 public sealed class StepReachCheck : ListedRoomsCheck
 {
@@ -37,8 +38,8 @@ public sealed class StepReachCheck : ListedRoomsCheck
             {
                 if (seat.SeatPosition.Distance2D(seat.GetJoinPosition()) is var on && on > Reach)
                     yield return $"{venue.venue} steps the user of machine {seat.equipmentID} on {on:0.##} from where he walked up, against a step of {Reach:0.##}";
-                if (seat.SeatPosition.Distance2D(seat.StepsDownTo) is var off && off > Reach)
-                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} down {off:0.##} from his seat, against a step of {Reach:0.##}";
+                if (seat.LeavesUserAt.Distance2D(seat.StepsDownTo) is var off && off > Reach)
+                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} down {off:0.##} from where his use leaves him, against a step of {Reach:0.##}";
             }
         }
     }

@@ -19,6 +19,9 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     /// <summary>Where its user sits or stands while it carries him.</summary>
     public Vector3 SeatPosition => GetPosition() + Spot.Seat;
 
+    /// <summary>Where its user is when his use is over, to step down from: on the seat, unless it has carried him off along a way.</summary>
+    public virtual Vector3 LeavesUserAt => SeatPosition;
+
     /// <summary>Where the first puff rises.</summary>
     protected virtual Vector3 ArrivalPuffPosition => GetJoinPosition();
 
