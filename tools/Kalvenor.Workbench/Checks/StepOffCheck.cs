@@ -2,19 +2,20 @@ namespace Kalvenor.Workbench;
 
 /// <summary>
 /// Where a machine sets its user down once his use is over, to show how it went before he sets off. On every map, at the first
-/// level of each of a room's models and at the top, no two of a room's machines set their users down nearer than the roundest body
-/// that walks in is broad, as it is drawn, nor does any set its user down that near a place of a line, nor that near where the user
-/// of another of its machines sits or stands while he uses it: two who finish together, one who finishes beside a line, or one who
-/// finishes beside somebody still at his machine, would stand touching, whichever way each of them faces. Nor do two machines that
+/// level of each of a room's models and at the top, no two of a room's machines set their users down nearer than twice the farthest
+/// that the roundest body that walks in reaches across the floor, as it is drawn, nor does any set its user down that near a place
+/// of a line, nor that near where the user of another of its machines sits or stands while he uses it: two who finish together, one
+/// who finishes beside a line, or one who finishes beside somebody still at his machine, could otherwise stand touching, as each of
+/// them may face any way. Nor do two machines that
 /// carry their users along a lane or across a beam bring them within touching of each other when they set off together, as in a race.
 /// </summary>
 public sealed class StepOffCheck : ListedRoomsCheck
 {
-    /// <summary>Nearer than this, two who stand still touch, as they are drawn, whichever way they face.</summary>
-    static float Apart => FloorOutline.Roundest.Across;
-
-    /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
-    static float Alongside => 2 * FloorOutline.Reach;
+    /// <summary>
+    /// Nearer than this, two who stand still or pass each other may touch, as they are drawn, whichever ways they face: a round body
+    /// is deeper from belly to back than it is broad, so two turned towards each other touch farther apart than two side by side.
+    /// </summary>
+    static float Apart => 2 * FloorOutline.Reach;
 
     /// <summary>How many points of each run are compared with the other's.</summary>
     const int RunSteps = 64;
@@ -26,18 +27,18 @@ public sealed class StepOffCheck : ListedRoomsCheck
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
     /// seats, benches, tables and stalls of lounges, cinemas, libraries, bars and restaurants, stepped off in front of one
-    /// another; the pools and rides whose users climb out or get off side by side; and the treadmills, bikes, ropes, grills and
+    /// another; the anglers who get up back to back on one boardwalk; and the treadmills, bikes, ropes, grills and
     /// screens whose users step down beside the next machine's. Each comes off the list as it is mended, and one that
     /// sets its users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.Library1,
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
         EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
-        EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Swim_AT2,
+        EnumVenue.Sushi_AT2,
         EnumVenue.WaterBar,
     ];
 
@@ -73,13 +74,13 @@ public sealed class StepOffCheck : ListedRoomsCheck
                 foreach (var (other, at) in users)
                 {
                     if (other != downs[i].equipmentID && downs[i].Place.Distance2D(at) is var away && away < Apart)
-                        yield return $"{venue.venue} sets the user of machine {downs[i].equipmentID} down {away:0.##} from the user of machine {other}, against a body {Apart:0.##} broad";
+                        yield return $"{venue.venue} sets the user of machine {downs[i].equipmentID} down {away:0.##} from the user of machine {other}, against two bodies' reach of {Apart:0.##}";
                 }
 
                 for (var j = i + 1; j < downs.Count; j++)
                 {
                     if (downs[i].Place.Distance2D(downs[j].Place) is var away && away < Apart)
-                        yield return $"{venue.venue} sets the users of machines {downs[i].equipmentID} and {downs[j].equipmentID} down {away:0.##} apart, against a body {Apart:0.##} broad";
+                        yield return $"{venue.venue} sets the users of machines {downs[i].equipmentID} and {downs[j].equipmentID} down {away:0.##} apart, against two bodies' reach of {Apart:0.##}";
                 }
 
                 foreach (var (_, name, places) in lines)
@@ -105,8 +106,8 @@ public sealed class StepOffCheck : ListedRoomsCheck
             {
                 var (nearest, at) = Enumerable.Range(0, RunSteps + 1).Select(step => (float)step / RunSteps)
                     .Select(part => (Vector3.Lerp(runs[i].From, runs[i].To, part).Distance2D(Vector3.Lerp(runs[j].From, runs[j].To, part)), part)).Min();
-                if (nearest < Alongside)
-                    yield return $"{venue} carries the users of machines {runs[i].equipmentID} and {runs[j].equipmentID}, set off together, {nearest:0.##} apart {at:0%} of the way, against two bodies' reach of {Alongside:0.##}";
+                if (nearest < Apart)
+                    yield return $"{venue} carries the users of machines {runs[i].equipmentID} and {runs[j].equipmentID}, set off together, {nearest:0.##} apart {at:0%} of the way, against two bodies' reach of {Apart:0.##}";
             }
         }
     }

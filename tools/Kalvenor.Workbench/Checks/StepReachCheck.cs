@@ -4,7 +4,8 @@ namespace Kalvenor.Workbench;
 /// How far a machine carries its user in the one short step on to it from where he walked up, or back down from it: a step is quicker
 /// than a walk and passes over what lies between, so one that spans a room is seen as a hop. On every map, at the first level of each
 /// of a room's models and at the top, no step of a machine that seats its user covers more than half again what a walk covers in the
-/// time of a step; one set down farther off steps down beside the machine and walks the rest.
+/// time of a step; one set down farther off steps down beside the machine and walks the rest. The step down is taken from where the
+/// use leaves him, which for a beam is its far end.
 /// </summary>
 public sealed class StepReachCheck : ListedRoomsCheck
 {
@@ -16,12 +17,12 @@ public sealed class StepReachCheck : ListedRoomsCheck
 
     /// <summary>
     /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
-    /// users are stepped in from the aisle, the ski machines' set-downs ahead, the boats, the beam and the
+    /// users are stepped in from the aisle, the ski machines' set-downs ahead, the beam and the
     /// trampolines. Each comes off the list as it is mended, and one that no longer does while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHop =
     [
-        EnumVenue.BalanceBeam, EnumVenue.Boating_AT, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
+        EnumVenue.BalanceBeam, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
         EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine,
         EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
         EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
@@ -36,8 +37,8 @@ public sealed class StepReachCheck : ListedRoomsCheck
             {
                 if (seat.SeatPosition.Distance2D(seat.GetJoinPosition()) is var on && on > Reach)
                     yield return $"{venue.venue} steps the user of machine {seat.equipmentID} on {on:0.##} from where he walked up, against a step of {Reach:0.##}";
-                if (seat.SeatPosition.Distance2D(seat.StepsDownTo) is var off && off > Reach)
-                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} down {off:0.##} from his seat, against a step of {Reach:0.##}";
+                if (seat.LeavesUserAt.Distance2D(seat.StepsDownTo) is var off && off > Reach)
+                    yield return $"{venue.venue} steps the user of machine {seat.equipmentID} down {off:0.##} from where his use leaves him, against a step of {Reach:0.##}";
             }
         }
     }

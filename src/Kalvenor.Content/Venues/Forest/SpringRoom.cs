@@ -6,7 +6,8 @@ namespace Kalvenor.Content;
 public static class SpringRoom
 {
     const uint Slates = 0x3f8f9f;
-    static readonly Spot[] Baths = [new(-2.4f, -1.9f), new(-2.4f, 2.9f), new(2.4f, -1.9f), new(2.4f, 2.9f)];
+    /// <summary>Far enough apart across the aisle that two who climb out of facing baths at once stand clear of each other.</summary>
+    static readonly Spot[] Baths = [new(-2.45f, -1.9f), new(-2.45f, 2.9f), new(2.45f, -1.9f), new(2.45f, 2.9f)];
 
     public static readonly Room Design = new(15, 14)
     {

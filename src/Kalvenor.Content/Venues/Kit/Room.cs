@@ -29,6 +29,15 @@ public sealed record Room(int Width, int Depth)
     const float HandsBreadth = 0.12f;
 
     /// <summary>
+    /// How far apart two places stand where machines set their users down side by side, each of whom may face any way as he steps
+    /// off: twice the farthest that the roundest customer who walks in reaches across the floor, as he is drawn, and a finger's
+    /// breadth to spare.
+    /// </summary>
+    public static float Clear => (2 * FloorOutline.Reach) + FingersBreadth;
+
+    const float FingersBreadth = 0.02f;
+
+    /// <summary>
     /// The step at which a room's design marks out the course of a line, as far as the room holds it; its places stand along that
     /// course as far apart as the bodies need (<see cref="QueueStep"/>), so a course holds fewer places than it has marks.
     /// </summary>

@@ -22,7 +22,7 @@ public static class CraterPool
         Walls = Bulkheads.Glazed,
         Pits = [Pit],
         Groundwork = s => s.At(Middle.Position, DrawCrater),
-        Slots = Spot.Line(3.5f, 7.25f, -1.8f, 0, 6),
+        Slots = Spot.Line(3.8f, 7.25f, -Room.Clear, 0, 6),
         Coach = new(-7.8f, 7.4f),
         Extras = AddLoops,
         Emblem = StationProps.SunLamp,

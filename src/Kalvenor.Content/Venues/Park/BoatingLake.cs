@@ -20,8 +20,8 @@ public static class BoatingLake
         Tall = Side.None,
         Pits = [Pit],
         Groundwork = DrawLake,
-        Slots = Spot.Line(9.3f, Z + 7.65f, 0, -1.7f, 10),
-        Coach = new(9.4f, -9),
+        Slots = Spot.Line(9.3f, Z + 8.35f, 0, -Room.Clear, 10),
+        Coach = new(9.6f, -9.7f),
         Emblem = PleasureBoats.Boat,
         Extras = model => Tour.AddLoops(model, PleasureBoats.Afloat, 0, -1.6f),
         Fixtures =

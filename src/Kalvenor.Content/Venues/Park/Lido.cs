@@ -15,6 +15,19 @@ public static class Lido
     static readonly Course Edge = new(X, Z, 6.8f, 6.8f, squareness: 3.4f);
     static readonly Color Deck = 0xfdf3df;
 
+    /// <summary>
+    /// The towels lie in two staggered rows along the deck on the street side, every other one a step back from the water: each
+    /// swimmer climbs out on to his own, and two who climb out at once, on neighbouring towels, stand clear of each other whichever
+    /// way they face, with the line along the railing clear of them all.
+    /// </summary>
+    const float Towels = 7.6f, Back = 1, FirstTowel = 8.69f;
+
+    /// <summary>
+    /// From one towel to the next along the deck, so that the diagonal between neighbours keeps two swimmers clear: twelve towels
+    /// take all the deck's length.
+    /// </summary>
+    static readonly float TowelStep = MathF.Sqrt((Room.Clear * Room.Clear) - (Back * Back));
+
     public static readonly Room Design = new(22, 20)
     {
         Color = Sky,
@@ -22,8 +35,8 @@ public static class Lido
         Walls = Railings,
         Pits = [Pit],
         Groundwork = DrawPool,
-        Slots = Spot.Line(7.1f, Z + 7.15f, 0, -1.3f, 12, Toward.Back),
-        Coach = new(6.6f, -7.6f),
+        Slots = [.. Enumerable.Range(0, 12).Select(i => new Spot(Towels - (i % 2 == 0 ? Back : 0), FirstTowel - (i * TowelStep), Toward.Back))],
+        Coach = new(4.6f, -8),
         Emblem = TrackProps.WaterSlide,
         Extras = model =>
         {
@@ -47,7 +60,7 @@ public static class Lido
             BeachProps.Sandcastle.Scaled(0.7f).At(-7.6f, 7.9f) + BeachProps.Parasol.At(-9.3f, -2.2f).Grade(2),
             BeachProps.Lifebuoy.At(new(4.2f, -9.2f), new(-10.2f, 6.6f, 90)),
             Floating(TrackProps.DuckRing.Scaled(0.8f).At(new(X + 0.4f, Z - 2.6f, 20), new(X - 2.6f, Z + 0.4f, 100))),
-            TrackProps.Volleyballs.At(5.2f, -7.2f),
+            TrackProps.Volleyballs.At(1.5f, 8.9f),
             TrackProps.Toolbox.OnLeft(-6.4f),
             TrackProps.BucketAndSpade.At(new(-5.4f, 8.8f), new(4.8f, 8.4f)),
         ],

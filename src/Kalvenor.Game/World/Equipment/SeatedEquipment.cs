@@ -22,6 +22,9 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     /// <summary>Which way its user faces while it carries him.</summary>
     public float SeatedYaw => Spot.Yaw;
 
+    /// <summary>Where its user is when his use is over, to step down from: on the seat, unless it has carried him off along a way.</summary>
+    public virtual Vector3 LeavesUserAt => SeatPosition;
+
     /// <summary>Where the first puff rises.</summary>
     protected virtual Vector3 ArrivalPuffPosition => GetJoinPosition();
 

@@ -11,6 +11,9 @@ public sealed class BalanceBeamEquipment() : SeatedEquipment(SmallPuff, keepsSha
 
     public override (Vector3 From, Vector3 To)? Run => (SeatPosition, SeatPosition + Facing.Ahead(Spot.Yaw, Length));
 
+    /// <summary>A beam is crossed once: he steps down from its far end.</summary>
+    public override Vector3 LeavesUserAt => Run!.Value.To;
+
     /// <summary>The crossing, kept for the next: a beam is crossed the same way, for as long, use after use.</summary>
     private (Tween Move, float Seconds)? crossing;
 

@@ -5,7 +5,7 @@ public sealed class BoatingEquipment() : MovingMachine(SmallPuff, keepsShadow: f
 {
     /// <summary>On the base, the last row of boats is reached from the aisle before it: behind it the room is furnished.</summary>
     protected override Spot Spot => venueType == EnumVenue.Boating_AT
-        ? new(CustomerAnim.Boating, Facing.MinusZ, Join: new(SlotIndex / BoatsInARow == 2 ? 1.5f : -1.5f, 0, 0))
+        ? new(CustomerAnim.Boating, Facing.MinusZ, Join: new(IsLastRowOnTheBase ? 1.5f : -1.5f, 0, 0))
         : new(CustomerAnim.Boating, Facing.MinusX, Join: new(0, 0, 1.5f));
 
     private const int BoatsInARow = 3;
@@ -15,9 +15,14 @@ public sealed class BoatingEquipment() : MovingMachine(SmallPuff, keepsShadow: f
 
     /// <summary>
     /// On the base, the middle and the last row get on from the one aisle between them, facing each other across it, narrower
-    /// than two round rowers side by side: the last row's step down half a boat along, between the middle row's.
+    /// than two round rowers side by side: the last row's stand half a boat along once done, between the middle row's.
     /// </summary>
-    protected override Vector3 SetsDownAt => venueType == EnumVenue.Boating_AT && SlotIndex / BoatsInARow == 2
+    protected override Vector3 SetsDownAt => IsLastRowOnTheBase
         ? GetJoinPosition() + Facing.Ahead(Spot.Yaw, TowardsTheBow)
         : GetJoinPosition();
+
+    /// <summary>That is farther than a step reaches: the last row's rowers step down into the aisle where they got on, and walk on.</summary>
+    protected override bool WalksToSetDown => IsLastRowOnTheBase;
+
+    private bool IsLastRowOnTheBase => venueType == EnumVenue.Boating_AT && SlotIndex / BoatsInARow == 2;
 }
