@@ -48,14 +48,13 @@ public sealed class CircuitCheck : MapCheck
     /// The rooms still known to bring riders within touching of each other: the cycle tracks, whose bicycles stand closer together in
     /// the rack than two riders pass and whose riders all set off from one spot on one loop; the ice rink and the ring pool, whose
     /// skaters and swimmers start on one spot; the park's walks, lake and boats, whose loops run closer together than two pass and
-    /// whose starts are drawn at random; and the marathon, whose lanes lie closer together than two runners pass abreast and whose
-    /// runners take any lane from the grid. Each comes off the list as it is mended, and one that keeps its riders apart while still on
+    /// whose starts are drawn at random. Each comes off the list as it is mended, and one that keeps its riders apart while still on
     /// it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillRideClose =
     [
-        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.CircleSwim_AT, EnumVenue.IceRink, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
-        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.CircleSwim_AT, EnumVenue.IceRink, EnumVenue.Ride_AT2, EnumVenue.Swim_AT2,
+        EnumVenue.Walk_AT2,
     ];
 
     /// <summary>Puts a rider on every place of the rooms at once, moves them on and reports the nearest that any two came.</summary>
