@@ -3,9 +3,10 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// Riders who share a room's loops: the runners of a race, the cyclists of a track, the swimmers of a ring pool or a lake, the
 /// skaters of a rink, the walkers of a garden path. On every map, at the first level of each such room's models and at the top, every
-/// place is taken at once, as a full room is at the start of a race, and the game moves them round for a while as it does in play:
-/// at no moment may two of them come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they
-/// face. Two who join the loop at one spot, or set off abreast in lanes too close, would run as one body.
+/// place is taken at once, as a full room is at the start of a race, and the game moves them round for a while as it does in play,
+/// halfway through one getting off and the next getting on at his place, in a gap, while the others go round: at no moment may two of them
+/// come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they face. Two who join the loop at
+/// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body.
 /// </summary>
 public sealed class CircuitCheck : MapCheck
 {
@@ -45,16 +46,17 @@ public sealed class CircuitCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms still known to bring riders within touching of each other: the cycle tracks, whose bicycles stand closer together in
-    /// the rack than two riders pass and whose riders all set off from one spot on one loop; the ice rink and the ring pool, whose
-    /// skaters and swimmers start on one spot; the park's walks, lake and boats, whose loops run closer together than two pass and
-    /// whose starts are drawn at random. Each comes off the list as it is mended, and one that keeps its riders apart while still on
-    /// it is a fault.
+    /// The rooms still known to bring riders within touching of each other, as this check first found them: the cycle tracks, whose
+    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the ice rink and the ring pool, whose skaters and
+    /// swimmers come within 0.9 and 1 of each other; the park's walk, lake and boats, whose riders pass within 1.05, 1.5 and 1.6; and
+    /// the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
+    /// where those going round run on into one waiting to set off. Each comes off the list as it is mended, and one that keeps its
+    /// riders apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillRideClose =
     [
-        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.CircleSwim_AT, EnumVenue.IceRink, EnumVenue.Ride_AT2, EnumVenue.Swim_AT2,
-        EnumVenue.Walk_AT2,
+        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.CircleSwim_AT, EnumVenue.IceRink, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
+        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
     ];
 
     /// <summary>Puts a rider on every place of the rooms at once, moves them on and reports the nearest that any two came.</summary>
@@ -63,22 +65,34 @@ public sealed class CircuitCheck : MapCheck
         Dice.Seed(1);
         var rooms = venues.Select(venue => (venue, Seats: VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow() && seat.IsEmpty()).ToList()))
             .ToList();
-        var riders = rooms.Select(room => room.Seats.Select(seat =>
-        {
-            var rider = CustomerMgr.CreateCustomer(seat.GetJoinPosition())!;
-            seat.BeginUse(rider.id);
-            seat.ShowUsingAnim(2 * Seconds, isSuccess: true);
-            return (seat.equipmentID, Rider: rider);
-        }).ToList()).ToList();
-
+        var riders = rooms.Select(room => room.Seats.Select(seat => (seat.equipmentID, Rider: GetOn(seat))).ToList()).ToList();
         var nearest = new Dictionary<(EnumVenue, int, int), (float Away, float At, Vector3 Where)>();
         for (var waited = 0f; waited < Seconds; waited += FrameSeconds)
         {
             game.Step(FrameSeconds);
+            if (waited < Seconds / 2 && waited + FrameSeconds >= Seconds / 2)
+            {
+                // Halfway one finishes, and the next steps up to the place he left in the first gap between those going round, as
+                // they come and go in play.
+                for (var r = 0; r < rooms.Count; r++)
+                {
+                    if (rooms[r].Seats is [var first, ..])
+                        GetOff(first);
+                }
+            }
+
+            for (var r = 0; r < rooms.Count; r++)
+            {
+                if (rooms[r].Seats is [var first, ..] && first.IsEmpty()
+                    && !riders[r].Skip(1).Any(other => other.Rider.Position.Distance2D(first.GetJoinPosition()) < Alongside
+                        || other.Rider.Position.Distance2D(first.GetPosition()) < Alongside))
+                    riders[r][0] = (first.equipmentID, GetOn(first));
+            }
+
             for (var r = 0; r < rooms.Count; r++)
             {
                 var each = riders[r];
-                for (var i = 0; i < each.Count; i++)
+                for (var i = rooms[r].Seats is [{ } first, ..] && first.IsEmpty() ? 1 : 0; i < each.Count; i++)
                 {
                     for (var j = i + 1; j < each.Count; j++)
                     {
@@ -93,16 +107,27 @@ public sealed class CircuitCheck : MapCheck
 
         for (var r = 0; r < rooms.Count; r++)
         {
-            foreach (var seat in rooms[r].Seats)
-            {
-                var id = seat.usingCustomerID;
-                seat.StopUsingAnim();
-                seat.EndUse();
-                CustomerMgr.DestoryCustomer(id);
-            }
+            foreach (var seat in rooms[r].Seats.Where(seat => !seat.IsEmpty()))
+                GetOff(seat);
         }
 
         foreach (var ((venue, a, b), (away, at, where)) in nearest.OrderBy(pair => pair.Key))
             yield return $"{venue} brings the riders of machines {a} and {b}, set off together, {away:0.##} apart after {at:0.#} s at ({where.X:0.#}, {where.Z:0.#}), against two bodies' reach of {Alongside:0.##}";
+
+        static Customer GetOn(EquipmentBase seat)
+        {
+            var rider = CustomerMgr.CreateCustomer(seat.GetJoinPosition())!;
+            seat.BeginUse(rider.id);
+            seat.ShowUsingAnim(2 * Seconds, isSuccess: true);
+            return rider;
+        }
+
+        static void GetOff(EquipmentBase seat)
+        {
+            var id = seat.usingCustomerID;
+            seat.StopUsingAnim();
+            seat.EndUse();
+            CustomerMgr.DestoryCustomer(id);
+        }
     }
 }

@@ -3,17 +3,11 @@ using static Kalvenor.Content.ParkStyle;
 
 namespace Kalvenor.Content;
 
-/// <summary>Two lanes round a lawn with a fountain. The runners' places are the starting grid.</summary>
+/// <summary>Three lanes round a lawn with a fountain. The runners' places are the starting grid.</summary>
 public static class MarathonTrack
 {
-    const float Middle = -0.9f, FirstRow = 1.2f, Margin = 0.1f;
+    const float Lane = 1.2f, Middle = -0.9f, FirstRow = 1.2f;
     const int Runners = 30;
-
-    /// <summary>
-    /// How wide a lane is: every runner keeps to his own from the grid on round, so two of the roundest runners abreast in the two
-    /// lanes, or one behind the other in one, go by without touching whichever way they lean.
-    /// </summary>
-    static readonly float Lane = 2 * FloorOutline.Reach + Margin;
 
     static readonly Course Track = new(Middle, 0, 8.5f, 9.6f, squareness: 3.2f);
     static readonly Prop Arch = TrackProps.FinishArch(4.4f, Red);
@@ -31,7 +25,7 @@ public static class MarathonTrack
         Emblem = Arch,
         Extras = model =>
         {
-            Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2);
+            Track.AddLoops(model, 0.02f, -Lane, 0, Lane);
             ParkOrnaments.AddSpray(model, Middle, 2.5f, 0);
         },
         Fixtures =
@@ -59,19 +53,19 @@ public static class MarathonTrack
     };
 
     /// <summary>
-    /// The starting grid behind the start line, in the order the places are bought: rows of two, one in each lane, each a lane's
-    /// width behind the last, so that runners who set off together go round as far apart as they stood. A runner is set down again
-    /// on his place when he has finished, so two who finish together stand apart, and a full field lines up back round the bend.
+    /// The starting grid behind the start line, in the order the places are bought: rows of two in the outer lanes and of one in the
+    /// middle by turns, each as near behind the last as leaves a round runner room all round. A runner is set down again on his
+    /// place when he has finished, so two who finish together stand apart, and a full field lines up back round the bend.
     /// </summary>
     static Spot[] StartingGrid(int places)
     {
         const float Nudge = 0.05f;
         var grid = new List<Spot>();
         var distance = -FirstRow;
-        float[] lanes = [-Lane / 2, Lane / 2];
-        while (grid.Count < places)
+        for (var row = 0; grid.Count < places; row++)
         {
-            while (Array.Exists(lanes, lane => grid.Exists(place => Vector3.Distance(place.Position, Track.At(distance, lane).Position) < Lane)))
+            float[] lanes = row % 2 == 0 ? [-Lane, Lane] : [0];
+            while (Array.Exists(lanes, lane => grid.Exists(place => Vector3.Distance(place.Position, Track.At(distance, lane).Position) < Room.Abreast)))
                 distance -= Nudge;
             grid.AddRange(lanes.Take(places - grid.Count).Select(lane => Track.At(distance, lane)));
         }
@@ -82,9 +76,10 @@ public static class MarathonTrack
     static void DrawTrack(Shape shape)
     {
         shape.Floor(Area.Between(9.6f, -12.8f, 12.8f, 12.8f), 0.004f, Gravel).Disc(new(Middle, 0.004f, 0), 3.1f, 3.1f, Gravel, 24);
-        Track.Band(shape, -Lane - 0.25f, Lane + 0.25f, 0.008f, Limestone);
-        Track.Band(shape, -Lane, Lane, 0.012f, 0xf2765a);
-        Track.Band(shape, -0.04f, 0.04f, 0.016f, Chalk);
-        TrackProps.DrawStartLine(shape, Track.At(0), 2 * Lane);
+        Track.Band(shape, -1.5f * Lane - 0.25f, 1.5f * Lane + 0.25f, 0.008f, Limestone);
+        Track.Band(shape, -1.5f * Lane, 1.5f * Lane, 0.012f, 0xf2765a);
+        foreach (var line in (ReadOnlySpan<float>)[-Lane / 2, Lane / 2])
+            Track.Band(shape, line - 0.04f, line + 0.04f, 0.016f, Chalk);
+        TrackProps.DrawStartLine(shape, Track.At(0), 3 * Lane);
     }
 }

@@ -142,12 +142,12 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         const float Apart = 0.9f;
         for (var tried = 0; tried < Tries; tried++)
         {
-            if ((SetsOffFromHisPlace ? NearestLoop(venue, from) : venue.GetRunPoints()) is not { } loop)
+            if (venue.GetRunPoints() is not { } loop)
             {
                 break;
             }
 
-            var (start, past, _) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0, 0);
+            var (start, past) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0);
             if (!IsTaken(loop.Locate(ref start, ref past)))
             {
                 return (loop, start, past);
@@ -171,26 +171,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         }
     }
 
-    /// <summary>
-    /// The loop that runs nearest his place: a runner keeps to the lane that his place on the grid lies in, and never cuts across
-    /// the others to another.
-    /// </summary>
-    private static RidePointData? NearestLoop(CircuitVenue venue, Vector3 place)
-    {
-        var (best, nearest) = (float.MaxValue, (RidePointData?)null);
-        foreach (var loop in venue.Loops)
-        {
-            if (Nearest(loop, place).Away is var away && away < best)
-            {
-                (best, nearest) = (away, loop);
-            }
-        }
-
-        return nearest;
-    }
-
-    /// <summary>The point of a loop nearest a place, as a circuit point, how far past it, and how far that is from the place.</summary>
-    private static (int Index, float Past, float Away) Nearest(RidePointData loop, Vector3 place)
+    /// <summary>The point of a loop nearest a place, as a circuit point and how far past it.</summary>
+    private static (int Index, float Past) Nearest(RidePointData loop, Vector3 place)
     {
         var (best, index, past) = (float.MaxValue, 0, 0f);
         for (var i = 0; i < loop.PointCount; i++)
@@ -204,7 +186,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             }
         }
 
-        return (index, past, best);
+        return (index, past);
     }
 
     protected virtual void OnSetOff(Customer customer)

@@ -8,9 +8,6 @@ public abstract class CircuitVenue(string circuitsNode) : VenueBase
     /// <summary>One of the circuits, at random.</summary>
     public RidePointData? GetRunPoints() => ridePointsArr.Length > 0 ? Dice.Pick(ridePointsArr) : null;
 
-    /// <summary>Every circuit, in the order the model draws them.</summary>
-    public ReadOnlySpan<RidePointData> Loops => ridePointsArr;
-
     protected override void OnAwake() => ridePointsArr = [.. Part(circuitsNode).Children.Select(Sample)];
 
     private static RidePointData Sample(Node circuit) =>
