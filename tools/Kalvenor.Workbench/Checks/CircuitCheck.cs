@@ -1,0 +1,133 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Riders who share a room's loops: the runners of a race, the cyclists of a track, the swimmers of a ring pool or a lake, the
+/// skaters of a rink, the walkers of a garden path. On every map, at the first level of each such room's models and at the top, every
+/// place is taken at once, as a full room is at the start of a race, and the game moves them round for a while as it does in play,
+/// halfway through one getting off and the next getting on at his place, in a gap, while the others go round: at no moment may two of them
+/// come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they face. Two who join the loop at
+/// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body.
+/// </summary>
+public sealed class CircuitCheck : MapCheck
+{
+    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
+    const int Examples = 3;
+
+    /// <summary>How long the riders are watched: long enough for the slowest to be well on his way round.</summary>
+    const float Seconds = 40;
+
+    const float FrameSeconds = 0.1f;
+
+    /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
+    static float Alongside => 2 * FloorOutline.Reach;
+
+    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
+    {
+        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
+            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
+        var found = new SortedSet<string>(StringComparer.Ordinal);
+        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
+        {
+            foreach (var (venue, each) in levels)
+                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            found.UnionWith(RideTogether(game, [.. levels.Keys.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)]));
+        }
+
+        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
+        foreach (var mended in levels.Keys.Where(StillRideClose.Contains).Except(rooms.Select(room => room.Key)))
+            yield return $"{mended} keeps its riders apart now: take it off the list";
+        foreach (var room in rooms.Where(room => !StillRideClose.Contains(room.Key)))
+        {
+            foreach (var fault in room.Take(Examples))
+                yield return fault;
+            if (room.Count() > Examples)
+                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
+        }
+    }
+
+    /// <summary>
+    /// The rooms still known to bring riders within touching of each other, as this check first found them: the cycle tracks, whose
+    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the ice rink and the ring pool, whose skaters and
+    /// swimmers come within 0.9 and 1 of each other; the park's walk, lake and boats, whose riders pass within 1.05, 1.5 and 1.6; and
+    /// the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
+    /// where those going round run on into one waiting to set off. Each comes off the list as it is mended, and one that keeps its
+    /// riders apart while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillRideClose =
+    [
+        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.CircleSwim_AT, EnumVenue.IceRink, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
+        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+    ];
+
+    /// <summary>Puts a rider on every place of the rooms at once, moves them on and reports the nearest that any two came.</summary>
+    static IEnumerable<string> RideTogether(GameDriver game, EnumVenue[] venues)
+    {
+        Dice.Seed(1);
+        var rooms = venues.Select(venue => (venue, Seats: VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow() && seat.IsEmpty()).ToList()))
+            .ToList();
+        var riders = rooms.Select(room => room.Seats.Select(seat => (seat.equipmentID, Rider: GetOn(seat))).ToList()).ToList();
+        var nearest = new Dictionary<(EnumVenue, int, int), (float Away, float At, Vector3 Where)>();
+        for (var waited = 0f; waited < Seconds; waited += FrameSeconds)
+        {
+            game.Step(FrameSeconds);
+            if (waited < Seconds / 2 && waited + FrameSeconds >= Seconds / 2)
+            {
+                // Halfway one finishes, and the next steps up to the place he left in the first gap between those going round, as
+                // they come and go in play.
+                for (var r = 0; r < rooms.Count; r++)
+                {
+                    if (rooms[r].Seats is [var first, ..])
+                        GetOff(first);
+                }
+            }
+
+            for (var r = 0; r < rooms.Count; r++)
+            {
+                if (rooms[r].Seats is [var first, ..] && first.IsEmpty()
+                    && !riders[r].Skip(1).Any(other => other.Rider.Position.Distance2D(first.GetJoinPosition()) < Alongside
+                        || other.Rider.Position.Distance2D(first.GetPosition()) < Alongside))
+                    riders[r][0] = (first.equipmentID, GetOn(first));
+            }
+
+            for (var r = 0; r < rooms.Count; r++)
+            {
+                var each = riders[r];
+                for (var i = rooms[r].Seats is [{ } first, ..] && first.IsEmpty() ? 1 : 0; i < each.Count; i++)
+                {
+                    for (var j = i + 1; j < each.Count; j++)
+                    {
+                        var away = each[i].Rider.Position.Distance2D(each[j].Rider.Position);
+                        var key = (rooms[r].venue, each[i].equipmentID, each[j].equipmentID);
+                        if (away < Alongside && (!nearest.TryGetValue(key, out var was) || away < was.Away))
+                            nearest[key] = (away, waited + FrameSeconds, each[i].Rider.Position);
+                    }
+                }
+            }
+        }
+
+        for (var r = 0; r < rooms.Count; r++)
+        {
+            foreach (var seat in rooms[r].Seats.Where(seat => !seat.IsEmpty()))
+                GetOff(seat);
+        }
+
+        foreach (var ((venue, a, b), (away, at, where)) in nearest.OrderBy(pair => pair.Key))
+            yield return $"{venue} brings the riders of machines {a} and {b}, set off together, {away:0.##} apart after {at:0.#} s at ({where.X:0.#}, {where.Z:0.#}), against two bodies' reach of {Alongside:0.##}";
+
+        static Customer GetOn(EquipmentBase seat)
+        {
+            var rider = CustomerMgr.CreateCustomer(seat.GetJoinPosition())!;
+            seat.BeginUse(rider.id);
+            seat.ShowUsingAnim(2 * Seconds, isSuccess: true);
+            return rider;
+        }
+
+        static void GetOff(EquipmentBase seat)
+        {
+            var id = seat.usingCustomerID;
+            seat.StopUsingAnim();
+            seat.EndUse();
+            CustomerMgr.DestoryCustomer(id);
+        }
+    }
+}
