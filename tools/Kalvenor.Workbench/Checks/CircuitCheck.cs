@@ -6,7 +6,9 @@ namespace Kalvenor.Workbench;
 /// place is taken at once, as a full room is at the start of a race, and the game moves them round for a while as it does in play,
 /// halfway through one getting off and the next getting on at his place, in a gap, while the others go round: at no moment may two of them
 /// come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they face. Two who join the loop at
-/// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body.
+/// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body. Nor may a place where a
+/// rider waits to set off lie within that reach of a loop, where those going round would pull up behind him, and every rider must
+/// get going in that while: keeping apart by standing still is no mend.
 /// </summary>
 public sealed class CircuitCheck : MapCheck
 {
@@ -30,7 +32,9 @@ public sealed class CircuitCheck : MapCheck
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            found.UnionWith(RideTogether(game, [.. levels.Keys.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)]));
+            EnumVenue[] circuits = [.. levels.Keys.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
+            found.UnionWith(WaitInTheWay(circuits));
+            found.UnionWith(RideTogether(game, circuits));
         }
 
         var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
@@ -59,6 +63,37 @@ public sealed class CircuitCheck : MapCheck
         EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
     ];
 
+    /// <summary>
+    /// Places where a rider waits to set off, and is set down again when done, that lie within two bodies' reach of a loop: those going
+    /// round would run into him there, or pull up behind him on the loop.
+    /// </summary>
+    static IEnumerable<string> WaitInTheWay(EnumVenue[] venues)
+    {
+        foreach (var venue in venues)
+        {
+            var room = (CircuitVenue)VenueCtrl.GetVenueByType(venue)!;
+            foreach (var seat in room.Equipment.Where(seat => seat.IsShow()))
+            {
+                foreach (var place in (Vector3[])[seat.GetPosition(), seat.GetJoinPosition()])
+                {
+                    var away = room.Loops.Min(loop => Enumerable.Range(0, loop.PointCount).Min(i => Away(place, loop.Points[i], loop.Points[i] + loop.Directions[i])));
+                    if (away < Alongside)
+                    {
+                        yield return $"{venue} has the rider of machine {seat.equipmentID} wait {away:0.##} from a loop that others go round, against two bodies' reach of {Alongside:0.##}";
+                        break;
+                    }
+                }
+            }
+        }
+
+        static float Away(Vector3 spot, Vector3 from, Vector3 to)
+        {
+            var (way, off) = ((to - from) with { Y = 0 }, (spot - from) with { Y = 0 });
+            var along = way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(off, way) / way.LengthSquared(), 0, 1) : 0;
+            return (off - (way * along)).Length();
+        }
+    }
+
     /// <summary>Puts a rider on every place of the rooms at once, moves them on and reports the nearest that any two came.</summary>
     static IEnumerable<string> RideTogether(GameDriver game, EnumVenue[] venues)
     {
@@ -67,6 +102,8 @@ public sealed class CircuitCheck : MapCheck
             .ToList();
         var riders = rooms.Select(room => room.Seats.Select(seat => (seat.equipmentID, Rider: GetOn(seat))).ToList()).ToList();
         var nearest = new Dictionary<(EnumVenue, int, int), (float Away, float At, Vector3 Where)>();
+        // Keeping apart by never setting off is no mend: each rider must get going, well away from where he got on.
+        var setOff = new HashSet<(EnumVenue, int)>();
         for (var waited = 0f; waited < Seconds; waited += FrameSeconds)
         {
             game.Step(FrameSeconds);
@@ -92,6 +129,13 @@ public sealed class CircuitCheck : MapCheck
             for (var r = 0; r < rooms.Count; r++)
             {
                 var each = riders[r];
+                foreach (var (id, rider) in each)
+                {
+                    if (rooms[r].Seats.Find(seat => seat.equipmentID == id) is { } seat && !seat.IsEmpty()
+                        && rider.Position.Distance2D(seat.GetJoinPosition()) > Alongside)
+                        setOff.Add((rooms[r].venue, id));
+                }
+
                 for (var i = rooms[r].Seats is [{ } first, ..] && first.IsEmpty() ? 1 : 0; i < each.Count; i++)
                 {
                     for (var j = i + 1; j < each.Count; j++)
@@ -109,6 +153,12 @@ public sealed class CircuitCheck : MapCheck
         {
             foreach (var seat in rooms[r].Seats.Where(seat => !seat.IsEmpty()))
                 GetOff(seat);
+        }
+
+        foreach (var (venue, seats) in rooms)
+        {
+            foreach (var seat in seats.Where(seat => !setOff.Contains((venue, seat.equipmentID))))
+                yield return $"{venue} keeps the rider of machine {seat.equipmentID} from setting off in {Seconds:0} s";
         }
 
         foreach (var ((venue, a, b), (away, at, where)) in nearest.OrderBy(pair => pair.Key))
