@@ -32,7 +32,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boat_AT2, EnumVenue.CircleSwim_AT, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boat_AT2, EnumVenue.Fishing, EnumVenue.Library1,
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
