@@ -10,11 +10,8 @@ namespace Kalvenor.Workbench;
 /// rider waits to set off lie within that reach of a loop, where those going round would pull up behind him, and every rider must
 /// get going in that while: keeping apart by standing still is no mend.
 /// </summary>
-public sealed class CircuitCheck : MapCheck
+public sealed class CircuitCheck : ListedRoomsCheck
 {
-    /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
-    const int Examples = 3;
-
     /// <summary>How long the riders are watched: long enough for the slowest to be well on his way round.</summary>
     const float Seconds = 40;
 
@@ -23,36 +20,20 @@ public sealed class CircuitCheck : MapCheck
     /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
     static float Alongside => 2 * FloorOutline.Reach;
 
-    protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
-    {
-        var levels = plan.Plots.Where(plot => !VenueCtrl.IsVendingMachine(plot.Venue) && game.Venues.Contains(plot.Venue))
-            .ToDictionary(plot => plot.Venue, plot => SeatCheck.ModelLevels(plan.Id, plot.Venue));
-        var found = new SortedSet<string>(StringComparer.Ordinal);
-        for (var pass = 0; pass < levels.Values.Max(each => each.Length); pass++)
-        {
-            foreach (var (venue, each) in levels)
-                game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            EnumVenue[] circuits = [.. levels.Keys.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
-            found.UnionWith(WaitInTheWay(circuits));
-            found.UnionWith(RideTogether(game, circuits));
-        }
+    protected override IReadOnlySet<EnumVenue> StillListed => StillRideClose;
 
-        var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
-        foreach (var mended in levels.Keys.Where(StillRideClose.Contains).Except(rooms.Select(room => room.Key)))
-            yield return $"{mended} keeps its riders apart now: take it off the list";
-        foreach (var room in rooms.Where(room => !StillRideClose.Contains(room.Key)))
-        {
-            foreach (var fault in room.Take(Examples))
-                yield return fault;
-            if (room.Count() > Examples)
-                yield return $"{room.Key} ... {room.Count() - Examples} more like these";
-        }
+    protected override string Mended => "keeps its riders apart now";
+
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
+    {
+        EnumVenue[] circuits = [.. game.Venues.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
+        return WaitInTheWay(circuits).Concat(RideTogether(game, circuits));
     }
 
     /// <summary>
     /// The rooms still known to bring riders within touching of each other, as this check first found them: the cycle tracks, whose
-    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the park's walk, lake and boats, whose riders pass within 1.05, 1.5 and 1.6; and
-    /// the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
+    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the park's walk, lake and boats, whose riders pass
+    /// within 1.05, 1.5 and 1.6; and the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
     /// where those going round run on into one waiting to set off. Each comes off the list as it is mended, and one that keeps its
     /// riders apart while still on it is a fault.
     /// </summary>

@@ -29,7 +29,7 @@ public sealed class StepReachCheck : ListedRoomsCheck
         EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
     ];
 
-    protected override IEnumerable<string> RoomFaults()
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {
