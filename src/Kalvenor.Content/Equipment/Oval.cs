@@ -24,8 +24,9 @@ public readonly record struct Oval(Spot Middle, float Straight, float Radius)
     {
         var bend = MathF.PI * Radius / 2;
         var distance = share % 0.5f * 2 * (Straight + 2 * bend);
-        var quarters = Math.Clamp(distance / bend, 0, 1) / 2 + Math.Clamp((distance - bend) / Straight, 0, 1)
-            + Math.Clamp((distance - bend - Straight) / bend, 0, 1) / 2;
+        // A ring has no straights: its way round is all bend, and a share of nothing would be no number at all.
+        var straight = Straight > 0 ? Math.Clamp((distance - bend) / Straight, 0, 1) : distance >= bend ? 1 : 0;
+        var quarters = Math.Clamp(distance / bend, 0, 1) / 2 + straight + Math.Clamp((distance - bend - Straight) / bend, 0, 1) / 2;
         return At(quarters / 4 + (share % 1 < 0.5f ? 0 : 0.5f));
     }
 

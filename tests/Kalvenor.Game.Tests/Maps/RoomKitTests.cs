@@ -24,6 +24,24 @@ public sealed class RoomKitTests
         Assert.Equal(expected, string.Join(' ', pieces.Select(piece => $"{piece[0].Grade}:{string.Concat(piece.Select(placed => placed.Spot.X))}")));
     }
 
+    /// <summary>
+    /// A rider's loop is laid at an even pace round an oval, whose straights may have no length: a ring is all bend, and every point
+    /// of the way round must still lie on it, each as far on from the last.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void AnOvalIsLaidAtAnEvenPaceWithOrWithoutStraights(float straight)
+    {
+        const int Points = 24;
+        var oval = new Oval(new Spot(0, 0), straight, 3);
+        var way = Enumerable.Range(0, Points + 1).Select(i => oval.Along((float)i / Points)).ToArray();
+        var steps = way.Zip(way.Skip(1), Vector3.Distance).ToArray();
+
+        Assert.All(way, point => Assert.True(float.IsFinite(point.X) && float.IsFinite(point.Z), $"{point} is no point."));
+        Assert.All(steps, step => Assert.Equal(steps.Average(), step, 0.15f));
+    }
+
     [Fact]
     public void LayersAreListedFromTheTopWithEveryTriangleWoundAsItWas()
     {

@@ -17,7 +17,7 @@ public abstract class ListedRoomsCheck : MapCheck
     protected abstract string Mended { get; }
 
     /// <summary>What is wrong with the rooms as they stand, each line starting with its room's name.</summary>
-    protected abstract IEnumerable<string> RoomFaults();
+    protected abstract IEnumerable<string> RoomFaults(GameDriver game);
 
     protected sealed override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
@@ -28,7 +28,7 @@ public abstract class ListedRoomsCheck : MapCheck
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            found.UnionWith(RoomFaults());
+            found.UnionWith(RoomFaults(game));
         }
 
         var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();

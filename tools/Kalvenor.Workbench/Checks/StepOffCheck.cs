@@ -56,7 +56,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
         _ => seat.GetJoinPosition(),
     };
 
-    protected override IEnumerable<string> RoomFaults()
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         var lines = LineShapeCheck.Lines(inRoomOnly: false);
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))

@@ -29,7 +29,7 @@ public sealed class StepReachCheck : ListedRoomsCheck
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
     ];
 
-    protected override IEnumerable<string> RoomFaults()
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {

@@ -13,7 +13,11 @@ public static class CraterPool
     static readonly Spot Middle = new(-1, -1);
     static readonly Rect Pit = Area.Around(Middle.X, Middle.Z, 14, 14);
     static readonly Color Sand = 0xf8dca4;
-    static readonly float[] Orbits = [3.4f, 4.4f, 5.4f];
+    /// <summary>How far apart two swimmers keep, side by side or one behind another: two of the roundest, and a little.</summary>
+    static readonly float Apart = (2 * FloorOutline.Reach) + 0.1f;
+
+    /// <summary>Two orbits round the island, as far apart as two swimmers need to pass abreast.</summary>
+    static readonly float[] Orbits = [3.4f, 3.4f + Apart];
 
     public static readonly Room Design = new(20, 19)
     {
@@ -22,7 +26,7 @@ public static class CraterPool
         Walls = Bulkheads.Glazed,
         Pits = [Pit],
         Groundwork = s => s.At(Middle.Position, DrawCrater),
-        Slots = Spot.Line(3.8f, 7.25f, -Room.Clear, 0, 6),
+        Slots = Spot.Line(4, 7.25f, -Apart, 0, 6),
         Coach = new(-7.8f, 7.4f),
         Extras = AddLoops,
         Emblem = StationProps.SunLamp,

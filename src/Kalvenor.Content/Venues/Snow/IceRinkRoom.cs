@@ -28,9 +28,10 @@ public static class IceRinkRoom
         Extras = model =>
         {
             // Each loop is the rink's own shape drawn smaller, not a line kept at a distance inside its edge: so deep inside, such a
-            // line doubles back on itself at the corners, where skaters going opposite ways met and waited for each other.
+            // line doubles back on itself at the corners, where skaters going opposite ways met and waited for each other. Two loops,
+            // as far apart as two of the roundest skaters need to pass abreast.
             var loops = model.AddChild("RinkPoints");
-            foreach (var inset in new[] { 1.4f, 2.6f, 3.8f })
+            foreach (var inset in new[] { 1.4f, 1.55f + (2 * FloorOutline.Reach) })
             {
                 var loop = loops.AddChild("loop");
                 foreach (var spot in new Course(CenterX, CenterZ, HalfWidth - inset, HalfDepth - inset, Squareness).Spots(32))

@@ -8,7 +8,23 @@ public sealed class RidePointData
         Points = points;
         Directions = [.. points.Select((point, i) => points[(i + 1) % points.Length] - point)];
         Distances = [.. Directions.Select(way => way.Length())];
+        starts = new float[points.Length];
+        for (var i = 1; i < points.Length; i++)
+        {
+            starts[i] = starts[i - 1] + Distances[i - 1];
+        }
+
+        Length = points.Length > 0 ? starts[^1] + Distances[^1] : 0;
     }
+
+    /// <summary>How far round from the first point each point lies.</summary>
+    private readonly float[] starts;
+
+    /// <summary>The whole way round.</summary>
+    public float Length { get; }
+
+    /// <summary>How far round from the first point a spot some way past a circuit point lies.</summary>
+    public float Along(int index, float distance) => starts[index] + distance;
 
     public Vector3[] Points { get; }
 

@@ -139,7 +139,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     private (RidePointData?, int, float) ClearStart(CircuitVenue venue, Vector3 from)
     {
         const int Tries = 12;
-        const float Apart = 0.9f;
+        var within = KeepsClear ? CustomerMgr.StoppingClearance + Margin : BodyApart;
         for (var tried = 0; tried < Tries; tried++)
         {
             if (venue.GetRunPoints() is not { } loop)
@@ -148,27 +148,54 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             }
 
             var (start, past) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0);
-            if (!IsTaken(loop.Locate(ref start, ref past)))
+            var (index, distance) = (start, past);
+            if (!IsTaken(venue, loop.Locate(ref index, ref distance), within))
             {
                 return (loop, start, past);
             }
         }
 
         return (null, 0, 0);
+    }
 
-        // Asked every frame while he waits for a start, so it looks without a closure or an enumerator.
-        bool IsTaken(Vector3 point)
+    /// <summary>
+    /// Whether the room's places and loops leave room for its riders to keep two bodies' reach from each other: to wait at their
+    /// places for a start that far from everybody, so that the gap one gets on in stays as it was all the way round, and to keep that
+    /// far behind the one ahead on the loop. Where they stand closer, a rider who waited longer would stand beside the next, so he
+    /// sets off into any gap a body wide and comes up close behind the one ahead.
+    /// </summary>
+    protected virtual bool KeepsClear => false;
+
+    /// <summary>How near another a rider sets off where the room leaves no room to keep clear.</summary>
+    private const float BodyApart = 0.9f;
+
+    /// <summary>A little more than two bodies' reach, for the chord of a bend being shorter than the way round it.</summary>
+    private const float Margin = 0.1f;
+
+    /// <summary>
+    /// Whether anybody else of the room is within a distance of a point: where he stands or, keeping clear, where the loop has him,
+    /// since one put on a loop this frame may not have been moved there yet.
+    /// </summary>
+    /// <remarks>Asked every frame while he waits for a start, so it looks without a closure or an enumerator.</remarks>
+    private bool IsTaken(CircuitVenue venue, Vector3 point, float within)
+    {
+        foreach (var seat in venue.EquipmentValues)
         {
-            foreach (var seat in venue.EquipmentValues)
+            if (seat != this && seat is CircuitEquipment other && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider
+                && (rider.Position.Distance2D(point) < within
+                    || (KeepsClear && other.circuit is { } theirs && other.OnLoop(theirs).Distance2D(point) < within)))
             {
-                if (seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider && rider.Position.Distance2D(point) < Apart)
-                {
-                    return true;
-                }
+                return true;
             }
-
-            return false;
         }
+
+        return false;
+    }
+
+    private Vector3 OnLoop(RidePointData loop)
+    {
+        var (index, distance) = (pointIndex, curDist);
+        return loop.Locate(ref index, ref distance);
     }
 
     /// <summary>The point of a loop nearest a place, as a circuit point and how far past it.</summary>
@@ -226,6 +253,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     private bool GivesWay(Vector3 at, Vector3 next, Vector3 heading)
     {
         const float Apart = 0.6f, Level = 0.05f;
+        var keepBehind = CustomerMgr.StoppingClearance;
         if (Venue is not { } venue)
         {
             return false;
@@ -240,7 +268,35 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             }
 
             var (there, way) = (rider.Position, rider.Node.Forward);
-            if (there.Distance2D(next) >= Apart || there.Distance2D(next) >= there.Distance2D(at) || Vector3.Dot(way, heading) <= 0)
+            if (there.Distance2D(next) >= there.Distance2D(at))
+            {
+                continue;
+            }
+
+            // He keeps two bodies' reach behind one ahead on his own loop, who may face across him round a tight bend and still be
+            // the one he would run into.
+            if (KeepsClear && circuit is { } loop && other.circuit == loop && !other.joining)
+            {
+                if (there.Distance2D(next) >= keepBehind)
+                {
+                    continue;
+                }
+
+                var gap = loop.Along(other.pointIndex, other.curDist) - loop.Along(pointIndex, curDist);
+                if (gap < 0)
+                {
+                    gap += loop.Length;
+                }
+
+                if (gap < loop.Length / 2)
+                {
+                    return true;
+                }
+
+                continue;
+            }
+
+            if (there.Distance2D(next) >= Apart || Vector3.Dot(way, heading) <= 0)
             {
                 continue;
             }

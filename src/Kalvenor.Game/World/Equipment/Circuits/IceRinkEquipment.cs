@@ -7,6 +7,9 @@ public sealed class IceRinkEquipment() : CircuitEquipment(CustomerAnim.IceRink, 
 
     protected override int StartIndex(int pointCount) => 0;
 
+    /// <summary>The rink's loops and its benches are laid two skaters' reach apart.</summary>
+    protected override bool KeepsClear => true;
+
     protected override void OnAwake() => iceRinkTrail.Adopt(VenueUtil.Spawn("Prefabs/VenueItem/IceFloorTrail", Model));
 
     protected override void OnSetOff(Customer customer) => iceRinkTrail.LendTo(customer.Node, new(0, 0.3f, 0));

@@ -8,6 +8,9 @@ public abstract class CircuitVenue(string circuitsNode) : VenueBase
     /// <summary>One of the circuits, at random.</summary>
     public RidePointData? GetRunPoints() => ridePointsArr.Length > 0 ? Dice.Pick(ridePointsArr) : null;
 
+    /// <summary>Every circuit, in the order of the model's children.</summary>
+    public IReadOnlyList<RidePointData> Loops => ridePointsArr;
+
     protected override void OnAwake() => ridePointsArr = [.. Part(circuitsNode).Children.Select(Sample)];
 
     private static RidePointData Sample(Node circuit) =>

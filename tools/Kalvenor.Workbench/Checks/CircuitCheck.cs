@@ -1,0 +1,163 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// Riders who share a room's loops: the runners of a race, the cyclists of a track, the swimmers of a ring pool or a lake, the
+/// skaters of a rink, the walkers of a garden path. On every map, at the first level of each such room's models and at the top, every
+/// place is taken at once, as a full room is at the start of a race, and the game moves them round for a while as it does in play,
+/// halfway through one getting off and the next getting on at his place, in a gap, while the others go round: at no moment may two of them
+/// come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they face. Two who join the loop at
+/// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body. Nor may a place where a
+/// rider waits to set off lie within that reach of a loop, where those going round would pull up behind him, and every rider must
+/// get going in that while: keeping apart by standing still is no mend.
+/// </summary>
+public sealed class CircuitCheck : ListedRoomsCheck
+{
+    /// <summary>How long the riders are watched: long enough for the slowest to be well on his way round.</summary>
+    const float Seconds = 40;
+
+    const float FrameSeconds = 0.1f;
+
+    /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
+    static float Alongside => 2 * FloorOutline.Reach;
+
+    protected override IReadOnlySet<EnumVenue> StillListed => StillRideClose;
+
+    protected override string Mended => "keeps its riders apart now";
+
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
+    {
+        EnumVenue[] circuits = [.. game.Venues.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
+        return WaitInTheWay(circuits).Concat(RideTogether(game, circuits));
+    }
+
+    /// <summary>
+    /// The rooms still known to bring riders within touching of each other, as this check first found them: the cycle tracks, whose
+    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the park's walk, lake and boats, whose riders pass
+    /// within 1.05, 1.5 and 1.6; and the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
+    /// where those going round run on into one waiting to set off. Each comes off the list as it is mended, and one that keeps its
+    /// riders apart while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillRideClose =
+    [
+        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
+        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+    ];
+
+    /// <summary>
+    /// Places where a rider waits to set off, and is set down again when done, that lie within two bodies' reach of a loop: those going
+    /// round would run into him there, or pull up behind him on the loop.
+    /// </summary>
+    static IEnumerable<string> WaitInTheWay(EnumVenue[] venues)
+    {
+        foreach (var venue in venues)
+        {
+            var room = (CircuitVenue)VenueCtrl.GetVenueByType(venue)!;
+            foreach (var seat in room.Equipment.Where(seat => seat.IsShow()))
+            {
+                foreach (var place in (Vector3[])[seat.GetPosition(), seat.GetJoinPosition()])
+                {
+                    var away = room.Loops.Min(loop => Enumerable.Range(0, loop.PointCount).Min(i => Away(place, loop.Points[i], loop.Points[i] + loop.Directions[i])));
+                    if (away < Alongside)
+                    {
+                        yield return $"{venue} has the rider of machine {seat.equipmentID} wait {away:0.##} from a loop that others go round, against two bodies' reach of {Alongside:0.##}";
+                        break;
+                    }
+                }
+            }
+        }
+
+        static float Away(Vector3 spot, Vector3 from, Vector3 to)
+        {
+            var (way, off) = ((to - from) with { Y = 0 }, (spot - from) with { Y = 0 });
+            var along = way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(off, way) / way.LengthSquared(), 0, 1) : 0;
+            return (off - (way * along)).Length();
+        }
+    }
+
+    /// <summary>Puts a rider on every place of the rooms at once, moves them on and reports the nearest that any two came.</summary>
+    static IEnumerable<string> RideTogether(GameDriver game, EnumVenue[] venues)
+    {
+        Dice.Seed(1);
+        var rooms = venues.Select(venue => (venue, Seats: VenueCtrl.GetVenueByType(venue)!.Equipment.Where(seat => seat.IsShow() && seat.IsEmpty()).ToList()))
+            .ToList();
+        var riders = rooms.Select(room => room.Seats.Select(seat => (seat.equipmentID, Rider: GetOn(seat))).ToList()).ToList();
+        var nearest = new Dictionary<(EnumVenue, int, int), (float Away, float At, Vector3 Where)>();
+        // Keeping apart by never setting off is no mend: each rider must get going, well away from where he got on.
+        var setOff = new HashSet<(EnumVenue, int)>();
+        for (var waited = 0f; waited < Seconds; waited += FrameSeconds)
+        {
+            game.Step(FrameSeconds);
+            if (waited < Seconds / 2 && waited + FrameSeconds >= Seconds / 2)
+            {
+                // Halfway one finishes, and the next steps up to the place he left in the first gap between those going round, as
+                // they come and go in play.
+                for (var r = 0; r < rooms.Count; r++)
+                {
+                    if (rooms[r].Seats is [var first, ..])
+                        GetOff(first);
+                }
+            }
+
+            for (var r = 0; r < rooms.Count; r++)
+            {
+                if (rooms[r].Seats is [var first, ..] && first.IsEmpty()
+                    && !riders[r].Skip(1).Any(other => other.Rider.Position.Distance2D(first.GetJoinPosition()) < Alongside
+                        || other.Rider.Position.Distance2D(first.GetPosition()) < Alongside))
+                    riders[r][0] = (first.equipmentID, GetOn(first));
+            }
+
+            for (var r = 0; r < rooms.Count; r++)
+            {
+                var each = riders[r];
+                foreach (var (id, rider) in each)
+                {
+                    if (rooms[r].Seats.Find(seat => seat.equipmentID == id) is { } seat && !seat.IsEmpty()
+                        && rider.Position.Distance2D(seat.GetJoinPosition()) > Alongside)
+                        setOff.Add((rooms[r].venue, id));
+                }
+
+                for (var i = rooms[r].Seats is [{ } first, ..] && first.IsEmpty() ? 1 : 0; i < each.Count; i++)
+                {
+                    for (var j = i + 1; j < each.Count; j++)
+                    {
+                        var away = each[i].Rider.Position.Distance2D(each[j].Rider.Position);
+                        var key = (rooms[r].venue, each[i].equipmentID, each[j].equipmentID);
+                        if (away < Alongside && (!nearest.TryGetValue(key, out var was) || away < was.Away))
+                            nearest[key] = (away, waited + FrameSeconds, each[i].Rider.Position);
+                    }
+                }
+            }
+        }
+
+        for (var r = 0; r < rooms.Count; r++)
+        {
+            foreach (var seat in rooms[r].Seats.Where(seat => !seat.IsEmpty()))
+                GetOff(seat);
+        }
+
+        foreach (var (venue, seats) in rooms)
+        {
+            foreach (var seat in seats.Where(seat => !setOff.Contains((venue, seat.equipmentID))))
+                yield return $"{venue} keeps the rider of machine {seat.equipmentID} from setting off in {Seconds:0} s";
+        }
+
+        foreach (var ((venue, a, b), (away, at, where)) in nearest.OrderBy(pair => pair.Key))
+            yield return $"{venue} brings the riders of machines {a} and {b}, set off together, {away:0.##} apart after {at:0.#} s at ({where.X:0.#}, {where.Z:0.#}), against two bodies' reach of {Alongside:0.##}";
+
+        static Customer GetOn(EquipmentBase seat)
+        {
+            var rider = CustomerMgr.CreateCustomer(seat.GetJoinPosition())!;
+            seat.BeginUse(rider.id);
+            seat.ShowUsingAnim(2 * Seconds, isSuccess: true);
+            return rider;
+        }
+
+        static void GetOff(EquipmentBase seat)
+        {
+            var id = seat.usingCustomerID;
+            seat.StopUsingAnim();
+            seat.EndUse();
+            CustomerMgr.DestoryCustomer(id);
+        }
+    }
+}
