@@ -476,7 +476,8 @@ public sealed class SpacingTests
     /// <summary>
     /// A throng far larger than the room round the end of the desk's line walks up to it while the desk serves one: a few wait in it,
     /// the rest find it full, stop for a moment and go home. None of those who stand, in the line or turning away, touches another
-    /// as they are drawn.
+    /// as they are drawn, and none who turns away stops on a place of the line, or within touching of one, where the last one in it
+    /// stands or somebody may step up at any moment.
     /// </summary>
     [Fact]
     public void AThrongFindingALineFullNeverStandsTouchingAnother() => Scenario.Run(game =>
@@ -487,19 +488,27 @@ public sealed class SpacingTests
         var throng = Enumerable.Range(0, 80).Select(_ => CustomerMgr.CreateCustomerByType(gate, 6)).ToList();
         throng.ForEach(customer => customer.GoToGym());
 
-        var (touching, turnedAway) = (new HashSet<string>(), new HashSet<int>());
+        var (faults, turnedAway) = (new HashSet<string>(), new HashSet<int>());
         for (var frame = 0; frame < 600 && throng.Exists(customer => customer.IsEnable && customer.State != CustomerState.IdleInWaitLine); frame++)
         {
             game.Step();
             var standing = throng.Where(customer => customer.IsEnable && !customer.IsWalking
                 && customer.State is CustomerState.IdleInWaitLine or CustomerState.CommonDelay or CustomerState.GoToWaitLine).ToList();
             turnedAway.UnionWith(standing.Where(customer => customer.State == CustomerState.CommonDelay).Select(customer => customer.id));
+            var places = WaitLineMgr.EveryPlace.ToArray();
+            foreach (var customer in standing.Where(customer => customer.State == CustomerState.CommonDelay))
+            {
+                var nearest = places.Min(place => place.Distance2D(customer.Position));
+                if (nearest < CustomerMgr.StoppingClearance)
+                    faults.Add($"{customer.id} stops {nearest:0.00} from a place of the line");
+            }
+
             var outlines = standing.ToDictionary(customer => customer.id, FloorOutline.Of);
             foreach (var (a, b) in standing.SelectMany(a => standing.Where(b => a.id < b.id).Select(b => (a, b))))
             {
                 if (FloorOutline.Overlap(outlines[a.id], outlines[b.id]))
                 {
-                    touching.Add($"{a.id} ({a.State}) and {b.id} ({b.State}), {a.Position.Distance2D(b.Position):0.00} apart");
+                    faults.Add($"{a.id} ({a.State}) and {b.id} ({b.State}), {a.Position.Distance2D(b.Position):0.00} apart");
                 }
             }
         }
@@ -508,7 +517,7 @@ public sealed class SpacingTests
         // stop and see it full, each clear of all the others, less the floor that those still walking up or away are about to cross;
         // the rest turn away without stopping.
         Assert.True(turnedAway.Count >= throng.Count * 2 / 5, $"{turnedAway.Count} turned away");
-        Assert.Empty(touching);
+        Assert.Empty(faults);
     });
 
     /// <summary>

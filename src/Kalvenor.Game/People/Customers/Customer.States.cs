@@ -241,7 +241,18 @@ public sealed partial class Customer
             }
             else if (HasRoomToStop())
             {
+                // On his spot, not a stride short of it, where he would stand within touching of a place of the line.
+                if (IsOnHisSpot)
+                {
+                    SetPosition(targetPos);
+                }
+
                 QueueIsFull();
+            }
+            else if (!IsWalking)
+            {
+                // He stands on the line's own place: he looks round its end again at once, for a spot to stop at or else to go.
+                AimAtEndOfLine();
             }
             else
             {
@@ -267,10 +278,15 @@ public sealed partial class Customer
     }
 
     /// <summary>
-    /// Whether he can stop where he is to see the line full, touching nobody else: or else he goes on to his spot first, which was
-    /// chosen clear of them all.
+    /// Whether he can stop to see the line full, touching nobody else. Within a stride of his spot, which was chosen clear of them
+    /// all, he stops on it, whoever walks by, as long as it keeps clear of every line: sent to the line's own place when all round
+    /// its end was taken, he is on no spot to stop at, for the last one in the line stands there or is about to. Anywhere else he
+    /// stops where he is only if that is clear, or else goes on to his spot first.
     /// </summary>
-    private bool HasRoomToStop() => Position.Distance2D(targetPos) <= ArrivalDistance || IsClearToStop();
+    private bool HasRoomToStop() => IsOnHisSpot ? IsClearOfEveryLine(targetPos) : IsClearToStop();
+
+    /// <summary>He is within a stride of where he was sent, and so as good as there.</summary>
+    private bool IsOnHisSpot => Position.Distance2D(targetPos) <= ArrivalDistance;
 
     /// <summary>
     /// Whether, stopping where he is for a moment, he would touch nobody who stands or walks there to stand, stand in nobody's way,
@@ -278,16 +294,23 @@ public sealed partial class Customer
     /// </summary>
     private bool IsClearToStop()
     {
-        var (clearance, at) = (CustomerMgr.StoppingClearance, Position);
+        var at = Position;
+        return IsClearOfEveryLine(at) && !CustomerMgr.IsInAnybodysWay(at, id, FullLineStop, CustomerMgr.StoppingClearance);
+    }
+
+    /// <summary>Whether a spot lies as far from every place of a line as one who stops a moment keeps from others.</summary>
+    private static bool IsClearOfEveryLine(Vector3 spot)
+    {
+        var clearance = CustomerMgr.StoppingClearance;
         foreach (var place in WaitLineMgr.EveryPlace)
         {
-            if (place.Distance2D(at) < clearance)
+            if (place.Distance2D(spot) < clearance)
             {
                 return false;
             }
         }
 
-        return !CustomerMgr.IsInAnybodysWay(at, id, FullLineStop, clearance);
+        return true;
     }
 
     /// <summary>He turns to face along the line as he walks to his place in it, not on the spot once he stands there.</summary>
