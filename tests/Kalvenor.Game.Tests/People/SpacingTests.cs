@@ -124,12 +124,15 @@ public sealed class SpacingTests
     private static Vector3 Along(WaitLine line) => Vector3.Normalize((line.GetPosInQueue(0) - line.GetPosInQueue(1)) with { Y = 0 });
 
     /// <summary>Sends one to the line from two strides beside the next free place, on whichever side there is room.</summary>
-    private static Customer SendFromBeside(WaitLine line, EnumVenue venue)
+    private static Customer SendFromBeside(WaitLine line, EnumVenue venue) => SendFromBeside(line, venue, line.WaitCustomerCount, 2);
+
+    /// <summary>Sends one to the line from so many strides beside one of its places, on whichever side there is room.</summary>
+    private static Customer SendFromBeside(WaitLine line, EnumVenue venue, int index, float away)
     {
         var along = Along(line);
         var across = new Vector3(along.Z, 0, -along.X);
-        var place = line.GetPosInQueue(line.WaitCustomerCount);
-        var start = new[] { place + (across * 2), place - (across * 2) }.First(WalkMesh.Current.IsRoomy);
+        var place = line.GetPosInQueue(index);
+        var start = new[] { place + (across * away), place - (across * away) }.First(WalkMesh.Current.IsRoomy);
         var customer = CustomerMgr.CreateCustomerByType(start, 6);
         customer.InitCurStatus_GotoVenue(start, venue);
         return customer;
@@ -176,16 +179,7 @@ public sealed class SpacingTests
     {
         const float FrameSeconds = 0.1f;
         var line = OpenRoomWithEveryMachineInUse(game, map, venue);
-        var along = Along(line);
-        var across = new Vector3(along.Z, 0, -along.X);
-        var three = new[] { 2f, 1f, 1f }.Select((away, index) =>
-        {
-            var place = line.GetPosInQueue(index);
-            var start = new[] { place + (across * away), place - (across * away) }.First(WalkMesh.Current.IsRoomy);
-            var customer = CustomerMgr.CreateCustomerByType(start, 6);
-            customer.InitCurStatus_GotoVenue(start, venue);
-            return customer;
-        }).ToList();
+        var three = new[] { 2f, 1f, 1f }.Select((away, index) => SendFromBeside(line, venue, index, away)).ToList();
 
         var (waited, faults, stood) = (0, new HashSet<string>(), new HashSet<int>());
         for (var time = 0f; three.Exists(customer => customer.State != CustomerState.IdleInWaitLine) && time < 20; time += FrameSeconds)
