@@ -7,7 +7,9 @@ namespace Kalvenor.Game.Tests;
 
 /// <summary>
 /// Plays a freshly started game in a child process, which is this same test assembly. The body may capture plain values (numbers, texts,
-/// enums, arrays, records), which are copied across; nothing comes back but success or the failure's text.
+/// enums, arrays, records), which are copied across, and delegates to static methods or to lambdas of this assembly, which are carried
+/// with what they capture in turn. Any other capture is refused here, before the child starts, rather than found missing there. Nothing
+/// comes back but success or the failure's text.
 /// </summary>
 public static class Scenario
 {
@@ -29,9 +31,11 @@ public static class Scenario
     }
 
     /// <summary>Leaves the child running, with its output redirected, for a test that wants to kill it.</summary>
+    /// <exception cref="ArgumentException">The body captures something that cannot be copied to the child.</exception>
     public static Process Start(GameSetup setup, Action<GameDriver> body)
     {
-        var order = new Order(setup, body.Method.MetadataToken, Pack(body.Target));
+        var packing = new Packing();
+        var order = new Order(setup, packing.Call(body, "its body", body.GetType()), packing.Closures);
         return Process.Start(new ProcessStartInfo("dotnet", [typeof(Scenario).Assembly.Location, JsonSerializer.Serialize(order, Json)])
         {
             RedirectStandardOutput = true,
@@ -42,11 +46,10 @@ public static class Scenario
     static int Main(string[] arguments)
     {
         var order = JsonSerializer.Deserialize<Order>(arguments[0], Json)!;
-        var body = (MethodInfo)typeof(Scenario).Module.ResolveMethod(order.Method)!;
-        var target = body.IsStatic ? null : Unpack(body.DeclaringType!, order.Captured);
+        var body = new Unpacking(order.Closures).Call<Action<GameDriver>>(order.Body);
         try
         {
-            GameDriver.Play(order.Setup, body.CreateDelegate<Action<GameDriver>>(target));
+            GameDriver.Play(order.Setup, body);
             return 0;
         }
         catch (Exception failure)
@@ -56,46 +59,115 @@ public static class Scenario
         }
     }
 
-    /// <summary>Whatever cannot be written as JSON stays behind, and is null in the child.</summary>
-    static Dictionary<string, string> Pack(object? closure)
-    {
-        var captured = new Dictionary<string, string>();
-        foreach (var field in closure?.GetType().GetFields(Fields) ?? [])
-        {
-            try
-            {
-                captured[field.Name] = JsonSerializer.Serialize(HoldsCaptures(field) ? Pack(field.GetValue(closure)) : field.GetValue(closure), Json);
-            }
-            catch (Exception failure) when (failure is NotSupportedException or JsonException or InvalidOperationException)
-            {
-                captured.Remove(field.Name);
-            }
-        }
-        return captured;
-    }
-
-    static object Unpack(Type type, Dictionary<string, string> captured)
-    {
-        var closure = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var (name, json) in captured)
-        {
-            var field = type.GetField(name, Fields)!;
-            try
-            {
-                field.SetValue(closure, HoldsCaptures(field)
-                    ? Unpack(field.FieldType, JsonSerializer.Deserialize<Dictionary<string, string>>(json)!)
-                    : JsonSerializer.Deserialize(json, field.FieldType, Json));
-            }
-            catch (Exception failure) when (failure is NotSupportedException or JsonException or InvalidOperationException)
-            {
-                field.SetValue(closure, null);
-            }
-        }
-        return closure;
-    }
-
     /// <summary>An enclosing closure, or the test class itself.</summary>
     static bool HoldsCaptures(FieldInfo field) => field.Name.StartsWith("CS$<>", StringComparison.Ordinal) || field.Name == "<>4__this";
 
-    sealed record Order(GameSetup Setup, int Method, Dictionary<string, string> Captured);
+    static ArgumentException Refusal(string what, Type type) => new(
+        $"A scenario captures {what}, a {type}, which cannot be copied to the process that plays it. Capture plain values that survive " +
+        "a round trip through JSON, or delegates to static methods or to this assembly's lambdas, instead.");
+
+    /// <summary>Writes down the body, every closure it reaches and every value they hold, refusing whatever the child could not rebuild.</summary>
+    sealed class Packing
+    {
+        readonly Dictionary<object, int> indices = new(ReferenceEqualityComparer.Instance);
+
+        public List<Closure> Closures { get; } = [];
+
+        public Call Call(Delegate call, string what, Type type)
+        {
+            var method = call.Method;
+            if (call.GetInvocationList().Length > 1 || method.IsStatic != call.Target is null || method.IsGenericMethod ||
+                method.DeclaringType is null or { IsGenericType: true })
+            {
+                throw Refusal(what, type);
+            }
+
+            return new(method.Module.Assembly.FullName!, method.MetadataToken, call.Target is null ? -1 : Closure(call.Target, what, type));
+        }
+
+        /// <summary>Closures are written once each and then named by their index, so that two delegates over the same locals still share them.</summary>
+        int Closure(object closure, string what, Type type)
+        {
+            var closureType = closure.GetType();
+            if (closureType.Assembly != typeof(Scenario).Assembly || closureType.IsGenericType || closureType.IsValueType)
+                throw Refusal(what, type);
+            if (indices.TryGetValue(closure, out var index))
+                return index;
+
+            index = indices[closure] = Closures.Count;
+            var fields = new Dictionary<string, Capture>();
+            Closures.Add(new(closureType.MetadataToken, fields));
+            foreach (var field in closureType.GetFields(Fields))
+                fields[field.Name] = Capture(field, field.GetValue(closure));
+            return index;
+        }
+
+        Capture Capture(FieldInfo field, object? value)
+        {
+            if (value is null)
+                return new();
+            if (value is Delegate call)
+                return new(Call: Call(call, field.Name, field.FieldType));
+            if (HoldsCaptures(field))
+                return new(Closure: Closure(value, field.Name, field.FieldType));
+            try
+            {
+                // A value that comes back different, such as one whose state is not all public, would reach the child changed.
+                var json = JsonSerializer.Serialize(value, Json);
+                if (JsonSerializer.Serialize(JsonSerializer.Deserialize(json, field.FieldType, Json), Json) == json)
+                    return new(Value: json);
+            }
+            catch (Exception failure) when (failure is NotSupportedException or JsonException or InvalidOperationException)
+            {
+            }
+
+            throw Refusal(field.Name, field.FieldType);
+        }
+    }
+
+    /// <summary>Rebuilds in the child every closure first, then fills their fields, so that closures may hold one another.</summary>
+    sealed class Unpacking
+    {
+        readonly object[] closures;
+
+        public Unpacking(List<Closure> packed)
+        {
+            closures = [.. packed.Select(closure => RuntimeHelpers.GetUninitializedObject(typeof(Scenario).Module.ResolveType(closure.Type)))];
+            foreach (var (closure, written) in closures.Zip(packed))
+            {
+                foreach (var (name, capture) in written.Fields)
+                {
+                    var field = closure.GetType().GetField(name, Fields)!;
+                    field.SetValue(closure, Value(field.FieldType, capture));
+                }
+            }
+        }
+
+        public T Call<T>(Call call) where T : Delegate => (T)Delegate(typeof(T), call);
+
+        object? Value(Type type, Capture capture) => capture switch
+        {
+            { Closure: { } index } => closures[index],
+            { Call: { } call } => Delegate(type, call),
+            { Value: { } json } => JsonSerializer.Deserialize(json, type, Json),
+            _ => null,
+        };
+
+        Delegate Delegate(Type type, Call call)
+        {
+            var method = (MethodInfo)Assembly.Load(call.Assembly).ManifestModule.ResolveMethod(call.Method)!;
+            return method.CreateDelegate(type, call.Target < 0 ? null : closures[call.Target]);
+        }
+    }
+
+    /// <summary>A method, by its assembly and token, and the index of the closure it runs on, or -1 for a static one.</summary>
+    sealed record Call(string Assembly, int Method, int Target);
+
+    /// <summary>An object of this assembly that holds captures: its type's token, and what each of its fields holds.</summary>
+    sealed record Closure(int Type, Dictionary<string, Capture> Fields);
+
+    /// <summary>One field: a plain value as JSON, a closure by its index, a delegate, or (with none of these) null.</summary>
+    sealed record Capture(string? Value = null, int? Closure = null, Call? Call = null);
+
+    sealed record Order(GameSetup Setup, Call Body, List<Closure> Closures);
 }
