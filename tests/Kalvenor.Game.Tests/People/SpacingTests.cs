@@ -103,8 +103,8 @@ public sealed class SpacingTests
     /// <summary>A desk's line, which the served head leaves sideways, and the ice rink's, walked into across a busy floor.</summary>
     public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.CheckIn }, { 3, EnumVenue.IceRink } };
 
-    /// <summary>Opens a map with only this room, every machine of it taken by one who walked in through its line; its first line.</summary>
-    private static WaitLine OpenRoomWithEveryMachineInUse(GameDriver game, int map, EnumVenue venue)
+    /// <summary>Runs a test on the first line of a map with only this room, every machine of it taken by one who walked in through that line.</summary>
+    private static void OnABusyLine(int map, EnumVenue venue, Action<GameDriver, WaitLine> test) => Scenario.Run(game =>
     {
         game.OpenEmptyRoom(map, venue);
         CheckingMgr.VenumSuccessValue = 1;
@@ -117,8 +117,8 @@ public sealed class SpacingTests
             game.WaitUntil(() => user.IsExerciseInVenue || user.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
         }
 
-        return line;
-    }
+        test(game, line);
+    });
 
     /// <summary>The way a line faces, from its second place to its head.</summary>
     private static Vector3 Along(WaitLine line) => Vector3.Normalize((line.GetPosInQueue(0) - line.GetPosInQueue(1)) with { Y = 0 });
@@ -145,10 +145,9 @@ public sealed class SpacingTests
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesWalkedIntoFromTheSide))]
-    public void ThoseWhoWalkIntoALineFromTheSideStandFacingAlongIt(int map, EnumVenue venue) => Scenario.Run(game =>
+    public void ThoseWhoWalkIntoALineFromTheSideStandFacingAlongIt(int map, EnumVenue venue) => OnABusyLine(map, venue, (game, line) =>
     {
         const float FrameSeconds = 0.1f;
-        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
         var along = Along(line);
         var facings = new List<string>();
         for (var i = 0; i < 2; i++)
@@ -175,10 +174,9 @@ public sealed class SpacingTests
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesWalkedIntoFromTheSide))]
-    public void ThoseWhoWaitOnTheirPlacesForOneAheadToStepInStandFacingAlongTheLine(int map, EnumVenue venue) => Scenario.Run(game =>
+    public void ThoseWhoWaitOnTheirPlacesForOneAheadToStepInStandFacingAlongTheLine(int map, EnumVenue venue) => OnABusyLine(map, venue, (game, line) =>
     {
         const float FrameSeconds = 0.1f;
-        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
         var three = new[] { 2f, 1f, 1f }.Select((away, index) => SendFromBeside(line, venue, index, away)).ToList();
 
         var (waited, faults, stood) = (0, new HashSet<string>(), new HashSet<int>());
@@ -216,10 +214,9 @@ public sealed class SpacingTests
     /// </summary>
     [Theory]
     [MemberData(nameof(LinesWalkedIntoFromTheSide))]
-    public void ThoseInALineTurnAsTheyWalkNotOnTheSpot(int map, EnumVenue venue) => Scenario.Run(game =>
+    public void ThoseInALineTurnAsTheyWalkNotOnTheSpot(int map, EnumVenue venue) => OnABusyLine(map, venue, (game, line) =>
     {
         const float TurnOfAFrame = 1;
-        var line = OpenRoomWithEveryMachineInUse(game, map, venue);
         var (was, turning, longest, who) = (new Dictionary<int, (Vector3 At, Quaternion Facing)>(), new Dictionary<int, float>(), 0f, "nobody");
         var inLine = new[] { CustomerState.WalkInWaitLine, CustomerState.IdleInWaitLine, CustomerState.GoToEquipment };
         void Watch()
