@@ -57,15 +57,7 @@ public sealed class PurchaseRoadTests : IDisposable
             Assert.Equal(coins, game.Count(LuckyCoin));
             Remember(coins + 2500);
         });
-        for (var launch = 0; launch < 2; launch++)
-        {
-            Scenario.Run(Setup, game =>
-            {
-                ReadyToBuy(game);
-                Settle(game);
-                Assert.Equal(Remembered(), game.Count(LuckyCoin));
-            });
-        }
+        AssertTheNextTwoLaunchesHoldTheRememberedCoins();
     }
 
     [Theory]
@@ -86,15 +78,7 @@ public sealed class PurchaseRoadTests : IDisposable
             Assert.Equal(CrashCode, crashing.ExitCode);
         }
 
-        for (var launch = 0; launch < 2; launch++)
-        {
-            Scenario.Run(Setup, game =>
-            {
-                ReadyToBuy(game);
-                Settle(game);
-                Assert.Equal(Remembered(), game.Count(LuckyCoin));
-            });
-        }
+        AssertTheNextTwoLaunchesHoldTheRememberedCoins();
     }
 
     [Fact]
@@ -152,15 +136,7 @@ public sealed class PurchaseRoadTests : IDisposable
             Directory.Delete(obstacle);
         }
 
-        for (var launch = 0; launch < 2; launch++)
-        {
-            Scenario.Run(Setup, game =>
-            {
-                ReadyToBuy(game);
-                Settle(game);
-                Assert.Equal(Remembered(), game.Count(LuckyCoin));
-            });
-        }
+        AssertTheNextTwoLaunchesHoldTheRememberedCoins();
     }
 
     /// <summary>Books cut short are put aside, and the copy before them still holds the order that was paid for.</summary>
@@ -188,17 +164,7 @@ public sealed class PurchaseRoadTests : IDisposable
 
         var ledger = folder[PurchaseLedger.FileName];
         File.WriteAllBytes(ledger, File.ReadAllBytes(ledger)[..^1]);
-        for (var launch = 0; launch < 2; launch++)
-        {
-            Scenario.Run(Setup with { Launches = false }, game =>
-            {
-                game.ExpectError("解析数据崩溃");
-                game.Launch();
-                ReadyToBuy(game);
-                Settle(game);
-                Assert.Equal(Remembered(), game.Count(LuckyCoin));
-            });
-        }
+        AssertTheNextTwoLaunchesHoldTheRememberedCoins(expectedError: "解析数据崩溃");
 
         Assert.True(File.Exists(ledger + ".damaged-1"));
     }
@@ -290,6 +256,29 @@ public sealed class PurchaseRoadTests : IDisposable
     });
 
     private static StorePurchaseRecordInfo Records => StoreSystemCtrl.Instance.localStorePurchaseRecordData;
+
+    /// <summary>
+    /// Starts the game twice more on this folder: each time, once the store has settled, the player holds the lucky coins remembered, so
+    /// that an order is granted at the first of them and not again at the second.
+    /// </summary>
+    private void AssertTheNextTwoLaunchesHoldTheRememberedCoins(string? expectedError = null)
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Scenario.Run(Setup with { Launches = false }, game =>
+            {
+                if (expectedError is not null)
+                {
+                    game.ExpectError(expectedError);
+                }
+
+                game.Launch();
+                ReadyToBuy(game);
+                Settle(game);
+                Assert.Equal(Remembered(), game.Count(LuckyCoin));
+            });
+        }
+    }
 
     /// <summary>Keeps a figure for the next launch on the same folder.</summary>
     private static void Remember(BigInteger amount) => File.WriteAllText(DataFolder.PathOf("expected"), $"{amount}");
