@@ -200,6 +200,12 @@ sealed record BenchCommand(string? Only)
         Print("triangles", game.Renderer.Count.Triangles);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
+        // Who holds it, read now, when the drawn crowd holds the most: the managed heap, the C library's blocks (the driver's textures,
+        // targets and working data with the native libraries'), and the code mapped from files. A change in the peak shows in its part.
+        Print("managed_mb", HeldMemory.ManagedMegabytes);
+        Print("native_heap_mb", HeldMemory.NativeMegabytes);
+        Print("mapped_files_mb", HeldMemory.MappedFileMegabytes);
+
         // The shading of a frame, counted as the card does it. Asked for, the card counts as it draws, so it is asked in a frame of its
         // own after the others; by pixels rather than time, it shows what the order of drawing and the depth test spare.
         game.Renderer.Count.CountsShading = true;
