@@ -119,6 +119,24 @@ public class ServiceTests
     });
 
     [Fact]
+    public void A_machine_tells_its_watcher_each_state_it_is_put_in_before_the_actions_run() => Scenario.Run(Bare, game =>
+    {
+        FsmHelper.Instance.Awake();
+        var heard = new List<string>();
+        FSM<Light> machine = null!;
+        machine = new FSM<Light>("light", state => heard.Add($"told {state}"));
+        machine.AddState(new FsmState<Light>(Light.Off).OnLeave(() => heard.Add($"left off for {machine.State}")));
+        machine.AddState(new FsmState<Light>(Light.On).OnEnter(() => heard.Add("entered on")));
+
+        machine.SetState(Light.On);
+        machine.SetState(Light.On);
+        machine.EndFsm();
+
+        Assert.Equal(["told On", "left off for On", "entered on", "told On", "entered on", "told Off"], heard);
+        machine.Destory();
+    });
+
+    [Fact]
     public void Steady_timers_and_machines_allocate_nothing() => Scenario.Run(Bare, game =>
     {
         FsmHelper.Instance.Awake();

@@ -8,9 +8,13 @@ public sealed class FSM<T> where T : struct, Enum
     // The current state's entry, so that the step every frame needs no lookup.
     private FsmState<T>? current;
 
-    public FSM(string name)
+    /// <summary>Told of each state the machine is put in, as it is put there.</summary>
+    private readonly Action<T>? changed;
+
+    /// <param name="changed">Told of each state the machine is put in, before any action runs.</param>
+    public FSM(string name, Action<T>? changed = null)
     {
-        FsmName = name;
+        (FsmName, this.changed) = (name, changed);
         Id = FsmHelper.Instance.GetNewID();
         FsmHelper.Instance.AddUpdate(OnUpdate);
     }
@@ -44,6 +48,7 @@ public sealed class FSM<T> where T : struct, Enum
     {
         IsStop = true;
         State = default;
+        changed?.Invoke(State);
         current = stateDic.GetValueOrDefault(State);
     }
 
@@ -57,6 +62,7 @@ public sealed class FSM<T> where T : struct, Enum
 
         var oldState = State;
         State = newState;
+        changed?.Invoke(newState);
         current = stateDic.GetValueOrDefault(newState);
         try
         {

@@ -53,7 +53,7 @@ public sealed partial class Customer
 
     private void InitFsm()
     {
-        fsm = new FSM<CustomerState>("Customer");
+        fsm = new FSM<CustomerState>("Customer", state => State = state);
         (endDelay, greet, queueAgain, walkHome) = (() => fsm.SetState(stateAfterDelay), () => ShowBubble("Talk_101"),
             () => GoToWaitLine(currentVenueType), WalkHomeAfterBuying);
         (leaveEquipment, showDueTip, endExercise) = (LeaveEquipment, ShowDueTip, () => isExercisingNow = false);

@@ -69,7 +69,11 @@ public sealed partial class Customer : RoleMesh
 
     public bool IsTwiceFirstWeighingScale { get; private set; }
 
-    public CustomerState State => fsm.State;
+    /// <summary>
+    /// The state his machine is in, kept beside the rest of him: the crowd reads it of everybody every frame, and reading the machine
+    /// as well cost a full gym a read of memory far off for each of hundreds of customers.
+    /// </summary>
+    public CustomerState State { get; private set; }
 
     public bool IsExerciseInVenue => State == CustomerState.UsingEquipment;
 
