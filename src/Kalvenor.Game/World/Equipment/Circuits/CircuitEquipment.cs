@@ -142,20 +142,60 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         var within = KeepsClear ? CustomerMgr.StoppingClearance + Margin : BodyApart;
         for (var tried = 0; tried < Tries; tried++)
         {
-            if (venue.GetRunPoints() is not { } loop)
+            if ((SetsOffFromHisPlace ? NearestLoop(venue, from) : venue.GetRunPoints()) is not { } loop)
             {
                 break;
             }
 
-            var (start, past) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0);
+            var (start, past, away) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0, 0);
             var (index, distance) = (start, past);
-            if (!IsTaken(venue, loop.Locate(ref index, ref distance), within))
+            var joins = loop.Locate(ref index, ref distance);
+
+            // One who runs on to the loop from beside it lets those coming up behind pass first, or he would meet them there.
+            if (!IsTaken(venue, joins, within) && !(KeepsClear && IsComing(venue, loop, loop.Along(index, distance), within + away)))
             {
                 return (loop, start, past);
             }
         }
 
         return (null, 0, 0);
+    }
+
+    /// <summary>
+    /// The loop that runs nearest his place: a runner keeps to the lane beside his place, and never cuts across another to reach
+    /// one farther off.
+    /// </summary>
+    private static RidePointData? NearestLoop(CircuitVenue venue, Vector3 place)
+    {
+        var (best, nearest, loops) = (float.MaxValue, (RidePointData?)null, venue.Loops);
+        for (var i = 0; i < loops.Count; i++)
+        {
+            if (Nearest(loops[i], place).Away is var away && away < best)
+            {
+                (best, nearest) = (away, loops[i]);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether anybody on a loop, or on his way on to it, is less than a distance behind a point of it, going round.</summary>
+    /// <remarks>Asked every frame while he waits for a start, so it looks without a closure or an enumerator.</remarks>
+    private bool IsComing(CircuitVenue venue, RidePointData loop, float at, float within)
+    {
+        foreach (var seat in venue.EquipmentValues)
+        {
+            if (seat != this && seat is CircuitEquipment { ride.IsScheduled: true, circuit: { } theirs } other && theirs == loop)
+            {
+                var gap = at - loop.Along(other.pointIndex, other.curDist);
+                if ((gap < 0 ? gap + loop.Length : gap) < within)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -198,8 +238,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         return loop.Locate(ref index, ref distance);
     }
 
-    /// <summary>The point of a loop nearest a place, as a circuit point and how far past it.</summary>
-    private static (int Index, float Past) Nearest(RidePointData loop, Vector3 place)
+    /// <summary>The point of a loop nearest a place, as a circuit point, how far past it, and how far that is from the place.</summary>
+    private static (int Index, float Past, float Away) Nearest(RidePointData loop, Vector3 place)
     {
         var (best, index, past) = (float.MaxValue, 0, 0f);
         for (var i = 0; i < loop.PointCount; i++)
@@ -213,7 +253,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             }
         }
 
-        return (index, past);
+        return (index, past, best);
     }
 
     protected virtual void OnSetOff(Customer customer)
