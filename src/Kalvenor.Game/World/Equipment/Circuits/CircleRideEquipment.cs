@@ -13,6 +13,9 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override int StartIndex(int pointCount) => 0;
 
+    /// <summary>The track's lanes, and the bicycles parked beside it, are laid two riders' reach apart.</summary>
+    protected override bool KeepsClear => true;
+
     protected override void OnAwake()
     {
         bike.Adopt(Model.Find("Bike"));
