@@ -31,13 +31,13 @@ public sealed class CircuitCheck : ListedRoomsCheck
     }
 
     /// <summary>
-    /// The rooms still known to bring riders within touching of each other, as this check first found them: the park's cycle track,
-    /// whose racked riders stand 1.1 apart and whose riders come within 0.9 on the loop, and its walk, whose walkers pass within
-    /// 1.05. Each comes off the list as it is mended, and one that keeps its riders apart while still on it is a fault.
+    /// The rooms still known to bring riders within touching of each other, as this check first found them: the park's walk, whose
+    /// walkers pass within 1.05. Each comes off the list as it is mended, and one that keeps its riders apart while still on it is a
+    /// fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillRideClose =
     [
-        EnumVenue.Ride_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.Walk_AT2,
     ];
 
     /// <summary>

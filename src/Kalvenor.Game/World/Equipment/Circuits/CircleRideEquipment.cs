@@ -13,8 +13,11 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override int StartIndex(int pointCount) => 0;
 
-    /// <summary>The track's lanes, and the bicycles parked beside it, are laid two riders' reach apart.</summary>
+    /// <summary>The tracks' lanes are laid two riders' reach apart.</summary>
     protected override bool KeepsClear => true;
+
+    /// <summary>A rider waits behind his bicycle for a clear start, so that those in a rack never sit side by side.</summary>
+    protected override bool MountsOnceClear => true;
 
     protected override void OnAwake()
     {

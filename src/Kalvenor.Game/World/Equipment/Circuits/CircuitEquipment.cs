@@ -45,7 +45,15 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         }
 
         Puff(GetJoinPosition(), PuffScale);
-        StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+        if (MountsOnceClear)
+        {
+            Mount(customer, GetJoinPosition(), CustomerAnim.Idle, keepsShadow: true);
+        }
+        else
+        {
+            StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+        }
+
         customer.SetAnimationSpeed(Tempo);
         if (Venue is CircuitVenue venue)
         {
@@ -66,12 +74,43 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         {
             GoOn(circuit);
         }
-        else if (User is { } customer && ClearStart(venue, customer.Position) is ({ } loop, var start, var past))
+        else if (User is { } customer && (!MountsOnceClear || !IsMounting(venue)) && ClearStart(venue, customer.Position) is ({ } loop, var start, var past))
         {
+            // The start is his from now on, so that nobody else sets off into it while he gets on.
             (circuit, pointIndex, curDist, joining) = (loop, start, past, SetsOffFromHisPlace);
             OnSetOff(customer);
+            if (MountsOnceClear)
+            {
+                StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+                return;
+            }
+
             GoOn(loop);
         }
+    }
+
+    /// <summary>
+    /// Whether he waits on foot where he gets on until there is a clear start, and only then gets on and sets off: where the machines
+    /// stand nearer one another than two riders need, as bicycles in a rack do, those who wait stand behind them, clear of the next.
+    /// </summary>
+    protected virtual bool MountsOnceClear => false;
+
+    /// <summary>Whether anybody of the room is on, or getting on, his machine within two bodies' reach of his own.</summary>
+    /// <remarks>Asked every frame while he waits for a start, so it looks without a closure or an enumerator.</remarks>
+    private bool IsMounting(CircuitVenue venue)
+    {
+        var within = CustomerMgr.StoppingClearance;
+        foreach (var seat in venue.EquipmentValues)
+        {
+            if (seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider
+                && (rider.Position.Distance2D(GetPosition()) < within
+                    || (seat is CircuitEquipment { circuit: not null, IsStepping: true } && seat.GetPosition().Distance2D(GetPosition()) < within)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void GoOn(RidePointData loop)
