@@ -31,16 +31,13 @@ public sealed class CircuitCheck : ListedRoomsCheck
     }
 
     /// <summary>
-    /// The rooms still known to bring riders within touching of each other, as this check first found them: the cycle tracks, whose
-    /// racked riders stand 1.1 apart and whose riders come within 0.9 on the loop; the park's walk, lake and boats, whose riders pass
-    /// within 1.05, 1.5 and 1.6; and the marathon, whose three lanes lie 1.2 apart, whose runners take any lane from the grid, and whose grid lies on the lanes,
-    /// where those going round run on into one waiting to set off. Each comes off the list as it is mended, and one that keeps its
-    /// riders apart while still on it is a fault.
+    /// The rooms still known to bring riders within touching of each other, as this check first found them: the park's walk, whose
+    /// walkers pass within 1.05. Each comes off the list as it is mended, and one that keeps its riders apart while still on it is a
+    /// fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillRideClose =
     [
-        EnumVenue.Boat_AT2, EnumVenue.CircleRide, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
-        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.Walk_AT2,
     ];
 
     /// <summary>

@@ -5,7 +5,9 @@ namespace Kalvenor.Content;
 /// <summary>An open-air cycle track round a spinney, with the bicycles parked beside it.</summary>
 public static class VelodromeRoom
 {
-    const float Lane = 1.1f;
+    /// <summary>The two lanes lie this far apart, as far as two riders pass abreast.</summary>
+    static readonly float Lane = Room.Passing;
+
     static readonly Oval Track = new(new(-2.9f, 0.9f), 5.4f, 4.2f);
 
     public static readonly Room Design = new(24, 17)
@@ -14,14 +16,14 @@ public static class VelodromeRoom
         Floor = Floorings.Stripes(0x8fd86c, 0x84cf64, 1.5f),
         Walls = Lodge.Fence,
         Groundwork = DrawTrack,
-        // Parked a round rider's breadth apart and a little in from the line, so that two who come back together, and the head of
-        // the line beside them, stand clear of one another behind their bicycles.
-        Slots = Spot.Line(7, 2.5f * Room.Abreast, 0, -Room.Abreast, 6),
+        // Parked as far apart as two riders need whichever way they face, so that two who wait on their bicycles, or come back
+        // together and step off behind them, stand clear of one another, and a little in from the line.
+        Slots = Spot.Line(7, 2.5f * Room.Passing, 0, -Room.Passing, 6),
         // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
         Footprint = Bicycles.Parked,
         Blocked = [Area.Between(-12, -8.5f, 5.6f, 8.5f)],
         Coach = new(-0.6f, 1.2f),
-        Extras = model => Oval.AddLoops(model, "RidePoints", Track.Wider(-Lane), Track, Track.Wider(Lane)),
+        Extras = model => Oval.AddLoops(model, "RidePoints", Track.Wider(-Lane / 2), Track.Wider(Lane / 2)),
         FinerEquipment = (s, grade) => s.Put(grade == 1 ? Bicycles.Wheel : SportProps.Fan, 1, yaw: grade == 1 ? 90 : 0),
         Fixtures =
         [
@@ -47,10 +49,9 @@ public static class VelodromeRoom
     static void DrawTrack(Shape shape)
     {
         shape.At(new(0, 0.009f, 0), s => Lodge.Cobbles(0xc9b79a, 0xe3d7c0, 0.9f)(s, Area.Between(5.9f, -8.3f, 11.8f, 8.3f)));
-        Track.Paint(shape, 3 * Lane + 0.5f, 0.004f, Cream);
-        Track.Paint(shape, 3 * Lane, 0.008f, 0xe07a52);
-        Track.Wider(-Lane / 2).Paint(shape, 0.08f, 0.012f, Chalk);
-        Track.Wider(Lane / 2).Paint(shape, 0.08f, 0.012f, Chalk);
-        shape.At(new(Track.Middle.X, 0.016f, Track.Middle.Z - Track.Radius), s => Floorings.Checks(Chalk, Charcoal, 0.33f)(s, Area.Around(0, 0, 0.66f, 3 * Lane)));
+        Track.Paint(shape, 2 * Lane + 0.5f, 0.004f, Cream);
+        Track.Paint(shape, 2 * Lane, 0.008f, 0xe07a52);
+        Track.Paint(shape, 0.08f, 0.012f, Chalk);
+        shape.At(new(Track.Middle.X, 0.016f, Track.Middle.Z - Track.Radius), s => Floorings.Checks(Chalk, Charcoal, 0.33f)(s, Area.Around(0, 0, 0.66f, 2 * Lane)));
     }
 }

@@ -66,13 +66,23 @@ public sealed class Course
     }
 
     /// <summary>Gives a venue's model the loops that its customers follow, one at each offset.</summary>
-    public void AddLoops(Node model, float y, params float[] offsets)
+    public void AddLoops(Node model, float y, params float[] offsets) =>
+        AddLaps(model, y, [.. offsets.Select(offset => Spots(ControlPoints, offset))]);
+
+    /// <summary>
+    /// Gives a venue's model a loop along each of some courses: a course drawn smaller, unlike a line kept at a distance inside one,
+    /// never doubles back on itself at a tight corner.
+    /// </summary>
+    public static void AddLaps(Node model, float y, params Course[] courses) =>
+        AddLaps(model, y, [.. courses.Select(course => course.Spots(ControlPoints))]);
+
+    static void AddLaps(Node model, float y, Spot[][] laps)
     {
         var loops = model.AddChild("RidePoints");
-        foreach (var offset in offsets)
+        foreach (var lap in laps)
         {
             var loop = loops.AddChild("loop");
-            foreach (var spot in Spots(ControlPoints, offset))
+            foreach (var spot in lap)
                 loop.AddChild("point", spot.Position with { Y = y });
             loop.Add<CurvePoint>();
         }

@@ -38,6 +38,12 @@ public sealed record Room(int Width, int Depth)
     const float FingersBreadth = 0.02f;
 
     /// <summary>
+    /// How far apart two who go round a course together keep, side by side on neighbouring loops or one behind another: twice the
+    /// roundest customer's reach, and a little for the chord of a bend being shorter than the way round it.
+    /// </summary>
+    public static float Passing => (2 * FloorOutline.Reach) + 0.1f;
+
+    /// <summary>
     /// The step at which a room's design marks out the course of a line, as far as the room holds it; its places stand along that
     /// course as far apart as the bodies need (<see cref="QueueStep"/>), so a course holds fewer places than it has marks.
     /// </summary>

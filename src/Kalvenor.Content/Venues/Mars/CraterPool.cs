@@ -13,8 +13,8 @@ public static class CraterPool
     static readonly Spot Middle = new(-1, -1);
     static readonly Rect Pit = Area.Around(Middle.X, Middle.Z, 14, 14);
     static readonly Color Sand = 0xf8dca4;
-    /// <summary>How far apart two swimmers keep, side by side or one behind another: two of the roundest, and a little.</summary>
-    static readonly float Apart = (2 * FloorOutline.Reach) + 0.1f;
+    /// <summary>How far apart two swimmers keep, side by side or one behind another.</summary>
+    static readonly float Apart = Room.Passing;
 
     /// <summary>Two orbits round the island, as far apart as two swimmers need to pass abreast.</summary>
     static readonly float[] Orbits = [3.4f, 3.4f + Apart];

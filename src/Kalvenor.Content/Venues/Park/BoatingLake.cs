@@ -8,6 +8,9 @@ public static class BoatingLake
 {
     const float Surface = PleasureBoats.Surface, IslandX = -3.6f, Z = 0.9f;
 
+    /// <summary>The outer of the two tours round the island, this far out from its line; the inner lies as far in as two boats pass.</summary>
+    const float Outing = 0.35f;
+
     static readonly Rect Pit = Area.Between(-12, -9.7f, 8.5f, 11.5f), Jetty = Area.Between(7.8f, -8, 10.6f, 9.8f);
     static readonly Course Shore = new(Pit.Center.X, Z, 10.1f, 10.4f, squareness: 4.5f), Tour = new(IslandX, Z, 6.4f, 7.6f, squareness: 2.3f);
     static readonly Course Island = new(IslandX, Z, 3, 3.9f, lobes: 3, swing: 0.07f);
@@ -23,7 +26,7 @@ public static class BoatingLake
         Slots = Spot.Line(9.3f, Z + 8.35f, 0, -Room.Clear, 10),
         Coach = new(9.6f, -9.7f),
         Emblem = PleasureBoats.Boat,
-        Extras = model => Tour.AddLoops(model, PleasureBoats.Afloat, 0, -1.6f),
+        Extras = model => Tour.AddLoops(model, PleasureBoats.Afloat, Outing, Outing - Room.Passing),
         Fixtures =
         [
             ParkOrnaments.Temple.Scaled(0.85f).At(IslandX, Z - 0.6f),

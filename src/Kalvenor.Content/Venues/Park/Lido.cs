@@ -12,7 +12,12 @@ public static class Lido
     const float Draught = 1;
 
     static readonly Rect Pit = Area.Around(X, Z, 14, 14);
-    static readonly Course Edge = new(X, Z, 6.8f, 6.8f, squareness: 3.4f);
+    const float Size = 6.8f, Squareness = 3.4f;
+
+    /// <summary>How far in from the side the outer of the two laps round the fountain lies; the inner lies as far in again as two swimmers pass.</summary>
+    const float Lap = 1.3f;
+
+    static readonly Course Edge = new(X, Z, Size, Size, Squareness);
     static readonly Color Deck = 0xfdf3df;
 
     /// <summary>
@@ -40,7 +45,7 @@ public static class Lido
         Emblem = TrackProps.WaterSlide,
         Extras = model =>
         {
-            Edge.AddLoops(model, Surface - Draught, -1.7f, -3.2f);
+            Course.AddLaps(model, Surface - Draught, Inset(Lap), Inset(Lap + Room.Passing));
             ParkOrnaments.AddSpray(model, X, 1.6f, Z);
         },
         Fixtures =
@@ -55,16 +60,18 @@ public static class Lido
         [
             Rugs.Round(1, Orange).At(new(2.3f, -8), new(-9.4f, 4.6f)),
             Trees.Palm.At(new(-9.8f, -8.8f, 140), new(-9.9f, 8.8f, 200)),
-            Floating(BeachProps.Duck.Scaled(0.7f).At(X + 1.7f, Z + 1.7f, 60)),
+            Floating(BeachProps.Duck.Scaled(0.7f).At(X + 1.4f, Z + 1.4f, 60)),
             KitchenProps.CoffeeTable.At(new(2.3f, -8), new(-9.4f, 4.6f)),
             BeachProps.Sandcastle.Scaled(0.7f).At(-7.6f, 7.9f) + BeachProps.Parasol.At(-9.3f, -2.2f).Grade(2),
             BeachProps.Lifebuoy.At(new(4.2f, -9.2f), new(-10.2f, 6.6f, 90)),
-            Floating(TrackProps.DuckRing.Scaled(0.8f).At(new(X + 0.4f, Z - 2.6f, 20), new(X - 2.6f, Z + 0.4f, 100))),
+            Floating(TrackProps.DuckRing.Scaled(0.8f).At(new(X + 0.3f, Z - 2, 20), new(X - 2, Z + 0.3f, 100))),
             TrackProps.Volleyballs.At(1.5f, 8.9f),
             TrackProps.Toolbox.OnLeft(-6.4f),
             TrackProps.BucketAndSpade.At(new(-5.4f, 8.8f), new(4.8f, 8.4f)),
         ],
     };
+
+    static Course Inset(float inset) => new(X, Z, Size - inset, Size - inset, Squareness);
 
     static Furnishing Floating(Furnishing toy) => toy.Raised(Surface).Moving(node => node.Swinging("drift", 5, new(3, 20, 3)));
 
@@ -74,7 +81,7 @@ public static class Lido
             .At(new(0, Bottom, 0), s => Floorings.Checks(0x62d0f5, 0x86dffa)(s, Pit))
             .Drum(new(X, Bottom, Z), 1.6f, 1.6f, Surface - Bottom, Limestone, 20);
         Edge.Embank(shape, Pit, Bottom, Deck, Blue.Lighter(0.25f), 0x9fe2fa);
-        Edge.Band(shape, -2.55f, -2.35f, Bottom + 0.01f, Blue);
+        Edge.Band(shape, -Lap - (Room.Passing / 2) - 0.1f, -Lap - (Room.Passing / 2) + 0.1f, Bottom + 0.01f, Blue);
         shape.Glowing(s => Edge.Fill(s, 0, Surface, Water));
     }
 }

@@ -6,7 +6,11 @@ namespace Kalvenor.Content;
 /// <summary>A blue cycle track, with its twenty bicycles in five racks on the infield.</summary>
 public static class Velodrome
 {
-    const float Lane = 1.3f, FrontRacks = 1.6f, BackRacks = -3.9f, Bay = 1.1f;
+    const float FrontRacks = 0.8f, BackRacks = -4.1f, Bay = 1.1f;
+
+    /// <summary>Each of the two lanes is as wide as two riders need to pass abreast.</summary>
+    static readonly float Lane = Room.Passing;
+
 
     static readonly Course Track = new(-1.3f, 0, 7.4f, 10.1f, squareness: 3.2f);
 
@@ -18,8 +22,9 @@ public static class Velodrome
         Groundwork = DrawTrack,
 
         // Odd racks are reached from the aisle behind them, so they stand at the front. In each the bicycles stand head to tail, so
-        // that every rider, who gets on from behind his own, stands clear of the next one's.
-        Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.4f), .. Rack(FrontRacks, 4.6f), .. Rack(BackRacks, -2.4f), .. Rack(FrontRacks, -4.6f)],
+        // that every rider, who waits behind his own for a clear start, stands clear of the next one's, and all of them as far from
+        // the inner lane as two riders need.
+        Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.2f), .. Rack(FrontRacks, 4.4f), .. Rack(BackRacks, -2.2f), .. Rack(FrontRacks, -4.4f)],
         // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
         Footprint = Bicycles.Parked,
         Coach = new(3.9f, 1.5f),
@@ -38,7 +43,7 @@ public static class Velodrome
         ],
         Decorations =
         [
-            TrackProps.Hoarding.At([.. Enumerable.Range(0, 7).Select(i => Beside(Track.Length / 2 + (i - 3) * 2))]),
+            TrackProps.Hoarding.At([.. Enumerable.Range(0, 7).Select(i => Beside(Track.Length / 2 + (i - 3) * 2, nearer: 0.2f))]),
             Pastimes.Computer.At(-9, -11.2f, 45).Grade(2),
             TrackProps.Banner.At(new(-10.1f, -8.4f, 48), new(-10.1f, 8.4f, 48), new(-5.4f, -12.2f, 48), new(3, -12.2f, 48)).Grade(2),
             OnShow(-4, -6.2f),
@@ -57,9 +62,10 @@ public static class Velodrome
 
     static Furnishing OnShow(float x, float z) => ShopProps.OnShow(Bicycles.Whole, 1.2f, 2.6f, 0.45f).At(x, z, Toward.Back);
 
-    static Spot Beside(float distance)
+    /// <summary>A spot facing the track from beyond its outer edge, or this much nearer.</summary>
+    static Spot Beside(float distance, float nearer = 0)
     {
-        var spot = Track.At(distance, Lane + 0.3f);
+        var spot = Track.At(distance, Lane + 0.3f - nearer);
         return spot with { Yaw = spot.Yaw - 90 };
     }
 

@@ -5,6 +5,9 @@ public sealed class Boat_AT2Equipment() : CircuitEquipment(CustomerAnim.Sit1, Le
 {
     private readonly LentProp boat = new(isShownAtRest: true);
 
+    /// <summary>The lake's tours and its berths are laid two boats' reach apart.</summary>
+    protected override bool KeepsClear => true;
+
     protected override void OnAwake() => boat.Adopt(Model.Find("Boat"));
 
     protected override void OnSetOff(Customer customer) => boat.LendTo(customer.Node);

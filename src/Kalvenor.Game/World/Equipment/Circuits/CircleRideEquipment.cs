@@ -13,6 +13,12 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override int StartIndex(int pointCount) => 0;
 
+    /// <summary>The tracks' lanes are laid two riders' reach apart.</summary>
+    protected override bool KeepsClear => true;
+
+    /// <summary>A rider waits behind his bicycle for a clear start, so that those in a rack never sit side by side.</summary>
+    protected override bool MountsOnceClear => true;
+
     protected override void OnAwake()
     {
         bike.Adopt(Model.Find("Bike"));

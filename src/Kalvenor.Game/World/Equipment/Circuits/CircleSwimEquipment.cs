@@ -10,7 +10,4 @@ public sealed class CircleSwimEquipment : Swim_AT2Equipment
     public override Vector3 GetUnlockEffectPosition() => At(0, 0, -6);
 
     protected override int StartIndex(int pointCount) => 0;
-
-    /// <summary>The pool's orbits and the places on its rim are laid two swimmers' reach apart.</summary>
-    protected override bool KeepsClear => true;
 }

@@ -45,7 +45,15 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         }
 
         Puff(GetJoinPosition(), PuffScale);
-        StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+        if (MountsOnceClear)
+        {
+            Mount(customer, GetJoinPosition(), CustomerAnim.Idle, keepsShadow: true);
+        }
+        else
+        {
+            StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+        }
+
         customer.SetAnimationSpeed(Tempo);
         if (Venue is CircuitVenue venue)
         {
@@ -66,12 +74,43 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         {
             GoOn(circuit);
         }
-        else if (User is { } customer && ClearStart(venue, customer.Position) is ({ } loop, var start, var past))
+        else if (User is { } customer && (!MountsOnceClear || !IsMounting(venue)) && ClearStart(venue, customer.Position) is ({ } loop, var start, var past))
         {
+            // The start is his from now on, so that nobody else sets off into it while he gets on.
             (circuit, pointIndex, curDist, joining) = (loop, start, past, SetsOffFromHisPlace);
             OnSetOff(customer);
+            if (MountsOnceClear)
+            {
+                StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+                return;
+            }
+
             GoOn(loop);
         }
+    }
+
+    /// <summary>
+    /// Whether he waits on foot where he gets on until there is a clear start, and only then gets on and sets off: where the machines
+    /// stand nearer one another than two riders need, as bicycles in a rack do, those who wait stand behind them, clear of the next.
+    /// </summary>
+    protected virtual bool MountsOnceClear => false;
+
+    /// <summary>Whether anybody of the room is on, or getting on, his machine within two bodies' reach of his own.</summary>
+    /// <remarks>Asked every frame while he waits for a start, so it looks without a closure or an enumerator.</remarks>
+    private bool IsMounting(CircuitVenue venue)
+    {
+        var within = CustomerMgr.StoppingClearance;
+        foreach (var seat in venue.EquipmentValues)
+        {
+            if (seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider
+                && (rider.Position.Distance2D(GetPosition()) < within
+                    || (seat is CircuitEquipment { circuit: not null, IsStepping: true } && seat.GetPosition().Distance2D(GetPosition()) < within)))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void GoOn(RidePointData loop)
@@ -142,20 +181,60 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         var within = KeepsClear ? CustomerMgr.StoppingClearance + Margin : BodyApart;
         for (var tried = 0; tried < Tries; tried++)
         {
-            if (venue.GetRunPoints() is not { } loop)
+            if ((SetsOffFromHisPlace ? NearestLoop(venue, from) : venue.GetRunPoints()) is not { } loop)
             {
                 break;
             }
 
-            var (start, past) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0);
+            var (start, past, away) = SetsOffFromHisPlace ? Nearest(loop, from) : (StartIndex(loop.PointCount), 0, 0);
             var (index, distance) = (start, past);
-            if (!IsTaken(venue, loop.Locate(ref index, ref distance), within))
+            var joins = loop.Locate(ref index, ref distance);
+
+            // One who runs on to the loop from beside it lets those coming up behind pass first, or he would meet them there.
+            if (!IsTaken(venue, joins, within) && !(KeepsClear && IsComing(venue, loop, loop.Along(index, distance), within + away)))
             {
                 return (loop, start, past);
             }
         }
 
         return (null, 0, 0);
+    }
+
+    /// <summary>
+    /// The loop that runs nearest his place: a runner keeps to the lane beside his place, and never cuts across another to reach
+    /// one farther off.
+    /// </summary>
+    private static RidePointData? NearestLoop(CircuitVenue venue, Vector3 place)
+    {
+        var (best, nearest, loops) = (float.MaxValue, (RidePointData?)null, venue.Loops);
+        for (var i = 0; i < loops.Count; i++)
+        {
+            if (Nearest(loops[i], place).Away is var away && away < best)
+            {
+                (best, nearest) = (away, loops[i]);
+            }
+        }
+
+        return nearest;
+    }
+
+    /// <summary>Whether anybody on a loop, or on his way on to it, is less than a distance behind a point of it, going round.</summary>
+    /// <remarks>Asked every frame while he waits for a start, so it looks without a closure or an enumerator.</remarks>
+    private bool IsComing(CircuitVenue venue, RidePointData loop, float at, float within)
+    {
+        foreach (var seat in venue.EquipmentValues)
+        {
+            if (seat != this && seat is CircuitEquipment { ride.IsScheduled: true, circuit: { } theirs } other && theirs == loop)
+            {
+                var gap = at - loop.Along(other.pointIndex, other.curDist);
+                if ((gap < 0 ? gap + loop.Length : gap) < within)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
@@ -198,8 +277,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         return loop.Locate(ref index, ref distance);
     }
 
-    /// <summary>The point of a loop nearest a place, as a circuit point and how far past it.</summary>
-    private static (int Index, float Past) Nearest(RidePointData loop, Vector3 place)
+    /// <summary>The point of a loop nearest a place, as a circuit point, how far past it, and how far that is from the place.</summary>
+    private static (int Index, float Past, float Away) Nearest(RidePointData loop, Vector3 place)
     {
         var (best, index, past) = (float.MaxValue, 0, 0f);
         for (var i = 0; i < loop.PointCount; i++)
@@ -213,7 +292,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             }
         }
 
-        return (index, past);
+        return (index, past, best);
     }
 
     protected virtual void OnSetOff(Customer customer)

@@ -4,4 +4,7 @@ namespace Kalvenor.Game.World;
 public sealed class MarathonEquipment() : CircuitEquipment(CustomerAnim.SlowRun, Brisk, keepsShadow: true)
 {
     protected override bool SetsOffFromHisPlace => true;
+
+    /// <summary>The lanes, and the places beside them, are laid two runners' reach apart.</summary>
+    protected override bool KeepsClear => true;
 }

@@ -5,6 +5,9 @@ public class Swim_AT2Equipment() : CircuitEquipment(CustomerAnim.Swiming, Leisur
 {
     private Wave wave;
 
+    /// <summary>The water's laps and the places at its side are laid two swimmers' reach apart.</summary>
+    protected override bool KeepsClear => true;
+
     protected override void OnAwake() => wave = Wave.In(Model);
 
     protected override void OnMoved(Customer customer) => wave.Follow(customer);
