@@ -46,10 +46,10 @@ public sealed class SpacingTests
     /// whose machine is busy: where their ways join they keep apart, so that no two are drawn in each other for longer than a
     /// crossing takes, and each still reaches where he was going, those for the line exactly on their places.
     /// </summary>
-    [Theory(Skip = "Fails for now: walkers keep their middles a lane apart, not their drawn bodies, and close up behind one another")]
+    [Theory]
     [InlineData(12, EnumVenue.WeighingScale_Small_AT2, false)]
     [InlineData(12, EnumVenue.WeighingScale_Small_AT2, true)]
-    [InlineData(12, EnumVenue.Sprint_AT2, true)]
+    [InlineData(12, EnumVenue.Sprint_AT2, true, Skip = "Fails for now: one bound for the back of the line passes its standers where the floor beside them is narrower than a body")]
     public void FewWhoSetOffTogetherForOneWayNeverWalkAsOneBody(int map, EnumVenue venue, bool toLine) => Scenario.Run(game =>
     {
         const int Few = 4;
