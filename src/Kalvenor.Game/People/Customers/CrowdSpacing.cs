@@ -196,9 +196,11 @@ public static class CrowdSpacing
                 var behind = ahead + Vector3.Dot(towards, body.Heading);
                 var yields = behind > 0.05f || (behind > -0.05f && walker.Id > body.Id);
 
-                // Right behind him, or closing in on him from beside where their ways join, within a body of him.
+                // Right behind him, or closing in on him from beside where their ways join on open floor, within a body of him.
+                // Among machines and in doorways he only keeps behind one right ahead, and does not stand about under what reaches
+                // over the way.
                 follows |= yields && alike > 0.5f && ahead < left
-                    && (towards.LengthSquared() < Clearance * Clearance || (ahead < Clearance && MathF.Abs(beside) < Clearance / 2));
+                    && ((ahead < Clearance && MathF.Abs(beside) < Clearance / 2) || (towards.LengthSquared() < Clearance * Clearance && IsRoomy(at)));
                 waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
             }
 
@@ -225,6 +227,9 @@ public static class CrowdSpacing
 
         return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, waits);
     }
+
+    /// <summary>Whether a point lies on open floor, away from walls and machines.</summary>
+    private static bool IsRoomy(Vector3 point) => WalkMesh.Current.IsRoomy(point);
 
     /// <summary>Whether one who stands so far ahead and beside is in the walker's body.</summary>
     private static bool IsInto(float ahead, float beside) => (ahead * ahead) + (beside * beside) < BodyWidth * BodyWidth;
