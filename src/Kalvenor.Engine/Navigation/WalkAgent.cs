@@ -121,14 +121,15 @@ public sealed class WalkAgent : Component
 
     /// <summary>
     /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
-    /// no warp. A step off the floor is not taken, nor one from which the way on to a next corner on the floor would leave it.
+    /// no warp. A step off the floor is not taken, nor one from which the straight way on to its next corner would leave the floor,
+    /// even a corner that stands close beside a machine.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool Nudge(Vector3 offset)
     {
         var (to, floor) = (Node.Position + offset, plannedOn ?? WalkMesh.Current);
         var next = nextStop;
-        if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) && !floor.IsClear(to, next, ref sighting)))
+        if (!HasPath || !floor.IsRoomy(to) || (floor.IsRoomy(next) ? !floor.IsClear(to, next, ref sighting) : !floor.IsInSight(to, next)))
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;

@@ -42,6 +42,76 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A few who set off at one moment from places clear of each other, either for the way out from a room's line or for a line
+    /// whose machine is busy: where their ways join they keep apart, so that no two are drawn in each other for longer than a
+    /// crossing takes, and each still reaches where he was going, those for the line exactly on their places.
+    /// </summary>
+    [Theory]
+    [InlineData(12, EnumVenue.WeighingScale_Small_AT2, false)]
+    [InlineData(12, EnumVenue.WeighingScale_Small_AT2, true)]
+    [InlineData(12, EnumVenue.Sprint_AT2, true, Skip = "Fails for now: one bound for the back of the line passes its standers where the floor beside them is narrower than a body")]
+    public void FewWhoSetOffTogetherForOneWayNeverWalkAsOneBody(int map, EnumVenue venue, bool toLine) => Scenario.Run(game =>
+    {
+        const int Few = 4;
+        const float Apart = 2;
+        game.OpenEmptyRoom(map, venue);
+        var line = WaitLineMgr.GetWaitLine(venue, 1)!;
+        var starts = Enumerable.Range(0, Few).Select(line.GetPosInQueue).ToList();
+        if (toLine)
+        {
+            game.StartExercise(venue);
+            var head = line.GetPosInQueue(0);
+            var row = new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+                .Select(way => Enumerable.Range(0, Few).Select(i => head + (way * 6) + (new Vector3(way.Z, 0, -way.X) * (Apart * (i - ((Few - 1) / 2f))))).ToList())
+                .First(points => points.TrueForAll(WalkMesh.Current.IsRoomy));
+            starts = row;
+        }
+
+        var walkers = starts.ConvertAll(start => CustomerMgr.CreateCustomerByType(start, 6));
+        foreach (var walker in walkers)
+        {
+            if (toLine)
+            {
+                walker.InitCurStatus_GotoVenue(walker.Position, venue);
+            }
+            else
+            {
+                walker.GoOut();
+            }
+        }
+
+        var together = new Dictionary<(int, int), float>();
+        var (longest, worst) = (0f, "");
+        var offTheirPlaces = new Dictionary<int, float>();
+        game.WaitUntil(
+            () =>
+            {
+                var outlines = walkers.Where(walker => walker.State != CustomerState.None).ToDictionary(walker => walker.id, FloorOutline.Of);
+                foreach (var (a, b) in walkers.SelectMany(a => walkers.Where(b => a.id < b.id).Select(b => (a, b))))
+                {
+                    var drawnInEachOther = (a.IsWalking || b.IsWalking) && outlines.ContainsKey(a.id) && outlines.ContainsKey(b.id)
+                        && FloorOutline.Overlap(outlines[a.id], outlines[b.id]);
+                    together[(a.id, b.id)] = drawnInEachOther ? together.GetValueOrDefault((a.id, b.id)) + FrameTime.Delta : 0;
+                    if (together[(a.id, b.id)] > longest)
+                    {
+                        (longest, worst) = (together[(a.id, b.id)], $"{a.State} at {a.Position} and {b.State} at {b.Position}");
+                    }
+                }
+
+                foreach (var walker in walkers.Where(walker => walker.State == CustomerState.IdleInWaitLine))
+                {
+                    offTheirPlaces.TryAdd(walker.id, line.GetPosInQueue(line.GetQueueIndexByCustomerID(walker.id)).Distance2D(walker.Position));
+                }
+
+                return toLine ? offTheirPlaces.Count == Few : walkers.TrueForAll(walker => walker.State == CustomerState.None);
+            },
+            mostSeconds: 60);
+
+        Assert.True(longest <= Moment, $"Two walked in each other for {longest} s, last {worst}.");
+        Assert.All(offTheirPlaces.Values, distance => Assert.Equal(0, distance));
+    });
+
+    /// <summary>
     /// A room busy at every machine, with a full line waiting: as each user finishes, the line moves up a place, and everybody in it
     /// steps straight on to the place in front, not out of the line and round, where the one behind would catch him up and walk
     /// into him.

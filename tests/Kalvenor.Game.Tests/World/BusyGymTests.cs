@@ -13,20 +13,21 @@ public class BusyGymTests
     /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
-    /// fourth is what each does: none.
+    /// fourth is what each does: none. The fifth is the most pairs of those merged, who stay in each other's bodies from one look to
+    /// the next with one of them walking, as they move as one body: what each gym does, on the way to none.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 11340, 0)]
-    [InlineData(2, false, 5830, 0)]
-    [InlineData(3, false, 9420, 0)]
-    [InlineData(11, false, 16840, 0)]
-    [InlineData(12, false, 11390, 0)]
-    [InlineData(1, true, 15270, 0)]
-    [InlineData(2, true, 11410, 0)]
-    [InlineData(3, true, 21420, 0)]
-    [InlineData(11, true, 19120, 0)]
-    [InlineData(12, true, 12000, 0)]
-    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching) => Scenario.Run(game =>
+    [InlineData(1, false, 11340, 0, 523)]
+    [InlineData(2, false, 5830, 0, 121)]
+    [InlineData(3, false, 9420, 0, 262)]
+    [InlineData(11, false, 16840, 0, 471)]
+    [InlineData(12, false, 11390, 0, 420)]
+    [InlineData(1, true, 15270, 0, 932)]
+    [InlineData(2, true, 11410, 0, 227)]
+    [InlineData(3, true, 21420, 0, 439)]
+    [InlineData(11, true, 19120, 0, 648)]
+    [InlineData(12, true, 12000, 0, 505)]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
 
@@ -77,6 +78,7 @@ public class BusyGymTests
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
         Assert.True(watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count <= mostPassingThrough, report);
         Assert.True(watch.Touching.Count <= mostTouching, report);
+        Assert.True(watch.Merges.Count <= mostMerged, report);
 
         // Nobody passes over his own machine but in the step on or off, which it takes him through.
         Assert.True(watch.ThroughOwn.Count == 0, report);

@@ -109,6 +109,7 @@ public sealed class LineShapeCheck : MapCheck
         foreach (var venue in Excuse(crowded, lines, StillBesideTheLine))
             yield return $"{venue} keeps its customers clear of its line now: take it off the list";
         faults.AddRange(crowded);
+        faults.AddRange(BrowsersAgainstEachOther());
 
         foreach (var kind in faults.GroupBy(fault => string.Join(' ', fault.Split(' ').Take(4))))
         {
@@ -348,6 +349,35 @@ public sealed class LineShapeCheck : MapCheck
             }
         }
     }
+
+    /// <summary>
+    /// The places where two of a store's customers, as they are drawn, would stand touching: two spots where they look at the goods,
+    /// or one of those and where they step in on the way there. Each turns to whatever he looks at, so both may face any way.
+    /// </summary>
+    static IEnumerable<string> BrowsersAgainstEachOther()
+    {
+        foreach (var store in VenueCtrl.Venues.Where(venue => venue.IsEnable).OfType<StoreVenueBase>())
+        {
+            var spots = store.BrowsingPlaces.Select((spot, i) => ($"browsing spot {i + 1}", spot)).ToList();
+            if (store.HasEnterVenuePos(out var door))
+                spots.Add(("place to step in", door));
+            for (var i = 0; i < spots.Count; i++)
+            {
+                for (var j = i + 1; j < spots.Count; j++)
+                {
+                    var ((one, at), (other, to)) = (spots[i], spots[j]);
+                    if (at.Distance2D(to) < 2 * FloorOutline.Reach && AnyWayTouch(at, to))
+                        yield return $"{store.venue} has its {one} and {other} {at.Distance2D(to):0.##} apart, touching as they are drawn";
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether two of the roundest customers standing on two spots touch, facing some ways.</summary>
+    static bool AnyWayTouch(Vector3 one, Vector3 other) =>
+        Enumerable.Range(0, Bearings).Any(first => Enumerable.Range(0, Bearings).Any(second =>
+            Touch(Matrix4x4.CreateRotationY(first * MathF.Tau / Bearings) * Matrix4x4.CreateTranslation(one with { Y = 0 }),
+                Matrix4x4.CreateRotationY(second * MathF.Tau / Bearings) * Matrix4x4.CreateTranslation(other with { Y = 0 }))));
 
     static bool Touch(Matrix4x4 one, Matrix4x4 other) =>
         FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>

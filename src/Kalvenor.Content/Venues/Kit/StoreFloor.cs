@@ -35,10 +35,13 @@ public static class StoreFloor
                 // Customers step in here before they wander off to browse: inside the door, to the side of the queue's end, since a
                 // few who come together stand round it and the last in the queue waits just inside the door too.
                 var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);
-                model.AddChild("EnterPos", StepIn(floor, door, depth, queue));
+                var stepIn = StepIn(floor, door, depth, queue);
+                model.AddChild("EnterPos", stepIn);
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
-                var (waiting, taken) = (queue.Select(place => place.Position).ToList(), new List<Vector3>());
+
+                // Nobody browses where those who come in step, or the one stepping in would walk into him.
+                var (waiting, taken) = (queue.Select(place => place.Position).Append(stepIn).ToList(), new List<Vector3>());
                 foreach (var spot in browsing)
                 {
                     taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken]));
@@ -100,8 +103,8 @@ public static class StoreFloor
 
     /// <summary>
     /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and far enough
-    /// from the other browsers and from those in the queue that the roundest of them never touch, whichever ways they face; the spots
-    /// are drawn by eye and the goods grow round them.
+    /// from the other browsers, from those in the queue and from one stepping in that the roundest of them never touch, whichever ways
+    /// they face; the spots are drawn by eye and the goods grow round them.
     /// </summary>
     static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken)
     {

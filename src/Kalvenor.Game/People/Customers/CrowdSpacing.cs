@@ -2,17 +2,25 @@ namespace Kalvenor.Game.People;
 
 /// <summary>
 /// Keeps walkers from walking in one another or through those who stand. Every frame a walker steps a little to the side, away
-/// from anybody just ahead of him or beside him whom he would pass before he gets where he is going; two who meet head on both
-/// keep to their right. On his last steps nobody is pushed, so he still lands exactly on his spot, and the one standing there
-/// never moves. One who only stops for a moment is waited for, not walked round.
+/// from anybody just ahead of him or beside him whom he would pass before he gets where he is going, until their bodies as drawn
+/// are clear of each other; two who meet head on both keep to their right, and one who comes within a body of another going his
+/// way lets him go first and follows a body behind. On his last steps nobody is pushed, so he still lands exactly on his spot, and
+/// the one standing there never moves. One who only stops for a moment is waited for, not walked round.
 /// </summary>
 public static class CrowdSpacing
 {
-    /// <summary>From one body's middle to the next, side by side, when they just do not touch.</summary>
-    private const float Clearance = 0.7f;
+    /// <summary>
+    /// From one body's middle to the next, side by side or one behind the other, when they just do not touch as they are drawn: twice
+    /// how far the roundest customer reaches across the floor (<see cref="CustomerMgr.StoppingClearance"/>). Read for the map at each
+    /// step, so that nobody is spaced by a figure written down.
+    /// </summary>
+    private static float Clearance { get; set; } = 2;
+
+    /// <summary>How much farther than a clearance a walker looks ahead for somebody in his way, to step aside before he is in him.</summary>
+    private const float Foresight = 0.9f;
 
     /// <summary>How far ahead a walker looks for somebody in his way.</summary>
-    private const float LookAhead = 1.6f;
+    private static float LookAhead => Clearance + Foresight;
 
     /// <summary>Units a second that a walker steps aside at most.</summary>
     private const float SidestepSpeed = 2.5f;
@@ -33,7 +41,7 @@ public static class CrowdSpacing
     /// Farther apart than this (squared, on the ground), two bodies neither push nor follow each other: somebody who pushes stands
     /// within <see cref="LookAhead"/> ahead and <see cref="Clearance"/> across, with a little to spare for rounding.
     /// </summary>
-    private const float ReachSquared = (LookAhead * LookAhead) + (Clearance * Clearance) + 0.05f;
+    private static float ReachSquared => (LookAhead * LookAhead) + (Clearance * Clearance) + 0.05f;
 
     /// <summary>How far anybody may have been moved in this frame since the reading, stepping aside or holding back.</summary>
     private static float Margin => 0.01f + (Crowd.MostSpeed * FrameTime.Delta);
@@ -52,6 +60,7 @@ public static class CrowdSpacing
     /// </summary>
     public static void Step()
     {
+        Clearance = CustomerMgr.StoppingClearance;
         Crowd.Read();
         if (places.Length < Crowd.Count)
         {
@@ -74,13 +83,13 @@ public static class CrowdSpacing
                 ref readonly var walker = ref Crowd.Bodies[index];
 
                 // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
-                // moment, one crossing his way, one slow to leave the spot. On somebody's heels he lets him go first where
-                // there is no room to step aside.
+                // moment, one crossing his way, one slow to leave the spot. On somebody's heels he keeps a body's length behind,
+                // slowing while he steps aside where there is room, as people do, rather than walking on into him.
                 var (step, follows, waits) = Aside(index);
                 var patient = walker.IsPatient;
                 var held = waits && patient && walker.Who.WaitAMoment();
                 var stepped = !held && step != Vector3.Zero && walker.Who.StepAside(step);
-                if (!held && !stepped && follows && patient)
+                if (!held && follows && patient)
                 {
                     held = walker.Who.WaitAMoment();
                 }
@@ -101,8 +110,8 @@ public static class CrowdSpacing
     }
 
     /// <summary>
-    /// Where the walker steps this frame, along his right hand or his left, and whether he is right on the heels of somebody
-    /// going his way, or level with one whom he lets go first; where there is no room to step aside, he lets that one go first.
+    /// Where the walker steps this frame, along his right hand or his left, and whether he is within a body of somebody going his
+    /// way whom he lets go first: right on his heels, or level with him where their ways join.
     /// Whether this frame's stride would take him into somebody who only stops for a moment (<see cref="Customer.PausesForAMoment"/>)
     /// or walks across his way: that one moves off soon, so the walker waits rather than walk through him.
     /// </summary>
@@ -186,7 +195,12 @@ public static class CrowdSpacing
             {
                 var behind = ahead + Vector3.Dot(towards, body.Heading);
                 var yields = behind > 0.05f || (behind > -0.05f && walker.Id > body.Id);
-                follows |= yields && ahead < Clearance && ahead < left && MathF.Abs(beside) < Clearance / 2 && alike > 0.5f;
+
+                // Right behind him, or closing in on him from beside where their ways join on open floor, within a body of him.
+                // Among machines and in doorways he only keeps behind one right ahead, and does not stand about under what reaches
+                // over the way.
+                follows |= yields && alike > 0.5f && ahead < left
+                    && ((ahead < Clearance && MathF.Abs(beside) < Clearance / 2) || (towards.LengthSquared() < Clearance * Clearance && IsRoomy(at)));
                 waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
             }
 
@@ -213,6 +227,9 @@ public static class CrowdSpacing
 
         return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, waits);
     }
+
+    /// <summary>Whether a point lies on open floor, away from walls and machines.</summary>
+    private static bool IsRoomy(Vector3 point) => WalkMesh.Current.IsRoomy(point);
 
     /// <summary>Whether one who stands so far ahead and beside is in the walker's body.</summary>
     private static bool IsInto(float ahead, float beside) => (ahead * ahead) + (beside * beside) < BodyWidth * BodyWidth;
