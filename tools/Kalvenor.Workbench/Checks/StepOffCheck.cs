@@ -33,13 +33,10 @@ public sealed class StepOffCheck : ListedRoomsCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.Library1,
-        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
-        EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
-        EnumVenue.Sushi_AT2,
-        EnumVenue.WaterBar,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT,
+        EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2,
+        EnumVenue.Restaurant, EnumVenue.Sushi_AT2, EnumVenue.WaterBar,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
