@@ -12,13 +12,7 @@ public static class SushiPavilion
     static readonly float Spacing = Room.Abreast, Straight = 3 * Spacing;
     const uint Cherry = 0xf06a9a;
 
-    /// <summary>How far behind his stool a diner gets down.</summary>
-    const float StepBack = 0.7f;
-
-    /// <summary>Far enough apart that two who get down together from stools back to back between them stand clear of each other.</summary>
-    static readonly float IslandStep = (2 * (Reach + StepBack)) + Room.Clear;
-
-    static readonly Spot[] Islands = [new(0.6f, 0.6f + (IslandStep / 2), Toward.Front), new(0.6f, 0.6f - (IslandStep / 2), Toward.Front)];
+    static readonly Spot[] Islands = [new(0.6f, 3.9f, Toward.Front), new(0.6f, -2.7f, Toward.Front)];
 
     public static readonly Room Design = new(17, 16)
     {
