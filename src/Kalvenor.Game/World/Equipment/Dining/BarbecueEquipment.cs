@@ -5,8 +5,7 @@ public sealed class BarbecueEquipment() : SeatedEquipment(SmallPuff, keepsShadow
 {
     private Vector3 firePos;
 
-    /// <summary>He gets on and off a step behind his seat, out from the fire, clear of those on the seats beside his.</summary>
-    protected override Spot Spot => Spot.InLine(CustomerAnim.Sit1, Turn.YawOf(firePos - GetPosition()), -1);
+    protected override Spot Spot => new(CustomerAnim.Sit1, Turn.YawOf(firePos - GetPosition()), Join: new(equipmentID <= 4 ? -1 : 1, 0, 0));
 
     protected override void OnAwake()
     {
