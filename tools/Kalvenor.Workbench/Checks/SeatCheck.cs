@@ -168,14 +168,13 @@ public sealed class SeatCheck : MapCheck
 
     /// <summary>
     /// The rooms still known to seat their customers closer than two of the roundest who walk in can sit side by side, as they are
-    /// drawn: the sofas, benches and rows of seats of the forest's bar and of the park's lounges and cinemas,
-    /// laid out for slimmer bodies, and the tracks and pools whose riders stop close beside one another.
+    /// drawn: the benches of the forest's bar, laid out for slimmer bodies, and the tracks and pools whose riders stop close beside
+    /// one another.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSideBySide =
     [
         EnumVenue.CircleRide, EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
-        EnumVenue.Boat_AT2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT2, EnumVenue.Ride_AT2,
-        EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.Boat_AT2, EnumVenue.Ride_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
     ];
 
     /// <summary>

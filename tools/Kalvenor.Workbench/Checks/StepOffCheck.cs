@@ -26,20 +26,17 @@ public sealed class StepOffCheck : ListedRoomsCheck
 
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
-    /// seats, benches, tables and stalls of lounges, cinemas, libraries, bars and restaurants, stepped off in front of one
-    /// another; the anglers who get up back to back on one boardwalk; and the treadmills, bikes, ropes, grills and
-    /// screens whose users step down beside the next machine's. Each comes off the list as it is mended, and one that
-    /// sets its users down apart while still on it is a fault.
+    /// booths of the forest's bar and the park's tavern, whose sitters get up facing each other across the table, and in the forest
+    /// side by side; the Mars mess hall; the Mars bikes, whose riders get off into the aisle beside the next bike's; the park's sushi
+    /// bar, whose diners get down back to back between its two counters, and whose room has no floor to part the counters wider
+    /// without bringing its outer stools against the walls; the snow barbecue, whose diners get up sideways beside the next seat's;
+    /// and the anglers who get up back to back on one boardwalk. Each comes off the list as it is mended, and one that sets its
+    /// users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.Library1,
-        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
-        EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
-        EnumVenue.Sushi_AT2,
-        EnumVenue.WaterBar,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.Restarunt_AT, EnumVenue.Sushi_AT2,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>

@@ -6,7 +6,14 @@ namespace Kalvenor.Content;
 public static class JuiceBarRoom
 {
     const float Reach = 1.5f;
-    static readonly Spot[] Tables = Spot.Grid(1, 0.5f, 2, 2, 5.5f, 5.5f);
+
+    /// <summary>How far behind his stool a drinker gets up.</summary>
+    const float StepBack = 0.5f;
+
+    /// <summary>The tables stand far enough apart for two who get up together from stools back to back between them to stand clear.</summary>
+    static readonly float TableStep = (2 * (Reach + StepBack)) + Room.Clear;
+
+    static readonly Spot[] Tables = Spot.Grid(1, 0.5f, 2, 2, TableStep, TableStep);
 
     public static readonly Room Design = new(19, 14)
     {

@@ -9,14 +9,16 @@ namespace Kalvenor.Content;
 public static class LoungeRoom
 {
     /// <summary>
-    /// Four along the wall and two at each end of the rug, as far apart as the roundest guests sit side by side; the pair at the
-    /// rug's end by the door stands a little out from it, so that one who gets up from them stands clear of whoever waits.
+    /// Four along the wall and two at each end of the rug, as far apart as the roundest guests sit side by side. Each pair at the
+    /// rug's ends stands far enough out along it, or out from it, that one who gets up from it stands clear of one who gets up from
+    /// the end of the wall's row round the corner; the pair by the door stands no farther along than keeps one who gets up from
+    /// it clear of whoever waits.
     /// </summary>
     static readonly Spot[] Armchairs =
     [
         .. Spot.Line(RugMiddle - (1.5f * Room.Abreast), -5.6f, Room.Abreast, 0, 4),
-        .. Spot.Line(-5.7f, -3.9f, 0, Room.Abreast, 2),
-        .. Spot.Line(3.2f, -3.9f, 0, Room.Abreast, 2),
+        .. Spot.Line(-5.7f, -2.75f, 0, Room.Abreast, 2),
+        .. Spot.Line(3.9f, -3.35f, 0, Room.Abreast, 2),
     ];
 
     const float RugMiddle = -1.45f;
@@ -44,7 +46,7 @@ public static class LoungeRoom
             Seating.Armchair,
             Pastimes.Billiards.At(1.4f, 4.2f),
             WallArt.Window.OnLeft(-3.2f, 0.4f),
-            Pastimes.Computer.OnBack(0.6f),
+            Pastimes.Computer.OnBack(1.7f),
             Plants.Pot.At(new(2.8f, -5.9f), new(-3.4f, 6)),
             Pastimes.ChessTable.At(-2.2f, 1.6f, Toward.Front),
             Pastimes.Arcade.OnBack(4.6f),
@@ -71,7 +73,7 @@ public static class LoungeRoom
             Seating.Armchair,
             Pastimes.Billiards.At(1.2f, 4),
             WallArt.Window.OnLeft(-3.2f, 0.4f),
-            Pastimes.Computer.OnBack(-0.2f),
+            Pastimes.Computer.OnBack(1.7f),
             Plants.Pot.At(new(-6.1f, 5.9f), new(2.8f, -5.9f)),
             Pastimes.ChessTable.At(-3.6f, 3.4f, Toward.Front),
             Pastimes.Arcade.OnBack(5.4f),
@@ -98,7 +100,7 @@ public static class LoungeRoom
             Seating.Armchair,
             Pastimes.Billiards.At(1.6f, 3.4f, Toward.Front),
             WallArt.Window.OnLeft(-3.2f, 0.4f),
-            Pastimes.Computer.OnBack(0.2f),
+            Pastimes.Computer.OnBack(1.7f),
             Plants.Pot.At(new(2.8f, -5.9f), new(-3.6f, 6)),
             Pastimes.ChessTable.At(-3.4f, 2.6f, Toward.Front),
             Pastimes.Arcade.OnBack(4.4f),

@@ -5,7 +5,14 @@ namespace Kalvenor.Content;
 /// <summary>Four tables of four in front of an open kitchen.</summary>
 public static class RestaurantRoom
 {
-    static readonly Spot[] Tables = Spot.Grid(1, 0.25f, 2, 2, 5, 5.5f);
+    /// <summary>
+    /// A diner gets up a step beside his chair, off the table's end; the tables side by side stand far enough apart for two who get up
+    /// together between them to stand clear of each other.
+    /// </summary>
+    static readonly Spot[] Tables = Spot.Grid(1, 0.25f, 2, 2, Room.Abreast + (2 * StepAside) + Room.Clear, 5.5f);
+
+    /// <summary>How far beside his chair a diner gets up.</summary>
+    const float StepAside = 1;
 
     public static readonly Room Design = new(19, 14)
     {

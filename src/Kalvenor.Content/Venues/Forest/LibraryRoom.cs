@@ -13,12 +13,18 @@ public static class LibraryRoom
     /// </summary>
     static readonly Spot[] Tables = [new(0.7f, 0.2f), new(0.7f, 0.2f + (2 * Room.Abreast)), new(0.7f, 0.2f - (2 * Room.Abreast))];
 
+    /// <summary>
+    /// How far either side of its table a chair stands: a reader gets up a step in front of his chair, towards the table, and two
+    /// facing each other across it who get up together then stand clear of each other, however they turn.
+    /// </summary>
+    static readonly float ChairOut = 1 + (Room.Clear / 2);
+
     public static readonly Room Design = new(14, 13)
     {
         Color = Bottle,
         Floor = Lodge.Parquet(0xc98f5a),
         Walls = Lodge.HalfTimbered,
-        Slots = [.. Tables.SelectMany(table => new[] { -1.9f, 1.9f }.SelectMany(side => Spot.Line(table.X + side, table.Z - (Room.Abreast / 2), 0, Room.Abreast, 2)))],
+        Slots = [.. Tables.SelectMany(table => new[] { -ChairOut, ChairOut }.SelectMany(side => Spot.Line(table.X + side, table.Z - (Room.Abreast / 2), 0, Room.Abreast, 2)))],
         Footprint = Area.Around(0, 0, 0.7f, 1),
         Emblem = HomeProps.Bookshelves,
         Fixtures =

@@ -7,7 +7,11 @@ namespace Kalvenor.Content;
 public static class PodLounge
 {
     static readonly Spot[] AlongLeft = Spot.Line(-3.8f, -5.2f, 2, 0, 4);
-    static readonly Spot[] Facing = [.. Spot.Line(-5.7f, -2.2f, 0, 2, 2), .. Spot.Line(3.2f, -1.4f, 0, 2, 2)];
+    /// <summary>
+    /// The pods either side of the hologram, far enough along from those by the wall that one who gets out of a pod at the end of the
+    /// wall's row stands clear of one who gets out of the pod round the corner from it.
+    /// </summary>
+    static readonly Spot[] Facing = [.. Spot.Line(-5.7f, -1, 0, 2, 2), .. Spot.Line(3.2f, -0.6f, 0, 2, 2)];
 
     public static readonly Room Design = new(15, 14)
     {
@@ -28,7 +32,7 @@ public static class PodLounge
             MarsPods.SleepPod,
             Pastimes.Billiards.At(1.2f, 4.6f),
             StationProps.Porthole.OnLeft(-2.8f, 1.2f),
-            Pastimes.Computer.OnBack(2.4f),
+            Pastimes.Computer.OnBack(3.2f),
             StationProps.Specimen.At(new(-6.4f, -3.9f), new(-4.4f, 6)),
             Pastimes.ChessTable.At(-2.9f, 4, Toward.Front),
             Pastimes.Arcade.OnBack(5.1f),

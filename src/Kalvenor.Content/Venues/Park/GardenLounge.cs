@@ -6,10 +6,15 @@ namespace Kalvenor.Content;
 /// <summary>Twenty daybeds on a deck among trellises, with games and books round the edge.</summary>
 public static class GardenLounge
 {
-    const float First = 5.6f, Step = -1.65f;
+    const float First = 6.2f;
     const uint Coral = 0xf07a5a;
 
-    static readonly Spot[] Daybeds = [.. Spot.Line(First, -5.4f, Step, 0, 6), .. Spot.Line(First, -1.2f, Step, 0, 6), .. Spot.Line(First, 3.6f, Step, 0, 8)];
+    /// <summary>
+    /// Three rows, each daybed reached from its foot, towards the front: neighbours in a row stand far enough apart for two who get
+    /// up together to stand clear of each other, and one who gets up stands clear of whoever lies in the row in front of his.
+    /// </summary>
+    static readonly Spot[] Daybeds =
+        [.. Spot.Line(First, -5.5f, -Room.Clear, 0, 6), .. Spot.Line(First, -1.1f, -Room.Clear, 0, 6), .. Spot.Line(First, 3.4f, -Room.Clear, 0, 8)];
 
     public static readonly Room Design = new(20, 18)
     {

@@ -13,7 +13,9 @@ public static class OpenAirCinema
         Color = 0x6a5ae0,
         Floor = Floorings.Checks(0x4fb872, 0x5cc47b, 2),
         Walls = Brickwork,
-        Slots = [.. Spot.Line(4.5f, -2.6f, -1.7f, 0, 7), .. Spot.Line(4.5f, 1.4f, -1.7f, 0, 7)],
+        // One who gets up steps out in front of his recliner, beside where his neighbour gets up: they stand far enough apart for two
+        // who get up together to stand clear of each other.
+        Slots = [.. Spot.Line(5.2f, -2.6f, -Room.Clear, 0, 7), .. Spot.Line(5.2f, 1.4f, -Room.Clear, 0, 7)],
         Footprint = Area.Between(-0.65f, -0.6f, 0.65f, 1.2f),
         Emblem = Pastimes.Projector,
         Groundwork = s => s.Floor(Area.Between(5.8f, -7.7f, 8.7f, 7.7f), 0.004f, Gravel).Floor(Area.Between(-8.7f, 4.4f, 5.8f, 7.7f), 0.004f, Gravel),

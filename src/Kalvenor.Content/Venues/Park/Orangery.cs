@@ -12,8 +12,16 @@ public static class Orangery
     /// <summary>Those at a table sit side by side, one body's breadth from the next.</summary>
     static readonly float Spacing = Room.Abreast;
 
-    /// <summary>Their ends towards the street far enough in from the line along the front that those waiting in it stand clear of the diners.</summary>
-    static readonly Spot[] Tables = [new(0.6f, 4), new(0.6f, -2.4f)];
+    /// <summary>How far behind his stool a diner gets down.</summary>
+    const float StepBack = 0.7f;
+
+    /// <summary>
+    /// Their ends towards the street far enough in from the line along the front that those waiting in it stand clear of the diners,
+    /// and far enough apart that two who get down together from stools back to back between them stand clear of each other.
+    /// </summary>
+    static readonly float TableStep = (2 * (Reach + StepBack)) + Room.Clear;
+
+    static readonly Spot[] Tables = [new(0.6f, 0.8f + (TableStep / 2)), new(0.6f, 0.8f - (TableStep / 2))];
     static readonly Prop Table = BanquetProps.Table(PerSide * Spacing);
 
     public static readonly Room Design = new(18, 16)
