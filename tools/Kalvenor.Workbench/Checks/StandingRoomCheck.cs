@@ -116,14 +116,19 @@ public sealed class StandingRoomCheck : MapCheck
 
     /// <summary>
     /// Browsers in a store stand still a while at its browsing places, any of them at once and facing any way, so each place keeps
-    /// twice the roundest figure's reach from every other one and from every place of a line.
+    /// twice the roundest figure's reach from every other one and from every place of a line. Those who step in stop first at the
+    /// store's step-in place, or round it where others already stand there, so each browsing place keeps as far again from all
+    /// of those.
     /// </summary>
     static IEnumerable<string> BrowsersTouching(Node model, IEnumerable<Vector3> linePlaces)
     {
         var clear = 2 * FloorOutline.Reach;
         var browsing = (model.Find("BuyPoints")?.Children ?? []).Select(point => point.Position).ToList();
+        var stepIn = model.Find("EnterPos")?.Position;
         for (var i = 0; i < browsing.Count; i++)
         {
+            if (stepIn is { } at && at.Distance2D(browsing[i]) is var fromStepIn && fromStepIn < clear + CustomerMgr.NearReach)
+                yield return $"has browsing place {i + 1} {fromStepIn:0.00} from where its customers step in, nearer than {clear + CustomerMgr.NearReach:0.00}";
             for (var j = i + 1; j < browsing.Count; j++)
             {
                 if (browsing[i].Distance2D(browsing[j]) < clear)

@@ -35,13 +35,14 @@ public static class StoreFloor
                 // Customers step in here before they wander off to browse: inside the door, to the side of the queue's end, since a
                 // few who come together stand round it and the last in the queue waits just inside the door too.
                 var floor = new WalkMesh([(model.Find("NavMesh")!.Get<MeshView>()!.Mesh, Matrix4x4.Identity)]);
-                model.AddChild("EnterPos", StepIn(floor, door, depth, queue));
+                var stepIn = StepIn(floor, door, depth, queue);
+                model.AddChild("EnterPos", stepIn);
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
                 var (waiting, taken) = (queue.Select(place => place.Position).ToList(), new List<Vector3>());
                 foreach (var spot in browsing)
                 {
-                    taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken]));
+                    taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken], stepIn));
                     points.AddChild("point", taken[^1]);
                 }
             },
@@ -100,10 +101,10 @@ public static class StoreFloor
 
     /// <summary>
     /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and far enough
-    /// from the other browsers and from those in the queue that the roundest of them never touch, whichever ways they face; the spots
-    /// are drawn by eye and the goods grow round them.
+    /// from the other browsers, from those in the queue and from those who have just stepped in, at the step-in spot or round it,
+    /// that the roundest of them never touch, whichever ways they face; the spots are drawn by eye and the goods grow round them.
     /// </summary>
-    static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken)
+    static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken, Vector3 stepIn)
     {
         var apart = 2 * FloorOutline.Reach;
         const int Bearings = 16;
@@ -114,7 +115,8 @@ public static class StoreFloor
             {
                 var angle = bearing * MathF.Tau / Bearings;
                 var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
-                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart))
+                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart)
+                    && Vector3.Distance(stepIn with { Y = 0 }, point with { Y = 0 }) >= apart + CustomerMgr.NearReach)
                     return point;
             }
         }
