@@ -26,7 +26,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
 
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
-    /// seats, benches, tables and stalls of lounges, cinemas, libraries, bars and restaurants, stepped off in front of one
+    /// seats, benches, tables and stalls of lounges, cinemas, libraries and bars, stepped off in front of one
     /// another; and the treadmills, bikes, ropes, grills and screens whose users step down beside the next machine's. Each comes
     /// off the list as it is mended, and one that sets its users down apart while still on it is a fault.
     /// </summary>
@@ -36,9 +36,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-        EnumVenue.Restarunt_AT2, EnumVenue.Restaurant,
-        EnumVenue.Sushi_AT2,
-        EnumVenue.WaterBar,
+        EnumVenue.Sushi_AT2, EnumVenue.WaterBar,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>

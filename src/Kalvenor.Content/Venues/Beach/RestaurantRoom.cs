@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>Four tables of four in front of an open kitchen.</summary>
 public static class RestaurantRoom
 {
-    static readonly Spot[] Tables = Spot.Grid(1, 0.25f, 2, 2, 5, 5.5f);
+    static readonly Spot[] Tables = Spot.Grid(1, 0.25f, 2, 2, 5.85f, 5.5f);
 
     public static readonly Room Design = new(19, 14)
     {

@@ -13,7 +13,7 @@ public static class Orangery
     static readonly float Spacing = Room.Abreast;
 
     /// <summary>Their ends towards the street far enough in from the line along the front that those waiting in it stand clear of the diners.</summary>
-    static readonly Spot[] Tables = [new(0.6f, 4), new(0.6f, -2.4f)];
+    static readonly Spot[] Tables = [new(0.6f, 4.1f), new(0.6f, -2.45f)];
     static readonly Prop Table = BanquetProps.Table(PerSide * Spacing);
 
     public static readonly Room Design = new(18, 16)
