@@ -308,7 +308,7 @@ public sealed class StandingRoomCheck : MapCheck
         {
             var point = new Vector2(feet.X, feet.Z);
             var found = squares.GetValueOrDefault(((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)))?.Find(solid => counts(solid)
-                && point.X > solid.Area.X && point.X < solid.Area.Max.X && point.Y > solid.Area.Y && point.Y < solid.Area.Max.Y
+                && point.X >= solid.Area.X && point.X <= solid.Area.Max.X && point.Y >= solid.Area.Y && point.Y <= solid.Area.Max.Y
                 && solid.Top > feet.Y + FloorObstacles.Ankle && solid.Bottom < feet.Y + FloorObstacles.Head);
             return found?.What;
         }

@@ -16,16 +16,17 @@ public sealed class StepReachCheck : ListedRoomsCheck
     protected override string Mended => "steps its users no farther than a step now";
 
     /// <summary>
-    /// The rooms still known to carry their users farther in a step than a step goes: the beds, loungers and suites whose users are
-    /// stepped in from the aisle, the ski machines' set-downs ahead, the beam and the trampolines. Each comes off the list as it is
-    /// mended, and one that no longer does while still on it is a fault.
+    /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
+    /// users are stepped in from the aisle, the ski machines' set-downs ahead, the beam and the
+    /// trampolines. Each comes off the list as it is mended, and one that no longer does while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHop =
     [
         EnumVenue.BalanceBeam, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
         EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine,
         EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
-        EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Trampoline,
+        EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
+        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
     ];
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)

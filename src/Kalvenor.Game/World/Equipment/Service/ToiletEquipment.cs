@@ -8,9 +8,9 @@ public sealed class ToiletEquipment() : FurnishedEquipment(BigPuff, keepsShadow:
 
     /// <summary>
     /// How far out in front of the cubicle its user waits to go in and stands when he comes out: just outside its door, clear of the
-    /// line down the middle of the aisle, and near enough that going in and coming out is one step through the doorway.
+    /// line down the middle of the aisle.
     /// </summary>
-    private const float OutsideDoor = 1.55f;
+    private const float OutsideDoor = 2.3f;
 
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit1, IsLeft ? Facing.PlusZ : Facing.MinusZ, OutsideDoor);
 
