@@ -61,10 +61,7 @@ public static class SnowStores
         ],
     };
 
-    /// <summary>Where the tools' browsers stand: by the racks, and at the snowmobiles and tents along the wall by the door.</summary>
-    static readonly Spot[] ToolBrowsing = [.. Browsing.Take(8), new(-2.2f, 4.6f), new(2.05f, 4.6f)];
-
-    public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, ToolBrowsing, null,
+    public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing, null,
         Chalet.Gable(Gear, Snowboard, 1),
         Drift.At(-0.8f, 4.8f).Grade(0),
         SkiRack.OnLeft(-2.2f).Grade(0),
@@ -80,7 +77,7 @@ public static class SnowStores
             Snowboard.OnBack(-1.35f, 0, 1.35f),
             Electronics.Readout.At(new(-4.9f, -4.6f, Toward.Front), new(-4.9f, -3.4f, Toward.Front), new(-3.7f, -5.2f)),
             Snowmobile.At(new(-2.2f, -1.4f, 90), new(0.2f, -1.4f, 90), new(-0.9f, 3.4f, 90)),
-            Rugs.Oblong(2.2f, 1.5f, Gear).At(new(4.4f, 4.8f), new(-2.2f, 4.6f), new(2.05f, 4.6f)),
+            Rugs.Oblong(2.2f, 1.5f, Gear).At(new(4.4f, 4.8f), new(-1.9f, 0.9f), new(0.6f, 0.9f)),
             CardDisplays.Tent.Scaled(0.4f).At(new(2.8f, -0.6f), new(-3.4f, 3.4f), new(0.6f, 4.3f)),
             SkiRack.OnBack(-2.9f, 2.9f, -4.3f),
             Shovel.At(Spot.Line(2.4f, -3, 0, 1.1f, 3, Toward.Front)),
