@@ -36,7 +36,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
-         EnumVenue.WaterBar,
+        EnumVenue.Sushi_AT2, EnumVenue.WaterBar,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>

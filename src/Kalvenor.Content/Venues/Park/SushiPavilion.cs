@@ -12,7 +12,7 @@ public static class SushiPavilion
     static readonly float Spacing = Room.Abreast, Straight = 3 * Spacing;
     const uint Cherry = 0xf06a9a;
 
-    static readonly Spot[] Islands = [new(0.6f, 4.45f, Toward.Front), new(0.6f, -3.1f, Toward.Front)];
+    static readonly Spot[] Islands = [new(0.6f, 3.9f, Toward.Front), new(0.6f, -2.7f, Toward.Front)];
 
     public static readonly Room Design = new(17, 16)
     {
