@@ -31,7 +31,7 @@ public sealed class StandingRoomCheck : MapCheck
 
     static IEnumerable<string> Faults(MapPlan plan)
     {
-        var (solids, excused) = (new Solids(), new HashSet<EnumVenue>());
+        var (solids, excused, steppedInAmong) = (new Solids(), new HashSet<EnumVenue>(), new HashSet<EnumVenue>());
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
         {
             var model = venue.GetTransform()!;
@@ -68,7 +68,15 @@ public sealed class StandingRoomCheck : MapCheck
             var standing = (model.Find("BuyPoints")?.Children ?? []).Append(model.Find("EnterPos")).OfType<Node>();
             faults.AddRange(standing.Select(point => solids.At(point.Position, _ => true) is { } solid ? $"has a place to stand at {point.Name} in {solid}" : null)
                 .OfType<string>());
-            faults.AddRange(BrowsersTouching(model, places));
+            var browsers = BrowsersTouching(model, places).ToList();
+            var amongBrowsers = browsers.Where(fault => fault.Contains(StepsInAt, StringComparison.Ordinal)).ToList();
+            if (StillSteppedInAmongBrowsers.Contains(venue.venue))
+            {
+                browsers = [.. browsers.Except(amongBrowsers)];
+                if (amongBrowsers.Count > 0)
+                    steppedInAmong.Add(venue.venue);
+            }
+            faults.AddRange(browsers);
 
             // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
             // it, so not even his own may stand where he does; one who uses his on foot stands in it.
@@ -112,18 +120,34 @@ public sealed class StandingRoomCheck : MapCheck
         var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
         foreach (var mended in StillOnOpenFloor.Intersect(onMap).Except(excused))
             yield return $"{mended} has nothing that those turned away could stop in now: take it off the list";
+        foreach (var mended in StillSteppedInAmongBrowsers.Intersect(onMap).Except(steppedInAmong))
+            yield return $"{mended} has its browsing places clear of where its customers step in now: take it off the list";
     }
 
     /// <summary>
+    /// The stores whose step-in place still lies among their browsing places: the snow tools shop, whose goods leave no open floor
+    /// clear of it for its two middle places. Each comes off the list as it is mended, and one clear of it while still on it is a
+    /// fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillSteppedInAmongBrowsers = [EnumVenue.SnowToolStore];
+
+    const string StepsInAt = "from where its customers step in";
+
+    /// <summary>
     /// Browsers in a store stand still a while at its browsing places, any of them at once and facing any way, so each place keeps
-    /// twice the roundest figure's reach from every other one and from every place of a line.
+    /// twice the roundest figure's reach from every other one and from every place of a line. Those who step in stop first at the
+    /// store's step-in place, or round it where others already stand there, so each browsing place keeps as far again from all
+    /// of those.
     /// </summary>
     static IEnumerable<string> BrowsersTouching(Node model, IEnumerable<Vector3> linePlaces)
     {
         var clear = 2 * FloorOutline.Reach;
         var browsing = (model.Find("BuyPoints")?.Children ?? []).Select(point => point.Position).ToList();
+        var stepIn = model.Find("EnterPos")?.Position;
         for (var i = 0; i < browsing.Count; i++)
         {
+            if (stepIn is { } at && at.Distance2D(browsing[i]) is var fromStepIn && fromStepIn < clear + CustomerMgr.NearReach)
+                yield return $"has browsing place {i + 1} {fromStepIn:0.00} {StepsInAt}, nearer than {clear + CustomerMgr.NearReach:0.00}";
             for (var j = i + 1; j < browsing.Count; j++)
             {
                 if (browsing[i].Distance2D(browsing[j]) < clear)
@@ -303,7 +327,7 @@ public sealed class StandingRoomCheck : MapCheck
         {
             var point = new Vector2(feet.X, feet.Z);
             var found = squares.GetValueOrDefault(((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)))?.Find(solid => counts(solid)
-                && point.X > solid.Area.X && point.X < solid.Area.Max.X && point.Y > solid.Area.Y && point.Y < solid.Area.Max.Y
+                && point.X >= solid.Area.X && point.X <= solid.Area.Max.X && point.Y >= solid.Area.Y && point.Y <= solid.Area.Max.Y
                 && solid.Top > feet.Y + FloorObstacles.Ankle && solid.Bottom < feet.Y + FloorObstacles.Head);
             return found?.What;
         }

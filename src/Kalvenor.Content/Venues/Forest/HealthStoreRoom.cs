@@ -18,7 +18,7 @@ public static class HealthStoreRoom
     internal static readonly Action<Shape> PaintedApple = Groundworks.Apple(0xe0483e, 1.7f, new(-0.6f, 0.6f, 20));
 
     public static readonly Room Design = StoreFloor.Of(13, 12, Apple,
-        browsing: [.. Spot.Line(-4.3f, -3.4f, 0, 1.7f, 5), .. Spot.Line(-2.6f, -3.6f, 1.7f, 0, 3), new(-1.9f, 0.6f), new(0.6f, 0.6f)],
+        browsing: [.. Spot.Line(-4.3f, -3.4f, 0, 1.7f, 5), .. Spot.Line(-2.6f, -3.6f, 1.7f, 0, 3), new(-2.4f, 4.4f), new(-0.2f, 4.4f)],
         queue: null,
         Lodge.Gable(Apple, Snacks.Salad, 3),
         SushiBars.Ingredients.At(-0.6f, 5.1f) + SpaProps.Bamboo.At(5.7f, -5.2f).Grade(0),
@@ -39,7 +39,7 @@ public static class HealthStoreRoom
             ShopProps.Shelves(ShopProps.Capsule, 4).OnBack(-2.7f, 2.7f, 4.05f),
             ShopProps.Shelves(ShopProps.Snack, 3).OnLeft(-2.8f, -4.15f) + ShopProps.Shelves(ShopProps.Snack, 3).OnBack(-4.05f),
             ShopProps.GumMachine.At(Spot.Line(-2.8f, 5.1f, -1, 0, 3)),
-            Rugs.Oblong(2.2f, 1.5f, Apple).At(new(4.4f, 4.8f), new(-1.9f, 0.6f), new(0.6f, 0.6f)),
+            Rugs.Oblong(2.2f, 1.5f, Apple).At(new(4.4f, 4.8f), new(-2.2f, 4.4f), new(-0.2f, 4.4f)),
         ],
     };
 }

@@ -39,12 +39,10 @@ public static class StoreFloor
                 model.AddChild("EnterPos", stepIn);
                 model.AddChild("SellerPos", seller.Position);
                 var points = model.AddChild("BuyPoints");
-
-                // Nobody browses where those who come in step, or the one stepping in would walk into him.
-                var (waiting, taken) = (queue.Select(place => place.Position).Append(stepIn).ToList(), new List<Vector3>());
+                var (waiting, taken) = (queue.Select(place => place.Position).ToList(), new List<Vector3>());
                 foreach (var spot in browsing)
                 {
-                    taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken]));
+                    taken.Add(ClearOf(floor, spot.Position, [.. waiting, .. taken], stepIn));
                     points.AddChild("point", taken[^1]);
                 }
             },
@@ -103,10 +101,10 @@ public static class StoreFloor
 
     /// <summary>
     /// The nearest place to a browsing spot that is on the open floor, clear of every display that any level shows, and far enough
-    /// from the other browsers, from those in the queue and from one stepping in that the roundest of them never touch, whichever ways
-    /// they face; the spots are drawn by eye and the goods grow round them.
+    /// from the other browsers, from those in the queue and from those who have just stepped in, at the step-in spot or round it,
+    /// that the roundest of them never touch, whichever ways they face; the spots are drawn by eye and the goods grow round them.
     /// </summary>
-    static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken)
+    static Vector3 ClearOf(WalkMesh floor, Vector3 wanted, List<Vector3> taken, Vector3 stepIn)
     {
         var apart = 2 * FloorOutline.Reach;
         const int Bearings = 16;
@@ -117,7 +115,8 @@ public static class StoreFloor
             {
                 var angle = bearing * MathF.Tau / Bearings;
                 var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
-                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart))
+                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart)
+                    && Vector3.Distance(stepIn with { Y = 0 }, point with { Y = 0 }) >= apart + CustomerMgr.NearReach)
                     return point;
             }
         }

@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 /// <summary>The canteen, where what is cooked was grown on the wall.</summary>
 public static class MessHall
 {
-    static readonly Spot[] Tables = Spot.Grid(1.25f, 0.5f, 2, 2, 5, 5.5f);
+    static readonly Spot[] Tables = Spot.Grid(1.25f, 0.5f, 2, 2, 5, 5.9f);
 
     public static readonly Room Design = new(18, 14)
     {

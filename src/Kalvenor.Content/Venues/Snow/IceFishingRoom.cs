@@ -3,12 +3,15 @@ using static Kalvenor.Content.WinterProps;
 
 namespace Kalvenor.Content;
 
-/// <summary>A frozen pond with two rows of holes; the anglers sit back to back along the boardwalk between them.</summary>
+/// <summary>
+/// A frozen pond with two rows of holes; the anglers sit back to back along the boardwalk between them, which is wide enough that
+/// two who get up at once, each behind his own chair, stand clear of each other.
+/// </summary>
 public static class IceFishingRoom
 {
     const uint Tackle = 0x3f6fbf;
     static readonly float[] Along = [-4.5f, -1.5f, 1.5f, 4.5f];
-    static readonly Spot[] Places = [.. Along.Select(z => new Spot(-0.9f, z)), .. Along.Select(z => new Spot(0.9f, z))];
+    static readonly Spot[] Places = [.. Along.Select(z => new Spot(-1.75f, z)), .. Along.Select(z => new Spot(1.75f, z))];
 
     public static readonly Room Design = new(14, 14)
     {
@@ -17,7 +20,7 @@ public static class IceFishingRoom
         Walls = Chalet.Fence,
         // Fish under the ice, round the holes, tell what the anglers are after before the first has caught anything.
         Groundwork = Groundworks.Fish(0x6f9fc4, 1.5f, new(-3.9f, -3, 30), new(-4.3f, 2.9f, 160), new(4.1f, -1.3f, -70), new(4.4f, 3.6f, 200),
-                new(3.9f, -5, 100), new(-4.6f, 0.2f, -120)) + (s => s.Floor(Area.Between(-0.5f, -6.7f, 0.5f, 6.7f), 0.01f, Wood)),
+                new(3.9f, -5, 100), new(-4.6f, 0.2f, -120)) + (s => s.Floor(Area.Between(-1.2f, -6.7f, 1.2f, 6.7f), 0.01f, Wood)),
         Slots = Places,
         Blocked = [.. Places.Select((place, i) => i < Along.Length ? Area.Between(place.X - 2.6f, place.Z - 0.7f, place.X - 0.3f, place.Z + 0.7f) : Area.Between(place.X + 0.3f, place.Z - 0.7f, place.X + 2.6f, place.Z + 0.7f))],
         Emblem = IceHoles.Whole,
