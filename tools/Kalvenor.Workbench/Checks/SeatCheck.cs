@@ -173,8 +173,8 @@ public sealed class SeatCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillSideBySide =
     [
-        EnumVenue.CircleRide, EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
-        EnumVenue.Boat_AT2, EnumVenue.Ride_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
+        EnumVenue.Boat_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
     ];
 
     /// <summary>

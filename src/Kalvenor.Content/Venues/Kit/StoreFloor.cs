@@ -109,17 +109,23 @@ public static class StoreFloor
         var apart = 2 * FloorOutline.Reach;
         const int Bearings = 16;
         const float Ring = 0.25f;
-        for (var radius = 0f; radius <= FarthestNudge; radius += Ring)
+
+        // Clear of the rings round the step-in spot where the floor leaves room for that, or else at least of the spot itself.
+        foreach (var fromStepIn in (ReadOnlySpan<float>)[apart + CustomerMgr.NearReach, apart])
         {
-            for (var bearing = 0; bearing < (radius == 0 ? 1 : Bearings); bearing++)
+            for (var radius = 0f; radius <= FarthestNudge; radius += Ring)
             {
-                var angle = bearing * MathF.Tau / Bearings;
-                var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
-                if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart)
-                    && Vector3.Distance(stepIn with { Y = 0 }, point with { Y = 0 }) >= apart + CustomerMgr.NearReach)
-                    return point;
+                for (var bearing = 0; bearing < (radius == 0 ? 1 : Bearings); bearing++)
+                {
+                    var angle = bearing * MathF.Tau / Bearings;
+                    var point = wanted + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+                    if (floor.IsWalkable(point) && taken.TrueForAll(other => Vector3.Distance(other with { Y = 0 }, point with { Y = 0 }) >= apart)
+                        && Vector3.Distance(stepIn with { Y = 0 }, point with { Y = 0 }) >= fromStepIn)
+                        return point;
+                }
             }
         }
+
         return wanted;
     }
 }
