@@ -13,19 +13,22 @@ public sealed class FigureOutlineTests
     /// Customers of both builds, heavy in their own clothes and heavy and fit in sport clothes, standing and in mid-stride, turned every
     /// way: the pixels, summed over every view, that lie more than a pixel beyond the crowd's outline or short of it. The crowd's shadow
     /// keeps to its outline. From afar the figure and its shadow stray by these many, which no coarser mesh may add to: the shadow's
-    /// are mostly a pixel or two round the limbs, whose shadows have few sides, and the hands and shoes, which throw none there.
+    /// are mostly a pixel or two round the trunk and the limbs, whose shadows have fewer sides.
     /// What the figure shows in each colour of its own is held so too, its eyes, cheeks and mouth among them: a mark that the coarser
     /// head hides, or one drawn smaller, leaves a face without it. And whatever the sun sees of the figure is in the sun: wherever what
     /// throws its shadow stands before what is seen by more than the lift that keeps a surface out of its own shadow, the figure is
-    /// dotted with a shadow of its own.
+    /// dotted with a shadow of its own. Marks a pixel or two across come and go with the size too, so the far figure is held so at
+    /// three fifths of that size as well, where they are a pixel or less.
     /// </summary>
     [Theory]
-    [InlineData(Detail.Far, 638, 40720, 9060, 12863)]
-    [InlineData(Detail.Crowd, 0, 0, 0, 0)]
-    public void AFigureAndItsShadowKeepTheCrowdsOutline(Detail detail, int figureCeiling, int shadowCeiling, int colourCeiling, int dotCeiling) =>
+    [InlineData(Detail.Far, 1, 638, 27426, 9060, 12863)]
+    [InlineData(Detail.Far, 0.6f, 10, 3957, 2788, 3083)]
+    [InlineData(Detail.Crowd, 1, 0, 0, 0, 0)]
+    public void AFigureAndItsShadowKeepTheCrowdsOutline(
+        Detail detail, float ofLargest, int figureCeiling, int shadowCeiling, int colourCeiling, int dotCeiling) =>
         Scenario.Run(new GameSetup { Launches = false }, _ =>
         {
-            var pixelsPerUnit = Person.LargestShownAt(detail);
+            var pixelsPerUnit = Person.LargestShownAt(detail) * ofLargest;
             var (camera, sun) = (Turn.Euler(CameraCtrl.Angle), Turn.Facing(-Lighting.Daylight.ToSun));
             var (figure, shadow) = (new List<(int Pixels, string View)>(), new List<(int Pixels, string View)>());
             var (colours, dots) = (new List<(int Pixels, string View)>(), new List<(int Pixels, string View)>());
