@@ -21,8 +21,8 @@ public sealed class FigureOutlineTests
     /// three fifths of that size as well, where they are a pixel or less.
     /// </summary>
     [Theory]
-    [InlineData(Detail.Far, 1, 638, 27426, 9060, 12863)]
-    [InlineData(Detail.Far, 0.6f, 10, 3957, 2788, 3083)]
+    [InlineData(Detail.Far, 1, 638, 27425, 9047, 12863)]
+    [InlineData(Detail.Far, 0.6f, 10, 3955, 2777, 3083)]
     [InlineData(Detail.Crowd, 1, 0, 0, 0, 0)]
     public void AFigureAndItsShadowKeepTheCrowdsOutline(
         Detail detail, float ofLargest, int figureCeiling, int shadowCeiling, int colourCeiling, int dotCeiling) =>
