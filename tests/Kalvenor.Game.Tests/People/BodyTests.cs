@@ -201,13 +201,14 @@ public sealed class BodyTests
             clothes.TrunkFor(new Physique(IsWoman: true, Fat: 0)).Part,
             new(s => s.Ball(default, 1, Color.White, 14).Ring(Vector3.UnitY, 0.5f, 0.1f, Color.White, 8)),
 
-            // A hand and a shoe, which from afar take fewer sides still and cast no shadow of their own.
-            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, ShadowsFromAfar = false },
+            // A hand and a shoe, which from afar take fewer sides still, and a cuff, whose shadow there lies within its bone's.
+            new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, FarShadowFineness = BodyPart.SmallFromAfar },
             new(s => s.Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9))
             {
                 FarFineness = BodyPart.TinyFromAfar,
-                ShadowsFromAfar = false,
+                FarShadowFineness = BodyPart.TinyFromAfar,
             },
+            new(s => s.Drum(default, 1, 1, 0.6f, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, ShadowsFromAfar = false },
         ];
         foreach (var part in parts)
         {

@@ -40,8 +40,8 @@ public sealed class BodyPart(Action<Shape> draw)
     private Mesh? far, crowd, closeUp, farShadow;
 
     /// <summary>
-    /// False for a part that is only a few texels of the shadow map across when its figure is far away, such as a hand or a shoe: its
-    /// shadow is lost in the figure's own there, so it throws none.
+    /// False for a part whose shadow from afar lies within that of what it covers, such as a cuff over its bone, so it throws none. A
+    /// hand or a shoe does throw one: without it a far figure's shadow ends in stumps.
     /// </summary>
     public bool ShadowsFromAfar { get; init; } = true;
 

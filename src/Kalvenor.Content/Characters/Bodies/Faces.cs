@@ -14,10 +14,13 @@ internal static class Faces
     public static Shape OnHead(this Shape shape, float right, float up, Action<Shape> draw, float radius = 1) =>
         shape.At(default, right, turned => turned.At(new(0, 0, radius), draw), pitch: -up);
 
-    /// <summary>A curved stroke on the face, bowed up or down in the middle.</summary>
+    /// <summary>
+    /// A curved stroke on the face, bowed up or down in the middle. From afar it is a pixel or two long and keeps the crowd's few
+    /// sides: at three, a mouth's or a brow's thin ends covered a pixel less.
+    /// </summary>
     public static Shape Stroke(this Shape shape, float halfWidth, float bow, float thickness, Color color)
     {
-        var (columns, rows) = (shape.Divisions(4), shape.Divisions(2));
+        var (columns, rows) = (Math.Max(4, shape.Divisions(4)), Math.Max(2, shape.Divisions(2)));
         return shape.Surface(columns, rows, color, (u, v) =>
         {
             var (x, (front, up)) = ((2f * u / columns) - 1, float.SinCosPi((float)v / rows));

@@ -28,9 +28,9 @@ internal static class Limbs
     { FarFineness = BodyPart.LimbFromAfar };
 
     /// <summary>
-    /// The shadow of a bone seen from afar is a streak a texel or two wide, whose pointed ends lie in the shadows of the joints. An open
-    /// tube throws the same streak, as long as the bone with half of each end, in half the triangles: from wherever the sun stands, its
-    /// near side covers all but a texel's corner where an end would have been.
+    /// The shadow of a bone seen from afar is a streak a texel or two wide, whose pointed ends lie in the shadows of the joints, the
+    /// hands and the shoes. An open tube throws the same streak, as long as the bone with half of each end, in half the triangles:
+    /// from wherever the sun stands, its near side covers all but a texel's corner where an end would have been.
     /// </summary>
     private static void FarShadowOfBone(Shape s)
     {
@@ -50,23 +50,18 @@ internal static class Limbs
     { ShadowsFromAfar = false, FarFineness = BodyPart.SmallFromAfar };
 
     public static readonly BodyPart Ball =
-        new(s => s.Ball(default, 1, Color.White, 7)) { ShadowsFromAfar = false, FarFineness = BodyPart.SmallFromAfar };
+        new(s => s.Ball(default, 1, Color.White, 7)) { FarFineness = BodyPart.SmallFromAfar, FarShadowFineness = BodyPart.SmallFromAfar };
 
     /// <summary>A trainer standing on the origin.</summary>
     public static readonly BodyPart Shoe = new(s => s
         .Dome(new(0, 0.04f, 0.05f), new(0.115f, 0.135f, 0.19f), Color.White, 9)
-        .Untinted(sole => sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9))))
-    {
-        ShadowsFromAfar = false,
-        FarFineness = BodyPart.TinyFromAfar,
-    };
+        .Small(rim => rim.Untinted(sole =>
+            sole.Stretched(new(0.62f, 1, 1), oval => oval.Drum(new(0, 0, 0.05f), 0.2f, 0.2f, 0.045f, Paints.Chalk, 9)))))
+    { FarFineness = BodyPart.TinyFromAfar, FarShadowFineness = BodyPart.TinyFromAfar };
 
     public static readonly BodyPart BareFoot =
         new(s => s.Ball(new(0, 0.06f, 0.05f), new Vector3(0.1f, 0.07f, 0.17f), Color.White, 7))
-        {
-            ShadowsFromAfar = false,
-            FarFineness = BodyPart.SmallFromAfar,
-        };
+        { FarFineness = BodyPart.SmallFromAfar };
 
     /// <summary>The dark patch right under someone standing, which plants the feet on the floor.</summary>
     public static readonly BodyPart Contact = new(s => s.Disc(default, 1, 1, Color.Black.WithAlpha(0.1f)));
