@@ -27,13 +27,13 @@ public sealed class StepOffCheck : ListedRoomsCheck
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
     /// seats, benches, tables and stalls of lounges, cinemas, libraries, bars and restaurants, stepped off in front of one
-    /// another; the anglers who get up back to back on one boardwalk; and the treadmills, bikes, ropes, grills and
+    /// another; the anglers who get up back to back on one boardwalk; and the treadmills, ropes, grills and
     /// screens whose users step down beside the next machine's. Each comes off the list as it is mended, and one that
     /// sets its users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Barbecue, EnumVenue.Fishing, EnumVenue.Library1,
         EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
