@@ -131,9 +131,8 @@ public sealed class MachinePlacesTests
     /// </summary>
     private static readonly HashSet<EnumVenue> StillFitted =
     [
-        EnumVenue.Boating_AT, EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT,
-        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
-        EnumVenue.WarmRoom3,
+        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2,
+        EnumVenue.Toilet2_AT2, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
     ];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
