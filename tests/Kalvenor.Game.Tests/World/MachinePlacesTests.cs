@@ -131,8 +131,9 @@ public sealed class MachinePlacesTests
     /// </summary>
     private static readonly HashSet<EnumVenue> StillFitted =
     [
-        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2,
-        EnumVenue.Toilet2_AT2, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
+        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine, EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT,
+        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
+        EnumVenue.WarmRoom3,
     ];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
@@ -185,10 +186,12 @@ public sealed class MachinePlacesTests
             if (rule.Join is { } join)
             {
                 Compare(name, "joined at", join, machine.GetJoinPosition() - at);
-                if (machine is SeatedEquipment seated && machine is not LaneEquipment)
-                {
-                    Compare(name, "set down at", join, seated.StepsDownTo - at);
-                }
+            }
+
+            // Once done, he is stood back where he got on, whatever else he does from there; a swimmer climbs out at the far end.
+            if (machine is SeatedEquipment seated && machine is not LaneEquipment)
+            {
+                Compare(name, "set down at", machine.GetJoinPosition() - at, seated.StepsDownTo - at);
             }
 
             if (machine is SeatedEquipment carried && rule.Seat is { } seat)
