@@ -16,9 +16,11 @@ public sealed class StepReachCheck : ListedRoomsCheck
     protected override string Mended => "steps its users no farther than a step now";
 
     /// <summary>
-    /// The rooms still known to carry their users farther in a step than a step goes: the cubicles, beds, loungers and suites whose
-    /// users are stepped in from the aisle, the ski machines' set-downs ahead, the beam and the
-    /// trampolines. Each comes off the list as it is mended, and one that no longer does while still on it is a fault.
+    /// The rooms whose machines carry their users farther in a step than a step goes. Most are made so: a cubicle, a sunbed, a
+    /// suite's bed, a lounger in the park's garden lounges, the ski trainers and the beam take their user in from a spot well out
+    /// in front of them, and cover the hop with a puff of smoke as he goes on and comes off. The base's lounge beds hop without
+    /// one, and the trampolines only while they are still boarded from beside them rather than where they stand. A room comes
+    /// off the list when its machines no longer hop, and one that no longer does while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHop =
     [
