@@ -411,12 +411,31 @@ public sealed partial class Customer
         browsedStore = VenueCtrl.GetVenueByType(currentVenueType) as StoreVenueBase;
         if (browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
         {
-            SetDestination(CustomerMgr.FreePlaceNear(entrance, id));
+            SetDestination(PlaceToStepIn(browsedStore, entrance));
         }
         else
         {
             LogUtils.Error($"Error venue {currentVenueType} has not EnterPos");
         }
+    }
+
+    /// <summary>
+    /// Where he stands on coming into a store, a moment before he goes to browse: on its step-in spot or, where others stand there
+    /// already, round it, as far from each of them, from every line's place and from every browsing place as keeps two of the
+    /// roundest from touching, for a few come in together; only where the floor leaves no such room, beside the spot.
+    /// </summary>
+    private Vector3 PlaceToStepIn(StoreVenueBase store, Vector3 entrance)
+    {
+        var lines = WaitLineMgr.EveryPlace;
+        var browsing = store.BrowsingPlaces;
+        Span<Vector3> kept = stackalloc Vector3[lines.Length + browsing.Count];
+        lines.CopyTo(kept);
+        for (var i = 0; i < browsing.Count; i++)
+        {
+            kept[lines.Length + i] = browsing[i];
+        }
+
+        return CustomerMgr.FreePlaceClearOf(entrance, id, CustomerMgr.StoppingClearance, kept) ?? CustomerMgr.FreePlaceNear(entrance, id);
     }
 
     private void EnterStore()

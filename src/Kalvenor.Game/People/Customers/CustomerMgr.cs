@@ -246,6 +246,13 @@ public static partial class CustomerMgr
         FindFreePlace(point, customerId, spacing, 0, NearRings, [], BodyWidth, []) ?? point;
 
     /// <summary>
+    /// The point itself when nobody stands on it, or else the nearest place round it, in sight of it, where nobody stands or walks to
+    /// within the clearance, nor within it of any of the places given, whoever stands on them yet; none when all of those are taken.
+    /// </summary>
+    public static Vector3? FreePlaceClearOf(Vector3 point, int customerId, float clearance, ReadOnlySpan<Vector3> kept) =>
+        FindFreePlace(point, customerId, clearance, 0, NearRings, [], clearance, kept);
+
+    /// <summary>
     /// A place beside the point to step down to from a machine, free as <see cref="FreePlaceNear"/> finds it, and off the way of
     /// anybody walking by and of the straight way to the point from each of the places given: from the head of a line the next
     /// customer sets off for that point as the last one steps down. Where there is none, the place that FreePlaceNear finds.
