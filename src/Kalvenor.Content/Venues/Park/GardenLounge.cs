@@ -10,11 +10,13 @@ public static class GardenLounge
     const uint Coral = 0xf07a5a;
 
     /// <summary>
-    /// Three rows, each daybed reached from its foot, towards the front: neighbours in a row stand far enough apart for two who get
-    /// up together to stand clear of each other, and one who gets up stands clear of whoever lies in the row in front of his.
+    /// Three rows: the first two reached from the front, the back row from behind, so that the back two face each other across the
+    /// way between them. Neighbours in a row stand far enough apart for two who get up together to stand clear of each other, one who
+    /// gets up from the first row stands clear of whoever lies in the second, and the way between the back two is wide enough for
+    /// those who get up from both at once.
     /// </summary>
     static readonly Spot[] Daybeds =
-        [.. Spot.Line(First, -5.5f, -Room.Clear, 0, 6), .. Spot.Line(First, -1.1f, -Room.Clear, 0, 6), .. Spot.Line(First, 3.4f, -Room.Clear, 0, 8)];
+        [.. Spot.Line(First, -6f, -Room.Clear, 0, 6), .. Spot.Line(First, -1.7f, -Room.Clear, 0, 6), .. Spot.Line(First, 5f, -Room.Clear, 0, 8)];
 
     public static readonly Room Design = new(20, 18)
     {
