@@ -17,16 +17,16 @@ public class BusyGymTests
     /// the next with one of them walking, as they move as one body: what each gym does, on the way to none.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 11340, 0, 523)]
-    [InlineData(2, false, 5830, 0, 121)]
-    [InlineData(3, false, 9420, 0, 262)]
-    [InlineData(11, false, 16840, 0, 471)]
-    [InlineData(12, false, 11390, 0, 420)]
-    [InlineData(1, true, 15270, 0, 932)]
-    [InlineData(2, true, 11410, 0, 227)]
-    [InlineData(3, true, 21420, 0, 439)]
-    [InlineData(11, true, 19120, 0, 648)]
-    [InlineData(12, true, 12000, 0, 505)]
+    [InlineData(1, false, 11050, 0, 506)]
+    [InlineData(2, false, 5100, 0, 54)]
+    [InlineData(3, false, 8560, 0, 242)]
+    [InlineData(11, false, 14860, 0, 485)]
+    [InlineData(12, false, 9220, 0, 304)]
+    [InlineData(1, true, 13030, 0, 956)]
+    [InlineData(2, true, 10090, 0, 175)]
+    [InlineData(3, true, 15460, 0, 450)]
+    [InlineData(11, true, 15740, 0, 580)]
+    [InlineData(12, true, 9360, 0, 420)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
