@@ -17,12 +17,36 @@ public static class Scenario
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(8);
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
+    /// <summary>
+    /// Every method, loops and all, is first compiled quickly, none is counted towards its optimised version, and none is compiled
+    /// with a profile, so each stays as first compiled, whatever the machine's own settings.
+    /// </summary>
+    static readonly Dictionary<string, string> Unoptimised = new()
+    {
+        ["DOTNET_TieredCompilation"] = "1",
+        ["DOTNET_TC_QuickJitForLoops"] = "1",
+        ["DOTNET_TC_CallCounting"] = "0",
+        ["DOTNET_TieredPGO"] = "0",
+    };
+
     public static void Run(Action<GameDriver> body) => Run(new GameSetup(), body);
 
     /// <summary>To restart a game, run two scenarios on one <see cref="GameSetup.DataFolder"/>.</summary>
-    public static void Run(GameSetup setup, Action<GameDriver> body)
+    public static void Run(GameSetup setup, Action<GameDriver> body) => Run(setup, body, new Dictionary<string, string>());
+
+    /// <summary>
+    /// Plays with every method left as the runtime first compiles it, quickly and unoptimised. A busy machine runs that code for
+    /// minutes before the optimised versions arrive, so whatever a frame makes only until the optimiser removes it (a box, a closure, a
+    /// delegate, an enumerator) is made here in every frame, on any machine.
+    /// </summary>
+    public static void RunUnoptimised(Action<GameDriver> body) => Run(new GameSetup(), body, Unoptimised);
+
+    /// <summary>Leaves the child running, with its output redirected, for a test that wants to kill it.</summary>
+    public static Process Start(GameSetup setup, Action<GameDriver> body) => Start(setup, body, new Dictionary<string, string>());
+
+    static void Run(GameSetup setup, Action<GameDriver> body, IReadOnlyDictionary<string, string> environment)
     {
-        using var child = Start(setup, body);
+        using var child = Start(setup, body, environment);
         var (output, failure) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
         if (!child.WaitForExit(Patience))
             child.Kill(entireProcessTree: true);
@@ -30,17 +54,19 @@ public static class Scenario
         Assert.True(child.ExitCode == 0, $"{failure.Result}\n{output.Result}");
     }
 
-    /// <summary>Leaves the child running, with its output redirected, for a test that wants to kill it.</summary>
     /// <exception cref="ArgumentException">The body captures something that cannot be copied to the child.</exception>
-    public static Process Start(GameSetup setup, Action<GameDriver> body)
+    static Process Start(GameSetup setup, Action<GameDriver> body, IReadOnlyDictionary<string, string> environment)
     {
         var packing = new Packing();
         var order = new Order(setup, packing.Call(body, "its body", body.GetType()), packing.Closures);
-        return Process.Start(new ProcessStartInfo("dotnet", [typeof(Scenario).Assembly.Location, JsonSerializer.Serialize(order, Json)])
+        var start = new ProcessStartInfo("dotnet", [typeof(Scenario).Assembly.Location, JsonSerializer.Serialize(order, Json)])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     static int Main(string[] arguments)

@@ -7,7 +7,8 @@ public sealed class FullGymGarbageTests
     /// saunas, riding the bikes and the circuits, paying as they finish, their gains rising over their heads, the coins counted up, the
     /// offers and the event counting down on the main screen and the game saving itself every two minutes. The gym is first fuller than
     /// it is while watched, so that what it keeps for use again (bodies, follow widgets, timers) has grown to what the watched frames
-    /// need; and they are longer than the time between two saves, so one of them falls inside.
+    /// need; and they are longer than the time between two saves, so one of them falls inside. The game plays unoptimised, as a busy
+    /// machine runs it for minutes, so that no frame passes only because the optimiser took its garbage away.
     /// </summary>
     /// <remarks>
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
@@ -24,7 +25,7 @@ public sealed class FullGymGarbageTests
     [InlineData(3, false, 6_600)]
     [InlineData(11, false, 14_000)]
     [InlineData(12, false, 1_650)]
-    public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.Run(game =>
+    public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.RunUnoptimised(game =>
     {
         if (!isFirst)
         {
@@ -85,10 +86,11 @@ public sealed class FullGymGarbageTests
     /// swing and looking again, a customer stepping off a machine, another sitting down in a sauna, the meeting's clock ticking on
     /// the main screen. Each of these comes now and then rather than every frame, so a sum over the frames would let a few of them
     /// pass; a frame in which the game saved itself is left out, as the save has its own test. The gym first plays a quarter of an
-    /// hour a little fuller than it is watched, so that what it keeps for use again has grown to what the watched frames need.
+    /// hour a little fuller than it is watched, so that what it keeps for use again has grown to what the watched frames need. It plays
+    /// unoptimised too, as a loaded machine does.
     /// </summary>
     [Fact]
-    public void TheFullestGymSettledMakesNothingInAnyFrame() => Scenario.Run(game =>
+    public void TheFullestGymSettledMakesNothingInAnyFrame() => Scenario.RunUnoptimised(game =>
     {
         game.BuildMap();
         CustomerMgr.StopBornCustomer();

@@ -73,13 +73,13 @@ public sealed class MapPlanCheck : ICheck
         const float Slack = 0.05f, Far = 1e6f;
         var inside = outline.Grow(Slack);
         var (low, high) = (inside.Min, inside.Max);
-        if (room.Open.HasFlag(Side.Back))
+        if ((room.Open & Side.Back) != 0)
             low.X = -Far;
-        if (room.Open.HasFlag(Side.Front))
+        if ((room.Open & Side.Front) != 0)
             high.X = Far;
-        if (room.Open.HasFlag(Side.Left))
+        if ((room.Open & Side.Left) != 0)
             low.Y = -Far;
-        if (room.Open.HasFlag(Side.Right))
+        if ((room.Open & Side.Right) != 0)
             high.Y = Far;
         return MathF.Max(MathF.Max(low.X - area.X, low.Y - area.Y), MathF.Max(area.Max.X - high.X, area.Max.Y - high.Y));
     }

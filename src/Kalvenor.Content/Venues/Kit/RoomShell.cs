@@ -42,10 +42,10 @@ internal static class RoomShell
 
     public static void DrawWalls(Shape shape, Room room)
     {
-        foreach (var side in Sides.Where(side => !room.Open.HasFlag(side)))
+        foreach (var side in Sides.Where(side => (room.Open & side) != side))
         {
             var wall = Strip(room, side, -Length(room, side) / 2, Length(room, side) / 2, Room.WallThickness);
-            var height = room.Tall.HasFlag(side) ? Room.TallWall : Room.LowWall;
+            var height = (room.Tall & side) == side ? Room.TallWall : Room.LowWall;
             foreach (var stretch in wall.Without(Entrances(room, side)))
             {
                 shape.At(new(stretch.Center.X, 0, stretch.Center.Y), RunsAlongZ(side) ? Toward.Front : Toward.Right,
@@ -59,7 +59,7 @@ internal static class RoomShell
 
     static IEnumerable<Rect> Entrances(Room room, Side side)
     {
-        var doors = room.Open.HasFlag(side) ? [new(side, 0, Length(room, side))] : room.Doors.Where(door => door.Side == side);
+        var doors = (room.Open & side) == side ? [new(side, 0, Length(room, side))] : room.Doors.Where(door => door.Side == side);
         return doors.Select(door => Strip(room, side, door.Along - door.Width / 2, door.Along + door.Width / 2, Doorstep, Doorstep));
     }
 

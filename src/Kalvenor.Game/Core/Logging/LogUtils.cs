@@ -68,7 +68,7 @@ public static class LogUtils
             LogLevel.Warning => E_LogLevel.WARNING,
             _ => E_LogLevel.DEBUG,
         };
-        if (recordsEngineLines && CurrentLogLevels.HasFlag(level))
+        if (recordsEngineLines && (CurrentLogLevels & level) == level)
         {
             Log($" [SYS_{level}]: {message}\n{stackTrace}", level, writeEditorLog: false, writeFile: true);
         }
@@ -76,7 +76,7 @@ public static class LogUtils
 
     private static void Tagged(E_LogLevel level, string colour, string message, bool showStack)
     {
-        if (CurrentLogLevels.HasFlag(level))
+        if ((CurrentLogLevels & level) == level)
         {
             Log($"<color={colour}>[{level}]</color>: {message}\n{(showStack ? GetStackInfo(bDetail: true) : "")}", level);
         }

@@ -110,7 +110,7 @@ public static partial class CheckingMgr
             factor *= 1 + coach.AddIncomeFactor;
         }
 
-        if (addType.HasFlag(CoinAddType.TotalOffset))
+        if ((addType & CoinAddType.TotalOffset) != 0)
         {
             factor *= Data_TerrainCfg.data[Player.CurrentScene].TotalIncomCalOffset;
         }
@@ -161,10 +161,10 @@ public static partial class CheckingMgr
         var bought = StoreSystemCtrl.Instance.localStorePurchaseRecordData.addTotalIncomeRatioValue / 100f;
 
         // A permanent bonus of 100 % or more takes the place of the double-income period.
-        var factor = addType.HasFlag(CoinAddType.Double) && Player.isDouble && bought < 1 ? 2f : 1f;
+        var factor = (addType & CoinAddType.Double) != 0 && Player.isDouble && bought < 1 ? 2f : 1f;
         if (!ActivityTerrainCtrl.IsActivityTerrain())
         {
-            factor += addType.HasFlag(CoinAddType.StoreAdd) ? bought : 0;
+            factor += (addType & CoinAddType.StoreAdd) != 0 ? bought : 0;
             factor += Player.isSub ? Constants.ProfitBuff : 0;
         }
 

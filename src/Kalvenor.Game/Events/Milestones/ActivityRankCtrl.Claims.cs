@@ -55,10 +55,10 @@ public static partial class ActivityRankCtrl
 
     /// <summary>Whether a reward has been claimed.</summary>
     public static bool IsGetMilestoneReward(int milestoneId, MilestoneTrack rewardType) =>
-        GetRewardReceiveState(milestoneId) is not Unreached and var state && ((MilestoneTrack)state).HasFlag(rewardType);
+        GetRewardReceiveState(milestoneId) is not Unreached and var state && ((MilestoneTrack)state & rewardType) == rewardType;
 
     /// <summary>Whether a reward is reached, unclaimed and on a track that the player has.</summary>
-    public static bool CanClaim(int milestoneId, MilestoneTrack track) => OwnedTracks.HasFlag(track) && IsWaiting(milestoneId, track);
+    public static bool CanClaim(int milestoneId, MilestoneTrack track) => (OwnedTracks & track) == track && IsWaiting(milestoneId, track);
 
     public static bool CanGetMileStoneAward() => RewardsOn(OwnedTracks).Any(reward => IsWaiting(reward.Level, reward.Track));
 
@@ -170,7 +170,7 @@ public static partial class ActivityRankCtrl
     private static IEnumerable<(int Level, MilestoneTrack Track)> RewardsOn(MilestoneTrack tracks) =>
         from level in Enumerable.Range(1, GetMilestoneMaxLv())
         from track in new[] { Free, Pass }
-        where tracks.HasFlag(track)
+        where (tracks & track) == track
         select (level, track);
 
     private static OrderedDictionary<int, int> Sum(MilestoneTrack tracks, Func<int, MilestoneTrack, bool> counts)

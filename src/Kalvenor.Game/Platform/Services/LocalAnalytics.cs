@@ -40,7 +40,7 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     private void TrackAutomatic(AutoTrackedEvents kind)
     {
-        if (automatic.HasFlag(kind))
+        if ((automatic & kind) == kind)
         {
             Track(kind.ToString(), new Dictionary<string, string>());
         }

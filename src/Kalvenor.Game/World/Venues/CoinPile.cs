@@ -14,9 +14,11 @@ internal sealed class CoinPile(Func<string?> read, Action<string> write)
         get => BigInteger.TryParse(read(), out var amount) ? amount : 0;
         set
         {
+            // Spelled by the number itself: an interpolated number of this kind is boxed on its way in wherever the code runs
+            // unoptimised.
             if (value != Amount)
             {
-                write($"{value}");
+                write(value.ToString());
             }
         }
     }
