@@ -36,6 +36,24 @@ public class SeatCheckTests
         Assert.DoesNotContain(faults, fault => fault.StartsWith("RunMachine seat 1:", StringComparison.Ordinal));
     });
 
+    /// <summary>
+    /// Two of the rink's places moved side by side. Its skaters seldom wait at both at once, since each sets off as soon as the ice
+    /// ahead is clear, so each place is judged by where its own skater stands on it, whoever else is there then.
+    /// </summary>
+    [Fact]
+    public void Two_places_too_close_are_reported_whether_or_not_their_users_are_ever_there_together() => Scenario.Run(game =>
+    {
+        game.EnterMap(3);
+        game.Build(EnumVenue.IceRink, 100);
+        var slots = VenueCtrl.GetVenueByType(EnumVenue.IceRink)!.GetTransform()!.Find("Upgrade")!;
+        slots.Children[1].Position = slots.Children[0].Position + new Vector3(0, 0, 1.2f);
+
+        var faults = SeatCheck.Saturate(game, [EnumVenue.IceRink], mostSeconds: 60).ToList();
+
+        Assert.Contains("IceRink seats 1 and 2 are too close for two round customers to use at once", faults);
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("IceRink seats 2 and 3 ", StringComparison.Ordinal));
+    });
+
     [Fact]
     public void A_slot_that_shows_a_machine_without_a_seat_is_reported() => Scenario.Run(game =>
     {

@@ -117,9 +117,12 @@ public sealed class SeatCheck : MapCheck
     /// stand in each other.
     /// </summary>
     /// <remarks>
-    /// Only those who keep still are judged: riders on a circuit or swimmers in a lane pass one another as they go round. The rooms
-    /// still known to seat their customers too close come off <see cref="StillSideBySide"/> as they are mended, and one that seats them
-    /// apart while still on it is a fault.
+    /// Only those who keep still are judged: riders on a circuit or swimmers in a lane pass one another as they go round. Where each
+    /// seat has its user once he is on it, before he sets off or as he sits, is kept seat by seat, and every two seats of a room are
+    /// judged by those places, whether or not their users were ever there at once: who gets to which seat when is the crowd's doing,
+    /// and a rider waiting at his place for a clear start may be beside any other who waits. The rooms still known to seat their
+    /// customers too close come off <see cref="StillSideBySide"/> as they are mended, and one that seats them apart while still on it
+    /// is a fault.
     /// </remarks>
     public sealed class SideBySide
     {
@@ -127,9 +130,69 @@ public sealed class SeatCheck : MapCheck
         readonly HashSet<EnumVenue> seen = [];
         readonly Dictionary<int, Vector3> lastSeen = [];
 
-        public IEnumerable<string> Faults => found.Where(fault => !StillSideBySide.Contains(Enum.Parse<EnumVenue>(fault.Split(' ')[0])))
-            .Concat(seen.Where(StillSideBySide.Contains).Where(venue => !found.Any(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)))
-                .Select(venue => $"{venue} seats its customers apart now: take it off the list"));
+        /// <summary>Where each seat has had its user once he was on it, one outline a distinct place and facing.</summary>
+        readonly Dictionary<(EnumVenue Venue, int Seat), Dictionary<(int, int, int), Vector2[]>> onIt = [];
+
+        /// <summary>The customer last seen on to each seat, so that each use gives its place once.</summary>
+        readonly Dictionary<(EnumVenue Venue, int Seat), int> landed = [];
+
+        public IEnumerable<string> Faults
+        {
+            get
+            {
+                JudgePlaces();
+                return found.Where(fault => !StillSideBySide.Contains(Enum.Parse<EnumVenue>(fault.Split(' ')[0])))
+                    .Concat(seen.Where(StillSideBySide.Contains).Where(venue => !found.Any(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)))
+                        .Select(venue => $"{venue} seats its customers apart now: take it off the list"));
+            }
+        }
+
+        /// <summary>Every two seats of a room whose users, each where he was on his own, would stand in each other.</summary>
+        void JudgePlaces()
+        {
+            foreach (var room in onIt.GroupBy(each => each.Key.Venue))
+            {
+                var seats = room.OrderBy(each => each.Key.Seat).ToList();
+                if (seats.Count > 1)
+                    seen.Add(room.Key);
+                for (var i = 0; i < seats.Count; i++)
+                {
+                    for (var j = i + 1; j < seats.Count; j++)
+                    {
+                        if (seats[i].Value.Values.Any(one => seats[j].Value.Values.Any(other => FloorOutline.Overlap(one, other))))
+                            found.Add(TooClose(room.Key, seats[i].Key.Seat, seats[j].Key.Seat));
+                    }
+                }
+            }
+        }
+
+        static string TooClose(EnumVenue venue, int one, int other) =>
+            $"{venue} seats {Math.Min(one, other)} and {Math.Max(one, other)} are too close for two round customers to use at once";
+
+        /// <summary>
+        /// Keeps where a seat's user is the first time he is seen on it, done with stepping on, in each of his uses. One who waits at
+        /// his place on a circuit for a clear start faces whichever way he walked up to it, so he is kept facing every way.
+        /// </summary>
+        void KeepPlace(EnumVenue venue, EquipmentBase seat, Customer user)
+        {
+            var key = (venue, seat.equipmentID);
+            if (seat.IsStepping || landed.GetValueOrDefault(key) == user.id)
+                return;
+            landed[key] = user.id;
+            if (!onIt.TryGetValue(key, out var places))
+                onIt[key] = places = [];
+            var world = user.Body!.Node.WorldMatrix;
+            var feet = world.Translation;
+            foreach (var turn in seat is CircuitEquipment ? Enumerable.Range(0, Facings).Select(each => each * MathF.Tau / Facings) : [0f])
+            {
+                var faced = world * Matrix4x4.CreateRotationY(turn, feet);
+                var place = ((int)MathF.Round(feet.X * 100), (int)MathF.Round(feet.Z * 100), (int)MathF.Round(MathF.Atan2(faced.M31, faced.M33) * 180 / MathF.PI));
+                places.TryAdd(place, FloorOutline.Placed(FloorOutline.Broadest, faced));
+            }
+        }
+
+        /// <summary>The ways one who may face any way is tried facing.</summary>
+        const int Facings = 12;
 
         public void Look(IReadOnlyList<EnumVenue> venues)
         {
@@ -139,8 +202,11 @@ public sealed class SeatCheck : MapCheck
                 var seated = (VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
                     .Select(seat => (Seat: seat, User: CustomerMgr.GetCustomerByID(seat.usingCustomerID)!))
                     .Where(each => each.User is { IsExerciseInVenue: true, Body: not null }).ToList();
-                foreach (var (_, user) in seated)
+                foreach (var (seat, user) in seated)
+                {
                     still[user.id] = user.Position;
+                    KeepPlace(venue, seat, user);
+                }
                 var users = seated.Where(each => lastSeen.TryGetValue(each.User.id, out var was) && was == each.User.Position)
                     .Select(each => (each.Seat.equipmentID, Outline: FloorOutline.Placed(FloorOutline.Broadest, each.User.Body!.Node.WorldMatrix)))
                     .ToList();
@@ -149,10 +215,7 @@ public sealed class SeatCheck : MapCheck
                     for (var j = i + 1; j < users.Count; j++)
                     {
                         if (FloorOutline.Overlap(users[i].Outline, users[j].Outline))
-                        {
-                            var (first, second) = (Math.Min(users[i].equipmentID, users[j].equipmentID), Math.Max(users[i].equipmentID, users[j].equipmentID));
-                            found.Add($"{venue} seats {first} and {second} are too close for two round customers to use at once");
-                        }
+                            found.Add(TooClose(venue, users[i].equipmentID, users[j].equipmentID));
                     }
                 }
 
@@ -168,13 +231,11 @@ public sealed class SeatCheck : MapCheck
 
     /// <summary>
     /// The rooms still known to seat their customers closer than two of the roundest who walk in can sit side by side, as they are
-    /// drawn: the benches of the forest's bar, laid out for slimmer bodies, and the tracks and pools whose riders stop close beside
-    /// one another.
+    /// drawn: the benches of the forest's bar, laid out for slimmer bodies.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSideBySide =
     [
-        EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
-        EnumVenue.Boat_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.MusicWaterBar,
     ];
 
     /// <summary>
