@@ -95,7 +95,8 @@ public sealed class SeatCheck : MapCheck
                 {
                     foreach (var seat in VenueCtrl.GetVenueByType(venue)?.Equipment ?? [])
                     {
-                        if (CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { IsExerciseInVenue: true })
+                        // Used once he is on it, so that where he is on it has been seen.
+                        if (CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { IsExerciseInVenue: true } && !seat.IsStepping)
                             used.Add((venue, seat.equipmentID));
                     }
                 }
@@ -117,7 +118,8 @@ public sealed class SeatCheck : MapCheck
     /// stand in each other.
     /// </summary>
     /// <remarks>
-    /// Only those who keep still are judged: riders on a circuit or swimmers in a lane pass one another as they go round. Where each
+    /// Only those who keep still at their seats are judged: riders on a circuit or swimmers in a lane pass one another as they go
+    /// round, and those who pull up behind one another on the loops are the circuits' own check's to judge. Where each
     /// seat has its user once he is on it, before he sets off or as he sits, is kept seat by seat, and every two seats of a room are
     /// judged by those places, whether or not their users were ever there at once: who gets to which seat when is the crowd's doing,
     /// and a rider waiting at his place for a clear start may be beside any other who waits. The rooms still known to seat their
@@ -179,11 +181,16 @@ public sealed class SeatCheck : MapCheck
             if (seat.IsStepping || landed.GetValueOrDefault(key) == user.id)
                 return;
             landed[key] = user.id;
-            if (!onIt.TryGetValue(key, out var places))
-                onIt[key] = places = [];
             var world = user.Body!.Node.WorldMatrix;
             var feet = world.Translation;
-            foreach (var turn in seat is CircuitEquipment ? Enumerable.Range(0, Facings).Select(each => each * MathF.Tau / Facings) : [0f])
+            var waits = seat is CircuitEquipment;
+
+            // One who was seen first when already on his way round, as a room is built up under him, left his place unseen.
+            if (!AtHisSeat(seat, feet))
+                return;
+            if (!onIt.TryGetValue(key, out var places))
+                onIt[key] = places = [];
+            foreach (var turn in waits ? Enumerable.Range(0, Facings).Select(each => each * MathF.Tau / Facings) : [0f])
             {
                 var faced = world * Matrix4x4.CreateRotationY(turn, feet);
                 var place = ((int)MathF.Round(feet.X * 100), (int)MathF.Round(feet.Z * 100), (int)MathF.Round(MathF.Atan2(faced.M31, faced.M33) * 180 / MathF.PI));
@@ -193,6 +200,16 @@ public sealed class SeatCheck : MapCheck
 
         /// <summary>The ways one who may face any way is tried facing.</summary>
         const int Facings = 12;
+
+        /// <summary>
+        /// Whether a seat's user is at it rather than off round its circuit: riders who pull up behind one another on the loops are
+        /// judged with the loops, as all of them go round together.
+        /// </summary>
+        static bool AtHisSeat(EquipmentBase seat, Vector3 feet) =>
+            seat is not CircuitEquipment || MathF.Min(feet.Distance2D(seat.GetPosition()), feet.Distance2D(seat.GetJoinPosition())) < AtHisPlace;
+
+        /// <summary>Nearer than this to where a rider gets on, he has not yet set off.</summary>
+        const float AtHisPlace = 0.1f;
 
         public void Look(IReadOnlyList<EnumVenue> venues)
         {
@@ -207,7 +224,7 @@ public sealed class SeatCheck : MapCheck
                     still[user.id] = user.Position;
                     KeepPlace(venue, seat, user);
                 }
-                var users = seated.Where(each => lastSeen.TryGetValue(each.User.id, out var was) && was == each.User.Position)
+                var users = seated.Where(each => lastSeen.TryGetValue(each.User.id, out var was) && was == each.User.Position && AtHisSeat(each.Seat, was))
                     .Select(each => (each.Seat.equipmentID, Outline: FloorOutline.Placed(FloorOutline.Broadest, each.User.Body!.Node.WorldMatrix)))
                     .ToList();
                 for (var i = 0; i < users.Count; i++)
