@@ -145,7 +145,9 @@ public sealed class SeatCheck : MapCheck
                 JudgePlaces();
                 return found.Where(fault => !StillSideBySide.Contains(Enum.Parse<EnumVenue>(fault.Split(' ')[0])))
                     .Concat(seen.Where(StillSideBySide.Contains).Where(venue => !found.Any(fault => fault.StartsWith($"{venue} ", StringComparison.Ordinal)))
-                        .Select(venue => $"{venue} seats its customers apart now: take it off the list"));
+                        .Select(venue => $"{venue} seats its customers apart now: take it off the list"))
+                    .Concat(landed.Keys.Where(seat => !onIt.ContainsKey(seat)).Order()
+                        .Select(seat => $"{seat.Venue} seat {seat.Seat} was never seen with its user at it, so it was not judged beside the others"));
             }
         }
 
