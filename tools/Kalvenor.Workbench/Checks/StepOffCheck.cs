@@ -27,12 +27,11 @@ public sealed class StepOffCheck : ListedRoomsCheck
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
     /// booths of the forest's bar and the park's tavern, whose sitters get up facing each other across the table, and in the forest
-    /// side by side; and the park's sushi bar, whose diners get down back to back between its two counters. Each comes off the list
-    /// as it is mended, and one that sets its users down apart while still on it is a fault.
+    /// side by side. Each comes off the list as it is mended, and one that sets its users down apart while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose =
     [
-        EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2, EnumVenue.Sushi_AT2,
+        EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
     ];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
