@@ -168,12 +168,11 @@ public sealed class SeatCheck : MapCheck
 
     /// <summary>
     /// The rooms still known to seat their customers closer than two of the roundest who walk in can sit side by side, as they are
-    /// drawn: the benches of the forest's bar, laid out for slimmer bodies, and the tracks and pools whose riders stop close beside
-    /// one another.
+    /// drawn: the tracks and pools whose riders stop close beside one another.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSideBySide =
     [
-        EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
+        EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
         EnumVenue.Boat_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
     ];
 
