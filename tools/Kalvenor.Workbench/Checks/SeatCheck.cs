@@ -250,12 +250,10 @@ public sealed class SeatCheck : MapCheck
 
     /// <summary>
     /// The rooms still known to seat their customers closer than two of the roundest who walk in can sit side by side, as they are
-    /// drawn: the benches of the forest's bar, laid out for slimmer bodies.
+    /// drawn, none now. A room that does comes on to the list only while it waits to be mended, and one that seats them apart while
+    /// still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillSideBySide =
-    [
-        EnumVenue.MusicWaterBar,
-    ];
+    static readonly HashSet<EnumVenue> StillSideBySide = [];
 
     /// <summary>
     /// Customers who walk through their own machine on the way on to it or off it: one steps on and off beside it, and only the short

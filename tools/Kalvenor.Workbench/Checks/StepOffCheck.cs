@@ -25,19 +25,11 @@ public sealed class StepOffCheck : ListedRoomsCheck
     protected override string Mended => "sets its users down apart now";
 
     /// <summary>
-    /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine: the
-    /// booths of the forest's bar and the park's tavern, whose sitters get up facing each other across the table, and in the forest
-    /// side by side; the park's sushi
-    /// bar, whose diners get down back to back between its two counters, and whose room has no floor to part the counters wider
-    /// without bringing its outer stools against the walls; and the snow barbecue, whose diners get up sideways beside the next seat's.
-    /// Each comes off the list as it is mended, and one that sets its
-    /// users down apart while still on it is a fault.
+    /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine, none
+    /// now. A room that does comes on to the list only while it waits to be mended, and one that sets its users down apart while still
+    /// on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillSetDownClose =
-    [
-        EnumVenue.Barbecue, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.Sushi_AT2,
-    ];
+    static readonly HashSet<EnumVenue> StillSetDownClose = [];
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
     static Vector3? SetsDownAt(EquipmentBase seat) => seat.StepOffPlace ?? (seat is CircuitEquipment ? seat.GetJoinPosition() : null);

@@ -6,7 +6,7 @@ namespace Kalvenor.Content;
 public static class MusicBarRoom
 {
     const uint Plum = 0x7a4fc9;
-    static readonly Spot[] Booths = [new(3.6f, 3.3f), new(3.6f, -2.3f), new(-1.2f, 3.3f), new(-1.2f, -2.3f)];
+    static readonly Spot[] Booths = [new(3.6f, 3.5f), new(3.6f, -2.6f), new(-1.2f, 3.5f), new(-1.2f, -2.6f)];
 
     public static readonly Room Design = new(18, 14)
     {
@@ -32,12 +32,12 @@ public static class MusicBarRoom
         Decorations =
         [
             SoundProps.Speaker.At(new(-8, 1.1f, 90), new(-3.8f, 6.1f, 100)),
-            DiningSets.BarTable.At(-0.8f, -5.7f).Grade(2),
+            DiningSets.BarTable.At(-3.4f, -5.9f).Grade(2),
             Plants.Trough.OnLeft(3.6f).Grade(2) + Woodland.PottedFir.At(1.2f, -6),
             KitchenProps.WineCabinet.OnBack(-2.6f),
             KitchenProps.CoffeeMachine.OnBack(-0.5f),
             HomeProps.Cooler.OnBack(-4.6f) + HomeProps.Cooler.OnBack(-5.9f).Grade(2),
-            HomeProps.IceCreamChest.OnLeft(-3.2f),
+            HomeProps.IceCreamChest.OnLeft(-5.4f),
             HomeProps.Landscape.OnLeft(-0.9f).Grade(0) + HomeProps.Landscape.OnLeft(2.6f) + HomeProps.Landscape.OnLeft(4.3f).Grade(2),
         ],
     };

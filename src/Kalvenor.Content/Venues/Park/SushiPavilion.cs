@@ -12,7 +12,12 @@ public static class SushiPavilion
     static readonly float Spacing = Room.Abreast, Straight = 3 * Spacing;
     const uint Cherry = 0xf06a9a;
 
-    static readonly Spot[] Islands = [new(0.6f, 3.9f, Toward.Front), new(0.6f, -2.7f, Toward.Front)];
+    /// <summary>
+    /// The two counters, the front one's outer stools as near the front wall as leaves room to get up between them and it. Diners
+    /// of the two inner rows get up back to back into the way between the counters, so the back counter stands far enough off for
+    /// two bodies to stand there clear of each other.
+    /// </summary>
+    static readonly Spot[] Islands = [new(0.6f, 3.9f, Toward.Front), new(0.6f, -3.65f, Toward.Front)];
 
     public static readonly Room Design = new(17, 16)
     {
@@ -34,12 +39,12 @@ public static class SushiPavilion
             SushiBars.Sashimi.At(-5.8f, 3.1f),
             Trees.Leafy.Scaled(0.95f).At(new(-6.8f, -6.3f), new(-6.9f, 6.3f, 120)).Grade(2),
             SushiBars.Giant.OnLeft(-3.2f),
-            SushiBars.MenuBoard.At(4.2f, -6.8f, 20),
+            SushiBars.MenuBoard.At(-5.4f, 5.3f, 160),
             KitchenProps.Sink.OnBack(-2),
             SushiBars.Lanterns.OnLeft(-3.2f, 2).Grade(2) + SushiBars.Lanterns.OnBack(0.6f).Grade(2),
             SushiBars.Dishes.OnBack(3.6f),
             SpaProps.Bamboo.OnBack(-4) + GardenProps.Ornament.At(-4.6f, 7).Grade(2),
-            BanquetProps.DessertTable.OnLeft(1.6f),
+            BanquetProps.DessertTable.OnLeft(-5.3f),
             ParkOrnaments.Poster.OnLeft(-0.9f).Grade(2),
         ],
     };

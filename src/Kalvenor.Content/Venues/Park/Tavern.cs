@@ -9,7 +9,7 @@ public static class Tavern
     const float StageHeight = 0.25f;
     const uint Claret = 0xc2405f, Bottle = 0x2f8f63;
 
-    static readonly Spot[] Booths = [new(3.9f, 4.2f), new(3.9f, -1.6f), new(-1.7f, 4.2f), new(-1.7f, -1.6f)];
+    static readonly Spot[] Booths = [new(4.1f, 4.2f), new(4.1f, -1.6f), new(-1.9f, 4.2f), new(-1.9f, -1.6f)];
     static readonly Rect Bandstand = Area.Between(-9.2f, 2.9f, -5.2f, 7.7f);
 
     public static readonly Room Design = new(19, 16)
@@ -19,9 +19,8 @@ public static class Tavern
         Walls = Brickwork,
         Groundwork = s => s.Box(new(Bandstand.Center.X, 0, Bandstand.Center.Y), new(Bandstand.Width, StageHeight, Bandstand.Height), Claret),
 
-        // The benches here face along x: the usual booths, given a quarter turn, their seats spread so that two round customers
-        // sit side by side without touching.
-        Slots = [.. BarBooths.Slots([.. Booths.Select(booth => new Spot(booth.Z, -booth.X))], Room.Abreast).Select(seat => new Spot(-seat.Z, seat.X))],
+        // The benches here face along x: the usual booths, given a quarter turn.
+        Slots = [.. BarBooths.Slots([.. Booths.Select(booth => new Spot(booth.Z, -booth.X))]).Select(seat => new Spot(-seat.Z, seat.X))],
         // Kept clear well past each table's ends, so that the way in to an inner seat runs down the aisle beside the table, not
         // across its corner.
         Blocked = [Bandstand, .. Booths.Select(booth => Area.Around(booth.X, booth.Z, BarBooths.Depth - 0.4f, BarBooths.Width + 0.6f))],

@@ -8,13 +8,21 @@ public static class BarbecueRoom
 {
     const uint Ember = 0xe8643a;
     static readonly Vector3 Fire = new(-0.8f, 0, 0);
-    const float Apart = 30;
-    static readonly float[] Angles = [135, 165, 195, 225, 45, 15, -15, -45];
 
-    /// <summary>Far enough out from the fire for the stools round it, each its angle from the next, to seat one body beside another.</summary>
-    static readonly float Round = Room.Abreast / (2 * MathF.Sin(Apart / 2 * MathF.PI / 180));
+    /// <summary>How far out from the fire the stools stand, on the circle through the outer ones.</summary>
+    const float Round = 3.9f;
 
-    static readonly Spot[] Stools = [.. Angles.Select(degrees => new Spot(Fire.X + Round * MathF.Cos(degrees * MathF.PI / 180), Fire.Z + Round * MathF.Sin(degrees * MathF.PI / 180)))];
+    /// <summary>
+    /// Four stools on each side of the fire, on a circle round it, in the order in which they are bought: those on the far side, then
+    /// those on the near side. A diner gets up a step straight out from the fire, away from the side he sat on, so the stools of a
+    /// side stand two bodies' reach apart along it, and nobody sits where his neighbour's step lands.
+    /// </summary>
+    static readonly Spot[] Stools =
+    [
+        .. new[] { -1, 1 }.SelectMany(side => new[] { 1.5f, 0.5f, -0.5f, -1.5f }.Select(along => Around(side, along * Room.Clear))),
+    ];
+
+    static Spot Around(int side, float z) => new(Fire.X + (side * MathF.Sqrt((Round * Round) - (z * z))), Fire.Z + z);
 
     public static readonly Room Design = new(16, 14)
     {
