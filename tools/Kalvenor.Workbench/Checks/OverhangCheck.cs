@@ -3,7 +3,9 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// Nothing that a map shows reaches over the floor that walkers are let on to. The walk floor keeps out of a machine only as far as
 /// its room's footprint says, so a machine drawn wider than that, a net or a frame, stands over a way where people walk and wait, and
-/// they walk through it. Every face of every wall, prop and machine between ankle and head is held against the walk floor's cells,
+/// they walk through it; and it runs on under whatever stands higher than a head is drawn on its rule, so an arch or a canopy lower
+/// than the tallest customer, hat and hair included, has heads through it. Every face of every wall, prop and machine between ankle
+/// and the top of that customer's head is held against the walk floor's cells,
 /// as the crowd watch holds the people, at each level where one of the map's rooms changes its model, from the first purchase to
 /// the top.
 /// </summary>
@@ -90,7 +92,7 @@ public sealed class OverhangCheck : MapCheck
             {
                 var middle = new Vector3((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell);
                 if (walk.FloorAt(middle) is not { } floor || !Covers(box, middle)
-                    || box.Max.Y <= floor + FloorObstacles.Ankle || box.Min.Y >= floor + FloorObstacles.Head)
+                    || box.Max.Y <= floor + FloorObstacles.Ankle || box.Min.Y >= floor + FloorOutline.Tallest)
                     continue;
                 var across = Math.Min(box.Max.X, (x + 1) * Cell) - Math.Max(box.Min.X, x * Cell);
                 var along = Math.Min(box.Max.Z, (z + 1) * Cell) - Math.Max(box.Min.Z, z * Cell);
