@@ -31,6 +31,14 @@ public sealed class WeighingScales : IContentPack
         .If(grade == 2, s => s.Glowing(s => s
             .Ring(new(0, 0.04f, 0), 0.84f, 0.05f, Display).Slab(new(0, 2.85f, -1), Polygon.Star(0.3f, 0.14f), 0.1f, Yellow)));
 
+    /// <summary>
+    /// The floor under the finer scales' handrails, which flank the plate from the column to its front edge, for a room to keep
+    /// walkers off: only the plate's front is stepped on to.
+    /// </summary>
+    public static Rect[] Rails(Spot[] scales) =>
+        [.. scales.SelectMany(scale => (Rect[])[Area.Between(scale.X - 0.5f, scale.Z + 0.85f, scale.X + 0.6f, scale.Z + 0.95f),
+            Area.Between(scale.X - 0.5f, scale.Z - 0.95f, scale.X + 0.6f, scale.Z - 0.85f)])];
+
     static readonly Prop Board = (s, _) => s
         .BothSides(s => s.Box(new(1.6f, 0, 0), new(0.22f, 3.4f, 0.22f), Slate))
         .Box(new(0, 3.1f, 0), new(4.2f, 1.7f, 0.3f), Gold, 0.12f)
