@@ -6,7 +6,10 @@ namespace Kalvenor.Workbench;
 /// On every map, built to the top, nothing that a room shows stands where people are put: no line place, no place round a full line's
 /// end where those turned away stop, nor any place where a store's customers stand, lies in a wall, a prop or a machine, no circuit
 /// carries its riders through one or turns back on itself, nobody steps on or off a machine from inside another thing, and no machine
-/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// reaches out of its room. Nobody's step down from a machine, nor the straight last steps up to one or first steps away from where it
+/// sets him down, off the floor, pass through a wall or a furnishing, and he is set down inside his own room; no door, as it opens or
+/// shuts, sweeps through anybody waiting in a line or stepping on or off. Every furnishing that any level can show counts, shown now
+/// or not.
 /// </summary>
 public sealed class StandingRoomCheck : MapCheck
 {
@@ -81,6 +84,8 @@ public sealed class StandingRoomCheck : MapCheck
             }
             faults.AddRange(browsers);
 
+            var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
+
             // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
             // it, so not even his own may stand where he does; one who uses his on foot stands in it.
             foreach (var seat in venue.Equipment)
@@ -111,6 +116,12 @@ public sealed class StandingRoomCheck : MapCheck
                 if (setDown is { } from && !walk.IsWalkable(from) && walk.FindRoute(from, gate) is { Length: > 0 } away
                     && solids.Through(from, away[0], solid => solid.IsFixed && solid.Slot != slot) is { } wayOut)
                     faults.Add($"walks the user of machine {seat.equipmentID} away from where it sets him down through {wayOut}");
+
+                // His step down crosses no wall or furnishing, and lands inside his own room, where its floor takes him on.
+                if (seat is SeatedEquipment seated && solids.Through(seated.LeavesUserAt, seated.StepsDownTo, solid => solid.IsFixed && solid.Slot is null) is { } hop)
+                    faults.Add($"steps the user of machine {seat.equipmentID} down through {hop}");
+                if (plot is not null && setDown is { } landing && !plot.Outline.Contains(new(landing.X, landing.Z)))
+                    faults.Add($"sets the user of machine {seat.equipmentID} down outside its room, at {landing.X:0.##} {landing.Z:0.##}");
             }
 
             // Riders go round with their machines, so only the room's own machines may stand in their way.
@@ -123,7 +134,6 @@ public sealed class StandingRoomCheck : MapCheck
                     faults.Add($"has a circuit that turns back on itself at {back.X:0.0} {back.Z:0.0}");
             }
 
-            var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
             if (plot is not null)
                 faults.AddRange(MachinesOutside(model, plot));
             faults.AddRange(MachinesInOneAnother(model, plot?.Room.Paired == true));
