@@ -15,7 +15,6 @@ public static class GladeScalesRoom
         Doors = [new(Side.Right, 2.5f, 7)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Blocked = WeighingScales.Rails(Scales),
         Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
         Fixtures =
         [

@@ -42,7 +42,6 @@ public static class SnowLodges
         Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Blocked = WeighingScales.Rails(Scales),
         // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
         // the head of the line, instead of through the one who waits there next. The doors keep to the corner past the lines'
         // ends, so that whoever comes in or goes out walks by the last places, not through those who stand on them.
