@@ -28,7 +28,7 @@ public sealed class ForestFittings : IContentPack
             .Wheel(new(0, 0.15f + 0.29f * i, -1.3f), 0.16f, 2.6f, i % 2 == 0 ? Wood : PaleWood, 6)
             .At(default, 90, s => s.InRow(2, new(0, 0, 2.3f), (s, _) => s.Wheel(new(0.2f, 0.15f + 0.29f * i, 0), 0.16f, 2.4f, i % 2 == 0 ? PaleWood : Wood, 6))))
         .BothSides(s => s
-            .Drum(new(1.12f, 0, 0.95f), 0.17f, 0.15f, 2.25f, DarkWood, 7)
+            .Drum(new(1.12f, 0, 0.95f), 0.17f, 0.15f, 2.55f, DarkWood, 7)
             .At(new(0, 3.3f, 0.8f), 0, s => s.Box(new(0.78f, 0, 0), new(1.6f, 0.15f, 0.8f), Green), roll: -32))
         .Slab(new(0, 2.5f, 0.95f), Emblems.Triangle(1.2f, 0.8f), 0.12f, Cream)
         .Slab(new(0, 2.8f, 1), Emblems.Heart(0.2f), 0.08f, Red)
