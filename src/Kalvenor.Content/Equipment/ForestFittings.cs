@@ -18,17 +18,20 @@ public sealed class ForestFittings : IContentPack
         .Dome(new(0.3f, 0.95f, 0.3f), new(0.13f), Gold, 8)
         .Put(Woodland.Toadstools, 1, new(1.05f, 0.95f, 0), scale: 0.6f);
 
-    /// <summary>A changing cabin with the front of a shingle roof, open above so that its user can be seen.</summary>
+    /// <summary>
+    /// A changing cabin with the front of a shingle roof, open above so that its user can be seen; its eaves and gable clear the
+    /// tallest head of whoever walks beside it or in at its front.
+    /// </summary>
     public static readonly Prop Cabin = (s, _) => s
         .Box(new(0, 0, -0.2f), new(2.4f, 0.04f, 2.3f), PaleWood, 0.01f)
         .Times(7, (s, i) => s
             .Wheel(new(0, 0.15f + 0.29f * i, -1.3f), 0.16f, 2.6f, i % 2 == 0 ? Wood : PaleWood, 6)
             .At(default, 90, s => s.InRow(2, new(0, 0, 2.3f), (s, _) => s.Wheel(new(0.2f, 0.15f + 0.29f * i, 0), 0.16f, 2.4f, i % 2 == 0 ? PaleWood : Wood, 6))))
         .BothSides(s => s
-            .Drum(new(1.12f, 0, 0.95f), 0.17f, 0.15f, 2.25f, DarkWood, 7)
-            .At(new(0, 3, 0.8f), 0, s => s.Box(new(0.78f, 0, 0), new(1.6f, 0.15f, 0.8f), Green), roll: -32))
-        .Slab(new(0, 2.2f, 0.95f), Emblems.Triangle(1.2f, 0.8f), 0.12f, Cream)
-        .Slab(new(0, 2.5f, 1), Emblems.Heart(0.2f), 0.08f, Red)
+            .Drum(new(1.12f, 0, 0.95f), 0.17f, 0.15f, 2.55f, DarkWood, 7)
+            .At(new(0, 3.3f, 0.8f), 0, s => s.Box(new(0.78f, 0, 0), new(1.6f, 0.15f, 0.8f), Green), roll: -32))
+        .Slab(new(0, 2.5f, 0.95f), Emblems.Triangle(1.2f, 0.8f), 0.12f, Cream)
+        .Slab(new(0, 2.8f, 1), Emblems.Heart(0.2f), 0.08f, Red)
         .Box(new(0, 0, -0.95f), new(1.8f, 0.42f, 0.4f), DarkWood);
 
     /// <summary>A rustic chair, a club chair, then a wing chair; a book lies open beside each.</summary>

@@ -48,14 +48,17 @@ public sealed class FrontDesks : IContentPack
         void Swing(float open) => (left.LocalEuler, right.LocalEuler) = (new(0, -90 * open, 0), new(0, 180 + (90 * open), 0));
     }
 
+    /// <summary>How high a changing hut's walls stand: its eaves, which reach out over the floor beside it, clear the tallest head.</summary>
+    const float HutWall = 2.5f;
+
     public static void DrawHut(Shape shape, Color color) => shape
         .Box(new(0, 0, -0.2f), new(2.4f, 0.04f, 2.3f), PaleWood, 0.01f)
-        .InRow(6, new(0.4f, 0, 0), (s, i) => s.Block(new(0, 0, -1.3f), new(0.4f, 2.2f, 0.1f), i % 2 == 0 ? color : Chalk))
+        .InRow(6, new(0.4f, 0, 0), (s, i) => s.Block(new(0, 0, -1.3f), new(0.4f, HutWall, 0.1f), i % 2 == 0 ? color : Chalk))
         .BothSides(s => s
-            .InRow(6, new(0, 0, 0.37f), (s, i) => s.Block(new(1.17f, 0, -0.2f), new(0.1f, 2.2f, 0.37f), i % 2 == 0 ? Chalk : color))
-            .Box(new(1.1f, 0, 0.95f), new(0.26f, 2.3f, 0.2f), Chalk)
-            .At(new(1.3f, 2.2f, 0.95f), 0, s => s.Box(new(-0.72f, 0, 0), new(1.55f, 0.14f, 0.34f), color), roll: -26))
-        .Slab(new(0, 2.25f, 0.95f), Emblems.Triangle(1.15f, 0.6f), 0.1f, Chalk)
-        .Slab(new(0, 2.5f, 1), Polygon.Star(0.2f, 0.1f), 0.06f, Gold)
+            .InRow(6, new(0, 0, 0.37f), (s, i) => s.Block(new(1.17f, 0, -0.2f), new(0.1f, HutWall, 0.37f), i % 2 == 0 ? Chalk : color))
+            .Box(new(1.1f, 0, 0.95f), new(0.26f, HutWall + 0.1f, 0.2f), Chalk)
+            .At(new(1.3f, HutWall, 0.95f), 0, s => s.Box(new(-0.72f, 0, 0), new(1.55f, 0.14f, 0.34f), color), roll: -26))
+        .Slab(new(0, HutWall + 0.05f, 0.95f), Emblems.Triangle(1.15f, 0.6f), 0.1f, Chalk)
+        .Slab(new(0, HutWall + 0.3f, 1), Polygon.Star(0.2f, 0.1f), 0.06f, Gold)
         .Box(new(0, 0, -1), new(1.8f, 0.42f, 0.4f), Wood);
 }

@@ -8,6 +8,9 @@ public static class SaunaCabins
     public const float Size = 3.6f;
     const float Half = Size / 2, DoorSeconds = 0.2f, Hinge = 1.36f, Panel = Hinge / 2;
 
+    /// <summary>How far into the doorway's post each half of a leaf goes behind the one outside it as it opens.</summary>
+    const float Tuck = 0.07f;
+
     public static readonly Prop Stove = (s, _) => s
         .Box(default, new(0.6f, 0.55f, 0.55f), Charcoal)
         .Glowing(s => s.Block(new(0, 0.14f, 0.26f), new(0.36f, 0.22f, 0.06f), Orange))
@@ -27,8 +30,9 @@ public static class SaunaCabins
         .BothSides(s => s.At(new(0, 2.55f, 0), 0, s => s.Box(new(0.97f, 0, 0), new(1.98f, 0.12f, Size), DarkWood), roll: -25));
 
     /// <summary>
-    /// Half of a door leaf. Each leaf swings into the cabin and folds in two as it opens, so that it stands by the doorway's side: a
-    /// leaf that swung out stood across the way of whoever walked past, and in the customer himself as he came up to the door.
+    /// Half of a door leaf. Each leaf slides aside as it opens, its two halves one behind the other, into the post at the doorway's
+    /// side: a leaf that swung out stood across the way of whoever walked past, and one that swung in, folding, passed through the
+    /// bather who stood at the foot of his bench.
     /// </summary>
     static readonly Prop DoorPanel = (s, _) => s
         .Block(new(-Panel / 2, 0.15f, 0), new(Panel - 0.02f, 1.1f, 0.04f), Glass)
@@ -74,10 +78,12 @@ public static class SaunaCabins
             new Clip("sauna_door_open", DoorSeconds, Loops: false, Swing),
             new Clip("sauna_door_close", DoorSeconds, Loops: false, phase => Swing(1 - phase))));
 
+        // Open, each leaf's outer half stands inside the post and the inner half behind it, a little farther in.
         void Swing(float open)
         {
-            (left.LocalEuler, right.LocalEuler) = (new(0, -85 * open, 0), new(0, 180 + (85 * open), 0));
-            (leftFold.LocalEuler, rightFold.LocalEuler) = (new(0, 170 * open, 0), new(0, -170 * open, 0));
+            var (aside, tuck) = ((Half - Hinge) * open, Tuck * open);
+            (left.LocalPosition, right.LocalPosition) = (new(Hinge + aside, 0, -tuck), new(-Hinge - aside, 0, -tuck));
+            (leftFold.LocalPosition, rightFold.LocalPosition) = (new(-Panel * (1 - open), 0, -tuck), new(-Panel * (1 - open), 0, tuck));
         }
     }
 

@@ -15,6 +15,10 @@ public sealed class WeighingScales : IContentPack
         .Disc(new(0, 0.064f, 0), 0.62f, 0.62f, grade.Paint(Chalk, Chalk, Navy), 18)
         .BothSides(s => s.Glowing(s => s.Disc(new(0.2f, 0.07f, 0), 0.12f, 0.28f, grade.Paint(Stone, Sky, Display), 10)));
 
+    /// <summary>
+    /// The finer scales have handrails either side of the column to steady oneself by; they stop short of the plate, beside which
+    /// people walk up and by.
+    /// </summary>
     [CustomersMachine("scale")]
     public static readonly Prop Scale = (s, grade) => s
         .Put(Plate, grade)
@@ -27,7 +31,7 @@ public sealed class WeighingScales : IContentPack
                 .Block(new(0, 0.34f, 0.15f), new(0.06f, 0.13f, 0.02f), i < 2 ? Red : Slate), roll: 35 * i - 105))
             .At(default, 0, s => s.Slab(new(0, -0.08f, 0.16f), Emblems.Triangle(0.07f, 0.46f), 0.03f, Red), roll: 25))
         .If(grade > 0, s => s.BothSides(s => s
-            .Pipe([new(0, 1.1f, -1), new(0.9f, 1.1f, -0.8f), new(0.9f, 1.05f, 0), new(0.85f, 0, 0.1f)], 0.05f, grade.Paint(Steel, Steel, Gold))))
+            .Pipe([new(0, 1.1f, -1), new(0.9f, 1.1f, -0.85f), new(0.9f, 1.05f, -0.6f), new(0.85f, 0, -0.55f)], 0.05f, grade.Paint(Steel, Steel, Gold))))
         .If(grade == 2, s => s.Glowing(s => s
             .Ring(new(0, 0.04f, 0), 0.84f, 0.05f, Display).Slab(new(0, 2.85f, -1), Polygon.Star(0.3f, 0.14f), 0.1f, Yellow)));
 

@@ -7,11 +7,11 @@ namespace Kalvenor.Content;
 public static class BeachProps
 {
     public static readonly Prop Parasol = (s, grade) => s
-        .Rod(default, new(0, 2.95f, 0), 0.05f, Chalk)
+        .Rod(default, new(0, 3.35f, 0), 0.05f, Chalk)
         .Times(10, (s, i) => s.At(default, 36 * i, s => s.Surface(1, 3, i % 2 == 0 ? grade.Paint(Sky, Red, Yellow) : Chalk, (u, v) =>
         {
             var (reach, drop) = (v.Pick(0, 0.9f, 1.6f), v.Pick(0, 0.2f, 0.58f) + (v == 3 ? 0.18f : 0));
-            return (new((u - 0.5f) * 0.65f * reach, 2.85f - drop, reach), new(0, 1, 0.3f * v));
+            return (new((u - 0.5f) * 0.65f * reach, 3.25f - drop, reach), new(0, 1, 0.3f * v));
         })));
 
     public static readonly Prop Thatch = (s, _) => s

@@ -37,16 +37,16 @@ public static class ParkOrnaments
 
     public static readonly Prop Swing = (s, _) => s
         .BothSides(s => s
-            .Pipe([new(1.5f, 0, -0.8f), new(1.4f, 2.5f, 0), new(1.5f, 0, 0.8f)], 0.08f, Sky)
-            .InRow(2, new(0.6f, 0, 0), (s, _) => s.Rod(new(0.62f, 2.5f, 0), new(0.62f, 0.6f, 0.35f), 0.025f, Chalk, 4))
+            .Pipe([new(1.5f, 0, -0.8f), new(1.4f, 2.85f, 0), new(1.5f, 0, 0.8f)], 0.08f, Sky)
+            .InRow(2, new(0.6f, 0, 0), (s, _) => s.Rod(new(0.62f, 2.85f, 0), new(0.62f, 0.6f, 0.35f), 0.025f, Chalk, 4))
             .Box(new(0.62f, 0.52f, 0.35f), new(0.75f, 0.1f, 0.4f), Red, 0.03f))
-        .Wheel(new(0, 2.5f, 0), 0.09f, 3, Yellow, 6);
+        .Wheel(new(0, 2.85f, 0), 0.09f, 3, Yellow, 6);
 
     /// <summary>A round table for two under a parasol.</summary>
     public static readonly Prop CafeTable = (s, grade) => s
         .Put(DiningSets.BarTable, 0, scale: 0.8f)
         .BothSides(s => s.Put(DiningSets.Chair, 1, new(1.15f, 0, 0), Toward.Back, 0.8f))
-        .Put(BeachProps.Parasol, grade, scale: 0.9f);
+        .Put(BeachProps.Parasol, grade);
 
     /// <summary>A poster on two legs: larger with each grade, and at last ringed with bulbs.</summary>
     public static readonly Prop Poster = (s, grade) => s.At(default, 0, s => s

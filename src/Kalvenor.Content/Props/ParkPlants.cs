@@ -57,7 +57,7 @@ public static class ParkPlants
     /// <summary>A hoop of roses to walk under, along z.</summary>
     public static Prop RoseArch(float span) => (s, _) =>
     {
-        Vector3[] hoop = [.. Enumerable.Range(0, 11).Select(i => new Vector3(span / 2 * float.CosPi(i / 10f), 2.2f + 1.2f * float.SinPi(i / 10f), 0))];
+        Vector3[] hoop = [.. Enumerable.Range(0, 11).Select(i => new Vector3(span / 2 * float.CosPi(i / 10f), 2.8f + 1.2f * float.SinPi(i / 10f), 0))];
         s.Pipe([hoop[0] with { Y = 0 }, .. hoop, hoop[^1] with { Y = 0 }], 0.08f, Chalk, 5)
             .Times(hoop.Length, (s, i) => s
                 .Ball(hoop[i], 0.3f, i % 2 == 0 ? Green : Leaf, 6)

@@ -33,11 +33,12 @@ public static class StageProps
         .Slab(new(0, 1.8f, 0), Polygon.Star(0.78f, 0.38f), 0.14f, Orange)
         .Glowing(s => s.Slab(new(0, 1.8f, 0), Polygon.Star(0.6f, 0.28f), 0.2f, grade.Paint(Chalk, Yellow, Lamplight)));
 
+    /// <summary>A bunch tied to a weight, on strings long enough to float clear over the heads of those who pass beneath.</summary>
     public static readonly Prop Balloons = (s, grade) => s
         .Box(default, new(0.3f, 0.25f, 0.3f), Gold)
         .Times(3 + grade, (s, i) => s.At(default, 130 * i, s => s
-            .Rod(new(0, 0.2f, 0), new(0, 1.6f + 0.22f * i, 0.35f), 0.012f, Chalk, 3)
-            .Ball(new(0, 1.9f + 0.22f * i, 0.38f), new Vector3(0.31f, 0.37f, 0.31f), Bright(i), 8)));
+            .Rod(new(0, 0.2f, 0), new(0, 2.5f + 0.22f * i, 0.35f), 0.012f, Chalk, 3)
+            .Ball(new(0, 2.8f + 0.22f * i, 0.38f), new Vector3(0.31f, 0.37f, 0.31f), Bright(i), 8)));
 
     /// <summary>Posts with a velvet rope between them.</summary>
     public static readonly Prop Cordon = (s, _) => s

@@ -92,10 +92,10 @@ public static class TrackProps
     /// <summary>Its chute runs out along +z, to end 3.6 from its ladder.</summary>
     public static readonly Prop WaterSlide = (s, _) => s
         .Around(4, s => s.Rod(new(0.5f, 0, 0.5f), new(0.5f, 3.4f, 0.5f), 0.07f, Chalk))
-        .Box(new(0, 2, 0), new(1.2f, 0.14f, 1.2f), Sky)
+        .Box(new(0, 1.7f, 0), new(1.2f, 0.14f, 1.2f), Sky)
         .At(new(0, 3.4f, 0), 45, s => s.Drum(default, 1.05f, 0, 0.7f, Red, 4))
-        .Times(5, (s, i) => s.Wheel(new(0, 0.35f + 0.38f * i, -0.5f), 0.04f, 1, Steel, 4))
-        .At(new(0, 2.05f, 0.55f), 0, s => s
+        .Times(4, (s, i) => s.Wheel(new(0, 0.35f + 0.38f * i, -0.5f), 0.04f, 1, Steel, 4))
+        .At(new(0, 1.75f, 0.55f), 0, s => s
             .Block(new(0, 0, 1.8f), new(0.9f, 0.08f, 3.6f), Yellow)
             .BothSides(s => s.Rod(new(0.48f, 0.12f, 0), new(0.48f, 0.12f, 3.6f), 0.12f, Orange)), pitch: 33);
 

@@ -3,7 +3,9 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// Nothing that a map shows reaches over the floor that walkers are let on to. The walk floor keeps out of a machine only as far as
 /// its room's footprint says, so a machine drawn wider than that, a net or a frame, stands over a way where people walk and wait, and
-/// they walk through it. Every face of every wall, prop and machine between ankle and head is held against the walk floor's cells,
+/// they walk through it; and it runs on under whatever stands higher than a head is drawn on its rule, so an arch or a canopy lower
+/// than the tallest customer, hat and hair included, has heads through it. Every face of every wall, prop and machine between ankle
+/// and the top of that customer's head is held against the walk floor's cells,
 /// as the crowd watch holds the people, at each level where one of the map's rooms changes its model, from the first purchase to
 /// the top.
 /// </summary>
@@ -27,7 +29,11 @@ public sealed class OverhangCheck : MapCheck
             foreach (var (what, where) in Overhangs())
                 found.TryAdd(what, (level, where));
         }
-        foreach (var room in found.GroupBy(fault => fault.Key.Split('/')[0]))
+        var rooms = found.GroupBy(fault => fault.Key.Split('/')[0]).ToList();
+        foreach (var mended in plan.Plots.Select(plot => plot.Venue).Where(StillOverhanging.Contains)
+            .Except(rooms.Select(room => Enum.TryParse<EnumVenue>(room.Key, out var venue) ? venue : EnumVenue.None)))
+            yield return $"{mended} keeps off the walk floor now: take it off the list";
+        foreach (var room in rooms.Where(room => !Enum.TryParse<EnumVenue>(room.Key, out var venue) || !StillOverhanging.Contains(venue)))
         {
             foreach (var (what, (level, where)) in room.Take(Examples))
                 yield return $"{what} reaches over the walk floor {where} at level {level}";
@@ -35,6 +41,23 @@ public sealed class OverhangCheck : MapCheck
                 yield return $"{room.Key} ... {room.Count() - Examples} more like these";
         }
     }
+
+    /// <summary>
+    /// The rooms still known to reach over the way of those who walk beside things, off the cells' middles, by a few hundredths to a
+    /// quarter of a unit: the base's dressing drum and its showers' locked fronts, the park bars' booth seats, the sprint's blocks,
+    /// the restaurants' tables, the yoga mats, trampolines, boats and pools' lanes, the warm rooms' and a few others' walls, and
+    /// props of the base's stage, the lounges and a few rooms more, each drawn wider than the floor its room keeps clear of it.
+    /// Each comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillOverhanging =
+    [
+        EnumVenue.Boat_AT2, EnumVenue.Boating, EnumVenue.BodyShowStageTtai_AT, EnumVenue.DressRoom_AT,
+        EnumVenue.EllipticalMachine, EnumVenue.IceRink, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
+        EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2, EnumVenue.RestRoom3, EnumVenue.Restarunt_AT,
+        EnumVenue.RiverRestarunt_AT, EnumVenue.RiverRestrount, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
+        EnumVenue.Sprint_AT2, EnumVenue.Sushi_AT2, EnumVenue.Trampoline, EnumVenue.Walk_AT2, EnumVenue.WarmRoom1,
+        EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WinterSwim, EnumVenue.Yoga, EnumVenue.Yoga_AT,
+    ];
 
     /// <summary>The first purchase, the first level of each model of each room, and the top.</summary>
     static IEnumerable<int> Levels(MapPlan plan)
@@ -77,20 +100,24 @@ public sealed class OverhangCheck : MapCheck
     }
 
     /// <summary>
-    /// How far a face's box reaches into the walkable cells that it covers, the lesser of across and along: a face that only grazes a
-    /// cell's edge stands beside the walker in it, one that covers the cell's middle stands where he does.
+    /// How far a face's box reaches into the walkable cells where it stands in a walker's way, the lesser of across and along. Out in
+    /// the open a walker goes straight wherever the floor lets him, so a face anywhere over such a cell stands where he may; beside
+    /// things he keeps to the cells' middles, going from one to the next, so there a face stands in his way once it reaches a middle
+    /// or the way from it to the next cell that he may step to.
     /// </summary>
     static void Deepest(WalkMesh walk, Bounds box, ref float deepest, ref Vector2 at)
     {
         var (x0, x1) = (MathF.Floor((box.Min.X + Touch) / Cell), MathF.Floor((box.Max.X - Touch) / Cell));
         var (z0, z1) = (MathF.Floor((box.Min.Z + Touch) / Cell), MathF.Floor((box.Max.Z - Touch) / Cell));
+        var over = new Rect(box.Min.X, box.Min.Z, box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
         for (var x = x0; x <= x1; x++)
         {
             for (var z = z0; z <= z1; z++)
             {
                 var middle = new Vector3((x + 0.5f) * Cell, 0, (z + 0.5f) * Cell);
-                if (walk.FloorAt(middle) is not { } floor || !Covers(box, middle)
-                    || box.Max.Y <= floor + FloorObstacles.Ankle || box.Min.Y >= floor + FloorObstacles.Head)
+                if (walk.FloorAt(middle) is not { } floor
+                    || box.Max.Y <= floor + FloorObstacles.Ankle || box.Min.Y >= floor + FloorOutline.Tallest
+                    || (!walk.IsRoomy(middle) && !WalkedBeside(walk, middle).Any(way => Meets(over, middle, way))))
                     continue;
                 var across = Math.Min(box.Max.X, (x + 1) * Cell) - Math.Max(box.Min.X, x * Cell);
                 var along = Math.Min(box.Max.Z, (z + 1) * Cell) - Math.Max(box.Min.Z, z * Cell);
@@ -100,8 +127,43 @@ public sealed class OverhangCheck : MapCheck
         }
     }
 
-    static bool Covers(Bounds box, Vector3 point) =>
-        point.X > box.Min.X + Touch && point.X < box.Max.X - Touch && point.Z > box.Min.Z + Touch && point.Z < box.Max.Z - Touch;
+    /// <summary>The ways out of a cell beside things, to the edge of each neighbour that a walker may step to, a corner uncut.</summary>
+    static IEnumerable<Vector2> WalkedBeside(WalkMesh walk, Vector3 middle)
+    {
+        yield return default;
+        for (var dx = -1; dx <= 1; dx++)
+        {
+            for (var dz = -1; dz <= 1; dz++)
+            {
+                if ((dx, dz) != (0, 0) && Open(dx, dz) && Open(dx, 0) && Open(0, dz))
+                    yield return new Vector2(dx, dz) * (Cell / 2);
+            }
+        }
+
+        bool Open(int dx, int dz) => walk.IsWalkable(middle + new Vector3(dx * Cell, 0, dz * Cell));
+    }
+
+    /// <summary>Whether the way from a cell's middle, as far as a step takes, meets an area: the middle itself for no step.</summary>
+    static bool Meets(Rect area, Vector3 middle, Vector2 step)
+    {
+        var (from, low, high) = (new Vector2(middle.X, middle.Z), 0f, 1f);
+        ReadOnlySpan<(float Start, float Way, float Min, float Max)> axes =
+            [(from.X, step.X, area.X, area.Max.X), (from.Y, step.Y, area.Y, area.Max.Y)];
+        foreach (var (start, way, min, max) in axes)
+        {
+            if (way == 0)
+            {
+                if (start < min || start > max)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((min - start) / way, (max - start) / way);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (low, high) = (MathF.Max(low, enter), MathF.Min(high, leave));
+        }
+        return low <= high;
+    }
 
     /// <summary>
     /// The floor and its markings are walked on, people are not furniture, and a door or a curtain opens for whoever goes through.

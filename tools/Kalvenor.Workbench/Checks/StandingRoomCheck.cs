@@ -6,7 +6,10 @@ namespace Kalvenor.Workbench;
 /// On every map, built to the top, nothing that a room shows stands where people are put: no line place, no place round a full line's
 /// end where those turned away stop, nor any place where a store's customers stand, lies in a wall, a prop or a machine, no circuit
 /// carries its riders through one or turns back on itself, nobody steps on or off a machine from inside another thing, and no machine
-/// reaches out of its room. Every furnishing that any level can show counts, shown now or not.
+/// reaches out of its room. Nobody's step down from a machine, nor the straight last steps up to one or first steps away from where it
+/// sets him down, off the floor, pass through a wall or a furnishing, and he is set down inside his own room; no door, as it opens or
+/// shuts, sweeps through anybody waiting in a line or stepping on or off. Every furnishing that any level can show counts, shown now
+/// or not.
 /// </summary>
 public sealed class StandingRoomCheck : MapCheck
 {
@@ -42,6 +45,8 @@ public sealed class StandingRoomCheck : MapCheck
         }
         foreach (var piece in TerrainCtrl.weiqiang?.Children.Where(piece => piece.Active) ?? [])
             solids.Add(piece, $"the wall piece {piece.Name}", EnumVenue.None, null, isFixed: true);
+        var swings = Swings();
+        var (walk, gate) = (WalkMesh.Current, NavPosMgr.Instance.GetData(plan.Id)!.enterGatePos);
 
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
         {
@@ -50,6 +55,7 @@ public sealed class StandingRoomCheck : MapCheck
 
             var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
+            faults.AddRange(places.Select(place => swings.At(place, _ => true) is { } swing ? $"swings {swing} into a line place" : null).OfType<string>());
 
             // Whoever finds a line full stops a moment round its last place before he turns away, on whatever floor is free there.
             foreach (var line in WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2 && line.MaxQueueCount >= 2))
@@ -78,6 +84,8 @@ public sealed class StandingRoomCheck : MapCheck
             }
             faults.AddRange(browsers);
 
+            var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
+
             // A cabin or a booth that opens for its user is his to step into. One who is lifted on to his machine steps off beside
             // it, so not even his own may stand where he does; one who uses his on foot stands in it.
             foreach (var seat in venue.Equipment)
@@ -90,6 +98,30 @@ public sealed class StandingRoomCheck : MapCheck
                 else if (seat.StepOffPlace is { } down && down.Distance2D(seat.GetJoinPosition()) > 0.01f
                     && solids.At(down, solid => solid.IsFixed && (lifted || solid.Slot != slot)) is { } under)
                     faults.Add($"sets the user of machine {seat.equipmentID} down inside {under}");
+
+                // A door opens and shuts beside those who wait at it, and a bather stands a while where his bench sets him down.
+                foreach (var (stand, what) in (Vector3?[])[seat.GetJoinPosition(), seat.StepOffPlace] is var spots
+                    ? spots.OfType<Vector3>().Select((stand, k) => (stand, k == 0 ? "where he steps on" : "where he is set down")) : [])
+                {
+                    if (swings.At(stand, _ => true) is { } swing)
+                        faults.Add($"swings {swing} into the user of machine {seat.equipmentID} {what}");
+                }
+
+                // Off the floor, the last steps up to a machine and the first away from where it sets its user down are taken in a
+                // straight line, to or from the nearest floor: one beside a wall may find that floor on its far side.
+                var (join, setDown) = (seat.GetJoinPosition(), seat.StepOffPlace ?? (seat is CircuitEquipment ? seat.GetJoinPosition() : null));
+                if (!walk.IsWalkable(join) && walk.FindRoute(gate, join) is { Length: > 0 } way
+                    && solids.Through(way[^1], join, solid => solid.IsFixed && solid.Slot != slot) is { } wayIn)
+                    faults.Add($"walks the user of machine {seat.equipmentID} up to it through {wayIn}");
+                if (setDown is { } from && !walk.IsWalkable(from) && walk.FindRoute(from, gate) is { Length: > 0 } away
+                    && solids.Through(from, away[0], solid => solid.IsFixed && solid.Slot != slot) is { } wayOut)
+                    faults.Add($"walks the user of machine {seat.equipmentID} away from where it sets him down through {wayOut}");
+
+                // His step down crosses no wall or furnishing, and lands inside his own room, where its floor takes him on.
+                if (seat is SeatedEquipment seated && solids.Through(seated.LeavesUserAt, seated.StepsDownTo, solid => solid.IsFixed && solid.Slot is null) is { } hop)
+                    faults.Add($"steps the user of machine {seat.equipmentID} down through {hop}");
+                if (plot is not null && setDown is { } landing && !plot.Outline.Contains(new(landing.X, landing.Z)))
+                    faults.Add($"sets the user of machine {seat.equipmentID} down outside its room, at {landing.X:0.##} {landing.Z:0.##}");
             }
 
             // Riders go round with their machines, so only the room's own machines may stand in their way.
@@ -102,7 +134,6 @@ public sealed class StandingRoomCheck : MapCheck
                     faults.Add($"has a circuit that turns back on itself at {back.X:0.0} {back.Z:0.0}");
             }
 
-            var plot = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue);
             if (plot is not null)
                 faults.AddRange(MachinesOutside(model, plot));
             faults.AddRange(MachinesInOneAnother(model, plot?.Room.Paired == true));
@@ -122,6 +153,38 @@ public sealed class StandingRoomCheck : MapCheck
             yield return $"{mended} has nothing that those turned away could stop in now: take it off the list";
         foreach (var mended in StillSteppedInAmongBrowsers.Intersect(onMap).Except(steppedInAmong))
             yield return $"{mended} has its browsing places clear of where its customers step in now: take it off the list";
+    }
+
+    /// <summary>How far apart the points are at which a straight walk is tried against what stands in its way.</summary>
+    const float Stride = 0.1f;
+
+    /// <summary>How many poses of a door's opening are taken to find the floor that it sweeps.</summary>
+    const int SwingSteps = 8;
+
+    /// <summary>
+    /// What the rooms' doors sweep as they open and shut, a cabin's folding leaf, say: every pose of every movement that plays once
+    /// rather than over and over, each piece where it passes. Only what moves is counted, and the doors are left as they stood.
+    /// </summary>
+    static Solids Swings()
+    {
+        var swings = new Solids();
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
+        {
+            foreach (var animator in venue.GetTransform()!.GetAllInChildren<Animator>().Where(animator => animator.Node.ActiveInTree))
+            {
+                var (current, phase) = (animator.Current, animator.Phase);
+                foreach (var clip in animator.Clips.Where(clip => !clip.Loops))
+                {
+                    for (var step = 0; step <= SwingSteps; step++)
+                    {
+                        clip.Pose(step / (float)SwingSteps);
+                        swings.Add(animator.Node, $"its door {animator.Node.Name}", venue.venue, null, isFixed: false);
+                    }
+                }
+                (current ?? animator.Clips.FirstOrDefault())?.Pose(current is null ? 0 : phase);
+            }
+        }
+        return swings;
     }
 
     /// <summary>
@@ -330,6 +393,14 @@ public sealed class StandingRoomCheck : MapCheck
                 && point.X >= solid.Area.X && point.X <= solid.Area.Max.X && point.Y >= solid.Area.Y && point.Y <= solid.Area.Max.Y
                 && solid.Top > feet.Y + FloorObstacles.Ankle && solid.Bottom < feet.Y + FloorObstacles.Head);
             return found?.What;
+        }
+
+        /// <summary>The first thing, of those that count, that one walking straight from a point to another passes through.</summary>
+        public string? Through(Vector3 from, Vector3 to, Func<Solid, bool> counts)
+        {
+            var steps = Math.Max(1, (int)MathF.Ceiling(from.Distance2D(to) / Stride));
+            return Enumerable.Range(0, steps + 1).Select(step => At(Vector3.Lerp(from, to, step / (float)steps), counts))
+                .FirstOrDefault(solid => solid is not null);
         }
 
         /// <summary>Each face of what lies under a node, as the floor rectangle that it covers and the heights between which it stands.</summary>

@@ -129,26 +129,48 @@ public static class FloorOutline
         return (across, along);
     }
 
+    /// <summary>
+    /// How high above his feet the tallest customer reaches as he is drawn, hair and hat included, standing up: whatever stands over
+    /// the floor that people walk on must clear this, or their heads pass through it.
+    /// </summary>
+    public static float Tallest => tallest ??= MeasureTallest();
+
+    static float? tallest;
+
+    static float MeasureTallest()
+    {
+        var top = 0f;
+        foreach (var (type, row) in Data_Customer.data.Where(row => row.Value.Sex != (int)SexEnum.Others))
+        {
+            foreach (var clothes in ((string[])[row.enterClothesPath, row.exerciseClothesPath]).Distinct())
+            {
+                var model = Characters.OfType(type, clothesPath: clothes);
+                top = MathF.Max(top, Points(model.Get<Person>()!).Max(point => point.Y));
+                model.Destroy();
+            }
+        }
+
+        return top;
+    }
+
     static Vector2[] Measure(bool isWoman, Outfit? clothes, float blend)
     {
         var model = Characters.CustomerBody(isWoman ? SexEnum.Woman : SexEnum.Man);
         var person = model.Get<Person>()!;
         (person.Outfit, person.BlendWeights[0]) = (clothes, blend);
+        var points = Points(person).Select(point => new Vector2(point.X, point.Z)).ToList();
+        model.Destroy();
+        return Hull(points);
+    }
+
+    /// <summary>Every corner of a figure as it is drawn, in the units of its body's own node.</summary>
+    static IEnumerable<Vector3> Points(Person person)
+    {
         Matrix4x4.Invert(person.Node.WorldMatrix, out var own);
         var list = new DrawList();
         person.Draw(list);
-        var points = new List<Vector2>();
-        foreach (var batch in list.Batches.Where(batch => batch.Key.CastsShadow))
-        {
-            foreach (var instance in batch.Instances)
-            {
-                var place = instance.World * own;
-                points.AddRange(batch.Key.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, place)).Select(point => new Vector2(point.X, point.Z)));
-            }
-        }
-
-        model.Destroy();
-        return Hull(points);
+        return list.Batches.Where(batch => batch.Key.CastsShadow).SelectMany(batch => batch.Instances.SelectMany(instance =>
+            batch.Key.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, instance.World * own)))).ToList();
     }
 
     /// <summary>The corners of the smallest convex outline round some points, anticlockwise.</summary>

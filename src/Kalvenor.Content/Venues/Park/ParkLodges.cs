@@ -82,7 +82,8 @@ public static class ParkLodges
         Fixtures =
         [
             ParkPlants.Bed(4.6f, 1.1f, Pink, Yellow).At(new(1.4f, 2.5f), new(1.4f, -2.5f)),
-            ParkPlants.RoseArch(3.4f).At(-2.3f, 0, Toward.Front),
+            // It stands on the stage's deck, not sunk into it, so that its roses clear heads on the deck.
+            ParkPlants.RoseArch(3.4f).At(-2.3f, 0, Toward.Front, 0.3f),
         ],
     };
 
