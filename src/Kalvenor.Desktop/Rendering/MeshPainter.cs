@@ -51,6 +51,9 @@ sealed unsafe class MeshPainter
     Matrix4x4 toClip;
     bool isAnticlockwise;
 
+    /// <summary>While the sun's map is drawn, where its shadows can be seen.</summary>
+    ShadowFall? fall;
+
     public MeshPainter(Residents<Texture, GpuTexture> textures, DrawCount count)
     {
         (this.textures, this.count) = (textures, count);
@@ -61,6 +64,7 @@ sealed unsafe class MeshPainter
     public void DrawShadows(DrawList list, ShadowMap shadows)
     {
         Begin(Gl.Clockwise, SunView, shadows.Projection);
+        fall = shadows.Fall;
         depthOnly.Use();
         depthOnly.Set("projection", shadows.Projection);
         shadows.Clear();
@@ -69,6 +73,7 @@ sealed unsafe class MeshPainter
             if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
                 Draw(caster, Both(batch), 0, caster.SolidIndexCount);
         }
+        fall = null;
     }
 
     /// <summary>A texture's rows run from the top, so whatever is drawn into one is drawn upside down.</summary>
@@ -81,7 +86,7 @@ sealed unsafe class MeshPainter
             shader.Use();
             shader.Set("projection", projection);
             shader.Set("toShadow", shadows?.Projection ?? ShadowMap.Unshadowed);
-            shader.Set("shadowLift", (shadows?.CellSize ?? 0) * 1.6f);
+            shader.Set("shadowLift", shadows?.Lift ?? 0);
             shader.Set("toSun", lighting.ToSun);
             shader.Set("sun", lighting.Sun);
             shader.Set("sky", lighting.Sky);
@@ -202,7 +207,7 @@ sealed unsafe class MeshPainter
         {
             (indexCount, start) = (facing, facingStart);
             if (runs is not null && placed.Count == 1)
-                stretches = InSight(runs, placed[0].World * toClip, start, out indexCount);
+                stretches = InSight(runs, placed[0].World, start, out indexCount);
             if (indexCount == 0)
                 return;
         }
@@ -230,14 +235,14 @@ sealed unsafe class MeshPainter
     }
 
     /// <summary>
-    /// Lays out the stretches of a single instance's list that reach into the view, from the list's first byte, and says how many
-    /// stretches and indices they are.
+    /// Lays out the stretches of a single instance's list that reach into the view, and into the picture by their shadows while the
+    /// sun's map is drawn, from the list's first byte, and says how many stretches and indices they are.
     /// </summary>
-    int InSight(SeenRuns runs, in Matrix4x4 toClip, nint listStart, out int indexCount)
+    int InSight(SeenRuns runs, in Matrix4x4 world, nint listStart, out int indexCount)
     {
         if (stretchCounts.Length < runs.Count)
             (stretchFirsts, stretchCounts, stretchStarts) = (new int[runs.Count], new int[runs.Count], new nint[runs.Count]);
-        var stretches = runs.Seen(toClip, stretchFirsts, stretchCounts);
+        var stretches = runs.Seen(world * toClip, world, fall, stretchFirsts, stretchCounts);
         indexCount = 0;
         for (var i = 0; i < stretches; i++)
         {

@@ -60,7 +60,14 @@ public sealed class SeenRuns
     /// runs. A run is left out only when its box lies wholly beyond one side of the clip square; its depth is not asked, so that
     /// nothing is lost to the near and far planes, which the card still clips.
     /// </summary>
-    public int Seen(in Matrix4x4 toClip, Span<int> firsts, Span<int> counts)
+    public int Seen(in Matrix4x4 toClip, Span<int> firsts, Span<int> counts) => Seen(toClip, Matrix4x4.Identity, null, firsts, counts);
+
+    /// <summary>
+    /// As <see cref="Seen(in Matrix4x4, Span{int}, Span{int})"/> for the sun's map, where <paramref name="toClip"/> is the sun's view, but
+    /// leaving out too the runs whose shadow cannot fall into the picture that the map serves: the map holds a square around that
+    /// picture, and a venue reaches into its corners. <paramref name="world"/> takes the mesh's own space to the world.
+    /// </summary>
+    public int Seen(in Matrix4x4 toClip, in Matrix4x4 world, in ShadowFall? fall, Span<int> firsts, Span<int> counts)
     {
         // A view in perspective has no square that a box's corners can be held to so simply: all of it is handed over.
         if (toClip.M14 != 0 || toClip.M24 != 0 || toClip.M34 != 0 || toClip.M44 != 1)
@@ -77,7 +84,8 @@ public sealed class SeenRuns
         {
             var (center, half) = (boxes[run].Center, boxes[run].Size / 2);
             var middle = Vector3.Transform(center, toClip);
-            if (MathF.Abs(middle.X) - Vector3.Dot(across, half) > 1 || MathF.Abs(middle.Y) - Vector3.Dot(up, half) > 1)
+            if (MathF.Abs(middle.X) - Vector3.Dot(across, half) > 1 || MathF.Abs(middle.Y) - Vector3.Dot(up, half) > 1
+                || (fall is { } shade && !shade.Reaches(boxes[run].Transformed(world))))
             {
                 isOpen = false;
                 continue;
@@ -92,5 +100,28 @@ public sealed class SeenRuns
             stretches++;
         }
         return stretches;
+    }
+}
+
+/// <summary>
+/// Where a shadow may be seen: from the world to the clip square of the picture that the sun's map is made for, and the sun. A caster
+/// throws its shadow away from the sun and down, at most to the lowest ground; anything it shades is in that reach.
+/// </summary>
+/// <param name="Margin">How far beyond a shaded point, in the world, the map may be read for it: its lift off the surface, and the
+/// neighbouring cells that a look-up blends.</param>
+public readonly record struct ShadowFall(Matrix4x4 Picture, Vector3 ToSun, float Lowest, float Margin)
+{
+    /// <summary>Whether any shadow thrown by what lies in this box of the world can fall into the picture.</summary>
+    public bool Reaches(in Bounds box)
+    {
+        // A sun near the horizon throws shadows too long to bound usefully.
+        if (ToSun.Y < 0.05f)
+            return true;
+        var drop = -ToSun * (MathF.Max(0, box.Max.Y - Lowest) / ToSun.Y);
+        var reach = new Bounds(Vector3.Min(box.Min, box.Min + drop) - new Vector3(Margin), Vector3.Max(box.Max, box.Max + drop) + new Vector3(Margin));
+        var (center, half) = (reach.Center, reach.Size / 2);
+        var middle = Vector3.Transform(center, Picture);
+        var (across, up) = (Vector3.Abs(new(Picture.M11, Picture.M21, Picture.M31)), Vector3.Abs(new(Picture.M12, Picture.M22, Picture.M32)));
+        return MathF.Abs(middle.X) - Vector3.Dot(across, half) <= 1 && MathF.Abs(middle.Y) - Vector3.Dot(up, half) <= 1;
     }
 }

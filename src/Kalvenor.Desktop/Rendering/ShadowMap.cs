@@ -37,6 +37,12 @@ sealed unsafe class ShadowMap
     /// <summary>The width of one of the map's cells in the world.</summary>
     public float CellSize { get; private set; }
 
+    /// <summary>How far a surface is lifted off itself, in the world, before its point in the map is read.</summary>
+    public float Lift => CellSize * 1.6f;
+
+    /// <summary>Where the shadows drawn into the map can be seen.</summary>
+    public ShadowFall Fall { get; private set; }
+
     public void Begin(in Matrix4x4 cameraProjection, Vector3 toSun)
     {
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Turn.Facing(-toSun)));
@@ -55,6 +61,8 @@ sealed unsafe class ShadowMap
         var center = new Vector3(Vector2.Round(seen.Center.AsVector2() / cell) * cell, seen.Center.Z);
         Projection = view * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(2 / span.X, 2 / span.Y, 1 / HalfDepth);
         CellSize = MathF.Max(cell.X, cell.Y);
+        // A look-up blends the four cells round its point.
+        Fall = new(cameraProjection, toSun, Lowest, Lift + (2 * CellSize));
 
         Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
         Gl.Viewport(0, 0, Size, Size);
