@@ -21,7 +21,7 @@ public sealed class MachineSpacingCheck : MapCheck
     /// </summary>
     public const float Gap = 0.2f;
 
-    /// <summary>How thick a rug, a mat or a marking on the floor is at most: things stand on one, not in it.</summary>
+    /// <summary>How high a rug, a mat or a marking on the room's floor rises at most: things stand on one, not in it.</summary>
     const float Rug = 0.08f;
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
@@ -56,8 +56,9 @@ public sealed class MachineSpacingCheck : MapCheck
 
     static IEnumerable<string> Faults(Node model, bool paired)
     {
+        var floor = model.Position.Y;
         var machines = (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree)
-            .Select(slot => Shape.Of(slot.Name, slot)).Where(shape => shape.Faces.Count > 0).ToList();
+            .Select(slot => Shape.Of(slot.Name, slot, floor)).Where(shape => shape.Faces.Count > 0).ToList();
         for (var i = 0; i < machines.Count; i++)
         {
             for (var j = i + 1; j < machines.Count; j++)
@@ -74,7 +75,7 @@ public sealed class MachineSpacingCheck : MapCheck
         }
 
         var furnishings = (model.Find("Little")?.GetAllInChildren<MeshView>() ?? []).Where(view => view.Node.ActiveInTree)
-            .Select(view => Shape.Of(view.Node.Path[(model.Path.Length + 1)..], view.Node)).Where(shape => shape.Faces.Count > 0).ToList();
+            .Select(view => Shape.Of(view.Node.Path[(model.Path.Length + 1)..], view.Node, floor)).Where(shape => shape.Faces.Count > 0).ToList();
         foreach (var machine in machines)
         {
             foreach (var piece in furnishings)
@@ -92,13 +93,13 @@ public sealed class MachineSpacingCheck : MapCheck
     /// <summary>Everything drawn under a node, in the world, as triangles seen from above with the heights between which each stands.</summary>
     sealed record Shape(string What, List<Face> Faces, Bounds Reach)
     {
-        public static Shape Of(string what, Node root)
+        public static Shape Of(string what, Node root, float floor)
         {
             var faces = new List<Face>();
             foreach (var view in root.GetAllInChildren<MeshView>())
             {
                 var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
-                if (view.Node.GetInParents<RoleMesh>() is not null || mesh.Bounds.Transformed(place) is var whole && whole.Max.Y - whole.Min.Y < Rug)
+                if (view.Node.GetInParents<RoleMesh>() is not null || mesh.Bounds.Transformed(place).Max.Y < floor + Rug)
                     continue;
                 for (var i = 0; i < mesh.Indices.Length; i += 3)
                 {
