@@ -45,13 +45,12 @@ public sealed class MachineSpacingCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms whose machines still reach into their furnishings: the cubicles of the five toilets into the windows on the wall
-    /// behind them, and the ski machine's first into the props at its side. Each comes off the list as it is mended, and one found
-    /// clear while still on it is a fault.
+    /// The rooms whose machines still reach into their furnishings: the cubicles of the five toilets into the windows or portholes on
+    /// the walls behind them. Each comes off the list as it is mended, and one found clear while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillTouching =
     [
-        EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2, EnumVenue.SkiMachine,
+        EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2,
     ];
 
     static IEnumerable<string> Faults(Node model, bool paired)
