@@ -43,10 +43,11 @@ public sealed class PleasureBoats : IContentPack
         .Sheet([new(from.X * 0.9f, -0.1f, from.Y * 0.9f), new(to.X * 0.9f, -0.1f, to.Y * 0.9f), new(to.X, 0.45f, to.Y), new(from.X, 0.45f, from.Y)], side)
         .Rod(new(from.X, 0.45f, from.Y), new(to.X, 0.45f, to.Y), 0.07f, rail, 5);
 
+    // Boats lie side by side at their berths, so oars and wings keep within a hand's breadth of the rail: the oars trail astern.
     static void DrawOar(Shape shape) => shape
-        .Rod(new(0.3f, 0.7f, 0.45f), new(1, 0.2f, -0.8f), 0.04f, PaleWood, 4)
-        .Ball(new(1.02f, 0.14f, -0.9f), new Vector3(0.06f, 0.14f, 0.3f), Chalk, 6);
+        .Rod(new(0.3f, 0.7f, 0.45f), new(0.74f, 0.2f, -1.1f), 0.04f, PaleWood, 4)
+        .Ball(new(0.75f, 0.14f, -1.2f), new Vector3(0.06f, 0.14f, 0.3f), Chalk, 6);
 
-    static void DrawWing(Shape shape) => shape.Times(3, (s, i) => s.At(new(0.72f, 0.45f + 0.12f * i, -0.1f - 0.25f * i), 0, s => s
+    static void DrawWing(Shape shape) => shape.Times(3, (s, i) => s.At(new(0.64f, 0.45f + 0.12f * i, -0.1f - 0.25f * i), 0, s => s
         .Ball(default, new Vector3(0.14f, 0.28f, 0.75f - 0.1f * i), Chalk, 6), pitch: 12 + 12 * i));
 }

@@ -41,12 +41,13 @@ public static class SaunaCabins
 
     /// <summary>
     /// The two benches of each cabin, both facing the door: an upper one against the back wall and a lower one a step nearer the door
-    /// beside it, so that two round bathers sit clear of each other in a cabin hardly wider than the two. The stove stands in the
-    /// corner behind the lower bench.
+    /// beside it, so that two round bathers sit clear of each other in a cabin hardly wider than the two. The lower stands a hand's
+    /// breadth clear of the upper one's front, so that the two read as two benches and not as one that has slipped. The stove stands
+    /// in the corner behind the lower bench.
     /// </summary>
     public static Spot[] Slots(Spot[] cabins) => [.. cabins.SelectMany(cabin => (Spot[])[cabin.Moved(Upper.X, Upper.Z), cabin.Moved(Lower.X, Lower.Z)])];
 
-    static readonly Spot Upper = new(-0.85f, 0.62f), Lower = new(0.15f, -0.62f);
+    static readonly Spot Upper = new(-0.85f, 0.62f), Lower = new(0.35f, -0.62f);
 
     public static Rect[] Outlines(Spot[] cabins) => Array.ConvertAll(cabins, cabin => Area.Around(cabin.X, cabin.Z, Size, Size));
 

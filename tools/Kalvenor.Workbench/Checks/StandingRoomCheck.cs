@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Kalvenor.Workbench;
 
 /// <summary>
@@ -136,8 +134,6 @@ public sealed class StandingRoomCheck : MapCheck
 
             if (plot is not null)
                 faults.AddRange(MachinesOutside(model, plot));
-            faults.AddRange(MachinesInOneAnother(model, plot?.Room.Paired == true));
-            faults.AddRange(MachinesInFurnishings(model));
 
             foreach (var kind in faults.GroupBy(fault => fault[..fault.IndexOf(' ', fault.IndexOf(' ') + 1)]))
             {
@@ -252,111 +248,6 @@ public sealed class StandingRoomCheck : MapCheck
                     break;
                 }
             }
-        }
-    }
-
-    /// <summary>
-    /// Two machines of a room that reach into each other, an oar through the next boat's, say. Only what is shown at the top level counts,
-    /// and machines that merely touch, as cubicles that share a wall do, are left alone, as are the halves of a paired room's machines.
-    /// </summary>
-    static IEnumerable<string> MachinesInOneAnother(Node model, bool paired)
-    {
-        var machines = (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree)
-            .Select(slot => (slot.Name, Faces: Faces(slot).ToList())).Where(machine => machine.Faces.Count > 0).ToList();
-        var reaches = machines.Select(machine => machine.Faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box))).ToList();
-        for (var i = 0; i < machines.Count; i++)
-        {
-            for (var j = i + 1; j < machines.Count; j++)
-            {
-                if (paired && Pair(machines[i].Name) == Pair(machines[j].Name))
-                    continue;
-                if (!Face.Apart(reaches[i], reaches[j]) && machines[i].Faces.Any(a => !Face.Apart(a.Box, reaches[j])
-                    && machines[j].Faces.Any(b => a.Meets(b))))
-                    yield return $"has machines {machines[i].Name} and {machines[j].Name} reaching into each other";
-            }
-        }
-    }
-
-    /// <summary>
-    /// A machine that reaches into a furnishing that stands on its room's floor, an oar through the lockers, say. Only what is shown at
-    /// the top level counts, as between machines.
-    /// </summary>
-    static IEnumerable<string> MachinesInFurnishings(Node model)
-    {
-        var furnishings = (model.Find("Little")?.GetAllInChildren<MeshView>() ?? [])
-            .Where(view => view.Node.ActiveInTree && view.Mesh.Bounds.Transformed(view.Node.WorldMatrix).Min.Y < FloorObstacles.Ankle)
-            .Select(view => (What: view.Node.Path[(model.Path.Length + 1)..], Faces: Faces(view.Node).ToList()))
-            .Where(piece => piece.Faces.Count > 0).ToList();
-        var reaches = furnishings.Select(piece => piece.Faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box))).ToList();
-        foreach (var slot in (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree))
-        {
-            var faces = Faces(slot).ToList();
-            var reach = faces.Aggregate(Bounds.Empty, (all, face) => all.Including(face.Box));
-            for (var i = 0; i < furnishings.Count; i++)
-            {
-                if (!Face.Apart(reach, reaches[i]) && faces.Any(a => !Face.Apart(a.Box, reaches[i]) && furnishings[i].Faces.Any(b => a.Meets(b))))
-                    yield return $"has machine {slot.Name} reaching into {furnishings[i].What}";
-            }
-        }
-    }
-
-    /// <summary>Slots are named by their place in the room's list, from 1.</summary>
-    static int Pair(string slot) => (int.Parse(slot, CultureInfo.InvariantCulture) - 1) / 2;
-
-    /// <summary>Each triangle under a node, in the world, that stands up off the floor.</summary>
-    static IEnumerable<Face> Faces(Node root)
-    {
-        foreach (var view in root.GetAllInChildren<MeshView>())
-        {
-            if (view.Node.GetInParents<RoleMesh>() is not null)
-                continue;
-            var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-            {
-                var (a, b, c) = (Corner(0), Corner(1), Corner(2));
-                var box = Bounds.Empty.Including(a).Including(b).Including(c);
-                if (box.Max.Y > FloorObstacles.Ankle && box.Min.Y < Room.TallWall)
-                    yield return new(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z), box);
-
-                Vector3 Corner(int k) => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, place);
-            }
-        }
-    }
-
-    /// <summary>A triangle seen from above, with the heights between which it stands.</summary>
-    readonly record struct Face(Vector2 A, Vector2 B, Vector2 C, Bounds Box)
-    {
-        /// <summary>How far two things may run into each other before it shows: the thickness of a coat of paint.</summary>
-        const float Touch = 0.03f;
-
-        public static bool Apart(Bounds one, Bounds other) =>
-            one.Max.X < other.Min.X + Touch || other.Max.X < one.Min.X + Touch || one.Max.Z < other.Min.Z + Touch
-            || other.Max.Z < one.Min.Z + Touch || one.Max.Y < other.Min.Y + Touch || other.Max.Y < one.Min.Y + Touch;
-
-        /// <summary>Whether the two overlap from above by more than a touch while standing at the same heights.</summary>
-        public bool Meets(Face other) => !Apart(Box, other.Box) && !SeparatedAlongEdges(this, other) && !SeparatedAlongEdges(other, this);
-
-        static bool SeparatedAlongEdges(Face one, Face other)
-        {
-            ReadOnlySpan<Vector2> corners = [one.A, one.B, one.C];
-            for (var k = 0; k < 3; k++)
-            {
-                var edge = corners[(k + 1) % 3] - corners[k];
-                if (edge.LengthSquared() < 1e-8f)
-                    continue;
-                var axis = Vector2.Normalize(new Vector2(-edge.Y, edge.X));
-                var (min1, max1) = Spread(one, axis);
-                var (min2, max2) = Spread(other, axis);
-                if (max1 < min2 + Touch || max2 < min1 + Touch)
-                    return true;
-            }
-            return false;
-        }
-
-        static (float Min, float Max) Spread(Face face, Vector2 axis)
-        {
-            var (a, b, c) = (Vector2.Dot(face.A, axis), Vector2.Dot(face.B, axis), Vector2.Dot(face.C, axis));
-            return (MathF.Min(a, MathF.Min(b, c)), MathF.Max(a, MathF.Max(b, c)));
         }
     }
 

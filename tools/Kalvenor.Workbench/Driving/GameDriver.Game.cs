@@ -76,6 +76,47 @@ public sealed partial class GameDriver
     /// <summary>The same for the first venues of the map, or for all of them.</summary>
     public void BuildMap(int level = 100, int venues = int.MaxValue) => Build([.. Venues.Take(venues)], level);
 
+    /// <summary>
+    /// Builds every venue of the map with all its seats open and all else at the top, but with its machines and its looks at one grade,
+    /// counted from the first: a player may buy every seat before any finer model, so each grade can be seen with a full room. A venue
+    /// with fewer grades stays at its finest. Answers whether any venue of the map has this grade.
+    /// </summary>
+    public bool BuildMapAtGrade(int grade)
+    {
+        var (venues, any) = (Venues.ToList(), false);
+        Build(venues, 100);
+        foreach (var venue in venues)
+        {
+            var levels = Player.UpgradeDic[venue].lv;
+            if (VenueConfigCtrl.CurrentCfg.singleDic.TryGetValue(venue, out var single))
+            {
+                // A single-line venue changes its model with its income level; its seats and its speed are bought apart.
+                var stages = single.Upgrade;
+                any |= grade < stages.Count;
+                var stage = Math.Min(grade, stages.Count - 1);
+                levels[CheckingMgr.IncomeProperty] = stage == 0 ? 1 : stages[stage - 1].Upgrade + 1;
+            }
+            else
+            {
+                // Any other venue grades each of its items, or each of its lines, by that item's own level, from 1; any level
+                // past the last grade's first shows that grade.
+                foreach (var property in (CheckingMgr.GetProperties(venue) ?? []).Where(p => p is not (CheckingMgr.IndexSit or CheckingMgr.IndexTime)))
+                {
+                    var top = CheckingMgr.VenuePropertyMax(venue, property);
+                    any |= grade < Grades && top >= grade + 1;
+                    levels[property] = Math.Min(top, grade + 1);
+                }
+            }
+            RaiseModel(venue);
+        }
+        TerrainCtrl.UpdateWall();
+        NavMeshHelper.Instance.RefreshNavMesh();
+        return any;
+    }
+
+    /// <summary>How many models an item has, one for each of its first levels.</summary>
+    const int Grades = 3;
+
     /// <summary>Gives every venue of the map its coach at the top level; without them customers lack the strength for the whole route.</summary>
     public void HireCoaches()
     {

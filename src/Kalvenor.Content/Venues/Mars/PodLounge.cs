@@ -6,12 +6,13 @@ namespace Kalvenor.Content;
 /// <summary>Eight sleeping pods round a hologram, and games in the other half of the room.</summary>
 public static class PodLounge
 {
-    static readonly Spot[] AlongLeft = Spot.Line(-3.8f, -5.2f, 2, 0, 4);
+    /// <summary>The pods along the wall, a hand's breadth apart at their finest and clear of the portholes above them.</summary>
+    static readonly Spot[] AlongLeft = Spot.Line(-3.8f, -5.08f, 2.12f, 0, 4);
     /// <summary>
     /// The pods either side of the hologram, far enough along from those by the wall that one who gets out of a pod at the end of the
     /// wall's row stands clear of one who gets out of the pod round the corner from it.
     /// </summary>
-    static readonly Spot[] Facing = [.. Spot.Line(-5.7f, -1, 0, 2, 2), .. Spot.Line(3.2f, -0.6f, 0, 2, 2)];
+    static readonly Spot[] Facing = [.. Spot.Line(-5.58f, -1, 0, 2.12f, 2), .. Spot.Line(3.2f, -0.6f, 0, 2.12f, 2)];
 
     public static readonly Room Design = new(15, 14)
     {
