@@ -333,7 +333,7 @@ public sealed class LineShapeCheck : MapCheck
             if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase store)
                 continue;
             var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
-            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, CustomerMgr.BodyWidth, nearOnly: true)] : Array.Empty<Vector3>();
+            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, kept: [.. WaitLineMgr.EveryPlace, .. store.BrowsingPlaces])] : Array.Empty<Vector3>();
             var standing = store.BrowsingPlaces.Select((spot, i) => ($"browsing spot {i + 1}", spot))
                 .Concat(entrance.Select((spot, i) => (i == 0 ? "place to step in" : "place round where one steps in", spot)));
             foreach (var (what, spot) in standing)

@@ -92,7 +92,7 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     private Vector3 StepOffPlaceFor(Customer customer)
     {
         var (down, join, lines) = (SetsDownAt, GetJoinPosition(), WaitLineMgr.GetWaitLines(venueType));
-        if (!(SharesJoinPoint && down == join) && !CustomerMgr.IsPlaceTaken(down, customer.id))
+        if (!(SharesJoinPoint && down == join) && !CustomerMgr.IsPlaceTaken(down, customer.id, CustomerMgr.StoppingClearance))
         {
             return down;
         }
@@ -103,7 +103,7 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
             heads[i] = lines[i].GetPosInQueue(0);
         }
 
-        return CustomerMgr.FreePlaceOutOfTheWay(down, customer.id, heads);
+        return CustomerMgr.FreePlaceToStand(down, customer.id, heads) ?? down;
     }
 
     private const int MostLinesWatched = 16;
