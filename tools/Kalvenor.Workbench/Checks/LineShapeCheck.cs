@@ -66,11 +66,10 @@ public sealed class LineShapeCheck : MapCheck
     ];
 
     /// <summary>
-    /// The shops still known to let those who step in stand touching those who wait: the small gear shop, whose line turns across
-    /// the shop short of the door, leaving no floor by the door that clears it. It comes off the list as it is mended, and one that
-    /// keeps them clear while still on it is a fault.
+    /// The shops still known to let those who step in stand touching those who wait: none now. One comes off the list as it is
+    /// mended, and one that keeps them clear while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillBesideTheLine = [EnumVenue.SmallSellStore];
+    static readonly HashSet<EnumVenue> StillBesideTheLine = [];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
