@@ -455,35 +455,38 @@ public sealed class SpacingTests
     });
 
     /// <summary>
-    /// Somebody stands on every place of the near rings round a point on open floor, and one more on a place of each farther ring:
-    /// one looking for room to stand finds it on the first ring out that has any, never on one of them.
+    /// Somebody stands on every place of the near rings round a point on open floor, and one more on a place of each farther ring: one looking
+    /// for room to stand finds it on the first ring out that has any, clear of every one of them by as much as keeps the roundest
+    /// from touching.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void RoomToStandRoundAThrongIsOnTheNearestRingWithAnyLeft(int farOnesBearing)
+    public void RoomToStandRoundAThrongIsOnTheNearestRingWithAnyLeft(int farOnesPlace) => Scenario.Run(game =>
     {
-        const float Spacing = 0.9f;
-        Scenario.Run(game =>
-        {
-            game.OpenQuietGym(level: 1, venues: 1);
-            var gate = NavPosMgr.Instance.GetEnterGatePos(1);
-            var point = Enumerable.Range(0, 6400).Select(i => gate + (new Vector3((i % 80) - 40, 0, (i / 80) - 40) / 2))
-                .First(point => Enumerable.Range(0, 7).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy));
-            var places = Enumerable.Range(0, 4).SelectMany(ring => Ring(point, ring)).Concat(Enumerable.Range(4, 3).Select(ring => Ring(point, ring)[farOnesBearing]));
-            var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();
-            game.Step();
+        game.OpenQuietGym(level: 1, venues: 1);
+        var (gate, spacing) = (NavPosMgr.Instance.GetEnterGatePos(1), CustomerMgr.StoppingClearance);
+        var point = Enumerable.Range(0, 14400).Select(i => gate + new Vector3((i % 120) - 60, 0, (i / 120) - 60))
+            .First(point => Enumerable.Range(0, 5).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy)
+                && Enumerable.Range(4, 3).All(ring => OnRing(point, ring).Count() > farOnesPlace));
+        var places = CustomerMgr.PlacesRound(point).Prepend(point)
+            .Concat(Enumerable.Range(4, 3).Select(ring => OnRing(point, ring).ElementAt(farOnesPlace)));
+        var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();
+        game.Step();
 
-            // Asked for one who stands none of them.
-            var room = CustomerMgr.FreePlaceToStand(point, customerId: -1, Spacing);
-            Assert.NotNull(room);
-            Assert.Equal(4 * Spacing, room.Value.Distance2D(point), 0.01f);
-            Assert.All(standing, other => Assert.True(other.Position.Distance2D(room.Value) > 0.5f, $"{room} is on {other.Position}."));
-        });
+        // Asked for one who stands none of them.
+        var room = CustomerMgr.FreePlaceToStand(point, customerId: -1, farther: true);
+        Assert.NotNull(room);
+        Assert.Equal(4 * spacing, room.Value.Distance2D(point), 0.01f);
+        Assert.All(standing, other => Assert.True(other.Position.Distance2D(room.Value) >= spacing - 0.001f, $"{room} is near {other.Position}."));
 
-        static Vector3[] Ring(Vector3 point, int ring) =>
-            [.. Enumerable.Range(0, ring == 0 ? 1 : 8).Select(bearing => point + (new Vector3(MathF.Cos(bearing * MathF.Tau / 8), 0, MathF.Sin(bearing * MathF.Tau / 8)) * ring * Spacing))];
-    }
+        // The places of a farther ring that one sent there might be given.
+        IEnumerable<Vector3> OnRing(Vector3 point, int ring) =>
+            CustomerMgr.PlacesRound(point, farther: true).Where(place => MathF.Abs(place.Distance2D(point) - (ring * spacing)) < 0.01f);
+
+        Vector3[] Ring(Vector3 point, int ring) =>
+            [.. Enumerable.Range(0, ring == 0 ? 1 : 8).Select(bearing => point + (new Vector3(MathF.Cos(bearing * MathF.Tau / 8), 0, MathF.Sin(bearing * MathF.Tau / 8)) * ring * spacing))];
+    });
 
     /// <summary>
     /// While the desk serves one, a customer sets off for its empty line from a little way off, and then another from right by the
@@ -617,6 +620,84 @@ public sealed class SpacingTests
         Assert.Empty(touching);
     });
 
+    /// <summary>
+    /// A throng walks into a shop at once, and each is given a place to step in to on his way, all of them in the first frames: at
+    /// every moment, every two of the places that those on their way have been given lie as far apart as keeps the roundest from
+    /// touching, whichever ways they face. Those for whom the floor by the door has no room yet head for the door itself and look
+    /// again on the way, as the first ones go on to browse.
+    /// </summary>
+    [Theory]
+    [InlineData(2, EnumVenue.BigSellStore)]
+    [InlineData(3, EnumVenue.FishingGearStore)]
+    public void AThrongSteppingIntoAShopAtOnceIsPutClearOfEachOther(int map, EnumVenue shop) => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(map, shop);
+        var start = WaitLineMgr.GetWaitLine(shop, 1)!.GetPosInQueue(Room.QueueLength - 1);
+        Assert.True(((StoreVenueBase)VenueCtrl.GetVenueByType(shop)!).HasEnterVenuePos(out var door));
+        var throng = Enumerable.Range(0, 10).Select(_ => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
+        throng.ForEach(customer => customer.InitCurStatus_GotoVenue(start, shop));
+
+        var (faults, mostGiven) = (new HashSet<string>(), 0);
+        for (var frame = 0; frame < 600 && throng.Exists(customer => customer.State == CustomerState.GoToStore); frame++)
+        {
+            var given = throng.Where(customer => customer.State == CustomerState.GoToStore).Select(customer => (customer.id, customer.targetPos)).ToList();
+            var atTheDoor = given.Where(one => one.targetPos.Distance2D(door) < 0.01f).ToList();
+            mostGiven = Math.Max(mostGiven, given.Count - atTheDoor.Count);
+            faults.UnionWith(TooClose([.. given.Except(atTheDoor.Skip(1))]));
+            game.Step();
+        }
+
+        Assert.True(mostGiven >= 2, $"At most {mostGiven} were given a place round the door at once.");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    });
+
+    /// <summary>
+    /// Everybody on the ski slope's trainers gets down at one moment, while somebody stands where the first trainer sets its skier
+    /// down: the first skier steps down beside him instead, and no two of them all, the one standing there and every skier as he
+    /// lands, stand as near as the roundest touch.
+    /// </summary>
+    [Fact]
+    public void SkiersWhoGetDownTogetherBesideOneStandingThereLandClearOfEachOther() => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(3, EnumVenue.SkiMachine);
+        game.Build(EnumVenue.SkiMachine, 100);
+        var seats = VenueCtrl.GetVenueByType(EnumVenue.SkiMachine)!.Equipment.Where(seat => seat.IsShow()).OfType<SeatedEquipment>().ToList();
+        Assert.True(seats.Count >= 2, "The slope has fewer than two trainers.");
+        var skiers = seats.ConvertAll(seat =>
+        {
+            var skier = CustomerMgr.CreateCustomer(seat.GetJoinPosition())!;
+            seat.BeginUse(skier.id);
+            seat.ShowUsingAnim(10, isSuccess: true);
+            return skier;
+        });
+        game.Wait(1);
+        var standing = CustomerMgr.CreateCustomer(seats[0].StepOffPlace!.Value)!;
+        game.Step();
+
+        seats.ForEach(seat => seat.StopUsingAnim());
+        var landed = new Dictionary<int, Vector3> { [standing.id] = standing.Position };
+        game.WaitUntil(
+            () =>
+            {
+                foreach (var skier in skiers.Where(skier => skier.IsOnFoot && !skier.IsWalking))
+                    landed.TryAdd(skier.id, skier.Position);
+                return landed.Count == skiers.Count + 1;
+            },
+            mostSeconds: 10);
+
+        var tooClose = TooClose([.. landed.Select(pair => (pair.Key, pair.Value))]);
+        Assert.True(tooClose is [], string.Join("; ", tooClose));
+    });
+
+    /// <summary>Every two of some places nearer than two of the roundest may stand, whichever ways they face.</summary>
+    private static List<string> TooClose(List<(int Id, Vector3 At)> places)
+    {
+        var clearance = CustomerMgr.StoppingClearance;
+        return [.. places.SelectMany(a => places.Where(b => a.Id < b.Id).Select(b => (a, b)))
+            .Where(pair => pair.a.At.Distance2D(pair.b.At) < clearance - 0.001f)
+            .Select(pair => $"{pair.a.Id} at {pair.a.At} and {pair.b.Id} at {pair.b.At}, {pair.a.At.Distance2D(pair.b.At):0.00} apart against {clearance:0.00}")];
+    }
+
     /// <summary>Whether two who stand touch where they stand and as they face, were each of them the roundest figure in any clothes.</summary>
     private static bool RoundestTouch(Customer a, Customer b) =>
         FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second => FloorOutline.Overlap(
@@ -695,7 +776,7 @@ public sealed class SpacingTests
         void Frame()
         {
             CrowdSpacing.Step();
-            CustomerMgr.FreePlaceNear(gate, walker.id);
+            CustomerMgr.FreePlaceToStand(gate, walker.id);
             CustomerMgr.IsPlaceTaken(walker.Position, walker.id);
             walker.SetDestination(back);
             walker.SetDestination(there);

@@ -66,11 +66,10 @@ public sealed class LineShapeCheck : MapCheck
     ];
 
     /// <summary>
-    /// The shops still known to let those who step in stand touching those who wait: the small gear shop, whose line turns across
-    /// the shop short of the door, leaving no floor by the door that clears it. It comes off the list as it is mended, and one that
-    /// keeps them clear while still on it is a fault.
+    /// The shops still known to let those who step in stand touching those who wait: none now. One comes off the list as it is
+    /// mended, and one that keeps them clear while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillBesideTheLine = [EnumVenue.SmallSellStore];
+    static readonly HashSet<EnumVenue> StillBesideTheLine = [];
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
@@ -333,7 +332,7 @@ public sealed class LineShapeCheck : MapCheck
             if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase store)
                 continue;
             var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
-            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, CustomerMgr.BodyWidth, nearOnly: true)] : Array.Empty<Vector3>();
+            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, kept: [.. WaitLineMgr.EveryPlace, .. store.BrowsingPlaces])] : Array.Empty<Vector3>();
             var standing = store.BrowsingPlaces.Select((spot, i) => ($"browsing spot {i + 1}", spot))
                 .Concat(entrance.Select((spot, i) => (i == 0 ? "place to step in" : "place round where one steps in", spot)));
             foreach (var (what, spot) in standing)

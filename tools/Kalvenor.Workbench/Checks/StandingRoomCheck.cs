@@ -59,7 +59,7 @@ public sealed class StandingRoomCheck : MapCheck
             foreach (var line in WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2 && line.MaxQueueCount >= 2))
             {
                 var (end, spacing) = (line.GetApproachPoint(line.MaxQueueCount - 1), line.RingSpacing(line.MaxQueueCount - 1));
-                foreach (var place in CustomerMgr.PlacesRound(end, spacing, CustomerMgr.StoppingClearance))
+                foreach (var place in CustomerMgr.PlacesRound(end, spacing, farther: true))
                 {
                     if (solids.At(place, solid => !StillOnOpenFloor.Contains(solid.Venue)) is { } solid)
                         faults.Add($"lets those turned away from line {line.LineID} stop in {solid}");

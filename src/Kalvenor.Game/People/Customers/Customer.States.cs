@@ -66,7 +66,7 @@ public sealed partial class Customer
         Add(CustomerState.UsingEquipment, UsingEquipment_OnEnter, UsingEquipment_OnUpdate, UsingEquipment_OnLeave);
         Add(CustomerState.UseFinish, UseFinish_OnEnter, UseFinish_OnUpdate, UseFinish_OnLeave);
         Add(CustomerState.GoOutVenue, () => SetDestination(venueExitPos), OnArrival(GotoNextAfterGoOutVenue));
-        Add(CustomerState.GoToStore, GoToStore_OnEnter, OnArrival(EnterStore));
+        Add(CustomerState.GoToStore, GoToStore_OnEnter, GoToStore_OnUpdate);
         Add(CustomerState.HangInStore, HangInStore_OnEnter, HangInStore_OnUpdate, HangInStore_OnLeave);
         Add(CustomerState.GoOut, GoOut_OnEnter, GoOut_OnUpdate);
 
@@ -85,7 +85,8 @@ public sealed partial class Customer
     private void GoToGym_OnEnter()
     {
         // Those who come together go through the gate side by side, not all onto its one point.
-        SetDestination(CustomerMgr.FreePlaceNear(NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene), id));
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
+        SetDestination(CustomerMgr.FreePlaceToStand(gate, id) ?? gate);
         isShowGuideBubble = false;
     }
 
@@ -411,7 +412,11 @@ public sealed partial class Customer
         browsedStore = VenueCtrl.GetVenueByType(currentVenueType) as StoreVenueBase;
         if (browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
         {
-            SetDestination(PlaceToStepIn(browsedStore, entrance));
+            // Where others stand all round the door, he heads for it all the same and looks again on the way: they go on to browse
+            // within moments.
+            var stepIn = PlaceToStepIn(browsedStore, entrance);
+            (looksForRoomToStepIn, lookAgainIn) = (stepIn is null, LookAgainSeconds);
+            SetDestination(stepIn ?? entrance);
         }
         else
         {
@@ -422,9 +427,9 @@ public sealed partial class Customer
     /// <summary>
     /// Where he stands on coming into a store, a moment before he goes to browse: on its step-in spot or, where others stand there
     /// already, round it, as far from each of them, from every line's place and from every browsing place as keeps two of the
-    /// roundest from touching, for a few come in together; only where the floor leaves no such room, beside the spot.
+    /// roundest from touching, for a few come in together. None where the floor leaves no such room.
     /// </summary>
-    private Vector3 PlaceToStepIn(StoreVenueBase store, Vector3 entrance)
+    private Vector3? PlaceToStepIn(StoreVenueBase store, Vector3 entrance)
     {
         var lines = WaitLineMgr.EveryPlace;
         var browsing = store.BrowsingPlaces;
@@ -435,7 +440,49 @@ public sealed partial class Customer
             kept[lines.Length + i] = browsing[i];
         }
 
-        return CustomerMgr.FreePlaceClearOf(entrance, id, CustomerMgr.StoppingClearance, kept) ?? CustomerMgr.FreePlaceNear(entrance, id);
+        return CustomerMgr.FreePlaceToStand(entrance, id, kept: kept);
+    }
+
+    /// <summary>How often one on his way to a store's door looks again for room to step in, while others stand all round it.</summary>
+    private const float LookAgainSeconds = 0.25f;
+
+    /// <summary>
+    /// Within this of a store's door, one who has still found no room to step in finds the store full, if it is: he would be among
+    /// those who stand round it.
+    /// </summary>
+    private static float ShortOfTheDoor => 2 * CustomerMgr.StoppingClearance;
+
+    /// <summary>Whether he heads for a store's door with no place yet to step in to, and until when he waits to look again.</summary>
+    private bool looksForRoomToStepIn;
+    private float lookAgainIn;
+
+    /// <summary>
+    /// On his way into a store. One with no place yet to step in to looks again every little while; near the door he finds the store
+    /// full if nobody more may browse, and otherwise walks on to the door itself, where he steps in as the others go on to browse.
+    /// </summary>
+    private void GoToStore_OnUpdate()
+    {
+        if (looksForRoomToStepIn && (lookAgainIn -= FrameTime.Delta) <= 0 && browsedStore is not null && browsedStore.HasEnterVenuePos(out var entrance))
+        {
+            lookAgainIn = LookAgainSeconds;
+            if (PlaceToStepIn(browsedStore, entrance) is { } stepIn)
+            {
+                looksForRoomToStepIn = false;
+                SetDestination(stepIn);
+            }
+            else if (Position.Distance2D(entrance) < ShortOfTheDoor && browsedStore.IsStoreFull())
+            {
+                looksForRoomToStepIn = false;
+                QueueIsFull();
+                return;
+            }
+        }
+
+        if (HasArrived())
+        {
+            looksForRoomToStepIn = false;
+            EnterStore();
+        }
     }
 
     private void EnterStore()
@@ -530,7 +577,14 @@ public sealed partial class Customer
     }
 
     /// <summary>Where he leaves the map: those who go together end their walk side by side, not all on the one point.</summary>
-    private Vector3 ExitPos => CustomerMgr.FreePlaceNear(NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0], id);
+    private Vector3 ExitPos
+    {
+        get
+        {
+            var exit = NavPosMgr.Instance.GetCustomerDestoryPos(DataCtrl.Instance.Data.CurrentScene)[0];
+            return CustomerMgr.FreePlaceToStand(exit, id) ?? exit;
+        }
+    }
 
     /// <summary>
     /// Now and then somebody on his way out buys a drink from a vending machine, at the front of it where nobody else stands, so

@@ -192,21 +192,21 @@ public static partial class CustomerMgr
     /// <summary>How many rings of places round a point are tried at first, and how many once all of those are taken.</summary>
     private const int NearRings = 3, WideRings = 6;
 
-    /// <summary>How far from a point <see cref="FreePlaceNear"/> may put somebody sent there.</summary>
+    /// <summary>How far the near rings reach round a point at a body's width apart, as a store's floor leaves room round its door.</summary>
     public const float NearReach = NearRings * BodyWidth;
 
-    /// <summary>How many places each ring round a point has, at even bearings.</summary>
+    /// <summary>How many places each ring round a point has at least, at even bearings.</summary>
     private const int Bearings = 8;
 
     /// <summary>
-    /// How many places a ring may have at most where those who stand round the point keep apart by more than a body's width: each
-    /// ring then has as many as fit round it a ring's spacing apart, and this many fit in the bits that say which are taken.
+    /// How many places a ring may have at most: each ring has as many as fit round it a ring's spacing apart, and this many fit in
+    /// the bits that say which are taken.
     /// </summary>
     private const int MostBearings = 32;
 
     /// <summary>
     /// For each ring of places round the point asked about, the spots near that ring where somebody who stood still at the crowd's
-    /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than a body's width can be on
+    /// reading stands or walks to, or somebody sent or put somewhere since; nobody farther from a ring than the clearance can be on
     /// any of its places.
     /// </summary>
     private static readonly List<Vector3>[] ringTakers = [.. Enumerable.Range(0, WideRings + 1).Select(_ => new List<Vector3>(256))];
@@ -223,86 +223,72 @@ public static partial class CustomerMgr
 
     /// <summary>
     /// How near anybody may stand to, or walk to stand at, a place of the rings round the point last read before it is taken. The
-    /// point itself is somebody's own place, such as a line's, and keeps only a body's width from others.
+    /// point itself is a place laid out for one, such as a line's or a door's, kept apart from the others' as it was laid out, and
+    /// only one within a body's width of it is on it.
     /// </summary>
     private static float aroundClearance = BodyWidth;
 
     private static float ClearanceOf(int ring) => ring == 0 ? BodyWidth : aroundClearance;
 
-    /// <summary>
-    /// How many places a ring has. Most who are sent to a point stand a body's width from one another, and eight bearings are room
-    /// enough; those who keep farther apart, as the many who find a line full round its end, would find too few of those on the
-    /// outer rings, so there each ring has as many places as fit round it a ring's spacing apart.
-    /// </summary>
-    private static int BearingsOf(int ring, float clearance) =>
-        ring == 0 ? 1 : clearance > BodyWidth ? Math.Clamp((int)(MathF.Tau * ring), Bearings, MostBearings) : Bearings;
+    /// <summary>How many places a ring has: as many as fit round it a ring's spacing apart, and never fewer than eight.</summary>
+    private static int BearingsOf(int ring) => ring == 0 ? 1 : Math.Clamp((int)(MathF.Tau * ring), Bearings, MostBearings);
 
     /// <summary>
-    /// The point itself when no other customer stands on it, or else the nearest open floor beside it where none does, so that two who
-    /// are sent to one spot stand side by side; the point itself too when all round it is taken, for one who only passes over it.
+    /// Where somebody sent to a point is to stand: the point itself when nobody stands on it, or else the nearest place round it, in
+    /// sight of it, that nobody stands on or walks to stand on within the clearance that keeps two of the roundest from touching
+    /// (<see cref="StoppingClearance"/>). Those who walk by take a place only within a body's width; they are past it in a moment.
+    /// The rings round the point lie that clearance apart, or farther when asked. None when there is no such place.
     /// </summary>
-    /// <param name="spacing">How far apart the rings of places round the point lie.</param>
-    public static Vector3 FreePlaceNear(Vector3 point, int customerId, float spacing = BodyWidth) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings, [], BodyWidth, []) ?? point;
-
-    /// <summary>
-    /// The point itself when nobody stands on it, or else the nearest place round it, in sight of it, where nobody stands or walks to
-    /// within the clearance, nor within it of any of the places given, whoever stands on them yet; none when all of those are taken.
-    /// </summary>
-    public static Vector3? FreePlaceClearOf(Vector3 point, int customerId, float clearance, ReadOnlySpan<Vector3> kept) =>
-        FindFreePlace(point, customerId, clearance, 0, NearRings, [], clearance, kept);
-
-    /// <summary>
-    /// A place beside the point to step down to from a machine, free as <see cref="FreePlaceNear"/> finds it, and off the way of
-    /// anybody walking by and of the straight way to the point from each of the places given: from the head of a line the next
-    /// customer sets off for that point as the last one steps down. Where there is none, the place that FreePlaceNear finds.
-    /// </summary>
-    public static Vector3 FreePlaceOutOfTheWay(Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom) =>
-        FindFreePlace(point, customerId, BodyWidth, 1, NearRings, comingFrom, BodyWidth, [])
-        ?? FindFreePlace(point, customerId, BodyWidth, 0, NearRings, [], BodyWidth, [], goesOn: true) ?? point;
-
-    /// <summary>
-    /// A place to stand on at the point or round it where no other customer stands or walks to, out to a few rings and, when all of
-    /// those are taken, farther out; none when there is none even there.
-    /// </summary>
+    /// <param name="comingFrom">
+    /// Where some are about to set off for the point from: on the near rings a place on their way to it, or on the way of anybody
+    /// walking by, is taken too, and only when all of those are the point itself and the places in their way are tried. From the
+    /// head of a line the next one sets off for a machine as the last one steps down beside it; from the gate the next ones walk
+    /// up to a full line's end.
+    /// </param>
+    /// <param name="kept">
+    /// Places round the point, such as those of lines or where a store's customers browse, that nobody is put within the clearance
+    /// of, whoever stands on them yet: a line moves up and fills within moments. The point itself may be one of them.
+    /// </param>
+    /// <param name="spacing">How far apart the rings lie, where that is farther than the clearance.</param>
+    /// <param name="farther">
+    /// Whether to look on farther rings when the near ones are all taken, as for those who stop round a full line's end; others,
+    /// such as one who steps down from a machine or into a store, stand by the point or not at all.
+    /// </param>
     /// <remarks>
     /// The farther rings take over where the near ones left off: every near place was found closed or taken, and looking farther
     /// only finds more of those who stand round the point, so none of them can be free the second time.
     /// </remarks>
-    public static Vector3? FreePlaceToStand(Vector3 point, int customerId, float spacing) =>
-        FindFreePlace(point, customerId, spacing, 0, NearRings, [], BodyWidth, [])
-        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], BodyWidth, []);
-
-    /// <summary>
-    /// A place round the point as <see cref="FreePlaceToStand"/> finds it, but off the straight way to the point from where those
-    /// who come next arrive, and off the way of anybody walking by: one who stops there a moment is walked past, not through.
-    /// Where the near rings have none, the place that FreePlaceToStand finds.
-    /// </summary>
-    /// <param name="lines">
-    /// Places round the point where those waiting in line stand, whether anybody stands there yet or not: a line moves up and fills
-    /// within moments, so no place round the point lies within the clearance of one. The point itself may be one of them.
-    /// </param>
-    public static Vector3? FreePlaceAsideToStand(
-        Vector3 point, int customerId, float spacing, Vector3 comingFrom, float clearance, ReadOnlySpan<Vector3> lines) =>
-        FindFreePlace(point, customerId, spacing, 1, NearRings, [comingFrom], clearance, lines)
-        ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, lines, goesOn: true)
-        ?? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, lines);
-
-    /// <summary>
-    /// Every place round a point that anybody sent there might be given to stand on, out to the farthest ring that is looked at,
-    /// whoever stands there now.
-    /// </summary>
-    /// <param name="clearance">How far those who stand round the point keep from one another.</param>
-    /// <param name="nearOnly">Only the rings that <see cref="FreePlaceNear"/> looks at.</param>
-    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing, float clearance = BodyWidth, bool nearOnly = false)
+    public static Vector3? FreePlaceToStand(
+        Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom = default, ReadOnlySpan<Vector3> kept = default, float spacing = 0,
+        bool farther = false)
     {
-        for (var ring = 1; ring <= (nearOnly ? NearRings : WideRings); ring++)
+        var clearance = StoppingClearance;
+        spacing = MathF.Max(spacing, clearance);
+        var near = comingFrom.IsEmpty
+            ? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept)
+            : FindFreePlace(point, customerId, spacing, 1, NearRings, comingFrom, clearance, kept)
+                ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, goesOn: true);
+        return near ?? (farther ? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, kept) : null);
+    }
+
+    /// <summary>
+    /// Every place round a point that anybody sent there might be given to stand on (<see cref="FreePlaceToStand"/>), whoever
+    /// stands there now: those on floor to stand on, in sight of the point, and clear of
+    /// the places kept clear round it.
+    /// </summary>
+    /// <param name="farther">Whether the farther rings count too, as they do round a full line's end.</param>
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing = 0, IReadOnlyList<Vector3>? kept = null, bool farther = false)
+    {
+        var clearance = StoppingClearance;
+        spacing = MathF.Max(spacing, clearance);
+        for (var ring = 1; ring <= (farther ? WideRings : NearRings); ring++)
         {
-            var bearings = BearingsOf(ring, clearance);
+            var bearings = BearingsOf(ring);
             for (var bearing = 0; bearing < bearings; bearing++)
             {
                 var place = RingPlace(point, ring, bearing, spacing, bearings);
-                if (IsOpenToStand(place, point, roomy: false) && (clearance <= BodyWidth || WalkMesh.Current.IsInSight(point, place)))
+                if (IsOpenToStand(place, point, roomy: false) && WalkMesh.Current.IsInSight(point, place)
+                    && (kept ?? []).All(other => other.Distance2D(point) < 0.01f || other.Distance2D(place) >= clearance))
                 {
                     yield return place;
                 }
@@ -411,9 +397,9 @@ public static partial class CustomerMgr
             return (ringHeld[ring] & bit) != 0;
         }
 
-        // Those who keep clear of all round a point, as those who find a line full do, stop in sight of it across the floor, not
-        // round a corner or through a door on the rings that reach past a wall.
-        static bool IsInSightOf(Vector3 point, Vector3 place) => aroundClearance <= BodyWidth || WalkMesh.Current.IsInSight(point, place);
+        // Those sent round a point stop in sight of it across the floor, not round a corner or through a door on the rings that
+        // reach past a wall.
+        static bool IsInSightOf(Vector3 point, Vector3 place) => WalkMesh.Current.IsInSight(point, place);
 
         // A rough test first, that the exact one only confirms.
         static bool IsWithin(Vector3 point, Vector3 place, float clearance) =>
@@ -439,7 +425,7 @@ public static partial class CustomerMgr
         for (var ring = firstRing; ring <= rings; ring++)
         {
             (ringTaken[ring], ringAsked[ring], ringHeld[ring]) = (null, 0, 0);
-            ringBearings[ring] = BearingsOf(ring, clearance);
+            ringBearings[ring] = BearingsOf(ring);
             for (var bearing = 0; bearing < ringBearings[ring]; bearing++)
             {
                 ringPlaces[ring, bearing] = RingPlace(point, ring, bearing, spacing, ringBearings[ring]);

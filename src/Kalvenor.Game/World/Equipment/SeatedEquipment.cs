@@ -87,12 +87,13 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
 
     /// <summary>
     /// Where its user steps down to: its own place for it, or where that is taken or shared with other seats, a place beside it
-    /// where he is in nobody's way, nor in that of whoever sets off from the head of a line for the join point.
+    /// where he is in nobody's way, nor in that of whoever sets off from the head of a line for the join point, and clear of where
+    /// the room's other machines set their users down, for any of them may be done at any moment.
     /// </summary>
     private Vector3 StepOffPlaceFor(Customer customer)
     {
         var (down, join, lines) = (SetsDownAt, GetJoinPosition(), WaitLineMgr.GetWaitLines(venueType));
-        if (!(SharesJoinPoint && down == join) && !CustomerMgr.IsPlaceTaken(down, customer.id))
+        if (!(SharesJoinPoint && down == join) && !CustomerMgr.IsPlaceTaken(down, customer.id, CustomerMgr.StoppingClearance))
         {
             return down;
         }
@@ -103,10 +104,23 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
             heads[i] = lines[i].GetPosInQueue(0);
         }
 
-        return CustomerMgr.FreePlaceOutOfTheWay(down, customer.id, heads);
+        Span<Vector3> setDowns = stackalloc Vector3[MostSetDownsKept];
+        var kept = 0;
+        if (Venue is { } venue)
+        {
+            foreach (var other in venue.EquipmentValues)
+            {
+                if (other != this && kept < setDowns.Length && other.IsShow() && other.StepOffPlace is { } theirs && theirs != down)
+                {
+                    setDowns[kept++] = theirs;
+                }
+            }
+        }
+
+        return CustomerMgr.FreePlaceToStand(down, customer.id, heads, setDowns[..kept]) ?? down;
     }
 
-    private const int MostLinesWatched = 16;
+    private const int MostLinesWatched = 16, MostSetDownsKept = 32;
 
     /// <summary>Whether all the seats of its venue are joined at one point.</summary>
     protected virtual bool SharesJoinPoint => false;

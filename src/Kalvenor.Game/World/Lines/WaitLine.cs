@@ -165,20 +165,16 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         // so he looks for a place beside the way by which the next ones come from the gate, not on it, and clear of everybody he
         // could touch there.
         return outside
-            ? CustomerMgr.FreePlaceAsideToStand(
-                place, customerId, RingSpacing(index), NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene),
-                ClearanceRound, PlacesKeptClearRound)
+            ? CustomerMgr.FreePlaceToStand(
+                place, customerId, [NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene)], PlacesKeptClearRound,
+                RingSpacing(index), farther: true)
             : place;
     }
 
     /// <summary>
-    /// How far one put round a place on the way, where it is taken, keeps from others and from the places of every line: far enough
-    /// that he touches none of them as they are drawn, for he stands there a moment, and the places beside his, on a trail that the
-    /// lines of a room take turns of, are other lines'.
+    /// The places of lines that one put round a place on the way keeps clear of, whoever stands there yet: all of them, for the places
+    /// beside his, on a trail that the lines of a room take turns of, are other lines'.
     /// </summary>
-    private static float ClearanceRound => CustomerMgr.StoppingClearance;
-
-    /// <summary>The places of lines that one put round a place on the way keeps clear of, whoever stands there yet: all of them.</summary>
     private static ReadOnlySpan<Vector3> PlacesKeptClearRound => WaitLineMgr.EveryPlace;
 
     /// <summary>
@@ -193,9 +189,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             return [];
         }
 
-        var (clearance, kept) = (ClearanceRound, PlacesKeptClearRound.ToArray());
-        return CustomerMgr.PlacesRound(place, RingSpacing(index), clearance)
-            .Where(spot => Array.TrueForAll(kept, other => other.Distance2D(place) < 0.01f || other.Distance2D(spot) >= clearance));
+        return CustomerMgr.PlacesRound(place, RingSpacing(index), PlacesKeptClearRound.ToArray(), farther: true);
     }
 
     /// <summary>

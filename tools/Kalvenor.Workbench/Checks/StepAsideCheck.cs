@@ -1,0 +1,47 @@
+namespace Kalvenor.Workbench;
+
+/// <summary>
+/// One whose set-down place is taken when his use is over, by somebody standing there or by the next one up, steps aside to a place
+/// round it that keeps clear of everybody as the roundest are drawn, and of where the room's other machines set their users down, for
+/// any of them may be done at any moment. On every map, at the first level of each of a room's models and at the top, some such place
+/// lies on the floor round every machine's set-down place, in sight of it; where none does, he would land in whoever stands there.
+/// </summary>
+public sealed class StepAsideCheck : ListedRoomsCheck
+{
+    protected override IReadOnlySet<EnumVenue> StillListed => StillNoRoomAside;
+
+    protected override string Mended => "has room round every set-down place to step aside to now";
+
+    /// <summary>
+    /// The rooms that still set their users down in rows too close, or too near their walls and furnishings, to leave any place to step
+    /// aside to round some of their set-down places: the bars, restaurants, cinemas and rest rooms with their rows of seats, the libraries,
+    /// springs, saunas, sunbeds and warm rooms with their benches and beds, and a few rows of machines. Each comes off the list as it is
+    /// mended, and one with room round every set-down place while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillNoRoomAside =
+    [
+        EnumVenue.Barbecue, EnumVenue.Boating_AT, EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.Library1, EnumVenue.Library2,
+        EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
+        EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2,
+        EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT,
+        EnumVenue.RestRoom4_AT, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RiverRestarunt_AT,
+        EnumVenue.Sauna1, EnumVenue.Sauna2, EnumVenue.ScreenRoom, EnumVenue.Sushi_AT2, EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2,
+        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar,
+        EnumVenue.WinterSauna,
+    ];
+
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
+    {
+        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        {
+            var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
+            foreach (var seat in shown.OfType<SeatedEquipment>())
+            {
+                var down = seat.StepOffPlace!.Value;
+                var others = shown.Where(other => other != seat).Select(other => other.StepOffPlace).OfType<Vector3>().Where(other => other != down).ToList();
+                if (!CustomerMgr.PlacesRound(down, kept: others).Any())
+                    yield return $"{venue.venue} has no floor round where machine {seat.equipmentID} sets its user down for him to step aside to";
+            }
+        }
+    }
+}
