@@ -654,7 +654,7 @@ public sealed class SpacingTests
     /// <summary>
     /// Everybody on the ski slope's trainers gets down at one moment, while somebody stands where the first trainer sets its skier
     /// down: the first skier steps down beside him instead, and no two of them all, the one standing there and every skier as he
-    /// lands, stand as near as the roundest touch.
+    /// lands, stand as near as the roundest touch; nor does any of them step farther than a step, however far aside he is sent.
     /// </summary>
     [Fact]
     public void SkiersWhoGetDownTogetherBesideOneStandingThereLandClearOfEachOther() => Scenario.Run(game =>
@@ -674,11 +674,15 @@ public sealed class SpacingTests
         var standing = CustomerMgr.CreateCustomer(seats[0].StepOffPlace!.Value)!;
         game.Step();
 
+        var seated = skiers.ToDictionary(skier => skier.id, skier => skier.Position);
         seats.ForEach(seat => seat.StopUsingAnim());
         var landed = new Dictionary<int, Vector3> { [standing.id] = standing.Position };
+        var steppedDown = new Dictionary<int, Vector3>();
         game.WaitUntil(
             () =>
             {
+                foreach (var skier in skiers.Where(skier => skier.IsOnFoot))
+                    steppedDown.TryAdd(skier.id, skier.Position);
                 foreach (var skier in skiers.Where(skier => skier.IsOnFoot && !skier.IsWalking))
                     landed.TryAdd(skier.id, skier.Position);
                 return landed.Count == skiers.Count + 1;
@@ -687,6 +691,15 @@ public sealed class SpacingTests
 
         var tooClose = TooClose([.. landed.Select(pair => (pair.Key, pair.Value))]);
         Assert.True(tooClose is [], string.Join("; ", tooClose));
+
+        // One sent farther aside than a step steps towards it and walks the rest, not glides there: no step is longer than a step,
+        // or than the trainer's own step down, which it hides in a puff.
+        const float OneFrameOfWalking = 0.1f;
+        var longest = skiers.Select((skier, i) => (skier.id, Math.Max(Stepping.Reach, seats[i].LeavesUserAt.Distance2D(seats[i].StepsDownTo))))
+            .ToDictionary();
+        var glides = steppedDown.Where(pair => pair.Value.Distance2D(seated[pair.Key]) > longest[pair.Key] + OneFrameOfWalking)
+            .Select(pair => $"{pair.Key} stepped {pair.Value.Distance2D(seated[pair.Key]):0.00} against a step of {longest[pair.Key]:0.00}").ToList();
+        Assert.True(glides is [], string.Join("; ", glides));
     });
 
     /// <summary>Every two of some places nearer than two of the roundest may stand, whichever ways they face.</summary>

@@ -9,7 +9,7 @@ namespace Kalvenor.Workbench;
 /// </summary>
 public sealed class StepReachCheck : ListedRoomsCheck
 {
-    static float Reach => 1.5f * CustomerMgr.GetCustomerSpeed() * Stepping.Seconds;
+    static float Reach => Stepping.Reach;
 
     protected override IReadOnlySet<EnumVenue> StillListed => StillHop;
 

@@ -72,13 +72,17 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
         {
             Puff(GetPosition(), PuffsOnLeaving ? puff : 0);
             // Several seats may share one join point; whoever steps off then steps beside it, off the way of the next one up.
-            if (WalksToSetDown)
+            var place = StepOffPlaceFor(customer);
+            // One sent aside, his own place being taken, steps only a step's length of the way there; where the room sets him
+            // down is its own, however far, for some machines hide a long step in a puff.
+            var landing = WalksToSetDown ? GetJoinPosition() : place == SetsDownAt ? place : StepTowards(customer.Position, place);
+            if (landing == place)
             {
-                Dismount(customer, GetJoinPosition(), StepOffPlaceFor(customer));
+                Dismount(customer, place);
             }
             else
             {
-                Dismount(customer, StepOffPlaceFor(customer));
+                Dismount(customer, landing, place);
             }
         }
 
@@ -121,6 +125,25 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
     }
 
     private const int MostLinesWatched = 16, MostSetDownsKept = 32;
+
+    /// <summary>
+    /// Where a step down from the seat towards a place aside lands: the place itself within a step, or else a step of the way there,
+    /// from which he walks on; where that lands off the floor, his own set-down place.
+    /// </summary>
+    private Vector3 StepTowards(Vector3 from, Vector3 place)
+    {
+        var way = new Vector3(place.X - from.X, 0, place.Z - from.Z);
+        var length = way.Length();
+        if (length <= Stepping.Reach)
+        {
+            return place;
+        }
+
+        var landing = from + (way * (Stepping.Reach / length));
+        return WalkMesh.Current.IsWalkable(landing) && WalkMesh.Current.FloorAt(landing) is { } floor
+            ? landing with { Y = floor }
+            : SetsDownAt;
+    }
 
     /// <summary>Whether all the seats of its venue are joined at one point.</summary>
     protected virtual bool SharesJoinPoint => false;

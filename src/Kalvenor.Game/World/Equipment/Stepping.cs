@@ -10,6 +10,11 @@ public sealed class Stepping
     /// <summary>How long a step on or off takes.</summary>
     public const float Seconds = 0.35f;
 
+    /// <summary>
+    /// The longest step: half again what a walk covers in the time of one. A place farther off is stepped towards and walked the rest.
+    /// </summary>
+    public static float Reach => 1.5f * CustomerMgr.GetCustomerSpeed() * Seconds;
+
     /// <summary>How high the feet rise on the way over the machine's edge.</summary>
     private const float Lift = 0.25f;
 
