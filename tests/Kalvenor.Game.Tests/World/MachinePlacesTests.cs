@@ -131,8 +131,7 @@ public sealed class MachinePlacesTests
     /// </summary>
     private static readonly HashSet<EnumVenue> StillFitted =
     [
-        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine, EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT,
-        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
+        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
         EnumVenue.WarmRoom3,
     ];
 
