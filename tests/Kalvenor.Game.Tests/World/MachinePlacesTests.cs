@@ -131,8 +131,7 @@ public sealed class MachinePlacesTests
     /// </summary>
     private static readonly HashSet<EnumVenue> StillFitted =
     [
-        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
-        EnumVenue.WarmRoom3,
+        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine, EnumVenue.Trampoline,
     ];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
