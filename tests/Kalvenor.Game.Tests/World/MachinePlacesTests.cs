@@ -131,7 +131,7 @@ public sealed class MachinePlacesTests
     /// </summary>
     private static readonly HashSet<EnumVenue> StillFitted =
     [
-        EnumVenue.CircleRide, EnumVenue.Ride_AT2, EnumVenue.SkiMachine,
+        EnumVenue.Ride_AT2, EnumVenue.SkiMachine,
     ];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
