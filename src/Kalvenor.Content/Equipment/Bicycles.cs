@@ -49,14 +49,23 @@ public sealed class Bicycles : IContentPack
     /// <summary>What a parked bicycle stands over, about its bay: nose to -x, its frame from the front wheel to the rear hub.</summary>
     public static readonly Rect Parked = Area.Between(-Front.Z - Radius, -0.2f, -Rear.Z, 0.2f);
 
-    public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues2/CircleRideEquipment{0}", Build);
+    /// <summary>How far behind the middle of a bicycle's bay its rider stands to get on, clear of its rear wheel.</summary>
+    public const float Behind = 1.55f;
+
+    /// <summary>What a bicycle parked ahead of where its rider gets on stands over, about that spot.</summary>
+    public static readonly Rect ParkedAhead = Area.Between(-Front.Z - Radius - Behind, -0.2f, -Rear.Z - Behind, 0.2f);
+
+    public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues2/CircleRideEquipment{0}", grade => Build(grade, -Behind));
 
     /// <summary>A bicycle parked in its bay, nose to -x.</summary>
-    public static Node Build(int grade)
+    public static Node Build(int grade) => Build(grade, 0);
+
+    /// <summary>A bicycle parked in its bay, nose to -x, the bay this far along x from the model's origin.</summary>
+    static Node Build(int grade, float along)
     {
         var model = new Node("bay");
-        model.Part("markings", Bay.Mesh(grade), yaw: Toward.Back);
-        var bike = model.Part("Bike", Frame.Mesh(grade), yaw: Toward.Back);
+        model.Part("markings", Bay.Mesh(grade), new(along, 0, 0), yaw: Toward.Back);
+        var bike = model.Part("Bike", Frame.Mesh(grade), new(along, 0, 0), yaw: Toward.Back);
         Node[] turning = [bike.Part("rear", Wheel.Mesh(grade), Rear), bike.Part("front", Wheel.Mesh(grade), Front), bike.Part("pedals", Pedals.Mesh(0), Crank)];
         bike.Add(new Animator(new Clip("bike_ride", Period, Loops: true, phase => Turn(turning, 360 * phase))));
         return model;

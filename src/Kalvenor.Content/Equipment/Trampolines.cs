@@ -6,11 +6,12 @@ namespace Kalvenor.Content;
 [PropShelf]
 public sealed class Trampolines : IContentPack
 {
-    const float Bed = 0.25f, Radius = 1f;
+    /// <summary>Low to the floor, so that its user walks straight on to it over the pads from its open side.</summary>
+    const float Bed = 0.12f, Radius = 1f;
 
     /// <summary>
-    /// The safety net stands on the pads' rim, not beyond it: the room's trampolines stand close, and between them runs a way. Rim, net
-    /// and handle keep inside the floor that the walk floor leaves each trampoline.
+    /// The safety net stands on the pads' rim, not beyond it, round the far third only: the room's trampolines stand close, and between
+    /// them runs a way. Net and handle keep inside the floor that the walk floor leaves each trampoline, on its far side.
     /// </summary>
     const float NetRadius = 1.05f;
     const int Pads = 8;
@@ -31,10 +32,10 @@ public sealed class Trampolines : IContentPack
             .Wheel(new(0, 1.5f, 1), 0.08f, 0.8f, Orange, 6))
         .If(grade == 2, s => s
             .Glowing(s => s.Platform(new(0, Bed - 0.02f, 0), Polygon.Star(0.65f, 0.3f), 0.01f, Yellow))
-            .Times(4, (s, i) => s.At(default, -60 * i, s => s
+            .Times(3, (s, i) => s.At(default, -30 - (60 * i), s => s
                 .Rod(new(NetRadius, 0, 0), new(NetRadius, 1.7f, 0), 0.07f, Chalk)
                 .Ball(new(NetRadius, 1.75f, 0), 0.12f, Gold, 6)))
-            .Times(3, (s, i) => s.Ring(new(0, 0.7f + 0.45f * i, 0), NetRadius, i == 2 ? 0.05f : 0.02f, i == 2 ? Purple : Chalk, 9, 180)));
+            .At(default, -30, s => s.Times(3, (s, i) => s.Ring(new(0, 0.7f + 0.45f * i, 0), NetRadius, i == 2 ? 0.05f : 0.02f, i == 2 ? Purple : Chalk, 6, 120))));
 
     public void Register() => Round.RegisterGrades("Prefabs/Venues2/TrampolineEquipment{0}", Toward.Back);
 }

@@ -9,7 +9,7 @@ public class SteppingTests
     /// </summary>
     [Theory]
     [InlineData(1, EnumVenue.Bike)]
-    [InlineData(2, EnumVenue.Trampoline)]
+    [InlineData(2, EnumVenue.Library1)]
     public void TheWorkoutStartsOnceHeIsOnAndTheResultOnceHeIsDown(int map, EnumVenue venue) => Scenario.Run(game =>
     {
         game.OpenEmptyRoom(map, venue);

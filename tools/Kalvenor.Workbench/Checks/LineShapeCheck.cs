@@ -61,7 +61,6 @@ public sealed class LineShapeCheck : MapCheck
         EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
         EnumVenue.BodyShowStage_AT2,
-        EnumVenue.Toilet,
         EnumVenue.WinterSauna,
     ];
 

@@ -17,10 +17,9 @@ public sealed class StepReachCheck : ListedRoomsCheck
 
     /// <summary>
     /// The rooms whose machines carry their users farther in a step than a step goes. Most are made so: a cubicle, a sunbed, a
-    /// suite's bed, a lounger in the park's garden lounges, the ski trainers and the beam take their user in from a spot well out
-    /// in front of them, and cover the hop with a puff of smoke as he goes on and comes off. The base's lounge beds hop without
-    /// one, and the trampolines only while they are still boarded from beside them rather than where they stand. A room comes
-    /// off the list when its machines no longer hop, and one that no longer does while still on it is a fault.
+    /// suite's bed, a warm room's bed, a lounger in the park's garden lounges, the ski trainers and the beam take their user in from a
+    /// spot well out in front of them, and cover the hop with a puff of smoke as he goes on and comes off. The base's lounge beds hop
+    /// without one. A room comes off the list when its machines no longer hop, and one that no longer does while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillHop =
     [
@@ -28,7 +27,8 @@ public sealed class StepReachCheck : ListedRoomsCheck
         EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine,
         EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
         EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
-        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline,
+        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT,
+        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
     ];
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)

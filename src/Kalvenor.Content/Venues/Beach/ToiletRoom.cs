@@ -19,8 +19,9 @@ public static class ToiletRoom
         Slots = [.. Spot.Line(-6.9f, -4.55f, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, 4.55f, Cubicles.ToiletWidth, 0, 5)],
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
 
-        // Down the middle of the aisle, the last place short of the way through the front of the room from door to door.
-        Queues = [Spot.Line(-1, 0, Room.MarkStep, 0, Room.QueueLength)],
+        // Down the aisle past the end of the shorter row, where nobody stands who waits at a door or has just come out of one,
+        // bending round towards the left-hand door.
+        Queues = [[new(2.2f, -0.8f), new(4, -0.8f), new(5.5f, -1.9f), new(5.8f, -3.8f)]],
         Extras = ShowerRoom.AddNextSlotMarker,
         Fixtures =
         [

@@ -4,7 +4,7 @@ namespace Kalvenor.Content;
 
 /// <summary>
 /// Six trampolines in a padded playroom, in two rows with an aisle between them to reach the back ones by. The front row stands a
-/// round body back from the line along the front wall, so that one who steps off it stands clear of those who wait. The foam pit
+/// round body back from the line along the front wall, so that one who bounces on it stands clear of those who wait. The foam pit
 /// and the crash mats come with the first trampoline, so that the room reads as a place to bounce before it fills.
 /// </summary>
 public static class TrampolineRoom
@@ -19,7 +19,8 @@ public static class TrampolineRoom
         Walls = Lodge.Clapboard,
         Slots = Spot.Grid(Middle, 0, 2, 3, 4.6f, 3.1f),
         Groundwork = Groundworks.Mats(Blue, Area.Around(Middle, 0, 8.3f, 9.3f)),
-        Footprint = Area.Around(0, 0, 1.8f, 1.6f),
+        // Only the far side, where the handle and the net stand: the rest is low and open, and its user walks on over the pads.
+        Footprint = Area.Between(-1.15f, -1, -0.45f, 1),
         Coach = new(-5.1f, 0),
         Fixtures =
         [

@@ -16,11 +16,12 @@ public static class VelodromeRoom
         Floor = Floorings.Stripes(0x8fd86c, 0x84cf64, 1.5f),
         Walls = Lodge.Fence,
         Groundwork = DrawTrack,
-        // Parked as far apart as two riders need whichever way they face, so that two who wait on their bicycles, or come back
-        // together and step off behind them, stand clear of one another, and a little in from the line.
-        Slots = Spot.Line(7, 2.5f * Room.Passing, 0, -Room.Passing, 6),
-        // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
-        Footprint = Bicycles.Parked,
+        // Where the riders get on, behind bicycles parked as far apart as two riders need whichever way they face, so that two who
+        // wait by their bicycles, or come back together and step off behind them, stand clear of one another, and a little in from
+        // the line.
+        Slots = Spot.Line(7 + Bicycles.Behind, 2.5f * Room.Passing, 0, -Room.Passing, 6),
+        // A parked bicycle, nose to -x, up to its rear hub, ahead of where its rider gets on.
+        Footprint = Bicycles.ParkedAhead,
         Blocked = [Area.Between(-12, -8.5f, 5.6f, 8.5f)],
         Coach = new(-0.6f, 1.2f),
         Extras = model => Oval.AddLoops(model, "RidePoints", Track.Wider(-Lane / 2), Track.Wider(Lane / 2)),

@@ -12,7 +12,7 @@ public static class WarmRoom
     /// On the back wall, the left wall and the front, in the game's order; each pair far enough apart that one who gets up stands
     /// clear of his neighbour still lying down.
     /// </summary>
-    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(-0.4f, -5.2f), new(2.6f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
+    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(1.2f, -5.2f), new(4.2f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
     static readonly float[] Yaws = [Toward.Front, Toward.Front, Toward.Right, Toward.Right, Toward.Back, Toward.Back];
 
     public static readonly Room Design = new(14, 14)
@@ -22,9 +22,9 @@ public static class WarmRoom
         Walls = Chalet.Timbered,
         Doors = [new(Side.Left, -4.8f, 3)],
         Slots = Beds,
-        // Across the room between the beds, clear of those who get up beside them, its tail turning towards the door, so that all who
-        // may wait stand inside.
-        Queues = [[.. Spot.Line(0.6f, -3f, -1.4f, 0, Room.QueueLength - 1), new(-4.8f, -4.6f)]],
+        // Along the left wall from the door, between the beds' feet and the fridges, clear of where those who get up past their
+        // beds' feet stand.
+        Queues = [[new(-0.7f, -3.8f), new(-2.5f, -3.8f), new(-4.3f, -3.8f), new(-4.6f, -5.5f)]],
         // Each bed, and the nightstand at its head.
         Blocked =
         [
@@ -36,11 +36,11 @@ public static class WarmRoom
         Items =
         [
             WarmBeds.Cover,
-            KitchenProps.Fridge.OnLeft(3.6f, 4.8f, 6),
+            KitchenProps.Fridge.OnBack(-4.8f, -3.6f, -2.4f),
             WarmBeds.Nightstand,
             GardenProps.Ornament.At(new(6.2f, -2.2f), new(6.2f, -3.4f), new(6.2f, -4.6f)),
             WarmBeds.Rug,
-            Storage.Bookcase.Scaled(0.7f).OnBack(-4.9f, 4.6f, 5.8f),
+            Storage.Bookcase.Scaled(0.7f).OnBack(4.6f, 5.8f) + Storage.Bookcase.Scaled(0.7f).OnLeft(6),
             HomeProps.Fireplace.At(0.6f, 6.2f, Toward.Left) + Brazier.At(0.4f, 1),
             Seating.Armchair.At(new(-1.6f, 4.6f, Toward.Left), new(2.8f, 4.6f, Toward.Left), new(-3.2f, 4.6f, Toward.Left)),
             KitchenProps.DrinksTray.At(new(-5, 5.2f), new(5, 5.2f), new(2.2f, 6.3f)),
@@ -57,7 +57,7 @@ public static class WarmRoom
     [
         WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
         Brazier.At(-1, 1) + Rugs.Round(1.5f, rug).At(-0.3f, 1).Grade(0),
-        Lamps.Sconce.OnBack(-3.2f, 0.2f),
+        Lamps.Sconce.OnBack(0.2f, 3.9f),
         Woodland.Logs.At(-0.3f, 2.9f).Grade(1) + Heater.At(-6.2f, 3.3f),
     ];
 }

@@ -8,8 +8,12 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
 
     protected override float Tempo => 1;
 
-    /// <summary>Riders get on from behind the rear wheel, out of the rack, whichever way round the bicycle is parked.</summary>
-    protected override Vector3 JoinOffset => Vector3.Transform(new Vector3(1.55f, 0, 0), Model.Rotation);
+    /// <summary>
+    /// Riders get on where the bicycle's place is, which lies behind its rear wheel. The park's racks still stand each bicycle at
+    /// its place, and their riders get on from behind the rear wheel, whichever way round it is parked.
+    /// </summary>
+    protected override Vector3 JoinOffset =>
+        venueType == EnumVenue.Ride_AT2 ? Vector3.Transform(new Vector3(1.55f, 0, 0), Model.Rotation) : Vector3.Zero;
 
     protected override int StartIndex(int pointCount) => 0;
 

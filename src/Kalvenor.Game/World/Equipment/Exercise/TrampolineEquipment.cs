@@ -1,7 +1,7 @@
 namespace Kalvenor.Game.World;
 
-/// <summary>A trampoline, climbed on to from its open side, behind its user, and left the same way.</summary>
-public sealed class TrampolineEquipment : SeatedEquipment
+/// <summary>A trampoline: its user walks on to it from its open side and bounces where he stops, facing its handle and net.</summary>
+public sealed class TrampolineEquipment : StandingEquipment
 {
-    protected override Spot Spot => Spot.InLine(CustomerAnim.Trampoline, Facing.MinusX, joinAhead: -1.65f);
+    protected override Spot Spot => new(CustomerAnim.Trampoline, Facing.MinusX);
 }

@@ -3,11 +3,8 @@ namespace Kalvenor.Game.World;
 /// <summary>A bed in a warm room; they stand in pairs along three walls.</summary>
 public sealed class WarmRoomEquipment() : FurnishedEquipment(SmallPuff, keepsShadow: false)
 {
-    /// <summary>
-    /// How far out from the bed's side, on its rug, its user gets on and off: he lies down from beside it and sits up to stand beside
-    /// it again, not past its foot where the room's line waits.
-    /// </summary>
-    private const float Bedside = 0.2f;
+    /// <summary>How far out past the bed's foot its user gets on and off: he climbs in and out under a puff.</summary>
+    private const float PastTheFoot = 2.3f;
 
     private enum RoomDir
     {
@@ -18,9 +15,9 @@ public sealed class WarmRoomEquipment() : FurnishedEquipment(SmallPuff, keepsSha
 
     protected override Spot Spot => GetDir() switch
     {
-        RoomDir.Up => new(CustomerAnim.Sleep, Facing.PlusX, new(0, 0, -Bedside), new(-0.2f, -0.1f, 0.8f)),
-        RoomDir.Down => new(CustomerAnim.Sleep, Facing.MinusX, new(0, 0, Bedside), new(-0.1f, -0.1f, -0.8f)),
-        _ => new(CustomerAnim.Sleep, Facing.PlusZ, new(Bedside, 0, 0), new(-0.8f, -0.1f, -0.2f)),
+        RoomDir.Up => Spot.InLine(CustomerAnim.Sleep, Facing.PlusX, PastTheFoot, new(-0.2f, -0.1f, 0.8f)),
+        RoomDir.Down => Spot.InLine(CustomerAnim.Sleep, Facing.MinusX, PastTheFoot, new(-0.1f, -0.1f, -0.8f)),
+        _ => Spot.InLine(CustomerAnim.Sleep, Facing.PlusZ, PastTheFoot, new(-0.8f, -0.1f, -0.2f)),
     };
 
     protected override void OnAwake()

@@ -6,11 +6,8 @@ public sealed class ToiletEquipment() : FurnishedEquipment(BigPuff, keepsShadow:
     private const int DryerItem = 1;
     private const int DoorItem = 3;
 
-    /// <summary>
-    /// How far out in front of the cubicle its user waits to go in and stands when he comes out: just outside its door, clear of the
-    /// line down the middle of the aisle.
-    /// </summary>
-    private const float OutsideDoor = 2.3f;
+    /// <summary>How far out in front of the cubicle its user waits to go in and stands when he comes out, across the aisle from it.</summary>
+    private const float OutsideDoor = 3;
 
     protected override Spot Spot => Spot.InLine(CustomerAnim.Sit1, IsLeft ? Facing.PlusZ : Facing.MinusZ, OutsideDoor);
 
