@@ -15,19 +15,20 @@ public sealed class StepAsideCheck : ListedRoomsCheck
     /// <summary>
     /// The rooms that still set their users down in rows too close, or too near their walls and furnishings, to leave any place to step
     /// aside to round some of their set-down places: the bars, restaurants, cinemas and rest rooms with their rows of seats, the libraries,
-    /// springs, saunas, sunbeds and warm rooms with their benches and beds, and a few rows of machines. Each comes off the list as it is
-    /// mended, and one with room round every set-down place while still on it is a fault.
+    /// springs, saunas and sunbeds with their benches and beds, the toilets, whose users come out across an aisle that their line runs
+    /// down, and a few rows of machines. Each comes off the list as it is mended, and one with room round every set-down place while
+    /// still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillNoRoomAside =
     [
-        EnumVenue.Barbecue, EnumVenue.Boating_AT, EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.Library1, EnumVenue.Library2,
-        EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2, EnumVenue.MusicWaterBar2_AT2,
-        EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2,
-        EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT,
-        EnumVenue.RestRoom4_AT, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RiverRestarunt_AT,
-        EnumVenue.Sauna1, EnumVenue.Sauna2, EnumVenue.ScreenRoom, EnumVenue.Sushi_AT2, EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2,
-        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar,
-        EnumVenue.WinterSauna,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boating_AT, EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RestRoom1,
+        EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2,
+        EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Sauna1,
+        EnumVenue.Sauna2, EnumVenue.ScreenRoom, EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2,
+        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2,
+        EnumVenue.Toilet_AT, EnumVenue.WaterBar, EnumVenue.WinterSauna,
     ];
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
