@@ -41,14 +41,10 @@ public sealed class CircuitCheck : ListedRoomsCheck
     }
 
     /// <summary>
-    /// The rooms still known to bring riders within touching of each other, as this check first found them: the park's walk, whose
-    /// walkers pass within 1.05. Each comes off the list as it is mended, and one that keeps its riders apart while still on it is a
-    /// fault.
+    /// The rooms still known to bring riders within touching of each other. Each comes off the list as it is mended, and one that keeps
+    /// its riders apart while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillRideClose =
-    [
-        EnumVenue.Walk_AT2,
-    ];
+    static readonly HashSet<EnumVenue> StillRideClose = [];
 
     /// <summary>
     /// The rooms whose ways to their places are still known to keep to a loop for a stretch, as this check first found them: the rink,

@@ -174,7 +174,7 @@ public sealed class SeatCheck : MapCheck
     static readonly HashSet<EnumVenue> StillSideBySide =
     [
         EnumVenue.MusicWaterBar, EnumVenue.IceRink, EnumVenue.CircleSwim_AT,
-        EnumVenue.Boat_AT2, EnumVenue.Swim_AT2, EnumVenue.Walk_AT2,
+        EnumVenue.Boat_AT2, EnumVenue.Swim_AT2,
     ];
 
     /// <summary>
