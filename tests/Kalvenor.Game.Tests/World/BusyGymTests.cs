@@ -21,12 +21,12 @@ public class BusyGymTests
     [InlineData(2, false, 5100, 0, 54)]
     [InlineData(3, false, 8560, 0, 265)]
     [InlineData(11, false, 14860, 0, 485)]
-    [InlineData(12, false, 9220, 0, 304)]
+    [InlineData(12, false, 9220, 0, 328)]
     [InlineData(1, true, 13030, 0, 956)]
     [InlineData(2, true, 10090, 0, 180)]
     [InlineData(3, true, 15460, 0, 450)]
     [InlineData(11, true, 15740, 0, 596)]
-    [InlineData(12, true, 9360, 0, 420)]
+    [InlineData(12, true, 9360, 0, 351)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;

@@ -8,7 +8,9 @@ namespace Kalvenor.Workbench;
 /// come within two bodies' reach of each other, as the roundest figure is drawn, whichever ways they face. Two who join the loop at
 /// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body. Nor may a place where a
 /// rider waits to set off lie within that reach of a loop, where those going round would pull up behind him, and every rider must
-/// get going in that while: keeping apart by standing still is no mend.
+/// get going in that while: keeping apart by standing still is no mend. And nobody walks along a loop on his way from the room's line
+/// to his place or back: those who walk go about as fast as those going round, and one who keeps to a loop for a stretch goes
+/// round with a rider as one body.
 /// </summary>
 public sealed class CircuitCheck : ListedRoomsCheck
 {
@@ -22,22 +24,37 @@ public sealed class CircuitCheck : ListedRoomsCheck
 
     protected override IReadOnlySet<EnumVenue> StillListed => StillRideClose;
 
+    protected override IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>
+    {
+        [KeepsToALoop] = StillWalkAlong,
+    };
+
+    /// <summary>What every fault of a way that keeps to a loop says.</summary>
+    const string KeepsToALoop = "keep to a loop";
+
     protected override string Mended => "keeps its riders apart now";
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         EnumVenue[] circuits = [.. game.Venues.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
-        return WaitInTheWay(circuits).Concat(RideTogether(game, circuits));
+        return WaitInTheWay(circuits).Concat(WalkAlong(circuits)).Concat(RideTogether(game, circuits));
     }
 
     /// <summary>
-    /// The rooms still known to bring riders within touching of each other, as this check first found them: the park's walk, whose
-    /// walkers pass within 1.05. Each comes off the list as it is mended, and one that keeps its riders apart while still on it is a
-    /// fault.
+    /// The rooms still known to bring riders within touching of each other. Each comes off the list as it is mended, and one that keeps
+    /// its riders apart while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillRideClose =
+    static readonly HashSet<EnumVenue> StillRideClose = [];
+
+    /// <summary>
+    /// The rooms whose ways to their places are still known to keep to a loop for a stretch, as this check first found them: the rink
+    /// and the marathon, whose ways run along a lane for four to six steps, and the park's cycle track, some of whose back racks are
+    /// reached along the inner verge of its back straight, for up to about nine. Only that fault of theirs goes unreported; each comes
+    /// off the list as it is mended, and one whose ways keep off the loops while still on it is a fault.
+    /// </summary>
+    static readonly HashSet<EnumVenue> StillWalkAlong =
     [
-        EnumVenue.Walk_AT2,
+        EnumVenue.IceRink, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
     ];
 
     /// <summary>
@@ -68,6 +85,90 @@ public sealed class CircuitCheck : ListedRoomsCheck
             var (way, off) = ((to - from) with { Y = 0 }, (spot - from) with { Y = 0 });
             var along = way.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(off, way) / way.LengthSquared(), 0, 1) : 0;
             return (off - (way * along)).Length();
+        }
+    }
+
+    /// <summary>
+    /// The longest that a walker may keep to a loop, within two bodies' reach of it and heading its way or against it: one who
+    /// crosses it squarely, or slants over it, is off it again before anybody going round comes up with him.
+    /// </summary>
+    const float AlongAtMost = 2;
+
+    /// <summary>How nearly a walker's way must follow a loop's to count as going along it: within thirty degrees.</summary>
+    static readonly float Following = MathF.Cos(MathF.PI / 6);
+
+    /// <summary>
+    /// Ways that customers walk between the head of a room's line and a place where they get on, either way, that keep to a loop
+    /// for a stretch, as one does who goes round the course's bend to reach a place rather than across it.
+    /// </summary>
+    static IEnumerable<string> WalkAlong(EnumVenue[] venues)
+    {
+        foreach (var venue in venues)
+        {
+            var room = (CircuitVenue)VenueCtrl.GetVenueByType(venue)!;
+            var heads = WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count > 0).Select(line => line.queuePosList[0]).ToList();
+            foreach (var seat in room.Equipment.Where(seat => seat.IsShow()))
+            {
+                var (longest, at) = (0f, Vector3.Zero);
+                foreach (var head in heads)
+                {
+                    foreach (var (from, to) in ((Vector3, Vector3)[])[(head, seat.GetJoinPosition()), (seat.GetJoinPosition(), head)])
+                    {
+                        if (Along(room.Loops, [from, .. WalkMesh.Current.FindRoute(from, to) ?? [], to]) is var (along, where) && along > longest)
+                            (longest, at) = (along, where);
+                    }
+                }
+
+                if (longest > AlongAtMost)
+                    yield return $"{venue} has the way to machine {seat.equipmentID} {KeepsToALoop} for {longest:0.#} near ({at.X:0.#}, {at.Z:0.#}), where a walker goes round with its riders, against {AlongAtMost:0.#} at most";
+            }
+        }
+    }
+
+    /// <summary>The longest stretch of a way that keeps to some loop, heading its way or against it, and where it starts.</summary>
+    static (float Along, Vector3 Where) Along(IReadOnlyList<RidePointData> loops, Vector3[] corners)
+    {
+        const float Step = 0.1f;
+        var (longest, where, stretch, start) = (0f, Vector3.Zero, 0f, Vector3.Zero);
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var leg = (corners[i] - corners[i - 1]) with { Y = 0 };
+            var length = leg.Length();
+            if (length < 1e-4f)
+                continue;
+            var heading = leg / length;
+            for (var walked = 0f; walked < length; walked += Step)
+            {
+                var spot = corners[i - 1] + (heading * walked);
+                if (loops.Any(loop => Follows(loop, spot, heading)))
+                {
+                    (start, stretch) = (stretch == 0 ? spot : start, stretch + MathF.Min(Step, length - walked));
+                    if (stretch > longest)
+                        (longest, where) = (stretch, start);
+                }
+                else
+                {
+                    stretch = 0;
+                }
+            }
+        }
+
+        return (longest, where);
+
+        // Whether a spot lies within two bodies' reach of a loop where the loop runs the way of a heading, or against it.
+        static bool Follows(RidePointData loop, Vector3 spot, Vector3 heading)
+        {
+            var (nearest, way) = (float.MaxValue, Vector3.Zero);
+            for (var i = 0; i < loop.PointCount; i++)
+            {
+                var (from, run) = (loop.Points[i] with { Y = 0 }, loop.Directions[i] with { Y = 0 });
+                var off = (spot with { Y = 0 }) - from;
+                var along = run.LengthSquared() > 0 ? Math.Clamp(Vector3.Dot(off, run) / run.LengthSquared(), 0, 1) : 0;
+                if ((off - (run * along)).Length() is var away && away < nearest)
+                    (nearest, way) = (away, run);
+            }
+
+            return nearest < Alongside && way.LengthSquared() > 0 && MathF.Abs(Vector3.Dot(Vector3.Normalize(way), heading)) > Following;
         }
     }
 

@@ -16,6 +16,12 @@ public abstract class ListedRoomsCheck : MapCheck
     /// <summary>What a listed room that passes now does, said after its name.</summary>
     protected abstract string Mended { get; }
 
+    /// <summary>
+    /// Rooms still known to have one kind of fault only, by a phrase that every fault of that kind holds: those faults of theirs are
+    /// not reported, the rest are, and a listed room with no fault of that kind is.
+    /// </summary>
+    protected virtual IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>();
+
     /// <summary>What is wrong with the rooms as they stand, each line starting with its room's name.</summary>
     protected abstract IEnumerable<string> RoomFaults(GameDriver game);
 
@@ -34,6 +40,14 @@ public abstract class ListedRoomsCheck : MapCheck
         var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
         foreach (var mended in levels.Keys.Where(StillListed.Contains).Except(rooms.Select(room => room.Key)))
             yield return $"{mended} {Mended}: take it off the list";
+        foreach (var (phrase, listed) in StillListedFor)
+        {
+            foreach (var mended in levels.Keys.Where(listed.Contains).Where(venue => !rooms.Exists(room => room.Key == venue && room.Any(fault => fault.Contains(phrase, StringComparison.Ordinal)))))
+                yield return $"{mended} no longer has faults that say \"{phrase}\": take it off their list";
+            rooms = [.. rooms.SelectMany(room => room.Where(fault => !listed.Contains(room.Key) || !fault.Contains(phrase, StringComparison.Ordinal)))
+                .GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0]))];
+        }
+
         foreach (var room in rooms.Where(room => !StillListed.Contains(room.Key)))
         {
             foreach (var fault in room.Take(Examples))
