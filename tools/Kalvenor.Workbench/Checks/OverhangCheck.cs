@@ -54,7 +54,7 @@ public sealed class OverhangCheck : MapCheck
         EnumVenue.Boat_AT2, EnumVenue.Boating, EnumVenue.BodyShowStageTtai_AT, EnumVenue.DressRoom_AT, EnumVenue.EllipticalMachine,
         EnumVenue.IceRink, EnumVenue.Restarunt_AT, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom3, EnumVenue.RiverRestarunt_AT, EnumVenue.RiverRestrount, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-        EnumVenue.Sprint_AT2, EnumVenue.Trampoline, EnumVenue.Walk_AT2, EnumVenue.WinterSwim, EnumVenue.Yoga,
+        EnumVenue.Sprint_AT2, EnumVenue.Trampoline, EnumVenue.WinterSwim, EnumVenue.Yoga,
         EnumVenue.Yoga_AT,
     ];
 
