@@ -120,9 +120,11 @@ public sealed class WalkAgent : Component
     }
 
     /// <summary>
-    /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
-    /// no warp. A step off the floor is not taken, nor one from which the straight way on to its next corner would leave the floor,
-    /// even a corner that stands close beside a machine.
+    /// Steps it aside without planning again, so that it walks on from there; unlike moving the node, this is no warp. A step off
+    /// the floor is not taken, nor one from which the straight way on to its next corner would leave the floor, even a corner that
+    /// stands close beside a machine. Short of its last leg, its next corner moves aside with it where the floor allows, so that it
+    /// walks on beside whoever it stepped aside for instead of heading straight back in front of him; the last leg still ends
+    /// exactly at the destination.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool Nudge(Vector3 offset)
@@ -133,6 +135,12 @@ public sealed class WalkAgent : Component
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;
+        if (nextCorner < cornerCount)
+        {
+            var (moved, after) = (next + offset, nextCorner + 1 < cornerCount ? corners[nextCorner + 1] : Destination);
+            if (floor.IsClear(to, moved) && floor.IsClear(moved, after))
+                corners[nextCorner] = nextStop = moved;
+        }
         return true;
     }
 
