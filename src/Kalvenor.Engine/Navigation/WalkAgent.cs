@@ -138,8 +138,21 @@ public sealed class WalkAgent : Component
         if (nextCorner + 1 < cornerCount && floor.IsRoomy(next))
         {
             var (moved, after) = (next + offset, nextCorner + 1 < cornerCount ? corners[nextCorner + 1] : Destination);
-            if (floor.IsClear(to, moved) && floor.IsClear(moved, after))
+            if (floor.IsClear(to, moved) && floor.IsClear(moved, after) && IsRoomyAlong(floor, to, moved) && IsRoomyAlong(floor, moved, after))
                 corners[nextCorner] = nextStop = moved;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every stride of the straight way between two points keeps to open floor, clear of walls and machines.</summary>
+    static bool IsRoomyAlong(WalkMesh floor, Vector3 from, Vector3 to)
+    {
+        const float Stride = 0.25f;
+        var length = Vector3.Distance(from, to);
+        for (var along = Stride; along < length; along += Stride)
+        {
+            if (!floor.IsRoomy(Vector3.Lerp(from, to, along / length)))
+                return false;
         }
         return true;
     }
