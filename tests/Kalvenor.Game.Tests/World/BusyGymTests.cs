@@ -74,7 +74,6 @@ public class BusyGymTests
 
         Assert.Empty(offFloor.Take(5));
         var report = watch.Report();
-        File.WriteAllText($"/tmp/lines-busy-{map}-{fullest}.txt", $"merges {watch.Merges.Count} passing {watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count}\n{report}");
         // Nobody who stands or sits is in anybody or anything else, and nobody walks through anything.
         Assert.True(watch.Overlaps.Count + watch.Inside.Count + watch.WalkedThrough.Count == 0, report);
         Assert.True(watch.Merges.Count + watch.Brushes.Count + watch.PausedInTheWay.Count <= mostPassingThrough, report);
