@@ -112,6 +112,60 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A handful who come through the gate a moment apart, as a full gym's arrivals do, walk to the desk's line, into it and up it,
+    /// then on to the dressing room's and to its lockers: looked at as the busy hour looks, but every second, no two are seen in
+    /// each other from one look to the next with one of them at the desk or the dressing room, and each stands exactly on his place
+    /// whenever he waits in a line.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2, Skip = "Fails for now: the head of the dressing room's line leaves his place on the side of the next place and walks round the line, past the one who steps up")]
+    [InlineData(3, Skip = "Fails for now: the head of the dressing room's line leaves his place on the side of the next place and walks round the line, past the one who steps up")]
+    [InlineData(11, Skip = "Fails for now: one who leaves the desk for the dressing room passes one who stands in the desk's line closer than a body")]
+    [InlineData(12)]
+    public void AHandfulArrivingAMomentApartNeverWalkAsOneBodyToTheDeskAndTheDressingRoom(int map) => Scenario.Run(game =>
+    {
+        const int Few = 6;
+        const float FrameSeconds = 0.1f;
+        game.EnterMap(map);
+        game.OpenQuietGym(level: 1, venues: 3);
+        var (desk, dressing) = (game.Venues.First(), game.Venues.ElementAt(1));
+        var gate = NavPosMgr.Instance.GetCustomerBornPos(map)[0];
+        var watch = new World.CrowdWatch();
+        watch.Survey();
+        var walkers = new List<Customer>();
+        var offTheirPlaces = new List<string>();
+        bool IsPastTheDressingRoom(Customer walker) =>
+            walker.State == CustomerState.None || walker.currentVenueType is not (EnumVenue.None) && walker.currentVenueType != desk && walker.currentVenueType != dressing;
+        for (var second = 0; second < 240 && (walkers.Count < Few || !walkers.TrueForAll(IsPastTheDressingRoom)); second++)
+        {
+            if (walkers.Count < Few)
+            {
+                walkers.Add(CustomerMgr.CreateCustomerByType(gate, 6));
+                walkers[^1].GoToGym();
+            }
+
+            game.Wait(1 - FrameSeconds, FrameSeconds);
+            watch.Glance();
+            game.Wait(FrameSeconds, FrameSeconds);
+            watch.Look();
+            foreach (var walker in walkers.Where(walker => walker.State == CustomerState.IdleInWaitLine))
+            {
+                var line = WaitLineMgr.GetWaitLines(walker.currentVenueType).Single(line => line.GetQueueIndexByCustomerID(walker.id) >= 0);
+                if (line.GetPosInQueue(line.GetQueueIndexByCustomerID(walker.id)).Distance2D(walker.Position) > 0)
+                {
+                    offTheirPlaces.Add($"{walker.id} at {walker.currentVenueType}");
+                }
+            }
+        }
+
+        Assert.True(walkers.TrueForAll(IsPastTheDressingRoom), "Not everybody got past the dressing room.");
+        var here = watch.Merges.Where(pair => pair.Contains($" at {desk},", StringComparison.Ordinal) || pair.Contains($" at {dressing},", StringComparison.Ordinal));
+        Assert.True(!here.Any(), watch.Report());
+        Assert.Empty(offTheirPlaces);
+    });
+
+    /// <summary>
     /// A room busy at every machine, with a full line waiting: as each user finishes, the line moves up a place, and everybody in it
     /// steps straight on to the place in front, not out of the line and round, where the one behind would catch him up and walk
     /// into him.
