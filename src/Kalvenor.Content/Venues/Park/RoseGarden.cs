@@ -44,7 +44,7 @@ public static class RoseGarden
             ParkPlants.Bed(1.3f, 2.1f, Yellow, Orange).At(new(Middle + 2.5f, Across), new(Middle - 2.5f, Across)),
             ParkPlants.Bed(1.1f, 1.6f, Purple, Pink).At(new(Middle + 4.2f, Across), new(Middle - 4.2f, Across)),
             ParkPlants.RoseArch(2 * Verge + 0.5f).At(Walk.At(Walk.Length * 3 / 8), Walk.At(Walk.Length * 5 / 8), Walk.At(Walk.Length * 7 / 8)),
-            ParkPlants.Linden.At(-9.6f, -8.9f).Grade(2),
+            ParkPlants.Linden.At(-9.45f, -8.75f).Grade(2),
         ],
         Decorations =
         [
