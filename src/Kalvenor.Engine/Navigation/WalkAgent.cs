@@ -120,9 +120,11 @@ public sealed class WalkAgent : Component
     }
 
     /// <summary>
-    /// Steps it aside without planning again, so that it walks on to its next corner from there; unlike moving the node, this is
-    /// no warp. A step off the floor is not taken, nor one from which the straight way on to its next corner would leave the floor,
-    /// even a corner that stands close beside a machine.
+    /// Steps it aside without planning again, so that it walks on from there; unlike moving the node, this is no warp. A step off
+    /// the floor is not taken, nor one from which the straight way on to its next corner would leave the floor, even a corner that
+    /// stands close beside a machine. Short of its last two legs, a next corner in the open moves aside with it where the floor
+    /// allows, so that it walks on beside whoever it stepped aside for instead of heading straight back in front of him; the way
+    /// in to the destination is never moved, and still ends exactly there.
     /// </summary>
     /// <returns>Whether it was taken.</returns>
     public bool Nudge(Vector3 offset)
@@ -133,6 +135,25 @@ public sealed class WalkAgent : Component
             return false;
         Node.Position = to;
         leftAt = Node.LocalPosition;
+        if (nextCorner + 1 < cornerCount && floor.IsRoomy(next))
+        {
+            var (moved, after) = (next + offset, corners[nextCorner + 1]);
+            if (floor.IsClear(to, moved) && floor.IsClear(moved, after) && IsRoomyAlong(floor, to, moved) && IsRoomyAlong(floor, moved, after))
+                corners[nextCorner] = nextStop = moved;
+        }
+        return true;
+    }
+
+    /// <summary>Whether every stride of the straight way between two points keeps to open floor, clear of walls and machines.</summary>
+    static bool IsRoomyAlong(WalkMesh floor, Vector3 from, Vector3 to)
+    {
+        const float Stride = 0.25f;
+        var length = Vector3.Distance(from, to);
+        for (var along = Stride; along < length; along += Stride)
+        {
+            if (!floor.IsRoomy(Vector3.Lerp(from, to, along / length)))
+                return false;
+        }
         return true;
     }
 

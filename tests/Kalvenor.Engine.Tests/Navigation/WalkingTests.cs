@@ -208,6 +208,22 @@ public sealed class WalkingTests : EngineTest
     }
 
     [Fact]
+    public void OneSteppedAsideShortOfHisLastLegWalksOnBesideHisLaneAndStillArrivesExactly()
+    {
+        Lay(West, East, FarDoor);
+        (walker.Node.Position, walker.Lane) = (WestRoom, 0.5f);
+        walker.SetDestination(EastRoom);
+        Run(0.2f);
+        var heading = walker.Heading;
+        Assert.True(walker.Nudge(new Vector3(heading.Z, 0, -heading.X) * 0.4f));
+
+        // He keeps the way he was going, not back across to where he stepped aside from.
+        Assert.True(Vector3.Dot(walker.Heading, heading) > 0.99999f, $"Heading {walker.Heading} after {heading}.");
+        Run(10);
+        Assert.Equal(EastRoom, walker.Node.Position);
+    }
+
+    [Fact]
     public void SwitchingOffForgetsThePath()
     {
         walker.SetDestination(EastRoom);
