@@ -115,17 +115,19 @@ public sealed class SpacingTests
     /// A handful who come through the gate a moment apart, as a full gym's arrivals do, walk to the desk's line, into it and up it,
     /// then on to the dressing room's and to its lockers: looked at as the busy hour looks, but every second, no two are seen in
     /// each other from one look to the next with one of them at the desk or the dressing room, and each stands exactly on his place
-    /// whenever he waits in a line.
+    /// whenever he waits in a line. A longer stream fills the desk's line, which then carries on out of the room, so that those coming
+    /// after walk up to an end that moves as it is served, past those walking in ahead of them, and some find it full and turn away.
     /// </summary>
     [Theory]
     [InlineData(1)]
+    [InlineData(1, 16)]
     [InlineData(2, Skip = "Fails for now: the head of the dressing room's line leaves his place on the side of the next place and walks round the line, past the one who steps up")]
     [InlineData(3, Skip = "Fails for now: the head of the dressing room's line leaves his place on the side of the next place and walks round the line, past the one who steps up")]
     [InlineData(11, Skip = "Fails for now: one who leaves the desk for the dressing room passes one who stands in the desk's line closer than a body")]
     [InlineData(12)]
-    public void AHandfulArrivingAMomentApartNeverWalkAsOneBodyToTheDeskAndTheDressingRoom(int map) => Scenario.Run(game =>
+    [InlineData(12, 24)]
+    public void AHandfulArrivingAMomentApartNeverWalkAsOneBodyToTheDeskAndTheDressingRoom(int map, int few = 6) => Scenario.Run(game =>
     {
-        const int Few = 6;
         const float FrameSeconds = 0.1f;
         game.EnterMap(map);
         game.OpenQuietGym(level: 1, venues: 3);
@@ -137,9 +139,9 @@ public sealed class SpacingTests
         var offTheirPlaces = new List<string>();
         bool IsPastTheDressingRoom(Customer walker) =>
             walker.State == CustomerState.None || walker.currentVenueType is not (EnumVenue.None) && walker.currentVenueType != desk && walker.currentVenueType != dressing;
-        for (var second = 0; second < 240 && (walkers.Count < Few || !walkers.TrueForAll(IsPastTheDressingRoom)); second++)
+        for (var second = 0; second < 240 && (walkers.Count < few || !walkers.TrueForAll(IsPastTheDressingRoom)); second++)
         {
-            if (walkers.Count < Few)
+            if (walkers.Count < few)
             {
                 walkers.Add(CustomerMgr.CreateCustomerByType(gate, 6));
                 walkers[^1].GoToGym();

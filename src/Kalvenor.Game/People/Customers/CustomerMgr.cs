@@ -254,22 +254,57 @@ public static partial class CustomerMgr
     /// Whether to look on farther rings when the near ones are all taken, as for those who stop round a full line's end; others,
     /// such as one who steps down from a machine or into a store, stand by the point or not at all.
     /// </param>
+    /// <param name="approach">
+    /// Where the one sent there walks up from, and where he goes on to after, if he is to stop on the near side of the point to both
+    /// where he can: not past it, across whatever stands round it, such as those waiting at a line's end, or along them, neither on
+    /// his way there nor on his way on. Where there is no room on that side, the side that he comes from; only then anywhere round.
+    /// </param>
     /// <remarks>
     /// The farther rings take over where the near ones left off: every near place was found closed or taken, and looking farther
-    /// only finds more of those who stand round the point, so none of them can be free the second time.
+    /// only finds more of those who stand round the point, so none of them can be free the second time. Whatever side is asked for,
+    /// every side of the near rings is tried before the farther rings.
     /// </remarks>
     public static Vector3? FreePlaceToStand(
         Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom = default, ReadOnlySpan<Vector3> kept = default, float spacing = 0,
-        bool farther = false)
+        bool farther = false, (Vector3 From, Vector3 To)? approach = null)
     {
         var clearance = StoppingClearance;
         spacing = MathF.Max(spacing, clearance);
-        var near = comingFrom.IsEmpty
-            ? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept)
-            : FindFreePlace(point, customerId, spacing, 1, NearRings, comingFrom, clearance, kept)
-                ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, goesOn: true);
-        return near ?? (farther ? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, kept) : null);
+        var found = Sided(point, customerId, comingFrom, kept, spacing, clearance, approach, wide: false);
+        if (found is null && farther)
+        {
+            found = Sided(point, customerId, comingFrom, kept, spacing, clearance, approach, wide: true);
+        }
+
+        return found;
     }
+
+    /// <summary>The search on the near rings or the farther ones, on the side asked for first, then the side he comes from, then any.</summary>
+    private static Vector3? Sided(
+        Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom, ReadOnlySpan<Vector3> kept, float spacing, float clearance,
+        (Vector3 From, Vector3 To)? approach, bool wide)
+    {
+        var found = default(Vector3?);
+        for (var sides = approach is null ? 0 : 2; found is null && sides >= 0; sides--)
+        {
+            (nearSideOf, thenTowards) = (sides >= 1 ? approach!.Value.From : null, sides == 2 ? approach!.Value.To : null);
+            found = wide ? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, kept)
+                : comingFrom.IsEmpty ? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept)
+                : FindFreePlace(point, customerId, spacing, 1, NearRings, comingFrom, clearance, kept)
+                    ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, goesOn: true);
+        }
+
+        (nearSideOf, thenTowards) = (null, null);
+        return found;
+    }
+
+    /// <summary>Where the one being placed walks up from, and goes on to after, while only places on that side of the point are tried.</summary>
+    private static Vector3? nearSideOf, thenTowards;
+
+    /// <summary>Whether a place round a point lies no farther than the point from where he walks up from, nor from where he goes on to.</summary>
+    private static bool IsOnTheNearSide(Vector3 place, Vector3 point) =>
+        (nearSideOf is not { } from || place.Distance2D(from) <= point.Distance2D(from))
+        && (thenTowards is not { } to || place.Distance2D(to) <= point.Distance2D(to));
 
     /// <summary>
     /// Every place round a point that anybody sent there might be given to stand on (<see cref="FreePlaceToStand"/>), whoever
@@ -347,7 +382,7 @@ public static partial class CustomerMgr
                 {
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || IsOpenToStand(place, point, roomy);
-                    if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
+                    if (open && IsOnTheNearSide(place, point) && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
                         && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)) && IsInSightOf(point, place))
                     {
                         return place;

@@ -163,11 +163,14 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
         // Those who gave up on a full line may still stand where they found it full. Whoever finds it full stops there a moment,
         // so he looks for a place beside the way by which the next ones come from the gate, not on it, and clear of everybody he
-        // could touch there.
+        // could touch there; where there is room, on the side of the place that he comes from and the gate lies on, to which he
+        // turns back if he finds it full: not across the line's end, which he would reach, or leave, by walking past or along
+        // those who wait there.
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
         return outside
             ? CustomerMgr.FreePlaceToStand(
-                place, customerId, [NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene)], PlacesKeptClearRound,
-                RingSpacing(index), farther: true)
+                place, customerId, [gate], PlacesKeptClearRound, RingSpacing(index), farther: true,
+                CustomerMgr.GetCustomerByID(customerId) is { } walker ? (walker.Position, gate) : null)
             : place;
     }
 
