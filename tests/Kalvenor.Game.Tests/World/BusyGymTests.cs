@@ -17,16 +17,16 @@ public class BusyGymTests
     /// the next with one of them walking, as they move as one body: what each gym does, on the way to none.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 9270, 0, 300)]
+    [InlineData(1, false, 9270, 0, 235)]
     [InlineData(2, false, 4250, 0, 27)]
     [InlineData(3, false, 6650, 0, 122)]
-    [InlineData(11, false, 13360, 0, 310)]
-    [InlineData(12, false, 7130, 0, 160)]
-    [InlineData(1, true, 10360, 0, 420)]
-    [InlineData(2, true, 9450, 0, 168)]
-    [InlineData(3, true, 14060, 0, 388)]
+    [InlineData(11, false, 13360, 0, 242)]
+    [InlineData(12, false, 7130, 0, 153)]
+    [InlineData(1, true, 10360, 0, 309)]
+    [InlineData(2, true, 9450, 0, 124)]
+    [InlineData(3, true, 14060, 0, 298)]
     [InlineData(11, true, 14210, 0, 318)]
-    [InlineData(12, true, 7870, 0, 227)]
+    [InlineData(12, true, 7870, 0, 205)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
