@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// No two machines of a room run into each other or stand all but touching, and no machine runs into one of its room's furnishings:
-/// an oar through the next boat, two swans wing to wing, a bench through the lockers. A room shows each grade of its machines with
+/// No two machines of a room run into each other or stand all but touching, and no machine runs into one of its room's furnishings,
+/// its walls or what is fixed to them: an oar through the next boat, two swans wing to wing, a bench through the lockers, a cubicle
+/// through the window behind it. A room shows each grade of its machines with
 /// every seat open, since a player may buy all the seats before any finer model, so every grade is built on every map and looked at.
 /// </summary>
 public sealed class MachineSpacingCheck : MapCheck
@@ -20,6 +21,12 @@ public sealed class MachineSpacingCheck : MapCheck
     /// jammed together, or as one machine drawn through the other, rather than as two that stand side by side.
     /// </summary>
     public const float Gap = 0.2f;
+
+    /// <summary>
+    /// How far a machine may reach into its room's walls and what is fixed to them: a coat of paint, as between two pieces that meet.
+    /// A machine set back against a wall, or one with a mirror or a rail of its own on the wall, meets the wall within it.
+    /// </summary>
+    public const float Flush = Touch;
 
     /// <summary>How high a rug, a mat or a marking on the room's floor rises at most: things stand on one, not in it.</summary>
     const float Rug = 0.08f;
@@ -83,6 +90,16 @@ public sealed class MachineSpacingCheck : MapCheck
                 if (apart < -Touch)
                     yield return $"has machine {machine.What} reaching {-apart:0.00} into {piece.What}";
             }
+        }
+
+        if (model.Find("walls") is not { } shell)
+            yield break;
+        var walls = Shape.Of("its walls or fixtures", shell, floor);
+        foreach (var machine in machines)
+        {
+            var apart = machine.Apart(walls, 0);
+            if (apart < -Flush)
+                yield return $"has machine {machine.What} reaching {-apart:0.00} into {walls.What}";
         }
     }
 
