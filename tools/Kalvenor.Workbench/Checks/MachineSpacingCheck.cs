@@ -94,7 +94,9 @@ public sealed class MachineSpacingCheck : MapCheck
 
         if (model.Find("walls") is not { } shell)
             yield break;
-        var walls = Shape.Of("its walls or fixtures", shell, floor);
+        // The walls and the fixtures are drawn as one, rugs and markings with them, so what only lies on the floor is left out face by
+        // face.
+        var walls = Shape.Of("its walls or fixtures", shell, floor, faceByFace: true);
         foreach (var machine in machines)
         {
             var apart = machine.Apart(walls, 0);
@@ -109,7 +111,7 @@ public sealed class MachineSpacingCheck : MapCheck
     /// <summary>Everything drawn under a node, in the world, as triangles seen from above with the heights between which each stands.</summary>
     sealed record Shape(string What, List<Face> Faces, Bounds Reach)
     {
-        public static Shape Of(string what, Node root, float floor)
+        public static Shape Of(string what, Node root, float floor, bool faceByFace = false)
         {
             var faces = new List<Face>();
             foreach (var view in root.GetAllInChildren<MeshView>())
@@ -121,7 +123,7 @@ public sealed class MachineSpacingCheck : MapCheck
                 {
                     var (a, b, c) = (Corner(0), Corner(1), Corner(2));
                     var box = Bounds.Empty.Including(a).Including(b).Including(c);
-                    if (box.Min.Y < Room.TallWall)
+                    if (box.Min.Y < Room.TallWall && (!faceByFace || box.Max.Y >= floor + Rug))
                         faces.Add(new(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z), box));
 
                     Vector3 Corner(int k) => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, place);
