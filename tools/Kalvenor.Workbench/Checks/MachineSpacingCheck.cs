@@ -44,21 +44,8 @@ public sealed class MachineSpacingCheck : MapCheck
             }
         }
         game.BuildMap();
-        var excused = found.Keys.Select(fault => Enum.Parse<EnumVenue>(fault[..fault.IndexOf(' ')])).Where(StillTouching.Contains).ToHashSet();
-        var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
-        return found.Where(fault => !excused.Contains(Enum.Parse<EnumVenue>(fault.Key[..fault.Key.IndexOf(' ')])))
-            .Select(fault => $"{fault.Key} at grade {fault.Value + 1}")
-            .Concat(StillTouching.Intersect(onMap).Except(excused).Select(mended => $"{mended} has its machines clear of each other and of its furnishings now: take it off the list"));
+        return found.Select(fault => $"{fault.Key} at grade {fault.Value + 1}");
     }
-
-    /// <summary>
-    /// The rooms whose machines still reach into their furnishings: the cubicles of the five toilets into the windows or portholes on
-    /// the walls behind them. Each comes off the list as it is mended, and one found clear while still on it is a fault.
-    /// </summary>
-    static readonly HashSet<EnumVenue> StillTouching =
-    [
-        EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2,
-    ];
 
     static IEnumerable<string> Faults(Node model, bool paired)
     {
