@@ -47,7 +47,8 @@ public sealed class MachineSpacingCheck : MapCheck
         return found.Select(fault => $"{fault.Key} at grade {fault.Value + 1}");
     }
 
-    static IEnumerable<string> Faults(Node model, bool paired)
+    /// <summary>What is wrong with one room's machines as it stands, each fault told as it follows the room's name.</summary>
+    public static IEnumerable<string> Faults(Node model, bool paired)
     {
         var floor = model.Position.Y;
         var machines = (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree)
