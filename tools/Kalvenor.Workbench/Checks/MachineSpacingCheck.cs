@@ -5,8 +5,8 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// No two machines of a room run into each other or stand all but touching, and no machine runs into one of its room's furnishings,
 /// its walls or what is fixed to them: an oar through the next boat, two swans wing to wing, a bench through the lockers, a cubicle
-/// through the window behind it. A room shows each grade of its machines with
-/// every seat open, since a player may buy all the seats before any finer model, so every grade is built on every map and looked at.
+/// through the window behind it. A room shows each grade of its machines with every seat open, since a player may buy all the seats
+/// before any finer model, so every grade is built on every map and looked at.
 /// </summary>
 public sealed class MachineSpacingCheck : MapCheck
 {
