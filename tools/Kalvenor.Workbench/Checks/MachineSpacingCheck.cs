@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Kalvenor.Workbench;
 
 /// <summary>
-/// No two machines of a room run into each other or stand all but touching, and no machine runs into one of its room's furnishings:
-/// an oar through the next boat, two swans wing to wing, a bench through the lockers. A room shows each grade of its machines with
-/// every seat open, since a player may buy all the seats before any finer model, so every grade is built on every map and looked at.
+/// No two machines of a room run into each other or stand all but touching, and no machine runs into one of its room's furnishings,
+/// its walls or what is fixed to them: an oar through the next boat, two swans wing to wing, a bench through the lockers, a cubicle
+/// through the window behind it. A room shows each grade of its machines with every seat open, since a player may buy all the seats
+/// before any finer model, so every grade is built on every map and looked at.
 /// </summary>
 public sealed class MachineSpacingCheck : MapCheck
 {
@@ -20,6 +21,12 @@ public sealed class MachineSpacingCheck : MapCheck
     /// jammed together, or as one machine drawn through the other, rather than as two that stand side by side.
     /// </summary>
     public const float Gap = 0.2f;
+
+    /// <summary>
+    /// How far a machine may reach into its room's walls and what is fixed to them: a coat of paint, as between two pieces that meet.
+    /// A machine set back against a wall, or one with a mirror or a rail of its own on the wall, meets the wall within it.
+    /// </summary>
+    public const float Flush = Touch;
 
     /// <summary>How high a rug, a mat or a marking on the room's floor rises at most: things stand on one, not in it.</summary>
     const float Rug = 0.08f;
@@ -37,23 +44,11 @@ public sealed class MachineSpacingCheck : MapCheck
             }
         }
         game.BuildMap();
-        var excused = found.Keys.Select(fault => Enum.Parse<EnumVenue>(fault[..fault.IndexOf(' ')])).Where(StillTouching.Contains).ToHashSet();
-        var onMap = VenueCtrl.Venues.Where(venue => venue.IsEnable).Select(venue => venue.venue);
-        return found.Where(fault => !excused.Contains(Enum.Parse<EnumVenue>(fault.Key[..fault.Key.IndexOf(' ')])))
-            .Select(fault => $"{fault.Key} at grade {fault.Value + 1}")
-            .Concat(StillTouching.Intersect(onMap).Except(excused).Select(mended => $"{mended} has its machines clear of each other and of its furnishings now: take it off the list"));
+        return found.Select(fault => $"{fault.Key} at grade {fault.Value + 1}");
     }
 
-    /// <summary>
-    /// The rooms whose machines still reach into their furnishings: the cubicles of the five toilets into the windows or portholes on
-    /// the walls behind them. Each comes off the list as it is mended, and one found clear while still on it is a fault.
-    /// </summary>
-    static readonly HashSet<EnumVenue> StillTouching =
-    [
-        EnumVenue.Toilet, EnumVenue.Toilet2, EnumVenue.Toilet_AT, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2_AT2,
-    ];
-
-    static IEnumerable<string> Faults(Node model, bool paired)
+    /// <summary>What is wrong with one room's machines as it stands, each fault told as it follows the room's name.</summary>
+    public static IEnumerable<string> Faults(Node model, bool paired)
     {
         var floor = model.Position.Y;
         var machines = (model.Find("Upgrade")?.Children ?? []).Where(slot => slot.ActiveInTree)
@@ -84,6 +79,18 @@ public sealed class MachineSpacingCheck : MapCheck
                     yield return $"has machine {machine.What} reaching {-apart:0.00} into {piece.What}";
             }
         }
+
+        if (model.Find("walls") is not { } shell)
+            yield break;
+        // The walls and the fixtures are drawn as one, rugs and markings with them, so what only lies on the floor is left out face by
+        // face.
+        var walls = Shape.Of("its walls or fixtures", shell, floor, faceByFace: true);
+        foreach (var machine in machines)
+        {
+            var apart = machine.Apart(walls, 0);
+            if (apart < -Flush)
+                yield return $"has machine {machine.What} reaching {-apart:0.00} into {walls.What}";
+        }
     }
 
     /// <summary>Slots are named by their place in the room's list, from 1.</summary>
@@ -92,7 +99,7 @@ public sealed class MachineSpacingCheck : MapCheck
     /// <summary>Everything drawn under a node, in the world, as triangles seen from above with the heights between which each stands.</summary>
     sealed record Shape(string What, List<Face> Faces, Bounds Reach)
     {
-        public static Shape Of(string what, Node root, float floor)
+        public static Shape Of(string what, Node root, float floor, bool faceByFace = false)
         {
             var faces = new List<Face>();
             foreach (var view in root.GetAllInChildren<MeshView>())
@@ -104,7 +111,7 @@ public sealed class MachineSpacingCheck : MapCheck
                 {
                     var (a, b, c) = (Corner(0), Corner(1), Corner(2));
                     var box = Bounds.Empty.Including(a).Including(b).Including(c);
-                    if (box.Min.Y < Room.TallWall)
+                    if (box.Min.Y < Room.TallWall && (!faceByFace || box.Max.Y >= floor + Rug))
                         faces.Add(new(new(a.X, a.Z), new(b.X, b.Z), new(c.X, c.Z), box));
 
                     Vector3 Corner(int k) => Vector3.Transform(mesh.Vertices[mesh.Indices[i + k]].Position, place);

@@ -32,7 +32,8 @@ public static class ShowerRoom
         Extras = AddNextSlotMarker,
         Fixtures =
         [
-            Seating.Bench.OnLeft(0.4f).Grade(0) + Plants.Pot.At(-6.6f, 7.4f) + Storage.Cubbies.OnLeft(5.2f).Grade(0),
+            Seating.Bench.OnLeft(-2.6f).Grade(0) + Plants.Pot.At(-6.6f, 7.4f) + Storage.Cubbies.OnLeft(5.2f).Grade(0),
+            // The bench stands at the end of the aisle between the rows, under the roundel, where no cubicle will go.
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnLeft(-2.6f),
             Plants.Pot.At(3.2f, 7.4f),
             Storage.TowelRack.OnLeft(3.4f),

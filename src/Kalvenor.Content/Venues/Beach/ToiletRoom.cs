@@ -7,6 +7,12 @@ public static class ToiletRoom
 {
     static readonly Rect Aisle = Area.Around(0.4f, 0, 15.4f, 1.7f);
 
+    /// <summary>
+    /// How far each row of cubicles stands from the middle of the aisle: their backs stand a little way off the side walls, so that
+    /// the stalls, and the dryers and sprigs on top of them, keep clear of the windows' sills and curtains and the rails behind.
+    /// </summary>
+    public const float Row = 4.25f;
+
     /// <summary>A runner down the aisle from the door to the basins, which the first cubicle alone would leave bare.</summary>
     public static Action<Shape> Runner(Color color) => s => s.Floor(Aisle, 0.003f, color.Lighter(0.55f)).Border(Aisle, 0.12f, 0.005f, color);
 
@@ -16,7 +22,7 @@ public static class ToiletRoom
         Floor = Floorings.Tiles(0xc9f1e3),
         Walls = Wallings.Tiled,
         Groundwork = Runner(Teal),
-        Slots = [.. Spot.Line(-6.9f, -4.55f, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, 4.55f, Cubicles.ToiletWidth, 0, 5)],
+        Slots = [.. Spot.Line(-6.9f, -Row, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, Row, Cubicles.ToiletWidth, 0, 5)],
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
 
         // Down the aisle past the end of the shorter row, where nobody stands who waits at a door or has just come out of one,

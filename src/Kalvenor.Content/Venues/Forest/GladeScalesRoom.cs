@@ -45,7 +45,7 @@ public static class GladeScalesRoom
         Fixtures =
         [
             StageProps.Drapes(Green).OnBack(-3.6f, 3.6f) + Lamps.Garland(8).OnBack(0),
-            GymProps.Rostrum.At(-2.8f, -4.1f).Grade(2) + Plants.Trough.At(-2.8f, 4.2f).Grade(2),
+            GymProps.Rostrum.At(-2.8f, -4.3f).Grade(2) + Plants.Trough.At(-2.8f, 4.35f).Grade(2),
             StageProps.Balloons.At(new(-4.8f, -4.1f), new(-4.8f, 4.1f)).Grade(2),
             Rugs.Oblong(6.6f, 1.3f, Green).At(Spot.Line(2.2f, -3, 0, 3, 3)),
         ],

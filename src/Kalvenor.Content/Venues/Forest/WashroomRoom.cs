@@ -15,7 +15,7 @@ public static class WashroomRoom
         Walls = Lodge.Clapboard,
         Groundwork = ToiletRoom.Runner(Lake),
         Doors = [new(Side.Right, 7.4f, 3.2f)],
-        Slots = [.. Spot.Line(-7.5f, -4.55f, Cubicles.ToiletWidth, 0, 5), .. Spot.Line(-7.5f, 4.55f, Cubicles.ToiletWidth, 0, 6)],
+        Slots = [.. Spot.Line(-7.5f, -ToiletRoom.Row, Cubicles.ToiletWidth, 0, 5), .. Spot.Line(-7.5f, ToiletRoom.Row, Cubicles.ToiletWidth, 0, 6)],
         // Past the end of the shorter row, bending round towards the one door.
         Queues = [[new(4.2f, -1.2f), new(6, -0.5f), new(7.2f, 0.9f), new(7.4f, 2.7f), new(7.4f, 4.5f)]],
         Fixtures =

@@ -22,7 +22,7 @@ public static class DynamoRoom
             StationProps.PowerCell.At(new(-6.5f, -6), new(-5.3f, -6)),
             WallArt.Plaque(Blue, SpinBikes.Whole, 0.62f, Toward.Front).OnBack(0.5f),
             Storage.WaterCooler.OnLeft(4.4f) + SoundProps.Speaker.OnBack(-2.8f, 3.8f),
-            SportProps.Fan.At(-2.4f, 6.4f, Toward.Viewer).Grade(0),
+            SportProps.Fan.At(-3.7f, 6.3f, Toward.Viewer).Grade(0),
         ],
         Decorations =
         [

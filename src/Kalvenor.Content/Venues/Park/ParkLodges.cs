@@ -40,7 +40,7 @@ public static class ParkLodges
             Storage.Lockers.OnBack(-4.45f).Grade(0),
             Storage.TowelRack.At(-3.4f, -5).Grade(2),
             Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
-            ParkPlants.Topiary.At(-2.6f, 5.2f).Grade(0),
+            ParkPlants.Topiary.At(-2.25f, 5.2f).Grade(0),
         ],
     };
 

@@ -26,7 +26,7 @@ public static class IceFishingRoom
         Emblem = IceHoles.Whole,
         Fixtures =
         [
-            Drift.At(-5.4f, -5.4f).Grade(0),
+            Drift.Scaled(0.6f).At(-5.8f, -5.8f).Grade(0),
             Woodland.Logs.At(1.9f, -6.2f).Grade(0),
         ],
         Items =

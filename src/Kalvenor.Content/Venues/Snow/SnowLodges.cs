@@ -64,7 +64,7 @@ public static class SnowLodges
         Fixtures =
         [
             StageProps.Drapes(Berry).OnBack(-3.6f, 3.6f) + Icicles(9).OnBack(0),
-            GymProps.Rostrum.At(-2.8f, -4.1f).Grade(2) + IceSculpture.Scaled(0.6f).At(-2.8f, 4.1f).Grade(2),
+            GymProps.Rostrum.At(-2.8f, -4.3f).Grade(2) + IceSculpture.Scaled(0.6f).At(-3.3f, 4.1f).Grade(2),
             IceBlock.At(new(-4.8f, -4.1f), new(-4.8f, 4.1f)).Grade(1),
             Rugs.Oblong(6.6f, 1.3f, Berry).At(Spot.Line(2.2f, -3, 0, 3, 3)),
         ],

@@ -7,7 +7,7 @@ namespace Kalvenor.Content;
 public static class SnugRoom
 {
     const uint Pinewood = 0x2f8f6a, Berry = 0xa4493d;
-    static readonly Spot[] Beds = [new(-4.4f, -3.2f), new(-4.4f, 0.2f)];
+    static readonly Spot[] Beds = [new(-4.35f, -3.2f), new(-4.35f, 0.2f)];
 
     public static readonly Room Design = new(12, 12)
     {

@@ -12,7 +12,7 @@ public static class WarmRoom
     /// On the back wall, the left wall and the front, in the game's order; each pair far enough apart that one who gets up stands
     /// clear of his neighbour still lying down.
     /// </summary>
-    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(1.2f, -5.2f), new(4.2f, -5.2f), new(5.2f, 0.3f), new(5.2f, 3.3f)];
+    static readonly Spot[] Beds = [new(-5.2f, -1.3f), new(-5.2f, 1.7f), new(1.2f, -5.2f), new(4.2f, -5.2f), new(5.1f, 0.3f), new(5.2f, 3.3f)];
     static readonly float[] Yaws = [Toward.Front, Toward.Front, Toward.Right, Toward.Right, Toward.Back, Toward.Back];
 
     public static readonly Room Design = new(14, 14)
@@ -58,6 +58,6 @@ public static class WarmRoom
         WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
         Brazier.At(-1, 1) + Rugs.Round(1.5f, rug).At(-0.3f, 1).Grade(0),
         Lamps.Sconce.OnBack(0.2f, 3.9f),
-        Woodland.Logs.At(-0.3f, 2.9f).Grade(1) + Heater.At(-6.2f, 3.3f),
+        Woodland.Logs.At(-0.3f, 2.9f).Grade(1) + Heater.At(-6.2f, 4.2f),
     ];
 }
