@@ -42,58 +42,60 @@ public sealed class FacingCones
     /// <summary>Whether a mesh is small enough to be given cones.</summary>
     public static bool Fits(Mesh mesh) => mesh.SolidIndexCount <= 3 * MostTriangles && mesh.Vertices.Length <= ushort.MaxValue + 1;
 
-    /// <summary>
-    /// The cones of a mesh's solid triangles, and their lists one after another, each in the mesh's own order, then the whole list:
-    /// for the card, which keeps them, so they are not kept here. The mesh must <see cref="Fits"/>.
-    /// </summary>
-    public static (FacingCones Cones, ushort[] Lists) Of(Mesh mesh)
+    /// <summary>The cones of a mesh's solid triangles, counted. The mesh must <see cref="Fits"/>.</summary>
+    public static FacingCones Of(Mesh mesh)
     {
-        var vertices = mesh.Vertices;
-        var solid = mesh.Indices.AsSpan(0, mesh.SolidIndexCount - (mesh.SolidIndexCount % 3));
-        var normals = new Vector3[solid.Length / 3];
-        for (var triangle = 0; triangle < normals.Length; triangle++)
-        {
-            var a = vertices[solid[3 * triangle]].Position;
-            normals[triangle] = Vector3.Cross(vertices[solid[(3 * triangle) + 1]].Position - a, vertices[solid[(3 * triangle) + 2]].Position - a);
-        }
-
-        // Counted first, then listed, so that the lists take no more room than they fill.
         var starts = new int[Count + 2];
         Span<Vector3> corners = stackalloc Vector3[4];
         for (var cone = 0; cone < Count; cone++)
         {
             CornersOf(cone, corners);
-            foreach (var normal in normals)
-                starts[cone + 1] += MayFace(normal, corners) ? 3 : 0;
+            starts[cone + 1] = Listed(mesh, corners, []);
         }
-        starts[Whole + 1] = solid.Length;
+        starts[Whole + 1] = SolidOf(mesh).Length;
         for (var cone = 1; cone < starts.Length; cone++)
             starts[cone] += starts[cone - 1];
+        return new(starts);
+    }
 
-        var lists = new ushort[starts[^1]];
-        for (var cone = 0; cone < Count; cone++)
+    /// <summary>
+    /// Writes a cone's list, in the mesh's own order, or the whole list for <see cref="Whole"/>, and says how long it is. The lists are
+    /// for the card, which keeps them: they are written one at a time into room for the whole list, and not kept here.
+    /// </summary>
+    public int List(Mesh mesh, int cone, Span<ushort> list)
+    {
+        if (cone == Whole)
         {
-            CornersOf(cone, corners);
-            var next = starts[cone];
-            for (var triangle = 0; triangle < normals.Length; triangle++)
-            {
-                if (!MayFace(normals[triangle], corners))
-                    continue;
-                for (var corner = 3 * triangle; corner < (3 * triangle) + 3; corner++)
-                    lists[next++] = (ushort)solid[corner];
-            }
+            var solid = SolidOf(mesh);
+            for (var i = 0; i < solid.Length; i++)
+                list[i] = (ushort)solid[i];
+            return solid.Length;
         }
-        for (var i = 0; i < solid.Length; i++)
-            lists[starts[Whole] + i] = (ushort)solid[i];
-        return (new(starts), lists);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        CornersOf(cone, corners);
+        return Listed(mesh, corners, list);
+    }
 
-        // As FrontFaces.Keep would for some direction between the corners.
-        static bool MayFace(Vector3 normal, ReadOnlySpan<Vector3> corners)
+    static ReadOnlySpan<int> SolidOf(Mesh mesh) => mesh.Indices.AsSpan(0, mesh.SolidIndexCount - (mesh.SolidIndexCount % 3));
+
+    /// <summary>Lists the triangles that <see cref="FrontFaces.Keep"/> would keep for some direction between the corners, or only counts them into nothing.</summary>
+    static int Listed(Mesh mesh, ReadOnlySpan<Vector3> corners, Span<ushort> list)
+    {
+        var (vertices, count) = (mesh.Vertices, 0);
+        var solid = SolidOf(mesh);
+        for (var i = 0; i < solid.Length; i += 3)
         {
+            var a = vertices[solid[i]].Position;
+            var normal = Vector3.Cross(vertices[solid[i + 1]].Position - a, vertices[solid[i + 2]].Position - a);
             var least = -FrontFaces.Margin * normal.Length();
-            return Vector3.Dot(normal, corners[0]) >= least || Vector3.Dot(normal, corners[1]) >= least
-                || Vector3.Dot(normal, corners[2]) >= least || Vector3.Dot(normal, corners[3]) >= least;
+            if (Vector3.Dot(normal, corners[0]) < least && Vector3.Dot(normal, corners[1]) < least
+                && Vector3.Dot(normal, corners[2]) < least && Vector3.Dot(normal, corners[3]) < least)
+                continue;
+            if (!list.IsEmpty)
+                (list[count], list[count + 1], list[count + 2]) = ((ushort)solid[i], (ushort)solid[i + 1], (ushort)solid[i + 2]);
+            count += 3;
         }
+        return count;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     static int[] kept = [];
 
+    /// <summary>One cone's list at a time, on its way to the card.</summary>
+    static ushort[] list = [];
+
     readonly uint array = Gl.Create(Gl.GenVertexArrays), vertices = Gl.Create(Gl.GenBuffers), indices = Gl.Create(Gl.GenBuffers);
     readonly Mesh mesh;
 
@@ -72,10 +75,19 @@ sealed unsafe class GpuMesh : IDisposable
             hasTriedCones = true;
             if (FacingCones.Fits(mesh))
             {
-                (cones, var lists) = FacingCones.Of(mesh);
+                cones = FacingCones.Of(mesh);
                 (conesArray, conesIndices) = (Gl.Create(Gl.GenVertexArrays), Gl.Create(Gl.GenBuffers));
                 Gl.BindVertexArray(conesArray);
-                Gl.Fill<ushort>(Gl.IndexBuffer, conesIndices, lists, Gl.StaticDraw);
+                Gl.BindBuffer(Gl.IndexBuffer, conesIndices);
+                Gl.BufferData(Gl.IndexBuffer, cones.Length * sizeof(ushort), null, Gl.StaticDraw);
+                if (list.Length < mesh.SolidIndexCount)
+                    list = new ushort[FacingCones.MostTriangles * 3];
+                for (var cone = 0; cone <= FacingCones.Whole; cone++)
+                {
+                    var length = cones.List(mesh, cone, list);
+                    fixed (ushort* first = list)
+                        Gl.BufferSubData(Gl.IndexBuffer, cones[cone].First * sizeof(ushort), length * sizeof(ushort), first);
+                }
                 Wire();
             }
         }

@@ -264,7 +264,6 @@ sealed unsafe class MeshPainter
             byCone[coneNext[coneOf[i]]++] = all[i];
 
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, byCone.AsSpan(0, all.Length), Gl.StreamDraw);
-        var triangles = 0;
         for (var cone = 0; cone < coneNext.Length; cone++)
         {
             var (first, group) = (coneStarts[cone], coneStarts[cone + 1] - coneStarts[cone]);
@@ -280,9 +279,11 @@ sealed unsafe class MeshPainter
                 Gl.DrawElementsInstanced(Gl.Triangles, listCount, Gl.UShort, listStart, group);
             }
             count.Add(mesh, listCount / 3 * group, isShadow: facingView == SunView);
-            triangles += listCount / 3 * group;
         }
-        HandOver(triangles);
+
+        // The rasteriser keeps the near side of each instance until it has drawn it, however little of the far side it is sent: the
+        // parts handed over are measured as though the crowd were sent whole, so that each holds as much as before.
+        HandOver(all.Length * (mesh.SolidIndexCount / 3));
     }
 
     /// <summary>Hands the work laid out so far over to be drawn once it is enough, and waits if too many parts wait already.</summary>

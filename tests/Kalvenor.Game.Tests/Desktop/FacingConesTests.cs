@@ -12,7 +12,10 @@ public class FacingConesTests
     public void Every_instance_is_sent_each_triangle_facing_the_viewer_and_none_that_faces_well_away()
     {
         var mesh = Shape.Of(s => s.Ball(new(0.2f, 0.5f, -0.1f), new Vector3(1, 0.6f, 0.8f), Color.White, 10).Box(new(0, 1, 0), new(1, 0.5f, 0.3f), Color.White));
-        var (cones, lists) = FacingCones.Of(mesh);
+        var cones = FacingCones.Of(mesh);
+        var lists = new ushort[cones.Length];
+        for (var cone = 0; cone <= FacingCones.Whole; cone++)
+            Assert.Equal(cones[cone].Count, cones.List(mesh, cone, lists.AsSpan(cones[cone].First)));
         var map = FrontFacesTests.View(Turn.Matrix(228, 37), new(1 / 10f, 1 / 18f, 1 / 200f));
         (string Name, Matrix4x4 ToClip, bool Anticlockwise)[] views =
         [
