@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Kalvenor.Desktop;
 
 /// <summary>
-/// The few OpenGL 3.3 calls that the renderer makes on Raylib's context. Raylib's own layer has no shadow samplers, multisampled
-/// targets or 32-bit indices. Not to be touched before the window is open.
+/// The few OpenGL 3.3 calls that the renderer makes on Raylib's context, and one of 4.2 where the context is of that version.
+/// Raylib's own layer has no shadow samplers, multisampled targets or 32-bit indices. Not to be touched before the window is open.
 /// </summary>
 static unsafe class Gl
 {

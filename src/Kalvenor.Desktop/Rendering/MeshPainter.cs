@@ -205,7 +205,8 @@ sealed unsafe class MeshPainter
 
     /// <summary>
     /// What casts no shadow, the floors and the shadows at people's feet, lies flat on others of its kind at the same height, where
-    /// the order of the instances decides which shows: they keep it. A solid's instances stand apart, and a crowd's may be regrouped.
+    /// the order of the instances decides which shows: they keep it. Two instances of a solid meet at most where their surfaces cross,
+    /// so a crowd's may be regrouped.
     /// </summary>
     void Draw(DrawList.Batch batch, int from, int to) => Draw(batch.Key.Mesh, batch.Instances, from, to, mayRegroup: batch.Key.CastsShadow);
 
