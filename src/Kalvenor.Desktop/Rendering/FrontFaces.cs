@@ -8,7 +8,7 @@ namespace Kalvenor.Desktop;
 public static class FrontFaces
 {
     /// <summary>How far past edge-on a triangle may lie and still be kept: beyond what rounding can turn.</summary>
-    const float Margin = 1e-4f;
+    public const float Margin = 1e-4f;
 
     /// <summary>
     /// The direction in a mesh's own space that a triangle must face to be drawn through this matrix from its own space to the clip

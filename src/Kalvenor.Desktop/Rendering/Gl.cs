@@ -3,18 +3,19 @@ using System.Runtime.InteropServices;
 namespace Kalvenor.Desktop;
 
 /// <summary>
-/// The few OpenGL 3.3 calls that the renderer makes on Raylib's context. Raylib's own layer has no shadow samplers, multisampled
-/// targets or 32-bit indices. Not to be touched before the window is open.
+/// The few OpenGL 3.3 calls that the renderer makes on Raylib's context, and one of 4.2 where the context is of that version.
+/// Raylib's own layer has no shadow samplers, multisampled targets or 32-bit indices. Not to be touched before the window is open.
 /// </summary>
 static unsafe class Gl
 {
     public const int Triangles = 0x0004, DepthBit = 0x0100, ColorBit = 0x4000, One = 1, OneMinusSourceAlpha = 0x0303;
     public const int Clockwise = 0x0900, Anticlockwise = 0x0901, Culling = 0x0b44, DepthTest = 0x0b71, Blending = 0x0be2, ScissorTest = 0x0c11;
-    public const int Byte = 0x1401, UInt = 0x1405, Float = 0x1406, Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81a5, Depth24 = 0x81a6;
+    public const int Byte = 0x1401, UShort = 0x1403, UInt = 0x1405, Float = 0x1406, Depth = 0x1902, Rgba = 0x1908, Rgba8 = 0x8058, Depth16 = 0x81a5, Depth24 = 0x81a6;
     public const int Texture2D = 0x0de1, Texture0 = 0x84c0, Nearest = 0x2600, Linear = 0x2601, MagFilter = 0x2800, MinFilter = 0x2801;
     public const int WrapS = 0x2802, WrapT = 0x2803, Repeat = 0x2901, ClampToEdge = 0x812f, CompareMode = 0x884c, CompareToReference = 0x884e;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88e0, StaticDraw = 0x88e4;
     public const int ReadFramebuffer = 0x8ca8, DrawFramebuffer = 0x8ca9, Framebuffer = 0x8d40, Renderbuffer = 0x8d41;
+    public const int MajorVersion = 0x821b, MinorVersion = 0x821c;
     public const int ColorAttachment = 0x8ce0, DepthAttachment = 0x8d00, CommandsComplete = 0x9117, SamplesPassed = 0x8914, QueryResult = 0x8866;
 
     static readonly nint Library = NativeLibrary.Load(
@@ -57,6 +58,17 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> DrawBuffer = (delegate* unmanaged<int, void>)Find("glDrawBuffer");
     public static readonly delegate* unmanaged<int, int, int, nint, int, void> DrawElementsInstanced =
         (delegate* unmanaged<int, int, int, nint, int, void>)Find("glDrawElementsInstanced");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
+
+    /// <summary>
+    /// Whether an instanced draw can be told which instance to start from, as from version 4.2; a context of 3.3 may still be of a later
+    /// version. The library exports the call either way, so the version is asked.
+    /// </summary>
+    public static readonly bool HasBaseInstance = Version() is ( > 4, _) or (4, >= 2);
+
+    /// <summary>Only where <see cref="HasBaseInstance"/>.</summary>
+    public static readonly delegate* unmanaged<int, int, int, nint, int, uint, void> DrawElementsInstancedBaseInstance =
+        (delegate* unmanaged<int, int, int, nint, int, uint, void>)Find("glDrawElementsInstancedBaseInstance");
     public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements =
         (delegate* unmanaged<int, int*, int, nint*, int, void>)Find("glMultiDrawElements");
     public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
@@ -149,6 +161,14 @@ static unsafe class Gl
         TexParameteri(Texture2D, WrapS, wrap);
         TexParameteri(Texture2D, WrapT, wrap);
         return id;
+    }
+
+    static (int Major, int Minor) Version()
+    {
+        int major = 0, minor = 0;
+        GetIntegerv(MajorVersion, &major);
+        GetIntegerv(MinorVersion, &minor);
+        return (major, minor);
     }
 
     public static nint Find(string name)

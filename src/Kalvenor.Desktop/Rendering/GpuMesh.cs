@@ -15,6 +15,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     static int[] kept = [];
 
+    /// <summary>One cone's list at a time, on its way to the card.</summary>
+    static ushort[] list = [];
+
     readonly uint array = Gl.Create(Gl.GenVertexArrays), vertices = Gl.Create(Gl.GenBuffers), indices = Gl.Create(Gl.GenBuffers);
     readonly Mesh mesh;
 
@@ -24,12 +27,29 @@ sealed unsafe class GpuMesh : IDisposable
     readonly SeenRuns?[] runs = new SeenRuns?[FacingViews];
     bool hasRoomForFacing;
 
+    /// <summary>The crowd's wiring, which reads the cones' lists: made the first time that the mesh is drawn as a crowd.</summary>
+    uint conesArray, conesIndices;
+    FacingCones? cones;
+    bool hasTriedCones;
+
+    /// <summary>The instance from which the crowd's wiring reads, where the card cannot be told where to start.</summary>
+    int conesFrom;
+
+    readonly uint instances;
+
     public GpuMesh(Mesh mesh, uint instances)
     {
-        this.mesh = mesh;
+        (this.mesh, this.instances) = (mesh, instances);
         Bind();
         Gl.Fill<int>(Gl.IndexBuffer, indices, mesh.Indices, Gl.StaticDraw);
         Gl.Fill<Vertex>(Gl.VertexBuffer, vertices, mesh.Vertices, Gl.StaticDraw);
+        Wire();
+    }
+
+    /// <summary>Describes the vertices' fields and the instances' to the bound wiring.</summary>
+    void Wire()
+    {
+        Gl.BindBuffer(Gl.VertexBuffer, vertices);
         var stride = Unsafe.SizeOf<Vertex>();
         Gl.Attribute(0, 3, Gl.Float, stride, 0);
         Gl.Attribute(1, 3, Gl.Float, stride, 12);
@@ -43,6 +63,52 @@ sealed unsafe class GpuMesh : IDisposable
     }
 
     public void Bind() => Gl.BindVertexArray(array);
+
+    /// <summary>
+    /// Binds the crowd's wiring, whose index buffer holds the mesh's lists for a crowd as 16-bit indices (see <see cref="FacingCones"/>),
+    /// and returns the cones; none for a mesh too big to be given them, with nothing bound.
+    /// </summary>
+    public FacingCones? BindCones()
+    {
+        if (!hasTriedCones)
+        {
+            hasTriedCones = true;
+            if (FacingCones.Fits(mesh))
+            {
+                cones = FacingCones.Of(mesh);
+                (conesArray, conesIndices) = (Gl.Create(Gl.GenVertexArrays), Gl.Create(Gl.GenBuffers));
+                Gl.BindVertexArray(conesArray);
+                Gl.BindBuffer(Gl.IndexBuffer, conesIndices);
+                Gl.BufferData(Gl.IndexBuffer, cones.Length * sizeof(ushort), null, Gl.StaticDraw);
+                if (list.Length < mesh.SolidIndexCount)
+                    list = new ushort[FacingCones.MostTriangles * 3];
+                for (var cone = 0; cone <= FacingCones.Whole; cone++)
+                {
+                    var length = cones.List(mesh, cone, list);
+                    fixed (ushort* first = list)
+                        Gl.BufferSubData(Gl.IndexBuffer, cones[cone].First * sizeof(ushort), length * sizeof(ushort), first);
+                }
+                Wire();
+            }
+        }
+        if (cones is not null)
+            Gl.BindVertexArray(conesArray);
+        return cones;
+    }
+
+    /// <summary>
+    /// Points the crowd's wiring at the instance of this number in the instance buffer, which must be bound, as must the wiring: for a
+    /// card that cannot be told in the draw where the instances start.
+    /// </summary>
+    public void ConesFrom(int first)
+    {
+        if (first == conesFrom)
+            return;
+        var stride = Unsafe.SizeOf<DrawList.Instance>();
+        for (var i = 0; i < InstanceAttributes; i++)
+            Gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, Gl.Float, 0, stride, (first * stride) + (i * sizeof(Vector4)));
+        conesFrom = first;
+    }
 
     /// <summary>
     /// The solid triangles that face a view which sees the mesh's own space from this direction (see <see cref="FrontFaces.Away"/>): how
@@ -70,6 +136,11 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertices);
         Gl.Delete(Gl.DeleteBuffers, indices);
+        if (cones is not null)
+        {
+            Gl.Delete(Gl.DeleteVertexArrays, conesArray);
+            Gl.Delete(Gl.DeleteBuffers, conesIndices);
+        }
     }
 
     static bool Same(Vector3 one, Vector3 other) => Vector3.DistanceSquared(one, other) < SameDirection * SameDirection;

@@ -51,6 +51,14 @@ sealed unsafe class MeshPainter
     Matrix4x4 toClip;
     bool isAnticlockwise;
 
+    /// <summary>The direction from which the view being drawn sees the world, if it sees all of it from one.</summary>
+    Vector3? viewAway;
+
+    // A crowd's instances put in order of the cone from which each sees its mesh, and where each cone's start in that order.
+    DrawList.Instance[] byCone = [];
+    int[] coneOf = [];
+    readonly int[] coneStarts = new int[FacingCones.Count + 2], coneNext = new int[FacingCones.Count + 1];
+
     /// <summary>While the sun's map is drawn, where its shadows can be seen.</summary>
     ShadowFall? fall;
 
@@ -71,7 +79,7 @@ sealed unsafe class MeshPainter
         for (var i = 0; i < list.Batches.Count; i++)
         {
             if (list.Batches[i] is { Key.CastsShadow: true } batch && (batch.Key.Mesh.Caster ?? batch.Key.Mesh) is var caster)
-                Draw(caster, Both(batch), 0, caster.SolidIndexCount);
+                Draw(caster, Both(batch), 0, caster.SolidIndexCount, mayRegroup: true);
         }
         fall = null;
     }
@@ -137,6 +145,8 @@ sealed unsafe class MeshPainter
     void Begin(int frontFace, int view, in Matrix4x4 projection)
     {
         (facingView, toClip, isAnticlockwise) = (view, projection, frontFace == Gl.Anticlockwise);
+        var isInPerspective = projection.M14 != 0 || projection.M24 != 0 || projection.M34 != 0 || projection.M44 != 1;
+        viewAway = view == NoFacingView || isInPerspective ? null : FrontFaces.Away(projection, isAnticlockwise);
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.Culling);
         Gl.Disable(Gl.Blending);
@@ -193,9 +203,14 @@ sealed unsafe class MeshPainter
         plain.Use();
     }
 
-    void Draw(DrawList.Batch batch, int from, int to) => Draw(batch.Key.Mesh, batch.Instances, from, to);
+    /// <summary>
+    /// What casts no shadow, the floors and the shadows at people's feet, lies flat on others of its kind at the same height, where
+    /// the order of the instances decides which shows: they keep it. Two instances of a solid meet at most where their surfaces cross,
+    /// so a crowd's may be regrouped.
+    /// </summary>
+    void Draw(DrawList.Batch batch, int from, int to) => Draw(batch.Key.Mesh, batch.Instances, from, to, mayRegroup: batch.Key.CastsShadow);
 
-    void Draw(Mesh mesh, List<DrawList.Instance> placed, int from, int to)
+    void Draw(Mesh mesh, List<DrawList.Instance> placed, int from, int to, bool mayRegroup)
     {
         if (from == to || placed.Count == 0)
             return;
@@ -211,6 +226,12 @@ sealed unsafe class MeshPainter
             if (indexCount == 0)
                 return;
         }
+        else if (mayRegroup && placed.Count > MostFacingInstances && from == 0 && to == mesh.SolidIndexCount && viewAway is { } seenFrom
+            && onCard.BindCones() is { } cones)
+        {
+            DrawByCones(mesh, onCard, placed, cones, seenFrom);
+            return;
+        }
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
         if (stretches < 0)
             Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
@@ -222,6 +243,53 @@ sealed unsafe class MeshPainter
         }
         var triangles = indexCount / 3 * placed.Count;
         count.Add(mesh, triangles, isShadow: facingView == SunView);
+        HandOver(triangles);
+    }
+
+    /// <summary>
+    /// Draws instances that turn every way, a crowd's, in groups by the cone from which each sees the mesh, each group with only the
+    /// triangles that can face it from there. Within a group they keep their order. The crowd's wiring must be bound.
+    /// </summary>
+    void DrawByCones(Mesh mesh, GpuMesh onCard, List<DrawList.Instance> placed, FacingCones cones, Vector3 seenFrom)
+    {
+        var all = CollectionsMarshal.AsSpan(placed);
+        if (byCone.Length < all.Length)
+            (byCone, coneOf) = (new DrawList.Instance[all.Length * 2], new int[all.Length * 2]);
+        Array.Clear(coneStarts);
+        for (var i = 0; i < all.Length; i++)
+            coneStarts[(coneOf[i] = FacingCones.Of(all[i], seenFrom)) + 1]++;
+        for (var cone = 1; cone < coneStarts.Length; cone++)
+            coneStarts[cone] += coneStarts[cone - 1];
+        coneStarts.AsSpan(0, coneNext.Length).CopyTo(coneNext);
+        for (var i = 0; i < all.Length; i++)
+            byCone[coneNext[coneOf[i]]++] = all[i];
+
+        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, byCone.AsSpan(0, all.Length), Gl.StreamDraw);
+        for (var cone = 0; cone < coneNext.Length; cone++)
+        {
+            var (first, group) = (coneStarts[cone], coneStarts[cone + 1] - coneStarts[cone]);
+            var (listFirst, listCount) = cones[cone];
+            if (group == 0 || listCount == 0)
+                continue;
+            var listStart = (nint)(listFirst * sizeof(ushort));
+            if (Gl.HasBaseInstance)
+                Gl.DrawElementsInstancedBaseInstance(Gl.Triangles, listCount, Gl.UShort, listStart, group, (uint)first);
+            else
+            {
+                onCard.ConesFrom(first);
+                Gl.DrawElementsInstanced(Gl.Triangles, listCount, Gl.UShort, listStart, group);
+            }
+            count.Add(mesh, listCount / 3 * group, isShadow: facingView == SunView);
+        }
+
+        // The rasteriser keeps the near side of each instance until it has drawn it, however little of the far side it is sent: the
+        // parts handed over are measured as though the crowd were sent whole, so that each holds as much as before.
+        HandOver(all.Length * (mesh.SolidIndexCount / 3));
+    }
+
+    /// <summary>Hands the work laid out so far over to be drawn once it is enough, and waits if too many parts wait already.</summary>
+    void HandOver(int triangles)
+    {
         if ((sinceHandover += triangles) < TrianglesPerHandover)
             return;
         handedOver.Enqueue(Gl.FenceSync(Gl.CommandsComplete, 0));

@@ -12,7 +12,8 @@ public class DrawCountTests
         var ball = new Mesh(fine.Vertices, fine.Indices, fine.SolidIndexCount) { Caster = coarse };
         var box = Shape.Of(s => s.Box(default, new(1, 1, 1), Color.White));
 
-        // A crowd of one mesh turned every way, which the card is sent whole, and a single thing whose far side is left out.
+        // A crowd of one mesh, which the card is sent by the cones that its instances see it from, and a single thing whose far side is
+        // left out.
         for (var i = 0; i < 30; i++)
             Scene.Create($"ball{i}").Add(new MeshView(ball)).Node.Position = new((i % 6 * 0.6f) - 1.5f, 0, (i / 6 * 0.6f) - 1.2f);
         Scene.Create("box").Add(new MeshView(box));
@@ -24,8 +25,10 @@ public class DrawCountTests
         var (sent, count) = (game.Renderer.Count.ByMesh, game.Renderer.Count);
         count.ByMesh = null;
         Assert.Equal(count.Triangles, sent.Values.Sum(mesh => mesh.Lit + mesh.Shadow));
-        Assert.Equal((30 * ball.SolidIndexCount / 3, 0), sent[ball]);
-        Assert.Equal((0, 30 * coarse.SolidIndexCount / 3), sent[coarse]);
+        Assert.Equal(0, sent[ball].Shadow);
+        Assert.InRange(sent[ball].Lit, 30 * ball.SolidIndexCount / 6, (30 * ball.SolidIndexCount / 3) - 1);
+        Assert.Equal(0, sent[coarse].Lit);
+        Assert.InRange(sent[coarse].Shadow, 30 * coarse.SolidIndexCount / 6, (30 * coarse.SolidIndexCount / 3) - 1);
         Assert.InRange(sent[box].Lit, 1, (box.SolidIndexCount / 3) - 1);
     });
 }

@@ -105,7 +105,7 @@ static partial class TriangleTally
 
     /// <summary>
     /// The map camera's turn and scale to the clip cube, without its shift, which decides no triangle's facing: the people turn every
-    /// way, so the card is sent the triangles of their far sides too, and this says how many of them face it.
+    /// way, so the card is sent some of the triangles of their far sides too, and this says how many of those sent face it.
     /// </summary>
     static Matrix4x4 ToView()
     {
@@ -114,14 +114,23 @@ static partial class TriangleTally
             * Matrix4x4.CreateScale(1 / (camera.HalfHeight * camera.Aspect), 1 / camera.HalfHeight, 1);
     }
 
+    /// <summary>
+    /// How many of a figure's part's triangles face the camera, and how many it is sent: the list of the cone that it sees its mesh
+    /// from, where the mesh is small enough to have cones, or else the whole mesh.
+    /// </summary>
     static (long Kept, long All) Facing(DrawList.Batch batch, in Matrix4x4 toView, (long Kept, long All) sum)
     {
         var mesh = batch.Key.Mesh;
         var kept = new int[mesh.SolidIndexCount];
+        var cones = FacingCones.Fits(mesh) ? FacingCones.Of(mesh) : null;
+        var seenFrom = FrontFaces.Away(toView, anticlockwise: false)!.Value;
         foreach (var instance in batch.Instances)
         {
             if (FrontFaces.Away(instance.World * toView, anticlockwise: false) is { } away)
-                sum = (sum.Kept + FrontFaces.Keep(mesh.Vertices, mesh.Indices.AsSpan(0, mesh.SolidIndexCount), away, kept), sum.All + mesh.SolidIndexCount);
+            {
+                var sent = cones is null ? mesh.SolidIndexCount : cones[FacingCones.Of(instance, seenFrom)].Count;
+                sum = (sum.Kept + FrontFaces.Keep(mesh.Vertices, mesh.Indices.AsSpan(0, mesh.SolidIndexCount), away, kept), sum.All + sent);
+            }
         }
         return sum;
     }
