@@ -44,14 +44,13 @@ public sealed class OverhangCheck : MapCheck
 
     /// <summary>
     /// The rooms still known to reach over the way of those who walk beside things, off the cells' middles, by a few hundredths to a
-    /// quarter of a unit: the base's dressing drum and its showers' markers, the restaurants' tables, the rink's benches and the
-    /// pool's steps, each drawn wider than the floor its room keeps clear of it.
+    /// quarter of a unit: the base's dressing drum and its showers' markers, and the restaurants' tables, each drawn wider than the
+    /// floor its room keeps clear of it.
     /// Each comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillOverhanging =
     [
-        EnumVenue.DressRoom_AT, EnumVenue.IceRink, EnumVenue.Restarunt_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Shower1_AT,
-        EnumVenue.Shower2_AT, EnumVenue.WinterSwim,
+        EnumVenue.DressRoom_AT, EnumVenue.Restarunt_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
     ];
 
     /// <summary>The first purchase, the first level of each model of each room, and the top.</summary>
