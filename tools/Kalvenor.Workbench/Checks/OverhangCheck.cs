@@ -43,15 +43,10 @@ public sealed class OverhangCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms still known to reach over the way of those who walk beside things, off the cells' middles, by a few hundredths to a
-    /// quarter of a unit: the base's dressing drum and its showers' markers, and the restaurants' tables, each drawn wider than the
-    /// floor its room keeps clear of it.
-    /// Each comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
+    /// The rooms still known to reach over the walk floor, each drawn wider than the floor its room keeps clear of it: none now. One
+    /// listed here comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillOverhanging =
-    [
-        EnumVenue.DressRoom_AT, EnumVenue.Restarunt_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-    ];
+    static readonly HashSet<EnumVenue> StillOverhanging = [];
 
     /// <summary>The first purchase, the first level of each model of each room, and the top.</summary>
     static IEnumerable<int> Levels(MapPlan plan)
