@@ -15,8 +15,8 @@ public static class CrystalGarden
         Walls = Bulkheads.Glazed,
         Groundwork = s => s.Orbits(0.5f, 1.25f, Purple.Lighter(0.3f), 2.2f, 4.2f),
         Slots = Pads,
-        // The pads are walked on, but the finest ones have a crystal growing at either front corner.
-        Blocked = [.. Pads.SelectMany(pad => new[] { -1.05f, 1.05f }, (pad, x) => Area.Around(pad.X + x, pad.Z - 0.9f, 0.7f, 0.7f))],
+        // The pads are walked on, but the finest ones have a crystal growing at either back corner, behind whoever faces the coach.
+        Blocked = [.. Pads.SelectMany(pad => new[] { -1.05f, 1.05f }, (pad, x) => Area.Around(pad.X + x, pad.Z + 0.9f, 0.7f, 0.7f))],
         Coach = new(0.5f, -3.3f),
         Fixtures =
         [
