@@ -60,7 +60,8 @@ public sealed class BistroSets : IContentPack
     /// <summary>The two chairs of each table.</summary>
     public static Spot[] Slots(Spot[] tables) => [.. tables.SelectMany(table => Spot.Line(table.X, table.Z - Reach, 0, 2 * Reach, 2))];
 
-    public static Rect[] Outlines(Spot[] tables) => Array.ConvertAll(tables, table => Area.Around(table.X, table.Z, 1.3f, 2 * Reach + 1));
+    /// <summary>Each table with both its chairs, as wide as the finer tables' tops.</summary>
+    public static Rect[] Outlines(Spot[] tables) => Array.ConvertAll(tables, table => Area.Around(table.X, table.Z, 1.6f, 2 * Reach + 1));
 
     /// <summary>Marks where the game puts the tables.</summary>
     public static void AddDesks(Node model, Spot[] tables)

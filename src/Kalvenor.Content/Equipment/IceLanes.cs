@@ -9,10 +9,13 @@ public sealed class IceLanes : IContentPack
 {
     public const float Surface = -0.15f, Width = 2.2f, Length = 13;
 
-    /// <summary>Wooden steps, a steel ladder, then a heated platform.</summary>
+    /// <summary>
+    /// Wooden steps, a steel ladder, then a heated platform. The ladder's rail curls over the pool's edge from the far end of the steps,
+    /// where nobody walks by.
+    /// </summary>
     public static readonly Prop Steps = (s, grade) => s
         .Box(new(-0.2f, 0, 0), new(0.8f, grade.Pick(0.08f, 0.12f, 0.2f), 1.1f), grade.Paint(Wood, Steel, Navy), 0.04f)
-        .If(grade > 0, s => s.BothSides(s => s.Pipe([new(0.3f, 0, 0.45f), new(0.3f, 0.8f, 0.45f), new(-0.5f, 0.8f, 0.45f), new(-0.7f, -0.6f, 0.45f)], 0.04f, grade.Paint(Steel, Steel, Gold), 5)))
+        .If(grade > 0, s => s.Pipe([new(-0.56f, 0, 0.4f), new(-0.56f, 0.85f, 0.4f), new(-0.8f, 0.85f, 0.4f), new(-0.95f, -0.6f, 0.4f)], 0.04f, grade.Paint(Steel, Steel, Gold), 5))
         .If(grade == 2, s => s.Glowing(s => s.Block(new(-0.2f, 0.2f, 0), new(0.6f, 0.03f, 0.9f), Orange)));
 
     /// <summary>Floats along the lane's -z edge: plain, striped, then lit.</summary>

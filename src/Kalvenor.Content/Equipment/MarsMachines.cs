@@ -35,7 +35,7 @@ public sealed class MarsMachines : IContentPack
         .If(grade == 1, s => s.Disc(new(0, 0.036f, 0), 0.65f, 0.65f, Lamplight).Disc(new(0.25f, 0.039f, 0.1f), 0.55f, 0.55f, Purple))
         .If(grade == 2, s => s
             .Glowing(s => s.Platform(new(0, 0.02f, 0), Polygon.Star(0.85f, 0.45f, 8), 0.018f, Magenta).Disc(new(0, 0.041f, 0), 0.32f, 0.32f, Lamplight))
-            .BothSides(s => s.Put(MarsNature.Crystals, 0, new(1.05f, 0, 0.9f), scale: 0.3f)));
+            .BothSides(s => s.Put(MarsNature.Crystals, 0, new(1.05f, 0, -0.9f), scale: 0.3f)));
 
     /// <summary>Where a swimmer of the ring pool waits to dive.</summary>
     public static readonly Prop DivePad = (s, _) => s

@@ -19,12 +19,18 @@ public sealed class SprintLanes : IContentPack
                 .Platform(new(0, 0.01f, -2 - 2.2f * i), Emblems.Arrow(0.36f), 0.02f, grade.Paint(Chalk, Chalk, Gold)));
     };
 
+    /// <summary>
+    /// The starting blocks under the sprinter's feet, low enough to be stepped over by whoever crosses the lane, for they stand where
+    /// he sets off and cannot be walked round.
+    /// </summary>
+    static readonly Prop Blocks = TrackProps.StartingBlocks.Scaled(0.75f);
+
     public static Color Surface(int grade) => grade.Paint(0xc79a78, 0xf2765a, 0x3f8ff0);
 
     public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues12/Sprint_AT2Equipment{0}", grade =>
     {
         var model = new Node("lane").Showing(Lane.Mesh(grade), castsShadow: false);
-        model.Part("Box", TrackProps.StartingBlocks.Mesh(0), new(0, 0.02f, 0.4f), Toward.Left);
+        model.Part("Box", Blocks.Mesh(0), new(0, 0.02f, 0.4f), Toward.Left);
         return model;
     });
 }

@@ -43,20 +43,10 @@ public sealed class OverhangCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms still known to reach over the way of those who walk beside things, off the cells' middles, by a few hundredths to a
-    /// quarter of a unit: the base's dressing drum and its showers' locked fronts, the sprint's blocks,
-    /// the restaurants' tables, the yoga mats, trampolines, boats and pools' lanes, a few rooms' walls, and
-    /// props of the base's stage, the lounges and a few rooms more, each drawn wider than the floor its room keeps clear of it.
-    /// Each comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
+    /// The rooms still known to reach over the walk floor, each drawn wider than the floor its room keeps clear of it: none now. One
+    /// listed here comes off the list as it is mended, and one that keeps off the walk floor while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillOverhanging =
-    [
-        EnumVenue.Boat_AT2, EnumVenue.Boating, EnumVenue.BodyShowStageTtai_AT, EnumVenue.DressRoom_AT, EnumVenue.EllipticalMachine,
-        EnumVenue.IceRink, EnumVenue.Restarunt_AT, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
-        EnumVenue.RestRoom3, EnumVenue.RiverRestarunt_AT, EnumVenue.RiverRestrount, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-        EnumVenue.Sprint_AT2, EnumVenue.Trampoline, EnumVenue.WinterSwim, EnumVenue.Yoga,
-        EnumVenue.Yoga_AT,
-    ];
+    static readonly HashSet<EnumVenue> StillOverhanging = [];
 
     /// <summary>The first purchase, the first level of each model of each room, and the top.</summary>
     static IEnumerable<int> Levels(MapPlan plan)

@@ -27,7 +27,7 @@ public sealed class StandingRoomCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillOnOpenFloor =
     [
-        EnumVenue.Sushi2, EnumVenue.Yoga_AT,
+        EnumVenue.Sushi2,
     ];
 
     static IEnumerable<string> Faults(MapPlan plan)

@@ -7,12 +7,21 @@ public static class YogaRoom
 {
     const uint Jade = 0x3fb89a;
 
+    static readonly Spot[] Mats = Spot.Grid(1.2f, 0.2f, 2, 3, 3.3f, 2.9f);
+
     public static readonly Room Design = new(14, 12)
     {
         Color = Jade,
         Floor = Floorings.Planks(0xf3dfb2),
         Walls = Lodge.Screens,
-        Slots = Spot.Grid(1.2f, 0.2f, 2, 3, 3.3f, 2.9f),
+        Slots = Mats,
+        // The mats are walked on, but the blocks stacked at one corner of their head end, and the candles at the other, stand
+        // higher than a step.
+        Blocked =
+        [
+            .. Mats.Select(mat => Area.Around(mat.X - 0.95f, mat.Z + 0.95f, 0.44f, 0.3f)),
+            .. Mats.Select(mat => Area.Around(mat.X - 1, mat.Z - 0.98f, 0.36f, 0.36f)),
+        ],
         Groundwork = Groundworks.Mats(Jade, Area.Around(1.2f, 0.2f, 6.6f, 8.7f)),
         Coach = new(-4, 0.2f),
         Fixtures =

@@ -104,7 +104,7 @@ public static class VenueModel
 
     static Mesh WalkableFloor(Room room, Node[] solids)
     {
-        var grid = new WalkGrid(room.Outline.Grow(RoomShell.Doorstep));
+        var grid = new WalkGrid(room.Outline.Grow(RoomShell.Doorstep)) { Overhead = FloorOutline.Tallest };
         var entrances = RoomShell.Entrances(room).ToList();
         foreach (var area in entrances.Append(room.Outline))
             grid.Open(area);

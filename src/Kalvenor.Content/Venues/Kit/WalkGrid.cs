@@ -13,6 +13,12 @@ public sealed class WalkGrid(Rect bounds)
     readonly Vector2 origin = new(MathF.Floor(bounds.X), MathF.Floor(bounds.Y));
     readonly float?[,] heights = new float?[(int)(bounds.Width / Cell) + 3, (int)(bounds.Height / Cell) + 3];
 
+    /// <summary>
+    /// How high a face may start and still stand in a walker's way; higher ones are walked under. A room's floor is held to the top
+    /// of the tallest customer, hat and hair included, so that nothing it draws has heads through it.
+    /// </summary>
+    public float Overhead { get; init; } = FloorObstacles.Head;
+
     public void Open(Rect area, float height = 0) => Set(area, height);
 
     public void Block(Rect area)
@@ -21,6 +27,7 @@ public sealed class WalkGrid(Rect bounds)
             Set(area.Grow(Clearance), null);
     }
 
+    /// <summary>Keeps walkers out from under every face of a mesh that stands between their ankles and <see cref="Overhead"/>.</summary>
     public void Block(Mesh mesh, in Matrix4x4 place)
     {
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -28,7 +35,7 @@ public sealed class WalkGrid(Rect bounds)
             var box = Bounds.Empty;
             foreach (var index in mesh.Indices.AsSpan(i, 3))
                 box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
-            if (box.Max.Y > FloorObstacles.Ankle && box.Min.Y < FloorObstacles.Head)
+            if (box.Max.Y > FloorObstacles.Ankle && box.Min.Y < Overhead)
                 Set(Area.Under(box).Grow(Clearance), null);
         }
     }

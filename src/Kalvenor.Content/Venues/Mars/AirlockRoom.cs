@@ -18,7 +18,8 @@ public static class AirlockRoom
         Doors = [new(Side.Left, 4, 4)],
         Groundwork = s => s.LitBay(Area.Between(-5.7f, -4.4f, -2.4f, 5), Gunmetal, Yellow),
         Slots = Airlocks,
-        Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
+        // The airlock's drum, and the ring round its top, which reaches out over the floor before it.
+        Footprint = Area.Between(-1, -1.4f, 1.8f, 1.4f),
         Queues = Room.LinesTo(Airlocks, 2.8f, 4),
         Emblem = MarsPods.Airlock,
         Fixtures =

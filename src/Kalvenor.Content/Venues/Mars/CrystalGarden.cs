@@ -6,13 +6,17 @@ namespace Kalvenor.Content;
 /// <summary>Yoga among the crystals.</summary>
 public static class CrystalGarden
 {
+    static readonly Spot[] Pads = Spot.Grid(0.5f, 1.5f, 3, 2, 2.9f, 3.4f);
+
     public static readonly Room Design = new(14, 12)
     {
         Color = 0xb78cff,
         Floor = Deckings.Honeycomb(0xe6d9ff, Chalk),
         Walls = Bulkheads.Glazed,
         Groundwork = s => s.Orbits(0.5f, 1.25f, Purple.Lighter(0.3f), 2.2f, 4.2f),
-        Slots = Spot.Grid(0.5f, 1.5f, 3, 2, 2.9f, 3.4f),
+        Slots = Pads,
+        // The pads are walked on, but the finest ones have a crystal growing at either back corner, behind whoever faces the coach.
+        Blocked = [.. Pads.SelectMany(pad => new[] { -1.05f, 1.05f }, (pad, x) => Area.Around(pad.X + x, pad.Z + 0.9f, 0.7f, 0.7f))],
         Coach = new(0.5f, -3.3f),
         Fixtures =
         [

@@ -16,7 +16,9 @@ public static class DecontaminationBay
         FillSlot = MarsPods.AddShower,
         // Each row of tubes has its bay marked out from the first, so that the room reads as a bank of showers before it is full.
         Groundwork = s => s.LitBay(Area.Between(-7.4f, -5.75f, 5.4f, -3.35f), 0x86c4f0, Sky).LitBay(Area.Between(-7.4f, 0.55f, 5.4f, 2.95f), 0x86c4f0, Sky),
-        Extras = ShowerRoom.AddNextSlotMarker,
+        // The cones that mark the next tube to open stand half a unit behind where they are put, which is the tube's middle for every
+        // other one and a unit before it for the rest, so that they stay within the tube's bay either way, out of the walkway.
+        Extras = model => model.AddChild("UnLock").Part("cones", SiteProps.Cones.Mesh(0), new(0, 0, -0.5f)).Parent!.SetActive(false),
         Fixtures =
         [
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(1.4f),

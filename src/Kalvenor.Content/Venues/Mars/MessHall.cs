@@ -15,7 +15,8 @@ public static class MessHall
         Walls = Bulkheads.Plated,
         Groundwork = s => s.LitBay(Area.Between(-8.7f, -6.7f, -4.5f, 6.7f), 0xcdd5ea, Signal),
         Slots = [.. Tables.SelectMany(Chairs)],
-        Blocked = Array.ConvertAll(Tables, table => Area.Around(table.X, table.Z, 3.5f, 2.5f)),
+        // Each table with its chairs, the whole length of its top.
+        Blocked = Array.ConvertAll(Tables, table => Area.Around(table.X, table.Z, 3.5f, 3.06f)),
         Coach = new(-6.5f, 0.5f),
         Extras = model =>
         {

@@ -19,7 +19,8 @@ public static class IceRinkRoom
         Walls = Chalet.Fence,
         Groundwork = DrawRink,
         Slots = Benches,
-        Footprint = Area.Between(0.45f, -0.75f, 1.15f, 0.75f),
+        // The bench, under the whole of the finest one's canopy.
+        Footprint = Area.Between(0.45f, -0.85f, 1.2f, 0.85f),
         Blocked = [Area.Around(-1.6f, -0.6f, 11.6f, 8.4f)],
         Queues = [Spot.Line(7.8f, 6.6f, -1.3f, 0, Room.QueueLength)],
         Coach = new(5.8f, 6.4f),
