@@ -4,8 +4,7 @@ namespace Kalvenor.Workbench;
 /// One whose set-down place is taken when his use is over, by somebody standing there or by the next one up, steps aside to a place
 /// round it that keeps clear of everybody as the roundest are drawn, and of where the room's other machines set their users down, for
 /// any of them may be done at any moment. On every map, at the first level of each of a room's models and at the top, some such place
-/// lies on the floor round every machine's set-down place, in sight of it or a short way round, with floor a step from the seat
-/// towards it to land on; where none does, he would land in whoever stands there.
+/// lies on the floor round every machine's set-down place, in sight of it; where none does, he would land in whoever stands there.
 /// </summary>
 public sealed class StepAsideCheck : ListedRoomsCheck
 {
@@ -22,17 +21,17 @@ public sealed class StepAsideCheck : ListedRoomsCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillNoRoomAside =
     [
-        EnumVenue.Bike_AT, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2,
-        EnumVenue.Restaurant, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2,
-        EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Sauna1, EnumVenue.Sauna2,
-        EnumVenue.ScreenRoom, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2, EnumVenue.Toilet, EnumVenue.Toilet1_AT2,
-        EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.WinterSauna,
+        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boating_AT, EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.Library1,
+        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.MusicWaterBar2_AT2, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RestRoom1,
+        EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2,
+        EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Sauna1,
+        EnumVenue.Sauna2, EnumVenue.ScreenRoom, EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2,
+        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2,
+        EnumVenue.Toilet_AT, EnumVenue.WaterBar, EnumVenue.WinterSauna,
     ];
 
-    protected override IEnumerable<string> RoomFaults(GameDriver game) => SetDownsWithNoRoomAside();
-
-    /// <summary>Where, in the rooms as they stand, a machine sets its user down with no place round it to step aside to.</summary>
-    public static IEnumerable<string> SetDownsWithNoRoomAside()
+    protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {
@@ -41,8 +40,7 @@ public sealed class StepAsideCheck : ListedRoomsCheck
             {
                 var down = seat.StepOffPlace!.Value;
                 var others = shown.Where(other => other != seat).Select(other => other.StepOffPlace).OfType<Vector3>().Where(other => other != down).ToList();
-                if (!CustomerMgr.PlacesRound(down, kept: others, walksOn: true)
-                    .Any(place => seat.StepsDownTo != down || seat.StepTowards(seat.LeavesUserAt, place) is not null))
+                if (!CustomerMgr.PlacesRound(down, kept: others).Any())
                     yield return $"{venue.venue} has no floor round where machine {seat.equipmentID} sets its user down for him to step aside to";
             }
         }

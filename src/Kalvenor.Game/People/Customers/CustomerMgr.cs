@@ -254,36 +254,30 @@ public static partial class CustomerMgr
     /// Whether to look on farther rings when the near ones are all taken, as for those who stop round a full line's end; others,
     /// such as one who steps down from a machine or into a store, stand by the point or not at all.
     /// </param>
-    /// <param name="walksOn">
-    /// Whether he steps from the point and walks on from where the step lands, as one sent aside from a machine does: a place that a
-    /// short way round reaches is his as well as one in sight (<see cref="IsReached"/>).
-    /// </param>
     /// <remarks>
     /// The farther rings take over where the near ones left off: every near place was found closed or taken, and looking farther
     /// only finds more of those who stand round the point, so none of them can be free the second time.
     /// </remarks>
     public static Vector3? FreePlaceToStand(
         Vector3 point, int customerId, ReadOnlySpan<Vector3> comingFrom = default, ReadOnlySpan<Vector3> kept = default, float spacing = 0,
-        bool farther = false, bool walksOn = false)
+        bool farther = false)
     {
         var clearance = StoppingClearance;
         spacing = MathF.Max(spacing, clearance);
         var near = comingFrom.IsEmpty
-            ? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, walksOn)
-            : FindFreePlace(point, customerId, spacing, 1, NearRings, comingFrom, clearance, kept, walksOn)
-                ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, walksOn, goesOn: true);
-        return near ?? (farther ? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, kept, walksOn) : null);
+            ? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept)
+            : FindFreePlace(point, customerId, spacing, 1, NearRings, comingFrom, clearance, kept)
+                ?? FindFreePlace(point, customerId, spacing, 0, NearRings, [], clearance, kept, goesOn: true);
+        return near ?? (farther ? FindFreePlace(point, customerId, spacing, NearRings + 1, WideRings, [], clearance, kept) : null);
     }
 
     /// <summary>
     /// Every place round a point that anybody sent there might be given to stand on (<see cref="FreePlaceToStand"/>), whoever
-    /// stands there now: those on floor to stand on, reached from the point, and clear of
+    /// stands there now: those on floor to stand on, in sight of the point, and clear of
     /// the places kept clear round it.
     /// </summary>
     /// <param name="farther">Whether the farther rings count too, as they do round a full line's end.</param>
-    /// <param name="walksOn">Whether a short way round reaches a place as well as sight of it, as for one sent aside from a machine.</param>
-    public static IEnumerable<Vector3> PlacesRound(
-        Vector3 point, float spacing = 0, IReadOnlyList<Vector3>? kept = null, bool farther = false, bool walksOn = false)
+    public static IEnumerable<Vector3> PlacesRound(Vector3 point, float spacing = 0, IReadOnlyList<Vector3>? kept = null, bool farther = false)
     {
         var clearance = StoppingClearance;
         spacing = MathF.Max(spacing, clearance);
@@ -293,7 +287,7 @@ public static partial class CustomerMgr
             for (var bearing = 0; bearing < bearings; bearing++)
             {
                 var place = RingPlace(point, ring, bearing, spacing, bearings);
-                if (IsOpenToStand(place, point, roomy: false) && IsReached(point, place, walksOn)
+                if (IsOpenToStand(place, point, roomy: false) && WalkMesh.Current.IsInSight(point, place)
                     && (kept ?? []).All(other => other.Distance2D(point) < 0.01f || other.Distance2D(place) >= clearance))
                 {
                     yield return place;
@@ -321,42 +315,6 @@ public static partial class CustomerMgr
     private const float StepHeight = 0.1f;
 
     /// <summary>
-    /// Whether one sent from a point to a place round it gets there: he sees it across the floor, not round a corner or through a
-    /// door on the rings that reach past a wall. One who steps from the point and walks on from where the step lands also gets to a
-    /// place that the floor's way reaches, going no more than a step farther than straight there: round the end of a bench or a
-    /// table beside him, or out of the machine's own footprint, where he sets off from beside the floor rather than on it.
-    /// </summary>
-    public static bool IsReached(Vector3 point, Vector3 place, bool walksOn)
-    {
-        if (WalkMesh.Current.IsInSight(point, place))
-        {
-            return true;
-        }
-
-        if (!walksOn)
-        {
-            return false;
-        }
-
-        var corners = WalkMesh.Current.FindRoute(point, place, ref wayRound);
-        if (corners < 0)
-        {
-            return false;
-        }
-
-        var (length, from, most) = (0f, point, point.Distance2D(place) + Stepping.Reach);
-        for (var i = 0; i < corners && length <= most; i++)
-        {
-            (length, from) = (length + from.Distance2D(wayRound[i]), wayRound[i]);
-        }
-
-        return length + from.Distance2D(place) <= most;
-    }
-
-    /// <summary>The corners of the last way round asked about, kept for the next: a throng round a machine asks often.</summary>
-    private static Vector3[] wayRound = new Vector3[16];
-
-    /// <summary>
     /// The nearest place round the point, from one ring out to another, where nobody stands or walks to within the clearance (a body's
     /// width at the point itself). A place that someone is walking to counts as taken.
     /// </summary>
@@ -366,7 +324,6 @@ public static partial class CustomerMgr
     /// </param>
     /// <param name="clearance">How near another may stand to a place round the point, or walk to stand there, before it is taken.</param>
     /// <param name="lines">Where those waiting in line stand round the point, each as good as taken.</param>
-    /// <param name="walksOn">Whether a short way round reaches a place as well as sight of it (<see cref="IsReached"/>).</param>
     /// <param name="goesOn">
     /// Whether this goes on from the search just made for the same customer round the same point out to the same ring, from the
     /// ring after the point: what was found there of who stands and walks where still holds, and only the point itself is new. In
@@ -374,7 +331,7 @@ public static partial class CustomerMgr
     /// </param>
     private static Vector3? FindFreePlace(
         Vector3 point, int customerId, float spacing, int firstRing, int rings, ReadOnlySpan<Vector3> comingFrom, float clearance,
-        ReadOnlySpan<Vector3> lines, bool walksOn, bool goesOn = false)
+        ReadOnlySpan<Vector3> lines, bool goesOn = false)
     {
         if (!goesOn)
         {
@@ -391,7 +348,7 @@ public static partial class CustomerMgr
                     var place = ringPlaces[ring, bearing];
                     var open = ring == 0 || IsOpenToStand(place, point, roomy);
                     if (open && (TakenOf(ring) & (1 << bearing)) == 0 && !IsHeld(ring, bearing, customerId)
-                        && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)) && IsReached(point, place, walksOn))
+                        && (comingFrom.IsEmpty || IsOutOfTheWay(place, point, customerId, comingFrom)) && IsInSightOf(point, place))
                     {
                         return place;
                     }
@@ -439,6 +396,10 @@ public static partial class CustomerMgr
 
             return (ringHeld[ring] & bit) != 0;
         }
+
+        // Those sent round a point stop in sight of it across the floor, not round a corner or through a door on the rings that
+        // reach past a wall.
+        static bool IsInSightOf(Vector3 point, Vector3 place) => WalkMesh.Current.IsInSight(point, place);
 
         // A rough test first, that the exact one only confirms.
         static bool IsWithin(Vector3 point, Vector3 place, float clearance) =>

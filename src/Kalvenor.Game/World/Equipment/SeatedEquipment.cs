@@ -75,7 +75,7 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
             var place = StepOffPlaceFor(customer);
             // One sent aside, his own place being taken, steps only a step's length of the way there; where the room sets him
             // down is its own, however far, for some machines hide a long step in a puff.
-            var landing = WalksToSetDown ? GetJoinPosition() : place == SetsDownAt ? place : StepTowards(customer.Position, place) ?? SetsDownAt;
+            var landing = WalksToSetDown ? GetJoinPosition() : place == SetsDownAt ? place : StepTowards(customer.Position, place);
             if (landing == place)
             {
                 Dismount(customer, place);
@@ -121,49 +121,29 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
             }
         }
 
-        return CustomerMgr.FreePlaceToStand(down, customer.id, heads, setDowns[..kept], walksOn: true) ?? down;
+        return CustomerMgr.FreePlaceToStand(down, customer.id, heads, setDowns[..kept]) ?? down;
     }
 
     private const int MostLinesWatched = 16, MostSetDownsKept = 32;
 
     /// <summary>
     /// Where a step down from the seat towards a place aside lands: the place itself within a step, or else a step of the way there,
-    /// from which he walks on. Where a straight step would land off the floor, in a table or the next bench, he steps along the
-    /// floor's way round from the seat instead. None where neither lands on the floor.
+    /// from which he walks on; where that lands off the floor, his own set-down place.
     /// </summary>
-    public Vector3? StepTowards(Vector3 from, Vector3 place)
+    private Vector3 StepTowards(Vector3 from, Vector3 place)
     {
-        if (StepAlong(from, place, 0) is { } straight)
+        var way = new Vector3(place.X - from.X, 0, place.Z - from.Z);
+        var length = way.Length();
+        if (length <= Stepping.Reach)
         {
-            return straight;
+            return place;
         }
 
-        var corners = WalkMesh.Current.FindRoute(from, place, ref wayRound);
-        return corners > 0 ? StepAlong(from, place, corners) : null;
+        var landing = from + (way * (Stepping.Reach / length));
+        return WalkMesh.Current.IsWalkable(landing) && WalkMesh.Current.FloorAt(landing) is { } floor
+            ? landing with { Y = floor }
+            : SetsDownAt;
     }
-
-    /// <summary>Where a step from a point lands along the corners of the way round, then on to a place; none off the floor.</summary>
-    private static Vector3? StepAlong(Vector3 from, Vector3 place, int corners)
-    {
-        var left = Stepping.Reach;
-        for (var i = 0; i <= corners; i++)
-        {
-            var corner = i < corners ? wayRound[i] : place;
-            var leg = from.Distance2D(corner);
-            if (leg > left)
-            {
-                var landing = from + (new Vector3(corner.X - from.X, 0, corner.Z - from.Z) * (left / leg));
-                return WalkMesh.Current.IsWalkable(landing) && WalkMesh.Current.FloorAt(landing) is { } floor ? landing with { Y = floor } : null;
-            }
-
-            (left, from) = (left - leg, corner);
-        }
-
-        return place;
-    }
-
-    /// <summary>The corners of the way round to the last place aside stepped towards.</summary>
-    private static Vector3[] wayRound = new Vector3[16];
 
     /// <summary>Whether all the seats of its venue are joined at one point.</summary>
     protected virtual bool SharesJoinPoint => false;
