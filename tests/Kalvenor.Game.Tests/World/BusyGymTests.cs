@@ -24,7 +24,7 @@ public class BusyGymTests
     [InlineData(12, false, 7130, 0, 160)]
     [InlineData(1, true, 10360, 0, 420)]
     [InlineData(2, true, 9450, 0, 168)]
-    [InlineData(3, true, 14060, 0, 388)]
+    [InlineData(3, true, 14060, 0, 368)]
     [InlineData(11, true, 14210, 0, 318)]
     [InlineData(12, true, 7870, 0, 227)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
