@@ -758,6 +758,31 @@ public sealed class SpacingTests
         Assert.True(glides is [], string.Join("; ", glides));
     });
 
+    /// <summary>
+    /// A rest-room bench sets its user down farther off than two of the roundest stand apart. While he is still on his way down,
+    /// the place he steps to is his: the next one down anywhere near is told it is taken and steps elsewhere, not on to him.
+    /// </summary>
+    [Fact]
+    public void ThePlaceOneStepsDownOntoIsTakenUntilHeIsDown() => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(12, EnumVenue.RestRoom1_AT2);
+        game.Build(EnumVenue.RestRoom1_AT2, 100);
+        var clearance = CustomerMgr.StoppingClearance;
+        var seat = VenueCtrl.GetVenueByType(EnumVenue.RestRoom1_AT2)!.Equipment.Where(seat => seat.IsShow()).OfType<SeatedEquipment>()
+            .First(seat => seat.LeavesUserAt.Distance2D(seat.StepsDownTo) > clearance);
+        var (down, resting) = (seat.StepOffPlace!.Value, CustomerMgr.CreateCustomer(seat.GetJoinPosition())!);
+        seat.BeginUse(resting.id);
+        seat.ShowUsingAnim(10, isSuccess: true);
+        game.Wait(1);
+        var next = CustomerMgr.CreateCustomer(down + new Vector3(0, 0, 8))!;
+
+        seat.StopUsingAnim();
+        game.Step();
+        Assert.False(resting.IsOnFoot, "He was down within a frame.");
+        Assert.True(resting.Position.Distance2D(down) > clearance, "He began his step down within a clearance of where it lands.");
+        Assert.True(CustomerMgr.IsPlaceTaken(down, next.id, clearance), "The place he steps down on to was found free.");
+    });
+
     /// <summary>Every two of some places nearer than two of the roundest may stand, whichever ways they face.</summary>
     private static List<string> TooClose(List<(int Id, Vector3 At)> places)
     {

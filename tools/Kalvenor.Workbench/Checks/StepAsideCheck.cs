@@ -31,7 +31,10 @@ public sealed class StepAsideCheck : ListedRoomsCheck
         EnumVenue.Toilet_AT, EnumVenue.WaterBar, EnumVenue.WinterSauna,
     ];
 
-    protected override IEnumerable<string> RoomFaults(GameDriver game)
+    protected override IEnumerable<string> RoomFaults(GameDriver game) => SetDownsWithNoRoomAside();
+
+    /// <summary>Where, in the rooms as they stand, a machine sets its user down with no place round it to step aside to.</summary>
+    public static IEnumerable<string> SetDownsWithNoRoomAside()
     {
         foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
         {

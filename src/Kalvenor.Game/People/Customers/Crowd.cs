@@ -37,7 +37,7 @@ public static class Crowd
     /// <summary>Indices of <see cref="Bodies"/> by the square that each stands on, in each square the walkers last.</summary>
     public static SquareFile Standing { get; } = new();
 
-    /// <summary>Indices of the walkers among <see cref="Bodies"/> by the square that each walks to.</summary>
+    /// <summary>Indices of the walkers among <see cref="Bodies"/>, and of those stepping down from a machine, by the square that each goes to.</summary>
     public static SquareFile Bound { get; } = new();
 
     /// <summary>How far anybody may have gone since the reading, with some to spare.</summary>
@@ -75,11 +75,13 @@ public static class Crowd
             ref readonly var body = ref Bodies[Count];
             Bodies[Count] = new(customer, state);
             Standing.Add(body.At, Count, isLater: body.IsWalking);
-            if (body.IsWalking)
+            if (body.IsWalking || customer.IsSteppingDown)
             {
+                // One stepping down from a machine goes to where he will stand as surely as a walker.
                 Bound.Add(body.Goal, Count);
             }
-            else
+
+            if (!body.IsWalking)
             {
                 still[stillCount++] = Count;
             }

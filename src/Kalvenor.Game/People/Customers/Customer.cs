@@ -233,7 +233,7 @@ public sealed partial class Customer : RoleMesh
 
     public void SetAnimationSpeed(float speed) => Body?.Speed = speed;
 
-    public void SetNavEnable() => _agent.Enabled = true;
+    public void SetNavEnable() => (_agent.Enabled, steppingDown) = (true, false);
 
     /// <summary>Steps out of somebody's way and walks on from there.</summary>
     public bool StepAside(Vector3 offset) => _agent.Nudge(offset);
@@ -266,9 +266,14 @@ public sealed partial class Customer : RoleMesh
     /// <summary>Takes where a step down from a machine will land as where he is going, so that the next one down steps elsewhere.</summary>
     public void StepsDownTo(Vector3 place)
     {
-        (targetPos, farUntil) = (place, 0);
+        (targetPos, farUntil, steppingDown) = (place, 0, true);
         Crowd.Moved(this);
     }
+
+    /// <summary>Whether he is on his way down from a machine to where he will stand (<see cref="targetPos"/>), not yet on his feet.</summary>
+    public bool IsSteppingDown => steppingDown && !IsOnFoot;
+
+    private bool steppingDown;
 
     /// <summary>Frees the node for equipment to place.</summary>
     public void SetNavDisable() => _agent.Enabled = false;

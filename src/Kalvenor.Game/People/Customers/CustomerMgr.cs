@@ -603,8 +603,8 @@ public static partial class CustomerMgr
     }
 
     /// <summary>
-    /// Whether some other customer stands on a place or walks to it to stand there, nearer than the clearance; one who walks by is on
-    /// it only within a body's width.
+    /// Whether some other customer stands on a place, or walks or steps down from a machine to stand there, nearer than the clearance;
+    /// one who walks by is on it only within a body's width.
     /// </summary>
     public static bool IsPlaceTaken(Vector3 place, int customerId, float clearance = BodyWidth)
     {
@@ -613,7 +613,7 @@ public static partial class CustomerMgr
             var other = nearby.Current;
             if (other.id != customerId && other.isEnable
                 && ((nearby.MayStandNear && other.Position.Distance2D(place) < (other.IsWalking ? BodyWidth : clearance))
-                    || (other.IsWalking && other.targetPos.Distance2D(place) < clearance)))
+                    || ((other.IsWalking || other.IsSteppingDown) && other.targetPos.Distance2D(place) < clearance)))
             {
                 return true;
             }
