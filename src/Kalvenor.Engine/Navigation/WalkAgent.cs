@@ -73,6 +73,19 @@ public sealed class WalkAgent : Component
 
     public Vector3 Destination { get; private set; }
 
+    /// <summary>The corners still ahead of it, in its lane, its destination last; none without a path.</summary>
+    public IEnumerable<Vector3> WayAhead
+    {
+        get
+        {
+            if (!HasPath)
+                yield break;
+            for (var i = nextCorner; i < cornerCount; i++)
+                yield return corners[i];
+            yield return Destination;
+        }
+    }
+
     /// <summary>Along the path; 0 without one.</summary>
     public float RemainingDistance
     {
