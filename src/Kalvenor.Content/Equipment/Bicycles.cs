@@ -46,19 +46,16 @@ public sealed class Bicycles : IContentPack
         .Border(Area.Around(0, 0.15f, 1.1f, 2.5f), 0.07f, 0.02f, grade.Paint(Chalk, Yellow, Gold))
         .BothSides(s => s.Pipe([new(0.14f, 0, 0.85f), new(0.14f, 0.4f, 1.1f), new(0.14f, 0, 1.35f)], 0.03f, Steel, 4));
 
-    /// <summary>What a parked bicycle stands over, about its bay: nose to -x, its frame from the front wheel to the rear hub.</summary>
-    public static readonly Rect Parked = Area.Between(-Front.Z - Radius, -0.2f, -Rear.Z, 0.2f);
-
     /// <summary>How far behind the middle of a bicycle's bay its rider stands to get on, clear of its rear wheel.</summary>
     public const float Behind = 1.55f;
 
     /// <summary>What a bicycle parked ahead of where its rider gets on stands over, about that spot.</summary>
     public static readonly Rect ParkedAhead = Area.Between(-Front.Z - Radius - Behind, -0.2f, -Rear.Z - Behind, 0.2f);
 
-    public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues2/CircleRideEquipment{0}", grade => Build(grade, -Behind));
+    public void Register() => PropPlacing.RegisterGrades("Prefabs/Venues2/CircleRideEquipment{0}", Build);
 
-    /// <summary>A bicycle parked in its bay, nose to -x.</summary>
-    public static Node Build(int grade) => Build(grade, 0);
+    /// <summary>A bicycle parked in its bay, nose to -x, ahead of the model's origin, where a rider may stand clear of its rear wheel.</summary>
+    public static Node Build(int grade) => Build(grade, -Behind);
 
     /// <summary>A bicycle parked in its bay, nose to -x, the bay this far along x from the model's origin.</summary>
     static Node Build(int grade, float along)

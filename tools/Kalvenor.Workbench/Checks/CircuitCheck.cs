@@ -47,14 +47,14 @@ public sealed class CircuitCheck : ListedRoomsCheck
     static readonly HashSet<EnumVenue> StillRideClose = [];
 
     /// <summary>
-    /// The rooms whose ways to their places are still known to keep to a loop for a stretch, as this check first found them: the rink
-    /// and the marathon, whose ways run along a lane for four to six steps, and the park's cycle track, some of whose back racks are
-    /// reached along the inner verge of its back straight, for up to about nine. Only that fault of theirs goes unreported; each comes
-    /// off the list as it is mended, and one whose ways keep off the loops while still on it is a fault.
+    /// The rooms whose ways to their places are still known to keep to a loop for a stretch, as this check first found them: the rink,
+    /// whose ways to its benches run along the edge of the ice beside them, and the marathon, whose ways run along a lane, each for
+    /// four to six steps. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one whose ways keep
+    /// off the loops while still on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillWalkAlong =
     [
-        EnumVenue.IceRink, EnumVenue.Marathon_AT2, EnumVenue.Ride_AT2,
+        EnumVenue.IceRink, EnumVenue.Marathon_AT2,
     ];
 
     /// <summary>

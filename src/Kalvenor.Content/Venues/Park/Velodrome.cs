@@ -3,10 +3,19 @@ using static Kalvenor.Content.ParkStyle;
 
 namespace Kalvenor.Content;
 
-/// <summary>A blue cycle track, with its twenty bicycles in five racks on the infield.</summary>
+/// <summary>A blue cycle track, with its twenty bicycles in two racks on the infield.</summary>
 public static class Velodrome
 {
-    const float FrontRacks = 0.8f, BackRacks = -4.1f, Bay = 1.1f;
+    /// <summary>
+    /// Where the places of the two racks lie across the infield: the long one along its front, whose bicycles alternate a bay apart
+    /// between those mounted behind them, along its front, and those mounted ahead of them, in the aisle behind it; and the one beyond
+    /// that aisle, whose riders all get on ahead of their bicycles, on the walk inside the back straight, and whose bays lie that much
+    /// farther apart, as far as two riders waiting side by side need.
+    /// </summary>
+    const float FrontRack = 2.6f, BackRack = -1.55f, BackBay = 1.86f;
+
+    /// <summary>How far ahead of his bicycle's place the rider of the first four of every eight walks on to get on it.</summary>
+    const float MountedAhead = 3.8f;
 
     /// <summary>Each of the two lanes is as wide as two riders need to pass abreast.</summary>
     static readonly float Lane = Room.Passing;
@@ -32,14 +41,10 @@ public static class Velodrome
         Walls = Railings,
         Groundwork = DrawTrack,
 
-        // Odd racks are reached from the aisle behind them, so they stand at the front. In each the bicycles stand head to tail, so
-        // that every rider, who waits behind his own for a clear start, stands clear of the next one's, and all of them as far from
-        // the inner lane as two riders need.
-        Slots = [.. Rack(FrontRacks, 0), .. Rack(BackRacks, 2.2f), .. Rack(FrontRacks, 4.4f), .. Rack(BackRacks, -2.2f), .. Rack(FrontRacks, -4.4f)],
-        // A parked bicycle, nose to -x, up to its rear hub: behind it its rider gets on.
-        Footprint = Bicycles.Parked,
+        Slots = Bays(),
+        Footprint = Bicycles.ParkedAhead,
         Blocked = TrackBand(),
-        Coach = new(-1.65f, 6.5f),
+        Coach = new(9.3f, 5.2f, Toward.Left),
         Emblem = Bicycles.Whole,
         Extras = model => Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2),
         Fixtures =
@@ -59,7 +64,7 @@ public static class Velodrome
             TrackProps.Banner.At(new(-10.1f, -8.4f, 48), new(-10.1f, 8.4f, 48), new(-5.4f, -12.2f, 48), new(3, -12.2f, 48)).Grade(2),
             OnShow(-4, -7),
             Rugs.Oblong(1.6f, 1.2f, Yellow).At(-9, -11.2f, 45),
-            Rugs.Round(0.9f, Blue).At(-4, 0),
+            Rugs.Round(0.9f, Blue).At(-1.2f, 0.55f),
             Rugs.Oblong(2.4f, 1.2f, Blue).At(-1.3f, 7.7f),
             OnShow(-4, 7).Grade(2),
             SoundProps.Speaker.At(new(4.8f, -11.6f, 30), new(-6.4f, 12, 60)),
@@ -68,12 +73,12 @@ public static class Velodrome
     };
 
     /// <summary>
-    /// The track's bends and front straight and their verges, where nobody walks, but for the crossing. The inner verge of the back
-    /// straight stays open: riders of the back racks walk up to their places beside it from the ends of the racks.
+    /// The track and its verges, where nobody walks, but for the crossing: those bound for the back rack walk up to it along the
+    /// infield, out of reach of the back straight.
     /// </summary>
     static Rect[] TrackBand()
     {
-        var front = TrackX + HalfLength - OffTrack;
+        var (front, back) = (TrackX + HalfLength - OffTrack, TrackX - HalfLength + OffTrack);
         var (beyond, side) = (TrackX + HalfLength + OffTrack, HalfWidth - OffTrack);
         return
         [
@@ -81,12 +86,32 @@ public static class Velodrome
             Area.Between(-11, -13, beyond, -side),
             Area.Between(front, -side, beyond, CrossingFrom),
             Area.Between(front, CrossingTo, beyond, side),
+            Area.Between(-11, -side, back, side),
         ];
     }
 
-    /// <summary>Four bays side by side, every other one turned round.</summary>
-    static Spot[] Rack(float x, float z) =>
-        [.. Spot.Line(x, z + 1.5f * Bay, 0, -Bay, 4).Select((bay, index) => int.IsOddInteger(index) ? bay with { Yaw = bay.Yaw + 180 } : bay)];
+    /// <summary>
+    /// The twenty bays in the order they are bought, every bicycle nose to -x. In each eight, the riders of the first four get on
+    /// ahead of their bicycles and the others behind theirs, so the front rack alternates the two, a bay apart, with a gap at the
+    /// crossing to walk through to the aisle behind it; the back rack's riders all get on ahead, along the back straight, and the
+    /// last two bays, turned round, close the aisle's ends. No two riders who wait for a start stand within two bodies' reach.
+    /// </summary>
+    static Spot[] Bays()
+    {
+        // Behind and ahead in the front rack, from the crossing outwards.
+        float[] behind = [-1.5f, 1.5f, -3.7f, 3.7f, -5.9f, 5.9f], ahead = [-0.4f, 2.6f, -2.6f, 4.8f, -4.8f];
+        Spot Front(float z) => new(FrontRack, z);
+        Spot Back(int index) => new(BackRack, (index - 3) * BackBay);
+        Spot End(float z) => new(FrontRack - MountedAhead, z, 180);
+        return
+        [
+            .. ahead[..4].Select(Front),
+            .. behind[..4].Select(Front),
+            Front(ahead[4]), Back(3), Back(4), Back(2),
+            .. behind[4..].Select(Front), End(7), End(-7),
+            Back(5), Back(1), Back(6), Back(0),
+        ];
+    }
 
     static Furnishing OnShow(float x, float z) => ShopProps.OnShow(Bicycles.Whole, 1.2f, 2.6f, 0.45f).At(x, z, Toward.Back);
 

@@ -9,11 +9,11 @@ public sealed class CircleRideEquipment() : CircuitEquipment(CustomerAnim.Bike, 
     protected override float Tempo => 1;
 
     /// <summary>
-    /// Riders get on where the bicycle's place is, which lies behind its rear wheel. The park's racks still stand each bicycle at
-    /// its place, and their riders get on from behind the rear wheel, whichever way round it is parked.
+    /// Riders get on where the bicycle's place is, which lies behind its rear wheel; in the park, the riders of the first four
+    /// bicycles of every eight walk on past them and get on well ahead, towards -x.
     /// </summary>
     protected override Vector3 JoinOffset =>
-        venueType == EnumVenue.Ride_AT2 ? Vector3.Transform(new Vector3(1.55f, 0, 0), Model.Rotation) : Vector3.Zero;
+        venueType == EnumVenue.Ride_AT2 && (equipmentID - 1) % 8 < 4 ? new Vector3(-3.8f, 0, 0) : Vector3.Zero;
 
     protected override int StartIndex(int pointCount) => 0;
 

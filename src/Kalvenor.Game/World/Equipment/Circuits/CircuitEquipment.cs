@@ -18,6 +18,9 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     /// <summary>Made once: every use rides the circuit frame by frame.</summary>
     private Action? goOn;
     private Func<Vector3>? parked;
+
+    /// <summary>Where he waits for a clear start, and gets on there, when he <see cref="MountsOnceClear"/>.</summary>
+    private Func<Vector3>? waits;
     private RidePointData? circuit;
     private int pointIndex;
     private float curDist;
@@ -33,7 +36,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
     public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
     {
         // Made with the machine rather than on its first use, which may come at any time in play.
-        (goOn, parked) = (goOn ?? (() => SetOffOrGoOn(riding!)), parked ?? GetPosition);
+        (goOn, parked, waits) = (goOn ?? (() => SetOffOrGoOn(riding!)), parked ?? GetPosition, waits ?? GetJoinPosition);
         base.Awake(transform, venueType, equipmentID, timeScale, resPath);
     }
 
@@ -81,7 +84,7 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
             OnSetOff(customer);
             if (MountsOnceClear)
             {
-                StepOn(customer, parked ??= GetPosition, pose, keepsShadow);
+                StepOn(customer, waits ??= GetJoinPosition, pose, keepsShadow);
                 return;
             }
 
@@ -91,7 +94,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
 
     /// <summary>
     /// Whether he waits on foot where he gets on until there is a clear start, and only then gets on and sets off: where the machines
-    /// stand nearer one another than two riders need, as bicycles in a rack do, those who wait stand behind them, clear of the next.
+    /// stand nearer one another than two riders need, as bicycles in a rack do, those who wait stand clear of them and of the next,
+    /// and the machine comes to him there.
     /// </summary>
     protected virtual bool MountsOnceClear => false;
 
@@ -103,8 +107,8 @@ public abstract class CircuitEquipment(CustomerAnim pose, float speed, bool keep
         foreach (var seat in venue.EquipmentValues)
         {
             if (seat != this && CustomerMgr.GetCustomerByID(seat.usingCustomerID) is { } rider
-                && (rider.Position.Distance2D(GetPosition()) < within
-                    || (seat is CircuitEquipment { circuit: not null, IsStepping: true } && seat.GetPosition().Distance2D(GetPosition()) < within)))
+                && (rider.Position.Distance2D(GetJoinPosition()) < within
+                    || (seat is CircuitEquipment { circuit: not null, IsStepping: true } && seat.GetJoinPosition().Distance2D(GetJoinPosition()) < within)))
             {
                 return true;
             }
