@@ -26,8 +26,11 @@ public static class IceFishingRoom
         Emblem = IceHoles.Whole,
         Fixtures =
         [
-            Drift.Scaled(0.6f).At(-5.8f, -5.8f).Grade(0),
+            Drift.Scaled(0.8f).At(-5.9f, -5.9f).Grade(0),
+            Drift.Scaled(0.8f).At(5.8f, 5.9f).Grade(0),
+            Drift.Scaled(0.8f).At(5.7f, 0).Grade(0),
             Woodland.Logs.At(1.9f, -6.2f).Grade(0),
+            Woodland.Logs.At(5.6f, -3f).Grade(0),
         ],
         Items =
         [
