@@ -134,9 +134,6 @@ public sealed class MachinePlacesTests
         // The front racks' riders get on well behind them, a bay apart and side by side while they wait: the park's racks want laying
         // out afresh, their bays farther apart and all one way round.
         EnumVenue.Ride_AT2,
-        // Every trainer lets its skier off where all of them get on, so five who finish together would stand in one another there;
-        // each still steps down in front of his own trainer.
-        EnumVenue.SkiMachine,
     ];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
