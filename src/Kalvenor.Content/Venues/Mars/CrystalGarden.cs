@@ -12,7 +12,9 @@ public static class CrystalGarden
         Floor = Deckings.Honeycomb(0xe6d9ff, Chalk),
         Walls = Bulkheads.Glazed,
         Groundwork = s => s.Orbits(0.5f, 1.25f, Purple.Lighter(0.3f), 2.2f, 4.2f),
-        Slots = Spot.Grid(0.5f, 1.5f, 3, 2, 2.9f, 3.4f),
+        // The row by the street stands a little towards the left wall: its second mat's crystals would stand where those who find
+        // the line full stop a moment.
+        Slots = [.. Spot.Grid(0.5f, 1.5f, 3, 2, 2.9f, 3.4f).Select((spot, i) => i < 2 ? spot.Moved(0, -0.4f) : spot)],
         Coach = new(0.5f, -3.3f),
         Fixtures =
         [
