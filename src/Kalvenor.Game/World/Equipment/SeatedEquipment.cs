@@ -118,6 +118,12 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
                 {
                     setDowns[kept++] = theirs;
                 }
+
+                // Round a point that all the seats share, he keeps clear of those still on theirs too, as they sit all round it.
+                if (SharesJoinPoint && other != this && kept < setDowns.Length && other.IsShow() && other is SeatedEquipment seat)
+                {
+                    setDowns[kept++] = seat.SeatPosition;
+                }
             }
         }
 
