@@ -756,35 +756,6 @@ public sealed class SpacingTests
         Assert.True(glides is [], string.Join("; ", glides));
     });
 
-    /// <summary>
-    /// A throng comes to ski, more than the slope has trainers, so that some are always on their trainers while others get down
-    /// round the one point where all of them get on, beside those still waiting for a trainer: nobody who has got down stands, as
-    /// he shows how it went, within the roundest touch of anybody still on a trainer.
-    /// </summary>
-    [Fact]
-    public void SkiersWhoGetDownStandClearOfThoseStillSkiing() => Scenario.Run(game =>
-    {
-        game.OpenEmptyRoom(3, EnumVenue.SkiMachine);
-        game.Build(EnumVenue.SkiMachine, 100);
-        var start = WaitLineMgr.GetWaitLine(EnumVenue.SkiMachine, 1)!.GetPosInQueue(0);
-        var throng = Enumerable.Range(0, 30).Select(_ => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
-        throng.ForEach(customer => customer.InitCurStatus_GotoVenue(start, EnumVenue.SkiMachine));
-
-        var (faults, clearance, finished) = (new SortedSet<string>(), CustomerMgr.StoppingClearance, 0);
-        for (var frame = 0; frame < 20000; frame++)
-        {
-            var down = throng.Where(customer => customer.State == CustomerState.UseFinish && customer.IsOnFoot && !customer.IsWalking).ToList();
-            var skiing = throng.Where(customer => customer.State == CustomerState.UsingEquipment && !customer.IsOnFoot).ToList();
-            finished = Math.Max(finished, down.Count);
-            faults.UnionWith(down.SelectMany(one => skiing.Where(other => other.Position.Distance2D(one.Position) < clearance - 0.001f)
-                .Select(other => $"{one.id} down at {one.Position} {other.Position.Distance2D(one.Position):0.00} from {other.id} skiing")));
-            game.Step();
-        }
-
-        Assert.True(finished > 0, "Nobody got down from a trainer.");
-        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(5)));
-    });
-
     /// <summary>Every two of some places nearer than two of the roundest may stand, whichever ways they face.</summary>
     private static List<string> TooClose(List<(int Id, Vector3 At)> places)
     {

@@ -20,6 +20,11 @@ public sealed class SkiMachineEquipment() : SeatedEquipment(SmallPuff, keepsShad
     /// </summary>
     protected override bool SharesJoinPoint => true;
 
+    /// <summary>How far in front of his trainer a skier steps down when the snow round the starting point is full.</summary>
+    private const float StepsDownAhead = 1.9f;
+
+    protected override Vector3? BesideOwnSeat => GetPosition() + Facing.Ahead(Spot.Yaw, StepsDownAhead);
+
     protected override void OnAwake()
     {
         board.Adopt(VenueUtil.Spawn(BoardPath, Model));
