@@ -126,15 +126,10 @@ public sealed class MachinePlacesTests
     private static readonly string[] PlacedByTheirRoom = ["StoreEquipmentBase"];
 
     /// <summary>
-    /// Rooms whose machines still stand their users elsewhere, fitted to a tight room; each comes off as its room is laid out afresh,
-    /// and one that matches while still listed is a fault.
+    /// Rooms whose machines still stand their users elsewhere, fitted to a tight room: none now. One comes on only while its room waits
+    /// to be laid out afresh, and one that matches while still listed is a fault.
     /// </summary>
-    private static readonly HashSet<EnumVenue> StillFitted =
-    [
-        // Every trainer lets its skier off where all of them get on, so five who finish together would stand in one another there;
-        // each still steps down in front of his own trainer.
-        EnumVenue.SkiMachine,
-    ];
+    private static readonly HashSet<EnumVenue> StillFitted = [];
 
     public static TheoryData<int> EveryMap => [1, 2, 3, 11, 12];
 

@@ -21,14 +21,12 @@ public sealed class StandingRoomCheck : MapCheck
     }
 
     /// <summary>
-    /// The rooms whose machines still stand, in part, on floor that is left open to walk on, beside a line's end: a place round it
-    /// where those turned away stop may lie in one, as in an oar's sweep, a curtain or the end of a pool. Each comes off the list as it
-    /// is mended, and one that nobody could stop in while still on it is a fault.
+    /// The rooms whose machines still stand, in part, on floor that is left open to walk on, beside a line's end, so that a place
+    /// round it where those turned away stop may lie in one, as in an oar's sweep, a curtain or the end of a pool: none now. A room
+    /// that does comes on to the list only while it waits to be mended, and one that nobody could stop in while still on it is a
+    /// fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillOnOpenFloor =
-    [
-        EnumVenue.Sushi2,
-    ];
+    static readonly HashSet<EnumVenue> StillOnOpenFloor = [];
 
     static IEnumerable<string> Faults(MapPlan plan)
     {
@@ -184,11 +182,11 @@ public sealed class StandingRoomCheck : MapCheck
     }
 
     /// <summary>
-    /// The stores whose step-in place still lies among their browsing places: the snow tools shop, whose goods leave no open floor
-    /// clear of it for its two middle places. Each comes off the list as it is mended, and one clear of it while still on it is a
-    /// fault.
+    /// The stores whose step-in place still lies among their browsing places, their goods leaving no open floor clear of it for some
+    /// of those places: none now. A store that does comes on to the list only while it waits to be mended, and one clear of it while
+    /// still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillSteppedInAmongBrowsers = [EnumVenue.SnowToolStore];
+    static readonly HashSet<EnumVenue> StillSteppedInAmongBrowsers = [];
 
     const string StepsInAt = "from where its customers step in";
 

@@ -6,8 +6,10 @@ namespace Kalvenor.Workbench;
 /// that the roundest body that walks in reaches across the floor, as it is drawn, nor does any set its user down that near a place
 /// of a line, nor that near where the user of another of its machines sits or stands while he uses it: two who finish together, one
 /// who finishes beside a line, or one who finishes beside somebody still at his machine, could otherwise stand touching, as each of
-/// them may face any way. Nor do two machines that
-/// carry their users along a lane or across a beam bring them within touching of each other when they set off together, as in a race.
+/// them may face any way. Machines that all set their users down at the one point where they get on send each aside round it, so
+/// the floor round that point holds all their users at once, that far apart, from each other, from the point, from every place of a
+/// line and from where each machine's user sits. Nor do two machines that carry their users along a lane or across a beam bring them
+/// within touching of each other when they set off together, as in a race.
 /// </summary>
 public sealed class StepOffCheck : ListedRoomsCheck
 {
@@ -58,6 +60,18 @@ public sealed class StepOffCheck : ListedRoomsCheck
             foreach (var fault in SideBySideRuns(venue.venue, shown))
                 yield return fault;
 
+            // Machines that all set their users down where all of them get on send each one aside round that point, so it is the
+            // floor round it that must hold them all at once.
+            var shared = downs.GroupBy(down => down.Place).Where(group => group.Count() > 1).ToList();
+            foreach (var group in shared)
+            {
+                var linePlaces = lines.SelectMany(line => line.Places).ToList();
+                var held = RoomRound(group.Key, [.. linePlaces, .. users.Select(user => user.Place)]);
+                if (held < group.Count())
+                    yield return $"{venue.venue} sets the users of its {group.Count()} machines down round one point, with room round it for {held} of them apart";
+            }
+            downs.RemoveAll(down => shared.Any(group => group.Key == down.Place));
+
             for (var i = 0; i < downs.Count; i++)
             {
                 foreach (var (other, at) in users)
@@ -80,6 +94,21 @@ public sealed class StepOffCheck : ListedRoomsCheck
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// How many, each sent in turn to the nearest place round a point that keeps clear of the others, of where the point's next user
+    /// steps up and of the places kept, stand there apart at once.
+    /// </summary>
+    static int RoomRound(Vector3 point, List<Vector3> kept)
+    {
+        var taken = new List<Vector3> { point };
+        foreach (var place in CustomerMgr.PlacesRound(point))
+        {
+            if (taken.All(other => other.Distance2D(place) >= Apart) && kept.All(other => other.Distance2D(place) >= Apart))
+                taken.Add(place);
+        }
+        return taken.Count - 1;
     }
 
     /// <summary>

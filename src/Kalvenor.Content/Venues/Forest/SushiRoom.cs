@@ -6,21 +6,30 @@ namespace Kalvenor.Content;
 public static class SushiRoom
 {
     const float Straight = 4.2f, Reach = 2.1f;
+
+    /// <summary>How far behind the middle of the belt the chef's counter stands, beyond an aisle behind the far stools.</summary>
+    const float ToCounter = 4.7f;
     const uint Lacquer = 0xd2433a, Indigo = 0x3f56a8;
     static readonly Spot Island = new(0.6f, 0.2f);
+
+    /// <summary>
+    /// The tea house's belt and the chef's counter stand half a pace nearer its left wall than the first bar's: through its door, one
+    /// turned away from the full line of the scales across the trail would stop where a stool of the first bar's layout stands.
+    /// </summary>
+    static readonly Spot TeaIsland = Island.Moved(0, -0.5f);
 
     public static readonly Room Design = new(14, 12)
     {
         Color = Lacquer,
         Floor = Floorings.Planks(0xc98f5a),
         Walls = Lodge.Screens,
-        Slots = [.. new[] { 0, 1.9f, -1.9f }.SelectMany(z => new[] { Island.Moved(Reach, z), Island.Moved(-Reach, z) })],
+        Slots = Stools(Island),
         Footprint = Area.Around(0, 0, 0.4f, 0.4f),
         Coach = new(-5.2f, 0.2f),
         Extras = model => SushiBars.AddConveyor(model, Island, Straight),
         Emblem = SushiBars.Meal,
         FinerEquipment = SushiBars.Meal,
-        Fixtures = Kitchen(Lacquer),
+        Fixtures = Kitchen(Lacquer, Island),
         Decorations =
         [
             SushiBars.Sashimi.At(-4.1f, 2.5f),
@@ -38,7 +47,9 @@ public static class SushiRoom
     {
         Color = Indigo,
         Floor = Lodge.Tatami,
-        Fixtures = [.. Kitchen(Indigo), KitchenProps.Sink.OnBack(0.2f)],
+        Slots = Stools(TeaIsland),
+        Extras = model => SushiBars.AddConveyor(model, TeaIsland, Straight),
+        Fixtures = [.. Kitchen(Indigo, TeaIsland), KitchenProps.Sink.OnBack(0.2f)],
         Decorations =
         [
             HomeProps.TeaTable.Scaled(1.25f).At(-4.4f, 4.4f).Grade(2),
@@ -52,11 +63,15 @@ public static class SushiRoom
         ],
     };
 
-    static Furnishing[] Kitchen(Color color) =>
+    /// <summary>Three stools a side of the counter round the belt.</summary>
+    static Spot[] Stools(Spot island) => [.. new[] { 0, 1.9f, -1.9f }.SelectMany(z => new[] { island.Moved(Reach, z), island.Moved(-Reach, z) })];
+
+    static Furnishing[] Kitchen(Color color, Spot island) =>
     [
         Lodge.Gable(color, SushiBars.Giant, 1),
-        SushiBars.Island(Straight, color).At(Island),
-        KitchenProps.Counter(2.8f, color).At(-4.1f, 0.2f, Toward.Front) + SushiBars.Meal.At(-4.1f, 0.2f, Toward.Front, 0.9f),
+        SushiBars.Island(Straight, color).At(island),
+        KitchenProps.Counter(2.8f, color).At(island.X - ToCounter, island.Z, Toward.Front)
+            + SushiBars.Meal.At(island.X - ToCounter, island.Z, Toward.Front, 0.9f),
         SushiBars.Lanterns.OnLeft(-3.8f, 1) + SushiBars.Lanterns.OnBack(2.8f).Grade(0) + SpaProps.Bamboo.At(-6.1f, 2.6f, Toward.Front).Grade(0),
     ];
 }

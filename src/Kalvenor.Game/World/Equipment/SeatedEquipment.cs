@@ -118,10 +118,31 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
                 {
                     setDowns[kept++] = theirs;
                 }
+
+                // Round a point that all the seats share, he keeps clear of the seats too, as they stand all round it, and of those on
+                // them wherever their ride has them now.
+                if (SharesJoinPoint && other != this && kept < setDowns.Length - 1 && other.IsShow() && other is SeatedEquipment seat)
+                {
+                    setDowns[kept++] = seat.SeatPosition;
+                    if (seat.User is { IsOnFoot: false } rider)
+                    {
+                        setDowns[kept++] = rider.Position;
+                    }
+                }
             }
         }
 
-        return CustomerMgr.FreePlaceToStand(down, customer.id, heads, setDowns[..kept]) ?? down;
+        if (CustomerMgr.FreePlaceToStand(down, customer.id, heads, setDowns[..kept]) is { } aside)
+        {
+            return aside;
+        }
+
+        // With no room left round a shared point, he stands by his own seat, or beside that where somebody stands there already.
+        return SharesJoinPoint && BesideOwnSeat is { } own
+            ? CustomerMgr.IsPlaceTaken(own, customer.id, CustomerMgr.StoppingClearance)
+                ? CustomerMgr.FreePlaceToStand(own, customer.id, heads, setDowns[..kept]) ?? own
+                : own
+            : down;
     }
 
     private const int MostLinesWatched = 16, MostSetDownsKept = 32;
@@ -147,6 +168,12 @@ public abstract class SeatedEquipment(float puff = 0, bool keepsShadow = true) :
 
     /// <summary>Whether all the seats of its venue are joined at one point.</summary>
     protected virtual bool SharesJoinPoint => false;
+
+    /// <summary>
+    /// Where, of seats that share one join point, its user steps down when there is no room left round that point: a place of its
+    /// own, so that two who finish together in a crowd never both stand on the point.
+    /// </summary>
+    protected virtual Vector3? BesideOwnSeat => null;
 
     /// <summary>The machine starts once he is on it, unless the use has ended meanwhile.</summary>
     private void OnSeatedIfStill(int customerId)

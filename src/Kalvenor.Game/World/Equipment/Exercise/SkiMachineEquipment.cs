@@ -14,16 +14,16 @@ public sealed class SkiMachineEquipment() : SeatedEquipment(SmallPuff, keepsShad
 
     public override Vector3 GetJoinPosition() => (Venue as SkiMachineVenue)?.GetJoinPos() ?? GetPosition();
 
+    /// <summary>
+    /// All five step on at the slope's one starting point and are stood back there when done, each beside it wherever others already
+    /// stand, so that the slope keeps open snow round it for all of them.
+    /// </summary>
     protected override bool SharesJoinPoint => true;
 
-    /// <summary>How far in front of his trainer a skier steps down: clear of its board, where the next trainer's skier is a body away.</summary>
+    /// <summary>How far in front of his trainer a skier steps down when the snow round the starting point is full.</summary>
     private const float StepsDownAhead = 1.9f;
 
-    /// <summary>
-    /// All step on at one point, but each steps down in front of his own trainer, facing the street as he skied: sent back to the
-    /// point they would crowd round it, side by side with one another and with the line beside it.
-    /// </summary>
-    protected override Vector3 SetsDownAt => GetPosition() + Facing.Ahead(Spot.Yaw, StepsDownAhead);
+    protected override Vector3? BesideOwnSeat => GetPosition() + Facing.Ahead(Spot.Yaw, StepsDownAhead);
 
     protected override void OnAwake()
     {
