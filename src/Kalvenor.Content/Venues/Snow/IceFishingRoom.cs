@@ -26,22 +26,21 @@ public static class IceFishingRoom
         Emblem = IceHoles.Whole,
         Fixtures =
         [
-            Drift.Scaled(0.8f).At(-5.9f, -5.9f).Grade(0),
-            Drift.Scaled(0.8f).At(5.8f, 5.9f).Grade(0),
-            Drift.Scaled(0.8f).At(5.7f, 0).Grade(0),
-            Woodland.Logs.At(1.9f, -6.2f).Grade(0),
-            Woodland.Logs.At(5.6f, -3f).Grade(0),
+            Drift.Scaled(0.6f).At(-5.8f, -5.8f).Grade(0),
+            Woodland.Logs.At(1.9f, -6.2f).Grade(1),
+            // The tackle crates stand along the fence from the first day, so the pond looks kept before its second hole is cut.
+            Storage.Crates.At(-6, 2.9f).Grade(0) + Storage.Crates.At(-6, 0).Grade(0) + Storage.Crates.At(-6, -2.9f).Grade(0),
         ],
         Items =
         [
             IceHoles.Chair,
             WallArt.Plaque(Tackle, FishBucket, 0.8f).OnLeft(-4.6f, 4.6f, -2.4f),
             FishBucket,
-            Storage.Crates.At(new(-6, 2.9f), new(-6, 0), new(-6, -2.9f)),
             BaitBox,
             HomeProps.Cooler.At(new(3.8f, -6.3f), new(5.1f, -6.3f), new(6.2f, -5.1f)),
             BeachProps.Lifebuoy,
-            Seating.Bench.At(new(-2.6f, -6.2f), new(2.6f, 6.2f, Toward.Left), new(-1, 6.2f, Toward.Left)),
+            Seating.Bench.At(new Spot(-2.6f, -6.2f)),
+            Seating.Bench.At(new(2.6f, 6.2f, Toward.Left), new(-1, 6.2f, Toward.Left)),
             KitchenProps.Dresser.At(new(-6.1f, 5.6f, Toward.Front), new(-6.1f, -5.6f, Toward.Front), new(-3.6f, 6.3f, Toward.Left)),
             Penguin.At(new(-5.4f, -6.1f), new(-4.4f, -6.2f, 20), new(-6.2f, -4.6f, -30)),
         ],
