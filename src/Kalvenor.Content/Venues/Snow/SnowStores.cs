@@ -63,7 +63,7 @@ public static class SnowStores
 
     public static readonly Room SnowTools = StoreFloor.Of(13, 12, Gear, Browsing, null,
         Chalet.Gable(Gear, Snowboard, 1),
-        Drift.Scaled(0.6f).At(-1.4f, 5.3f).Grade(0),
+        Drift.Scaled(0.9f).At(-1.6f, 4.95f).Grade(0),
         SkiRack.OnLeft(-2.2f).Grade(0),
         WallArt.Roundel(Gear, Emblems.Star(0.5f, 6)).OnLeft(4.3f) + Skis.At(6.1f, -4.5f, 20).Grade(0) + Snowboard.At(5.4f, -5.6f, 70)) with
     {
@@ -76,7 +76,7 @@ public static class SnowStores
         [
             Snowboard.OnBack(-1.35f, 0, 1.35f),
             Electronics.Readout.At(new(-4.9f, -4.6f, Toward.Front), new(-4.9f, -3.4f, Toward.Front), new(-3.7f, -5.2f)),
-            // The floor inside the door is kept open for those who step in, clear of the browsers: the drift keeps to the wall,
+            // The floor inside the door is kept open for those who step in, clear of the browsers: the drift keeps to the corner,
             // the third sledge stands lengthways and the third tent stands out by the queue.
             Snowmobile.At(new(-2.2f, -1.4f, 90), new(0.2f, -1.4f, 90), new(-1.5f, 3.2f)),
             Rugs.Oblong(2.2f, 1.5f, Gear).At(new(4.4f, 4.8f), new(-1.9f, 0.9f), new(0.6f, 0.9f)),
