@@ -15,8 +15,8 @@ public static class StumpStageRoom
         Floor = Lodge.Cobbles(0x4fae62, 0x62bd6c, 1.6f),
         Walls = Lodge.Fence,
         Groundwork = DrawStumps,
-        // The stumps are for those who pose on them: the others walk round them, clear of their roots.
-        Blocked = Array.ConvertAll(Stumps, stump => Area.Around(stump.X, stump.Z, 2 * (Radius + 0.2f), 2 * (Radius + 0.2f))),
+        // One who crosses a stump steps up on to it at its roots, so that he is up on it, not in it, by the time he reaches its top.
+        Decks = Array.ConvertAll(Stumps, stump => (Area.Around(stump.X, stump.Z, 2 * (Radius + 0.2f), 2 * (Radius + 0.2f)), Height)),
         Slots = Stumps,
         Emblem = StageProps.StarStand,
         Fixtures =
