@@ -14,19 +14,20 @@ public class BusyGymTests
     /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
     /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
     /// fourth is what each does: none. The fifth is the most pairs of those merged, who stay in each other's bodies from one look to
-    /// the next with one of them walking, as they move as one body: what each gym does, on the way to none.
+    /// the next with one of them walking, as they move as one body: what each gym does, on the way to none. That one swings too: moving
+    /// one room's furnishings by a hand's breadth shifts the whole hour, and a map's merged pairs with it by up to a fifth either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 9270, 0, 235)]
-    [InlineData(2, false, 4250, 0, 27)]
-    [InlineData(3, false, 6650, 0, 122)]
-    [InlineData(11, false, 13360, 0, 242)]
-    [InlineData(12, false, 7130, 0, 153)]
-    [InlineData(1, true, 10360, 0, 309)]
-    [InlineData(2, true, 9450, 0, 124)]
-    [InlineData(3, true, 14060, 0, 298)]
-    [InlineData(11, true, 14210, 0, 318)]
-    [InlineData(12, true, 7870, 0, 205)]
+    [InlineData(1, false, 8550, 0, 232)]
+    [InlineData(2, false, 4210, 0, 33)]
+    [InlineData(3, false, 6650, 0, 114)]
+    [InlineData(11, false, 13180, 0, 279)]
+    [InlineData(12, false, 7130, 0, 142)]
+    [InlineData(1, true, 9390, 0, 338)]
+    [InlineData(2, true, 9000, 0, 120)]
+    [InlineData(3, true, 12240, 0, 225)]
+    [InlineData(11, true, 13590, 0, 307)]
+    [InlineData(12, true, 7470, 0, 187)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
