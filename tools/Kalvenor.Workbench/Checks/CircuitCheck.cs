@@ -12,7 +12,7 @@ namespace Kalvenor.Workbench;
 /// to his place or back: those who walk go about as fast as those going round, and one who keeps to a loop for a stretch goes
 /// round with a rider as one body.
 /// </summary>
-public sealed class CircuitCheck : ListedRoomsCheck
+public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its riders apart now")
 {
     /// <summary>How long the riders are watched: long enough for the slowest to be well on his way round.</summary>
     const float Seconds = 40;
@@ -22,8 +22,6 @@ public sealed class CircuitCheck : ListedRoomsCheck
     /// <summary>Nearer than this, two who pass each other may touch, as they are drawn, whichever ways they face.</summary>
     static float Alongside => 2 * FloorOutline.Reach;
 
-    protected override IReadOnlySet<EnumVenue> StillListed => StillRideClose;
-
     protected override IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>
     {
         [KeepsToALoop] = StillWalkAlong,
@@ -31,8 +29,6 @@ public sealed class CircuitCheck : ListedRoomsCheck
 
     /// <summary>What every fault of a way that keeps to a loop says.</summary>
     const string KeepsToALoop = "keep to a loop";
-
-    protected override string Mended => "keeps its riders apart now";
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {

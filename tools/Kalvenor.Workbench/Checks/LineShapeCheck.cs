@@ -206,7 +206,7 @@ public sealed class LineShapeCheck : MapCheck
     {
         var everyLine = Lines(inRoomOnly: false);
         var everyWay = Enumerable.Range(0, Bearings).Select(bearing => bearing * 360f / Bearings).ToArray();
-        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        foreach (var venue in CustomerRooms)
         {
             var lines = WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.queuePosList.Count >= 2).ToList();
             if (lines.Count == 0)

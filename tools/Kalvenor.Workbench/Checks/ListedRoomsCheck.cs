@@ -3,18 +3,13 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// A check of every room of a map, built in turn to the first level of each of its models and to the top, that keeps a list of the
 /// rooms still known to fail it: their faults are not reported, and a listed room that passes is, so that it comes off the list as
-/// soon as it is mended.
+/// soon as it is mended: <paramref name="stillListed"/> are the rooms still known to fail, and <paramref name="nowDoes"/> what a listed
+/// room that passes now does, said after its name.
 /// </summary>
-public abstract class ListedRoomsCheck : MapCheck
+public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, string nowDoes) : MapCheck
 {
     /// <summary>How many faults of one room a pass reports before the rest are only counted.</summary>
     const int Examples = 3;
-
-    /// <summary>The rooms still known to fail.</summary>
-    protected abstract IReadOnlySet<EnumVenue> StillListed { get; }
-
-    /// <summary>What a listed room that passes now does, said after its name.</summary>
-    protected abstract string Mended { get; }
 
     /// <summary>
     /// Rooms still known to have one kind of fault only, by a phrase that every fault of that kind holds: those faults of theirs are
@@ -38,8 +33,8 @@ public abstract class ListedRoomsCheck : MapCheck
         }
 
         var rooms = found.GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0])).ToList();
-        foreach (var mended in levels.Keys.Where(StillListed.Contains).Except(rooms.Select(room => room.Key)))
-            yield return $"{mended} {Mended}: take it off the list";
+        foreach (var mended in levels.Keys.Where(stillListed.Contains).Except(rooms.Select(room => room.Key)))
+            yield return $"{mended} {nowDoes}: take it off the list";
         foreach (var (phrase, listed) in StillListedFor)
         {
             foreach (var mended in levels.Keys.Where(listed.Contains).Where(venue => !rooms.Exists(room => room.Key == venue && room.Any(fault => fault.Contains(phrase, StringComparison.Ordinal)))))
@@ -48,7 +43,7 @@ public abstract class ListedRoomsCheck : MapCheck
                 .GroupBy(fault => Enum.Parse<EnumVenue>(fault.Split(' ')[0]))];
         }
 
-        foreach (var room in rooms.Where(room => !StillListed.Contains(room.Key)))
+        foreach (var room in rooms.Where(room => !stillListed.Contains(room.Key)))
         {
             foreach (var fault in room.Take(Examples))
                 yield return fault;

@@ -13,6 +13,9 @@ public abstract class MapCheck : ICheck
         }
     }
 
+    /// <summary>The rooms built on this map that customers use, vending machines aside.</summary>
+    protected static IEnumerable<VenueBase> CustomerRooms => VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue));
+
     /// <summary>One line for each thing that is wrong on this map.</summary>
     protected abstract IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan);
 }

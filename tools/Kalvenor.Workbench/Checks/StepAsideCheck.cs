@@ -6,12 +6,8 @@ namespace Kalvenor.Workbench;
 /// any of them may be done at any moment. On every map, at the first level of each of a room's models and at the top, some such place
 /// lies on the floor round every machine's set-down place, in sight of it; where none does, he would land in whoever stands there.
 /// </summary>
-public sealed class StepAsideCheck : ListedRoomsCheck
+public sealed class StepAsideCheck() : ListedRoomsCheck(StillNoRoomAside, "has room round every set-down place to step aside to now")
 {
-    protected override IReadOnlySet<EnumVenue> StillListed => StillNoRoomAside;
-
-    protected override string Mended => "has room round every set-down place to step aside to now";
-
     /// <summary>
     /// The rooms that still set their users down in rows too close, or too near their walls and furnishings, to leave any place to step
     /// aside to round some of their set-down places: the bars, restaurants, cinemas and rest rooms with their rows of seats, the libraries,
@@ -36,7 +32,7 @@ public sealed class StepAsideCheck : ListedRoomsCheck
     /// <summary>Where, in the rooms as they stand, a machine sets its user down with no place round it to step aside to.</summary>
     public static IEnumerable<string> SetDownsWithNoRoomAside()
     {
-        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        foreach (var venue in CustomerRooms)
         {
             var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
             foreach (var seat in shown.OfType<SeatedEquipment>())

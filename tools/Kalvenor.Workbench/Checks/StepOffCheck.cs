@@ -11,7 +11,7 @@ namespace Kalvenor.Workbench;
 /// line and from where each machine's user sits. Nor do two machines that carry their users along a lane or across a beam bring them
 /// within touching of each other when they set off together, as in a race.
 /// </summary>
-public sealed class StepOffCheck : ListedRoomsCheck
+public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets its users down apart now")
 {
     /// <summary>
     /// Nearer than this, two who stand still or pass each other may touch, as they are drawn, whichever ways they face: a round body
@@ -21,10 +21,6 @@ public sealed class StepOffCheck : ListedRoomsCheck
 
     /// <summary>How many points of each run are compared with the other's.</summary>
     const int RunSteps = 64;
-
-    protected override IReadOnlySet<EnumVenue> StillListed => StillSetDownClose;
-
-    protected override string Mended => "sets its users down apart now";
 
     /// <summary>
     /// The rooms still known to set their users down too close together, beside a line or beside somebody still at his machine, none
@@ -50,7 +46,7 @@ public sealed class StepOffCheck : ListedRoomsCheck
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         var lines = LineShapeCheck.Lines(inRoomOnly: false);
-        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        foreach (var venue in CustomerRooms)
         {
             var shown = venue.Equipment.Where(seat => seat.IsShow()).ToList();
             var downs = shown.Select(seat => (seat.equipmentID, Place: SetsDownAt(seat)))

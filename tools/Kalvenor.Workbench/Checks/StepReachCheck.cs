@@ -7,13 +7,9 @@ namespace Kalvenor.Workbench;
 /// time of a step; one set down farther off steps down beside the machine and walks the rest. The step down is taken from where the
 /// use leaves him, which for a beam is its far end.
 /// </summary>
-public sealed class StepReachCheck : ListedRoomsCheck
+public sealed class StepReachCheck() : ListedRoomsCheck(StillHop, "steps its users no farther than a step now")
 {
     static float Reach => Stepping.Reach;
-
-    protected override IReadOnlySet<EnumVenue> StillListed => StillHop;
-
-    protected override string Mended => "steps its users no farther than a step now";
 
     /// <summary>
     /// The rooms whose machines carry their users farther in a step than a step goes. Most are made so: a cubicle, a sunbed, a
@@ -33,7 +29,7 @@ public sealed class StepReachCheck : ListedRoomsCheck
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
-        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue)))
+        foreach (var venue in CustomerRooms)
         {
             foreach (var seat in venue.Equipment.Where(seat => seat.IsShow()).OfType<SeatedEquipment>())
             {

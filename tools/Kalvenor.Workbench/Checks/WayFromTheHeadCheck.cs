@@ -8,12 +8,8 @@ namespace Kalvenor.Workbench;
 /// beside the middle of their way, on either side, so each way is walked as a walker plans it in each lane. A way that runs back
 /// along the line, or round it, is walked beside those who wait, and the two read as one body.
 /// </summary>
-public sealed class WayFromTheHeadCheck : ListedRoomsCheck
+public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, "leads its customers away from its line now")
 {
-    protected override IReadOnlySet<EnumVenue> StillListed => StillAlongTheLine;
-
-    protected override string Mended => "leads its customers away from its line now";
-
     /// <summary>
     /// The rooms still known to send the head of a line, or one leaving a machine, back along or round their line: most stand their
     /// line along the aisle beside their machines, its head by the door, so that the machines past the head are reached back along
@@ -56,7 +52,7 @@ public sealed class WayFromTheHeadCheck : ListedRoomsCheck
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         var route = DataTerrainHelper.CurrentVenues.ToList();
-        foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && !VenueCtrl.IsVendingMachine(venue.venue) && venue is not StoreVenueBase))
+        foreach (var venue in CustomerRooms.Where(venue => venue is not StoreVenueBase))
         {
             var lines = WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();
             var ownLines = lines.Count > 1;
