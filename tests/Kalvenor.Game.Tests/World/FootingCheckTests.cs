@@ -62,4 +62,28 @@ public class FootingCheckTests
 
         Assert.Equal(reported, misfits.Contains("has walls 0.2 above its walk floor at 2.1 2.3, where walkers go at 0"));
     });
+
+    /// <summary>
+    /// The glade stage's stumps as they once were, raised a square smaller than their tops, had walkers down in their edges; as the
+    /// room stands, its walk floor is on every stump and everything else it draws, from its first level.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_glade_stage_is_walked_on_as_it_is_drawn(bool asOnce) => Scenario.Run(_ =>
+    {
+        var room = StumpStageRoom.Design;
+        if (asOnce)
+            room = room with { Decks = Array.ConvertAll(room.Slots, stump => (Area.Around(stump.X, stump.Z, 2, 2), stump.Y)) };
+        var model = Scene.Add(VenueModel.Build(room, VenueLooks.Of(2, EnumVenue.BodyShowStageTtai2)));
+        var floor = model.Find("NavMesh")!;
+        var walk = new WalkMesh([(floor.Get<MeshView>()!.Mesh, floor.WorldMatrix)]);
+
+        var misfits = FootingCheck.Misfits(model, room.Outline, walk, []).ToList();
+
+        if (asOnce)
+            Assert.Contains(misfits, misfit => misfit.StartsWith("has diban", StringComparison.Ordinal) && misfit.Contains("above its walk floor", StringComparison.Ordinal));
+        else
+            Assert.Empty(misfits);
+    });
 }

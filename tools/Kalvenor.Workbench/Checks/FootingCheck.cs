@@ -30,10 +30,9 @@ public sealed class FootingCheck() : ListedRoomsCheck(StillMisfooted, "has its w
     /// </summary>
     static readonly HashSet<EnumVenue> StillMisfooted =
     [
-        EnumVenue.BigSellStore, EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.BodyShowStageTtai, EnumVenue.BodyShowStageTtai2,
-        EnumVenue.BodyShowStageTtai3, EnumVenue.BodyShowStageTtai_AT, EnumVenue.BodyShowStageTtai_AT2, EnumVenue.FishingGearStore,
-        EnumVenue.IceRink, EnumVenue.RestRoom1, EnumVenue.RunMachine, EnumVenue.RunMachine_AT, EnumVenue.Swim_AT2, EnumVenue.Trampoline,
-        EnumVenue.WinterSwim, EnumVenue.Yoga, EnumVenue.Yoga_AT,
+        EnumVenue.BigSellStore, EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.FishingGearStore, EnumVenue.IceRink, EnumVenue.RestRoom1,
+        EnumVenue.RunMachine, EnumVenue.RunMachine_AT, EnumVenue.Swim_AT2, EnumVenue.Trampoline, EnumVenue.WinterSwim, EnumVenue.Yoga,
+        EnumVenue.Yoga_AT,
     ];
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)

@@ -49,7 +49,7 @@ public static class CatwalkRoom
                 .Floor(area.Grow(-0.25f), Height, Chalk);
         }
         shape.Floor(Area.Between(-5.75f, -0.9f, 4.25f, 0.9f), Height + 0.004f, Red)
-            .Glowing(s => s.InRow(2, new(0, 0, 3.3f), (s, _) => s
+            .Glowing(s => s.InRow(2, new(0, 0, 3.12f), (s, _) => s
                 .Times(8, (s, i) => s.Ball(new(-1.4f + 0.8f * i, 0.12f, 0), 0.12f, Lamplight, 6))));
     }
 }

@@ -5,8 +5,12 @@ namespace Kalvenor.Content;
 /// <summary>A stage in a glade, where those who have slimmed pose on the stumps of giant trees.</summary>
 public static class StumpStageRoom
 {
-    const float Height = 0.3f, Radius = 1.3f;
-    static readonly Spot[] Stumps = [.. new Spot[] { new(2.4f, 0), new(-0.2f, -3), new(-0.2f, 3), new(-1.3f, 0), new(-3.6f, -2.2f), new(-3.6f, 2.2f) }
+    const float Height = 0.3f, Radius = 1.36f;
+    /// <summary>
+    /// Each stands where four cells of the walk floor meet, and is as wide as clears the middles of the cells round it, so that those
+    /// who cross it are up on it as far as it reaches and down beside it.
+    /// </summary>
+    static readonly Spot[] Stumps = [.. new Spot[] { new(2.5f, 0), new(0, -3), new(0, 3), new(-1.5f, 0), new(-3.5f, -2.5f), new(-3.5f, 2.5f) }
         .Select(stump => stump with { Y = Height })];
 
     public static readonly Room Design = new(16, 13)
@@ -15,8 +19,8 @@ public static class StumpStageRoom
         Floor = Lodge.Cobbles(0x4fae62, 0x62bd6c, 1.6f),
         Walls = Lodge.Fence,
         Groundwork = DrawStumps,
-        // One who crosses a stump steps up on to it at its roots, so that he is up on it, not in it, by the time he reaches its top.
-        Decks = Array.ConvertAll(Stumps, stump => (Area.Around(stump.X, stump.Z, 2 * (Radius + 0.2f), 2 * (Radius + 0.2f)), Height)),
+        // One who crosses a stump steps up on to it where its side stands, and down again on the far side.
+        Decks = [.. Stumps.SelectMany(stump => Decking.Round(stump.X, stump.Z, Radius, Height))],
         Slots = Stumps,
         Emblem = StageProps.StarStand,
         Fixtures =
@@ -45,9 +49,9 @@ public static class StumpStageRoom
         foreach (var stump in Stumps)
         {
             shape.At(new(stump.X, 0, stump.Z), s => s
-                .Lathe(default, [new(Radius + 0.2f, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DarkWood, 14)
+                .Lathe(default, [new(Radius, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DarkWood, 28)
                 .Times(3, (s, ring) => s.Disc(new(0, Height - 0.012f + 0.004f * ring, 0), 1.2f - 0.14f * ring, 1.2f - 0.14f * ring, ring % 2 == 0 ? PaleWood : Wood, 14))
-                .Glowing(s => s.Around(10, s => s.Ball(new(Radius + 0.18f, 0.14f, 0), 0.09f, Lamplight, 5))));
+                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height - 0.02f, 0), 0.06f, Lamplight, 5))));
         }
     }
 }

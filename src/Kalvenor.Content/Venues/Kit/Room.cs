@@ -72,7 +72,10 @@ public sealed record Room(int Width, int Depth)
     /// <summary>Whatever lies in the floor and casts no shadow: basins, water, tracks, markings.</summary>
     public Action<Shape>? Groundwork { get; init; }
 
-    /// <summary>Where people walk higher than the floor. Draw the platform itself as groundwork.</summary>
+    /// <summary>
+    /// Where people walk higher than the floor. Draw the platform itself as groundwork, with upright sides, and lay the deck of one
+    /// that is not a row of whole cells with <see cref="Decking"/>.
+    /// </summary>
     public (Rect Area, float Height)[] Decks { get; init; } = [];
 
     /// <summary>Where nobody walks, besides walls, furnishings and slots: round what <see cref="Extras"/> adds.</summary>

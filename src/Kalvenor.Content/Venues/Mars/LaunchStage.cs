@@ -18,7 +18,7 @@ public static class LaunchStage
         Floor = Deckings.Dark(Purple),
         Walls = Bulkheads.Starry,
         Groundwork = DrawRocket,
-        Decks = [(Area.Between(-5.5f, -1.5f, 4.5f, 1.5f), Height), (Area.Between(-5, -4, -2.5f, 4), Height)],
+        Decks = [.. Decking.Over(Body, Height), .. Decking.Over(Fin, Height), .. Decking.Over(Array.ConvertAll(Fin, corner => corner with { Y = -corner.Y }), Height)],
 
         // The nose, with the pad at its tip, is for the one who poses there: passers-by cut across it and over the pad.
         Blocked = [Area.Between(2.4f, -1.7f, 5.6f, 1.7f)],
@@ -55,6 +55,6 @@ public static class LaunchStage
         .Platform(default, Fin, Height, Red)
         .Stretched(new(1, 1, -1), s => s.Platform(default, Fin, Height, Red))
         .Glowing(s => s
-            .Platform(default, [new(-5.5f, -1.3f), new(-7.6f, 0), new(-5.5f, 1.3f)], 0.1f, Yellow)
-            .InRow(2, new(0, 0, 3.5f), (s, _) => s.Times(5, (s, i) => s.Ball(new(-0.7f + 0.75f * i, 0.15f, 0), 0.13f, Plasma, 6))));
+            .Platform(default, [new(-5.5f, -1.3f), new(-7.6f, 0), new(-5.5f, 1.3f)], 0.05f, Yellow)
+            .InRow(2, new(0, 0, 3.2f), (s, _) => s.Times(5, (s, i) => s.Ball(new(-0.7f + 0.75f * i, 0.15f, 0), 0.13f, Plasma, 6))));
 }

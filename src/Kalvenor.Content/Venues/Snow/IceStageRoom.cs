@@ -6,8 +6,12 @@ namespace Kalvenor.Content;
 /// <summary>An ice palace stage: those who have slimmed pose on pedestals of ice under an arch of icicles.</summary>
 public static class IceStageRoom
 {
-    const float Height = 0.3f;
-    static readonly Spot[] Pedestals = [.. new Spot[] { new(2.4f, 0), new(-0.2f, -3), new(-0.2f, 3), new(-1.3f, 0), new(-3.6f, -2.2f), new(-3.6f, 2.2f) }
+    const float Height = 0.3f, Radius = 1.36f;
+    /// <summary>
+    /// Each stands where four cells of the walk floor meet, and is as wide as clears the middles of the cells round it, so that those
+    /// who cross it are up on it as far as it reaches and down beside it.
+    /// </summary>
+    static readonly Spot[] Pedestals = [.. new Spot[] { new(2.5f, 0), new(0, -3), new(0, 3), new(-1.5f, 0), new(-3.5f, -2.5f), new(-3.5f, 2.5f) }
         .Select(spot => spot with { Y = Height })];
 
     public static readonly Room Design = new(16, 13)
@@ -16,7 +20,7 @@ public static class IceStageRoom
         Floor = Chalet.Rink(0xd4edfb),
         Walls = Chalet.IceBlocks,
         Groundwork = DrawPedestals,
-        Decks = Array.ConvertAll(Pedestals, spot => (Area.Around(spot.X, spot.Z, 2, 2), Height)),
+        Decks = [.. Pedestals.SelectMany(spot => Decking.Round(spot.X, spot.Z, Radius, Height))],
         Slots = Pedestals,
         Emblem = StageProps.StarStand,
         Fixtures =
@@ -45,9 +49,9 @@ public static class IceStageRoom
         foreach (var spot in Pedestals)
         {
             shape.At(new(spot.X, 0, spot.Z), s => s
-                .Lathe(default, [new(1.4f, 0), new(1.25f, Height - 0.02f), new(0, Height - 0.02f)], DeepIce, 12)
+                .Lathe(default, [new(Radius, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DeepIce, 24)
                 .Disc(new(0, Height - 0.012f, 0), 1.15f, 1.15f, Ice, 12)
-                .Glowing(s => s.Around(10, s => s.Ball(new(1.38f, 0.14f, 0), 0.08f, 0xbff4ff, 5))));
+                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height - 0.02f, 0), 0.06f, 0xbff4ff, 5))));
         }
     }
 }
