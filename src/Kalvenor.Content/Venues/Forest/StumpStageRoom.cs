@@ -51,7 +51,7 @@ public static class StumpStageRoom
             shape.At(new(stump.X, 0, stump.Z), s => s
                 .Lathe(default, [new(Radius, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DarkWood, 28)
                 .Times(3, (s, ring) => s.Disc(new(0, Height - 0.012f + 0.004f * ring, 0), 1.2f - 0.14f * ring, 1.2f - 0.14f * ring, ring % 2 == 0 ? PaleWood : Wood, 14))
-                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height - 0.02f, 0), 0.06f, Lamplight, 5))));
+                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height + 0.01f, 0), 0.06f, Lamplight, 5))));
         }
     }
 }

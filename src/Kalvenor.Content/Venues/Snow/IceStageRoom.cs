@@ -51,7 +51,7 @@ public static class IceStageRoom
             shape.At(new(spot.X, 0, spot.Z), s => s
                 .Lathe(default, [new(Radius, 0), new(Radius, Height - 0.02f), new(0, Height - 0.02f)], DeepIce, 24)
                 .Disc(new(0, Height - 0.012f, 0), 1.15f, 1.15f, Ice, 12)
-                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height - 0.02f, 0), 0.06f, 0xbff4ff, 5))));
+                .Glowing(s => s.Around(10, s => s.Ball(new(Radius - 0.07f, Height + 0.01f, 0), 0.06f, 0xbff4ff, 5))));
         }
     }
 }
