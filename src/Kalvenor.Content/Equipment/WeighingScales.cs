@@ -51,6 +51,9 @@ public sealed class WeighingScales : IContentPack
             .Platform(default, Polygon.Star(0.75f, 0.36f), 0.02f, Gold)));
     }
 
+    /// <summary>Keeps the walkers of a room with scales out of the board's legs, which the room itself does not draw.</summary>
+    internal static void BlockBoard(WalkGrid grid) => grid.Block(Board.Mesh(0), new Spot(BoardAt.X, BoardAt.Z, Toward.Front).Matrix);
+
     static Node BuildBoard()
     {
         var model = new Node("board");

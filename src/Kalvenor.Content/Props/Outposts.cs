@@ -120,12 +120,12 @@ public static class Outposts
     /// </summary>
     public static readonly Prop Tunnel = (s, _) => s
         .Times(6, (s, i) => s.Floor(-1.2f, 1.5f - 0.55f * i, 2.4f, 0.55f, 0.02f, Color.Lerp(Alloy, Night, MathF.Min(1, i / 3f))))
-        .BothSides(s => s.Box(new(1.4f, 0, 0), new(0.3f, 2.5f, 3.4f), Alloy, 0.1f))
-        .Box(new(0, 0, -1.55f), new(3.1f, 2.5f, 0.3f), Alloy)
-        .InRow(2, new(0, 0, 1.3f), (s, _) => s.BothSides(s => s.Box(new(1.45f, 0, -0.65f), new(0.42f, 2.6f, 0.35f), Signal, 0.1f)))
-        .Box(new(0, 2.4f, 0), new(3.6f, 0.5f, 3.6f), Alloy, 0.25f)
-        .Box(new(0, 2.5f, 1.65f), new(3.7f, 0.35f, 0.4f), Signal, 0.12f)
-        .Glowing(s => s.Rib(new(0, 1.2f, -1.38f), 1.02f, 0.08f, Plasma).Dome(new(0, 2.9f, 0), new(0.3f), Martian, 8));
+        .BothSides(s => s.Box(new(1.4f, 0, 0), new(0.3f, 2.6f, 3.4f), Alloy, 0.1f))
+        .Box(new(0, 0, -1.55f), new(3.1f, 2.6f, 0.3f), Alloy)
+        .InRow(2, new(0, 0, 1.3f), (s, _) => s.BothSides(s => s.Box(new(1.45f, 0, -0.65f), new(0.42f, 2.7f, 0.35f), Signal, 0.1f)))
+        .Box(new(0, 2.5f, 0), new(3.6f, 0.5f, 3.6f), Alloy, 0.25f)
+        .Box(new(0, 2.6f, 1.65f), new(3.7f, 0.35f, 0.4f), Signal, 0.12f)
+        .Glowing(s => s.Rib(new(0, 1.2f, -1.38f), 1.02f, 0.08f, Plasma).Dome(new(0, 3, 0), new(0.3f), Martian, 8));
 
     /// <summary>A ribbed passage between buildings, along x.</summary>
     public static Prop Passage(float length) => (s, _) => s

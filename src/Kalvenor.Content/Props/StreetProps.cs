@@ -14,11 +14,11 @@ public static class StreetProps
 
     public static readonly Prop BusStop = (s, _) => s
         .Drum(default, 0.22f, 0.18f, 0.12f, Slate, 8)
-        .Rod(default, new(0, 2.6f, 0), 0.06f, Steel)
-        .Slab(new(0, 2.7f, 0.06f), Emblems.Circle(0.55f), 0.08f, Blue)
-        .Box(new(0, 2.5f, 0.1f), new(0.7f, 0.44f, 0.08f), Chalk, 0.04f)
-        .Block(new(0, 2.72f, 0.12f), new(0.58f, 0.15f, 0.06f), Blue)
-        .BothSides(s => s.Ball(new(0.2f, 2.48f, 0.12f), 0.08f, Charcoal, 6));
+        .Rod(default, new(0, 2.9f, 0), 0.06f, Steel)
+        .Slab(new(0, 3, 0.06f), Emblems.Circle(0.55f), 0.08f, Blue)
+        .Box(new(0, 2.8f, 0.1f), new(0.7f, 0.44f, 0.08f), Chalk, 0.04f)
+        .Block(new(0, 3.02f, 0.12f), new(0.58f, 0.15f, 0.06f), Blue)
+        .BothSides(s => s.Ball(new(0.2f, 2.78f, 0.12f), 0.08f, Charcoal, 6));
 
     public static readonly Prop Hydrant = (s, _) => s
         .Lathe(default, [new(0.24f, 0), new(0.17f, 0.1f), new(0.17f, 0.6f), new(0.22f, 0.62f), new(0, 0.85f)], Red, 8)

@@ -84,6 +84,14 @@ public sealed class BodyTests
         }
     });
 
+    /// <summary>
+    /// The walk floors keep people out from under whatever stands lower than the tallest customer's head, taken as it is given: a
+    /// taller hat or hairdo would put heads through arches and lamps, and a limit far above every head would close floor for nothing.
+    /// </summary>
+    [Fact]
+    public void NoCustomerIsDrawnTallerThanTheFloorsAllowForAndTheTallestReachesIt() => Scenario.Run(new GameSetup { Launches = false }, _ =>
+        Assert.InRange(FloorOutline.MeasureTallest(), FloorOutline.Tallest - 0.01f, FloorOutline.Tallest));
+
     [Fact]
     public void TraitsApplyAtTheirVenuesAndRatiosAreTruePercentages()
     {

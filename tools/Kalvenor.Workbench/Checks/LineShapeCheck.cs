@@ -43,11 +43,10 @@ public sealed class LineShapeCheck : MapCheck
     /// <summary>
     /// The rooms whose lines are still known to stand beside a way that others walk through the room: the rowing bay, passed through
     /// from door to door on the way deeper in, along whose line the way runs. A way keeps only a little off those who wait, so moving a
-    /// line a little moves the way with it: it needs its room's way through laid apart from its line. And the snow's tool shop, whose last
-    /// one, waiting outside now that the line is spaced for the bodies as they are drawn, stands by the way to the next shop. Each comes off the
-    /// list as it is mended, and one that keeps clear of every way while still on it is a fault.
+    /// line a little moves the way with it: it needs its room's way through laid apart from its line. It comes off the list as it is
+    /// mended, and one that keeps clear of every way while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT, EnumVenue.SnowToolStore];
+    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT];
 
     /// <summary>
     /// The rooms whose lines, laid for the bodies as they are drawn, hold fewer in the room than their lines do, and whose places

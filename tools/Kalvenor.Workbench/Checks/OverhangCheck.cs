@@ -4,10 +4,11 @@ namespace Kalvenor.Workbench;
 /// Nothing that a map shows reaches over the floor that walkers are let on to. The walk floor keeps out of a machine only as far as
 /// its room's footprint says, so a machine drawn wider than that, a net or a frame, stands over a way where people walk and wait, and
 /// they walk through it; and it runs on under whatever stands higher than a head is drawn on its rule, so an arch or a canopy lower
-/// than the tallest customer, hat and hair included, has heads through it. Every face of every wall, prop and machine between ankle
-/// and the top of that customer's head is held against the walk floor's cells,
-/// as the crowd watch holds the people, at each level where one of the map's rooms changes its model, from the first purchase to
-/// the top.
+/// than the tallest customer, hat and hair included, has heads through it. Out on the map the same holds of the scenery, the plantings
+/// and the landmarks: a tree's crown, a lamp or a bridge's rail beside the doorstep of a room, whose floor knows nothing of them, or
+/// a bush by a path. Every face of every wall, prop, plant and machine between ankle and the top of that customer's head is held
+/// against the walk floor's cells, as the crowd watch holds the people, at each level where one of the map's rooms changes its
+/// model, from the first purchase to the top.
 /// </summary>
 public sealed class OverhangCheck : MapCheck
 {
@@ -61,31 +62,48 @@ public sealed class OverhangCheck : MapCheck
         return levels;
     }
 
-    /// <summary>Each shown part that stands over walkable floor, with where it does.</summary>
+    /// <summary>Each shown part that stands over walkable floor, with where it does: in the rooms, and out on the map among its scenery.</summary>
     static IEnumerable<(string What, string Where)> Overhangs()
     {
         var walk = WalkMesh.Current;
-        var map = TerrainCtrl.buildUpgrade;
-        var roots = (map?.Children ?? []).Concat(TerrainCtrl.weiqiang?.Children ?? []);
-        foreach (var root in roots.Where(root => root.ActiveInTree))
+        var map = TerrainCtrl.buildUpgrade?.Parent;
+        foreach (var root in (map?.Children ?? []).Where(root => root.ActiveInTree))
         {
             foreach (var view in root.GetAllInChildren<MeshView>())
             {
-                if (!Counts(view.Node))
-                    continue;
-                var (mesh, place) = (view.Mesh, view.Node.WorldMatrix);
-                var (deepest, at) = (Touch, default(Vector2));
-                for (var i = 0; i < mesh.Indices.Length; i += 3)
+                if (Counts(view.Node) && !IsCleared(view.Node) && Deepest(walk, view.Mesh, view.Node.WorldMatrix) is { } where)
+                    yield return (Describe(view.Node), where);
+            }
+
+            // Plantings are drawn as instances, many of one kind, each of which stands on its own.
+            foreach (var crowd in root.GetAllInChildren<MeshCrowd>())
+            {
+                var list = new DrawList();
+                crowd.Draw(list);
+                foreach (var batch in list.Batches)
                 {
-                    var box = Bounds.Empty;
-                    foreach (var index in mesh.Indices.AsSpan(i, 3))
-                        box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
-                    Deepest(walk, box, ref deepest, ref at);
+                    foreach (var instance in batch.Instances)
+                    {
+                        if (Deepest(walk, batch.Key.Mesh, instance.World) is { } where)
+                            yield return ($"{Describe(crowd.Node)} planted at {instance.World.Translation.X:0.#} {instance.World.Translation.Z:0.#}", where);
+                    }
                 }
-                if (deepest > Touch)
-                    yield return (Describe(view.Node), $"by {deepest:0.##} at {at.X:0.##} {at.Y:0.##}");
             }
         }
+    }
+
+    /// <summary>How far the deepest face of a mesh reaches over walkable floor, and where, or null where none shows.</summary>
+    static string? Deepest(WalkMesh walk, Mesh mesh, in Matrix4x4 place)
+    {
+        var (deepest, at) = (Touch, default(Vector2));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var box = Bounds.Empty;
+            foreach (var index in mesh.Indices.AsSpan(i, 3))
+                box = box.Including(Vector3.Transform(mesh.Vertices[index].Position, place));
+            Deepest(walk, box, ref deepest, ref at);
+        }
+        return deepest > Touch ? $"by {deepest:0.##} at {at.X:0.##} {at.Y:0.##}" : null;
     }
 
     /// <summary>
@@ -163,16 +181,27 @@ public sealed class OverhangCheck : MapCheck
             return false;
         for (Node? at = node; at is not null; at = at.Parent)
         {
-            if (at.Name is "NavMesh" or "diban" or "Lock" or "speedup" or "MenLian" || at.GetInParents<Animator>()?.Node.Name == "dressAnim")
+            if (at.Name is "NavMesh" or "diban" or "ground" or "Lock" or "speedup" or "MenLian" || at.GetInParents<Animator>()?.Node.Name == "dressAnim")
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A building site goes at the end of the frame in which its room goes up, and no walker sees it after that.</summary>
+    static bool IsCleared(Node node)
+    {
+        for (Node? at = node; at?.Parent is { } parent; at = parent)
+        {
+            if (parent.Name == "sites" && TerrainCtrl.buildUpgrade?.Find(at.Name) is { Children.Count: > 0 })
+                return true;
+        }
+        return false;
     }
 
     static string Describe(Node node)
     {
         var path = node.Path;
         var start = path.IndexOf("buildUpgrade/", StringComparison.Ordinal);
-        return start < 0 ? path[(path.IndexOf("weiqiang/", StringComparison.Ordinal) is var wall and >= 0 ? wall : 0)..] : path[(start + "buildUpgrade/".Length)..];
+        return start >= 0 ? path[(start + "buildUpgrade/".Length)..] : path[(path.IndexOf("/Terrain_", StringComparison.Ordinal) is var map and >= 0 ? path.IndexOf('/', map + 1) + 1 : 0)..];
     }
 }

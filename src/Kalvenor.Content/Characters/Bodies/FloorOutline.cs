@@ -130,14 +130,15 @@ public static class FloorOutline
     }
 
     /// <summary>
-    /// How high above his feet the tallest customer reaches as he is drawn, hair and hat included, standing up: whatever stands over
-    /// the floor that people walk on must clear this, or their heads pass through it.
+    /// How high above his feet any customer may reach as he is drawn, hair and hat included, standing up: whatever stands over the
+    /// floor that people walk on must clear this, or their heads pass through it. It is the tallest figure's own top, which the
+    /// figures are held to as they are drawn (<see cref="MeasureTallest"/>); building every customer in every outfit to find it
+    /// anew would cost each start a quarter of a second and keep every outfit's meshes alive.
     /// </summary>
-    public static float Tallest => tallest ??= MeasureTallest();
+    public const float Tallest = 2.433f;
 
-    static float? tallest;
-
-    static float MeasureTallest()
+    /// <summary>How high above his feet the tallest customer reaches as he is drawn, in any clothes that he arrives or exercises in.</summary>
+    public static float MeasureTallest()
     {
         var top = 0f;
         foreach (var (type, row) in Data_Customer.data.Where(row => row.Value.Sex != (int)SexEnum.Others))

@@ -18,8 +18,8 @@ internal static class ForestScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt.
-        Woodland.Maple.At(-2.6f, -9.5f).Grade(1) + Woodland.Pine.At(-17.5f, -13.5f).Grade(2) + Woodland.Birch.At(-17.5f, 37).Grade(2),
-        Woodland.Signpost.At(new(-15.4f, 5.6f, 40), new(-53.8f, 5.4f, 40), new(-20.6f, 44.6f, 40), new(-92, 5.4f, 40)),
+        Woodland.Maple.At(-2.6f, -9.5f).Grade(1) + Woodland.Pine.Scaled(0.7f).At(-17.5f, -13.5f).Grade(2) + Woodland.Birch.At(-17.5f, 37).Grade(2),
+        Woodland.Signpost.At(new(-15.4f, 5.6f, 40), new(-53.8f, 5.4f, 40), new(-19.6f, 44.6f, 40), new(-92, 5.4f, 40)),
         Seating.Bench.At(0.6f, 30, Toward.Front).Grade(0) + Woodland.Logs.At(-11, 27.4f).Grade(2) + Storage.Bin.At(0.6f, 32.4f, Toward.Front),
         ForestBuildings.Lantern.At([.. new[] { -17.5f, -38.5f, -53.5f, -80.5f, -95.5f, -116.5f }.Select(x => new Spot(x, -1.6f))]),
         ForestBuildings.Lantern.At([.. new[] { -35, -73, -113.5f }.Select(x => new Spot(x, 39.4f))]),
@@ -29,7 +29,7 @@ internal static class ForestScenery
         Woodland.Maple.Scaled(0.8f).At(new(-35, 26.5f), new(-73, 26.2f)).Grade(2) + Woodland.Maple.Scaled(0.8f).At(-113, 26).Grade(1),
 
         // The brook, and the lake that feeds it.
-        ForestBuildings.Bridge(7).At([.. ForestMap.Crossings.Select(x => new Spot(x, BrookZ))]),
+        ForestBuildings.Bridge(6.6f).At([.. ForestMap.Crossings.Select(x => new Spot(x, BrookZ))]),
         ForestBuildings.Waterfall.At(Lake.X - LakeRadius + 1, Lake.Y, Toward.Front),
         BeachProps.Pier(7).At(Lake.X + 2, Lake.Y + LakeRadius + 1, Toward.Left) + ForestBuildings.Cabin.At(Lake.X + 3, Lake.Y + 19, Toward.Front).Grade(2),
         Afloat(Woodland.Canoe.At(new(Lake.X + 3, Lake.Y - 4, 30), new(Lake.X - 1, Lake.Y + 6, -20))),

@@ -69,10 +69,17 @@ public static class MapScene
         return aside;
     }
 
+    /// <summary>
+    /// The ways between the rooms, held like the rooms' own floors to the top of the tallest customer: a shelter's roof or a lamp that
+    /// hangs lower than that stands in the way of his head.
+    /// </summary>
     static Mesh WalkableGround(MapPlan plan, Node[] solids)
     {
         Rect[] ways = [Street.Walk, .. plan.Paths];
-        var grid = new WalkGrid(ways.Aggregate((all, way) => Rect.Between(Vector2.Min(all.Min, way.Min), Vector2.Max(all.Max, way.Max))));
+        var grid = new WalkGrid(ways.Aggregate((all, way) => Rect.Between(Vector2.Min(all.Min, way.Min), Vector2.Max(all.Max, way.Max))))
+        {
+            Overhead = FloorOutline.Tallest,
+        };
         foreach (var way in ways)
             grid.Open(way);
         foreach (var plot in plan.Plots)

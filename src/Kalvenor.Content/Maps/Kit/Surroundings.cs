@@ -21,7 +21,11 @@ internal static class Surroundings
         return scenery;
     }
 
-    /// <summary>Plantings are few kinds many times over, so they are drawn as instances.</summary>
+    /// <summary>
+    /// Plantings are few kinds many times over, so they are drawn as instances. Each keeps its middle clear of the rooms, the ways
+    /// and the scenery, and the whole of it off the floors where people walk: a broad bush by a path or a room had leaves through
+    /// the knees of those going by.
+    /// </summary>
     public static void AddPlantings(Node terrain, MapPlan plan, Node[] landmarks)
     {
         var gym = plan.Plots.Select(plot => plot.Outline).Concat(plan.Paths).ToList();
@@ -32,7 +36,9 @@ internal static class Surroundings
             .. plan.Scenery.SelectMany(furnishing => furnishing.Placements, (_, placed) => Area.Under(placed.Mesh.Bounds).On(placed.Spot)),
             .. landmarks.SelectMany(node => node.GetAllInChildren<MeshView>(includeInactive: true), (_, view) => Area.Under(view.WorldBounds)),
         ];
-        var plants = plan.Plantings.SelectMany((planting, index) => Strew(planting, index, land.Grow(Sight), taken));
+        var walked = new Clearings([.. plan.Plots.Select(plot => plot.Outline.Grow(RoomShell.Doorstep)), .. plan.Paths, Street.Walk], land.Grow(Sight));
+        var plants = plan.Plantings.SelectMany((planting, index) => Strew(planting, index, land.Grow(Sight), taken))
+            .Where(plant => !walked.Meet(Area.Under(plant.Mesh.Bounds.Transformed(plant.Place))));
         var root = terrain.AddChild("plantings");
         foreach (var chunk in plants.GroupBy(plant => ChunkOf(plant.Place.Translation)))
             root.AddChild("chunk").Add(new MeshCrowd([.. chunk]));
@@ -94,6 +100,21 @@ internal static class Surroundings
         {
             var (x, y) = CellOf(point);
             return cells[x - first.X, y - first.Y]?.Exists(area => area.Contains(point)) == true;
+        }
+
+        /// <summary>Whether any of the areas overlaps a rectangle.</summary>
+        public bool Meet(Rect other)
+        {
+            var (from, to) = (CellOf(other.Min), CellOf(other.Max));
+            for (var x = from.X; x <= to.X; x++)
+            {
+                for (var y = from.Y; y <= to.Y; y++)
+                {
+                    if (cells[x - first.X, y - first.Y]?.Exists(area => area.Overlaps(other)) == true)
+                        return true;
+                }
+            }
+            return false;
         }
 
         (int X, int Y) CellOf(Vector2 point) => (Math.Clamp(Whole(point.X), first.X, last.X), Math.Clamp(Whole(point.Y), first.Y, last.Y));

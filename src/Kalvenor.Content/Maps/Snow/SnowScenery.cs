@@ -19,15 +19,15 @@ internal static class SnowScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt.
-        SnowPine.At(-2.6f, -9.5f).Grade(1) + SnowPine.At(-17.5f, -13.5f).Grade(2) + SnowPine.At(-17.5f, 38).Grade(2),
+        SnowPine.At(-2.6f, -9.5f).Grade(1) + SnowPine.Scaled(0.7f).At(-18, -13.5f).Grade(2) + SnowPine.At(-17.5f, 38).Grade(2),
         Signpost.At(new(-16.5f, 5.6f, 40), new(-51.5f, 5.4f, 40), new(-20.6f, 44.6f, 40), new(-93.5f, 5.4f, 40)),
         Seating.Bench.At(0.6f, 30, Toward.Front).Grade(0) + Sled.At(-11, 27.4f, 30).Grade(2) + Storage.Bin.At(0.6f, 32.4f, Toward.Front),
         SnowBuildings.Lamp.At([.. new[] { -18, -37, -51, -73.5f, -91, -111.5f, -130 }.Select(x => new Spot(x, -1.6f))]),
-        SnowBuildings.Lamp.At([.. new[] { -34, -62.5f, -92, -112 }.Select(x => new Spot(x, 39.4f))]),
+        SnowBuildings.Lamp.At([.. new[] { -34, -61.8f, -92, -112 }.Select(x => new Spot(x, 39.4f))]),
 
         // Between the rooms, behind their walls.
-        SnowPine.Scaled(0.8f).At(new(-37, -14.5f), new(-51, -12.5f), new(-74, -14), new(-91, -15.5f), new(-111.5f, -15.5f)).Grade(1),
-        Drift.At(new(-35, 26.5f), new(-64, 26.4f), new(-100, 26), new(-8, 21)).Grade(2),
+        SnowPine.Scaled(0.8f).At(new(-37, -14.5f), new(-50.6f, -12.5f), new(-75.5f, -15.5f), new(-91, -18), new(-111.5f, -15.5f)).Grade(1),
+        Drift.At(-32.5f, 26.5f).Grade(0) + Drift.At(new(-64, 26.4f), new(-100, 26), new(-8, 21)).Grade(2),
 
         // The frozen river, and the lake that it leaves.
         SnowBuildings.Footbridge(7).At([.. SnowMap.Crossings.Skip(1).Select(x => new Spot(x, RiverZ))]),

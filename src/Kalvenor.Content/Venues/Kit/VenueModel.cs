@@ -18,7 +18,7 @@ public static class VenueModel
 
         AddSlots(model, room, looks);
         var little = AddFurnishings(model, room, looks);
-        model.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", room), () => WalkableFloor(room, [fixtures, little])));
+        model.AddChild("NavMesh").ShowingWalkable(Model.Shared(("walk", room, PutsUpBoard(looks)), () => WalkableFloor(room, [fixtures, little], PutsUpBoard(looks))));
         model.Part("speedup", VenueMarkers.SpeedUp.Mesh(0), new(room.Inside.X + 1, Room.TallWall + 1, room.Inside.Y + 1), Toward.Viewer)
             .SetActive(false);
         room.Extras?.Invoke(model);
@@ -44,6 +44,10 @@ public static class VenueModel
 
     static IEnumerable<PlacedProp> Fixtures(Room room) =>
         room.Fixtures.SelectMany(fixture => fixture.Placements, (_, placed) => placed.In(room));
+
+    /// <summary>Whether the venue puts up the board that counts those who reach their goal, which stands in its room.</summary>
+    static bool PutsUpBoard(VenueLooks looks) =>
+        VenueCatalogue.Of((EnumVenue)looks.Row.Id)?.Venue is { } kind && (kind == typeof(WeighingScaleVenue) || kind == typeof(BodyShowStageVenue));
 
     static bool Sells(VenueLooks looks) => VenueCatalogue.Of((EnumVenue)looks.Row.Id)?.Sells == true;
 
@@ -102,7 +106,7 @@ public static class VenueModel
         piece.SetActive(false);
     }
 
-    static Mesh WalkableFloor(Room room, Node[] solids)
+    static Mesh WalkableFloor(Room room, Node[] solids, bool board)
     {
         var grid = new WalkGrid(room.Outline.Grow(RoomShell.Doorstep)) { Overhead = FloorOutline.Tallest };
         var entrances = RoomShell.Entrances(room).ToList();
@@ -114,6 +118,8 @@ public static class VenueModel
             grid.Open(area, height);
         foreach (var solid in solids)
             grid.Block(solid);
+        if (board)
+            WeighingScales.BlockBoard(grid);
         return grid.ToMesh(entrances);
     }
 }
