@@ -4,9 +4,9 @@ namespace Kalvenor.Content;
 
 /// <summary>
 /// The forest's three weighings: a fenced patch, a timbered room, and the last in a ring of flowers. The scales stand along the back,
-/// each line running from before its scale out towards the front. Between the scales and the heads of their lines runs a lane, and
-/// in the patch and the timbered room it leads to a door of its own, so that one who has been weighed steps off and walks out along
-/// it, away from those who wait.
+/// each line running from before its scale out towards the front. In the timbered room and the last, a lane runs between the scales
+/// and the heads of their lines, and in the timbered room it leads to a door of its own, so that one who has been weighed steps off
+/// and walks out along it, away from those who wait.
 /// </summary>
 public static class GladeScalesRoom
 {
@@ -34,6 +34,8 @@ public static class GladeScalesRoom
         Color = Yellow,
         Floor = Lodge.Cobbles(0x8fd86c, 0xd9d6c8),
         Walls = Lodge.Fence,
+        Doors = [new(Side.Right, 2.5f, 7)],
+        Queues = Room.LinesAt(Scales, 2.2f, Room.HeavyStep, 3),
         Fixtures =
         [
             Woodland.Sapling.At(new(-5, -4), new(4.9f, -4.2f)).Grade(2) + Woodland.Toadstools.At(-5, 3.8f).Grade(2),
