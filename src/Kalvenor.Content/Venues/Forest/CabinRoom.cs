@@ -16,7 +16,7 @@ public static class CabinRoom
         Color = 0xe8883a,
         Floor = Lodge.Cobbles(0xc9b79a, 0xe3d7c0, 0.9f),
         Walls = Lodge.Clapboard,
-        Doors = [new(Side.Right, -4, 2.4f), new(Side.Right, 3.75f, 4.5f)],
+        Doors = [new(Side.Right, -4, 2.4f), new(Side.Front, 0, 9)],
         Slots = Cabins,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
         Queues = Room.LinesTo(Cabins, 3.6f, 5.4f),
