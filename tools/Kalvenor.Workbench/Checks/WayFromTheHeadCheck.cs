@@ -18,7 +18,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     /// </summary>
     static readonly HashSet<EnumVenue> StillAlongTheLine =
     [
-        EnumVenue.BalanceBeam, EnumVenue.Barbecue, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT,
+        EnumVenue.BalanceBeam, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT,
         EnumVenue.BodyShowStage, EnumVenue.BodyShowStage2, EnumVenue.BodyShowStage3, EnumVenue.BodyShowStage_AT,
         EnumVenue.BodyShowStage_AT2, EnumVenue.Boxing, EnumVenue.Boxing_AT, EnumVenue.CheckIn, EnumVenue.CheckIn2, EnumVenue.CheckIn3,
         EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.DressRoom, EnumVenue.DressRoom2, EnumVenue.DressRoom3,

@@ -47,7 +47,7 @@ public static class OpenAirCinema
             StageProps.Drapes(Red).OnLeft(-8.1f, 2.5f),
             Lamps.Garland(14).OnBack(0),
             KitchenProps.PopcornMachine.At(7.6f, 6.6f).Grade(0),
-            ParkPlants.Topiary.At(-8, 7).Grade(0),
+            ParkPlants.Topiary.At(-5.2f, -3.6f).Grade(0),
         ],
         Items =
         [
