@@ -47,7 +47,7 @@ public static class OpenAirCinema
             StageProps.Drapes(Red).OnLeft(-8.1f, 2.5f),
             Lamps.Garland(14).OnBack(0),
             KitchenProps.PopcornMachine.At(7.6f, 6.6f).Grade(0),
-            ParkPlants.Topiary.At(-5.2f, -3.6f).Grade(0),
+            ParkOrnaments.Kiosk.At(-4.6f, -4, 15).Grade(0),
         ],
         Items =
         [
@@ -58,7 +58,7 @@ public static class OpenAirCinema
             Lamps.Mood.At(new(-8.1f, 7.1f), new(-4.8f, -7.1f), new(8.1f, 2.4f)),
             Lamps.Sconce.OnBack(-5, 1.4f, 5),
             ParkOrnaments.Poster.OnBack(3.6f),
-            SoundProps.Speaker.At(new(-7.9f, -0.4f, 60), new(-6.2f, -4.6f, 40), new(-3.7f, -7, 20)),
+            SoundProps.Speaker.At(new(-7.9f, -0.4f, 60), new(-8, -2.4f, 70), new(-3.7f, -7, 20)),
             KitchenProps.PopcornMachine.At(Spot.Line(7.6f, 5.1f, 0, -1.5f, 2)) + KitchenProps.PopcornMachine.At(6.2f, 7.1f),
             Attractions.GiftBox.Scaled(0.7f).At(new(-2.4f, -6.9f, 20), new(-1.2f, -6.6f, 50), new(0, -6.9f, 10)),
         ],
@@ -83,14 +83,15 @@ public static class OpenAirCinema
             WallArt.Pennants.OnBack(-0.35f, 3.2f),
             KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
             ParkPlants.Topiary.At(-8, -7).Grade(0),
+            ParkOrnaments.Kiosk.At(-6.6f, 6, 15).Grade(0),
         ],
         Items =
         [
             Pastimes.NightScreen.Scaled(1.3f).OnLeft(Middle) + Pastimes.Projector.At(Middle, 4.8f, Toward.Left),
             ParkPlants.Topiary.At(4.9f, -6.6f),
-            BanquetProps.KettleGrill.At(-7.6f, 6.4f, 70),
-            BanquetProps.SkewerTable.At(Spot.Line(-5.4f, 6.5f, 2.1f, 0, 3)),
-            Lamps.Mood.At(new(-6.4f, -7.1f), new(5.2f, -6.4f), new(-7.9f, 4.6f)),
+            BanquetProps.KettleGrill.At(-6, 2.8f, 70),
+            BanquetProps.SkewerTable.At(Spot.Line(-3.8f, 6.5f, 2.1f, 0, 3)),
+            Lamps.Mood.At(new(-6.4f, -7.1f), new(5.2f, -6.4f), new(-8.1f, 2.6f)),
             Lamps.Sconce.OnBack(-5, 1.4f, 5),
             ParkOrnaments.Poster.OnBack(-2.6f),
             SoundProps.Speaker.At(new(-5.2f, -6.9f, 20), new(3.4f, -6.9f, -10), new(-8.1f, -1.4f, 60)),
