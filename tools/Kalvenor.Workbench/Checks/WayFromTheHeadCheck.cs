@@ -18,13 +18,13 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     /// </summary>
     static readonly HashSet<EnumVenue> StillAlongTheLine =
     [
-        EnumVenue.BalanceBeam, EnumVenue.Barbecue, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT,
+        EnumVenue.BalanceBeam, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT,
         EnumVenue.BodyShowStage, EnumVenue.BodyShowStage2, EnumVenue.BodyShowStage3, EnumVenue.BodyShowStage_AT,
         EnumVenue.BodyShowStage_AT2, EnumVenue.Boxing, EnumVenue.Boxing_AT, EnumVenue.CheckIn, EnumVenue.CheckIn2, EnumVenue.CheckIn3,
         EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.DressRoom, EnumVenue.DressRoom3,
         EnumVenue.DressRoom_AT, EnumVenue.DressRoom_AT2, EnumVenue.Dumbbell_AT, EnumVenue.EllipticalMachine,
         EnumVenue.Fishing, EnumVenue.FitnessRing, EnumVenue.JumpingJack, EnumVenue.JumpingJack_AT, EnumVenue.Library1,
-        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
+        EnumVenue.Library2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
         EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2,
         EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT,
         EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RiverRestarunt_AT, EnumVenue.RiverRestrount,
