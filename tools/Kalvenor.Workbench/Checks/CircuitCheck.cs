@@ -90,12 +90,19 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     /// </summary>
     const float AlongAtMost = 2;
 
+    /// <summary>
+    /// The farthest that a way may end short of the place it is bound for: the floor is laid in cells half a step across, and a place
+    /// may stand inside the footprint of its machine, a step from the floor's edge.
+    /// </summary>
+    const float ShortAtMost = 1.5f;
+
     /// <summary>How nearly a walker's way must follow a loop's to count as going along it: within thirty degrees.</summary>
     static readonly float Following = MathF.Cos(MathF.PI / 6);
 
     /// <summary>
     /// Ways that customers walk between the head of a room's line and a place where they get on, either way, that keep to a loop
-    /// for a stretch, as one does who goes round the course's bend to reach a place rather than across it.
+    /// for a stretch, as one does who goes round the course's bend to reach a place rather than across it; and places that no way
+    /// reaches at all, where a floor closed off round the loops has left them in a pocket.
     /// </summary>
     static IEnumerable<string> WalkAlong(EnumVenue[] venues)
     {
@@ -105,16 +112,23 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
             var heads = WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count > 0).Select(line => line.queuePosList[0]).ToList();
             foreach (var seat in room.Equipment.Where(seat => seat.IsShow()))
             {
-                var (longest, at) = (0f, Vector3.Zero);
+                var (longest, at, farthest, towards) = (0f, Vector3.Zero, 0f, Vector3.Zero);
                 foreach (var head in heads)
                 {
                     foreach (var (from, to) in ((Vector3, Vector3)[])[(head, seat.GetJoinPosition()), (seat.GetJoinPosition(), head)])
                     {
-                        if (Along(room.Loops, [from, .. WalkMesh.Current.FindRoute(from, to) ?? [], to]) is var (along, where) && along > longest)
+                        var route = WalkMesh.Current.FindRoute(from, to);
+                        var gap = route is [.., var end] ? end.Distance2D(to) : float.PositiveInfinity;
+                        if (gap > farthest)
+                            (farthest, towards) = (gap, to);
+                        if (Along(room.Loops, [from, .. route ?? [], to]) is var (along, where) && along > longest)
                             (longest, at) = (along, where);
                     }
                 }
 
+                // A way cut off short of its end keeps off the loops only by never getting there.
+                if (farthest > ShortAtMost)
+                    yield return $"{venue} has no way between the head of its line and machine {seat.equipmentID}: the floor ends {farthest:0.#} short of ({towards.X:0.#}, {towards.Z:0.#}), against {ShortAtMost:0.#} at most";
                 if (longest > AlongAtMost)
                     yield return $"{venue} has the way to machine {seat.equipmentID} {KeepsToALoop} for {longest:0.#} near ({at.X:0.#}, {at.Z:0.#}), where a walker goes round with its riders, against {AlongAtMost:0.#} at most";
             }
