@@ -21,12 +21,7 @@ public static class PodLounge
         Walls = Bulkheads.Plated,
         // Orbits round the hologram and a lit bay under the pods along the wall say from the first that this is where crews rest.
         Groundwork = Painted(Sky, 0xc4e4f8),
-        // In by the front door, and out by a narrow one behind the pods, towards the lounges further along.
-        Doors = [new(Side.Left, 5.75f), new(Side.Right, 5.75f), new(Side.Left, -6.2f, 2.1f)],
         Slots = [.. AlongLeft, .. Facing],
-
-        // Down the front of the room from beside the pods to the door, its head facing them.
-        Queues = [[new(5.6f, 0.4f), new(5.5f, -1.3f), new(5.4f, -3), new(5.4f, -4.7f), new(5.4f, -6.4f)]],
         Blocked =
         [
             .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
@@ -39,7 +34,7 @@ public static class PodLounge
             Pastimes.Billiards.At(1.2f, 4.6f),
             StationProps.Porthole.OnLeft(-2.8f, 1.2f),
             Pastimes.Computer.OnBack(3.2f),
-            StationProps.Specimen.At(new(6.4f, 3.9f), new(-4.4f, 6)),
+            StationProps.Specimen.At(new(-6.4f, -3.9f), new(-4.4f, 6)),
             Pastimes.ChessTable.At(-2.9f, 4, Toward.Front),
             Pastimes.Arcade.OnBack(5.1f),
             Lamps.Sconce.OnLeft(-0.8f, -4.8f, 2.9f),
@@ -109,6 +104,6 @@ public static class PodLounge
     [
         StationProps.PlanetRug(2.3f).At(-1.25f, -0.75f).Grade(rug),
         StationProps.Hologram.At(-1.25f, -0.75f).Grade(hologram),
-        StationProps.Telescope.At(-6.3f, 3.4f, 40).Grade(telescope),
+        StationProps.Telescope.At(-6.2f, -5.6f, 40).Grade(telescope),
     ];
 }
