@@ -23,6 +23,10 @@ public static class LoungeRoom
 
     const float RugMiddle = -1.45f;
 
+    static readonly Doorway[] AlongTheCorridor = [new(Side.Left, 5.25f), new(Side.Right, 5.25f), new(Side.Left, -5.8f, 1.8f)];
+
+    static readonly Spot[][] DownTheFront = [[new(5.7f, 0.4f), new(5.7f, -1.3f), new(5.7f, -3), new(5.6f, -4.7f), new(5.5f, -6.3f)]];
+
     public static readonly Room Design = new(14, 14)
     {
         Color = 0x4fc9a0,
@@ -58,6 +62,12 @@ public static class LoungeRoom
 
     public static readonly Room Snug = Design with
     {
+        // Across the corridor from the games room, the snug is walked from its left: in by the front door, along a line down the
+        // front wall whose head faces the chairs, and out by a narrow door behind them towards the garden room further along. The
+        // pair of chairs by the line stands a little farther in, clear of those who wait.
+        Doors = AlongTheCorridor,
+        Slots = [.. Armchairs[..^2], .. Spot.Line(3.5f, -3.05f, 0, Room.Abreast, 2)],
+        Queues = DownTheFront,
         Color = 0xf07a5a,
         Floor = Floorings.Planks(0xc98f60),
         Fixtures =
@@ -66,7 +76,7 @@ public static class LoungeRoom
             KitchenProps.CoffeeTable.At(RugMiddle, -2.2f),
             HomeProps.Fireplace.OnBack(2.6f),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
-            Lamps.Standard.At(-6, -6),
+            Lamps.Standard.At(-6.1f, 0.9f),
         ],
         Items =
         [
@@ -77,7 +87,7 @@ public static class LoungeRoom
             Plants.Pot.At(new(-6.1f, 5.9f), new(2.8f, -5.9f)),
             Pastimes.ChessTable.At(-3.6f, 3.4f, Toward.Front),
             Pastimes.Arcade.OnBack(5.4f),
-            Lamps.Sconce.OnLeft(-1.4f, -5.2f, 2.3f) + Lamps.Sconce.OnBack(1),
+            Lamps.Sconce.OnLeft(-1.4f, -4.4f, 2.3f) + Lamps.Sconce.OnBack(1),
             WallArt.Painting.OnBack(-4.6f, -2.9f, -1.2f),
             Rugs.Oblong(5, 3.6f, Orange).At(1.2f, 4),
         ],

@@ -13,8 +13,29 @@ public static class ToiletRoom
     /// </summary>
     public const float Row = 4.25f;
 
+    /// <summary>How far a cubicle's back stands behind its slot, and how high it stands.</summary>
+    const float CubicleBack = 1.11f, CubicleHeight = 1.25f;
+
+    /// <summary>
+    /// Tiled panelling as high as the cubicles' backs, filling the strip between each row and its wall, so that the rows read as
+    /// standing against the wall rather than a little way in front of it.
+    /// </summary>
+    public static Furnishing Panelling(Spot[] slots, float depth, Color color) => new(
+    [
+        .. slots.GroupBy(slot => MathF.Sign(slot.Z)).SelectMany(row =>
+        {
+            var (from, to) = (row.Min(slot => slot.X) - (Cubicles.ToiletWidth / 2), row.Max(slot => slot.X) + (Cubicles.ToiletWidth / 2));
+            var (back, wall) = (Row + CubicleBack, (depth / 2) - Room.WallThickness);
+            Prop panel = (s, _) => s.Box(default, new(to - from, CubicleHeight, wall - back), color, 0.03f);
+            return panel.At((from + to) / 2, row.Key * (back + wall) / 2).Placements;
+        }),
+    ]);
+
     /// <summary>A runner down the aisle from the door to the basins, which the first cubicle alone would leave bare.</summary>
     public static Action<Shape> Runner(Color color) => s => s.Floor(Aisle, 0.003f, color.Lighter(0.55f)).Border(Aisle, 0.12f, 0.005f, color);
+
+    /// <summary>Four cubicles along the left wall and five along the right.</summary>
+    public static readonly Spot[] Stalls = [.. Spot.Line(-6.9f, -Row, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, Row, Cubicles.ToiletWidth, 0, 5)];
 
     public static readonly Room Design = new(17, 12)
     {
@@ -22,7 +43,7 @@ public static class ToiletRoom
         Floor = Floorings.Tiles(0xc9f1e3),
         Walls = Wallings.Tiled,
         Groundwork = Runner(Teal),
-        Slots = [.. Spot.Line(-6.9f, -Row, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, Row, Cubicles.ToiletWidth, 0, 5)],
+        Slots = Stalls,
         Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
 
         // Down the aisle past the end of the shorter row, where nobody stands who waits at a door or has just come out of one,
@@ -33,6 +54,7 @@ public static class ToiletRoom
         [
             WallArt.Roundel(Teal, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Teal, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             Plants.Pot.OnLeft(3),
+            Panelling(Stalls, 12, Mint.Lighter(0.6f)),
         ],
         Items =
         [

@@ -14,6 +14,9 @@ public static class SpringRoom
         Color = Slates,
         Floor = Lodge.Cobbles(0x8f9aa6, 0xb9c1c9),
         Walls = Lodge.Fieldstone,
+        // In by the front door, and out by a narrow one behind the first bath, towards the rooms further along, clear of the line
+        // down the front wall.
+        Doors = [new(Side.Left, 5.75f), new(Side.Right, 5.75f), new(Side.Left, -3.6f, 2.2f)],
         Slots = [.. Baths.SelectMany(bath => new[] { bath.Moved(0, -SpringTubs.Reach), bath.Moved(0, SpringTubs.Reach) })],
         Paired = true,
         Footprint = Area.Around(0, 0, 2.2f, 2),
@@ -28,11 +31,11 @@ public static class SpringRoom
             SpringTubs.Whole,
             HomeProps.TeaTable.At(new(-0.6f, 5.9f), new(0.9f, -5.6f), new(2.4f, -4.7f)),
             SpaProps.Fountain.At(new(-5.3f, -2.4f, 90), new(-5.3f, 3.4f), new(-5.1f, 0.5f)),
-            HomeProps.TowelShelves.OnLeft(-2.9f, -1.3f, 0.3f),
+            HomeProps.TowelShelves.OnLeft(-1.2f, 0.4f, 2),
             BathProps.Mat.Scaled(1.3f).At(new(4.6f, 2.9f, 90), new(4.6f, -1.9f, 90), new(4.6f, 0.5f, 90)),
             SpaProps.Bamboo.At(new(3.5f, -6.1f), new(-4.2f, 6.2f), new(-6.6f, -3.4f, 90)),
             Storage.Bookcase.Scaled(0.6f).OnBack(3.9f, 5, 6.1f),
-            HomeProps.Landscape.OnLeft(2.1f, -2.9f, -1.3f).Raised(0.3f),
+            HomeProps.Landscape.OnLeft(2, -1.2f, 0.4f).Raised(0.3f),
             GardenProps.Ornament.At(new(-2.6f, 6), new(-6.4f, -1), new(-5.4f, 6)),
             SpaProps.Mural.OnBack(-1.7f, 2.5f, 0.4f),
         ],

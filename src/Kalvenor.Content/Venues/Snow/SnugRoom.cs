@@ -14,9 +14,13 @@ public static class SnugRoom
         Color = Pinewood,
         Floor = Chalet.Boards(0xe8c38f),
         Walls = Chalet.Timbered,
-        Doors = [new(Side.Left, 3.5f)],
+        // In by the front door, out by the narrow one at the back, past the foot of the first bed: the rooms these guests go on
+        // to lie further along the corridor, so they never walk back past those waiting.
+        Doors = [new(Side.Left, 3.5f), new(Side.Left, -4.4f, 2.4f)],
         Slots = SuiteBeds.Slots(Beds),
-        Queues = [Spot.Line(3.5f, -3.8f, 0, Room.QueueStep, Room.QueueLength)],
+
+        // Its head facing the beds, and on across the room to the front door.
+        Queues = [[new(0.2f, -3), new(1.9f, -3), new(3.5f, -3.3f), new(3.6f, -4.7f), new(3.6f, -5.6f)]],
         Blocked = SuiteBeds.Outlines(Beds),
         FillSlot = SuiteBeds.Fill(SuiteBeds.Bed(Berry), SuiteBeds.Trimmings(Pinewood)),
         Emblem = (s, _) => s.Put(SuiteBeds.Bed(Berry), 0).Times(PropPlacing.Grades, (s, grade) => s.Put(SuiteBeds.Trimmings(Pinewood), grade)),
@@ -26,10 +30,10 @@ public static class SnugRoom
             SuiteBeds.Bunk.At(new(3.6f, 4.9f), new(3.6f, 4.9f, Y: 0.8f), new(3.6f, 4.9f, Y: 1.6f)),
             SuiteBeds.WallScreen.OnBack(2.6f, 4.4f, -1.5f),
             Rugs.Oblong(2, 1.4f, Red).At(new(-1.6f, -1.6f), new(-1.6f, 1.8f), new(1.8f, 0.2f)),
-            BathProps.Toilet.At(new(-0.6f, -5.1f), new(0.8f, -5.1f), new(-2, -5.1f)),
+            BathProps.Toilet.At(new(-1.1f, -5.1f), new(0.2f, -5.1f), new(1.5f, -5.1f)),
             Seating.Sofa(Pinewood).At(new(0.6f, 4.8f, Toward.Left), new(-3.2f, 4.8f, Toward.Left), new(4.4f, 1.6f, Toward.Back)),
-            BathProps.ShowerHead.OnLeft(-4.6f, -3.4f, -2.2f),
-            SuiteBeds.BedsideTable.At(new(-5.2f, -1.5f, 90), new(-5.2f, 1.9f, 90), new(-5.2f, -4.9f, 90)),
+            BathProps.ShowerHead.OnLeft(-2.75f, -2.05f, -1.35f),
+            SuiteBeds.BedsideTable.At(new(-5.2f, -1.5f, 90), new(-5.2f, 1.9f, 90), new(-5.2f, 3.1f, 90)),
             KitchenProps.CoffeeTable.At(new(-1.2f, 3.4f), new(2.4f, 3.4f), new(0.6f, 1.8f)),
             SuiteBeds.Vanity.OnBack(3, 4.4f, -5.1f),
             KitchenProps.DrinksTray.At(new(-1.2f, 3.4f, Y: 0.5f), new(2.4f, 3.4f, Y: 0.5f), new(0.6f, 1.8f, Y: 0.5f)),
@@ -54,7 +58,7 @@ public static class SnugRoom
     /// <summary>Windows with icicles, a picture and a lamp over the beds, and a coat stand, a fir and a rug in the bed's colour.</summary>
     static Furnishing[] Trimmed(Color cover, Prop picture) =>
     [
-        WallArt.Window.OnLeft(-1.2f, -4.2f).Grade(2) + Icicles(6).OnLeft(-2.6f),
+        WallArt.Window.OnLeft(0.55f).Grade(2) + Icicles(3).OnLeft(0.55f),
         picture.OnBack(-3.2f) + Lamps.Sconce.OnBack(-5),
         HomeProps.CoatStand.At(5.1f, 5.2f) + Woodland.PottedFir.At(-5.1f, 5.2f) + Rugs.Round(1, cover).At(1.2f, -2.6f).Grade(0),
     ];
