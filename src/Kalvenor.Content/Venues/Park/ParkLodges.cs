@@ -7,6 +7,8 @@ namespace Kalvenor.Content;
 /// <summary>The rooms that every gym has, as the park builds them.</summary>
 public static class ParkLodges
 {
+    static readonly Spot[] Huts = Spot.Line(-4.5f, 3.75f, 0, -3.25f, 3);
+
     public static readonly Room Reception = ReceptionRoom.Design with
     {
         Color = Copper,
@@ -33,12 +35,19 @@ public static class ParkLodges
         Floor = Floorings.Bricks(0xffdcb5),
         Walls = Trellis,
         Tall = Side.Back,
-        Doors = [new(Side.Left, 2, 8), new(Side.Right, 4, 4)],
+
+        // In from the reception's side, to the lines' ends; out on that side too, but behind the huts. Each line starts well out
+        // from its hut, leaving an aisle along the huts' fronts, so whoever has changed walks out along it and never back past those
+        // waiting.
+        Doors = [new(Side.Left, 1.5f, 6), new(Side.Left, -4.6f, 2.4f), new(Side.Right, 4, 4)],
+        Slots = Huts,
+        Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
+        Queues = Room.LinesTo(Huts, 4.3f, 5),
         Emblem = (s, _) => FrontDesks.DrawHut(s, Orange),
         Fixtures =
         [
             Storage.Lockers.OnBack(-4.45f).Grade(0),
-            Storage.TowelRack.At(-3.4f, -5).Grade(2),
+            Storage.TowelRack.At(5.2f, -4.5f, Toward.Front).Grade(2),
             Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
             ParkPlants.Topiary.At(-2.25f, 5.2f).Grade(0),
         ],
