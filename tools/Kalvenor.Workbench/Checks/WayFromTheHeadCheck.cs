@@ -20,7 +20,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     [
         EnumVenue.BalanceBeam, EnumVenue.Barbecue, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT,
         EnumVenue.BodyShowStage, EnumVenue.BodyShowStage2, EnumVenue.BodyShowStage3, EnumVenue.BodyShowStage_AT,
-        EnumVenue.BodyShowStage_AT2, EnumVenue.Boxing, EnumVenue.Boxing_AT, EnumVenue.CheckIn, EnumVenue.CheckIn2, EnumVenue.CheckIn3,
+        EnumVenue.BodyShowStage_AT2, EnumVenue.Boxing, EnumVenue.Boxing_AT, EnumVenue.CheckIn, EnumVenue.CheckIn2,
         EnumVenue.CheckIn_AT, EnumVenue.CheckIn_AT2, EnumVenue.DressRoom, EnumVenue.DressRoom2,
         EnumVenue.DressRoom_AT, EnumVenue.Dumbbell, EnumVenue.Dumbbell_AT, EnumVenue.EllipticalMachine,
         EnumVenue.Fishing, EnumVenue.FitnessRing, EnumVenue.JumpingJack, EnumVenue.JumpingJack_AT, EnumVenue.Library1,

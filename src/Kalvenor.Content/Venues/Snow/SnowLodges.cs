@@ -10,11 +10,19 @@ public static class SnowLodges
     static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -3.2f, 3);
     static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
+    static readonly Spot[] Desks = Spot.Line(-1.6f, -3.3f, 0, 3.3f, 3);
+
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
         Chalet.Gable(Berry, Snowboard, 1),
         WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
         Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
-        SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f));
+        SkiRack.At(3.6f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(1.1f, 5.2f)) with
+    {
+        // Whoever has checked in walks straight on out of the side door, level with the desks, rather than back past those who
+        // wait; the lines start a little farther out from the desks, so that even his first steps keep clear of the next in line.
+        Doors = [new(Side.Left, -1.5f, 2.6f)],
+        Queues = Room.LinesTo(Desks, 2.9f, 6.4f),
+    };
 
     public static readonly Room Huts3 = new(13, 13)
     {
