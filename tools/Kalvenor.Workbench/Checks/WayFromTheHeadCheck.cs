@@ -35,7 +35,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         EnumVenue.Sushi_AT2, EnumVenue.Swim, EnumVenue.Swim_AT, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline, EnumVenue.WarmRoom1,
         EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WeighingScale, EnumVenue.WeighingScale2,
-        EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale3, EnumVenue.WeighingScale3_Small, EnumVenue.WeighingScale_AT,
+        EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT, EnumVenue.WeighingScale_Small_AT2, EnumVenue.WinterSauna,
         EnumVenue.WinterSwim, EnumVenue.Yoga, EnumVenue.Yoga_AT,
     ];

@@ -49,17 +49,17 @@ public static class SnowLodges
         Color = Yellow,
         Floor = Chalet.PackedSnow(0xe4ecf5),
         Walls = Chalet.Fence,
-        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2)],
+        // In by the doors in the corners past the lines' ends, so that whoever comes in walks by the last places, not through those
+        // who stand on them; out by the doors level with the scales, at whichever side the way on lies. Each line starts well out
+        // from its scale, so that whoever steps off walks straight out past the scales and never back past the head of his line.
+        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2), new(Side.Left, -2, 2), new(Side.Right, -2, 2)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
-        // the head of the line, instead of through the one who waits there next. The doors keep to the corner past the lines'
-        // ends, so that whoever comes in or goes out walks by the last places, not through those who stand on them.
-        Queues = Room.LinesAt(Scales, 2.6f, Room.HeavyStep, 2),
+        Queues = Room.LinesAt(Scales, 3.8f, Room.HeavyStep, 2),
         Fixtures =
         [
-            SnowPine.Scaled(0.5f).At(new(-5, -4), new(-4.8f, 0.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
-            GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
+            SnowPine.Scaled(0.5f).At(new(-5.2f, -1.6f), new(-4.8f, 1.6f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+            GymProps.Easel.At(-4.2f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
         ],
     };
 
