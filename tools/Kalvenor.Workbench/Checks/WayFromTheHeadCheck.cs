@@ -36,7 +36,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline, EnumVenue.WarmRoom1,
         EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WeighingScale, EnumVenue.WeighingScale2,
         EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale_AT,
-        EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT, EnumVenue.WeighingScale_Small_AT2, EnumVenue.WinterSauna,
+        EnumVenue.WeighingScale_Small_AT, EnumVenue.WinterSauna,
         EnumVenue.WinterSwim, EnumVenue.Yoga, EnumVenue.Yoga_AT,
     ];
 
