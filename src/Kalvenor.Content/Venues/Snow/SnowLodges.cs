@@ -10,19 +10,11 @@ public static class SnowLodges
     static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -3.2f, 3);
     static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
-    static readonly Spot[] Desks = Spot.Line(-1.6f, -3.3f, 0, 3.3f, 3);
-
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
         Chalet.Gable(Berry, Snowboard, 1),
         WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
         Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
-        SkiRack.At(3.6f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(1.1f, 5.2f)) with
-    {
-        // Whoever has checked in walks straight on out of the side door, level with the desks, rather than back past those who
-        // wait; the lines start a little farther out from the desks, so that even his first steps keep clear of the next in line.
-        Doors = [new(Side.Left, -1.5f, 2.6f)],
-        Queues = Room.LinesTo(Desks, 2.9f, 6.4f),
-    };
+        SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f));
 
     public static readonly Room Huts3 = new(13, 13)
     {
@@ -34,7 +26,7 @@ public static class SnowLodges
         Doors = [new(Side.Right, 3.85f, 4.7f), new(Side.Right, -5, 2.6f)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesTo(Huts, 3.7f, 4.2f),
+        Queues = Room.LinesTo(Huts, 3.7f, 4.6f),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [
@@ -49,17 +41,17 @@ public static class SnowLodges
         Color = Yellow,
         Floor = Chalet.PackedSnow(0xe4ecf5),
         Walls = Chalet.Fence,
-        // In by the doors in the corners past the lines' ends, so that whoever comes in walks by the last places, not through those
-        // who stand on them; out by the doors level with the scales, at whichever side the way on lies. Each line starts well out
-        // from its scale, so that whoever steps off walks straight out past the scales and never back past the head of his line.
-        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2), new(Side.Left, -2, 2), new(Side.Right, -2, 2)],
+        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2)],
         Slots = Scales,
         Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Queues = Room.LinesAt(Scales, 3.8f, Room.HeavyStep, 2),
+        // Each line starts well out from its scale: whoever steps off the scale by the door turns that way in the space before
+        // the head of the line, instead of through the one who waits there next. The doors keep to the corner past the lines'
+        // ends, so that whoever comes in or goes out walks by the last places, not through those who stand on them.
+        Queues = Room.LinesAt(Scales, 2.6f, Room.HeavyStep, 2),
         Fixtures =
         [
-            SnowPine.Scaled(0.5f).At(new(-5.2f, -1.6f), new(-4.8f, 1.6f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
-            GymProps.Easel.At(-4.2f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
+            SnowPine.Scaled(0.5f).At(new(-5, -4), new(-4.8f, 0.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+            GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(1.8f, -4.1f, 80).Grade(2),
         ],
     };
 
