@@ -7,7 +7,7 @@ namespace Kalvenor.Content;
 public static class SnowLodges
 {
     const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
-    static readonly Spot[] Huts = Spot.Line(-4.3f, 3.6f, 0, -3.6f, 3);
+    static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -3.2f, 3);
     static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
@@ -21,15 +21,17 @@ public static class SnowLodges
         Color = Frost,
         Floor = Chalet.Boards(0xd9e9f5),
         Walls = Chalet.IceBlocks,
-        Doors = [new(Side.Right, 2.25f, 8)],
+        // In by the trail's near end, to the lines' ends; out by the far end, behind the huts. Each line starts well out from its
+        // hut, leaving an aisle along the huts' fronts, so whoever has changed walks out along it and never back past those waiting.
+        Doors = [new(Side.Right, 3.85f, 4.7f), new(Side.Right, -5, 2.6f)],
         Slots = Huts,
         Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesTo(Huts, 2.3f, 3.8f),
+        Queues = Room.LinesTo(Huts, 3.7f, 4.6f),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [
             Storage.Lockers.OnLeft(2.9f).Grade(2) + HomeProps.TowelShelves.OnLeft(0) + WallArt.Mirror.OnLeft(-1.9f),
-            Seating.Bench.At(3.2f, -4.6f).Grade(0) + HomeProps.CoatStand.At(-2.2f, -5.6f).Grade(2) + Skis.At(-5.4f, -5.8f, 20) + Heater.At(-5.6f, 5.6f),
+            Seating.Bench.At(3.2f, -4.6f).Grade(0) + HomeProps.CoatStand.At(-2.2f, -5.6f).Grade(2) + Skis.At(-5.4f, -5.8f, 20) + Heater.At(-1.2f, 5.7f),
         ],
     };
 
