@@ -37,7 +37,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         EnumVenue.WarmRoom2, EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WeighingScale, EnumVenue.WeighingScale2,
         EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale3, EnumVenue.WeighingScale3_Small, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT, EnumVenue.WeighingScale_Small_AT2, EnumVenue.WinterSauna,
-        EnumVenue.WinterSwim, EnumVenue.Yoga, EnumVenue.Yoga_AT,
+        EnumVenue.WinterSwim, EnumVenue.Yoga,
     ];
 
     /// <summary>How far apart the points of a way are that are measured against the line.</summary>
