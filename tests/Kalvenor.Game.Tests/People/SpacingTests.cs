@@ -123,7 +123,7 @@ public sealed class SpacingTests
     [InlineData(1, 16)]
     [InlineData(2)]
     [InlineData(3)]
-    [InlineData(11, Skip = "Fails for now: one who leaves the desk for the dressing room passes one who stands in the desk's line closer than a body")]
+    [InlineData(11)]
     [InlineData(12)]
     [InlineData(12, 24)]
     public void AHandfulArrivingAMomentApartNeverWalkAsOneBodyToTheDeskAndTheDressingRoom(int map, int few = 6) => Scenario.Run(game =>

@@ -34,7 +34,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2,
         EnumVenue.WarmRoom3, EnumVenue.WaterBar, EnumVenue.WeighingScale, EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale3,
         EnumVenue.WeighingScale3_Small, EnumVenue.WeighingScale_AT, EnumVenue.WeighingScale_Small_AT, EnumVenue.WinterSauna,
-        EnumVenue.WinterSwim, EnumVenue.Yoga_AT,
+        EnumVenue.WinterSwim,
     ];
 
     /// <summary>How far apart the points of a way are that are measured against the line.</summary>

@@ -7,7 +7,8 @@ namespace Kalvenor.Content;
 /// <summary>The reception, straight ahead of the portal.</summary>
 public static class BoardingHall
 {
-    static readonly Spot[] Desks = Spot.Line(-1.5f, 3.5f, 0, -3.25f, 3);
+    /// <summary>The first desk stands against the side that faces the deck, with a door of its own beside it.</summary>
+    static readonly Spot[] Desks = Spot.Line(-1.5f, 3.5f, 0, -3.5f, 3);
 
     public static readonly Room Design = new(13, 12)
     {
@@ -15,9 +16,13 @@ public static class BoardingHall
         Floor = Deckings.Honeycomb(0xeef1fa, 0xb9c2de),
         Walls = Bulkheads.Plated,
         Open = Side.Front,
-        // Open only to the street: a door on the right let those bound deeper in cut across the room, round the end of a line.
-        Doors = [],
-        Groundwork = s => s.Times(Desks.Length, (s, i) => s.LitBay(Area.Around(2.3f, Desks[i].Z, 8, 1.7f), 0xffdcc2, Signal)),
+        // One checked in at the first desk steps straight out on to the deck beside him, rather than back past those who wait for
+        // him, and ropes keep those of the other desks from cutting through his place to that door. It stands by the desks, far
+        // from the street, so that nobody bound deeper in cuts across the room to it.
+        Doors = [new(Side.Right, -1, 2.2f)],
+        Groundwork = s => s
+            .Times(Desks.Length, (s, i) => s.LitBay(Area.Around(2.3f, Desks[i].Z, 8, 1.7f), 0xffdcc2, Signal))
+            .LitBay(Area.Between(-2.2f, 4.6f, 0.2f, 5.85f), 0xd7dcef, Plasma),
         Slots = Desks,
         Footprint = Area.Between(-4.5f, -1.75f, -1.2f, 1.75f),
         Queues = Room.LinesTo(Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
@@ -26,6 +31,8 @@ public static class BoardingHall
         [
             StationProps.Telemetry.OnBack(0.25f) + StationProps.Porthole.OnBack(-2.6f, 3.2f),
             StationProps.Poster.OnLeft(-3.6f) + StationProps.Planets.OnLeft(-0.9f) + StationProps.Porthole.OnLeft(2.6f).Grade(2),
+            // Ropes between the first desk's line and the second's, from the counters to the street.
+            StageProps.Cordon.At(new(-1.6f, 1.75f), new(0.5f, 1.75f), new(2.6f, 1.75f), new(4.7f, 1.75f)),
             StationProps.ShellSofa.OnLeft(-0.6f) + StationProps.Cargo.OnLeft(2.6f),
             StationProps.Specimen.At(new(-5.4f, -5), new(-5.4f, 5.2f)).Grade(2),
             StationProps.Spacesuit.At(5.2f, -4.9f, Toward.Viewer).Grade(2),
