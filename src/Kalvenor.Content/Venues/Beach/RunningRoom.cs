@@ -17,14 +17,18 @@ public static class RunningRoom
         Color = Sky,
         // Each runner steps off beside the tail of his belt, so the rows stand far enough apart for him to stand clear of the next
         // row's runner.
-        Slots = Spot.Grid(0, 0, 3, 3, 3.75f, 3.2f),
+        Slots = Spot.Grid(-0.5f, 0, 3, 3, 3.75f, 3.2f),
 
-        // Along the front machines with a gap between one round body and the next, from the door by the head to the one by the tail.
-        Queues = [Spot.Line(7, 3.4f, 0, -Room.HeavyStep, Room.QueueLength)],
-        Groundwork = Groundworks.Mats(Sky, [.. Enumerable.Range(-1, 3).Select(row => Area.Around(3.75f * row + 0.4f, 0, 2.6f, 9.6f))]),
+        // The line waits in a lane of its own along the front wall, roped off from the belts, its head at the far end: from there
+        // he steps round the rope's end and up the aisles, and those done walk out by the other half of the wide door.
+        Doors = [new(Side.Left, 6.75f), new(Side.Right, 5, 7)],
+        Queues = [Spot.Line(7.3f, -5.6f, 0, Room.HeavyStep, Room.QueueLength)],
+        Groundwork = Groundworks.Mats(Sky, [.. Enumerable.Range(-1, 3).Select(row => Area.Around(3.75f * row - 0.1f, 0, 2.6f, 9.6f))]),
         Footprint = Area.Between(-0.8f, -0.55f, 1.6f, 0.85f),
         Coach = CoachSpot,
-        Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f)],
+
+        // Under the rope, from a step short of the head to the wall by the door.
+        Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f), Area.Between(5.6f, -4.6f, 6.2f, 6.7f)],
         Extras = model => AddCoachTreadmill(model, CoachSpot),
         Fixtures =
         [
@@ -34,20 +38,21 @@ public static class RunningRoom
             Storage.WaterCooler.OnLeft(4.3f),
             Storage.Cubbies.OnBack(5.2f),
             GymProps.OxygenBar.OnLeft(-5.6f),
-            Seating.Bench.At(5.6f, 5.9f).Grade(0) + Storage.TowelRack.At(-4.6f, 5.9f).Grade(0),
-            GymProps.WarmUp.At(1.8f, -5.7f).Grade(2),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(5.9f, -3.67f + (1.87f * i), Toward.Front))]),
+            Seating.Bench.At(-3.3f, 6.2f).Grade(0) + Storage.TowelRack.At(-7.6f, -2.3f, Toward.Front).Grade(0),
+            GymProps.WarmUp.At(-6.3f, 6).Grade(1),
             GymProps.Easel.At(-6.8f, -3.6f, 70),
         ],
         Decorations =
         [
-            Rugs.Oblong(2.8f, 1.2f, Sky).At(5.6f, 5.7f),
+            Rugs.Oblong(2.8f, 1.2f, Sky).At(-3.3f, 6),
             WallArt.Pennants.OnBack(0),
             WallArt.Roundel(Sky, Emblems.Bolt(0.45f)).OnLeft(0.9f),
-            GymProps.Balls.At(-1.8f, -5.4f),
+            GymProps.Balls.At(-7.3f, -4.9f),
             WallArt.Chalkboard.OnBack(-5.2f),
-            GymProps.Rostrum.At(-7.4f, 2.8f, Toward.Front) + Rugs.Track(10.5f).At(-0.6f, 5.7f),
+            GymProps.Rostrum.At(-7.4f, 2.8f, Toward.Front) + Rugs.Track(5).At(3, 5.2f),
             WallArt.Clock.OnBack(0),
-            Storage.TowelRack.At(-6.5f, 4.4f, 60).Grade(2),
+            Storage.TowelRack.At(0, -6.2f).Grade(2),
         ],
     };
 
