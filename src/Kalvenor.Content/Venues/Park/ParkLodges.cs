@@ -7,9 +7,6 @@ namespace Kalvenor.Content;
 /// <summary>The rooms that every gym has, as the park builds them.</summary>
 public static class ParkLodges
 {
-    static readonly Spot[] Huts = Spot.Line(-4.5f, 3.75f, 0, -3.25f, 3);
-    static readonly Spot[] ScalePlaces = [new(-2.75f, 3.25f), new(-2.75f, 0), new(-2.75f, -3.25f)];
-
     public static readonly Room Reception = ReceptionRoom.Design with
     {
         Color = Copper,
@@ -36,19 +33,12 @@ public static class ParkLodges
         Floor = Floorings.Bricks(0xffdcb5),
         Walls = Trellis,
         Tall = Side.Back,
-
-        // In from the reception's side, to the lines' ends; out on that side too, but behind the huts. Each line starts well out
-        // from its hut, leaving an aisle along the huts' fronts, so whoever has changed walks out along it and never back past those
-        // waiting.
-        Doors = [new(Side.Left, 1.5f, 6), new(Side.Left, -4.6f, 2.4f), new(Side.Right, 4, 4)],
-        Slots = Huts,
-        Footprint = Area.Between(-1, -1.4f, 1.4f, 1.4f),
-        Queues = Room.LinesTo(Huts, 4.3f, 5),
+        Doors = [new(Side.Left, 2, 8), new(Side.Right, 4, 4)],
         Emblem = (s, _) => FrontDesks.DrawHut(s, Orange),
         Fixtures =
         [
             Storage.Lockers.OnBack(-4.45f).Grade(0),
-            Storage.TowelRack.At(5.2f, -4.5f, Toward.Front).Grade(2),
+            Storage.TowelRack.At(-3.4f, -5).Grade(2),
             Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
             ParkPlants.Topiary.At(-2.25f, 5.2f).Grade(0),
         ],
@@ -60,29 +50,13 @@ public static class ParkLodges
         Floor = Floorings.Checks(Limestone, 0xe2d6fb, 1.5f),
         Walls = Hedge,
         Tall = Side.None,
-
-        // In by the doors in the corners past the lines' ends; out by the doors level with the scales, at whichever side the way
-        // on lies. Each line starts well out from its scale, so that whoever steps off walks straight out past the scales and
-        // never back past the head of his line.
-        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 4.7f, 2), new(Side.Left, -2.45f, 2), new(Side.Right, -2.45f, 2)],
-        Slots = ScalePlaces,
-        Footprint = Area.Between(-2.8f, -0.7f, -0.3f, 0.7f),
-        Queues = Room.LinesAt(ScalePlaces, 4.2f, Room.HeavyStep, 2),
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
         Fixtures =
         [
             ParkPlants.Cypress.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(0),
-            ParkOrnaments.Urn.At(new(2.4f, -5.1f), new(2.4f, 5.1f)),
+            ParkOrnaments.Urn.At(new(-1.9f, -5), new(-1.9f, 5)),
             ParkPlants.Bed(1.6f, 1.1f, Purple, Chalk).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
         ],
-    };
-
-    /// <summary>
-    /// The weighing half-way, with no way in at the front on the avenue's side: whoever has weighed leaves that way, so its lines
-    /// carry on out of the other door instead of standing where he walks.
-    /// </summary>
-    public static readonly Room HalfwayScales = Scales with
-    {
-        Doors = [new(Side.Right, 4.7f, 2), new(Side.Left, -2.45f, 2), new(Side.Right, -2.45f, 2)],
     };
 
     /// <summary>The last weighing, with more of a ceremony.</summary>
@@ -93,7 +67,7 @@ public static class ParkLodges
         Fixtures =
         [
             StageProps.Balloons.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(2),
-            TrackProps.Medal.At(new(2.4f, -5.1f, 48), new(2.4f, 5.1f, 48)),
+            TrackProps.Medal.At(new(-2.4f, -5, 48), new(-2.4f, 5, 48)),
             ParkPlants.Bed(1.6f, 1.1f, Red, Yellow).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
             Rugs.Oblong(6.6f, 1.3f, Red).At(Spot.Line(2.2f, -3.25f, 0, 3.25f, 3)),
         ],

@@ -12,7 +12,7 @@ static class SmallWeighingScale
         [
             new(EnumVenue.WeighingScale2_Small, "GladeScalesRoom.Patch"),
             new(EnumVenue.WeighingScale_Small_AT, "MassLab"),
-            new(EnumVenue.WeighingScale_Small_AT2, "ParkLodges.HalfwayScales"),
+            new(EnumVenue.WeighingScale_Small_AT2, "ParkLodges.Scales"),
         ],
     };
 }
