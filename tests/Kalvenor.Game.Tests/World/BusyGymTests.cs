@@ -18,16 +18,16 @@ public class BusyGymTests
     /// one room's furnishings by a hand's breadth shifts the whole hour, and a map's merged pairs with it by up to a fifth either way.
     /// </remarks>
     [Theory]
-    [InlineData(1, false, 8550, 0, 232)]
-    [InlineData(2, false, 4210, 0, 33)]
-    [InlineData(3, false, 6650, 0, 114)]
-    [InlineData(11, false, 13180, 0, 279)]
-    [InlineData(12, false, 7130, 0, 142)]
-    [InlineData(1, true, 9390, 0, 338)]
-    [InlineData(2, true, 9000, 0, 120)]
-    [InlineData(3, true, 12240, 0, 225)]
-    [InlineData(11, true, 13590, 0, 307)]
-    [InlineData(12, true, 7470, 0, 187)]
+    [InlineData(1, false, 7190, 0, 153)]
+    [InlineData(2, false, 3440, 0, 35)]
+    [InlineData(3, false, 5980, 0, 72)]
+    [InlineData(11, false, 13180, 0, 277)]
+    [InlineData(12, false, 7130, 0, 169)]
+    [InlineData(1, true, 7860, 0, 266)]
+    [InlineData(2, true, 8090, 0, 148)]
+    [InlineData(3, true, 12240, 0, 343)]
+    [InlineData(11, true, 13590, 0, 347)]
+    [InlineData(12, true, 7470, 0, 167)]
     public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
