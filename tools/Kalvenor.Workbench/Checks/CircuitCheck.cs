@@ -48,10 +48,9 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     /// four to six steps. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one whose ways keep
     /// off the loops while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillWalkAlong =
-    [
-        EnumVenue.IceRink, EnumVenue.Marathon_AT2,
-    ];
+    static readonly IReadOnlySet<EnumVenue> StillWalkAlong = Rooms("""
+        IceRink Marathon_AT2
+        """);
 
     /// <summary>
     /// Places where a rider waits to set off, and is set down again when done, that lie within two bodies' reach of a loop: those going

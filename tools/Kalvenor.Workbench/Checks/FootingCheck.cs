@@ -28,12 +28,10 @@ public sealed class FootingCheck() : ListedRoomsCheck(StillMisfooted, "has its w
     /// rink's boards, drawn into its floor and walked through. Each comes off the list as it is mended, and one that passes while
     /// still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillMisfooted =
-    [
-        EnumVenue.BigSellStore, EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.FishingGearStore, EnumVenue.IceRink, EnumVenue.RestRoom1,
-        EnumVenue.RunMachine, EnumVenue.RunMachine_AT, EnumVenue.Swim_AT2, EnumVenue.Trampoline, EnumVenue.WinterSwim, EnumVenue.Yoga,
-        EnumVenue.Yoga_AT,
-    ];
+    static readonly IReadOnlySet<EnumVenue> StillMisfooted = Rooms("""
+        BigSellStore Boating Boating_AT FishingGearStore IceRink RestRoom1 RunMachine RunMachine_AT Swim_AT2 Trampoline
+        WinterSwim Yoga Yoga_AT
+        """);
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {

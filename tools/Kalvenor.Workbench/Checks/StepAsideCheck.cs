@@ -15,17 +15,13 @@ public sealed class StepAsideCheck() : ListedRoomsCheck(StillNoRoomAside, "has r
     /// down, and a few rows of machines. Each comes off the list as it is mended, and one with room round every set-down place while
     /// still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillNoRoomAside =
-    [
-        EnumVenue.Barbecue, EnumVenue.Bike_AT, EnumVenue.Boating_AT, EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.Library1,
-        EnumVenue.Library2, EnumVenue.Movie1_AT2, EnumVenue.Movie2_AT2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.Restarunt_AT, EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RestRoom1,
-        EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2, EnumVenue.RestRoom2_AT, EnumVenue.RestRoom2_AT2,
-        EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.RiverRestarunt_AT, EnumVenue.Sauna1,
-        EnumVenue.Sauna2, EnumVenue.ScreenRoom, EnumVenue.SkipRope, EnumVenue.Spring1, EnumVenue.Spring2, EnumVenue.Sushi_AT2,
-        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2,
-        EnumVenue.Toilet_AT, EnumVenue.WaterBar, EnumVenue.WinterSauna,
-    ];
+    static readonly IReadOnlySet<EnumVenue> StillNoRoomAside = Rooms("""
+        Barbecue Bike_AT Boating_AT EllipticalMachine Fishing Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar
+        MusicWaterBar1_AT2 MusicWaterBar2_AT2 Restarunt_AT Restarunt_AT2 Restaurant RestRoom1 RestRoom1_AT RestRoom1_AT2
+        RestRoom2 RestRoom2_AT RestRoom2_AT2 RestRoom3 RestRoom3_AT RestRoom4_AT RiverRestarunt_AT Sauna1 Sauna2 ScreenRoom
+        SkipRope Spring1 Spring2 Sushi_AT2 Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT WaterBar
+        WinterSauna
+        """);
 
     protected override IEnumerable<string> RoomFaults(GameDriver game) => SetDownsWithNoRoomAside();
 

@@ -17,15 +17,11 @@ public sealed class StepReachCheck() : ListedRoomsCheck(StillHop, "steps its use
     /// spot well out in front of them, and cover the hop with a puff of smoke as he goes on and comes off. The base's lounge beds hop
     /// without one. A room comes off the list when its machines no longer hop, and one that no longer does while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillHop =
-    [
-        EnumVenue.BalanceBeam, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
-        EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.SkiMachine,
-        EnumVenue.SuiteRoom1, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2, EnumVenue.SuiteRoom2_AT, EnumVenue.SuiteRoom3,
-        EnumVenue.SuiteRoom3_AT, EnumVenue.SuiteRoom4, EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet,
-        EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2, EnumVenue.Toilet_AT,
-        EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
-    ];
+    static readonly IReadOnlySet<EnumVenue> StillHop = Rooms("""
+        BalanceBeam RestRoom1_AT RestRoom1_AT2 RestRoom2_AT RestRoom2_AT2 RestRoom3_AT RestRoom4_AT SkiMachine SuiteRoom1
+        SuiteRoom1_AT SuiteRoom2 SuiteRoom2_AT SuiteRoom3 SuiteRoom3_AT SuiteRoom4 Tanning1 Tanning2 Toilet Toilet1_AT2
+        Toilet2 Toilet2_AT2 Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3
+        """);
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {

@@ -16,26 +16,18 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     /// it, and the dressing rooms and desks send those done back past the head on their way to the next room. Each comes off the list
     /// as it is laid out anew, and one that leads them away while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillAlongTheLine =
-    [
-        EnumVenue.BalanceBeam, EnumVenue.Bike, EnumVenue.Bike_AT, EnumVenue.Boating, EnumVenue.Boating_AT, EnumVenue.BodyShowStage,
-        EnumVenue.BodyShowStage2, EnumVenue.BodyShowStage3, EnumVenue.BodyShowStage_AT, EnumVenue.BodyShowStage_AT2,
-        EnumVenue.Boxing, EnumVenue.Boxing_AT, EnumVenue.CheckIn, EnumVenue.CheckIn2, EnumVenue.CheckIn3, EnumVenue.CheckIn_AT,
-        EnumVenue.CheckIn_AT2, EnumVenue.DressRoom, EnumVenue.DressRoom_AT, EnumVenue.DressRoom_AT2, EnumVenue.Dumbbell_AT,
-        EnumVenue.EllipticalMachine, EnumVenue.Fishing, EnumVenue.FitnessRing, EnumVenue.JumpingJack, EnumVenue.JumpingJack_AT,
-        EnumVenue.Library1, EnumVenue.Library2, EnumVenue.MusicWaterBar, EnumVenue.MusicWaterBar1_AT2,
-        EnumVenue.MusicWaterBar2_AT2, EnumVenue.RestRoom1, EnumVenue.RestRoom1_AT, EnumVenue.RestRoom1_AT2, EnumVenue.RestRoom2_AT,
-        EnumVenue.RestRoom2_AT2, EnumVenue.RestRoom3, EnumVenue.RestRoom3_AT, EnumVenue.RestRoom4_AT, EnumVenue.Restarunt_AT,
-        EnumVenue.Restarunt_AT2, EnumVenue.Restaurant, EnumVenue.RiverRestarunt_AT, EnumVenue.RiverRestrount, EnumVenue.Rope_AT,
-        EnumVenue.RunMachine_AT, EnumVenue.Sauna2, EnumVenue.Shower, EnumVenue.Shower1_AT, EnumVenue.Shower2_AT,
-        EnumVenue.SkiMachine, EnumVenue.SkipRope, EnumVenue.Sprint_AT2, EnumVenue.SuiteRoom1_AT, EnumVenue.SuiteRoom2_AT,
-        EnumVenue.SuiteRoom3_AT, EnumVenue.Sushi1, EnumVenue.Sushi2, EnumVenue.Sushi_AT2, EnumVenue.Swim, EnumVenue.Swim_AT,
-        EnumVenue.Tanning1, EnumVenue.Tanning2, EnumVenue.Toilet, EnumVenue.Toilet1_AT2, EnumVenue.Toilet2, EnumVenue.Toilet2_AT2,
-        EnumVenue.Toilet_AT, EnumVenue.Trampoline, EnumVenue.WarmRoom1, EnumVenue.WarmRoom2, EnumVenue.WarmRoom3,
-        EnumVenue.WaterBar, EnumVenue.WeighingScale, EnumVenue.WeighingScale2_Small, EnumVenue.WeighingScale3,
-        EnumVenue.WeighingScale3_Small, EnumVenue.WeighingScale_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT,
-        EnumVenue.WeighingScale_Small_AT2, EnumVenue.WinterSauna, EnumVenue.WinterSwim,
-    ];
+    static readonly IReadOnlySet<EnumVenue> StillAlongTheLine = Rooms("""
+        BalanceBeam Bike Bike_AT Boating Boating_AT BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT
+        BodyShowStage_AT2 Boxing Boxing_AT CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom DressRoom_AT
+        DressRoom_AT2 Dumbbell_AT EllipticalMachine Fishing FitnessRing JumpingJack JumpingJack_AT Library1 Library2
+        MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2_AT RestRoom2_AT2
+        RestRoom3 RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT RiverRestrount Rope_AT
+        RunMachine_AT Sauna2 Shower Shower1_AT Shower2_AT SkiMachine SkipRope Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT
+        SuiteRoom3_AT Sushi1 Sushi2 Sushi_AT2 Swim Swim_AT Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT
+        Trampoline WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2_Small WeighingScale3
+        WeighingScale3_Small WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna
+        WinterSwim
+        """);
 
     /// <summary>How far apart the points of a way are that are measured against the line.</summary>
     const float Stride = 0.1f;
