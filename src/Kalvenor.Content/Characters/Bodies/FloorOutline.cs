@@ -50,11 +50,24 @@ public static class FloorOutline
         {
             var (from, to) = (sides[i], sides[(i + 1) % sides.Length]);
             var outward = new Vector2(to.Y - from.Y, from.X - to.X);
-            if (Array.TrueForAll(other, point => Vector2.Dot(point - from, outward) >= 0))
+            if (AllBeyond(other, from, outward))
                 return true;
         }
 
         return false;
+    }
+
+    // A loop rather than a predicate: lines laid at the start try many thousands of pairs of figures, and a predicate that holds
+    // the side would be made anew for every side of every one.
+    static bool AllBeyond(Vector2[] points, Vector2 from, Vector2 outward)
+    {
+        foreach (var point in points)
+        {
+            if (Vector2.Dot(point - from, outward) < 0)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>The outline of the broadest of the roundest figures that walk in (see <see cref="Roundest"/>).</summary>

@@ -236,19 +236,60 @@ public sealed record Room(int Width, int Depth)
 
     static float MeasureClearAt(Vector2 back, Vector2 way)
     {
-        var one = Standing(Vector2.Zero, -back);
+        // Each figure is placed once where the first stands, and once a try where the second does, rather than once for every pair
+        // tried; and a pair whose boxes lie apart is not tried at all. Many outfits give the same outline, which is tried once.
+        var (figures, standing) = (DistinctFigures, Standing(Vector2.Zero, -back));
+        var one = Array.ConvertAll(figures, figure => Placed(figure, standing));
+        var other = new Placing[figures.Length];
         var (near, far) = (0f, 2 * FloorOutline.Reach);
         while (far - near > 0.005f)
         {
             var middle = (near + far) / 2;
-            var other = Standing(way * middle, -way);
-            var touch = FloorOutline.RoundestFigures.Any(first => FloorOutline.RoundestFigures.Any(second =>
-                FloorOutline.Overlap(FloorOutline.Placed(first, one), FloorOutline.Placed(second, other))));
-            (near, far) = touch ? (middle, far) : (near, middle);
+            var there = Standing(way * middle, -way);
+            for (var i = 0; i < figures.Length; i++)
+                other[i] = Placed(figures[i], there);
+            (near, far) = AnyTouch(one, other) ? (middle, far) : (near, middle);
         }
 
         return far;
     }
+
+    static bool AnyTouch(Placing[] ones, Placing[] others)
+    {
+        foreach (var first in ones)
+        {
+            foreach (var second in others)
+            {
+                if (!first.IsApartFrom(second) && FloorOutline.Overlap(first.Corners, second.Corners))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>An outline where a body stands, and the least and greatest of its corners' coordinates.</summary>
+    readonly record struct Placing(Vector2[] Corners, Vector2 Min, Vector2 Max)
+    {
+        /// <summary>Whether a gap lies between the two boxes, in which case the outlines in them cannot touch.</summary>
+        public bool IsApartFrom(Placing other) =>
+            Max.X < other.Min.X || other.Max.X < Min.X || Max.Y < other.Min.Y || other.Max.Y < Min.Y;
+    }
+
+    static Placing Placed(Vector2[] figure, in Matrix4x4 world)
+    {
+        var corners = FloorOutline.Placed(figure, world);
+        var (min, max) = (corners[0], corners[0]);
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        return new(corners, min, max);
+    }
+
+    /// <summary>The roundest figures' outlines, each once however many outfits share it.</summary>
+    static Vector2[][] DistinctFigures => distinctFigures ??= [.. FloorOutline.RoundestFigures
+        .Where((outline, i) => !FloorOutline.RoundestFigures.Take(i).Any(earlier => earlier.SequenceEqual(outline)))];
+
+    static Vector2[][]? distinctFigures;
 
     /// <summary>Where a body stands on the floor, facing a way.</summary>
     static Matrix4x4 Standing(Vector2 at, Vector2 facing) =>
