@@ -97,15 +97,32 @@ sealed record BenchCommand(string? Only)
     /// The prescribed pauses pass on the manual clock, so only real work is counted. The window opens where the game's does, as the
     /// content is registered.
     /// </summary>
-    static void MeasureStartFrom(string folder) => GameDriver.Play(new() { DataFolder = folder, Draws = true }, game =>
+    static void MeasureStartFrom(string folder) => GameDriver.Play(new() { DataFolder = folder, Draws = true, Launches = false }, game =>
     {
+        // Where the main thread's time goes, read as the map begins to load and as its doors open, so that a start grown slower says
+        // which stretch of it grew: the content and the window, the launch up to the map, the map's rooms and gym, or the first frame.
+        var (ready, loading, opened) = (ThisThreadsProcessorTime(), (TimeSpan?)null, (TimeSpan?)null);
+        void OnLoading(BaseEventArgs _) => loading ??= ThisThreadsProcessorTime();
+        void OnOpened(BaseEventArgs _) => opened ??= ThisThreadsProcessorTime();
+        EventDispatcher.Instance.AddListener(GameEvents.StartLoadScene.Name, OnLoading);
+        EventDispatcher.Instance.AddListener(GameEvents.FinishLoadScene.Name, OnOpened);
+        game.Launch();
         game.DrawFrame();
         Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        EventDispatcher.Instance.RemoveListener(GameEvents.StartLoadScene.Name, OnLoading);
+        EventDispatcher.Instance.RemoveListener(GameEvents.FinishLoadScene.Name, OnOpened);
 
         // What the start cost the main thread itself, which the other programs on a busy machine slow far less than they do the start's
         // own time: work that goes to other cores leaves it, work that waits for them does not.
         if (OperatingSystem.IsLinux())
-            Print("start_main_cpu_ms", ThisThreadsProcessorTime().TotalMilliseconds);
+        {
+            var drawn = ThisThreadsProcessorTime();
+            Print("start_main_cpu_ms", drawn.TotalMilliseconds);
+            Print("start_ready_cpu_ms", ready.TotalMilliseconds);
+            Print("start_launch_cpu_ms", (loading!.Value - ready).TotalMilliseconds);
+            Print("start_map_cpu_ms", (opened!.Value - loading.Value).TotalMilliseconds);
+            Print("start_first_frame_cpu_ms", (drawn - opened.Value).TotalMilliseconds);
+        }
         game.EnterMap(2);
         Print("map_load_ms", Milliseconds(() =>
         {
