@@ -16,10 +16,10 @@ public sealed class DrawCount
     public long ShadedSamples { get; internal set; }
 
     /// <summary>
-    /// While set, each frame also counts the triangles sent of every mesh, in the map's picture and in the sun's map apart, to find which
-    /// of them a frame's work goes to. Left unset in play.
+    /// While set, each frame also counts the triangles sent of every mesh, in the map's picture and in the sun's map apart, and the calls
+    /// that sent them, to find which of them a frame's work goes to. Left unset in play.
     /// </summary>
-    public Dictionary<Mesh, (int Lit, int Shadow)>? ByMesh { get; set; }
+    public Dictionary<Mesh, (int Lit, int Shadow, int Calls)>? ByMesh { get; set; }
 
     internal void Add(int triangles) => (Calls, Triangles) = (Calls + 1, Triangles + triangles);
 
@@ -28,8 +28,8 @@ public sealed class DrawCount
         (Calls, Triangles) = (Calls + 1, Triangles + triangles);
         if (ByMesh is null)
             return;
-        var (lit, shadow) = ByMesh.GetValueOrDefault(mesh);
-        ByMesh[mesh] = isShadow ? (lit, shadow + triangles) : (lit + triangles, shadow);
+        var (lit, shadow, calls) = ByMesh.GetValueOrDefault(mesh);
+        ByMesh[mesh] = isShadow ? (lit, shadow + triangles, calls + 1) : (lit + triangles, shadow, calls + 1);
     }
 
     internal void Reset()

@@ -1,10 +1,10 @@
 namespace Kalvenor.Game.Tests;
 
-/// <summary>The count of a frame's triangles by mesh, which the bench reads to find where they go, adds up to the frame's own.</summary>
+/// <summary>The count of a frame's triangles and calls by mesh, which the bench reads to find where they go, adds up to the frame's own.</summary>
 public class DrawCountTests
 {
     [Fact]
-    public void Every_triangle_sent_is_counted_against_the_mesh_sent_in_the_picture_or_the_shadow() => Scenario.Run(new GameSetup { Launches = false }, game =>
+    public void Every_triangle_and_call_sent_is_counted_against_the_mesh_sent_in_the_picture_or_the_shadow() => Scenario.Run(new GameSetup { Launches = false }, game =>
     {
         GameView.Aim(4);
         var coarse = Shape.Of(s => s.Ball(default, 0.3f, Color.White, 6));
@@ -25,6 +25,7 @@ public class DrawCountTests
         var (sent, count) = (game.Renderer.Count.ByMesh, game.Renderer.Count);
         count.ByMesh = null;
         Assert.Equal(count.Triangles, sent.Values.Sum(mesh => mesh.Lit + mesh.Shadow));
+        Assert.Equal(count.Calls, sent.Values.Sum(mesh => mesh.Calls));
         Assert.Equal(0, sent[ball].Shadow);
         Assert.InRange(sent[ball].Lit, 30 * ball.SolidIndexCount / 6, (30 * ball.SolidIndexCount / 3) - 1);
         Assert.Equal(0, sent[coarse].Lit);

@@ -7,7 +7,13 @@ namespace Kalvenor.Workbench;
 /// <summary>Measures the game's speed on the first map, fully built, and prints one "name value" line a figure.</summary>
 sealed record BenchCommand(string? Only)
 {
-    const int SteadyFrames = 3600, DrawnFrames = 60, EntranceFrames = 12;
+    const int EntranceFrames = 12;
+
+    /// <summary>The frames that the crowd is at work before it is drawn, and then timed, at each size.</summary>
+    internal const int SteadyFrames = 3600;
+
+    /// <summary>The frames drawn untimed and then timed, after which the drawing's figures are read from the last.</summary>
+    internal const int DrawnFrames = 60;
 
     /// <summary>
     /// The crowd is at work this many frames of game time, twenty-five minutes, before it is measured. A minute of game time passes in a

@@ -19,7 +19,7 @@ static partial class TriangleTally
     /// <summary>Rows below this share of a frame's triangles are summed into one.</summary>
     const double SmallestShare = 0.004;
 
-    const string Unknown = "unknown";
+    const string Unknown = "unknown", CrowdRow = "crowd ";
 
     public static void Run(GameDriver game)
     {
@@ -28,10 +28,18 @@ static partial class TriangleTally
         {
             game.GoToMap(map);
             game.BuildMap();
-            BenchCommand.Crowd(game, 300, frames: 3600);
+            BenchCommand.Crowd(game, 300, frames: BenchCommand.SteadyFrames);
             game.CloseWindows();
             if (map == Maps[0])
+            {
+                // The frames that the bench draws before it reads its counts, stepped as it steps them, so that this view is its frame.
+                for (var frame = 0; frame < BenchCommand.DrawnFrames * 2; frame++)
+                {
+                    BenchCommand.Crowd(game, 300, frames: 1);
+                    game.DrawFrame();
+                }
                 Tally(game, "the bench's view", parts);
+            }
             var rig = CameraCtrl.Instance;
             var home = rig.Node.Position + (rig.mainCamera.Node.Forward * 200);
             foreach (var halfHeight in HalfHeights)
@@ -57,17 +65,19 @@ static partial class TriangleTally
         var facing = new Dictionary<Mesh, (long Kept, long All)>();
         var list = new DrawList();
         var toView = ToView();
+        var people = 0;
         foreach (var drawable in Scene.Roots.SelectMany(root => root.GetAllInChildren<Drawable>()))
         {
             if (drawable.Node.Layer != Layers.Default)
                 continue;
+            people += drawable is Body && IsInPicture(drawable.WorldBounds, toView) ? 1 : 0;
             list.Clear();
             drawable.Draw(list);
             var owner = OwnerOf(drawable.Node);
             foreach (var batch in list.Batches)
             {
                 var mesh = batch.Key.Mesh;
-                var name = drawable is Body ? "crowd " + (parts.GetValueOrDefault(mesh) ?? $"other ({mesh.SolidIndexCount / 3} triangles)")
+                var name = drawable is Body ? CrowdRow + (parts.GetValueOrDefault(mesh) ?? $"other ({mesh.SolidIndexCount / 3} triangles)")
                     : $"{owner} ({mesh.SolidIndexCount / 3} triangles, caster {(mesh.Caster ?? mesh).SolidIndexCount / 3})";
                 owners.TryAdd(mesh, name);
                 if (drawable is Body)
@@ -79,7 +89,7 @@ static partial class TriangleTally
 
         var rows = sent.GroupBy(pair => owners.GetValueOrDefault(pair.Key) ?? Unknown)
             .Select(group => (Name: group.Key, Lit: group.Sum(pair => pair.Value.Lit), Shadow: group.Sum(pair => pair.Value.Shadow), Meshes: group.Count(),
-                Facing: group.Sum(pair => pair.Value.Lit * FacingShare(facing.GetValueOrDefault(pair.Key)))))
+                Calls: group.Sum(pair => pair.Value.Calls), Facing: group.Sum(pair => pair.Value.Lit * FacingShare(facing.GetValueOrDefault(pair.Key)))))
             .OrderByDescending(row => row.Lit + row.Shadow).ToList();
         // Every mesh sent must be put down to something, or the table would hide what it is for.
         if (rows.FirstOrDefault(row => row.Name == Unknown) is { Meshes: > 0 } unknown)
@@ -89,6 +99,14 @@ static partial class TriangleTally
         // The rest of the frame's count is the widgets and the interface over the map, which are drawn flat.
         Console.WriteLine($"{view}: {count.Triangles} triangles: {rows.Sum(row => row.Lit)} lit, {rows.Sum(row => row.Shadow)} in the shadow pass, "
             + $"{count.Triangles - total} in the widgets and the interface; {count.Calls} calls");
+
+        // A frame that costs more than another is either more people in the picture, or more of what stands still: rooms, walls,
+        // scenery. Which of the two grew, and by how much a head, is the first thing to know of it.
+        var crowd = rows.Where(row => row.Name.StartsWith(CrowdRow, StringComparison.Ordinal)).ToList();
+        var (crowdTriangles, crowdCalls) = (crowd.Sum(row => row.Lit + row.Shadow), crowd.Sum(row => row.Calls));
+        var perHead = people > 0 ? $", {crowdTriangles / people} a head" : "";
+        Console.WriteLine($"  the crowd: {people} people in the picture, {crowdTriangles} triangles in {crowdCalls} calls{perHead}; the rest of the map: "
+            + $"{total - crowdTriangles} triangles in {rows.Sum(row => row.Calls) - crowdCalls} calls");
         var (small, smallCount) = ((Lit: 0, Shadow: 0), 0);
         foreach (var row in rows)
         {
@@ -133,6 +151,13 @@ static partial class TriangleTally
             }
         }
         return sum;
+    }
+
+    /// <summary>Whether a box in the world reaches into the map camera's picture, by the view's turn and scale of <see cref="ToView"/>.</summary>
+    static bool IsInPicture(Bounds world, in Matrix4x4 toView)
+    {
+        var seen = new Bounds(world.Min - Camera.Main!.Node.Position, world.Max - Camera.Main.Node.Position).Transformed(toView);
+        return seen.Min.X < 1 && seen.Max.X > -1 && seen.Min.Y < 1 && seen.Max.Y > -1;
     }
 
     static double FacingShare((long Kept, long All) facing) => facing.All == 0 ? 0 : (double)facing.Kept / facing.All;
