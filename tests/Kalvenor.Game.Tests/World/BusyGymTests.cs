@@ -1,12 +1,60 @@
 namespace Kalvenor.Game.Tests.World;
 
-/// <summary>Fully built gyms left to run by themselves.</summary>
-public class BusyGymTests
+/// <summary>
+/// Fully built gyms left to run by themselves for an hour. Each map's hours are a class of their own, so that the five maps run side
+/// by side rather than one after another.
+/// </summary>
+public static class BusyGymTests
 {
     private const float FrameSeconds = 0.1f;
     private const int LongestStateSeconds = 300;
     private const int LongestUseSeconds = 120;
     private const int LookEverySeconds = 3;
+
+    public sealed class Beach
+    {
+        [Theory]
+        [InlineData(1, false, 7190, 0, 153)]
+        [InlineData(1, true, 7860, 0, 266)]
+        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
+            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
+    }
+
+    public sealed class Forest
+    {
+        [Theory]
+        [InlineData(2, false, 3440, 0, 35)]
+        [InlineData(2, true, 8090, 0, 148)]
+        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
+            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
+    }
+
+    public sealed class Snowfield
+    {
+        [Theory]
+        [InlineData(3, false, 5980, 0, 72)]
+        [InlineData(3, true, 12240, 0, 343)]
+        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
+            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
+    }
+
+    public sealed class Base
+    {
+        [Theory]
+        [InlineData(11, false, 13180, 0, 277)]
+        [InlineData(11, true, 13590, 0, 347)]
+        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
+            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
+    }
+
+    public sealed class Park
+    {
+        [Theory]
+        [InlineData(12, false, 7130, 0, 169)]
+        [InlineData(12, true, 7470, 0, 167)]
+        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
+            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
+    }
 
     /// <remarks>
     /// People still come too close now and then. The third number is the most pairs an hour that may be seen with a walker among them,
@@ -17,18 +65,7 @@ public class BusyGymTests
     /// the next with one of them walking, as they move as one body: what each gym does, on the way to none. That one swings too: moving
     /// one room's furnishings by a hand's breadth shifts the whole hour, and a map's merged pairs with it by up to a fifth either way.
     /// </remarks>
-    [Theory]
-    [InlineData(1, false, 7190, 0, 153)]
-    [InlineData(2, false, 3440, 0, 35)]
-    [InlineData(3, false, 5980, 0, 72)]
-    [InlineData(11, false, 13180, 0, 277)]
-    [InlineData(12, false, 7130, 0, 169)]
-    [InlineData(1, true, 7860, 0, 266)]
-    [InlineData(2, true, 8090, 0, 148)]
-    [InlineData(3, true, 12240, 0, 343)]
-    [InlineData(11, true, 13590, 0, 347)]
-    [InlineData(12, true, 7470, 0, 167)]
-    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
+    private static void AnHour(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
 

@@ -1,7 +1,41 @@
 namespace Kalvenor.Game.Tests.World;
 
+/// <summary>
+/// Gyms at work that make no garbage frame by frame. Each map's is a class of its own, so that the maps run side by side rather than
+/// one after another.
+/// </summary>
 public sealed class FullGymGarbageTests
 {
+    public sealed class Beach
+    {
+        [Fact]
+        public void AFullGymAtWorkMakesNoGarbage() => AtWork(1, isFirst: true, mostGarbage: 1_900);
+    }
+
+    public sealed class Forest
+    {
+        [Fact]
+        public void AFullGymAtWorkMakesNoGarbage() => AtWork(2, isFirst: false, mostGarbage: 4_700);
+    }
+
+    public sealed class Snowfield
+    {
+        [Fact]
+        public void AFullGymAtWorkMakesNoGarbage() => AtWork(3, isFirst: false, mostGarbage: 6_600);
+    }
+
+    public sealed class Base
+    {
+        [Fact]
+        public void AFullGymAtWorkMakesNoGarbage() => AtWork(11, isFirst: false, mostGarbage: 14_000);
+    }
+
+    public sealed class Park
+    {
+        [Fact]
+        public void AFullGymAtWorkMakesNoGarbage() => AtWork(12, isFirst: false, mostGarbage: 1_650);
+    }
+
     /// <summary>
     /// A whole gym at work, frame after frame: newcomers arriving, customers served at the desks, weighed, showered and sweating in the
     /// saunas, riding the bikes and the circuits, paying as they finish, their gains rising over their heads, the coins counted up, the
@@ -19,13 +53,7 @@ public sealed class FullGymGarbageTests
     /// once. What the gym makes does not depend on where the game or its data lies: a path spelled in a watched frame would make garbage
     /// as long as the path.
     /// </remarks>
-    [Theory]
-    [InlineData(1, true, 1_900)]
-    [InlineData(2, false, 4_700)]
-    [InlineData(3, false, 6_600)]
-    [InlineData(11, false, 14_000)]
-    [InlineData(12, false, 1_650)]
-    public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.RunUnoptimised(game =>
+    private static void AtWork(int map, bool isFirst, long mostGarbage) => Scenario.RunUnoptimised(game =>
     {
         if (!isFirst)
         {
