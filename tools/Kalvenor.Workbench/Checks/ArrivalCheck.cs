@@ -13,14 +13,13 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
 {
     /// <summary>
     /// The rooms still known to leave somebody short of where he set off for, or a machine unused, as this check first found them: the
-    /// base's aerobics room, whose line does not move up to its head in time and leaves two of its spots unused; the park's marathon,
-    /// where those moving up its line and those walking to its places never get there and most of its places go unused; the forest's
-    /// photo stage and the snowfield's stage, where the last of a handful are still on their way to the stage, or out of it to the
-    /// next room, when the time is up; and the beach's desk, whose third line is never chosen while its first two move quickly. Each
-    /// comes off the list as it is mended, and one that gets everybody there while still on it is a fault.
+    /// base's aerobics room, where the one moving up to the head of its line never gets there; the park's marathon, where those moving
+    /// up its line and those walking to its places never get there and most of its places go unused; and the forest's photo stage, where
+    /// those on the stage are still on it, and the next still on his way up, when the time is up. Each comes off the list as it is
+    /// mended, and one that gets everybody there while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillStuck = Rooms("""
-        BodyShowStage3 BodyShowStageTtai2 CheckIn JumpingJack_AT Marathon_AT2
+        BodyShowStageTtai2 JumpingJack_AT Marathon_AT2
         """);
 
     const float FrameSeconds = 0.1f;
@@ -31,11 +30,11 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
     /// <summary>How often a room is sent the next of its handful.</summary>
     const float SendEvery = 0.5f;
 
-    /// <summary>
-    /// How long each use is made to last, whatever the room's own pace: long enough for those behind to find its machines taken and
-    /// wait in its other lines, short enough for a lounge's handful to get through.
-    /// </summary>
+    /// <summary>How long each use is made to last once a room's handful has been sent, whatever the room's own pace.</summary>
     const float UseSeconds = 6;
+
+    /// <summary>How fast a use runs while the room's handful is still being sent: all but not at all.</summary>
+    const float Held = 1e-4f;
 
     /// <summary>How many times its handful a room is sent at most, where some of them are sent on to another room of its kind.</summary>
     const int MostRounds = 3;
@@ -95,15 +94,13 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
         var left = rooms.ToDictionary(room => room.venue, room => room.Equipment.Count(seat => seat.IsShow()) + Extra
             + (WaitLineMgr.GetWaitLines(room.venue).Count() is var lines && lines > 1 ? lines : 0));
         var spare = left.ToDictionary(each => each.Key, each => (MostRounds - 1) * each.Value);
+        // Each use is held until the room's whole handful has been sent, or its lines are full, so that every machine is taken, and each
+        // line chosen, as in a busy hour; then each takes the same short while, whatever the room's own pace.
+        var pace = rooms.ToDictionary(room => room.venue, room => MathF.Max(1, room.Equipment.Where(seat => seat.IsShow())
+            .Max(seat => CheckingMgr.VenueCostTime(room.venue, seat.equipmentID - 1))) / UseSeconds);
         foreach (var room in rooms)
-        {
-            // Where each line serves a machine of its own, a line is chosen only while those of the lines before it have somebody
-            // waiting: their uses last long enough for a head to wait in each before the last line is chosen.
-            var lines = WaitLineMgr.GetWaitLines(room.venue).Count();
-            var seconds = lines > 1 ? 2 * lines * UseSeconds : UseSeconds;
-            var slowest = room.Equipment.Where(seat => seat.IsShow()).Max(seat => CheckingMgr.VenueCostTime(room.venue, seat.equipmentID - 1));
-            room.SetTimeScale(MathF.Max(1, slowest) / seconds, showAnim: false);
-        }
+            room.SetTimeScale(Held, showAnim: false);
+        var released = new HashSet<EnumVenue>();
         var walkers = new Dictionary<int, Walker>();
         var lastSent = new Dictionary<EnumVenue, int>();
         var used = new HashSet<(EnumVenue, int)>();
@@ -125,6 +122,13 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
                     walkers[customer.id] = new Walker(room.venue, customer.Position, now);
                     lastSent[room.venue] = customer.id;
                 }
+            }
+
+            foreach (var room in rooms.Where(room => (left[room.venue] == 0 || !HasRoom(room.venue)) && !IsChoosing(room.venue, lastSent) && released.Add(room.venue)))
+            {
+                room.SetTimeScale(pace[room.venue], showAnim: false);
+                foreach (var seat in room.Equipment)
+                    CustomerMgr.GetCustomerByID(seat.usingCustomerID)?.UpdateExerciseSpeed();
             }
 
             game.Step(FrameSeconds);
