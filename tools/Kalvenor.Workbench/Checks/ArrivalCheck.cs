@@ -5,9 +5,10 @@ namespace Kalvenor.Workbench;
 /// that has machines is sent a few more customers than it has machines, a moment apart, from where those done at the room before it
 /// on the way set off, or from the gate for the first: each must reach every place he sets off for (his place in the line, each place
 /// as it moves up, his machine, the way out and the end of the next room's line) in a fair time for the way there, and every machine
-/// that the room shows must be used by one of them. A place whose way in is closed by the line or by a fixture, or a head who never
-/// sets off, leaves them standing in the line or walking on the spot, though each place on its own can be reached from the gate.
-/// All rooms are run at once, so that each map has one crowd to step; those done with a room are taken off as they reach the next.
+/// that the room shows must be used by one of them. A line that never moves up to its head, a head who never sets off, or a walker
+/// held on his way by those round him leaves them standing in the line or walking on the spot, though each place on its own can be
+/// reached from the gate and no way runs back along the line. All rooms are run at once, so that each map has one crowd to step; those
+/// done with a room are taken off as they reach the next.
 /// </summary>
 public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybody sent through it where he set off for now")
 {
