@@ -2,7 +2,11 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>A dance floor with nine mats, and a podium for the coach.</summary>
+/// <summary>
+/// A dance floor with nine mats, and a podium for the coach. The line's head waits at the corner of the floor nearest the street and
+/// the seaward wall, facing the mats, and the line runs from him along the street wall to the door on the corridor, so that every mat
+/// lies ahead of him and clear of those behind; those done leave by a door of their own at the coach's end of the corridor wall.
+/// </summary>
 public static class AerobicsRoom
 {
     public static readonly Room Design = new(15, 14)
@@ -10,6 +14,14 @@ public static class AerobicsRoom
         Color = Purple,
         Groundwork = DrawDanceFloor,
         Slots = Spot.Grid(0.75f, 0.75f, 3, 3, 2.9f, 3),
+        Doors = [new(Side.Right, 6.2f, 2.4f), new(Side.Right, -4.2f, 3)],
+        Queues =
+        [
+            [
+                new(3.6f, -5.4f), new(4.9f, -5.4f), new(6.3f, -4.9f), new(6.4f, -3.6f), new(6.4f, -2.3f), new(6.4f, -1), new(6.4f, 0.3f),
+                new(6.4f, 1.6f), new(6.4f, 2.9f), new(6.4f, 4.2f), new(6.4f, 5.5f), new(6.4f, 6.6f),
+            ],
+        ],
         Coach = new(-5.2f, 0.75f, Y: 0.3f),
         Fixtures =
         [
@@ -18,8 +30,8 @@ public static class AerobicsRoom
             Plants.Pot.At(-6.5f, -6),
             SoundProps.Boombox.At(-6.2f, 3.4f, 70).Grade(0),
             WallArt.Roundel(Pink, Emblems.Heart(0.45f)).OnBack(-3.4f),
-            GymProps.Balls.At(5.4f, -5.6f).Grade(0),
-            SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.3f, 5.1f, 100)).Grade(2),
+            GymProps.Balls.At(0.6f, -6.2f).Grade(0),
+            SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.5f, 4.4f, 100)).Grade(2),
         ],
         Decorations =
         [
@@ -31,7 +43,7 @@ public static class AerobicsRoom
             SoundProps.Boombox.OnLeft(-4.4f),
             SoundProps.Notes.OnLeft(-2.1f).Grade(2),
             Lamps.MirrorBall.At(-5.7f, 0.75f, y: 4.4f).Moving(ball => ball.Spinning("turn", 6, new(0, 360, 0)))
-                + StageProps.Balloons.At(new(-1.2f, -5.4f), new(-4.4f, 6)),
+                + StageProps.Balloons.At(new(-1.2f, -5.4f), new(1.6f, 6.2f)),
         ],
     };
 
