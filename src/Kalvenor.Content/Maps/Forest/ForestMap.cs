@@ -66,6 +66,7 @@ public sealed class ForestMap : MapPlan
             Area.Between(-124, 40, 0, 45),
             Area.Between(-5, -6, 0, 18),
             Area.Between(-57, 45, -53, 51),
+            Area.Between(-125.5f, 15, -116, 17.5f),
             .. Crossings.Select(x => Area.Between(x - 2, 5, x + 2, 40)),
         ];
         Landmarks = new()

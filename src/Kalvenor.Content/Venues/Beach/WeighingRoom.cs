@@ -30,6 +30,10 @@ public static class WeighingRoom
     {
         Color = Gold,
         Floor = Floorings.Checks(0xfff0c2, Chalk, 2),
+
+        // Those weighed step off the front of their scale and leave by a door of their own behind the scales, on to the path that
+        // leads along the back to the catwalk, rather than past the heads of the lines on the way to the front.
+        Doors = [new(Side.Left, 4, 4), new(Side.Right, -2.5f, 3)],
         Fixtures =
         [
             WallArt.Pennants.OnLeft(-3.6f),

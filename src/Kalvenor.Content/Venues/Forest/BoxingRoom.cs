@@ -17,9 +17,17 @@ public static class BoxingRoom
         Slots = [.. Spot.Line(4.6f, -2.4f, -2.3f, 0, 4), .. Spot.Line(4.6f, 3.9f, -2.3f, 0, 4, Toward.Left)],
         Footprint = Area.Between(-0.3f, -0.9f, 0.3f, 0.3f),
         Coach = Ring,
+
+        // The line waits along the front wall from the far corner to the wide trail door, roped off from the bags up to a step
+        // short of its head, so that the head walks round the rope's end to his bag; those done leave by the bags' side of the
+        // door, on to the stage across the trail, without passing anyone who waits.
+        Doors = [new(Side.Right, 5, 7)],
+        Queues = [Spot.Line(7.8f, -5.1f, 0, Room.HeavyStep, Room.QueueLength)],
+        Blocked = [Area.Between(6.3f, -4.1f, 6.9f, 6.2f)],
         Fixtures =
         [
             GymProps.Tyres.At(-7.8f, 3.2f).Grade(0),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(6.6f, -3.25f + (1.72f * i), Toward.Front))]),
             Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),

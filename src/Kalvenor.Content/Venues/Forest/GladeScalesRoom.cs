@@ -48,7 +48,10 @@ public static class GladeScalesRoom
         Color = Gold,
         Floor = Lodge.Parquet(0xffe2a0),
         Tall = Side.Back,
-        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
+
+        // Those weighed leave by a narrow door at the scales' end of the back wall, on to the path round to the stage, rather than
+        // past the heads of the lines on the way out to the trail; the trough in the corner stands clear of it.
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, -0.5f, 2.4f)],
         Fixtures =
         [
             StageProps.Drapes(Green).OnBack(-3.6f, 3.6f) + Lamps.Garland(8).OnBack(0),
