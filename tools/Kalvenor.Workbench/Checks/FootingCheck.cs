@@ -29,8 +29,8 @@ public sealed class FootingCheck() : ListedRoomsCheck(StillMisfooted, "has its w
     /// is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillMisfooted = Rooms("""
-        BigSellStore Boating FishingGearStore IceRink RestRoom1 Sprint_AT2 Swim_AT2 Trampoline
-        WinterSwim Yoga Yoga_AT
+        FishingGearStore IceRink RestRoom1 Sprint_AT2 Swim_AT2 Trampoline
+        WinterSwim Yoga
         """);
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
