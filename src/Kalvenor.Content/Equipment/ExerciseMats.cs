@@ -6,13 +6,14 @@ namespace Kalvenor.Content;
 [PropShelf]
 public sealed class ExerciseMats : IContentPack
 {
+    /// <summary>Walked over where no one is jumping, so nothing on it stands higher than a thick rug.</summary>
     public static readonly Prop Aerobics = (s, grade) => s
         .Drum(default, 1.05f, 1.03f, 0.035f, grade.Paint(Sky, Pink, Navy), 20)
         .Disc(new(0, 0.038f, 0), 0.88f, 0.88f, grade.Paint(Sky.Lighter(0.3f), Chalk, Purple), 20)
         .If(grade == 1, s => s.Platform(new(0, 0.02f, 0), Emblems.Heart(0.62f), 0.024f, Pink))
         .If(grade == 2, s => s.Glowing(s => s
             .Platform(new(0, 0.02f, 0), Polygon.Star(0.8f, 0.38f), 0.024f, Yellow)
-            .Times(14, (s, i) => s.At(default, i * 360f / 14, s => s.Dome(new(0, 0.03f, 0.96f), new(0.075f), Bright(i).Lighter(0.3f), 6)))));
+            .Times(14, (s, i) => s.At(default, i * 360f / 14, s => s.Dome(new(0, 0.03f, 0.96f), new(0.075f, 0.045f, 0.075f), Bright(i).Lighter(0.3f), 6)))));
 
     /// <summary>About its own centre, in the xy plane.</summary>
     public static readonly Prop Ring = (s, grade) => s

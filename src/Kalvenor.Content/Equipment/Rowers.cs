@@ -38,7 +38,8 @@ public sealed class Rowers : IContentPack
             .BothSides(s => s
                 .Rod(new(0.1f, 0.2f, 0.45f), new(0.66f, 0.42f, 0.45f), 0.04f, Steel)
                 .At(new(0.56f, 0.5f, 0.85f), 173, s => s.Put(Oar, grade, scale: OutriggerOar), pitch: 100)))
-        .If(grade == 2, s => s.At(new(0, 0, 0.3f), s => s.Stretched(new(1, 1, 2.6f), s => s
+        // The racing hull ends short of the stern, where the rower steps on and off.
+        .If(grade == 2, s => s.At(new(0, 0, 0.54f), s => s.Stretched(new(1, 1, 2.1f), s => s
             .Lathe(default, [new(0.45f, 0), new(0.66f, 0.26f)], Red, 10)
             .Lathe(default, [new(0.66f, 0.26f), new(0.68f, 0.32f), new(0.58f, 0.32f), new(0.5f, 0.1f)], Chalk, 10)
             .Disc(new(0, 0.1f, 0), 0.52f, 0.52f, PaleWood, 10))));

@@ -11,6 +11,8 @@ sealed class PropertyTween<T>(object? target, string? property, Func<T> get, Act
 
     private protected override void Begin()
     {
+        // Whatever began before this has no say over it: one that began earlier in this very frame may have held it back already.
+        isOverruled = false;
         from = get();
         if (Target is not null && property is not null)
             TakeOver(property);

@@ -26,6 +26,19 @@ public sealed class TweenTests : EngineTest
         Assert.True(olderCompleted);
     }
 
+    /// <summary>
+    /// Two bounces of one node set off in one frame, each a grow and a shrink: each step of the older begins just before the same step
+    /// of the newer, and must not still hold it back once it has begun, or neither writes and the node stays grown.
+    /// </summary>
+    [Fact]
+    public void TheNewerOfTwoSequencesStartedTogetherPlaysToItsEnd()
+    {
+        for (var bounce = 0; bounce < 2; bounce++)
+            Tween.Sequence().Append(node.ScaleTo(1.5f, 0.3f)).Append(node.ScaleTo(1, 0.15f)).OwnedBy(node);
+        Run(1);
+        AssertNear(Vector3.One, node.LocalScale);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -36,6 +36,7 @@ public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, stri
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
+            game.LetRoomsSettle();
             found.UnionWith(RoomFaults(game));
         }
 

@@ -36,6 +36,7 @@ public sealed class MachineSpacingCheck : MapCheck
         var found = new Dictionary<string, int>();
         for (var grade = 0; game.BuildMapAtGrade(grade) || grade == 0; grade++)
         {
+            game.LetRoomsSettle();
             foreach (var venue in VenueCtrl.Venues.Where(venue => venue.IsEnable && venue.GetTransform() is not null))
             {
                 var paired = plan.Plots.FirstOrDefault(plot => plot.Venue == venue.venue)?.Room.Paired == true;

@@ -8,7 +8,8 @@ namespace Kalvenor.Workbench;
 /// and the landmarks: a tree's crown, a lamp or a bridge's rail beside the doorstep of a room, whose floor knows nothing of them, or
 /// a bush by a path. Every face of every wall, prop, plant and machine between ankle and the top of that customer's head is held
 /// against the walk floor's cells, as the crowd watch holds the people, at each level where one of the map's rooms changes its
-/// model, from the first purchase to the top.
+/// model, from the first purchase to the top: looked at once the rooms have settled, every seat bought having popped up and
+/// stopped bouncing, and with whatever moves, an oar, a lid or a swaying plant, held there at every pose it takes.
 /// </summary>
 public sealed class OverhangCheck : MapCheck
 {
@@ -21,12 +22,16 @@ public sealed class OverhangCheck : MapCheck
     /// <summary>The side of the walk floor's cells, which lie on a half-unit grid.</summary>
     const float Cell = 0.5f;
 
+    /// <summary>How many poses of each movement are looked at, its start and its end among them.</summary>
+    const int Poses = 8;
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         var found = new Dictionary<string, (int Level, string Where)>();
         foreach (var level in Levels(plan))
         {
             game.BuildMap(level);
+            game.LetRoomsSettle();
             foreach (var (what, where) in Overhangs())
                 found.TryAdd(what, (level, where));
         }
@@ -75,6 +80,12 @@ public sealed class OverhangCheck : MapCheck
                     yield return (Describe(view.Node), where);
             }
 
+            foreach (var animator in root.GetAllInChildren<Animator>().Where(animator => Counts(animator.Node) && !IsCleared(animator.Node)))
+            {
+                foreach (var overhang in Moving(walk, animator))
+                    yield return overhang;
+            }
+
             // Plantings are drawn as instances, many of one kind, each of which stands on its own.
             foreach (var crowd in root.GetAllInChildren<MeshCrowd>())
             {
@@ -90,6 +101,29 @@ public sealed class OverhangCheck : MapCheck
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// What a moving part reaches over at any pose of any of its movements, each taken in turn, for a machine is seen in use and a
+    /// plant sways, whatever pose each happens to be in now. The part is left as it was found.
+    /// </summary>
+    static List<(string What, string Where)> Moving(WalkMesh walk, Animator animator)
+    {
+        var found = new List<(string, string)>();
+        foreach (var clip in animator.Clips)
+        {
+            for (var pose = 0; pose <= Poses; pose++)
+            {
+                clip.Pose(pose / (float)Poses);
+                foreach (var view in animator.Node.GetAllInChildren<MeshView>().Where(view => Counts(view.Node)))
+                {
+                    if (Deepest(walk, view.Mesh, view.Node.WorldMatrix) is { } where)
+                        found.Add((Describe(view.Node), $"{where} as it goes through \"{clip.Name}\""));
+                }
+            }
+        }
+        (animator.Current ?? animator.Clips.FirstOrDefault())?.Pose(animator.Current is null ? 0 : animator.Phase);
+        return found;
     }
 
     /// <summary>How far the deepest face of a mesh reaches over walkable floor, and where, or null where none shows.</summary>

@@ -114,6 +114,30 @@ public sealed partial class GameDriver
         return any;
     }
 
+    /// <summary>
+    /// Runs on until the rooms show what was built. A seat opened by a purchase stays hidden until it pops up, one after another in its
+    /// room, and then bounces, drawn larger for a moment; whatever looks at the rooms as drawn looks once that is over, as a player does.
+    /// </summary>
+    public void LetRoomsSettle()
+    {
+        for (var waited = 0f; !AreRoomsSettled(); waited += SettlingFrameSeconds)
+        {
+            if (waited > MostSettlingSeconds)
+                throw new DriverException($"The rooms were still popping up {MostSettlingSeconds} s after they were built.");
+            Step(SettlingFrameSeconds);
+        }
+    }
+
+    /// <summary>A frame while the rooms settle: a pop and a bounce are timed, not stepped, so a long frame sees them end as a short one does.</summary>
+    const float SettlingFrameSeconds = 0.1f;
+
+    /// <summary>Longer than the fullest room takes to pop up all its seats in turn.</summary>
+    const float MostSettlingSeconds = 60;
+
+    /// <summary>Every seat that is open is shown, at its own size.</summary>
+    static bool AreRoomsSettled() => VenueCtrl.Venues.All(venue => venue.GetCurrentDistanceTime() == 0
+        && (venue.GetTransform()?.Find("Upgrade")?.Children ?? []).All(slot => !slot.Active || slot.LocalScale == Vector3.One));
+
     /// <summary>How many models an item has, one for each of its first levels.</summary>
     const int Grades = 3;
 

@@ -12,6 +12,12 @@ public static class RunningRoom
 
     const float CoachDeck = 0.2f;
 
+    /// <summary>The dais's length along the coach's belt and its width across, and how far behind his spot its middle lies.</summary>
+    const float DaisLength = 3.44f, DaisWidth = 1.74f, DaisSetBack = 0.2f;
+
+    /// <summary>The floor that the coach's dais covers, all of which walkers keep off; the coach's spot is never turned.</summary>
+    public static Rect DaisFloor(Spot coach) => Area.Around(coach.X, coach.Z - DaisSetBack, DaisWidth, DaisLength);
+
     public static readonly Room Design = new(17, 14)
     {
         Color = Sky,
@@ -28,7 +34,7 @@ public static class RunningRoom
         Coach = CoachSpot,
 
         // Under the rope, from a step short of the head to the wall by the door.
-        Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f), Area.Between(5.6f, -4.6f, 6.2f, 6.7f)],
+        Blocked = [DaisFloor(CoachSpot), Area.Between(5.6f, -4.6f, 6.2f, 6.7f)],
         Extras = model => AddCoachTreadmill(model, CoachSpot),
         Fixtures =
         [
@@ -70,7 +76,7 @@ public static class RunningRoom
     }
 
     static void DrawDais(Shape shape) => shape
-        .Box(new(0, 0, -0.2f), new(1.7f, Dais, 3.4f), Navy, 0.04f)
-        .Box(new(0, Dais - 0.05f, -0.2f), new(1.74f, 0.03f, 3.44f), Gold, 0.01f)
+        .Box(new(0, 0, -DaisSetBack), new(DaisWidth - 0.04f, Dais, DaisLength - 0.04f), Navy, 0.04f)
+        .Box(new(0, Dais - 0.05f, -DaisSetBack), new(DaisWidth, 0.03f, DaisLength), Gold, 0.01f)
         .At(new(0, Dais + 0.012f, -1.5f), 0, s => s.Slab(default, Emblems.Star(0.36f), 0.02f, Gold), pitch: 90);
 }

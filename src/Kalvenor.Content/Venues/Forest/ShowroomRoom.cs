@@ -39,11 +39,11 @@ public static class ShowroomRoom
             ShopProps.Shelves(ShopProps.Expander).Always(2).OnBack(-1.35f, 0, 1.35f),
             HomeProps.TeaTable.Always(1).At(-1.2f, 4.9f) + Seating.Beanbag(Orange).At(-2.6f, 4.9f, 90) + Seating.Beanbag(Yellow).At(0.2f, 4.9f, -90),
             Pastimes.Computer.Always(2).OnBack(-4.4f) + Rugs.Round(1.5f, Navy).Always(2).At(-6.1f, -4.4f),
-            ShopProps.OnShow(Treadmill, 1.8f, 2.9f, 0.2f).Always(1).At(-3.4f, -4.6f, Toward.Left)
-                + ShopProps.OnShow(Treadmill, 1.8f, 2.9f, 0.2f).Always(2).At(-1.3f, -4.6f, Toward.Left),
-            ShopProps.OnShow(SportProps.DisplayRower, 1.3f, 2.9f, 0.2f).Always(2).At(new(-2.6f, 0, Toward.Back), new(0.8f, 0, Toward.Back)),
+            ShopProps.OnShow(Treadmill, 1.8f, 2.9f).Always(1).At(-3.4f, -4.6f, Toward.Left)
+                + ShopProps.OnShow(Treadmill, 1.8f, 2.9f).Always(2).At(-1.3f, -4.6f, Toward.Left),
+            ShopProps.OnShow(SportProps.DisplayRower, 1.3f, 2.9f).Always(2).At(new(-2.6f, 0, Toward.Back), new(0.8f, 0, Toward.Back)),
             Seating.Sofa(Blue).Always(1).OnBack(4.2f),
-            ShopProps.OnShow(SpinBikes.Whole, 1.5f, 2.9f, 0.2f).Always(1).At(0.7f, -4.6f) + ShopProps.OnShow(SpinBikes.Whole, 1.5f, 2.9f, 0.2f).Always(2).At(2.5f, -4.6f),
+            ShopProps.OnShow(SpinBikes.Whole, 1.5f, 2.9f).Always(1).At(0.7f, -4.6f) + ShopProps.OnShow(SpinBikes.Whole, 1.5f, 2.9f).Always(2).At(2.5f, -4.6f),
             Woodland.PottedFir.Always(2).At(new(-7, 2.5f), new(1.6f, 5.5f), new(-7, 5.8f)),
             Seating.Armchair.Always(2).At(-4.8f, 5.3f, Toward.Left) + KitchenProps.CoffeeTable.Always(2).At(-5.1f, 3.7f),
             ShopProps.Totem.Always(2).At(new(4, -5.8f), new(-7, -2.6f, 90)),

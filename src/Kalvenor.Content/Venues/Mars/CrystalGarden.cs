@@ -20,7 +20,12 @@ public static class CrystalGarden
         Groundwork = s => s.Orbits(2.65f, 0, Purple.Lighter(0.3f), 2.2f, 4.2f),
         Slots = Pads,
         // The pads are walked on, but the finest ones have a crystal growing at either back corner, behind whoever faces the coach.
-        Blocked = [.. Pads.SelectMany(pad => new[] { -1.05f, 1.05f }, (pad, x) => Area.Around(pad.X + x, pad.Z + 0.9f, 0.7f, 0.7f))],
+        // The pile of cushions stands higher than a rug, though lower than a step.
+        Blocked =
+        [
+            .. Pads.SelectMany(pad => new[] { -1.05f, 1.05f }, (pad, x) => Area.Around(pad.X + x, pad.Z + 0.9f, 0.7f, 0.7f)),
+            Area.Around(-4.8f, 3.2f, 1.5f, 1.5f),
+        ],
         // The head waits beside the pads, facing them, and the line runs on away from them, round to the door it came in by.
         Queues = [[new(-3, 1.5f), new(-4.7f, 1.5f), new(-5.5f, -0.2f), new(-5.5f, -1.9f), new(-5.5f, -3.6f), new(-5.5f, -5.4f)]],
         Coach = new(-1.5f, -4.8f),

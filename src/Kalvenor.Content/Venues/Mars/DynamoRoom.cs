@@ -13,8 +13,8 @@ public static class DynamoRoom
         Walls = Bulkheads.Starry,
         // Far enough apart front to back for one to walk between a bike's exhaust and the next one's battery.
         Slots = Spot.Grid(1, 1.25f, 3, 3, 2.9f, 3.9f),
-        // The top model's exhaust fins reach out beside and behind the back wheel.
-        Footprint = Area.Between(-0.55f, -1.6f, 0.55f, 0.6f),
+        // The top model's exhaust fins and its dynamo reach out beside and behind the back wheel.
+        Footprint = Area.Between(-0.55f, -1.6f, 0.55f, 1.05f),
         Coach = new(-4.9f, 0.5f, Y: 0.3f),
         Fixtures =
         [

@@ -17,7 +17,7 @@ public static class GravityDeck
         Slots = Spot.Grid(0.75f, 0.25f, 3, 3, 3.25f, 3.75f),
         Footprint = Area.Between(-0.85f, -0.8f, 0.55f, 1.6f),
         Coach = CoachSpot,
-        Blocked = [Area.Around(CoachSpot.X, CoachSpot.Z, 1.5f, 2.6f)],
+        Blocked = [RunningRoom.DaisFloor(CoachSpot)],
         Extras = model => RunningRoom.AddCoachTreadmill(model, CoachSpot),
         Fixtures =
         [

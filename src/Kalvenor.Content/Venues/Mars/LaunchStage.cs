@@ -30,7 +30,7 @@ public static class LaunchStage
         Fixtures =
         [
             StationProps.Porthole.Scaled(1.1f).OnBack(0).Grade(2),
-            MarsNature.Native.At(0.4f, 3.6f, 150).Moving(fan => fan.Swinging("cheer", 1, new(0, 10, 8)))
+            MarsNature.Native.At(0.3f, 3.5f, 150).Moving(fan => fan.Swinging("cheer", 1, new(0, 10, 8)))
                 + MarsNature.Native.At(1.8f, -3, 10).Grade(2).Moving(fan => fan.Swinging("cheer", 1.2f, new(0, 10, 8))),
         ],
         Decorations =
@@ -40,7 +40,7 @@ public static class LaunchStage
             StageProps.Spotlight.At(3.2f, -5.2f, -20),
             StageProps.Spotlight.At(3.4f, 5.3f, 210).Grade(2),
             // The camera drone hovers over the heads of those who come and go by the door.
-            StationFittings.CameraDrone.At(4.6f, -3, -50, y: 0.5f).Moving(drone => drone.Bobbing("hover", 2.6f, new(0, 0.2f, 0.2f))),
+            StationFittings.CameraDrone.At(4.6f, -3, -50, y: 0.8f).Moving(drone => drone.Bobbing("hover", 2.6f, new(0, 0.2f, 0.2f))),
             StationProps.ShellSofa.At(-0.6f, 5.5f, Toward.Left).Grade(2),
             Storage.Lockers.OnLeft(-3.8f).Grade(2),
             StageProps.Rig(7).At(-7.2f, 0, Toward.Front) + StageProps.Truss(9.4f).At(-7.3f, 0, Toward.Front),

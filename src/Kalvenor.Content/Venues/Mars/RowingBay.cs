@@ -15,7 +15,8 @@ public static class RowingBay
         Walls = Bulkheads.Plated,
         Groundwork = s => s.Times(3, (s, i) => s.LitBay(Area.Around(Boats[3 * i].X, 0.7f, 2.1f, 11.4f), 0x3f9ff0, Plasma)),
         Slots = Boats,
-        Footprint = Area.Between(-1.5f, -0.45f, 0.9f, 0.45f),
+        // As far forward as the racing boat's bow.
+        Footprint = Area.Between(-2.05f, -0.45f, 0.9f, 0.45f),
         Coach = new(-5.8f, -2.6f),
         Fixtures =
         [

@@ -37,8 +37,9 @@ public static class ParkLodges
         Emblem = (s, _) => FrontDesks.DrawHut(s, Orange),
         Fixtures =
         [
-            Storage.Lockers.OnBack(-4.45f).Grade(0),
-            Storage.TowelRack.At(-3.4f, -5).Grade(2),
+            // The lockers stand by the side wall, in the corner clear of the last hut.
+            Storage.Lockers.OnLeft(-4.75f).Grade(0),
+            Storage.TowelRack.At(-2.9f, -5).Grade(2),
             Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
             ParkPlants.Topiary.At(-2.25f, 5.2f).Grade(0),
         ],

@@ -22,7 +22,8 @@ public static class IceFishingRoom
         Groundwork = Groundworks.Fish(0x6f9fc4, 1.5f, new(-3.9f, -3, 30), new(-4.3f, 2.9f, 160), new(4.1f, -1.3f, -70), new(4.4f, 3.6f, 200),
                 new(3.9f, -5, 100), new(-4.6f, 0.2f, -120)) + (s => s.Floor(Area.Between(-1.2f, -6.7f, 1.2f, 6.7f), 0.01f, Wood)),
         Slots = Places,
-        Blocked = [.. Places.Select((place, i) => i < Along.Length ? Area.Between(place.X - 2.6f, place.Z - 0.7f, place.X - 0.3f, place.Z + 0.7f) : Area.Between(place.X + 0.3f, place.Z - 0.7f, place.X + 2.6f, place.Z + 0.7f))],
+        // Each angler's ice reaches out past his hole to the lifebuoy beside it.
+        Blocked = [.. Places.Select((place, i) => i < Along.Length ? Area.Between(place.X - 3.1f, place.Z - 0.7f, place.X - 0.3f, place.Z + 0.7f) : Area.Between(place.X + 0.3f, place.Z - 0.7f, place.X + 3.1f, place.Z + 0.7f))],
         Emblem = IceHoles.Whole,
         Fixtures =
         [

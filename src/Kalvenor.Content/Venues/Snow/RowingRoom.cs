@@ -9,7 +9,7 @@ public static class RowingRoom
     const uint Lake = 0x2f86c4;
 
     /// <summary>A rower for show, up on a plinth, so that nobody takes it for a seat that is never taken.</summary>
-    public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f, 0.2f);
+    public static readonly Prop OnPlinth = ShopProps.OnShow(Rowers.Whole, 1.7f, 2.8f);
     /// <summary>
     /// One boat behind another stands far enough back for the racing hulls to clear each other's ends, and side by side close enough
     /// that the aisle between them, where each rower gets on, stays narrow: a passer-by walks its middle, clear of both boats' oars.
