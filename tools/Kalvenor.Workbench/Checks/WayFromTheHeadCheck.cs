@@ -26,7 +26,6 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         SuiteRoom3_AT Sushi1 Sushi2 Sushi_AT2 Swim Swim_AT Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT
         Trampoline WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2_Small WeighingScale3
         WeighingScale3_Small WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna
-        WinterSwim
         """);
 
     /// <summary>How far apart the points of a way are that are measured against the line.</summary>
