@@ -42,7 +42,7 @@ public static class SkippingRoom
             SportProps.Timer.OnBack(3.8f) + SkippingRopes.Coiled.At(new(-2.1f, -5.1f), new(-1.5f, -5.1f), new(-0.9f, -5.1f)).Grade(2),
             Storage.Lockers.OnLeft(-4.6f).Grade(1),
             Seating.Bench.At(-3.6f, 5.2f, Toward.Left).Grade(1),
-            StageProps.Cordon.At([.. Enumerable.Range(0, 5).Select(i => new Spot(4.8f, 2.4f - (1.85f * i), Toward.Front))]),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 5).Select(i => new Spot(4.8f, 2.4f - (1.775f * i), Toward.Front))]),
         ],
         Decorations =
         [
