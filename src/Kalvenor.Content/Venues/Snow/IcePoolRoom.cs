@@ -22,12 +22,14 @@ public static class IcePoolRoom
         Color = Polar,
         Floor = Chalet.PackedSnow(0xe2ecf6),
         Walls = Chalet.IceBlocks,
-        Doors = [new(Side.Right, 3, 4), new(Side.Left, 3, 4)],
+        // Swimmers climb out on the far deck and leave by a narrow door of their own at its end, rather than back along the bank
+        // through the tail of the line by the front door.
+        Doors = [new(Side.Right, 3, 4), new(Side.Left, 3, 4), new(Side.Right, -7.6f, 2.4f)],
         Pits = [Pool],
         Groundwork = DrawPool,
         Slots = Spot.Line(8, -4.4f, 0, IceLanes.Width, 5),
         Queues = [Spot.Line(9.4f, 6.5f, -Room.QueueStep, 0, Room.QueueLength)],
-        Coach = new(-8, 6.4f),
+        Coach = new(-9.2f, -5, Toward.Right),
         Emblem = BeachProps.Lifebuoy,
         Closeup = new(new(-1.6f, -1, -1.2f), new(0.8f, 1.2f, 1.2f)),
         FinerEquipment = (s, grade) => s.Put(IceLanes.Steps, grade),
