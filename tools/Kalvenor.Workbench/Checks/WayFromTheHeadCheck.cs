@@ -22,7 +22,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         DressRoom_AT2 EllipticalMachine Fishing FitnessRing JumpingJack JumpingJack_AT Library1 Library2
         MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2_AT RestRoom2_AT2
         RestRoom3 RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT RiverRestrount
-        RunMachine_AT Sauna2 Shower Shower1_AT Shower2_AT SkiMachine SkipRope Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT
+        Sauna2 Shower Shower1_AT Shower2_AT SkiMachine SkipRope Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT
         SuiteRoom3_AT Sushi1 Sushi2 Sushi_AT2 Swim Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT
         Trampoline WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2_Small WeighingScale3
         WeighingScale3_Small WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna
