@@ -3,12 +3,7 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>
-/// The weights room, among the freight. The line's head waits at the corner of the stations nearest the street and the second deck,
-/// and the line runs from him along the right wall and round down the front to the door onto the main deck, so that every station
-/// lies ahead of him and clear of those behind; those done leave by a door of their own at the far end of the deck wall, towards the
-/// rooms further along.
-/// </summary>
+/// <summary>The weights room, among the freight.</summary>
 public static class CargoHold
 {
     public static readonly Room Design = new(14, 12)
@@ -17,20 +12,14 @@ public static class CargoHold
         Floor = Deckings.Plates(0xb6bedb),
         Walls = Bulkheads.Plated,
         Groundwork = s => s.LitBay(Area.Between(-3.5f, -3.9f, 4.3f, 4.9f), 0x8d96bd, Yellow),
-        Doors = [new(Side.Left, 5.25f), new(Side.Left, -5.2f, 2.2f)],
-        Slots = Spot.Grid(0.6f, -0.3f, 2, 3, 3.7f, 2.9f),
-        Queues = [[new(2.8f, 4.9f), new(4.5f, 4.9f), new(5.7f, 3.4f), new(5.7f, 1.6f), new(5.7f, -0.2f), new(5.7f, -2)]],
-
-        // Kettlebells close the gap between the front station and the right wall past the line's head, so that those done there go
-        // back between the stations and out at the far door.
-        Blocked = [Area.Between(0.5f, 3.5f, 1.7f, 5.7f)],
+        Slots = Spot.Grid(0.9f, 0.5f, 2, 3, 3.9f, 2.9f),
         Footprint = Area.Between(-1.5f, -0.8f, -1, 0.8f),
         Coach = new(-4.6f, 0.5f),
         Fixtures =
         [
-            StationProps.Cargo.At(-5.5f, -2.9f, 10).Grade(2),
+            StationProps.Cargo.At(-5.5f, -4.9f, 10).Grade(2),
             StationProps.Porthole.OnLeft(-2.6f, 1.8f),
-            GymProps.Barbell.At(-1.4f, 5.1f).Grade(0) + GymProps.Kettlebells.At(1.1f, 4.9f),
+            GymProps.Barbell.At(0.9f, 5.1f).Grade(0),
             GymProps.DumbbellRack.OnLeft(-2.7f),
             SportProps.WeightBench.OnLeft(1.8f),
         ],
