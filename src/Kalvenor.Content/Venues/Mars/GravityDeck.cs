@@ -20,8 +20,9 @@ public static class GravityDeck
 
         // The line waits in a lane of its own along the front wall, roped off from the belts, its head at the far end: from there
         // he steps round the rope's end and up the aisles. Those done leave by a door of their own at the far end of the deck wall,
-        // towards the rooms further along, and nobody cuts through the room past the head.
-        Doors = [new(Side.Left, 6.5f, 2.4f), new(Side.Left, -5.5f, 2.4f)],
+        // towards the rooms further along; across from it a door on to the second deck lets those who cross between the decks
+        // through behind the belts, well away from the line.
+        Doors = [new(Side.Left, 6.5f, 2.4f), new(Side.Left, -5.5f, 2.4f), new(Side.Right, -5.5f, 2.4f)],
         Queues = [Spot.Line(6.8f, 5.4f, 0, -Room.HeavyStep, Room.QueueLength)],
 
         // Under the rope, from a step short of the head to the wall by the door.
