@@ -17,14 +17,14 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     /// as it is laid out anew, and one that leads them away while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillAlongTheLine = Rooms("""
-        Bike_AT Boating_AT BodyShowStage BodyShowStage3 BodyShowStage_AT BodyShowStage_AT2 Boxing_AT CheckIn CheckIn2
-        CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom DressRoom_AT DressRoom_AT2 Dumbbell_AT JumpingJack_AT Library1
-        Library2 MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2_AT
+        Bike_AT Boating_AT BodyShowStage BodyShowStage3 BodyShowStage_AT BodyShowStage_AT2 CheckIn CheckIn2 CheckIn3
+        CheckIn_AT CheckIn_AT2 DressRoom DressRoom_AT DressRoom_AT2 Dumbbell_AT JumpingJack_AT Library1 Library2
+        MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2_AT
         RestRoom2_AT2 RestRoom3 RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT
-        RiverRestrount Rope_AT RunMachine_AT Sauna2 Shower Shower1_AT Shower2_AT Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT
-        SuiteRoom3_AT Sushi1 Sushi2 Sushi_AT2 Swim_AT Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT
-        WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2_Small WeighingScale3 WeighingScale3_Small
-        WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna
+        RiverRestrount Sauna2 Shower Shower1_AT Shower2_AT Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Sushi1
+        Sushi2 Sushi_AT2 Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT WarmRoom1 WarmRoom2
+        WarmRoom3 WaterBar WeighingScale WeighingScale2_Small WeighingScale3 WeighingScale3_Small WeighingScale_AT
+        WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna
         """);
 
     /// <summary>How far apart the points of a way are that are measured against the line.</summary>

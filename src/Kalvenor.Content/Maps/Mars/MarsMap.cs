@@ -76,6 +76,9 @@ public sealed class MarsMap : MapPlan
             Area.Between(-3, -8, 0, 25), Area.Between(-19, 11, -3, 14), Area.Between(-19, -8, -16, 6), Area.Between(-58, -8, -55, 6),
             Area.Between(-15, 29, 0, 43), Area.Between(-67, 29, -64, 43), Area.Between(-103, 29, -100, 43),
             .. Plots.Where(plot => plot.Outline.Max.Y is 23 or 41 or 42).Select(Doorstep), Area.Between(-62, -8, -58, -6),
+
+            // The battle ropes' own way out, at the far end of the base, on to the second deck.
+            Area.Between(-126.5f, 23, -122.5f, 25),
         ];
         Landmarks = new()
         {
