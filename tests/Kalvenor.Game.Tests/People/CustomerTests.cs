@@ -289,6 +289,37 @@ public sealed class CustomerTests
     });
 
     /// <summary>
+    /// One taken off the map on his way to a line, as when the gym is cleared, no longer holds a place in it: else every place is
+    /// soon held for those who never come, and the next are sent to the end of a line with nobody in it and walk up it alone.
+    /// </summary>
+    [Fact]
+    public void OneTakenOffOnHisWayToALineNoLongerHoldsAPlaceInIt() => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(11, EnumVenue.JumpingJack_AT);
+        foreach (var id in CustomerMgr.GetAllCustomers().Keys.ToList())
+        {
+            CustomerMgr.DestoryCustomer(id);
+        }
+
+        var line = WaitLineMgr.GetWaitLine(EnumVenue.JumpingJack_AT, 1)!;
+        var from = line.GetPosInQueue(line.MaxQueueCount - 1) + new Vector3(0, 0, 12);
+        for (var round = 0; round < line.MaxQueueCount; round++)
+        {
+            var gone = CustomerMgr.CreateCustomerByType(from, 6);
+            gone.InitCurStatus_GotoVenue(from, EnumVenue.JumpingJack_AT);
+            game.Step();
+            Assert.Equal(CustomerState.GoToWaitLine, gone.State);
+            CustomerMgr.DestoryCustomer(gone.id);
+        }
+
+        Assert.Equal((0, 0), (line.GoingToCustomerCount, line.GetCustomerCount()));
+        var next = CustomerMgr.CreateCustomerByType(from, 6);
+        next.InitCurStatus_GotoVenue(from, EnumVenue.JumpingJack_AT);
+        game.WaitUntil(() => next.State == CustomerState.IdleInWaitLine);
+        Assert.Equal(0, line.GetQueueIndexByCustomerID(next.id));
+    });
+
+    /// <summary>
     /// A walker far from where he goes is not asked again at once whether he is there; one put on his spot, or sent to where he
     /// stands, is there all the same in the next frame.
     /// </summary>

@@ -14,13 +14,11 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
 {
     /// <summary>
     /// The rooms still known to leave somebody short of where he set off for, or a machine unused, as this check first found them: the
-    /// base's aerobics room, where the one moving up to the head of its line never gets there; the park's marathon, where those moving
-    /// up its line and those walking to its places never get there and most of its places go unused; and the forest's photo stage, where
-    /// those on the stage are still on it, and the next still on his way up, when the time is up. Each comes off the list as it is
-    /// mended, and one that gets everybody there while still on it is a fault.
+    /// forest's photo stage, where those on the stage are still on it, and the next still on his way up, when the time is up. Each
+    /// comes off the list as it is mended, and one that gets everybody there while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillStuck = Rooms("""
-        BodyShowStageTtai2 JumpingJack_AT Marathon_AT2
+        BodyShowStageTtai2
         """);
 
     const float FrameSeconds = 0.1f;

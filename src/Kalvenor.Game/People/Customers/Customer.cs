@@ -180,9 +180,15 @@ public sealed partial class Customer : RoleMesh
         fsm.StartFsm();
     }
 
+    /// <summary>
+    /// Taken off the map, he is no longer on his way to any line: ending the state machine leaves his state without its leave
+    /// action, and a line that still counted him would keep his place free for one who never comes.
+    /// </summary>
     public override void SetDisable()
     {
         SetNavDisable();
+        approachedLine?.StopApproaching(id);
+        approachedLine = null;
         fsm.EndFsm();
         talkEmojiBubble.Hide();
         Arrow?.Hide();
