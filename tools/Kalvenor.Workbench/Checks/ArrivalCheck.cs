@@ -13,13 +13,17 @@ namespace Kalvenor.Workbench;
 public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybody sent through it where he set off for now")
 {
     /// <summary>
-    /// The rooms still known to leave somebody short of where he set off for, or a machine unused, as this check first found them: the
-    /// forest's photo stage, where those on the stage are still on it, and the next still on his way up, when the time is up. Each
-    /// comes off the list as it is mended, and one that gets everybody there while still on it is a fault.
+    /// The rooms still known to leave somebody short of where he set off for, or a machine unused: none now. One that does comes onto
+    /// the list only until it is mended, and one that gets everybody there while still on it is a fault.
     /// </summary>
-    static readonly IReadOnlySet<EnumVenue> StillStuck = Rooms("""
-        BodyShowStageTtai2
-        """);
+    static readonly IReadOnlySet<EnumVenue> StillStuck = Rooms("");
+
+    /// <summary>
+    /// It sends its own customers through rooms just built, rather than looking at them: those already on the map are cleared before
+    /// anybody has taken a step, so that none of them leaves a seat or a place in a line held by nobody, and the seats pop up as the
+    /// handfuls walk in.
+    /// </summary>
+    protected override bool LooksAtTheRoomsAsDrawn => false;
 
     const float FrameSeconds = 0.1f;
 

@@ -30,7 +30,7 @@ public static class AerobicsRoom
             Plants.Pot.At(-6.5f, -6),
             SoundProps.Boombox.At(-6.2f, 3.4f, 70).Grade(0),
             WallArt.Roundel(Pink, Emblems.Heart(0.45f)).OnBack(-3.4f),
-            GymProps.Balls.At(0.6f, -6.2f).Grade(0),
+            GymProps.Balls.At(0.6f, -5.95f).Grade(0),
             SoundProps.Speaker.At(new(-6.3f, -3.6f, 75), new(-6.5f, 4.4f, 100)).Grade(2),
         ],
         Decorations =

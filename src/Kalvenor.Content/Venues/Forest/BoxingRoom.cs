@@ -27,7 +27,7 @@ public static class BoxingRoom
         Fixtures =
         [
             GymProps.Tyres.At(-7.8f, 3.2f).Grade(0),
-            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(6.6f, -3.25f + (1.72f * i), Toward.Front))]),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(6.6f, -3.25f + (1.71f * i), Toward.Front))]),
             Lodge.Gable(Crimson, SportProps.Gloves, 1.9f),
             Storage.Lockers.OnLeft(-6.6f) + WallArt.Clock.OnBack(2.8f) + Seating.Bench.OnLeft(3.6f).Grade(0),
             WallArt.Plaque(Navy, SportProps.Gloves, 1.5f).OnBack(0.6f),

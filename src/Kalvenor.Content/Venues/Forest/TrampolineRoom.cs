@@ -31,7 +31,7 @@ public static class TrampolineRoom
         [
             Lodge.Gable(Blue, Trampolines.Round, 0.8f),
             WallArt.Pennants.OnLeft(-4.6f) + StageProps.Balloons.At(-6, -5.6f),
-            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(4.4f, 3.15f - (1.7f * i), Toward.Front))]),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(4.4f, 3.15f - (1.69f * i), Toward.Front))]),
             SportProps.FoamPit.At(-4.8f, 5.3f) + SportProps.CrashMats.At(0.4f, 5.5f).Grade(0),
         ],
         Decorations =

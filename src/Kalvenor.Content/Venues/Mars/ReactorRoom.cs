@@ -25,7 +25,7 @@ public static class ReactorRoom
         Fixtures =
         [
             Storage.Crates.At(-8.4f, 1.8f).Grade(0),
-            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(6.6f, 2.4f - (1.48f * i), Toward.Front))]),
+            StageProps.Cordon.At([.. Enumerable.Range(0, 6).Select(i => new Spot(6.6f, 2.4f - (1.44f * i), Toward.Front))]),
             StationProps.Telemetry.OnBack(1.4f) + WallArt.Roundel(Green, Emblems.Bolt(0.45f)).OnBack(-1.2f),
             StationProps.Porthole.OnLeft(-2.6f, 1.9f, 4.4f),
             StationProps.PowerCell.At(-8.5f, -5).Grade(0),
