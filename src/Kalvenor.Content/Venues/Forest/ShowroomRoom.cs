@@ -21,11 +21,11 @@ public static class ShowroomRoom
         WallArt.Pennants.OnLeft(-3.6f, 0.4f) + WallArt.Window.OnBack(4.2f) + ShopProps.Trolley.At(3, 5.5f, 90),
         Storage.Crates.At(-7, -5.6f, 45).Grade(0) + ShopProps.Bag.At(1.8f, 5.6f),
         WallArt.Plaque(Sky, Treadmill, 0.4f, yaw: 90).OnLeft(-6.6f),
-        // Stock on the floor from the first day, a row of shelves along the counter's wall, before the machines come to stand on their
-        // plinths.
+        // Stock on the floor from the first day, a row of shelves along the counter's wall and crates still to unpack in the far
+        // corner, before the machines come to stand on their plinths.
         ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, -4.2f, Toward.Front) + ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, -2.3f, Toward.Front)
-            + ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, -0.4f, Toward.Front) + ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, 1.5f, Toward.Front)
-            + Storage.Crates.At(4.6f, 3.6f, 20) + Storage.Crates.At(3.2f, 3.9f, -25)) with
+            + ShopProps.Shelves(ShopProps.ProteinTub).At(4.4f, -0.4f, Toward.Front) + Storage.Crates.At(4.6f, 2.8f, 20)
+            + Storage.Crates.At(-6.9f, -4.2f, 10).Grade(0)) with
     {
         Floor = Floorings.Tiles(0xdfe8f7, 2),
         // The display mats where the machines will stand on their plinths say from the first what the store sells, each place
