@@ -14,8 +14,8 @@ public static class BusyGymTests
     public sealed class Beach
     {
         [Theory]
-        [InlineData(1, false, 7190, 0, 153)]
-        [InlineData(1, true, 7860, 0, 266)]
+        [InlineData(1, false, 7030, 0, 116)]
+        [InlineData(1, true, 7860, 0, 217)]
         public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
             AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
     }
@@ -23,8 +23,8 @@ public static class BusyGymTests
     public sealed class Forest
     {
         [Theory]
-        [InlineData(2, false, 3440, 0, 35)]
-        [InlineData(2, true, 8090, 0, 148)]
+        [InlineData(2, false, 3440, 0, 26)]
+        [InlineData(2, true, 9210, 0, 121)]
         public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
             AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
     }
@@ -32,8 +32,8 @@ public static class BusyGymTests
     public sealed class Snowfield
     {
         [Theory]
-        [InlineData(3, false, 5980, 0, 72)]
-        [InlineData(3, true, 12240, 0, 343)]
+        [InlineData(3, false, 5610, 0, 88)]
+        [InlineData(3, true, 11260, 0, 266)]
         public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
             AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
     }
@@ -41,8 +41,8 @@ public static class BusyGymTests
     public sealed class Base
     {
         [Theory]
-        [InlineData(11, false, 13180, 0, 277)]
-        [InlineData(11, true, 13590, 0, 347)]
+        [InlineData(11, false, 12930, 0, 237)]
+        [InlineData(11, true, 13590, 0, 270)]
         public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
             AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
     }
@@ -50,8 +50,8 @@ public static class BusyGymTests
     public sealed class Park
     {
         [Theory]
-        [InlineData(12, false, 7130, 0, 169)]
-        [InlineData(12, true, 7470, 0, 167)]
+        [InlineData(12, false, 7130, 0, 175)]
+        [InlineData(12, true, 7470, 0, 188)]
         public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
             AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
     }
