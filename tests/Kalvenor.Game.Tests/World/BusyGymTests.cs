@@ -1,71 +1,48 @@
 namespace Kalvenor.Game.Tests.World;
 
 /// <summary>
-/// Fully built gyms left to run by themselves for an hour. Each map's hours are a class of their own, so that the five maps run side
-/// by side rather than one after another.
+/// Fully built gyms left to run by themselves for an hour. Each map's hours are a class of its own, which names only its map, so
+/// that the five maps run side by side rather than one after another.
 /// </summary>
-public static class BusyGymTests
+public abstract class BusyGymTests
 {
     private const float FrameSeconds = 0.1f;
     private const int LongestStateSeconds = 300;
     private const int LongestUseSeconds = 120;
     private const int LookEverySeconds = 3;
 
-    public sealed class Beach
-    {
-        [Theory]
-        [InlineData(1, false, 7030, 0, 116)]
-        [InlineData(1, true, 7860, 0, 217)]
-        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
-            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
-    }
-
-    public sealed class Forest
-    {
-        [Theory]
-        [InlineData(2, false, 3440, 0, 26)]
-        [InlineData(2, true, 9210, 0, 121)]
-        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
-            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
-    }
-
-    public sealed class Snowfield
-    {
-        [Theory]
-        [InlineData(3, false, 5610, 0, 88)]
-        [InlineData(3, true, 11260, 0, 266)]
-        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
-            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
-    }
-
-    public sealed class Base
-    {
-        [Theory]
-        [InlineData(11, false, 12930, 0, 237)]
-        [InlineData(11, true, 13590, 0, 270)]
-        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
-            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
-    }
-
-    public sealed class Park
-    {
-        [Theory]
-        [InlineData(12, false, 7130, 0, 175)]
-        [InlineData(12, true, 7470, 0, 188)]
-        public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) =>
-            AnHour(map, fullest, mostPassingThrough, mostTouching, mostMerged);
-    }
-
+    [OnMap(1)] public sealed class Beach : BusyGymTests;
+    [OnMap(2)] public sealed class Forest : BusyGymTests;
+    [OnMap(3)] public sealed class Snowfield : BusyGymTests;
+    [OnMap(11)] public sealed class Base : BusyGymTests;
+    [OnMap(12)] public sealed class Park : BusyGymTests;
     /// <remarks>
-    /// People still come too close now and then. The third number is the most pairs an hour that may be seen with a walker among them,
-    /// merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs seen standing or sitting
-    /// with their bodies touching, as they are drawn, though not in one another. The third is about a tenth above what each gym does
-    /// today: a change anywhere in the gym that moves somebody by a step moves these thousands by a few in a hundred either way. The
-    /// fourth is what each does: none. The fifth is the most pairs of those merged, who stay in each other's bodies from one look to
-    /// the next with one of them walking, as they move as one body: what each gym does, on the way to none. That one swings too: moving
-    /// one room's furnishings by a hand's breadth shifts the whole hour, and a map's merged pairs with it by up to a fifth either way.
+    /// People still come too close now and then. The third number of each row is the most pairs an hour that may be seen with a
+    /// walker among them, merged from one look to the next or one brushing through somebody who stands; the fourth the most pairs
+    /// seen standing or sitting with their bodies touching, as they are drawn, though not in one another. The third is about a
+    /// tenth above what each gym does today: a change anywhere in the gym that moves somebody by a step moves these thousands by a
+    /// few in a hundred either way. The fourth is what each does: none. The fifth is the most pairs of those merged, who stay in
+    /// each other's bodies from one look to the next with one of them walking, as they move as one body: what each gym does, on the
+    /// way to none. That one swings too: moving one room's furnishings by a hand's breadth shifts the whole hour, and a map's
+    /// merged pairs with it by up to a fifth either way.
     /// </remarks>
-    private static void AnHour(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
+    private static readonly object[][] Rows =
+    [
+        [1, false, 7030, 0, 116],
+        [1, true, 7860, 0, 217],
+        [2, false, 3440, 0, 26],
+        [2, true, 9210, 0, 121],
+        [3, false, 5610, 0, 88],
+        [3, true, 11260, 0, 266],
+        [11, false, 12930, 0, 237],
+        [11, true, 13590, 0, 270],
+        [12, false, 7130, 0, 175],
+        [12, true, 7470, 0, 188],
+    ];
+
+    [Theory]
+    [MapRows(nameof(Rows))]
+    public void EveryoneKeepsMovingAndTheCrowdIsSteady(int map, bool fullest, int mostPassingThrough, int mostTouching, int mostMerged) => Scenario.Run(game =>
     {
         const int Minutes = 60;
 

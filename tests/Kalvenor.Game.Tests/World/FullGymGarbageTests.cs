@@ -1,40 +1,16 @@
 namespace Kalvenor.Game.Tests.World;
 
 /// <summary>
-/// Gyms at work that make no garbage frame by frame. Each map's is a class of its own, so that the maps run side by side rather than
-/// one after another.
+/// Gyms at work that make no garbage frame by frame. Each map's is a class of its own, which names only its map, so that the maps run
+/// side by side rather than one after another.
 /// </summary>
-public sealed class FullGymGarbageTests
+public abstract class FullGymGarbageTests
 {
-    public sealed class Beach
-    {
-        [Fact]
-        public void AFullGymAtWorkMakesNoGarbage() => AtWork(1, isFirst: true, mostGarbage: 1_900);
-    }
-
-    public sealed class Forest
-    {
-        [Fact]
-        public void AFullGymAtWorkMakesNoGarbage() => AtWork(2, isFirst: false, mostGarbage: 4_700);
-    }
-
-    public sealed class Snowfield
-    {
-        [Fact]
-        public void AFullGymAtWorkMakesNoGarbage() => AtWork(3, isFirst: false, mostGarbage: 6_600);
-    }
-
-    public sealed class Base
-    {
-        [Fact]
-        public void AFullGymAtWorkMakesNoGarbage() => AtWork(11, isFirst: false, mostGarbage: 14_000);
-    }
-
-    public sealed class Park
-    {
-        [Fact]
-        public void AFullGymAtWorkMakesNoGarbage() => AtWork(12, isFirst: false, mostGarbage: 1_650);
-    }
+    [OnMap(1)] public sealed class Beach : FullGymGarbageTests;
+    [OnMap(2)] public sealed class Forest : FullGymGarbageTests;
+    [OnMap(3)] public sealed class Snowfield : FullGymGarbageTests;
+    [OnMap(11)] public sealed class Base : FullGymGarbageTests;
+    [OnMap(12)] public sealed class Park : FullGymGarbageTests;
 
     /// <summary>
     /// A whole gym at work, frame after frame: newcomers arriving, customers served at the desks, weighed, showered and sweating in the
@@ -53,7 +29,9 @@ public sealed class FullGymGarbageTests
     /// once. What the gym makes does not depend on where the game or its data lies: a path spelled in a watched frame would make garbage
     /// as long as the path.
     /// </remarks>
-    private static void AtWork(int map, bool isFirst, long mostGarbage) => Scenario.RunUnoptimised(game =>
+    [Theory]
+    [MapRows(nameof(Rows))]
+    public void AFullGymAtWorkMakesNoGarbage(int map, bool isFirst, long mostGarbage) => Scenario.RunUnoptimised(game =>
     {
         if (!isFirst)
         {
@@ -109,63 +87,76 @@ public sealed class FullGymGarbageTests
         }
     });
 
-    /// <summary>
-    /// Once the fullest gym has settled, none of its frames makes a byte, whatever it catches: a door held open by somebody in its
-    /// swing and looking again, a customer stepping off a machine, another sitting down in a sauna, the meeting's clock ticking on
-    /// the main screen. Each of these comes now and then rather than every frame, so a sum over the frames would let a few of them
-    /// pass; a frame in which the game saved itself is left out, as the save has its own test. The gym first plays a quarter of an
-    /// hour a little fuller than it is watched, so that what it keeps for use again has grown to what the watched frames need. It plays
-    /// unoptimised too, as a loaded machine does.
-    /// </summary>
-    [Fact]
-    public void TheFullestGymSettledMakesNothingInAnyFrame() => Scenario.RunUnoptimised(game =>
-    {
-        game.BuildMap();
-        CustomerMgr.StopBornCustomer();
-        var doors = NavPosMgr.Instance.GetCustomerBornPos(1)!;
-        var saved = false;
-        DataCtrl.Instance.Written += () => saved = true;
-        var crowd = 630;
-        for (var frame = 0; frame < 60 * 900; frame++)
-        {
-            Frame();
-        }
+    private static readonly object[][] Rows =
+    [
+        [1, true, 1_900L],
+        [2, false, 4_700L],
+        [3, false, 6_600L],
+        [11, false, 14_000L],
+        [12, false, 1_650L],
+    ];
 
-        crowd = 600;
-        var (served, coins) = (new HashSet<EnumVenue>(capacity: 64), GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin));
-        var (spent, frames, first) = (0L, 0, -1);
-        for (var frame = 0; frame < 60 * 150; frame++)
+    /// <summary>Not a map's gym at work but the fullest one settled, in a class of its own so that it runs beside them once.</summary>
+    public sealed class Settled
+    {
+        /// <summary>
+        /// Once the fullest gym has settled, none of its frames makes a byte, whatever it catches: a door held open by somebody in its
+        /// swing and looking again, a customer stepping off a machine, another sitting down in a sauna, the meeting's clock ticking on
+        /// the main screen. Each of these comes now and then rather than every frame, so a sum over the frames would let a few of them
+        /// pass; a frame in which the game saved itself is left out, as the save has its own test. The gym first plays a quarter of an
+        /// hour a little fuller than it is watched, so that what it keeps for use again has grown to what the watched frames need. It plays
+        /// unoptimised too, as a loaded machine does.
+        /// </summary>
+        [Fact]
+        public void TheFullestGymSettledMakesNothingInAnyFrame() => Scenario.RunUnoptimised(game =>
         {
-            saved = false;
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Frame();
-            var made = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (made > 0 && !saved)
+            game.BuildMap();
+            CustomerMgr.StopBornCustomer();
+            var doors = NavPosMgr.Instance.GetCustomerBornPos(1)!;
+            var saved = false;
+            DataCtrl.Instance.Written += () => saved = true;
+            var crowd = 630;
+            for (var frame = 0; frame < 60 * 900; frame++)
             {
-                (spent, frames, first) = (spent + made, frames + 1, first < 0 ? frame : first);
+                Frame();
             }
 
-            foreach (var customer in CustomerMgr.Everybody)
+            crowd = 600;
+            var (served, coins) = (new HashSet<EnumVenue>(capacity: 64), GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin));
+            var (spent, frames, first) = (0L, 0, -1);
+            for (var frame = 0; frame < 60 * 150; frame++)
             {
-                if (customer.IsExerciseInVenue)
+                saved = false;
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                Frame();
+                var made = GC.GetAllocatedBytesForCurrentThread() - before;
+                if (made > 0 && !saved)
                 {
-                    served.Add(customer.currentVenueType);
+                    (spent, frames, first) = (spent + made, frames + 1, first < 0 ? frame : first);
+                }
+
+                foreach (var customer in CustomerMgr.Everybody)
+                {
+                    if (customer.IsExerciseInVenue)
+                    {
+                        served.Add(customer.currentVenueType);
+                    }
                 }
             }
-        }
 
-        Assert.True(spent == 0, $"{frames} of the watched frames made {spent:N0} bytes, the first of them {first / 60f:0.00} s in.");
-        Assert.Superset(new HashSet<EnumVenue> { EnumVenue.Sauna1, EnumVenue.DressRoom }, served);
-        Assert.True(GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin) > coins);
+            Assert.True(spent == 0, $"{frames} of the watched frames made {spent:N0} bytes, the first of them {first / 60f:0.00} s in.");
+            Assert.Superset(new HashSet<EnumVenue> { EnumVenue.Sauna1, EnumVenue.DressRoom }, served);
+            Assert.True(GameBackpackCtrl.Instance.GetPropsCount(CurrencyPropsIdEnum.Coin) > coins);
 
-        void Frame()
-        {
-            if (CustomerMgr.GetTotalCustomerCount() < crowd)
+            void Frame()
             {
-                CustomerMgr.CreateCustomer(Dice.Pick(doors))?.GoToGym();
-            }
+                if (CustomerMgr.GetTotalCustomerCount() < crowd)
+                {
+                    CustomerMgr.CreateCustomer(Dice.Pick(doors))?.GoToGym();
+                }
 
-            game.Step();
-        }
-    });
+                game.Step();
+            }
+        });
+    }
 }
