@@ -12,7 +12,7 @@ return CommandLine.Run(args, launch =>
     {
         if (launch.Clock is { } start)
             Clock.MoveTo(start);
-        GameBoot.CompileAhead(launch.Game);
+        GameBoot.Begin(launch.Game);
         using var window = GameWindow.OpenBeside(GameContent.Register, launch.Size);
         GameBoot.Start(launch.Game);
         new WindowLoop(window).Run();

@@ -34,7 +34,13 @@ public sealed class RealWindowTests : IDisposable
         try
         {
             var window = Finish(Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", "^Kalvenor$"])).Output.Trim();
+
+            // A second copy is turned away before it writes anything: the methods that the first noted compiling stay as it left them.
+            var noted = new FileInfo(Path.Combine(folder.Path, GameBoot.CompiledAtStartFile));
+            var notedBefore = noted.Exists ? noted.LastWriteTimeUtc : default;
             Assert.Contains("already running", Finish(Start("dotnet", [Program, "--data-dir", folder.Path])).Errors);
+            noted.Refresh();
+            Assert.Equal(notedBefore, noted.Exists ? noted.LastWriteTimeUtc : default);
 
             // Until the map has loaded the back key does nothing, so this goes on until it gets through.
             for (var waiting = Stopwatch.StartNew(); !game.WaitForExit(1000) && waiting.Elapsed < Patience;)

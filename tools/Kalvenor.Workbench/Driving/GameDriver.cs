@@ -32,7 +32,7 @@ public sealed partial class GameDriver
         Dice.Seed(setup.Seed);
         MainThread.Adopt();
         Resize(Portrait);
-        GameBoot.CompileAhead(Options);
+        GameBoot.Begin(Options);
         if (setup.Draws)
             window = OpenWindow(beside: GameContent.Register);
         else

@@ -14,12 +14,15 @@ public static class GameBoot
     public static GameOptions Options { get; private set; } = new();
 
     /// <summary>
-    /// Has the runtime note which methods it compiles as the game starts (a few thousand that have no ready-made code, most of them
-    /// collections of our own types), and compile those noted at the last start on other cores before the main thread comes to them.
-    /// A host calls it first of all, before the content is registered.
+    /// Takes the data folder for this run, which turns a second copy away before it opens a window or overwrites what the running
+    /// copy noted; then has the runtime note which methods it compiles as the game starts (a few thousand that have no ready-made
+    /// code, most of them collections of our own types), and compile those noted at the last start on other cores before the main
+    /// thread comes to them. A host calls it first of all, before the content is registered.
     /// </summary>
-    public static void CompileAhead(GameOptions options)
+    /// <exception cref="StartupException">The data folder cannot be used, or another copy of the game runs on it.</exception>
+    public static void Begin(GameOptions options)
     {
+        DataFolder.Take(FolderOf(options));
         ProfileOptimization.SetProfileRoot(FolderOf(options));
         ProfileOptimization.StartProfile(CompiledAtStartFile);
 

@@ -21,11 +21,26 @@ public static class DataFolder
         "Kalvenor");
 #pragma warning restore RS0030
 
+    /// <summary>
+    /// Takes a folder, or the user's own, for this run, unless it has it already: a copy of the game that another already runs on is
+    /// turned away by this, so it comes first of all, before a window is opened or anything is written into the folder.
+    /// </summary>
+    /// <exception cref="StartupException">The folder cannot be written, or another copy has it.</exception>
+    public static void Take(string? folder = null)
+    {
+        folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder ?? Default));
+        if (ownership is not null && Root == folder)
+            return;
+        ownership?.Dispose();
+        ownership = null;
+        ownership = Claim(folder);
+    }
+
     /// <summary>Takes a folder, or the user's own, for this run, and loads the preferences, the settings and the device ids from it.</summary>
     /// <exception cref="StartupException">The folder cannot be written, another copy has it, or its settings are wrong.</exception>
     public static void Open(string? folder = null)
     {
-        ownership = Claim(folder ?? Default);
+        Take(folder);
         try
         {
             Preferences.Open(PathOf(PreferencesFileName));
