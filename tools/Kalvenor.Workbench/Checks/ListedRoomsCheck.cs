@@ -24,9 +24,6 @@ public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, stri
     protected static IReadOnlySet<EnumVenue> Rooms(string names) =>
         names.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<EnumVenue>).ToHashSet();
 
-    /// <summary>Whether the rooms are looked at once each purchase has popped up and settled, as a player sees them.</summary>
-    protected virtual bool LooksAtTheRoomsAsDrawn => true;
-
     /// <summary>What is wrong with the rooms as they stand, each line starting with its room's name.</summary>
     protected abstract IEnumerable<string> RoomFaults(GameDriver game);
 
@@ -39,8 +36,8 @@ public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, stri
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            if (LooksAtTheRoomsAsDrawn)
-                game.LetRoomsSettle();
+            // Looked at as a player sees them, once each purchase has popped up and settled.
+            game.LetRoomsSettle();
             found.UnionWith(RoomFaults(game));
         }
 
