@@ -92,13 +92,7 @@ public partial class EquipmentBase
         }
 
         step.End();
-        StopUsingAnimWithoutUser();
         EndUse();
-    }
-
-    /// <summary>Stops whatever it shows of a use, for a user who has gone: it sets nobody down.</summary>
-    protected virtual void StopUsingAnimWithoutUser()
-    {
     }
 
     /// <summary>Takes a customer off his feet, puts him in place at once and poses him.</summary>
