@@ -30,7 +30,7 @@ public sealed class FirstPurchaseCheck : MapCheck
         RiverRestrount Boating WarmRoom1 WarmRoom2 WarmRoom3 Fishing
         Boating_AT Restarunt_AT RiverRestarunt_AT BodyShowStageTtai_AT Toilet_AT
         RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
-        Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2 MusicWaterBar1_AT2 MusicWaterBar2_AT2
+        Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
         Movie1_AT2 Movie2_AT2
         """);
 
