@@ -27,7 +27,7 @@ public sealed class FirstPurchaseCheck : MapCheck
     static readonly IReadOnlySet<EnumVenue> StillBare = Rooms("""
         RunMachine Restaurant BodyShowStageTtai ScreenRoom Toilet RestRoom1 RestRoom2
         MusicWaterBar Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
-        RiverRestrount Boating WarmRoom1 WarmRoom2 WarmRoom3 Fishing
+        RiverRestrount Boating Fishing
         Boating_AT Restarunt_AT RiverRestarunt_AT BodyShowStageTtai_AT Toilet_AT
         RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
         Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
