@@ -320,6 +320,61 @@ public sealed class CustomerTests
     });
 
     /// <summary>
+    /// One taken off the map, whatever he was doing in a room, lets go of all he holds there: no line counts him as on his way or keeps
+    /// his place, no machine is his, no shop keeps him a place to browse, and no widget floats where he stood. Everybody else sent
+    /// with him gets through the room and on his way: a place or a seat held by nobody would stop a line for good.
+    /// </summary>
+    [Theory]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.GoToWaitLine)]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.WalkInWaitLine)]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.IdleInWaitLine)]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.GoToEquipment)]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.UsingEquipment)]
+    [InlineData(11, EnumVenue.JumpingJack_AT, CustomerState.UseFinish)]
+    [InlineData(11, EnumVenue.Boating_AT, CustomerState.UsingEquipment)]
+    [InlineData(2, EnumVenue.BigSellStore, CustomerState.HangInStore)]
+    public void OneTakenOffLetsGoOfAllHeHolds(int map, EnumVenue venue, CustomerState state) => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(map, venue);
+        game.LetRoomsSettle();
+        foreach (var id in CustomerMgr.GetAllCustomers().Keys.ToList())
+        {
+            CustomerMgr.DestoryCustomer(id);
+        }
+
+        CheckingMgr.VenumSuccessValue = 1;
+        var room = VenueCtrl.GetVenueByType(venue)!;
+        var lines = WaitLineMgr.GetWaitLines(venue).ToList();
+        var start = lines[0].GetPosInQueue(lines[0].MaxQueueCount - 1);
+        var sent = Enumerable.Range(0, room.Equipment.Count() + 3).Select(_ => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
+        foreach (var customer in sent)
+        {
+            // Strong enough for any room, so that nobody passes it by.
+            customer.currentStrength = 999;
+            customer.InitCurStatus_GotoVenue(start, venue);
+        }
+
+        game.WaitUntil(() => sent.Exists(customer => customer.State == state), mostSeconds: 60);
+        var gone = sent.First(customer => customer.State == state);
+        var (goneId, node) = (gone.id, gone.Node);
+        CustomerMgr.DestoryCustomer(goneId);
+        sent.Remove(gone);
+
+        Assert.All(lines, line => Assert.Equal(-1, line.GetQueueIndexByCustomerID(goneId)));
+        Assert.True(sent.Count(customer => customer.State == CustomerState.GoToWaitLine) == lines.Sum(line => line.GoingToCustomerCount),
+            string.Join(", ", sent.Select(customer => customer.State)));
+        Assert.DoesNotContain(room.Equipment, machine => machine.usingCustomerID == goneId);
+        if (room is StoreVenueBase shop)
+        {
+            Assert.Equal(-1, shop.GetIdlePointIndex(goneId));
+            Assert.False(shop.CustomerEndHang(goneId));
+        }
+
+        Assert.DoesNotContain(AutoFollowMgr.Live, widget => widget.Owner == node);
+        game.WaitUntil(() => sent.TrueForAll(customer => !customer.IsEnable || customer.State == CustomerState.GoOut), mostSeconds: 180);
+    });
+
+    /// <summary>
     /// A walker far from where he goes is not asked again at once whether he is there; one put on his spot, or sent to where he
     /// stands, is there all the same in the next frame.
     /// </summary>

@@ -18,13 +18,6 @@ public sealed class ArrivalCheck() : ListedRoomsCheck(StillStuck, "gets everybod
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillStuck = Rooms("");
 
-    /// <summary>
-    /// It sends its own customers through rooms just built, rather than looking at them: those already on the map are cleared before
-    /// anybody has taken a step, so that none of them leaves a seat or a place in a line held by nobody, and the seats pop up as the
-    /// handfuls walk in.
-    /// </summary>
-    protected override bool LooksAtTheRoomsAsDrawn => false;
-
     const float FrameSeconds = 0.1f;
 
     /// <summary>How long the crowd is stepped at most: enough for the slowest room's handful to take two turns of its machines.</summary>

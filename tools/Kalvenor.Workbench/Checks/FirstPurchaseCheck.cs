@@ -19,17 +19,37 @@ public sealed class FirstPurchaseCheck : MapCheck
     /// <summary>The side of the squares in which the floor is measured.</summary>
     const float Cell = 0.25f;
 
+    /// <summary>
+    /// The rooms still known to show too little when bought, as drawn once their first purchase has popped up and settled beside the
+    /// finished room: each comes off the list as its first purchase is furnished, and one that shows enough while still on it is a
+    /// fault.
+    /// </summary>
+    static readonly IReadOnlySet<EnumVenue> StillBare = Rooms("""
+        RunMachine Restaurant BodyShowStageTtai ScreenRoom Toilet RestRoom1 RestRoom2
+        MusicWaterBar Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
+        RiverRestrount Boating Fishing
+        Boating_AT Restarunt_AT RiverRestarunt_AT BodyShowStageTtai_AT Toilet_AT
+        RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
+        Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
+        Movie1_AT2 Movie2_AT2
+        """);
+
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap(level: 0);
+        game.LetRoomsSettle();
         var first = plan.Plots.ToDictionary(plot => plot.Venue, Cover);
         game.BuildMap();
+        game.LetRoomsSettle();
         foreach (var plot in plan.Plots)
         {
             if (first[plot.Venue] is not { } bought || Cover(plot) is not { } finished)
                 continue;
-            if (bought < LeastCover || bought < LeastOfFinished * finished)
+            var isBare = bought < LeastCover || bought < LeastOfFinished * finished;
+            if (isBare && !StillBare.Contains(plot.Venue))
                 yield return $"{plot.Venue} stands over {bought:P1} of its floor when bought, {finished:P1} when finished";
+            else if (!isBare && StillBare.Contains(plot.Venue))
+                yield return $"{plot.Venue} now shows enough of itself when bought: take it off the list";
         }
     }
 

@@ -17,16 +17,6 @@ public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, stri
     /// </summary>
     protected virtual IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>();
 
-    /// <summary>
-    /// The rooms named, by their venues' names, apart by spaces or across lines: every check keeps its list this way, so that a list
-    /// reads as the rooms it holds. A name that is no venue's stops the check at once.
-    /// </summary>
-    protected static IReadOnlySet<EnumVenue> Rooms(string names) =>
-        names.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<EnumVenue>).ToHashSet();
-
-    /// <summary>Whether the rooms are looked at once each purchase has popped up and settled, as a player sees them.</summary>
-    protected virtual bool LooksAtTheRoomsAsDrawn => true;
-
     /// <summary>What is wrong with the rooms as they stand, each line starting with its room's name.</summary>
     protected abstract IEnumerable<string> RoomFaults(GameDriver game);
 
@@ -39,8 +29,8 @@ public abstract class ListedRoomsCheck(IReadOnlySet<EnumVenue> stillListed, stri
         {
             foreach (var (venue, each) in levels)
                 game.Build(venue, each[Math.Min(pass, each.Length - 1)]);
-            if (LooksAtTheRoomsAsDrawn)
-                game.LetRoomsSettle();
+            // Looked at as a player sees them, once each purchase has popped up and settled.
+            game.LetRoomsSettle();
             found.UnionWith(RoomFaults(game));
         }
 

@@ -17,6 +17,7 @@ public sealed class StandingRoomCheck : MapCheck
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
     {
         game.BuildMap();
+        game.LetRoomsSettle();
         return Faults(plan);
     }
 

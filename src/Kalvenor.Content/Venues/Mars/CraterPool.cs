@@ -47,7 +47,9 @@ public static class CraterPool
             Trees.Palm.At(new(-8.4f, -8, 140), new(-6.6f, -6.8f, 30)),
             MeltwaterPool.Afloat(BeachProps.Unicorn, -1, -7.2f),
             BeachProps.Lifebuoy.At(new(-9.3f, -0.8f, 90), new(-0.8f, -8.9f)),
-            MeltwaterPool.Afloat(BeachProps.Duck, -3.4f, -6.8f),
+            // A duckling rather than the lanes' full-sized duck: as it drifts, its tail swings round, and a full-sized one's would
+            // cross the outer orbit.
+            MeltwaterPool.Afloat(BeachProps.Duck.Scaled(0.7f), -3.4f, -6.8f),
         ],
     };
 

@@ -12,6 +12,9 @@ public static class Tavern
     static readonly Spot[] Booths = [new(4.1f, 4.2f), new(4.1f, -1.6f), new(-1.9f, 4.2f), new(-1.9f, -1.6f)];
     static readonly Rect Bandstand = Area.Between(-9.2f, 2.9f, -5.2f, 7.7f);
 
+    /// <summary>A stool before each cup on the bar, so that the garden is a bar from the day it opens.</summary>
+    static readonly Furnishing BarStools = DiningSets.Stool.At(Spot.Line(-5.3f, -3.9f, 0, 1, 4));
+
     public static readonly Room Design = new(19, 16)
     {
         Color = Claret,
@@ -30,6 +33,7 @@ public static class Tavern
         [
             KitchenProps.Counter(4.6f, Claret).At(-6.2f, -2.4f, Toward.Front),
             Snacks.Cup(Yellow).Scaled(0.5f).At(Spot.Line(-6.2f, -3.9f, 0, 1, 4)).Raised(0.9f),
+            BarStools,
             (HomeProps.Piano.OnBack(4.2f) + HomeProps.DrumKit.At(-7.6f, 6.5f, 80) + HomeProps.Guitar.At(-6, 3.6f, 60)).Raised(StageHeight),
             SoundProps.Notes.OnBack(5.6f).Grade(2) + Lamps.Garland(14).OnLeft(-1.7f),
             ParkSeats.Casks.OnLeft(-7.9f),
@@ -60,6 +64,7 @@ public static class Tavern
         [
             KitchenProps.Counter(4.6f, Bottle).At(-6.2f, -2.4f, Toward.Front),
             Snacks.Cup(Orange).Scaled(0.5f).At(Spot.Line(-6.2f, -3.9f, 0, 1, 4)).Raised(0.9f),
+            BarStools,
             (HomeProps.Piano.OnBack(4.2f) + HomeProps.DrumKit.At(-7.6f, 6.5f, 80) + HomeProps.Guitar.At(-6, 3.6f, 60)).Raised(StageHeight),
             SoundProps.Notes.OnBack(5.6f).Grade(0) + WallArt.Pennants.OnLeft(-3.4f, 0.2f),
             ParkSeats.Casks.OnLeft(-7.9f),

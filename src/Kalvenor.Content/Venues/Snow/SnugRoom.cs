@@ -55,11 +55,17 @@ public static class SnugRoom
         Fixtures = Trimmed(cover, picture),
     };
 
-    /// <summary>Windows with icicles, a picture and a lamp over the beds, and a coat stand, a fir and a rug in the bed's colour.</summary>
+    /// <summary>
+    /// Windows with icicles, a picture and a lamp over the beds, a coat stand, a fir and a rug in the bed's colour, and a chest of
+    /// drawers.
+    /// </summary>
     static Furnishing[] Trimmed(Color cover, Prop picture) =>
     [
         WallArt.Window.OnLeft(0.55f).Grade(2) + Icicles(3).OnLeft(0.55f),
         picture.OnBack(-3.2f) + Lamps.Sconce.OnBack(-5),
         HomeProps.CoatStand.At(5.1f, 5.2f) + Woodland.PottedFir.At(-5.1f, 5.2f) + Rugs.Round(1, cover).At(1.2f, -2.6f).Grade(0),
+
+        // A tall chest of drawers against the front wall, between the line and the sofa, so that a guest has somewhere to unpack.
+        HomeProps.Cabinet.Scaled(1.25f).At(5.28f, -1, Toward.Back),
     ];
 }

@@ -58,6 +58,11 @@ public static class WarmRoom
         WallArt.Window.OnBack(4.2f).Grade(2) + Icicles(13).OnBack(0),
         Brazier.At(-1, 1) + Rugs.Round(1.5f, rug).At(-0.3f, 1).Grade(0),
         Lamps.Sconce.OnBack(0.2f, 3.9f),
-        Woodland.Logs.At(-0.3f, 2.9f).Grade(1) + Heater.At(-6.2f, 4.2f),
+        Woodland.Logs.At(-0.3f, 2.9f).Grade(2) + Heater.At(-6.2f, 4.2f),
+
+        // Two armchairs drawn up to the fire from the front of the rug, so that the room is a lounge round a fire from the day it
+        // opens, before its fireplace is bought; clear of where the beds along the front set their sleepers down, and of the way
+        // from the line to them.
+        Seating.Armchair.At(new(1.6f, 0, Toward.Back), new(1.6f, -1.6f, Toward.Back)),
     ];
 }

@@ -43,13 +43,25 @@ public sealed class FSM<T> where T : struct, Enum
 
     public void StopFsm() => IsStop = true;
 
-    /// <summary>Stops the machine and puts it back in the default state without running any action.</summary>
+    /// <summary>
+    /// Stops the machine and puts it back in the default state: the state it was in is left as any move leaves it, its leave action
+    /// seeing the default state already, and the default state is not entered.
+    /// </summary>
     public void EndFsm()
     {
+        var oldState = State;
         IsStop = true;
         State = default;
         changed?.Invoke(State);
         current = stateDic.GetValueOrDefault(State);
+        try
+        {
+            stateDic.GetValueOrDefault(oldState)?.leaveAction?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
     }
 
     /// <summary>Moves to a state, also to the current one. The leave action already sees the new state.</summary>

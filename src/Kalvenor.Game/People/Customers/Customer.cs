@@ -181,18 +181,45 @@ public sealed partial class Customer : RoleMesh
     }
 
     /// <summary>
-    /// Taken off the map, he is no longer on his way to any line: ending the state machine leaves his state without its leave
-    /// action, and a line that still counted him would keep his place free for one who never comes.
+    /// Taken off the map, whatever he was doing, he lets go of all he holds: his state is left as any move leaves it, and what no state
+    /// gives back on leaving is given back here (see <see cref="LetGoOfAll"/>).
     /// </summary>
     public override void SetDisable()
     {
+        if (isEnable)
+        {
+            LetGoOfAll();
+        }
+
         SetNavDisable();
-        approachedLine?.StopApproaching(id);
-        approachedLine = null;
         fsm.EndFsm();
         talkEmojiBubble.Hide();
         Arrow?.Hide();
         base.SetDisable();
+    }
+
+    /// <summary>
+    /// Gives back what he holds for a use still to come or under way, before he goes: a line that counts him as on his way or keeps
+    /// him a place, those behind him stepping up; the machine he walks to or uses, which stops with him; the tired pause that he is
+    /// the one for; every widget over his head; and what was timed for his use. A line or a seat held by nobody would be kept free
+    /// for good, and a widget would float over the spot where he stood.
+    /// </summary>
+    private void LetGoOfAll()
+    {
+        approachedLine?.StopApproaching(id);
+        approachedLine = null;
+        waitLine?.Leave(id);
+        if (Equipment is { } machine && machine.usingCustomerID == id)
+        {
+            machine.LetGoOfUser();
+        }
+
+        usingEquipmentID = -1;
+        CustomerStuckCtrl.LetGo(id);
+        delayTimer.Cancel();
+        dynamicFitTimer.Cancel();
+        stuckTalkTimer.Cancel();
+        AutoFollowMgr.HideAllOver(Node);
     }
 
     public void Dispose()

@@ -82,6 +82,25 @@ public static class CustomerStuckCtrl
         }
     }
 
+    /// <summary>
+    /// The customer has been taken off the map: if he was the one chosen to tire, another may be, and a pause of his under way ends
+    /// with its signs, unpaid.
+    /// </summary>
+    public static void LetGo(int customerId)
+    {
+        if (!IsCustomerStuck(customerId))
+        {
+            return;
+        }
+
+        var wasPausing = State == StuckState.IsStuck;
+        (canStuck, stuckCustomerID, stuckVenue) = (State == StuckState.CanStuck, 0, default);
+        if (wasPausing)
+        {
+            fsm?.SetState(StuckState.InCD);
+        }
+    }
+
     /// <summary>Whether this is the customer chosen last; it stays so after its pause.</summary>
     public static bool IsCustomerStuck(int customerId) => customerId == stuckCustomerID;
 

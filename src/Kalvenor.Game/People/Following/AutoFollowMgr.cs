@@ -81,6 +81,19 @@ public static class AutoFollowMgr
         _poolDic.Enqueue(path, entity);
     }
 
+    /// <summary>Hides every widget shown over a node, as when what it stands for leaves the map.</summary>
+    public static void HideAllOver(Node owner)
+    {
+        // By index: a widget's hide callback may show another.
+        for (var i = 0; i < _entityDic.Count; i++)
+        {
+            if (_entityDic[i] is { IsEnable: true } entity && entity.Owner == owner)
+            {
+                entity.Hide();
+            }
+        }
+    }
+
     /// <summary>Returns a widget to its pool without its hide callback.</summary>
     public static void RemoveAutoFollowEntity(AutoFollowEntity entity)
     {

@@ -80,6 +80,21 @@ public partial class EquipmentBase
     /// <summary>How long after its use ends its user waits before he sets off, whatever his own pose asks: he stands beside it first.</summary>
     public virtual float LeavesAfter => IsStepping ? Stepping.Seconds : 0;
 
+    /// <summary>
+    /// Its user has been taken off the map, on his way to it or on it: it stops what it does with him at once, without a step down,
+    /// and is free for the next.
+    /// </summary>
+    public void LetGoOfUser()
+    {
+        if (User is { } customer)
+        {
+            customer.Node.KillTweens();
+        }
+
+        step.End();
+        EndUse();
+    }
+
     /// <summary>Takes a customer off his feet, puts him in place at once and poses him.</summary>
     protected void Mount(Customer customer, Vector3 place, CustomerAnim pose, bool keepsShadow)
     {

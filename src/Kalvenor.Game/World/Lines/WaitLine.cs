@@ -94,6 +94,30 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         return head;
     }
 
+    /// <summary>
+    /// Takes a customer out of the line wherever he stands in it, or is on his way to it, as when he is taken off the map: those
+    /// behind him step up, as when the head is served.
+    /// </summary>
+    public void Leave(int customerId)
+    {
+        approaching.Remove(customerId);
+        var index = customerQueue.IndexOf(customerId);
+        if (index < 0)
+        {
+            return;
+        }
+
+        customerQueue.RemoveAt(index);
+        UICtrl.GetOpenWindow<UIUpgrade1>()?.UpdatePerson();
+        for (var behind = index; behind < customerQueue.Count; behind++)
+        {
+            if (CustomerMgr.GetCustomerByID(customerQueue[behind]) is { IsEnable: true } next)
+            {
+                next.MoveInWaitLine();
+            }
+        }
+    }
+
     public bool IsQueueFull() => customerQueue.Count >= MaxQueueCount;
 
     public bool IsQueueEmpty() => customerQueue.Count == 0;
