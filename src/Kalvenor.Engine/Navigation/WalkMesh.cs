@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kalvenor.Engine;
 
 /// <summary>
@@ -76,9 +78,10 @@ public sealed class WalkMesh
 
     /// <summary>
     /// The obstacles filed by the squares that they come near, square after square in rows from <see cref="squaresFrom"/>: those of
-    /// a square lie from its start to the next square's.
+    /// a square lie from its start to the next square's. Each is filed by its number in <see cref="keptClear"/>: most come near
+    /// several squares, and a whole gym's thousands of rails, posts and places, copied under every one, took megabytes.
     /// </summary>
-    Obstacle[] filed = [];
+    int[] filed = [];
     int[] squareStarts = [0];
     (int X, int Z) squaresFrom;
     int squareColumns, squareRows;
@@ -446,7 +449,7 @@ public sealed class WalkMesh
     }
 
     /// <summary>Files each obstacle under every square that it comes near, in a block of squares round all of them.</summary>
-    static (Obstacle[] Filed, int[] Starts, (int X, int Z) From, int Columns, int Rows) File(IReadOnlyCollection<Obstacle> standing)
+    static (int[] Filed, int[] Starts, (int X, int Z) From, int Columns, int Rows) File(List<Obstacle> standing)
     {
         var (min, max) = ((X: int.MaxValue, Z: int.MaxValue), (X: int.MinValue, Z: int.MinValue));
         foreach (var obstacle in standing)
@@ -465,35 +468,56 @@ public sealed class WalkMesh
         ForEachSquare((square, _) => starts[square + 1]++);
         for (var square = 0; square < columns * rows; square++)
             starts[square + 1] += starts[square];
-        var (filed, next) = (new Obstacle[starts[^1]], starts[..^1]);
-        ForEachSquare((square, obstacle) => filed[next[square]++] = obstacle);
+        var (filed, next) = (new int[starts[^1]], starts[..^1]);
+        ForEachSquare((square, number) => filed[next[square]++] = number);
         return (filed, starts, min, columns, rows);
 
-        void ForEachSquare(Action<int, Obstacle> act)
+        void ForEachSquare(Action<int, int> act)
         {
-            foreach (var obstacle in standing)
+            for (var number = 0; number < standing.Count; number++)
             {
-                if (obstacle.Area.IsEmpty)
+                var area = standing[number].Area;
+                if (area.IsEmpty)
                     continue;
-                var kept = obstacle.Area.Grow(Clearance);
+                var kept = area.Grow(Clearance);
                 var (low, high) = (SquareOf(kept.Min), SquareOf(kept.Max));
                 for (var x = low.X; x <= high.X; x++)
                 {
                     for (var z = low.Z; z <= high.Z; z++)
-                        act((z - min.Z) * columns + (x - min.X), obstacle);
+                        act((z - min.Z) * columns + (x - min.X), number);
                 }
             }
         }
     }
 
-    /// <summary>The obstacles filed under a square; none outside the block.</summary>
-    ReadOnlySpan<Obstacle> FiledIn((int X, int Z) square)
+    /// <summary>The obstacles filed under a square, in the order they were kept clear of; none outside the block.</summary>
+    Filed FiledIn((int X, int Z) square)
     {
         var (x, z) = (square.X - squaresFrom.X, square.Z - squaresFrom.Z);
         if ((uint)x >= squareColumns || (uint)z >= squareRows)
-            return [];
+            return default;
         var at = z * squareColumns + x;
-        return filed.AsSpan(squareStarts[at], squareStarts[at + 1] - squareStarts[at]);
+        return new(filed.AsSpan(squareStarts[at], squareStarts[at + 1] - squareStarts[at]), CollectionsMarshal.AsSpan(keptClear));
+    }
+
+    /// <summary>The obstacles of a square, looked up by their numbers as they are gone through.</summary>
+    readonly ref struct Filed(ReadOnlySpan<int> numbers, ReadOnlySpan<Obstacle> all)
+    {
+        readonly ReadOnlySpan<int> numbers = numbers;
+        readonly ReadOnlySpan<Obstacle> all = all;
+
+        public Enumerator GetEnumerator() => new(numbers, all);
+
+        public ref struct Enumerator(ReadOnlySpan<int> numbers, ReadOnlySpan<Obstacle> all)
+        {
+            readonly ReadOnlySpan<int> numbers = numbers;
+            readonly ReadOnlySpan<Obstacle> all = all;
+            int at = -1;
+
+            public readonly ref readonly Obstacle Current => ref all[numbers[at]];
+
+            public bool MoveNext() => ++at < numbers.Length;
+        }
     }
 
     /// <summary>

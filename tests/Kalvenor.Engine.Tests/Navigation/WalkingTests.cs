@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kalvenor.Engine.Tests;
 
 public sealed class WalkingTests : EngineTest
@@ -192,6 +194,22 @@ public sealed class WalkingTests : EngineTest
         // Somebody stands in the near door, and the far one is free.
         WalkMesh.Current.KeepClearOf([new(new(4.5f, 0.5f, 1, 1), 1)]);
         Assert.Contains(WalkMesh.Current.FindRoute(from, to)!, corner => corner.Z > 5);
+    }
+
+    [Fact]
+    public void ALongRailIsHeldOnceHoweverManySquaresOfTheFloorItIsFiledUnder()
+    {
+        // A gym keeps clear of thousands of rails, posts and places, each near several squares of the floor; filed by copies under every
+        // one, they held megabytes. A rail across both rooms comes near a dozen squares, so a copy under each would cost a dozen copies.
+        Lay(West, East, FarDoor);
+        var rails = Enumerable.Range(0, 1000).Select(i => new Obstacle(new(0.5f, (i % 10) + 0.45f, 9, 0.1f), i)).ToList();
+        WalkMesh.Current.KeepClearOf(rails);
+
+        // One post more files every rail again.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        WalkMesh.Current.KeepClearOf([new(new(2, 2, 0.1f, 0.1f), rails.Count)]);
+        var taken = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(taken < rails.Count * 3 * Unsafe.SizeOf<Obstacle>(), $"Filing a thousand rails took {taken} bytes.");
     }
 
     [Fact]
