@@ -36,7 +36,7 @@ public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets i
     /// Where a machine's user keeps still while he uses it: on the seat that carries him, or where he stands at one that serves him
     /// on foot. A rider or a runner round a circuit waits where he got on, and that is where he is set down again.
     /// </summary>
-    static Vector3? UsedAt(EquipmentBase seat) => seat switch
+    internal static Vector3? UsedAt(EquipmentBase seat) => seat switch
     {
         CircuitEquipment => null,
         SeatedEquipment seated => seated.SeatPosition,

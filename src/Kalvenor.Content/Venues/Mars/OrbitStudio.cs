@@ -3,16 +3,36 @@ using static Kalvenor.Content.Paints;
 
 namespace Kalvenor.Content;
 
-/// <summary>Aerobics on a floor painted with the planets' orbits.</summary>
+/// <summary>
+/// Aerobics on a floor painted with the planets' orbits. The jumpers stand round the outer orbit, each on a way of his own out from
+/// the sun in the middle, where the head of the line waits: the line comes in to it from the door across the open side of the ring,
+/// so that one who walks out to his place never passes another who jumps, nor turns back along those who wait.
+/// </summary>
 public static class OrbitStudio
 {
+    /// <summary>The middle of the orbits, and how far out the jumpers stand.</summary>
+    const float SunX = 0.5f, SunZ = 0.75f, Orbit = 4.2f;
+
+    /// <summary>Which way the line runs out from the sun to the door, and how much of the ring it keeps open, in degrees.</summary>
+    const float ToTheDoor = -55, Open = 88;
+
+    const int Jumpers = 9;
+
+    /// <summary>The places round the ring, evenly spaced round all but its open side.</summary>
+    static readonly Spot[] Places =
+    [
+        .. Enumerable.Range(0, Jumpers).Select(i => (ToTheDoor + (Open / 2) + (i * (360 - Open) / (Jumpers - 1))) * MathF.PI / 180)
+            .Select(angle => new Spot(SunX + (Orbit * MathF.Cos(angle)), SunZ + (Orbit * MathF.Sin(angle)))),
+    ];
+
     public static readonly Room Design = new(15, 14)
     {
         Color = Magenta,
         Floor = Deckings.Dark(Magenta),
         Walls = Bulkheads.Starry,
-        Groundwork = s => s.LitBay(Area.Around(0.5f, 0.75f, 9, 9), 0x5a4aa8, Plasma).Orbits(0.5f, 0.75f, 0xb9a4ff, 1.6f, 2.9f, 4.2f),
-        Slots = Spot.Grid(0.5f, 0.75f, 3, 3, 2.9f, 2.9f),
+        Groundwork = s => s.LitBay(Area.Around(SunX, SunZ, 9, 9), 0x5a4aa8, Plasma).Orbits(SunX, SunZ, 0xb9a4ff, 1.6f, 2.9f, Orbit),
+        Slots = Places,
+        Queues = [Spot.Line(SunX, SunZ, Room.QueueStep * MathF.Cos(ToTheDoor * MathF.PI / 180), Room.QueueStep * MathF.Sin(ToTheDoor * MathF.PI / 180), Room.QueueLength)],
         Coach = new(-5.4f, 0.75f, Y: 0.3f),
         Fixtures =
         [
