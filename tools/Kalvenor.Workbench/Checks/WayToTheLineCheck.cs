@@ -18,7 +18,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthers = Rooms("""
         Barbecue Bike Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT Boxing Boxing_AT CircleRide
-        CircleSwim_AT DressRoom DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine Fishing FitnessRing
+        CircleSwim_AT DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine Fishing FitnessRing
         JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar RestRoom1_AT2 Restarunt_AT Restarunt_AT2 RiverRestarunt_AT
         RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT
         Sushi_AT2 Swim Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale
@@ -31,7 +31,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// lines take turns of, still stands where those walking in from it, or to the room, pass the others waiting on it.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthersOutside = Rooms("""
-        BodyShowStage_AT2 CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 WeighingScale3_Small WeighingScale_AT2
+        BodyShowStage_AT2 CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom WeighingScale3_Small WeighingScale_AT2
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
