@@ -27,8 +27,13 @@ public static class ParkLodges
         ],
     };
 
+    /// <summary>Three huts along the back wall, a line out from each towards the front.</summary>
+    static readonly Spot[] Huts = Spot.Line(-4.5f, 3.75f, 0, -3.25f, 3);
+
     public static readonly Room Lockers = LockerRoom.Design with
     {
+        Slots = Huts,
+        Queues = Room.LinesTo(Huts, 2.8f, 3.7f),
         Color = Orange,
         Floor = Floorings.Bricks(0xffdcb5),
         Walls = Trellis,
