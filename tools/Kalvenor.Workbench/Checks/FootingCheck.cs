@@ -47,7 +47,7 @@ public sealed class FootingCheck() : ListedRoomsCheck(StillMisfooted, "has its w
     }
 
     /// <summary>The room's outline on the map, from the plan that put it where its model stands.</summary>
-    static Rect? OutlineOf(EnumVenue venue, Node model) =>
+    public static Rect? OutlineOf(EnumVenue venue, Node model) =>
         MapPlan.All.SelectMany(plan => plan.Plots).FirstOrDefault(plot => plot.Venue == venue && plot.Center.Position == model.Position)?.Outline;
 
     /// <summary>
