@@ -37,11 +37,11 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
 
     /// <summary>
     /// The rooms still known to lie on the way between other rooms: the boating lake, whose gates on the upper and lower avenues make
-    /// its shore a short cut, and the marathon, whose gates at either end of its start straight do the same. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one that nobody
+    /// its shore a short cut. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one that nobody
     /// cuts through while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillCutThrough = Rooms("""
-        Boat_AT2 Marathon_AT2
+        Boat_AT2
         """);
 
     protected override IEnumerable<string> RoomFaults(GameDriver game)
@@ -57,13 +57,12 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     static readonly HashSet<EnumVenue> StillRideClose = [];
 
     /// <summary>
-    /// The rooms whose ways to and from their places are still known to keep to a loop for a stretch: the rink, whose ways to its
-    /// benches and on from them run along the edge of the ice, and the marathon, whose ways run along a lane for six steps and more.
-    /// Only that fault of theirs goes unreported; each comes off the list as it is mended, and
+    /// The rooms whose ways to and from their places are still known to keep to a loop for a stretch: the marathon, whose ways run
+    /// along a lane for six steps and more. Only that fault of theirs goes unreported; each comes off the list as it is mended, and
     /// one whose ways keep off the loops while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillWalkAlong = Rooms("""
-        IceRink Marathon_AT2
+        Marathon_AT2
         """);
 
     /// <summary>
