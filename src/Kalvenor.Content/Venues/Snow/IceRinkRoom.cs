@@ -12,7 +12,7 @@ namespace Kalvenor.Content;
 public static class IceRinkRoom
 {
     const uint Boards = 0x3f7bf0;
-    const float CenterX = -2.35f, CenterZ = -0.6f, HalfWidth = 6.45f, HalfDepth = 5.6f, Squareness = 4;
+    const float CenterX = -2.35f, CenterZ = -1.2f, HalfWidth = 6.45f, HalfDepth = 5f, Squareness = 4;
     static readonly Course Rink = new(CenterX, CenterZ, HalfWidth, HalfDepth, Squareness);
     static readonly Spot[] Benches = Spot.Line(6.4f, -5.5f, 0, 2, 6);
 
@@ -36,7 +36,7 @@ public static class IceRinkRoom
         Footprint = Area.Between(0.45f, -0.85f, 1.2f, 0.85f),
         Blocked = OffTheIce(),
         Doors = [new(Side.Left, 8.25f)],
-        Queues = [Spot.Line(8.4f, 6.6f, -Room.QueueStep, 0, Room.QueueLength)],
+        Queues = [Spot.Line(7.8f, 6.6f, -Room.QueueStep, 0, Room.QueueLength)],
         Coach = new(5.8f, 6.4f),
         Emblem = Skates,
         FinerEquipment = (s, grade) => s.Put(IceRinks.Bench, grade),
@@ -82,14 +82,15 @@ public static class IceRinkRoom
     /// </summary>
     static Rect[] OffTheIce()
     {
-        const float Strip = 0.5f;
-        var rim = Rink.Spots(160, Rinkside);
+        // The rim is traced finely enough that the points a little way either side of a strip hold its deepest.
+        const float Strip = 0.5f, Spacing = 0.1f;
+        var rim = Rink.Spots(640, Rinkside);
         var (from, to) = (rim.Min(spot => spot.X), rim.Max(spot => spot.X));
         var strips = new List<Rect>();
         for (var x = from; x < to; x += Strip)
         {
             var end = MathF.Min(x + Strip, to);
-            var deep = rim.Where(spot => spot.X >= x - Strip && spot.X <= end + Strip).Max(spot => MathF.Abs(spot.Z - CenterZ));
+            var deep = rim.Where(spot => spot.X >= x - Spacing && spot.X <= end + Spacing).Max(spot => MathF.Abs(spot.Z - CenterZ));
             strips.Add(Area.Between(x, CenterZ - deep, end, CenterZ + deep));
         }
 
