@@ -5,9 +5,9 @@ using static Kalvenor.Content.WinterProps;
 namespace Kalvenor.Content;
 
 /// <summary>
-/// An oval of ice inside low boards, with benches along its front where the skaters lace up. The only way in is the door on the
-/// trail, so nobody on his way elsewhere cuts across; and the walk along the benches keeps a skater's passing room from the nearer
-/// loop, so that those who walk there never go round with those on the ice.
+/// An oval of ice inside low boards, with benches along its front where the skaters lace up. The walk along the benches, and the
+/// floor all round, keep a skater's passing room from the nearer loop, so that those who walk there never go round with those on
+/// the ice.
 /// </summary>
 public static class IceRinkRoom
 {
@@ -35,7 +35,6 @@ public static class IceRinkRoom
         // The bench, under the whole of the finest one's canopy.
         Footprint = Area.Between(0.45f, -0.85f, 1.2f, 0.85f),
         Blocked = OffTheIce(),
-        Doors = [new(Side.Left, 8.25f)],
         Queues = [Spot.Line(7.8f, 6.6f, -Room.QueueStep, 0, Room.QueueLength)],
         Coach = new(5.8f, 6.4f),
         Emblem = Skates,
