@@ -9,8 +9,9 @@ namespace Kalvenor.Workbench;
 /// one spot, set off abreast in lanes too close, or run on into one waiting to set off, would run as one body. Nor may a place where a
 /// rider waits to set off lie within that reach of a loop, where those going round would pull up behind him, and every rider must
 /// get going in that while: keeping apart by standing still is no mend. And nobody walks along a loop on his way from the room's line
-/// to his place or back: those who walk go about as fast as those going round, and one who keeps to a loop for a stretch goes
-/// round with a rider as one body.
+/// to his place or back, or on from his place to the next room: those who walk go about as fast as those going round, and one who
+/// keeps to a loop for a stretch goes round with a rider as one body. Nor does anybody on his way between two other rooms cut
+/// through a room with loops.
 /// </summary>
 public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its riders apart now")
 {
@@ -25,15 +26,28 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     protected override IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>
     {
         [KeepsToALoop] = StillWalkAlong,
+        [LiesOnTheWay] = StillCutThrough,
     };
 
     /// <summary>What every fault of a way that keeps to a loop says.</summary>
     const string KeepsToALoop = "keep to a loop";
 
+    /// <summary>What every fault of a room that others cut through says.</summary>
+    const string LiesOnTheWay = "lies on the way from";
+
+    /// <summary>
+    /// The rooms still known to lie on the way between other rooms: the boating lake, whose gates on the upper and lower avenues make
+    /// its shore a short cut. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one that nobody
+    /// cuts through while still on it is a fault.
+    /// </summary>
+    static readonly IReadOnlySet<EnumVenue> StillCutThrough = Rooms("""
+        Boat_AT2
+        """);
+
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         EnumVenue[] circuits = [.. game.Venues.Where(venue => VenueCtrl.GetVenueByType(venue) is CircuitVenue)];
-        return WaitInTheWay(circuits).Concat(WalkAlong(circuits)).Concat(RideTogether(game, circuits));
+        return WaitInTheWay(circuits).Concat(WalkAlong(game, circuits)).Concat(PassThrough(game, circuits)).Concat(RideTogether(game, circuits));
     }
 
     /// <summary>
@@ -43,13 +57,12 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     static readonly HashSet<EnumVenue> StillRideClose = [];
 
     /// <summary>
-    /// The rooms whose ways to their places are still known to keep to a loop for a stretch, as this check first found them: the rink,
-    /// whose ways to its benches run along the edge of the ice beside them, and the marathon, whose ways run along a lane, each for
-    /// four to six steps. Only that fault of theirs goes unreported; each comes off the list as it is mended, and one whose ways keep
-    /// off the loops while still on it is a fault.
+    /// The rooms whose ways to and from their places are still known to keep to a loop for a stretch: the marathon, whose ways run
+    /// along a lane for six steps and more. Only that fault of theirs goes unreported; each comes off the list as it is mended, and
+    /// one whose ways keep off the loops while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillWalkAlong = Rooms("""
-        IceRink Marathon_AT2
+        Marathon_AT2
         """);
 
     /// <summary>
@@ -99,16 +112,18 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     static readonly float Following = MathF.Cos(MathF.PI / 6);
 
     /// <summary>
-    /// Ways that customers walk between the head of a room's line and a place where they get on, either way, that keep to a loop
-    /// for a stretch, as one does who goes round the course's bend to reach a place rather than across it; and places that no way
-    /// reaches at all, where a floor closed off round the loops has left them in a pocket.
+    /// Ways that customers walk between the head of a room's line and a place where they get on, either way, or from that place on
+    /// to the line of the next room, that keep to a loop for a stretch, as one does who goes round the course's bend to reach a place
+    /// rather than across it, or leaves along the edge of the course; and places that no way reaches at all, where a floor closed off
+    /// round the loops has left them in a pocket.
     /// </summary>
-    static IEnumerable<string> WalkAlong(EnumVenue[] venues)
+    static IEnumerable<string> WalkAlong(GameDriver game, EnumVenue[] venues)
     {
         foreach (var venue in venues)
         {
             var room = (CircuitVenue)VenueCtrl.GetVenueByType(venue)!;
-            var heads = WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count > 0).Select(line => line.queuePosList[0]).ToList();
+            var heads = HeadsOf(venue).ToList();
+            var onward = game.Venues.Where(other => other != venue && !VenueCtrl.IsVendingMachine(other)).SelectMany(HeadsOf).ToList();
             foreach (var seat in room.Equipment.Where(seat => seat.IsShow()))
             {
                 var (longest, at, farthest, towards) = (0f, Vector3.Zero, 0f, Vector3.Zero);
@@ -125,14 +140,25 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
                     }
                 }
 
+                foreach (var next in onward)
+                {
+                    if (WalkMesh.Current.FindRoute(seat.GetJoinPosition(), next) is { } route
+                        && Along(room.Loops, [seat.GetJoinPosition(), .. route, next]) is var (along, where) && along > longest)
+                        (longest, at) = (along, where);
+                }
+
                 // A way cut off short of its end keeps off the loops only by never getting there.
                 if (farthest > ShortAtMost)
                     yield return $"{venue} has no way between the head of its line and machine {seat.equipmentID}: the floor ends {farthest:0.#} short of ({towards.X:0.#}, {towards.Z:0.#}), against {ShortAtMost:0.#} at most";
                 if (longest > AlongAtMost)
-                    yield return $"{venue} has the way to machine {seat.equipmentID} {KeepsToALoop} for {longest:0.#} near ({at.X:0.#}, {at.Z:0.#}), where a walker goes round with its riders, against {AlongAtMost:0.#} at most";
+                    yield return $"{venue} has a way to or from machine {seat.equipmentID} {KeepsToALoop} for {longest:0.#} near ({at.X:0.#}, {at.Z:0.#}), where a walker goes round with its riders, against {AlongAtMost:0.#} at most";
             }
         }
     }
+
+    /// <summary>Where each line of a room starts.</summary>
+    static IEnumerable<Vector3> HeadsOf(EnumVenue venue) =>
+        WaitLineMgr.GetWaitLines(venue).Where(line => line.queuePosList.Count > 0).Select(line => line.queuePosList[0]);
 
     /// <summary>The longest stretch of a way that keeps to some loop, heading its way or against it, and where it starts.</summary>
     static (float Along, Vector3 Where) Along(IReadOnlyList<RidePointData> loops, Vector3[] corners)
@@ -178,6 +204,59 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
             }
 
             return nearest < Alongside && way.LengthSquared() > 0 && MathF.Abs(Vector3.Dot(Vector3.Normalize(way), heading)) > Following;
+        }
+    }
+
+    /// <summary>How far inside a room's outline a way must go to count as going through it, rather than along its wall.</summary>
+    const float Inside = 1;
+
+    /// <summary>
+    /// Ways between the heads of the lines of the map's other rooms that cut through a room with loops: those on their way elsewhere
+    /// go past its places and beside its loops, among its riders, as its own customers do, and a way that only goes to its own
+    /// line is all that should cross its floor. A room with a door on two sides becomes a short cut between them.
+    /// </summary>
+    static IEnumerable<string> PassThrough(GameDriver game, EnumVenue[] circuits)
+    {
+        var heads = game.Venues.Where(venue => !VenueCtrl.IsVendingMachine(venue)).SelectMany(venue => HeadsOf(venue).Select(head => (venue, Head: head))).ToList();
+        var outlines = circuits.Select(venue => (venue, Outline: VenueCtrl.GetVenueByType(venue)!.GetTransform() is { } model ? FootingCheck.OutlineOf(venue, model) : null))
+            .Where(room => room.Outline is not null).Select(room => (room.venue, Inner: room.Outline!.Value.Grow(-Inside))).ToList();
+        var reported = new HashSet<EnumVenue>();
+        for (var i = 0; i < heads.Count; i++)
+        {
+            for (var j = i + 1; j < heads.Count; j++)
+            {
+                var (from, to) = (heads[i], heads[j]);
+                var rooms = outlines.Where(room => room.venue != from.venue && room.venue != to.venue && !reported.Contains(room.venue)).ToList();
+                if (rooms.Count == 0 || WalkMesh.Current.FindRoute(from.Head, to.Head) is not { } route)
+                    continue;
+                Vector3[] corners = [from.Head, .. route, to.Head];
+                foreach (var (venue, inner) in rooms)
+                {
+                    if (Through(corners, inner) is { } at)
+                    {
+                        reported.Add(venue);
+                        yield return $"{venue} lies on the way from the line of {from.venue} to the line of {to.venue}, which goes through it at ({at.X:0.#}, {at.Z:0.#})";
+                    }
+                }
+            }
+        }
+
+        // The first point of a way well inside an outline, stepping along each leg.
+        static Vector3? Through(Vector3[] corners, Rect inner)
+        {
+            const float Step = 0.25f;
+            for (var i = 1; i < corners.Length; i++)
+            {
+                var length = corners[i].Distance2D(corners[i - 1]);
+                for (var walked = 0f; walked <= length; walked += Step)
+                {
+                    var spot = Vector3.Lerp(corners[i - 1], corners[i], length > 0 ? walked / length : 0);
+                    if (inner.Contains(new(spot.X, spot.Z)))
+                        return spot;
+                }
+            }
+
+            return null;
         }
     }
 

@@ -9,7 +9,7 @@ namespace Kalvenor.Workbench;
 /// them may face any way. Machines that all set their users down at the one point where they get on send each aside round it, so
 /// the floor round that point holds all their users at once, that far apart, from each other, from the point, from every place of a
 /// line and from where each machine's user sits. Nor do two machines that carry their users along a lane or across a beam bring them
-/// within touching of each other when they set off together, as in a race.
+/// within touching of each other, whenever each sets off.
 /// </summary>
 public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets its users down apart now")
 {
@@ -28,6 +28,23 @@ public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets i
     /// on it is a fault.
     /// </summary>
     static readonly HashSet<EnumVenue> StillSetDownClose = [];
+
+    protected override IReadOnlyDictionary<string, IReadOnlySet<EnumVenue>> StillListedFor => new Dictionary<string, IReadOnlySet<EnumVenue>>
+    {
+        [RunsClose] = StillRunClose,
+    };
+
+    /// <summary>What every fault of two runs that pass within touching says.</summary>
+    const string RunsClose = "carries the users of machines";
+
+    /// <summary>
+    /// The rooms whose lanes or beams are still known to bring their users within touching when they do not set off together: the
+    /// sprint track, whose lanes lie a lane's width apart, and the beams, whose far ends come that close. Only that fault of theirs
+    /// goes unreported; each comes off the list as it is mended, and one whose runs keep apart while still on it is a fault.
+    /// </summary>
+    static readonly IReadOnlySet<EnumVenue> StillRunClose = Rooms("""
+        BalanceBeam Sprint_AT2
+        """);
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>
     static Vector3? SetsDownAt(EquipmentBase seat) => seat.StepOffPlace ?? (seat is CircuitEquipment ? seat.GetJoinPosition() : null);
@@ -108,20 +125,23 @@ public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets i
     }
 
     /// <summary>
-    /// Runners or swimmers who set off at the same moment along two lanes, or across two beams, and go at the same pace: at no
-    /// point of the way may they come within touching of each other, as the runners of a sprint set off at the gun.
+    /// Runners or swimmers along two lanes, or across two beams, who set off whenever each of them comes to his own: at no point of
+    /// either way may the one come within touching of the other, wherever on his own way he is. Nobody waits for his neighbour's gun,
+    /// so one who sets off a moment after the runner beside him runs level with him all the way out and back, and one who comes back
+    /// as the other goes out passes him; a lane kept clear only of the runner who set off at the same moment keeps clear of neither.
     /// </summary>
     static IEnumerable<string> SideBySideRuns(EnumVenue venue, List<EquipmentBase> shown)
     {
         var runs = shown.Where(seat => seat.Run is not null).Select(seat => (seat.equipmentID, seat.Run!.Value.From, seat.Run!.Value.To)).ToList();
+        var parts = Enumerable.Range(0, RunSteps + 1).Select(step => (float)step / RunSteps).ToArray();
         for (var i = 0; i < runs.Count; i++)
         {
             for (var j = i + 1; j < runs.Count; j++)
             {
-                var (nearest, at) = Enumerable.Range(0, RunSteps + 1).Select(step => (float)step / RunSteps)
-                    .Select(part => (Vector3.Lerp(runs[i].From, runs[i].To, part).Distance2D(Vector3.Lerp(runs[j].From, runs[j].To, part)), part)).Min();
+                var (nearest, at) = parts.SelectMany(mine => parts.Select(theirs =>
+                    (Vector3.Lerp(runs[i].From, runs[i].To, mine).Distance2D(Vector3.Lerp(runs[j].From, runs[j].To, theirs)), mine))).Min();
                 if (nearest < Apart)
-                    yield return $"{venue} carries the users of machines {runs[i].equipmentID} and {runs[j].equipmentID}, set off together, {nearest:0.##} apart {at:0%} of the way, against two bodies' reach of {Apart:0.##}";
+                    yield return $"{venue} carries the users of machines {runs[i].equipmentID} and {runs[j].equipmentID} {nearest:0.##} apart, {at:0%} of the way along the first, against two bodies' reach of {Apart:0.##}";
             }
         }
     }

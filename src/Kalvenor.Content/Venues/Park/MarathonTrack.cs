@@ -30,7 +30,8 @@ public static class MarathonTrack
         Floor = Lawn,
         Walls = Hedge,
         Tall = Side.None,
-        Doors = [new(Side.Left, 11), new(Side.Right, 11), new(Side.Front, 8.5f, 5)],
+        // One way in, from the avenue by the line: a gate at either end of the start straight made the course a short cut.
+        Doors = [new(Side.Front, 8.5f, 5)],
         Groundwork = DrawTrack,
         Slots = StartingGrid(Runners),
         Coach = new(2.4f, -0.2f),

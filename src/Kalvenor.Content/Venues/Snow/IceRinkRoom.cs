@@ -4,13 +4,26 @@ using static Kalvenor.Content.WinterProps;
 
 namespace Kalvenor.Content;
 
-/// <summary>An oval of ice inside low boards, with benches along its front where the skaters lace up.</summary>
+/// <summary>
+/// An oval of ice inside low boards, with benches along its front where the skaters lace up. The walk along the benches, and the
+/// floor all round, keep a skater's passing room from the nearer loop, so that those who walk there never go round with those on
+/// the ice.
+/// </summary>
 public static class IceRinkRoom
 {
     const uint Boards = 0x3f7bf0;
-    const float CenterX = -1.6f, CenterZ = -0.6f, HalfWidth = 7.2f, HalfDepth = 5.6f, Squareness = 4;
+    const float CenterX = -2.35f, CenterZ = -1.2f, HalfWidth = 6.45f, HalfDepth = 5f, Squareness = 4;
     static readonly Course Rink = new(CenterX, CenterZ, HalfWidth, HalfDepth, Squareness);
     static readonly Spot[] Benches = Spot.Line(6.4f, -5.5f, 0, 2, 6);
+
+    /// <summary>How far in from the boards the nearer loop runs.</summary>
+    const float NearInset = 1.4f;
+
+    /// <summary>
+    /// Nobody walks on the ice or over its boards, nor nearer the nearer loop than two skaters need to pass: the walk floor stops that
+    /// far out from it, all round.
+    /// </summary>
+    static readonly float Rinkside = (2 * FloorOutline.Reach) - NearInset + 0.05f;
 
     public static readonly Room Design = new(20, 16)
     {
@@ -21,8 +34,8 @@ public static class IceRinkRoom
         Slots = Benches,
         // The bench, under the whole of the finest one's canopy.
         Footprint = Area.Between(0.45f, -0.85f, 1.2f, 0.85f),
-        Blocked = [Area.Around(-1.6f, -0.6f, 11.6f, 8.4f)],
-        Queues = [Spot.Line(7.8f, 6.6f, -1.3f, 0, Room.QueueLength)],
+        Blocked = OffTheIce(),
+        Queues = [Spot.Line(7.8f, 6.6f, -Room.QueueStep, 0, Room.QueueLength)],
         Coach = new(5.8f, 6.4f),
         Emblem = Skates,
         FinerEquipment = (s, grade) => s.Put(IceRinks.Bench, grade),
@@ -32,7 +45,7 @@ public static class IceRinkRoom
             // line doubles back on itself at the corners, where skaters going opposite ways met and waited for each other. Two loops,
             // as far apart as two of the roundest skaters need to pass abreast.
             var loops = model.AddChild("RinkPoints");
-            foreach (var inset in new[] { 1.4f, 1.55f + (2 * FloorOutline.Reach) })
+            foreach (var inset in new[] { NearInset, NearInset + 0.15f + (2 * FloorOutline.Reach) })
             {
                 var loop = loops.AddChild("loop");
                 foreach (var spot in new Course(CenterX, CenterZ, HalfWidth - inset, HalfDepth - inset, Squareness).Spots(32))
@@ -49,18 +62,39 @@ public static class IceRinkRoom
         ],
         Decorations =
         [
-            IceSculpture.At(-1.6f, -0.6f).Grade(0),
+            IceSculpture.At(CenterX, CenterZ).Grade(0),
             KitchenProps.Fridge.At(8.8f, -7.2f, Toward.Back).Grade(1) + Penguin.At(new(7.9f, -7, 60), new(-8, 7.1f, 100)).Grade(1),
             Seating.Bench.At(-3.4f, 7.1f, Toward.Left).Grade(1),
             IceSculpture.At(4.4f, -7, 200).Grade(1),
             Seating.Sofa(Boards).At(-6.4f, 7, Toward.Left) + SoundProps.Speaker.At(new(-9, 6.6f, 60), new(-9, -7, 110)),
-            SkateRack.At(1.3f, 7.2f, Toward.Left).Grade(1),
+            SkateRack.At(-2.4f, -7.2f, Toward.Left).Grade(1),
             ChristmasProps.Snowman.Scaled(0.7f).At(-5.5f, -7, Toward.Viewer),
             IceSculpture.At(-0.9f, 6.8f, 70).Grade(2),
-            IceSculpture.Scaled(1.3f).At(-1.6f, -0.6f).Grade(2),
+            IceSculpture.Scaled(1.3f).At(CenterX, CenterZ).Grade(2),
             WallArt.Painting.OnLeft(-2) + StageProps.Spotlight.At(new(-9, -7.3f, 40), new(1.4f, -7.3f, 140)),
         ],
     };
+
+    /// <summary>
+    /// The floor kept clear round the ice, in strips across it, each as deep as the rink is there and that margin more, so that the
+    /// walk floor follows the rounded corners rather than cutting them off.
+    /// </summary>
+    static Rect[] OffTheIce()
+    {
+        // The rim is traced finely enough that the points a little way either side of a strip hold its deepest.
+        const float Strip = 0.5f, Spacing = 0.1f;
+        var rim = Rink.Spots(640, Rinkside);
+        var (from, to) = (rim.Min(spot => spot.X), rim.Max(spot => spot.X));
+        var strips = new List<Rect>();
+        for (var x = from; x < to; x += Strip)
+        {
+            var end = MathF.Min(x + Strip, to);
+            var deep = rim.Where(spot => spot.X >= x - Spacing && spot.X <= end + Spacing).Max(spot => MathF.Abs(spot.Z - CenterZ));
+            strips.Add(Area.Between(x, CenterZ - deep, end, CenterZ + deep));
+        }
+
+        return [.. strips];
+    }
 
     static void DrawRink(Shape shape)
     {
@@ -68,7 +102,7 @@ public static class IceRinkRoom
         Rink.Fill(shape, 0, 0.02f, Ice);
         Rink.Band(shape, -0.9f, -0.75f, 0.024f, 0xe55b5b);
         Rink.Band(shape, -3.45f, -3.3f, 0.024f, 0x6fb3ef);
-        shape.Glowing(s => s.Disc(new(-1.6f, 0.026f, -0.6f), 1.6f, 1.6f, 0xd6f1ff, 20));
+        shape.Glowing(s => s.Disc(new(CenterX, 0.026f, CenterZ), 1.6f, 1.6f, 0xd6f1ff, 20));
         Rink.Face(shape, 0.25f, 0, 0.75f, Chalk);
         Rink.Face(shape, 0.4f, 0, 0.8f, Boards);
         Rink.Band(shape, 0.25f, 0.4f, 0.8f, Chalk);
