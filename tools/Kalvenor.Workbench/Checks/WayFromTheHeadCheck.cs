@@ -99,7 +99,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     static WalkAgent? walker;
 
     /// <summary>The corners of the way that a walker in a lane takes from one point to another, both ends included.</summary>
-    static Vector3[] Walked(Vector3 from, Vector3 to, float lane)
+    internal static Vector3[] Walked(Vector3 from, Vector3 to, float lane)
     {
         var agent = Walker;
         agent.Lane = lane;
@@ -110,7 +110,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
         return way;
     }
 
-    static IEnumerable<Vector3> Points(Vector3[] way)
+    internal static IEnumerable<Vector3> Points(Vector3[] way)
     {
         for (var i = 1; i < way.Length; i++)
         {
