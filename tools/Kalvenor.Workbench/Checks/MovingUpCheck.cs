@@ -12,19 +12,19 @@ public sealed class MovingUpCheck() : ListedRoomsCheck(StillThroughTheLine, "lea
 {
     /// <summary>
     /// The rooms still known to lead those joining or moving up their lines through those who wait: most lay their lines away from
-    /// where their customers come in, so that a newcomer walks the length of the line to its end, and the beach's desks and the
-    /// dressing rooms carry their lines on outside, on one trail that they take turns of, so that whoever moves up from it walks
-    /// past the ends of the others. Each comes off the list as it is laid out anew, and one that leads them clear while still on it
-    /// is a fault.
+    /// where their customers come in, so that a newcomer walks the length of the line to its end, and the beach's and the park's
+    /// desks and the dressing rooms carry their lines on outside, on one trail that they take turns of, so that whoever moves up
+    /// from it walks past the ends of the others. Each comes off the list as it is laid out anew, and one that leads them clear
+    /// while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillThroughTheLine = Rooms("""
         Barbecue Bike Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT BodyShowStage_AT2 Boxing Boxing_AT
-        CheckIn CircleRide CircleSwim_AT DressRoom DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine Fishing
-        FitnessRing JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar RestRoom1_AT2 Restarunt_AT Restarunt_AT2 RiverRestarunt_AT
-        RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Sushi_AT2 Swim
-        Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2
-        WeighingScale2_Small WeighingScale3 WeighingScale3_Small WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT
-        WeighingScale_Small_AT2 WinterSauna WinterSwim
+        CheckIn CheckIn_AT2 CircleRide CircleSwim_AT DressRoom DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine
+        Fishing FitnessRing JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar RestRoom1_AT2 Restarunt_AT Restarunt_AT2
+        RiverRestarunt_AT RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT
+        SuiteRoom3_AT Sushi_AT2 Swim Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale
+        WeighingScale2 WeighingScale2_Small WeighingScale3 WeighingScale3_Small WeighingScale_AT WeighingScale_AT2
+        WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSauna WinterSwim
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>

@@ -9,7 +9,7 @@ public static class ReceptionFloor
     /// Well back, so that a full line of each, a body's step from one to the next, is all inside: carried on out of the room, the
     /// lines would take turns of one trail, and whoever moved up from it would walk through the ends of the others.
     /// </summary>
-    static readonly Spot[] Desks = Spot.Line(-3.2f, -3.3f, 0, 3.3f, 3);
+    static readonly Spot[] Desks = Spot.Line(-3.1f, -3.3f, 0, 3.3f, 3);
 
     /// <param name="lanes">The colour of the strips that lead up to the desks.</param>
     public static Room Of(Color color, Flooring floor, Walling walls, Prop desk, Color lanes, params Furnishing[] fixtures) => new(16, 12)

@@ -7,28 +7,23 @@ namespace Kalvenor.Content;
 /// <summary>The rooms that every gym has, as the park builds them.</summary>
 public static class ParkLodges
 {
-    /// <summary>The desks stand well back, so that a full line of each, a body's step from one to the next, is all inside.</summary>
-    static readonly Spot[] Desks = Spot.Line(-3.4f, -3.5f, 0, 3.5f, 3);
-
     public static readonly Room Reception = ReceptionRoom.Design with
     {
-        Width = 17,
         Color = Copper,
         Floor = Floorings.Checks(Limestone, 0xbfe8d8, 1.5f),
         Walls = Arcade,
         Doors = [],
-        Slots = Desks,
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
 
-        // Open only to the street: a line carried on out there would stand among those stepping past it into the next, and those
-        // moving up from outside would walk through the other lines' ends, so every place of each line stands inside.
-        Queues = Room.LinesAt(Desks, CheckInEquipment.ServedAt + Room.QueueStep),
+        // Open only to the street: a line carried on out there would stand among those stepping past it into the next, so every
+        // place of each line stands inside; and doors at the sides let those bound deeper in cut across the room, round the lines' ends.
+        Queues = Room.LinesTo(ReceptionRoom.Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [
             Canopy(11.5f, Copper).OnBack(0),
-            ParkPlants.Topiary.At(new(-4.3f, -5.2f), new(-4.3f, 5.2f)),
-            ParkOrnaments.Urn.At(new(-7.5f, -5.2f), new(-7.5f, 5.2f)).Grade(2),
+            ParkPlants.Topiary.At(new(-2.4f, -5.2f), new(-2.4f, 5.2f)),
+            ParkOrnaments.Urn.At(new(-5.5f, -5.2f), new(-5.5f, 5.2f)).Grade(2),
         ],
     };
 
