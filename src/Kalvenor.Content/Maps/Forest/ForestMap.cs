@@ -33,7 +33,7 @@ public sealed class ForestMap : MapPlan
         };
         Plots =
         [
-            new(CheckIn2, RangerDeskRoom.Design, -8.5f, 11),
+            new(CheckIn2, RangerDeskRoom.Design, -10.5f, 11),
             new(DressRoom2, CabinRoom.Design, -11.5f, -7.5f),
             new(BalanceBeam, BeamRoom.Design, -28, -7),
             new(Trampoline, TrampolineRoom.Design, -28, 11.5f),

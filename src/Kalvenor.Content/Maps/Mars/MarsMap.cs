@@ -41,7 +41,7 @@ public sealed class MarsMap : MapPlan
         };
         Plots =
         [
-            new(CheckIn_AT, BoardingHall.Design, -9.5f, 0),
+            new(CheckIn_AT, BoardingHall.Design, -11, 0),
             new(DressRoom_AT, AirlockRoom.Design, -9, 19.5f),
             new(JumpingJack_AT, OrbitStudio.Design, -26.5f, -1),
             new(Boating_AT, RowingBay.Design, -27, 18),
@@ -73,7 +73,7 @@ public sealed class MarsMap : MapPlan
         Paths =
         [
             .. Decks, Hub,
-            Area.Between(-3, -8, 0, 25), Area.Between(-19, 11, -3, 14), Area.Between(-19, -8, -16, 6), Area.Between(-58, -8, -55, 6),
+            Area.Between(-3, -8, 0, 25), Area.Between(-19, 11, -3, 14), Area.Between(-58, -8, -55, 6),
             Area.Between(-15, 29, 0, 43), Area.Between(-67, 29, -64, 43), Area.Between(-103, 29, -100, 43),
             .. Plots.Where(plot => plot.Outline.Max.Y is 23 or 41 or 42).Select(Doorstep), Area.Between(-62, -8, -58, -6),
 

@@ -37,7 +37,7 @@ public sealed class SnowMap : MapPlan
         };
         Plots =
         [
-            new(CheckIn3, SnowLodges.Reception, -8.5f, 11),
+            new(CheckIn3, SnowLodges.Reception, -10.5f, 11),
             new(DressRoom3, SnowLodges.Huts3, -11.5f, -7.5f),
             new(SkiMachine, SkiSlopeRoom.Design, -28, -7),
             new(IceRink, IceRinkRoom.Design, -30, 13),

@@ -10,6 +10,6 @@ public static class RangerDeskRoom
     public static readonly Room Design = ReceptionFloor.Of(Pine, Lodge.Parquet(0xe9bd84), Lodge.HalfTimbered, ForestFittings.LogDesk, 0x6fbf7f,
         Lodge.Gable(Pine, GymProps.Dumbbell, 1.15f),
         WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Lamps.Sconce.OnBack(-1.5f, 1.5f),
-        Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
-        Seating.Bench.At(1.8f, 5.1f, Toward.Left).Grade(0) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Storage.WaterCooler.At(-2.4f, -5.2f));
+        Woodland.PottedFir.At(new(-7.1f, -5.1f), new(-7.1f, 5.1f), new(7.2f, 5.1f)),
+        Seating.Bench.At(3.8f, 5.1f, Toward.Left).Grade(0) + HomeProps.CoatStand.At(-3.2f, 5.1f) + Storage.WaterCooler.At(-4, -5.2f));
 }

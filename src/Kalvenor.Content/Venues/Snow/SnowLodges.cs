@@ -13,8 +13,8 @@ public static class SnowLodges
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
         Chalet.Gable(Berry, Snowboard, 1),
         WallArt.Window.OnBack(-3.6f, 3.6f).Grade(2) + WallArt.Clock.OnBack(0) + Icicles(11).OnBack(0),
-        Woodland.PottedFir.At(new(-5.1f, -5.1f), new(-5.1f, 5.1f), new(5.2f, 5.1f)),
-        SkiRack.At(1.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-1.6f, 5.1f) + Heater.At(-2.4f, -5.1f));
+        Woodland.PottedFir.At(new(-7.1f, -5.1f), new(-7.1f, 5.1f), new(7.2f, 5.1f)),
+        SkiRack.At(3.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-3.2f, 5.1f) + Heater.At(-4, -5.1f));
 
     public static readonly Room Huts3 = new(13, 13)
     {
