@@ -17,12 +17,12 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// it is laid out anew, and one that keeps them clear while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthers = Rooms("""
-        Barbecue Bike Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT Boxing Boxing_AT CircleRide
-        CircleSwim_AT DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine Fishing FitnessRing
-        JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar RestRoom1_AT2 Restarunt_AT Restarunt_AT2 RiverRestarunt_AT
-        RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT
-        Sushi_AT2 Swim Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale
-        WeighingScale2 WeighingScale2_Small WeighingScale3 WeighingScale_AT WeighingScale_Small_AT
+        Barbecue Bike Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT Boxing Boxing_AT CheckIn CheckIn2
+        CheckIn3 CircleRide CircleSwim_AT DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 EllipticalMachine Fishing
+        FitnessRing IceRink JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar Restarunt_AT Restarunt_AT2 RestRoom1_AT2
+        RiverRestarunt_AT RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT
+        SuiteRoom3_AT Sushi_AT2 Swim Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar
+        WeighingScale WeighingScale2 WeighingScale2_Small WeighingScale3 WeighingScale_AT WeighingScale_Small_AT
         WeighingScale_Small_AT2 WinterSauna WinterSwim
         """);
 
@@ -31,7 +31,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// lines take turns of, still stands where those walking in from it, or to the room, pass the others waiting on it.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthersOutside = Rooms("""
-        BodyShowStage_AT2 CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom WeighingScale3_Small WeighingScale_AT2
+        BodyShowStage_AT2 CheckIn_AT2 DressRoom WeighingScale3_Small WeighingScale_AT2
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
@@ -51,6 +51,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         var route = DataTerrainHelper.CurrentVenues.ToList();
+        var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
         foreach (var venue in CustomerRooms.Where(venue => venue is not StoreVenueBase))
         {
             var lines = WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();
@@ -59,16 +60,17 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
             var places = lines.Select(line => Enumerable.Range(0, line.MaxQueueCount).Select(line.GetPosInQueue).ToArray()).ToArray();
             var inRoom = lines.Select(line => line.queuePosList.Count).ToArray();
 
-            // Those done in the room before this one on the way come from where its machines let them go.
+            // Those done in the room before this one on the way come from where its machines let them go; to the first, from the gate.
             var before = route.TakeWhile(other => other != venue.venue).Select(VenueCtrl.GetVenueByType).LastOrDefault(other => other?.IsEnable == true);
-            var comers = before is null ? [] : before.Equipment.Where(seat => seat.IsShow() && seat is not CircuitEquipment)
+            var comers = before is null ? [gate] : before.Equipment.Where(seat => seat.IsShow() && seat is not CircuitEquipment)
                 .Select(seat => before.HasLeaveVenuePos(seat.equipmentID, out var leave) ? leave : seat.StepOffPlace ?? seat.GetJoinPosition())
                 .Distinct().ToList();
             for (var l = 0; l < lines.Count; l++)
             {
                 for (var k = 0; k < places[l].Length; k++)
                 {
-                    // A newcomer makes for the first free place: those ahead of it, and every other line, are taken.
+                    // A newcomer makes for the first free place of the line where the fewest wait: those ahead of it are taken,
+                    // and as many places of every other line, or one more.
                     var taken = Taken(places, inRoom, l, k, behind: false);
                     foreach (var from in comers)
                     {
@@ -89,8 +91,8 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
 
     /// <summary>
     /// The places that are taken while one makes for place <paramref name="k"/> of line <paramref name="l"/>, with their names and
-    /// whether they lie beyond the room: every other line's, the places ahead in his own, and where he moves up, those behind the one
-    /// he leaves.
+    /// whether they lie beyond the room: the places ahead in his own; where he joins, one more of every other line, which holds at
+    /// least as many as his; and where he moves up, every other line's, full while his moves, and those behind the one he leaves.
     /// </summary>
     static List<(Vector3 At, string Name, bool Outside)> Taken(Vector3[][] places, int[] inRoom, int l, int k, bool behind)
     {
@@ -100,7 +102,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
             for (var j = 0; j < places[other].Length; j++)
             {
                 var own = other == l;
-                if (!own || j < k || (behind && j > k + 1))
+                if (own ? j < k || (behind && j > k + 1) : behind || j <= k)
                     taken.Add((places[other][j], own ? $"place {j + 1}" : $"line {other + 1}'s place {j + 1}", j >= inRoom[other]));
             }
         }
