@@ -23,11 +23,11 @@ public abstract class FullGymGarbageTests
     /// <remarks>
     /// The third number is the most that the watched frames may make, in bytes: about a quarter above what each gym still makes now and
     /// then rather than every frame, and a kilobyte at least (the save's texts of what changed since the one before, the contest's next
-    /// stage, a sum of coins past 32 bits and the sales piled up as text, a prop handed to a customer for the first time, and on some maps
-    /// the body of a newcomer of a kind of whom more are in the gym at once than ever before, some ten kilobytes), so that garbage made in
-    /// every frame fails within seconds. The margin also leaves room for a change of timing elsewhere that lets a pool reach a new high
-    /// once. What the gym makes does not depend on where the game or its data lies: a path spelled in a watched frame would make garbage
-    /// as long as the path.
+    /// stage, a sum of coins past 32 bits and the sales piled up as text, a prop handed to a customer for the first time, the bubble over a
+    /// visitor who waits for a meeting once the gym's name is good enough, some five kilobytes, and on some maps the body of a newcomer of
+    /// a kind of whom more are in the gym at once than ever before, some ten kilobytes), so that garbage made in every frame fails within
+    /// seconds. The margin also leaves room for a change of timing elsewhere that lets a pool reach a new high once. What the gym makes
+    /// does not depend on where the game or its data lies: a path spelled in a watched frame would make garbage as long as the path.
     /// </remarks>
     [Theory]
     [MapRows(nameof(Rows))]
@@ -89,7 +89,7 @@ public abstract class FullGymGarbageTests
 
     private static readonly object[][] Rows =
     [
-        [1, true, 1_900L],
+        [1, true, 6_900L],
         [2, false, 4_700L],
         [3, false, 6_600L],
         [11, false, 14_000L],
