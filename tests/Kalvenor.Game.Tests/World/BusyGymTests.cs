@@ -28,16 +28,16 @@ public abstract class BusyGymTests
     /// </remarks>
     private static readonly object[][] Rows =
     [
-        [1, false, 7030, 0, 116],
-        [1, true, 7860, 0, 217],
-        [2, false, 3440, 0, 26],
-        [2, true, 9210, 0, 121],
-        [3, false, 5610, 0, 88],
-        [3, true, 11260, 0, 266],
-        [11, false, 12930, 0, 237],
-        [11, true, 13590, 0, 270],
-        [12, false, 7130, 0, 175],
-        [12, true, 7470, 0, 188],
+        [1, false, 7030, 0, 119],
+        [1, true, 7860, 0, 236],
+        [2, false, 3440, 0, 29],
+        [2, true, 8350, 0, 108],
+        [3, false, 5600, 0, 61],
+        [3, true, 9950, 0, 166],
+        [11, false, 11340, 0, 174],
+        [11, true, 12160, 0, 237],
+        [12, false, 6970, 0, 179],
+        [12, true, 7420, 0, 200],
     ];
 
     [Theory]
