@@ -45,7 +45,7 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
         bool isRunOnce = false,
         TimerUpdateType updateType = TimerUpdateType.Update)
     {
-        if (pool.Count == 0)
+        if (pool.Count * 2 <= timers.Count)
         {
             Stock();
         }
@@ -270,9 +270,11 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
     }
 
     /// <summary>
-    /// Makes room for as many timers again as are scheduled, as a list grows. A crowd's timers come and go in bursts, when a line
-    /// fills and those who find it full wait a moment; made one slot at a time, each new high, however rare, would cost a steady
-    /// frame a slot, whereas this way the room is made while the crowd is still growing.
+    /// Makes room for as many timers again as are scheduled, as a list grows, once fewer than half as many again are free. A crowd's
+    /// timers come and go in bursts, when a line fills and those who find it full wait a moment; made one slot at a time, each new
+    /// high, however rare, would cost a steady frame a slot, and made only once none is left, a burst a little above the highest
+    /// seen, an hour into a busy gym, still would. This way the room is made while the crowd is still growing, and a burst of half
+    /// as many again as it ever needed at once costs nothing.
     /// </summary>
     private void Stock()
     {
