@@ -462,7 +462,7 @@ public sealed partial class Customer : RoleMesh
     /// </summary>
     private void After(float seconds, Action action)
     {
-        if (spareCalls.Count == 0)
+        if (spareCalls.Count * 2 <= callsMade - spareCalls.Count)
         {
             MakeCalls();
         }
@@ -473,9 +473,10 @@ public sealed partial class Customer : RoleMesh
     }
 
     /// <summary>
-    /// Once every call is waiting, makes as many again and one more. A throng that finds a line full waits a moment all at once; made
-    /// one at a time, each new high, however rare, would cost a steady frame a call and its delegate, whereas this way the room is
-    /// made while the crowd is still growing.
+    /// Once fewer are spare than half as many as wait, makes as many again as there are and one more. A throng that finds a line full
+    /// waits a moment all at once; made one at a time, each new high, however rare, would cost a steady frame a call and its delegate,
+    /// and made only once none is spare, a throng a little above the largest seen still would, an hour into a busy gym. This way the
+    /// room is made while the crowd is still growing, as the timers' is.
     /// </summary>
     private static void MakeCalls()
     {
