@@ -79,6 +79,9 @@ public sealed class MarsMap : MapPlan
 
             // The battle ropes' own way out, at the far end of the base, on to the second deck.
             Area.Between(-126.5f, 23, -122.5f, 25),
+
+            // The lane between the two pools, from the deck down to the crater pool's front door.
+            Area.Between(-96, -12, -93, 6),
         ];
         Landmarks = new()
         {

@@ -27,6 +27,10 @@ public static class CraterPool
         Pits = [Pit],
         Groundwork = s => s.At(Middle.Position, DrawCrater),
         Slots = Spot.Line(4, 7.25f, -Apart, 0, 6),
+
+        // Newcomers come in by the front, past the end of the line along it, and those done leave by the far end of the diving
+        // pads, on to the deck: nobody walks past those who wait to reach his place, nor back along them.
+        Doors = [new(Side.Front, -7.2f), new(Side.Right, -7.5f)],
         Coach = new(-7.8f, 7.4f),
         Extras = AddLoops,
         Emblem = StationProps.SunLamp,
