@@ -32,7 +32,6 @@ public sealed class FirstPurchaseCheck : MapCheck
         Boating_AT Restarunt_AT RiverRestarunt_AT Toilet_AT
         RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
         Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
-        Movie1_AT2 Movie2_AT2
         """);
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
@@ -92,6 +91,7 @@ public sealed class FirstPurchaseCheck : MapCheck
         }
         return covered.Cast<bool>().Count(cell => cell) / (float)(columns * rows);
     }
+
 
     /// <summary>The floor, its markers and what is never drawn.</summary>
     static bool IsFloor(Node node)
