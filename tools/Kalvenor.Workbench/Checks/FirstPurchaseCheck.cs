@@ -26,12 +26,12 @@ public sealed class FirstPurchaseCheck : MapCheck
     /// fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillBare = Rooms("""
-        RunMachine Restaurant ScreenRoom Toilet RestRoom1 RestRoom2
+        RunMachine Restaurant ScreenRoom RestRoom1 RestRoom2
         MusicWaterBar Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
         RiverRestrount Boating Fishing
-        Boating_AT Restarunt_AT RiverRestarunt_AT Toilet_AT
+        Boating_AT Restarunt_AT RiverRestarunt_AT
         RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
-        Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
+        RestRoom1_AT2 RestRoom2_AT2
         """);
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
@@ -91,7 +91,6 @@ public sealed class FirstPurchaseCheck : MapCheck
         }
         return covered.Cast<bool>().Count(cell => cell) / (float)(columns * rows);
     }
-
 
     /// <summary>The floor, its markers and what is never drawn.</summary>
     static bool IsFloor(Node node)
