@@ -27,7 +27,7 @@ public static class PodLounge
             .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
             .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f)),
         ],
-        Fixtures = Centrepiece(hologram: 1, rug: 1, telescope: 1),
+        Fixtures = [.. Centrepiece(hologram: 1, rug: 1, telescope: 1), Docks(0x6c8cff)],
         Items =
         [
             MarsPods.SleepPod,
@@ -49,7 +49,7 @@ public static class PodLounge
         Color = 0xb46cf0,
         Floor = Deckings.Pale(0xb46cf0),
         Groundwork = Painted(Pink, 0xf2d6ff),
-        Fixtures = Centrepiece(hologram: 2, rug: 2, telescope: 2),
+        Fixtures = [.. Centrepiece(hologram: 2, rug: 2, telescope: 2), Docks(0xb46cf0)],
     };
 
     /// <summary>The third in mint.</summary>
@@ -58,7 +58,7 @@ public static class PodLounge
         Color = 0x2fbf9a,
         Floor = Deckings.Pale(0x2fbf9a),
         Groundwork = Painted(Mint, 0xc8f4e4),
-        Fixtures = Centrepiece(hologram: 0, rug: 1, telescope: 0),
+        Fixtures = [.. Centrepiece(hologram: 0, rug: 1, telescope: 0), Docks(0x2fbf9a)],
     };
 
     /// <summary>The fourth in the planet's own rust.</summary>
@@ -67,7 +67,7 @@ public static class PodLounge
         Color = 0xf07a3c,
         Floor = Deckings.Pale(0xf07a3c),
         Groundwork = Painted(Orange, 0xffe0c8),
-        Fixtures = Centrepiece(hologram: 2, rug: 0, telescope: 0),
+        Fixtures = [.. Centrepiece(hologram: 2, rug: 0, telescope: 0), Docks(0xf07a3c)],
     };
 
     /// <summary>The stars of the constellation laid into the deck of the games half, joined in order.</summary>
@@ -95,6 +95,24 @@ public static class PodLounge
             }
         });
     };
+
+    /// <summary>
+    /// A low rail along either side of every pod's berth, lit along its top, so that the lounge shows its eight berths from the first
+    /// and each pod, once bought, lies between rails of its own; the rails keep to the berth's long sides, where nobody walks, and
+    /// leave its ends open for those who get in and out.
+    /// </summary>
+    static Furnishing Docks(Color trim)
+    {
+        Rect[] berths = [.. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)), .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f))];
+        return new([.. berths.SelectMany(berth => berth.Height > berth.Width
+            ? Rails(berth.Width, berth.Height, trim).At(berth.Center.X, berth.Center.Y).Placements
+            : Rails(berth.Height, berth.Width, trim).At(berth.Center.X, berth.Center.Y, Toward.Front).Placements)]);
+    }
+
+    /// <summary>Two rails a hand's breadth off either side of a berth this broad and this long, along z.</summary>
+    static Prop Rails(float across, float along, Color trim) => (s, _) => s
+        .BothSides(s => s.Box(new((across / 2) + 0.07f, 0, 0), new(0.1f, 0.3f, along), Gunmetal, 0.03f)
+            .Glowing(s => s.Block(new((across / 2) + 0.07f, 0.3f, 0), new(0.06f, 0.02f, along - 0.04f), trim)));
 
     /// <summary>
     /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and
