@@ -30,7 +30,7 @@ public sealed class FirstPurchaseCheck : MapCheck
         Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
         RiverRestrount Boating Fishing
         Boating_AT Restarunt_AT RiverRestarunt_AT
-        SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
+        SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT
         RestRoom1_AT2 RestRoom2_AT2
         """);
 
