@@ -97,22 +97,30 @@ public static class PodLounge
     };
 
     /// <summary>
-    /// A low rail along either side of every pod's berth, lit along its top, so that the lounge shows its eight berths from the first
-    /// and each pod, once bought, lies between rails of its own; the rails keep to the berth's long sides, where nobody walks, and
-    /// leave its ends open for those who get in and out.
+    /// A low rail between each pod's berth and the next, and at either end of each row, lit along its top, so that the lounge shows
+    /// its eight berths from the first and each pod, once bought, lies between rails of its own; the rails keep to the berths' long
+    /// sides, clear of the finest pod's fins, where nobody walks, and leave their ends open for those who get in and out.
     /// </summary>
     static Furnishing Docks(Color trim)
     {
-        Rect[] berths = [.. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)), .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f))];
-        return new([.. berths.SelectMany(berth => berth.Height > berth.Width
-            ? Rails(berth.Width, berth.Height, trim).At(berth.Center.X, berth.Center.Y).Placements
-            : Rails(berth.Height, berth.Width, trim).At(berth.Center.X, berth.Center.Y, Toward.Front).Placements)]);
+        var alongLeft = Rail(2.7f, trim).At(Between(AlongLeft.Select(pod => pod.X)).Select(x => new Spot(x, AlongLeft[0].Z - 0.1f)).ToArray());
+        var facing = Facing.GroupBy(pod => pod.X).Select(row => Rail(2.8f, trim).At(Between(row.Select(pod => pod.Z))
+            .Select(z => new Spot(row.Key, z, Toward.Front)).ToArray())).Aggregate((a, b) => a + b);
+        return alongLeft + facing;
     }
 
-    /// <summary>Two rails a hand's breadth off either side of a berth this broad and this long, along z.</summary>
-    static Prop Rails(float across, float along, Color trim) => (s, _) => s
-        .BothSides(s => s.Box(new((across / 2) + 0.07f, 0, 0), new(0.1f, 0.3f, along), Gunmetal, 0.03f)
-            .Glowing(s => s.Block(new((across / 2) + 0.07f, 0.3f, 0), new(0.06f, 0.02f, along - 0.04f), trim)));
+    /// <summary>Halfway between each pair of neighbours in a row, and as far again beyond either end.</summary>
+    static IEnumerable<float> Between(IEnumerable<float> row)
+    {
+        var at = row.Order().ToArray();
+        var half = (at[1] - at[0]) / 2;
+        return [at[0] - half, .. at.Select(place => place + half)];
+    }
+
+    /// <summary>A rail this long, along z.</summary>
+    static Prop Rail(float along, Color trim) => (s, _) => s
+        .Box(default, new(0.1f, 0.3f, along), Gunmetal, 0.03f)
+        .Glowing(s => s.Block(new(0, 0.3f, 0), new(0.06f, 0.02f, along - 0.04f), trim));
 
     /// <summary>
     /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and
