@@ -3,7 +3,8 @@ namespace Kalvenor.Workbench;
 /// <summary>
 /// Every room shows what it is for from the moment it is bought, before anything more is bought for it: its first machine and its
 /// fixtures stand over enough of its floor, and over enough of what the finished room will cover, that a player could name it. Rugs
-/// and markings lie flat, and pictures hang on the walls: neither counts.
+/// and markings lie flat, and pictures hang on the walls: neither counts. A stage or a platform raised above the ankle stands over
+/// the floor as surely as a table does, though it is drawn as part of the floor and people walk on it.
 /// </summary>
 public sealed class FirstPurchaseCheck : MapCheck
 {
@@ -25,13 +26,12 @@ public sealed class FirstPurchaseCheck : MapCheck
     /// fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillBare = Rooms("""
-        RunMachine Restaurant BodyShowStageTtai ScreenRoom Toilet RestRoom1 RestRoom2
-        MusicWaterBar Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
+        RunMachine ScreenRoom
+        Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
         RiverRestrount Boating Fishing
-        Boating_AT Restarunt_AT RiverRestarunt_AT BodyShowStageTtai_AT Toilet_AT
-        RestRoom1_AT RestRoom2_AT RestRoom3_AT RestRoom4_AT SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Shower1_AT Shower2_AT
-        Toilet1_AT2 Toilet2_AT2 RestRoom1_AT2 RestRoom2_AT2
-        Movie1_AT2 Movie2_AT2
+        Boating_AT Restarunt_AT RiverRestarunt_AT
+        SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT
+        RestRoom1_AT2 RestRoom2_AT2
         """);
 
     protected override IEnumerable<string> FaultsOn(GameDriver game, MapPlan plan)
@@ -78,6 +78,15 @@ public sealed class FirstPurchaseCheck : MapCheck
                     for (var z = z0; z <= z1; z++)
                         covered[x, z] = true;
                 }
+            }
+        }
+        foreach (var (area, height) in plot.Room.Decks.Where(deck => deck.Height >= FloorObstacles.Ankle))
+        {
+            var raised = area.On(plot.Center);
+            for (var x = 0; x < columns; x++)
+            {
+                for (var z = 0; z < rows; z++)
+                    covered[x, z] |= raised.Contains(new(floor.X + ((x + 0.5f) * Cell), floor.Y + ((z + 0.5f) * Cell)));
             }
         }
         return covered.Cast<bool>().Count(cell => cell) / (float)(columns * rows);

@@ -23,6 +23,12 @@ public static class LoungeRoom
 
     const float RugMiddle = -1.45f;
 
+    /// <summary>
+    /// Two armchairs beside the bookcase in the games half, where nobody walks, turned towards the rug, so that a lounge just
+    /// bought has somewhere to sit down besides its first chair.
+    /// </summary>
+    static readonly Furnishing ByTheBookcase = Seating.Armchair.At(new(-0.6f, 5, Toward.Left), new(-0.6f, 3.4f, Toward.Left));
+
     static readonly Doorway[] AlongTheCorridor = [new(Side.Left, 5.25f), new(Side.Right, 5.25f), new(Side.Left, -5.8f, 1.8f)];
 
     static readonly Spot[][] DownTheFront = [[new(5.7f, 0.4f), new(5.7f, -1.3f), new(5.7f, -3), new(5.6f, -4.7f), new(5.5f, -6.3f)]];
@@ -44,6 +50,7 @@ public static class LoungeRoom
             Lamps.Standard.At(-6, -6),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
             HomeProps.Cushions.At(-5.9f, 5.6f, 30),
+            ByTheBookcase,
         ],
         Items =
         [
@@ -77,6 +84,7 @@ public static class LoungeRoom
             HomeProps.Fireplace.OnBack(2.6f),
             Storage.Bookcase.At(-1.6f, 6.35f, Toward.Left),
             Lamps.Standard.At(-6.1f, 0.9f),
+            ByTheBookcase,
         ],
         Items =
         [

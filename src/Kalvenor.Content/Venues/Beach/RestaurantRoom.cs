@@ -36,6 +36,10 @@ public static class RestaurantRoom
         Fixtures =
         [
             KitchenProps.Counter(3.4f, Red).At(-5.7f, 0.5f, Toward.Front),
+
+            // The kitchen's counter runs on past the showcase's place towards the left wall, and its stock stands in the corners
+            // behind, so that the kitchen reads as a kitchen before its stoves and fridges are bought.
+            KitchenProps.Counter(2, Red).At(-5.7f, -4.8f, Toward.Front) + Storage.Crates.At(new(-7.6f, -5.9f), new(-7.6f, 5.9f)),
             Snacks.Grill.At(-5.7f, -0.5f, y: 0.9f) + Snacks.Burger.Scaled(0.6f).At(-5.7f, 1.6f, y: 0.9f),
             WallArt.Chalkboard.OnLeft(-4.4f),
             WallArt.Window.OnLeft(-1.5f, 3.5f),

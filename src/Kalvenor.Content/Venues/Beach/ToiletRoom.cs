@@ -34,6 +34,12 @@ public static class ToiletRoom
     /// <summary>A runner down the aisle from the door to the basins, which the first cubicle alone would leave bare.</summary>
     public static Action<Shape> Runner(Color color) => s => s.Floor(Aisle, 0.003f, color.Lighter(0.55f)).Border(Aisle, 0.12f, 0.005f, color);
 
+    /// <summary>
+    /// Two basins against the end of the shorter row of cubicles, facing the way out, so that the toilets have somewhere to wash
+    /// hands from the first cubicle on.
+    /// </summary>
+    public static readonly Furnishing EndBasins = BathProps.Basin.At(new(1.95f, -4.95f, Toward.Front), new(1.95f, -3.45f, Toward.Front));
+
     /// <summary>Four cubicles along the left wall and five along the right.</summary>
     public static readonly Spot[] Stalls = [.. Spot.Line(-6.9f, -Row, Cubicles.ToiletWidth, 0, 4), .. Spot.Line(-6.9f, Row, Cubicles.ToiletWidth, 0, 5)];
 
@@ -55,6 +61,7 @@ public static class ToiletRoom
             WallArt.Roundel(Teal, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Teal, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             Plants.Pot.OnLeft(3),
             Panelling(Stalls, 12, Mint.Lighter(0.6f)),
+            EndBasins,
         ],
         Items =
         [

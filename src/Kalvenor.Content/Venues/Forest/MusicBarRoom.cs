@@ -26,6 +26,9 @@ public static class MusicBarRoom
         [
             Lodge.Gable(Plum, HomeProps.Guitar, 0.8f),
             KitchenProps.Counter(5, Plum).At(-5.7f, -2.4f, Toward.Front) + Snacks.Cup(Pink).Scaled(0.45f).At(Spot.Line(-5.7f, -4, 0, 1.1f, 4)).Raised(0.9f),
+
+            // A stool before each cup on the bar, so that the bar is a bar from the day it opens.
+            DiningSets.Stool.At(Spot.Line(-4.8f, -4, 0, 1.1f, 4)),
             (HomeProps.Piano.OnBack(3) + HomeProps.DrumKit.At(-7.2f, 5.4f, 80) + HomeProps.Guitar.At(-5.6f, 2.3f, 60)).Raised(0.25f),
             SoundProps.Notes.OnBack(4.8f).Grade(2) + Lamps.Garland(14).OnLeft(-1.7f) + KitchenProps.NeonCocktail.OnLeft(-5.2f),
         ],

@@ -6,6 +6,12 @@ namespace Kalvenor.Content;
 /// <summary>Two rows of shower tubes, and a laundry along the back wall.</summary>
 public static class DecontaminationBay
 {
+    /// <summary>
+    /// Benches to change on along the right wall, facing the tubes from beyond where those who come out of them step down, and
+    /// lockers on the back wall past the rows' ends, so that a bay just bought reads as a shower room with its first tube.
+    /// </summary>
+    static readonly Furnishing Changing = Seating.Bench.At(Spot.Line(-7.2f, 5.3f, 2.8f, 0, 4, Toward.Left)) + Storage.Lockers.OnBack(1.3f);
+
     public static readonly Room Design = new(19, 12)
     {
         Color = Sky,
@@ -24,6 +30,7 @@ public static class DecontaminationBay
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(1.4f),
             Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(0),
             StationProps.Steward.At(3.8f, 5, 40).Grade(0),
+            Changing,
         ],
         Items =
         [
@@ -52,6 +59,7 @@ public static class DecontaminationBay
             WallArt.Roundel(Green, Emblems.Drop(0.42f)).OnBack(1.4f),
             Outposts.Tanks.Scaled(0.5f).OnBack(-3.9f).Grade(0),
             StationProps.Steward.At(3.8f, 5, 40).Grade(0),
+            Changing,
         ],
     };
 }

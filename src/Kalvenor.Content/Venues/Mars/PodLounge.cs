@@ -27,7 +27,7 @@ public static class PodLounge
             .. AlongLeft.Select(pod => Area.Around(pod.X, pod.Z - 0.1f, 1.6f, 2.7f)),
             .. Facing.Select(pod => Area.Around(pod.X, pod.Z, 2.8f, 1.6f)),
         ],
-        Fixtures = Centrepiece(hologram: 1, rug: 1, telescope: 1),
+        Fixtures = [.. Centrepiece(hologram: 1, rug: 1, telescope: 1), Docks(0x6c8cff)],
         Items =
         [
             MarsPods.SleepPod,
@@ -49,7 +49,7 @@ public static class PodLounge
         Color = 0xb46cf0,
         Floor = Deckings.Pale(0xb46cf0),
         Groundwork = Painted(Pink, 0xf2d6ff),
-        Fixtures = Centrepiece(hologram: 2, rug: 2, telescope: 2),
+        Fixtures = [.. Centrepiece(hologram: 2, rug: 2, telescope: 2), Docks(0xb46cf0)],
     };
 
     /// <summary>The third in mint.</summary>
@@ -58,7 +58,7 @@ public static class PodLounge
         Color = 0x2fbf9a,
         Floor = Deckings.Pale(0x2fbf9a),
         Groundwork = Painted(Mint, 0xc8f4e4),
-        Fixtures = Centrepiece(hologram: 0, rug: 1, telescope: 0),
+        Fixtures = [.. Centrepiece(hologram: 0, rug: 1, telescope: 0), Docks(0x2fbf9a)],
     };
 
     /// <summary>The fourth in the planet's own rust.</summary>
@@ -67,7 +67,7 @@ public static class PodLounge
         Color = 0xf07a3c,
         Floor = Deckings.Pale(0xf07a3c),
         Groundwork = Painted(Orange, 0xffe0c8),
-        Fixtures = Centrepiece(hologram: 2, rug: 0, telescope: 0),
+        Fixtures = [.. Centrepiece(hologram: 2, rug: 0, telescope: 0), Docks(0xf07a3c)],
     };
 
     /// <summary>The stars of the constellation laid into the deck of the games half, joined in order.</summary>
@@ -95,6 +95,32 @@ public static class PodLounge
             }
         });
     };
+
+    /// <summary>
+    /// A low rail between each pod's berth and the next, and at either end of each row, lit along its top, so that the lounge shows
+    /// its eight berths from the first and each pod, once bought, lies between rails of its own; the rails keep to the berths' long
+    /// sides, clear of the finest pod's fins, where nobody walks, and leave their ends open for those who get in and out.
+    /// </summary>
+    static Furnishing Docks(Color trim)
+    {
+        var alongLeft = Rail(2.7f, trim).At(Between(AlongLeft.Select(pod => pod.X)).Select(x => new Spot(x, AlongLeft[0].Z - 0.1f)).ToArray());
+        var facing = Facing.GroupBy(pod => pod.X).Select(row => Rail(2.8f, trim).At(Between(row.Select(pod => pod.Z))
+            .Select(z => new Spot(row.Key, z, Toward.Front)).ToArray())).Aggregate((a, b) => a + b);
+        return alongLeft + facing;
+    }
+
+    /// <summary>Halfway between each pair of neighbours in a row, and as far again beyond either end.</summary>
+    static IEnumerable<float> Between(IEnumerable<float> row)
+    {
+        var at = row.Order().ToArray();
+        var half = (at[1] - at[0]) / 2;
+        return [at[0] - half, .. at.Select(place => place + half)];
+    }
+
+    /// <summary>A rail this long, along z.</summary>
+    static Prop Rail(float along, Color trim) => (s, _) => s
+        .Box(default, new(0.1f, 0.3f, along), Gunmetal, 0.03f)
+        .Glowing(s => s.Block(new(0, 0.3f, 0), new(0.06f, 0.02f, along - 0.04f), trim));
 
     /// <summary>
     /// The hologram on its rug and the telescope in the corner, each at a grade of its own so that the lounges' planets, rugs and

@@ -16,6 +16,7 @@ public static class SanitationUnit
             StationProps.Steward.At(4.1f, -4.4f, 30).Grade(0),
             WallArt.Plaque(Mint, BathProps.Toilet, 0.55f).OnBack(-4.4f) + WallArt.Roundel(Teal, Emblems.Drop(0.42f)).OnBack(4.4f),
             ToiletRoom.Panelling(ToiletRoom.Stalls, 12, Mint.Lighter(0.6f)),
+            ToiletRoom.EndBasins.Grade(2),
         ],
         Items =
         [

@@ -48,6 +48,10 @@ public static class OpenAirCinema
             Lamps.Garland(14).OnBack(0),
             KitchenProps.PopcornMachine.At(7.6f, 6.6f).Grade(0),
             ParkOrnaments.Kiosk.At(-4.6f, -4, 15).Grade(0),
+
+            // Beanbags on the lawn before the screen, so that a cinema just bought has its seats from the first film; beyond where
+            // the front row's audience gets up, and off the way from the door to the line.
+            Seating.Beanbag(Red).At(Spot.Line(-1.6f, -3.2f, 1.7f, 0, 4, Toward.Left)),
         ],
         Items =
         [
@@ -84,6 +88,10 @@ public static class OpenAirCinema
             KitchenProps.PopcornMachine.At(7.2f, -6.6f).Grade(0),
             ParkPlants.Topiary.At(-8, -7).Grade(0),
             ParkOrnaments.Kiosk.At(-6.6f, 6, 15).Grade(0),
+
+            // Beanbags on the lawn behind the back row, facing the screen, so that a cinema just bought has its seats from the
+            // first film; clear of where the back row's audience gets up, and of the gravel that the line stands on.
+            Seating.Beanbag(Navy).At(Spot.Line(-5.2f, 3.3f, 1.8f, 0, 5, Toward.Left)),
         ],
         Items =
         [

@@ -103,6 +103,7 @@ public static class ParkLodges
         [
             WallArt.Roundel(Blue, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(Blue, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             ParkPlants.Topiary.OnLeft(2.2f, 3.8f),
+            ToiletRoom.EndBasins,
         ],
     };
 
@@ -116,6 +117,7 @@ public static class ParkLodges
         [
             WallArt.Roundel(0x2fbf9a, Emblems.Drop(0.42f)).OnBack(4.4f) + WallArt.Plaque(0x2fbf9a, BathProps.Toilet, 0.55f).OnBack(-4.4f),
             ParkPlants.Rosette(0.7f, Pink, Yellow).OnLeft(2.2f, 3.8f),
+            ToiletRoom.EndBasins,
         ],
     };
 
