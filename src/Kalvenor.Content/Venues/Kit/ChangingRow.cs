@@ -10,9 +10,13 @@ public static class ChangingRow
     /// <summary>The booths, this far apart across x, along the wall at <paramref name="z"/>; their lines run towards +z where that wall is behind them.</summary>
     public static Spot[] Booths(float z, float apart) => Spot.Line(-apart, z, apart, 0, 3, z < 0 ? Toward.Back : Toward.Front);
 
-    /// <summary>Each booth's line, from its head at <paramref name="head"/> straight away from the booth, as far as the room holds it.</summary>
+    /// <summary>
+    /// Each booth's whole line, from its head at <paramref name="head"/> straight away from the booth, a body's step from one place
+    /// to the next: none waits outside, where the lines of the three would share one trail and whoever moved up from it would walk
+    /// past the ends of the others.
+    /// </summary>
     public static Spot[][] Lines(Spot[] booths, float head) =>
-        [.. booths.Select(booth => Spot.Line(booth.X, head, 0, MathF.Sign(head - booth.Z) * Room.MarkStep, Room.QueueLength))];
+        [.. booths.Select(booth => Spot.Line(booth.X, head, 0, MathF.Sign(head - booth.Z) * Room.QueueStep, Room.QueueLength))];
 
     /// <summary>A door at the end of each line, in the wall the lines run towards.</summary>
     public static IEnumerable<Doorway> Doors(Spot[] booths, float head, float width = 2.4f) =>

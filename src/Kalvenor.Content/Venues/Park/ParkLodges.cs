@@ -32,6 +32,7 @@ public static class ParkLodges
 
     public static readonly Room Lockers = LockerRoom.Design with
     {
+        Depth = 12,
         Slots = Huts,
         Queues = Room.LinesTo(Huts, 2.8f, 3.7f),
         Color = Orange,
