@@ -29,15 +29,18 @@ public class VenueTests
     });
 
     /// <summary>
-    /// Dealt out in turn, the places outside the park's scales had whoever stepped in from them walk past those who stood on the
-    /// places of the other lines between: in one file each waits in the order he came, and the front steps in to whichever scale
-    /// moves up first.
+    /// Dealt out in turn, the places outside a room of scales had whoever stepped in from them walk past those who stood on the
+    /// places of the other lines between: where the room lays out one file, each waits in it in the order he came, and the front
+    /// steps in to whichever scale moves up first.
     /// </summary>
     [Fact]
-    public void ThoseWaitingOutsideTheScalesStandInOneFileAndTheFrontStepsInWhereverAPlaceComesFree() => Scenario.Run(game =>
+    public void ThoseWaitingOutsideScalesWithOneFileStandInItAndTheFrontStepsInWhereverAPlaceComesFree() => Scenario.Run(game =>
     {
         const EnumVenue Scales = EnumVenue.WeighingScale_Small_AT2;
         game.EnterMap(12);
+
+        // The front of the file stands out in front of the middle line's end, and the file runs on towards the street.
+        NavPosMgr.Instance.GetData(12)!.oneFilePos[(int)Scales] = [new(-50.6f, 0, -4), new(-48.5f, 0, -4)];
         game.Build(Scales, 100);
         game.Wait(2);
         var lines = WaitLineMgr.GetWaitLines(Scales);

@@ -50,26 +50,18 @@ public static class ParkLodges
         ],
     };
 
-    /// <summary>The scales, far enough apart that the front of the file reaches the end of either outer line clear of the middle one.</summary>
-    static readonly Spot[] ScalesApart = [new(-2.75f, 3.75f), new(-2.75f, 0), new(-2.75f, -3.75f)];
-
     public static readonly Room Scales = WeighingRoom.Design with
     {
         Color = Purple,
         Floor = Floorings.Checks(Limestone, 0xe2d6fb, 1.5f),
         Walls = Hedge,
         Tall = Side.None,
-        // The scales' lines start side by side, two places of each in the lodge: whoever finds them all full waits in one file that
-        // comes in through the front door to the middle of them, and steps up to whichever moves up first.
-        Doors = [new(Side.Front, 0, 3), new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
-        Slots = ScalesApart,
-        Queues = Room.LinesAt(ScalesApart, 2.2f, Room.HeavyStep, 2),
-        File = [new(4.7f, 0), new(6.6f, 0), .. Spot.Line(7.6f, -2.1f, 0, -Room.HeavyStep, 4)],
+        Doors = [new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
         Fixtures =
         [
             ParkPlants.Cypress.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(0),
             ParkOrnaments.Urn.At(new(-1.9f, -5), new(-1.9f, 5)),
-            ParkPlants.Bed(1.6f, 1.1f, Purple, Chalk).At(new(-5, -1.75f, 90), new(-5, 1.75f, 90)),
+            ParkPlants.Bed(1.6f, 1.1f, Purple, Chalk).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
         ],
     };
 
@@ -77,16 +69,13 @@ public static class ParkLodges
     public static readonly Room FinalScales = Scales with
     {
         Color = Gold,
-
-        // Its path runs past the other side of the lodge, so the file turns that way outside the door.
-        File = [new(4.7f, 0), new(6.6f, 0), .. Spot.Line(7.6f, 2.1f, 0, Room.HeavyStep, 4)],
         Floor = Floorings.Checks(Limestone, 0xffe7a3, 1.5f),
         Fixtures =
         [
             StageProps.Balloons.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(2),
-            TrackProps.Medal.At(new(-2.4f, -5.25f, 48), new(-2.4f, 5.25f, 48)),
-            ParkPlants.Bed(1.6f, 1.1f, Red, Yellow).At(new(-5, -1.75f, 90), new(-5, 1.75f, 90)),
-            Rugs.Oblong(6.6f, 1.3f, Red).At(Spot.Line(2.2f, -3.75f, 0, 3.75f, 3)),
+            TrackProps.Medal.At(new(-2.4f, -5, 48), new(-2.4f, 5, 48)),
+            ParkPlants.Bed(1.6f, 1.1f, Red, Yellow).At(new(-5, -3.1f, 90), new(-5, 3.1f, 90)),
+            Rugs.Oblong(6.6f, 1.3f, Red).At(Spot.Line(2.2f, -3.25f, 0, 3.25f, 3)),
         ],
     };
 
