@@ -56,7 +56,8 @@ public sealed class SpacingTests
         const float Apart = 2;
         game.OpenEmptyRoom(map, venue);
         var line = WaitLineMgr.GetWaitLine(venue, 1)!;
-        var starts = Enumerable.Range(0, Few).Select(line.GetPosInQueue).ToList();
+        // Those going out set off from places that the room holds, in its first lines: nobody leaves from the file outside.
+        var starts = WaitLineMgr.GetWaitLines(venue).SelectMany(each => each.queuePosList).Take(Few).ToList();
         if (toLine)
         {
             game.StartExercise(venue);

@@ -28,6 +28,44 @@ public class VenueTests
         Assert.Equal((WaitLineEnqueueResult.QueueFull, 4), (lines[2].Enqueue(nextId), lines[2].GetLastEmptyIndex()));
     });
 
+    /// <summary>
+    /// Dealt out in turn, the places outside a room of scales had whoever stepped in from them walk past those who stood on the
+    /// places of the other lines between: where the room lays out one file, each waits in it in the order he came, and the front
+    /// steps in to whichever scale moves up first.
+    /// </summary>
+    [Fact]
+    public void ThoseWaitingOutsideScalesWithOneFileStandInItAndTheFrontStepsInWhereverAPlaceComesFree() => Scenario.Run(game =>
+    {
+        const EnumVenue Scales = EnumVenue.WeighingScale_Small_AT2;
+        game.EnterMap(12);
+
+        // The front of the file stands out in front of the middle line's end, and the file runs on towards the street.
+        NavPosMgr.Instance.GetData(12)!.oneFilePos[(int)Scales] = [new(-50.6f, 0, -4), new(-48.5f, 0, -4)];
+        game.Build(Scales, 100);
+        game.Wait(2);
+        var lines = WaitLineMgr.GetWaitLines(Scales);
+        Assert.True(WaitLineMgr.IsOneFile(Scales) && lines.Count == 3);
+        var waiting = 1000;
+        while (!WaitLineMgr.IsWaitQueueFull(Scales))
+            lines[WaitLineMgr.GetSuggestWaitLineID(Scales) - 1].Enqueue(waiting++);
+
+        // Whoever came after the rooms were full stands on the file's next place, whichever line he joined.
+        var file = WaitLineMgr.GetWaitingOutside(Scales).ToArray();
+        Vector3 PlaceOf(int id) => lines.Select(line => (line, index: line.GetQueueIndexByCustomerID(id))).Where(at => at.index >= 0)
+            .Select(at => at.line.GetPosInQueue(at.index)).Single();
+        var inRooms = lines.Sum(line => line.queuePosList.Count);
+        var outside = Enumerable.Range(1000 + inRooms, waiting - 1000 - inRooms).ToList();
+        Assert.Equal(file.Length, outside.Count);
+        Assert.Equal(file, outside.Select(PlaceOf));
+
+        // The last line moves up: the front of the file, who joined the first, steps into its room, and the rest step up a place.
+        var last = lines[^1];
+        GameEvents.WaitLineMove.Raise(Scales, last.LineID);
+        game.Step();
+        Assert.Equal(outside[0], last.GetCustomerIDByIndex(last.queuePosList.Count - 1));
+        Assert.Equal(file[..^1], outside.Skip(1).Select(PlaceOf));
+    });
+
     /// <summary>Hidden instead, the sites of a built map held their meshes for as long as the game ran.</summary>
     [Fact]
     public void ABuildingSiteGoesWithItsMeshesOnceItsPlotIsBuiltOn() => Scenario.Run(game =>

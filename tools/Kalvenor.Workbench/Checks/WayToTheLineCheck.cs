@@ -6,7 +6,8 @@ namespace Kalvenor.Workbench;
 /// the places before it are taken, and the way from each place to the one ahead of it, never passes nearer to another place of the
 /// room's lines than the breadth of two round bodies side by side, nor nearer than his own start or end stands to it. A line that
 /// doubles back, a tail laid along the way that newcomers come, or lines side by side whose ends are reached past one another's, are
-/// walked through those who wait, and the two read as one body.
+/// walked through those who wait, and the two read as one body. Where a room's lines share one file outside, its places are held to
+/// the same as it is walked: to its end, up it a place at a time, and from its front into the last place of each line in the room.
 /// </summary>
 public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "lets its newcomers reach its lines clear of those who wait now")
 {
@@ -28,7 +29,8 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
 
     /// <summary>
     /// The rooms whose own floor lets newcomers and those moving up through clear of everybody, but whose trail outside, which their
-    /// lines take turns of, still stands where those walking in from it, or to the room, pass the others waiting on it.
+    /// lines take turns of, or the one file that they share, still stands where those walking in from it, or to the room, pass the
+    /// others waiting on it.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthersOutside = Rooms("""
         BodyShowStage_AT2 CheckIn_AT2 WeighingScale3_Small WeighingScale_AT2
@@ -65,6 +67,13 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
             var comers = before is null ? [gate] : before.Equipment.Where(seat => seat.IsShow() && seat is not CircuitEquipment)
                 .Select(seat => before.HasLeaveVenuePos(seat.equipmentID, out var leave) ? leave : seat.StepOffPlace ?? seat.GetJoinPosition())
                 .Distinct().ToList();
+            if (WaitLineMgr.IsOneFile(venue.venue))
+            {
+                foreach (var fault in OneFileFaults(venue.venue, lines, comers))
+                    yield return fault;
+                continue;
+            }
+
             for (var l = 0; l < lines.Count; l++)
             {
                 for (var k = 0; k < places[l].Length; k++)
@@ -85,6 +94,66 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
                             yield return $"{venue.venue} line {lines[l].LineID}: the way up from place {k + 2} to place {k + 1} {up}";
                     }
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The ways walked where a room's lines share one file outside: a newcomer's to any place of a line in the room, while those ahead
+    /// of it and as many of every other line are taken, and to any place of the file, while the room is full and the file ahead of
+    /// it taken; one moving up in a line of the room, while every other place of the room and the whole file are taken; the front of
+    /// the file's into the last place of each line, and each behind him's up to the place ahead, while everybody else waits.
+    /// </summary>
+    static IEnumerable<string> OneFileFaults(EnumVenue venue, List<WaitLine> lines, List<Vector3> comers)
+    {
+        var rooms = lines.Select(line => line.queuePosList.Take(line.MaxQueueCount).ToArray()).ToArray();
+        var file = WaitLineMgr.GetWaitingOutside(venue).ToArray();
+        var everyRoom = rooms.SelectMany((room, l) => room.Select((at, j) => (At: at, Name: $"line {lines[l].LineID}'s place {j + 1}", Outside: false))).ToList();
+        List<(Vector3 At, string Name, bool Outside)> FileBut(params int[] free) =>
+            [.. file.Select((at, f) => (At: at, Name: $"place {f + 1} of the file", Outside: true)).Where((_, f) => !free.Contains(f))];
+        List<(Vector3 At, string Name, bool Outside)> RoomBut(int l, int k) =>
+            [.. everyRoom.Where(place => place.At != rooms[l][k])];
+
+        for (var l = 0; l < lines.Count; l++)
+        {
+            var id = lines[l].LineID;
+            for (var k = 0; k < rooms[l].Length; k++)
+            {
+                var ahead = rooms.SelectMany((room, o) => room.Select((at, j) => (At: at, Name: $"line {lines[o].LineID}'s place {j + 1}", Outside: false))
+                    .Where((_, j) => o == l ? j < k : j <= k)).ToList();
+                foreach (var from in comers)
+                {
+                    foreach (var near in Nearest(from, rooms[l][k], ahead, false))
+                        yield return $"{venue} line {id}: the way to place {k + 1} from {from.X:0.0} {from.Z:0.0} {near}";
+                }
+
+                if (k + 1 < rooms[l].Length)
+                {
+                    foreach (var up in Nearest(rooms[l][k + 1], rooms[l][k], [.. RoomBut(l, k).Where(place => place.At != rooms[l][k + 1]), .. FileBut()], false))
+                        yield return $"{venue} line {id}: the way up from place {k + 2} to place {k + 1} {up}";
+                }
+            }
+
+            if (file.Length > 0)
+            {
+                var last = rooms[l].Length - 1;
+                foreach (var into in Nearest(file[0], rooms[l][last], [.. RoomBut(l, last), .. FileBut(0)], true))
+                    yield return $"{venue} line {id}: the way in from the front of the file to place {last + 1} {into}";
+            }
+        }
+
+        for (var f = 0; f < file.Length; f++)
+        {
+            foreach (var from in comers)
+            {
+                foreach (var near in Nearest(from, file[f], [.. everyRoom, .. FileBut([.. Enumerable.Range(f, file.Length - f)])], true))
+                    yield return $"{venue} file: the way to place {f + 1} from {from.X:0.0} {from.Z:0.0} {near}";
+            }
+
+            if (f + 1 < file.Length)
+            {
+                foreach (var up in Nearest(file[f + 1], file[f], [.. everyRoom, .. FileBut(f, f + 1)], true))
+                    yield return $"{venue} file: the way up from place {f + 2} to place {f + 1} {up}";
             }
         }
     }

@@ -20,6 +20,8 @@ internal static class NavigationFile
             standingReach = FloorOutline.Reach,
             multiWaitLineQueuePos = byLines[true].ToDictionary(Key, Lines),
             singleWaitLineQueuePos = byLines[false].ToDictionary(Key, plot => Lines(plot)[0]),
+            oneFilePos = plan.Plots.Where(plot => plot.Room.File.Length > 0)
+                .ToDictionary(Key, plot => Array.ConvertAll(plot.Room.File, place => plot.Center.Position + place.Position)),
         });
     }
 

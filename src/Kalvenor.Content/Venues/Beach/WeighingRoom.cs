@@ -5,7 +5,7 @@ namespace Kalvenor.Content;
 /// <summary>Three scales under the goal board: once half-way, and once at the end of the route.</summary>
 public static class WeighingRoom
 {
-    static readonly Spot[] Scales = [new(-2.75f, 3.25f), new(-2.75f, 0), new(-2.75f, -3.25f)];
+    internal static readonly Spot[] Scales = [new(-2.75f, 3.25f), new(-2.75f, 0), new(-2.75f, -3.25f)];
 
     public static readonly Room Design = new(12, 12)
     {

@@ -104,6 +104,14 @@ public sealed record Room(int Width, int Depth)
         init;
     }
 
+    /// <summary>
+    /// Where the lines start side by side at one mouth, as at scales: the places, front first, where those who find every line's
+    /// room full wait in one file, in the order they came, for whichever line moves up first; its front stands clear of the lines'
+    /// ends, so that he walks to any of them past nobody, and beyond its last the file carries on out towards the gate. None
+    /// where each line waits for itself, as where each runs to a door of its own.
+    /// </summary>
+    public Spot[] File { get; init; } = [];
+
     /// <summary>Where the coach or the cook stands.</summary>
     public Spot Coach { get; init; }
 

@@ -21,6 +21,13 @@ public sealed partial class Customer
     /// <summary>The line has moved up.</summary>
     public void MoveInWaitLine() => fsm.SetState(CustomerState.WalkInWaitLine);
 
+    /// <summary>Handed over from the one file outside to another line of the same room, he is served at its equipment.</summary>
+    internal void MoveToLine(WaitLine line)
+    {
+        waitLine = line;
+        targetEquipmentID = targetEquipmentID == AnyEquipment ? AnyEquipment : line.LineID;
+    }
+
     /// <summary>Starts the visit in the middle of the route.</summary>
     public void InitCurStatus_GotoVenue(Vector3 point, EnumVenue venue)
     {

@@ -19,12 +19,19 @@ public sealed class WaitLineMoveCommand : BaseCommand
         {
             // A busy gym moves a line up every few frames: those in it are copied to the stack, not to a new array each time.
             const int MostOnStack = 256;
+            var fromFile = WaitLineMgr.MoveUpFromFile(line);
             var count = line.GetCustomerCount();
             var ids = count <= MostOnStack ? stackalloc int[count] : new int[count];
             line.CopyCustomerIDs(ids);
             foreach (var id in ids)
             {
                 CustomerMgr.GetCustomerByID(id)?.MoveInWaitLine();
+            }
+
+            // Where the room's lines share one file outside, all in it step up behind whoever stepped in from it.
+            if (fromFile)
+            {
+                WaitLineMgr.StepUpInFile(venue);
             }
         }
     }

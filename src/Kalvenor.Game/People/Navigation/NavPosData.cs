@@ -25,6 +25,12 @@ public sealed class NavPosData
     /// <summary>For each venue with one line, its places from the front to the back.</summary>
     public Dictionary<int, Vector3[]> singleWaitLineQueuePos { get; set; } = [];
 
+    /// <summary>
+    /// For each venue whose lines start side by side at one mouth, where those who find every line full in the room wait for
+    /// whichever moves up first, in one file, the front first; the file carries on out towards the gate beyond its last.
+    /// </summary>
+    public Dictionary<int, Vector3[]> oneFilePos { get; set; } = [];
+
     public Vector3[]? GetSingleWaitLinePos(EnumVenue venue) => Find(singleWaitLineQueuePos, venue);
 
     public List<Vector3[]>? GetMulpitWaitLinePos(EnumVenue venue) => Find(multiWaitLineQueuePos, venue);

@@ -55,6 +55,9 @@ public sealed class NavPosMgr : Singleton<NavPosMgr>
     public Vector3[]? GetMultiWaitLinePos(int mapId, EnumVenue venue, int lineIndex) =>
         GetData(mapId)?.GetMulpitWaitLinePos(venue) is [_, ..] lines ? lines[Math.Clamp(lineIndex, 0, lines.Count - 1)] : null;
 
+    /// <summary>Where a venue's customers wait in one file for whichever of its lines moves up first; none where each waits for his own.</summary>
+    public Vector3[] GetOneFilePos(int mapId, EnumVenue venue) => GetData(mapId)?.oneFilePos.GetValueOrDefault((int)venue) ?? [];
+
     /// <summary>The places of one of a venue's lines, whatever its layout.</summary>
     public Vector3[]? GetAllPos(int mapId, EnumVenue venue, int lineIndex) => (VenueType)Data_Building.data[(int)venue].venueType switch
     {

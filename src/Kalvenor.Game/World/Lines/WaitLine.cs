@@ -38,6 +38,11 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     // Sized up front: a line fills and empties all day long, and its lists should not grow in the middle of play.
     private readonly List<int> customerQueue = new(GetMaxQueueCount(venue));
+
+    // When each of those in the line stepped into it, counted across every line: where a room's lines share one file outside,
+    // those waiting in it stand in that order, whichever line each of them joined.
+    private readonly List<long> joinedAt = new(GetMaxQueueCount(venue));
+    private static long joins;
     private readonly List<int> approaching = new(ApproachingRoom);
     private Vector3[] overflow = [];
     private (WalkMesh? Mesh, int Turn, int Lines, int Laid) overflowFor;
@@ -77,6 +82,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         customerQueue.Add(customerId);
+        joinedAt.Add(++joins);
         UICtrl.GetOpenWindow<UIUpgrade1>()?.UpdatePerson();
         return WaitLineEnqueueResult.Success;
     }
@@ -91,6 +97,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
         var head = customerQueue[0];
         customerQueue.RemoveAt(0);
+        joinedAt.RemoveAt(0);
         return head;
     }
 
@@ -108,13 +115,21 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         customerQueue.RemoveAt(index);
+        joinedAt.RemoveAt(index);
         UICtrl.GetOpenWindow<UIUpgrade1>()?.UpdatePerson();
+        // Where the room's place came free, the front of its one file outside steps into it; otherwise all behind step up.
+        var fromFile = index < queuePosList.Count ? WaitLineMgr.MoveUpFromFile(this) : WaitLineMgr.IsOneFile(LineType);
         for (var behind = index; behind < customerQueue.Count; behind++)
         {
             if (CustomerMgr.GetCustomerByID(customerQueue[behind]) is { IsEnable: true } next)
             {
                 next.MoveInWaitLine();
             }
+        }
+
+        if (fromFile)
+        {
+            WaitLineMgr.StepUpInFile(LineType);
         }
     }
 
@@ -260,8 +275,71 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             return (GetPosInQueue(queuePosList.Count == 0 ? index : 0), false);
         }
 
+        if (WaitLineMgr.IsOneFile(LineType))
+        {
+            var file = WaitLineMgr.GetOverflowTrail(LineType);
+            return (file.Length == 0 ? queuePosList[^1] : file[Math.Min(PlaceInFile(index), file.Length - 1)], true);
+        }
+
         var trail = Overflow();
         return (trail.Length == 0 ? queuePosList[^1] : trail[Math.Min(index - queuePosList.Count, trail.Length - 1)], true);
+    }
+
+    /// <summary>
+    /// Where a room's lines share one file outside, the place in it of the index-th of this line, one beyond those that the room
+    /// holds: those who wait in it stand in the order they stepped in, whichever line each joined; those on their way, behind all who
+    /// wait there now, taking turns with those on their way to the room's other lines.
+    /// </summary>
+    private int PlaceInFile(int index)
+    {
+        if (index < customerQueue.Count)
+        {
+            return WaitLineMgr.CountInFileBefore(LineType, joinedAt[index]);
+        }
+
+        var (turn, lines) = WaitLineMgr.GetTurnAmongOpenLines(this);
+        var ahead = index - Math.Max(customerQueue.Count, queuePosList.Count);
+        return WaitLineMgr.CountInFileBefore(LineType, long.MaxValue) + (ahead * lines) + turn;
+    }
+
+    /// <summary>How many of those waiting outside the room in this line stepped in before the given moment.</summary>
+    internal int CountOutsideBefore(long moment)
+    {
+        var count = 0;
+        for (var j = queuePosList.Count; queuePosList.Count >= 2 && j < joinedAt.Count; j++)
+        {
+            count += joinedAt[j] < moment ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    /// <summary>The first of those waiting outside the room in this line, and when he stepped in; none where nobody waits outside.</summary>
+    internal (int Index, long JoinedAt) FirstOutside() =>
+        queuePosList.Count >= 2 && customerQueue.Count > queuePosList.Count ? (queuePosList.Count, joinedAt[queuePosList.Count]) : (-1, long.MaxValue);
+
+    /// <summary>
+    /// Just after the line has moved up, the one who stepped from outside into the last place that the room holds, and when he joined;
+    /// none where nobody waited outside.
+    /// </summary>
+    internal (int Index, long JoinedAt) SteppingIn() =>
+        queuePosList.Count >= 2 && customerQueue.Count >= queuePosList.Count
+            ? (queuePosList.Count - 1, joinedAt[queuePosList.Count - 1])
+            : (-1, long.MaxValue);
+
+    /// <summary>
+    /// Hands the one at this place over to another of the room's lines, at the last place that its room holds, ahead of any of its own
+    /// who wait outside: he is the one to step in there. Answers who he is.
+    /// </summary>
+    internal int HandOver(int index, WaitLine to)
+    {
+        var (customerId, joined) = (customerQueue[index], joinedAt[index]);
+        customerQueue.RemoveAt(index);
+        joinedAt.RemoveAt(index);
+        var at = Math.Min(to.customerQueue.Count, to.queuePosList.Count - 1);
+        to.customerQueue.Insert(at, customerId);
+        to.joinedAt.Insert(at, joined);
+        return customerId;
     }
 
     /// <summary>
@@ -291,9 +369,11 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// Places a step apart from the end of the line nearest the gate, along the way there, clear of every place of the venue's
     /// lines and of those <paramref name="taken"/> by others; at most <paramref name="count"/> of them. Where the way runs out
     /// first, the rest stand round its end. None stands within two lanes of the middle of any of the <paramref name="ways"/> given,
-    /// where those walking by in their lanes would pass through him.
+    /// where those walking by in their lanes would pass through him. Where the room lays out one file for its lines, the trail
+    /// starts with the file's places and carries on from its last.
     /// </summary>
-    internal static Vector3[] Trail(IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken, IReadOnlyList<Vector3[]>? ways = null)
+    internal static Vector3[] Trail(
+        IReadOnlyList<WaitLine> lines, int count, IEnumerable<Vector3> taken, IReadOnlyList<Vector3[]>? ways = null, IReadOnlyList<Vector3>? file = null)
     {
         ways ??= [];
         var map = DataCtrl.Instance.Data.CurrentScene;
@@ -305,6 +385,15 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
         }
 
         var (last, step) = (first.queuePosList[^1], Vector3.Distance(first.queuePosList[^1], first.queuePosList[^2]));
+        file ??= [];
+        if (file.Count >= 2)
+        {
+            (last, step) = (file[^1], Vector3.Distance(file[^1], file[^2]));
+        }
+        else if (file.Count == 1)
+        {
+            last = file[0];
+        }
 
         // Where the lines of a room take turns of the trail, each place on it stands beside two of other lines: they are as far apart
         // as two who may not touch, whichever ways they face, even where a place stands a little short of a step from the last.
@@ -315,7 +404,7 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
         var others = lines.SelectMany(line => line.queuePosList).Concat(taken).ToList();
         var clearance = MathF.Max(step / 2, BodyClearance);
-        var places = new List<Vector3>();
+        var places = new List<Vector3>(file);
 
         // One waiting on the trail stands behind the one before him, as in a line, so a step is room enough between the two; from
         // the places of other lines he keeps a body's breadth.
@@ -494,6 +583,12 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
             return queuePosList[index];
         }
 
+        if (index >= queuePosList.Count && index < MaxQueueCount && queuePosList.Count >= 2 && WaitLineMgr.IsOneFile(LineType)
+            && WaitLineMgr.GetOverflowTrail(LineType) is { Length: > 0 } file)
+        {
+            return file[Math.Min(PlaceInFile(index), file.Length - 1)];
+        }
+
         if (index >= queuePosList.Count && index < MaxQueueCount && queuePosList.Count >= 2 && Overflow() is { Length: > 0 } trail)
         {
             return trail[Math.Min(index - queuePosList.Count, trail.Length - 1)];
@@ -510,6 +605,14 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
     /// </summary>
     public Vector3 GetPosAhead(int index)
     {
+        // In one file the one in front is whoever stands on the place before, of whichever line; the front looks on to the mouth.
+        if (index >= queuePosList.Count && index < MaxQueueCount && queuePosList.Count >= 2 && WaitLineMgr.IsOneFile(LineType)
+            && WaitLineMgr.GetOverflowTrail(LineType) is { Length: >= 2 } file)
+        {
+            var at = Math.Min(PlaceInFile(index), file.Length - 1);
+            return at >= 1 ? file[at - 1] : (2 * file[0]) - file[1];
+        }
+
         var outside = index - queuePosList.Count;
         if (outside >= 0 && index < MaxQueueCount && queuePosList.Count >= 2 && outside < Overflow().Length)
         {

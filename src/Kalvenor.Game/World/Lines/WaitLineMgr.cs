@@ -164,7 +164,8 @@ public static class WaitLineMgr
         }
 
         var own = GetWaitLines(venue);
-        var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken, ways);
+        var file = OneFileOf(venue);
+        var places = WaitLine.Trail(own, Math.Max(1, own.Count) * WaitLine.OverflowLength, taken, ways, file);
 
         // Where every place off the ways lies far down the corridor, the first outside would no longer read as waiting in the line:
         // he waits by its end, as before, until the shop's line is laid clear of the corridor.
@@ -227,6 +228,78 @@ public static class WaitLineMgr
     }
 
     public static bool ExistWaitLine(EnumVenue venue, int lineId) => GetWaitLine(venue, lineId) != null;
+
+    /// <summary>
+    /// Whether those who find every line of a venue full in its room wait in one file outside, in the order they came, for whichever
+    /// line moves up first, as the room lays out; otherwise its lines take turns of the trail outside.
+    /// </summary>
+    public static bool IsOneFile(EnumVenue venue) => OneFileOf(venue).Length > 0;
+
+    private static Vector3[] OneFileOf(EnumVenue venue) => NavPosMgr.Instance.GetOneFilePos(DataCtrl.Instance.Data.CurrentScene, venue);
+
+    /// <summary>How many of those who wait in a venue's one file outside stepped in before the given moment: where he stands in it.</summary>
+    internal static int CountInFileBefore(EnumVenue venue, long moment)
+    {
+        var (count, lines) = (0, GetWaitLines(venue));
+        for (var i = 0; i < lines.Count; i++)
+        {
+            count += lines[i].CountOutsideBefore(moment);
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Once a line of a room with one file outside has moved up, the place that came free in its room goes to whoever has waited in
+    /// the file longest, whichever line he joined: he stands at its front, so he walks in past nobody, and all behind him step up a
+    /// place each. Answers whether anybody waits in the file, who then steps up (<see cref="StepUpInFile"/>).
+    /// </summary>
+    public static bool MoveUpFromFile(WaitLine freed)
+    {
+        if (!IsOneFile(freed.LineType))
+        {
+            return false;
+        }
+
+        // Where one of its own waited outside, he is the one the line has just moved up into its room; he keeps the place only
+        // if nobody in the file came before him.
+        var lines = GetWaitLines(freed.LineType);
+        var own = freed.SteppingIn();
+        var (from, first) = ((WaitLine?)null, (Index: -1, JoinedAt: own.JoinedAt));
+        for (var i = 0; i < lines.Count; i++)
+        {
+            if (lines[i] != freed && lines[i].FirstOutside() is { Index: >= 0 } outside && outside.JoinedAt < first.JoinedAt)
+            {
+                (from, first) = (lines[i], outside);
+            }
+        }
+
+        if (from is not null && freed.WaitCustomerCount < freed.MaxQueueCount && IsUsable(freed.LineType, freed)
+            && CustomerMgr.GetCustomerByID(from.HandOver(first.Index, freed)) is { } customer)
+        {
+            customer.MoveToLine(freed);
+        }
+
+        return from is not null || own.Index >= 0;
+    }
+
+    /// <summary>Those waiting in a venue's one file step up to their places in it, where those have moved on.</summary>
+    public static void StepUpInFile(EnumVenue venue)
+    {
+        var lines = GetWaitLines(venue);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            for (var index = line.queuePosList.Count; index < line.GetCustomerCount(); index++)
+            {
+                if (CustomerMgr.GetCustomerByID(line.GetCustomerIDByIndex(index)) is { IsEnable: true } customer
+                    && customer.targetPos.Distance2D(line.GetPosInQueue(index)) > 0.01f)
+                {
+                    customer.MoveInWaitLine();
+                }
+            }
+        }
+    }
 
     /// <summary>The shortest usable line, the earlier of two equal ones; -1 when there is none.</summary>
     /// <remarks>Every arrival at a room of several lines asks, so the lines are looked through without a query.</remarks>
