@@ -31,7 +31,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// lines take turns of, still stands where those walking in from it, or to the room, pass the others waiting on it.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthersOutside = Rooms("""
-        BodyShowStage_AT2 CheckIn_AT2 DressRoom WeighingScale3_Small WeighingScale_AT2
+        BodyShowStage_AT2 DressRoom WeighingScale3_Small WeighingScale_AT2
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
