@@ -14,8 +14,15 @@ public static class ParkLodges
     /// </summary>
     static readonly Spot[] Desks = Spot.Line(-3.2f, 3.5f, 0, -3.5f, 3);
 
-    /// <summary>Ropes between the lines, from the counters towards the street.</summary>
-    static readonly Spot[] Ropes = [.. new[] { -1.75f, 1.75f }.SelectMany(z => Spot.Line(-3.3f, z, 2.1f, 0, 6))];
+    /// <summary>
+    /// Ropes from the counters towards the street, between the lines and along the side walls, a step short of the street there: no
+    /// floor is left beside a line for those who find it full to stop on, so they stop round its end rather than walk its length.
+    /// </summary>
+    static readonly Spot[] Ropes =
+    [
+        .. new[] { -1.75f, 1.75f }.SelectMany(z => Spot.Line(-3.3f, z, 2.1f, 0, 6)),
+        .. new[] { -5f, 5f }.SelectMany(z => Spot.Line(-3.3f, z, 2.1f, 0, 5)),
+    ];
 
     public static readonly Room Reception = ReceptionRoom.Design with
     {
