@@ -41,7 +41,7 @@ public static class ParkLodges
         [
             Canopy(11.5f, Copper).OnBack(0),
             StageProps.Cordon.At(Ropes),
-            ParkPlants.Topiary.At(new(7.2f, -5.2f), new(7.2f, 5.2f)),
+            ParkPlants.Topiary.At(new(7.4f, -5.4f), new(7.4f, 5.4f)),
             ParkOrnaments.Urn.At(new(-7.5f, -5.2f), new(-7.5f, 5.2f)).Grade(2),
         ],
     };
