@@ -39,12 +39,8 @@ public sealed class RoundTheEndCheck() : ListedRoomsCheck(StillAlongside, "keeps
     {
         var route = DataTerrainHelper.CurrentVenues.ToList();
         var gate = NavPosMgr.Instance.GetEnterGatePos(DataCtrl.Instance.Data.CurrentScene);
-        foreach (var venue in CustomerRooms.Where(venue => venue is not StoreVenueBase))
+        foreach (var (venue, lines) in RoomsWithLines)
         {
-            var lines = WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList();
-            if (lines.Count == 0)
-                continue;
-
             // Every line is full while one finds his full: as many wait in each as it holds.
             var taken = lines.SelectMany((line, l) => Enumerable.Range(0, line.MaxQueueCount)
                 .Select(k => (At: line.GetPosInQueue(k), Name: $"line {l + 1}'s place {k + 1}"))).ToList();
@@ -70,6 +66,12 @@ public sealed class RoundTheEndCheck() : ListedRoomsCheck(StillAlongside, "keeps
             }
         }
     }
+
+    /// <summary>The rooms that customers wait in line for, each with those of its lines that hold two or more.</summary>
+    static IEnumerable<(VenueBase Venue, List<WaitLine> Lines)> RoomsWithLines =>
+        CustomerRooms.Where(venue => venue is not StoreVenueBase)
+            .Select(venue => (venue, WaitLineMgr.GetWaitLines(venue.venue).Where(line => line.MaxQueueCount >= 2 && line.queuePosList.Count >= 2).ToList()))
+            .Where(room => room.Item2.Count > 0);
 
     /// <summary>
     /// Where the way from one point to another, as a walker takes it in each of his lanes, passes nearest to one who waits, against how
