@@ -14,6 +14,12 @@ public static class BoardingHall
     /// </summary>
     static readonly Spot[] Desks = Spot.Line(-3.2f, 3.5f, 0, -3.5f, 3);
 
+    /// <summary>Ropes along the side walls, from the counters, or the first desk's door, to a step short of the street.</summary>
+    static readonly Spot[] Ropes =
+    [
+        new(-3.3f, -5), new(-1.2f, -5), new(0.9f, -5), new(3, -5), new(5.1f, -5), new(0.9f, 5), new(3, 5), new(5.1f, 5),
+    ];
+
     public static readonly Room Design = new(16, 12)
     {
         Color = Signal,
@@ -37,7 +43,9 @@ public static class BoardingHall
             StationProps.Poster.OnLeft(-2.1f) + StationProps.Planets.OnLeft(0.6f) + StationProps.Porthole.OnLeft(4.1f).Grade(2),
             // Ropes between the first desk's line and the second's, from the counters to the street.
             StageProps.Cordon.At(new(-3.3f, 1.75f), new(-1.2f, 1.75f), new(0.9f, 1.75f), new(3, 1.75f), new(5.1f, 1.75f), new(7.2f, 1.75f)),
-            StationProps.ShellSofa.OnLeft(0.9f) + StationProps.Cargo.OnLeft(4.1f),
+            // Ropes along the outer side of each outer line, past the first desk's door, so that no floor is left beside a line for
+            // those who find it full to stop on: they stop round its end, towards the street, rather than walk its length beside it.
+            StageProps.Cordon.At(Ropes),
             StationProps.Specimen.At(new(-6.9f, -5), new(-6.9f, 5.2f)).Grade(2),
             StationProps.Spacesuit.At(6.7f, -4.9f, Toward.Viewer).Grade(2),
         ],

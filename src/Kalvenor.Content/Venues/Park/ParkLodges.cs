@@ -7,23 +7,42 @@ namespace Kalvenor.Content;
 /// <summary>The rooms that every gym has, as the park builds them.</summary>
 public static class ParkLodges
 {
+    /// <summary>
+    /// The desks stand well back, so that a full line of each, a body's step from one to the next, is all inside: carried on out of
+    /// the room, the lines would take turns of one trail, and whoever moved up from it would walk through the ends of the others. The
+    /// first stands on the side of the lockers.
+    /// </summary>
+    static readonly Spot[] Desks = Spot.Line(-3.2f, 3.5f, 0, -3.5f, 3);
+
+    /// <summary>
+    /// Ropes from the counters towards the street, between the lines and along the side walls, a step short of the street there: no
+    /// floor is left beside a line for those who find it full to stop on, so they stop round its end rather than walk its length.
+    /// </summary>
+    static readonly Spot[] Ropes =
+    [
+        .. new[] { -1.75f, 1.75f }.SelectMany(z => Spot.Line(-3.3f, z, 2.1f, 0, 6)),
+        .. new[] { -5f, 5f }.SelectMany(z => Spot.Line(-3.3f, z, 2.1f, 0, 5)),
+    ];
+
     public static readonly Room Reception = ReceptionRoom.Design with
     {
+        Width = 16,
         Color = Copper,
         Floor = Floorings.Checks(Limestone, 0xbfe8d8, 1.5f),
         Walls = Arcade,
+        // Open only to the street: a door at the side, by the desks, would be a way through the room for those bound deeper in, who
+        // would walk the length of a line to it.
         Doors = [],
+        Slots = Desks,
         Footprint = Area.Between(-4.8f, -1.75f, -2, 1.75f),
-
-        // Open only to the street: a line carried on out there would stand among those stepping past it into the next, so every
-        // place of each line stands inside; and doors at the sides let those bound deeper in cut across the room, round the lines' ends.
-        Queues = Room.LinesTo(ReceptionRoom.Desks, CheckInEquipment.ServedAt + Room.QueueStep, 6),
+        Queues = Room.LinesAt(Desks, CheckInEquipment.ServedAt + Room.QueueStep),
         Emblem = FrontDesks.Counter(Copper),
         Fixtures =
         [
             Canopy(11.5f, Copper).OnBack(0),
-            ParkPlants.Topiary.At(new(-2.4f, -5.2f), new(-2.4f, 5.2f)),
-            ParkOrnaments.Urn.At(new(-5.5f, -5.2f), new(-5.5f, 5.2f)).Grade(2),
+            StageProps.Cordon.At(Ropes),
+            ParkPlants.Topiary.At(new(7.4f, -5.4f), new(7.4f, 5.4f)),
+            ParkOrnaments.Urn.At(new(-7.5f, -5.2f), new(-7.5f, 5.2f)).Grade(2),
         ],
     };
 
