@@ -32,7 +32,7 @@ public static class CabinRoom
         [
             Storage.Lockers.OnBack(2.6f).Grade(2) + HomeProps.TowelShelves.OnBack(0.2f) + WallArt.Mirror.OnBack(5.2f),
             Seating.Bench.At(5.6f, 1.5f, Toward.Back).Grade(0) + HomeProps.CoatStand.At(-5.6f, -7.3f).Grade(2) + Woodland.PottedFir.At(new(5.8f, -7.3f), new(5.6f, 7.4f)),
-            .. ChangingRow.Cordons(CabinDoors, -3.3f, 7.7f),
+            .. ChangingHall.Cordons(CabinDoors, Head - 1.2f, 7.7f),
         ],
     };
 }

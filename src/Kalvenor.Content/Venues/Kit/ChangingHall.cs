@@ -10,4 +10,20 @@ public static class ChangingHall
     /// </summary>
     public static Spot[][] WholeLines(Spot[] booths, float head) =>
         [.. booths.Select(booth => Spot.Line(booth.X, head, 0, MathF.Sign(head - booth.Z) * Room.QueueStep, Room.QueueLength))];
+
+    /// <summary>
+    /// Ropes halfway between neighbouring lines from the wall at <paramref name="wall"/>, where their doors are, to
+    /// <paramref name="from"/>, past the heads towards the booths: whoever comes up one line cannot step round into another at its
+    /// head. The lengths of rope overlap a little where the span is not a whole number of them.
+    /// </summary>
+    public static Furnishing[] Cordons(Spot[] lanes, float from, float wall)
+    {
+        var count = (int)MathF.Ceiling(MathF.Abs(wall - from) / CordonLength);
+        var step = (wall - from) / count;
+        return [.. lanes.Skip(1).Select((lane, i) => StageProps.Cordon.At([.. Enumerable.Range(0, count)
+            .Select(k => new Spot((lane.X + lanes[i].X) / 2, wall - (step * (k + 0.5f)), Toward.Front))]))];
+    }
+
+    /// <summary>From one post of a rope to the other.</summary>
+    const float CordonLength = 2;
 }

@@ -39,7 +39,7 @@ public static class SnowLodges
         [
             Storage.Lockers.OnBack(2.6f).Grade(2) + HomeProps.TowelShelves.OnBack(0.2f) + WallArt.Mirror.OnBack(5.2f),
             Seating.Bench.At(5.6f, 1.5f, Toward.Back).Grade(0) + HomeProps.CoatStand.At(-5.6f, -7.3f).Grade(2) + Skis.At(5.8f, -7.3f, 20) + Heater.At(5.6f, 7.4f),
-            .. ChangingRow.Cordons(HutDoors, -3.3f, 7.7f),
+            .. ChangingHall.Cordons(HutDoors, HutsHead - 1.2f, 7.7f),
         ],
     };
 
