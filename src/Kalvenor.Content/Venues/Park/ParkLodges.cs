@@ -54,7 +54,7 @@ public static class ParkLodges
             Storage.TowelRack.At(5.2f, -1.5f, Toward.Back).Grade(2),
             Seating.Bench.At(5.2f, 4.2f, Toward.Back),
             ParkPlants.Topiary.At(5.2f, -7).Grade(0),
-            .. ChangingRow.Cordons(Huts, 3.3f, -7.7f),
+            .. ChangingHall.Cordons(Huts, HutsHead + 1.2f, -7.7f),
         ],
     };
 
