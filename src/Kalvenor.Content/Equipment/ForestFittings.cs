@@ -8,6 +8,9 @@ public sealed class ForestFittings : IContentPack
 {
     const float Clerk = 3.1f, CabinMiddle = -0.3f;
 
+    /// <summary>How far along the street from the middle of a cabin's place its user steps in.</summary>
+    internal const float StepsIn = -0.3f;
+
     /// <summary>A slab of timber on a stack of logs.</summary>
     public static readonly Prop LogDesk = (s, _) => s
         .Times(3, (s, i) => s
@@ -48,7 +51,9 @@ public sealed class ForestFittings : IContentPack
     public void Register()
     {
         AssetLibrary.RegisterTemplate("Prefabs/Venues2/CheckIn2Equipment", Desk);
-        AssetLibrary.RegisterTemplate("Prefabs/Venues2/DressRoom2Equipment", () => FrontDesks.Booth(0x2f9e5f, CabinMiddle, Cabin));
+        // Its cabins stand turned to face along the room's lines, and their users step in where they would at a cabin that faced the
+        // street, so each cabin stands round that place as it would have stood.
+        AssetLibrary.RegisterTemplate("Prefabs/Venues2/DressRoom2Equipment", () => FrontDesks.Booth(0x2f9e5f, CabinMiddle - StepsIn, Cabin, -StepsIn));
         AssetLibrary.RegisterTemplate("Prefabs/Venues2/ToiletEquipment2", () => Cubicles.Toilet(Wood));
         ReadingChair.RegisterGrades("Prefabs/Venues2/LibraryEquipment{0}", Toward.Front);
     }

@@ -29,12 +29,15 @@ public sealed class FrontDesks : IContentPack
         .Dome(new(0.45f, 0.8f, 0.3f), new(0.13f), Gold, 8)
         .Put(Plants.Vase, 1, new(1.1f, 0.8f, 0.1f), scale: 0.5f);
 
-    /// <summary>A hut without a roof, striped unless another is given, about someone who stands this far along x.</summary>
-    public static Node Booth(Color color, float standsAt = 0.48f, Prop? hut = null)
+    /// <summary>
+    /// A hut without a roof, striped unless another is given, about someone who stands this far along x and this far aside along z,
+    /// for a booth that is turned where its user still steps in at the same place on the floor.
+    /// </summary>
+    public static Node Booth(Color color, float standsAt = 0.48f, Prop? hut = null, float aside = 0)
     {
         var model = new Node("booth");
-        model.Part("hut", hut?.Mesh(0) ?? Model.Shared(("hut", color), s => DrawHut(s, color)), new(standsAt, 0, 0), Toward.Front);
-        var doors = model.AddChild("dressAnim", new(standsAt + 0.95f, 0, 0), Toward.Front);
+        model.Part("hut", hut?.Mesh(0) ?? Model.Shared(("hut", color), s => DrawHut(s, color)), new(standsAt, 0, aside), Toward.Front);
+        var doors = model.AddChild("dressAnim", new(standsAt + 0.95f, 0, aside), Toward.Front);
         var leaf = Model.Shared(("hut door", color), s => s
             .Box(new(-0.47f, 0.25f, 0), new(0.92f, 1.45f, 0.09f), color.Lighter(0.25f), 0.04f)
             .Times(5, (s, i) => s.Block(new(-0.47f, 0.48f + 0.22f * i, 0), new(0.62f, 0.1f, 0.12f), Chalk)));

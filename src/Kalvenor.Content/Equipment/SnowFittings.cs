@@ -9,6 +9,9 @@ public sealed class SnowFittings : IContentPack
 {
     const float Clerk = 3.1f, HutMiddle = -0.3f;
 
+    /// <summary>How far along the street from the middle of a hut's place its user steps in.</summary>
+    internal const float StepsIn = 0.48f;
+
     /// <summary>A counter of ice blocks under a timber top, with a penguin on it.</summary>
     public static readonly Prop IceDesk = (s, _) => s
         .InRow(3, new(0.95f, 0, 0), (s, i) => s.Box(new(0, 0, 0.05f), new(0.9f, 0.78f, 0.8f), i == 1 ? Ice : DeepIce.Lighter(0.3f), 0.08f))
@@ -32,7 +35,9 @@ public sealed class SnowFittings : IContentPack
     public void Register()
     {
         AssetLibrary.RegisterTemplate("Prefabs/Venues3/CheckIn3Equipment", Desk);
-        AssetLibrary.RegisterTemplate("Prefabs/Venues3/DressRoom3Equipment", () => FrontDesks.Booth(Sky, HutMiddle, Hut));
+        // Its huts stand turned to face along the rooms' lines, and their users step in where they would at a hut that faced the
+        // street, so each hut stands round that place as it would have stood.
+        AssetLibrary.RegisterTemplate("Prefabs/Venues3/DressRoom3Equipment", () => FrontDesks.Booth(Sky, HutMiddle - StepsIn, Hut, -StepsIn));
     }
 
     static Node Desk() =>

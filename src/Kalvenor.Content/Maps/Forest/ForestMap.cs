@@ -34,7 +34,7 @@ public sealed class ForestMap : MapPlan
         Plots =
         [
             new(CheckIn2, RangerDeskRoom.Design, -10.5f, 11),
-            new(DressRoom2, CabinRoom.Design, -11.5f, -7.5f),
+            new(DressRoom2, CabinRoom.Design, -10.5f, -9),
             new(BalanceBeam, BeamRoom.Design, -28, -7),
             new(Trampoline, TrampolineRoom.Design, -28, 11.5f),
             new(WeighingScale2_Small, GladeScalesRoom.Patch, -46, -6),
@@ -64,7 +64,8 @@ public sealed class ForestMap : MapPlan
         [
             Area.Between(-124, -1, 0, 5),
             Area.Between(-124, 40, 0, 45),
-            Area.Between(-5, -6, 0, 18),
+            Area.Between(-4, -6, 0, 18),
+            Area.Between(-19, -15, -17, -1),
             Area.Between(-57, 45, -53, 51),
             Area.Between(-125.5f, 15, -116, 17.5f),
             .. Crossings.Select(x => Area.Between(x - 2, 5, x + 2, 40)),

@@ -18,7 +18,7 @@ internal static class ForestScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt.
-        Woodland.Maple.At(-1.4f, -9.5f).Grade(1) + Woodland.Pine.Scaled(0.7f).At(-17.5f, -13.5f).Grade(2) + Woodland.Birch.At(-17.5f, 37).Grade(2),
+        Woodland.Maple.At(-1.4f, -9.5f).Grade(1) + Woodland.Pine.Scaled(0.7f).At(-18, -18.5f).Grade(2) + Woodland.Birch.At(-17.5f, 37).Grade(2),
         Woodland.Signpost.At(new(-15.4f, 5.6f, 40), new(-53.8f, 5.4f, 40), new(-19.6f, 44.6f, 40), new(-92, 5.4f, 40)),
         Seating.Bench.At(0.6f, 30, Toward.Front).Grade(0) + Woodland.Logs.At(-11, 27.4f).Grade(2) + Storage.Bin.At(0.6f, 32.4f, Toward.Front),
         ForestBuildings.Lantern.At([.. new[] { -17.5f, -38.5f, -53.5f, -80.5f, -95.5f, -116.5f }.Select(x => new Spot(x, -1.6f))]),

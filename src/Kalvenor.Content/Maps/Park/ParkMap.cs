@@ -28,7 +28,7 @@ public sealed class ParkMap : MapPlan
         Plots =
         [
             new(CheckIn_AT2, ParkLodges.Reception, -11, 2),
-            new(DressRoom_AT2, ParkLodges.Lockers, -10, 21),
+            new(DressRoom_AT2, ParkLodges.Lockers, -10, 19),
             new(Marathon_AT2, MarathonTrack.Design, -34, 3),
             new(Sprint_AT2, SprintTrack.Design, -32.5f, -24),
             new(WeighingScale_Small_AT2, ParkLodges.Scales, -56, -4),

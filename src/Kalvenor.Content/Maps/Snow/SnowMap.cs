@@ -38,7 +38,7 @@ public sealed class SnowMap : MapPlan
         Plots =
         [
             new(CheckIn3, SnowLodges.Reception, -10.5f, 11),
-            new(DressRoom3, SnowLodges.Huts3, -11.5f, -7.5f),
+            new(DressRoom3, SnowLodges.Huts3, -11.5f, -9),
             new(SkiMachine, SkiSlopeRoom.Design, -28, -7),
             new(IceRink, IceRinkRoom.Design, -30, 13),
             new(WeighingScale3_Small, SnowLodges.Yard, -44, -6),
@@ -70,6 +70,7 @@ public sealed class SnowMap : MapPlan
             Area.Between(-131, Trail - 3, 0, Trail + 3),
             Area.Between(-118, Walk - 2.5f, -15, Walk + 2.5f),
             Area.Between(-5, -6, 0, 18),
+            Area.Between(-20, -15, -18, -1),
             Area.Between(-19, 5, -15, 40),
             Area.Between(-79.2f, 5, -75.3f, 40),
             Area.Between(-116, 5, -112, 40),

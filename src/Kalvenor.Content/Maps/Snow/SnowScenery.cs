@@ -19,7 +19,7 @@ internal static class SnowScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt.
-        SnowPine.At(-2.6f, -9.5f).Grade(1) + SnowPine.Scaled(0.7f).At(-18, -13.5f).Grade(2) + SnowPine.At(-17.5f, 38).Grade(2),
+        SnowPine.At(-2.6f, -9.5f).Grade(1) + SnowPine.Scaled(0.7f).At(-18.5f, -18.5f).Grade(2) + SnowPine.At(-17.5f, 38).Grade(2),
         Signpost.At(new(-16.5f, 5.6f, 40), new(-51.5f, 5.4f, 40), new(-20.6f, 44.6f, 40), new(-93.5f, 5.4f, 40)),
         Seating.Bench.At(0.6f, 30, Toward.Front).Grade(0) + Sled.At(-11, 27.4f, 30).Grade(2) + Storage.Bin.At(0.6f, 32.4f, Toward.Front),
         SnowBuildings.Lamp.At([.. new[] { -18, -37, -51, -73.5f, -91, -111.5f, -130 }.Select(x => new Spot(x, -1.6f))]),

@@ -46,27 +46,34 @@ public static class ParkLodges
         ],
     };
 
-    /// <summary>Three huts along the back wall, a line out from each towards the front.</summary>
-    static readonly Spot[] Huts = Spot.Line(-4.5f, 3.75f, 0, -3.25f, 3);
+    /// <summary>
+    /// Three huts along the wall away from the reception, each with its whole line straight out to a door of its own onto the square
+    /// before it, ropes between the lines; those who have changed go along the huts' fronts to a door in the side wall, onto the walk
+    /// that leads round to the tracks.
+    /// </summary>
+    static readonly Spot[] Huts = ChangingRow.Booths(6.5f, 3.25f);
+
+    const float HutsHead = 2.1f;
 
     public static readonly Room Lockers = LockerRoom.Design with
     {
-        Depth = 12,
+        Depth = 16,
         Slots = Huts,
-        Queues = Room.LinesTo(Huts, 2.8f, 3.7f),
+        Queues = ChangingHall.WholeLines(Huts, HutsHead),
         Color = Orange,
         Floor = Floorings.Bricks(0xffdcb5),
         Walls = Trellis,
         Tall = Side.Back,
-        Doors = [new(Side.Left, 2, 8), new(Side.Right, 4, 4)],
+        Doors = [.. ChangingRow.Doors(Huts, HutsHead), new(Side.Back, 4.2f, 2.4f)],
         Emblem = (s, _) => FrontDesks.DrawHut(s, Orange),
         Fixtures =
         [
-            // The lockers stand by the side wall, in the corner clear of the last hut.
-            Storage.Lockers.OnLeft(-4.75f).Grade(0),
-            Storage.TowelRack.At(-2.9f, -5).Grade(2),
-            Seating.Bench.At(-0.4f, 5.2f, Toward.Left),
-            ParkPlants.Topiary.At(-2.25f, 5.2f).Grade(0),
+            // The lockers stand by the side wall, clear of the nearest line.
+            Storage.Lockers.OnBack(-1.8f).Grade(0),
+            Storage.TowelRack.At(5.2f, -1.5f, Toward.Back).Grade(2),
+            Seating.Bench.At(5.2f, 4.2f, Toward.Back),
+            ParkPlants.Topiary.At(5.2f, -7).Grade(0),
+            .. ChangingHall.Cordons(Huts, HutsHead + 1.2f, -7.7f),
         ],
     };
 

@@ -7,7 +7,12 @@ namespace Kalvenor.Content;
 public static class SnowLodges
 {
     const uint Berry = 0xd8434e, Frost = 0x5aa9e6;
-    static readonly Spot[] Huts = Spot.Line(-4.3f, 2.8f, 0, -3.2f, 3);
+    static readonly Spot[] Huts = ChangingRow.Booths(-5.4f, 3.25f);
+
+    /// <summary>Where each hut's door is, across the room: its user steps in a little along the street from the middle of its place.</summary>
+    static readonly Spot[] HutDoors = [.. Huts.Select(hut => hut.Moved(SnowFittings.StepsIn, 0))];
+
+    const float HutsHead = -2.3f;
     static readonly Spot[] Scales = [new(-2.3f, 3), new(-2.3f, 0), new(-2.3f, -3)];
 
     public static readonly Room Reception = ReceptionFloor.Of(Berry, Chalet.Boards(0xe7c08e), Chalet.Timbered, SnowFittings.IceDesk, 0xa9d8f5,
@@ -16,22 +21,25 @@ public static class SnowLodges
         Woodland.PottedFir.At(new(-7.1f, -5.1f), new(-7.1f, 5.1f), new(7.2f, 5.1f)),
         SkiRack.At(3.5f, -5.1f).Grade(1) + HomeProps.CoatStand.At(-3.2f, 5.1f) + Heater.At(-4, -5.1f));
 
-    public static readonly Room Huts3 = new(13, 13)
+    public static readonly Room Huts3 = new(13, 16)
     {
         Color = Frost,
         Floor = Chalet.Boards(0xd9e9f5),
         Walls = Chalet.IceBlocks,
-        // In by the trail's near end, to the lines' ends; out by the far end, behind the huts. Each line starts well out from its
-        // hut, leaving an aisle along the huts' fronts, so whoever has changed walks out along it and never back past those waiting.
-        Doors = [new(Side.Right, 3.85f, 4.7f), new(Side.Right, -5, 2.6f)],
+        // Each line runs whole from its hut straight out to a door of its own onto the trail, with ropes between the lines. Whoever has
+        // changed walks along the huts' fronts, well clear of the heads of the lines, to the door at the end, out onto the path behind
+        // the room that leads to the trail by the slopes.
+        Doors = [.. ChangingRow.Doors(HutDoors, HutsHead), new(Side.Back, -4.4f, 2.4f)],
         Slots = Huts,
-        Footprint = Area.Between(-1.8f, -1.4f, 0.6f, 1.4f),
-        Queues = Room.LinesTo(Huts, 3.7f, 4.6f),
+        // The hut stands round where its user steps in, a little along the street from the middle of its place.
+        Footprint = Area.Between(-2.28f, -1.88f, 0.12f, 0.92f),
+        Queues = ChangingHall.WholeLines(HutDoors, HutsHead),
         Emblem = SnowFittings.Hut,
         Fixtures =
         [
-            Storage.Lockers.OnLeft(2.9f).Grade(2) + HomeProps.TowelShelves.OnLeft(0) + WallArt.Mirror.OnLeft(-1.9f),
-            Seating.Bench.At(3.2f, -4.6f).Grade(0) + HomeProps.CoatStand.At(-2.2f, -5.6f).Grade(2) + Skis.At(-5.4f, -5.8f, 20) + Heater.At(-1.2f, 5.7f),
+            Storage.Lockers.OnBack(2.6f).Grade(2) + HomeProps.TowelShelves.OnBack(0.2f) + WallArt.Mirror.OnBack(5.2f),
+            Seating.Bench.At(5.6f, 1.5f, Toward.Back).Grade(0) + HomeProps.CoatStand.At(-5.6f, -7.3f).Grade(2) + Skis.At(5.8f, -7.3f, 20) + Heater.At(5.6f, 7.4f),
+            .. ChangingHall.Cordons(HutDoors, HutsHead - 1.2f, 7.7f),
         ],
     };
 
