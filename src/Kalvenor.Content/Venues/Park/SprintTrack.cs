@@ -4,25 +4,34 @@ using static Kalvenor.Content.ParkStyle;
 namespace Kalvenor.Content;
 
 /// <summary>
-/// Fourteen straight lanes before a grandstand, in two banks. The first seven start on the right, the others on the left, and every
-/// other lane starts a little behind the lanes beside it.
+/// Fourteen straight lanes in two banks of seven, end to end: the first bank starts by the avenue and runs in, the second starts at
+/// the far end and runs back, so that their finishes meet in the middle. The line waits on the walk beside the lanes, and a walk
+/// behind each bank's starts takes its runners to their blocks; the infield beyond the lanes holds the grandstands.
 /// </summary>
 public static class SprintTrack
 {
-    const float FirstLane = 8.3f, Start = SprintLanes.Run / 2;
     const int Bank = 7;
 
     /// <summary>
-    /// How far every other lane starts behind the lanes beside it: enough that two round runners who set off together, one in each,
-    /// keep clear of each other all the way out and back, the lanes being narrower than such a runner is broad.
+    /// How far apart the lanes lie, centre to centre: two round runners side by side keep clear of each other wherever each is on
+    /// his way, for nobody waits for his neighbour's gun.
     /// </summary>
-    static readonly float Stagger = MathF.Sqrt((Room.Abreast * Room.Abreast) - (SprintLanes.Width * SprintLanes.Width));
+    static readonly float Pitch = Room.Clear;
 
-    /// <summary>Between the banks, whose runners pass one another going opposite ways, the lanes lie as far apart as two round runners are broad.</summary>
-    static readonly float SecondBank = FirstLane - ((Bank - 1) * SprintLanes.Width) - Room.Abreast;
+    /// <summary>Between the two banks' finishes, where their runners turn facing each other, as far as two round runners reach, and a little.</summary>
+    static readonly float Turnaround = Room.Clear + 0.3f;
 
-    /// <summary>Half the length of each bank's bed, which runs a step past the farthest start at either end.</summary>
-    static readonly float HalfLength = Start + (Stagger / 2) + 1;
+    /// <summary>How far from the middle each bank's starts lie, the first towards the avenue (+z), the second away from it.</summary>
+    static readonly float Start = (Turnaround / 2) + SprintLanes.Run;
+
+    /// <summary>
+    /// How far behind his blocks a lane keeps walkers out: whoever walks behind the starts to his own lane passes a runner waiting
+    /// on his blocks with room to spare, and steps straight up to his own.
+    /// </summary>
+    const float Behind = 1.4f;
+
+    /// <summary>The first lane of each bank, nearest the walk; the others lie a pitch further in each.</summary>
+    const float FirstLane = 7.35f;
 
     /// <summary>Where each lane starts, and the way it runs along z: the first bank towards -z, the second towards +z.</summary>
     static readonly (Spot Start, int Towards)[] Lanes =
@@ -30,17 +39,20 @@ public static class SprintTrack
         .. Enumerable.Range(0, 2 * Bank).Select(lane =>
         {
             var (bank, place) = (lane / Bank, lane % Bank);
-            var behind = (place % 2 == 0 ? 1 : -1) * Stagger / 2;
-            var x = (bank == 0 ? FirstLane : SecondBank) - (place * SprintLanes.Width);
-            return bank == 0 ? (new Spot(x, Start + behind), -1) : (new Spot(x, -Start - behind, Toward.Left), 1);
+            var x = FirstLane - (place * Pitch);
+            return bank == 0 ? (new Spot(x, Start), -1) : (new Spot(x, -Start, Toward.Left), 1);
         }),
     ];
 
+    /// <summary>The bed of each bank, from a step behind its starts to its finish in the middle.</summary>
     static readonly Rect[] Beds =
     [
-        Area.Between(FirstLane - ((Bank - 0.5f) * SprintLanes.Width), -HalfLength, FirstLane + (SprintLanes.Width / 2), HalfLength),
-        Area.Between(SecondBank - ((Bank - 0.5f) * SprintLanes.Width), -HalfLength, SecondBank + (SprintLanes.Width / 2), HalfLength),
+        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), 0, FirstLane + (Pitch / 2), Start + 1),
+        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), -Start - 1, FirstLane + (Pitch / 2), 0),
     ];
+
+    /// <summary>The walk along the front wall, beside the lanes, that joins the walks behind the two banks' starts.</summary>
+    static readonly Rect Walk = Area.Between(FirstLane + (Pitch / 2) + 0.1f, -14.9f, 12.2f, 14.9f);
 
     /// <summary>Each lane's start line, and a chequered finish across it where its runners turn.</summary>
     static Shape Lines(Shape s)
@@ -70,40 +82,52 @@ public static class SprintTrack
         foreach (var bed in Beds)
         {
             s.Floor(bed.Grow(0.2f), 0.004f, Limestone)
-                .At(new(0, 0.008f, 0), s => Floorings.Stripes(Gravel, Gravel.Darker(0.04f), SprintLanes.Width)(s, bed))
-                .Times(Bank + 1, (s, line) => s.Floor(Area.Around(bed.Max.X - (SprintLanes.Width * line), 0, 0.08f, bed.Height - 0.4f), 0.012f, Chalk));
+                .At(new(0, 0.008f, 0), s => Floorings.Stripes(Gravel, Gravel.Darker(0.04f), Pitch)(s, bed))
+                .Times(Bank + 1, (s, line) => s.Floor(Area.Around(bed.Max.X - (Pitch * line), bed.Center.Y, 0.08f, bed.Height - 0.4f), 0.012f, Chalk));
         }
 
         return s;
     }
 
-    public static readonly Room Design = new(25, 18)
+    /// <summary>The walk beside the lanes and, behind each bank's starts, the walk along to every lane's blocks.</summary>
+    static Shape Walks(Shape s) => s
+        .Floor(Walk, 0.004f, Limestone)
+        .Floor(Area.Between(Beds[0].Min.X, Start + Behind, Walk.Max.X, Walk.Max.Y), 0.004f, Limestone)
+        .Floor(Area.Between(Beds[0].Min.X, Walk.Min.Y, Walk.Max.X, -Start - Behind), 0.004f, Limestone);
+
+    public static readonly Room Design = new(25, 31)
     {
         Color = Blue,
         Floor = Lawn,
         Walls = Railings,
         // Every lane is chalked out with its start line from the first, so that the bed reads as a track before its lanes are laid.
-        Groundwork = s => Lines(Banks(s.Floor(Area.Between(9, -8.8f, 12.3f, 8.8f), 0.004f, Limestone))),
+        Groundwork = s => Lines(Banks(Walks(s))),
         Slots = [.. Lanes.Select(lane => lane.Start)],
-        Coach = new(9.8f, 5),
+        // Each lane, and the gap to the next, from a little behind its blocks to the middle, where the other bank's lanes take over:
+        // nobody cuts across the lanes, and each runner steps up to his blocks from the walk behind them.
+        Footprint = Area.Between(-Pitch / 2, -(SprintLanes.Run + (Turnaround / 2) + 0.05f), Pitch / 2, Behind),
+        // The line waits against the front wall from the middle of the walk towards the avenue, so that those coming in from the
+        // avenue join it at its end without passing it.
+        Queues = [Spot.Line(Walk.Max.X - 0.95f, -2, 0, Room.QueueStep, Room.QueueLength)],
+        Coach = new(-6.2f, 4.6f, Toward.Front),
         Emblem = TrackProps.Runway,
         Fixtures =
         [
-            TrackProps.Grandstand.OnBack(-3.2f, 3.2f),
-            TrackProps.Banner.At(new(-11.5f, -8, 48), new(8, -8.2f, 48)),
+            TrackProps.Grandstand.OnBack(-3.4f, 3.4f),
+            TrackProps.Banner.At(new(-11.3f, -14.5f, 48), new(-11.3f, 14.5f, 48)),
         ],
         Decorations =
         [
-            TrackProps.StartingBlocks.Scaled(1.4f).At(Spot.Line(7.6f, 7.7f, -1.1f, 0, 2)),
-            TrackProps.CrashMat.At(-10.5f, 7.6f),
-            Rugs.Oblong(2.4f, 1.4f, Teal).At(4.2f, 7.7f),
-            TrackProps.Runway.At(0.6f, 7.82f),
-            TrackProps.Stopwatch.At(-1.2f, -7.8f, 25),
-            TrackProps.Volleyballs.At(-9.8f, -7.7f),
-            KitchenProps.SnackTable.At(5.9f, -7.8f),
-            TrackProps.Runway.At(-6.3f, -7.82f).Grade(2) + TrackProps.Runway.At(-6.8f, 7.82f).Grade(2),
-            TrackProps.Medal.At(-3.1f, -7.8f, 20) + GymProps.Rostrum.At(2.2f, -7.9f).Grade(2),
-            Rugs.Oblong(2.6f, 1.5f, Red).At(-3.1f, 7.7f).Grade(2) + Rugs.Oblong(4, 1.8f, Red).At(2.2f, -7.7f).Grade(2),
+            TrackProps.StartingBlocks.Scaled(1.4f).At(Spot.Line(-6.4f, 13.4f, -1.2f, 0, 2)),
+            TrackProps.CrashMat.At(-10.4f, 12.2f),
+            Rugs.Oblong(2.4f, 1.4f, Teal).At(-10.4f, 9),
+            TrackProps.Runway.At(-7, 9.8f, Toward.Front),
+            TrackProps.Stopwatch.At(-7, -12.8f, 25),
+            TrackProps.Volleyballs.At(-10.4f, -12.2f),
+            KitchenProps.SnackTable.At(-10.4f, -9),
+            TrackProps.Runway.At(-7, -9, Toward.Front).Grade(2) + TrackProps.Runway.At(-7.6f, 0, Toward.Front).Grade(2),
+            TrackProps.Medal.At(-7, -4.6f, 20) + GymProps.Rostrum.At(-10.6f, 0).Grade(2),
+            Rugs.Oblong(2.6f, 1.5f, Red).At(-7, -4.6f).Grade(2) + Rugs.Oblong(1.8f, 3.4f, Red).At(-7.6f, 0).Grade(2),
         ],
     };
 }
