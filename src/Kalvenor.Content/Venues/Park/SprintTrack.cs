@@ -5,8 +5,9 @@ namespace Kalvenor.Content;
 
 /// <summary>
 /// Fourteen straight lanes in two banks of seven, end to end: the first bank starts by the avenue and runs in, the second starts at
-/// the far end and runs back, so that their finishes meet in the middle. The line waits on the walk beside the lanes, and a walk
-/// behind each bank's starts takes its runners to their blocks; the infield beyond the lanes holds the grandstands.
+/// the far end and runs back, so that their finishes meet in the middle. A walk behind each bank's starts takes its runners to their
+/// blocks, and one along the front wall joins the two; the line waits across the room by the avenue, behind the first bank's walk,
+/// and the infield beyond the lanes holds the grandstands.
 /// </summary>
 public static class SprintTrack
 {
@@ -24,11 +25,20 @@ public static class SprintTrack
     /// <summary>How far from the middle each bank's starts lie, the first towards the avenue (+z), the second away from it.</summary>
     static readonly float Start = (Turnaround / 2) + SprintLanes.Run;
 
+    /// <summary>Where the two banks' finishes meet: a little towards the far end, to leave the line its room by the avenue.</summary>
+    const float Middle = -1.5f;
+
+    /// <summary>Half the room's depth inside its walls.</summary>
+    const float Inside = 16.7f;
+
     /// <summary>
-    /// How far behind his blocks a lane keeps walkers out: whoever walks behind the starts to his own lane passes a runner waiting
-    /// on his blocks with room to spare, and steps straight up to his own.
+    /// How far behind his blocks the walk behind a bank's starts begins: a hurdle stands between each lane's start and the next, so
+    /// that whoever walks along to his own lane passes behind those on their blocks, and steps straight up to his own between two.
     /// </summary>
     const float Behind = 1.4f;
+
+    /// <summary>How far behind a start the hurdle beside it stands, its middle; it reaches half a step to either side.</summary>
+    const float HurdleBehind = 0.5f;
 
     /// <summary>The first lane of each bank, nearest the walk; the others lie a pitch further in each.</summary>
     const float FirstLane = 7.35f;
@@ -40,19 +50,39 @@ public static class SprintTrack
         {
             var (bank, place) = (lane / Bank, lane % Bank);
             var x = FirstLane - (place * Pitch);
-            return bank == 0 ? (new Spot(x, Start), -1) : (new Spot(x, -Start, Toward.Left), 1);
+            return bank == 0 ? (new Spot(x, Middle + Start), -1) : (new Spot(x, Middle - Start, Toward.Left), 1);
         }),
     ];
 
     /// <summary>The bed of each bank, from a step behind its starts to its finish in the middle.</summary>
     static readonly Rect[] Beds =
     [
-        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), 0, FirstLane + (Pitch / 2), Start + 1),
-        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), -Start - 1, FirstLane + (Pitch / 2), 0),
+        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), Middle, FirstLane + (Pitch / 2), Middle + Start + 1),
+        Area.Between(FirstLane - ((Bank - 0.5f) * Pitch), Middle - Start - 1, FirstLane + (Pitch / 2), Middle),
     ];
 
     /// <summary>The walk along the front wall, beside the lanes, that joins the walks behind the two banks' starts.</summary>
-    static readonly Rect Walk = Area.Between(FirstLane + (Pitch / 2) + 0.1f, -14.9f, 12.2f, 14.9f);
+    static readonly Rect Walk = Area.Between(FirstLane + (Pitch / 2) + 0.1f, 0.3f - Inside, 12.2f, Inside - 0.3f);
+
+    /// <summary>Where the walk behind the first bank's starts begins.</summary>
+    static readonly float Aisle = Middle + Start + Behind;
+
+    /// <summary>
+    /// Where the line waits, across the room beyond the walk behind the first bank's starts and the bed between them, a body's
+    /// breadth from the bed: the head walks down from it to the walk, and along under his line to his lane, two round bodies and the
+    /// lane that either may keep to away from those who wait.
+    /// </summary>
+    static readonly float LineZ = Aisle + 2.4f + 0.95f;
+
+    /// <summary>The line's head, at the infield end, from which the line runs towards the door in the front corner.</summary>
+    const float Head = -2.5f;
+
+    /// <summary>
+    /// A flower bed between the line and the walk below it, from just past the head to the front walk: the head steps down round its
+    /// end, away from the one who steps up behind him, and goes on along the walk under his line, and nobody bound for the far bank
+    /// cuts back across the line to the front walk.
+    /// </summary>
+    static readonly Rect Bed = Area.Between(Head + 1.2f, Aisle + 1.4f, Walk.Min.X, Aisle + 2.4f);
 
     /// <summary>Each lane's start line, and a chequered finish across it where its runners turn.</summary>
     static Shape Lines(Shape s)
@@ -92,10 +122,20 @@ public static class SprintTrack
     /// <summary>The walk beside the lanes and, behind each bank's starts, the walk along to every lane's blocks.</summary>
     static Shape Walks(Shape s) => s
         .Floor(Walk, 0.004f, Limestone)
-        .Floor(Area.Between(Beds[0].Min.X, Start + Behind, Walk.Max.X, Walk.Max.Y), 0.004f, Limestone)
-        .Floor(Area.Between(Beds[0].Min.X, Walk.Min.Y, Walk.Max.X, -Start - Behind), 0.004f, Limestone);
+        .Floor(Area.Between(Beds[0].Min.X, Aisle, Walk.Max.X, Walk.Max.Y), 0.004f, Limestone)
+        .Floor(Area.Between(Beds[0].Min.X, Walk.Min.Y, Walk.Max.X, Middle - Start - Behind), 0.004f, Limestone);
 
-    public static readonly Room Design = new(25, 31)
+    /// <summary>The hurdles between neighbouring lanes' starts, each set along the lanes, in both banks.</summary>
+    static readonly Spot[] Dividers =
+    [
+        .. Enumerable.Range(1, Bank - 1).SelectMany(lane => (Spot[])
+        [
+            new(FirstLane - ((lane - 0.5f) * Pitch), Middle + Start + HurdleBehind, Toward.Front),
+            new(FirstLane - ((lane - 0.5f) * Pitch), Middle - Start - HurdleBehind, Toward.Front),
+        ]),
+    ];
+
+    public static readonly Room Design = new(25, 34)
     {
         Color = Blue,
         Floor = Lawn,
@@ -103,24 +143,29 @@ public static class SprintTrack
         // Every lane is chalked out with its start line from the first, so that the bed reads as a track before its lanes are laid.
         Groundwork = s => Lines(Banks(Walks(s))),
         Slots = [.. Lanes.Select(lane => lane.Start)],
-        // Each lane, and the gap to the next, from a little behind its blocks to the middle, where the other bank's lanes take over:
-        // nobody cuts across the lanes, and each runner steps up to his blocks from the walk behind them.
-        Footprint = Area.Between(-Pitch / 2, -(SprintLanes.Run + (Turnaround / 2) + 0.05f), Pitch / 2, Behind),
-        // The line waits against the front wall from the middle of the walk towards the avenue, so that those coming in from the
-        // avenue join it at its end without passing it.
-        Queues = [Spot.Line(Walk.Max.X - 0.95f, -2, 0, Room.QueueStep, Room.QueueLength)],
+        // Each lane, and the gap to the next, from a little ahead of its blocks to the middle, where the other bank's lanes take
+        // over: nobody cuts across the lanes, and each runner steps up to his blocks, and off them, from the walk behind them.
+        Footprint = Area.Between(-Pitch / 2, -(SprintLanes.Run + (Turnaround / 2) + 0.05f), Pitch / 2, -0.6f),
+        // Those coming in from the avenue join the line at its end by the door without passing it, and those bound for the far
+        // bank, or done, walk round by the front walk.
+        Doors = [new(Side.Right, 10.4f, 3.2f)],
+        Queues = [Spot.Line(Head, LineZ, Room.QueueStep, 0, Room.QueueLength)],
+        // The infield's corner by the line is kept for the track's gear, so that nobody takes the long way round the lanes there.
+        Blocked = [Area.Between(-12.5f, Aisle, Beds[0].Min.X - 0.2f, 17), Bed],
         Coach = new(-6.2f, 4.6f, Toward.Front),
         Emblem = TrackProps.Runway,
         Fixtures =
         [
-            TrackProps.Grandstand.OnBack(-3.4f, 3.4f),
+            TrackProps.Grandstand.OnBack(-3.4f, 3.4f, 10.2f),
+            TrackProps.Hurdle.At(Dividers),
+            ParkPlants.Bed(Bed.Width, Bed.Height, Red, Yellow).At(Bed.Center.X, Bed.Center.Y),
             TrackProps.Banner.At(new(-11.3f, -14.5f, 48), new(-11.3f, 14.5f, 48)),
         ],
         Decorations =
         [
             TrackProps.StartingBlocks.Scaled(1.4f).At(Spot.Line(-6.4f, 13.4f, -1.2f, 0, 2)),
-            TrackProps.CrashMat.At(-10.4f, 12.2f),
-            Rugs.Oblong(2.4f, 1.4f, Teal).At(-10.4f, 9),
+            TrackProps.CrashMat.At(-10.6f, 14.9f),
+            Rugs.Oblong(2.4f, 1.4f, Teal).At(-7, 6.8f),
             TrackProps.Runway.At(-7, 9.8f, Toward.Front),
             TrackProps.Stopwatch.At(-7, -12.8f, 25),
             TrackProps.Volleyballs.At(-10.4f, -12.2f),
