@@ -49,7 +49,7 @@ public sealed class SpacingTests
     [Theory]
     [InlineData(12, EnumVenue.WeighingScale_Small_AT2, false)]
     [InlineData(12, EnumVenue.WeighingScale_Small_AT2, true)]
-    [InlineData(12, EnumVenue.Sprint_AT2, true, Skip = "Fails for now: one bound for the back of the line passes its standers where the floor beside them is narrower than a body")]
+    [InlineData(12, EnumVenue.Sprint_AT2, true)]
     public void FewWhoSetOffTogetherForOneWayNeverWalkAsOneBody(int map, EnumVenue venue, bool toLine) => Scenario.Run(game =>
     {
         const int Few = 4;

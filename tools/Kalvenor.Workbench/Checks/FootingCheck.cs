@@ -24,11 +24,10 @@ public sealed class FootingCheck() : ListedRoomsCheck(StillMisfooted, "has its w
     /// <summary>
     /// The rooms still known to have walk floor off the height of what they draw, all of it below the ankle or in the floor: machines
     /// drawn wider low down than the footprint that walkers keep out of; furnishings on open floor lower than the walk floor steps
-    /// over, which walkers go through; and the sprint lanes' starting blocks, stepped over by whoever crosses a lane. Each comes off
-    /// the list as it is mended, and one that passes while still on it is a fault.
+    /// over, which walkers go through. Each comes off the list as it is mended, and one that passes while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillMisfooted = Rooms("""
-        FishingGearStore RestRoom1 Sprint_AT2 Swim_AT2 Trampoline
+        FishingGearStore RestRoom1 Swim_AT2 Trampoline
         WinterSwim Yoga
         """);
 

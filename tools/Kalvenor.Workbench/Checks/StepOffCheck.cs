@@ -39,11 +39,11 @@ public sealed class StepOffCheck() : ListedRoomsCheck(StillSetDownClose, "sets i
 
     /// <summary>
     /// The rooms whose lanes or beams are still known to bring their users within touching when they do not set off together: the
-    /// sprint track, whose lanes lie a lane's width apart, and the beams, whose far ends come that close. Only that fault of theirs
-    /// goes unreported; each comes off the list as it is mended, and one whose runs keep apart while still on it is a fault.
+    /// beams, whose far ends come that close. Only that fault of theirs goes unreported; each comes off the list as it is mended,
+    /// and one whose runs keep apart while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillRunClose = Rooms("""
-        BalanceBeam Sprint_AT2
+        BalanceBeam
         """);
 
     /// <summary>Where a machine stands its user once his use is over: a ride or a run round a circuit ends where he got on.</summary>

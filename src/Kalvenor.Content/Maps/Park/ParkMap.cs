@@ -30,7 +30,7 @@ public sealed class ParkMap : MapPlan
             new(CheckIn_AT2, ParkLodges.Reception, -11, 2),
             new(DressRoom_AT2, ParkLodges.Lockers, -10, 19),
             new(Marathon_AT2, MarathonTrack.Design, -34, 3),
-            new(Sprint_AT2, SprintTrack.Design, -32.5f, -24),
+            new(Sprint_AT2, SprintTrack.Design, -31.5f, -32),
             new(WeighingScale_Small_AT2, ParkLodges.Scales, -56, -4),
             new(Restarunt_AT2, Orangery.Design, -57, -23),
             new(Sushi_AT2, SushiPavilion.Design, -77.5f, -23),

@@ -10,7 +10,7 @@ internal static class ParkScenery
 
     const float StripeWidth = 4, Promenade = 66;
 
-    static readonly Course Lake = new(-66, -47, 40, 7.5f, squareness: 2.6f, lobes: 5, swing: 0.05f);
+    static readonly Course Lake = new(-76, -47, 28, 7.5f, squareness: 2.6f, lobes: 5, swing: 0.05f);
     static readonly Spot GreatFountain = new(-58, 9), Parterre = new(-13, 54), Rotunda = new(-147, 3), FarParterre = new(-134, 42);
     static readonly Prop Fence = (s, _) => Railings(s, 8, 1, Iron);
 
@@ -40,10 +40,10 @@ internal static class ParkScenery
         ParkOrnaments.Bridge.Scaled(1.5f).At(-58, -47),
         ParkPlants.Willow.At(new(-24, -52), new(-44, -57.5f), new(-82, -57), new(-109, -50), new(-101, -55)),
         ParkPlants.Reeds.At(Lake.Spots(23, -0.7f)) + ParkPlants.Lilies.At(Lake.Spots(17, -2.4f)).Raised(0.05f),
-        Afloat(BeachProps.Duck.Scaled(0.5f).At(new(-40, -45, 60), new(-41.3f, -46, 50), new(-72, -44, 200), new(-93, -47, 110))),
-        Afloat(PleasureBoats.Boat.At(-49, -48, 100)).Grade(0) + Afloat(PleasureBoats.Boat.At(-68, -49, 20)),
+        Afloat(BeachProps.Duck.Scaled(0.5f).At(new(-52, -45, 60), new(-53.3f, -46, 50), new(-72, -44, 200), new(-93, -47, 110))),
+        Afloat(PleasureBoats.Boat.At(-63, -49.5f, 100)).Grade(0) + Afloat(PleasureBoats.Boat.At(-68, -49, 20)),
         ParkOrnaments.Fountain.Scaled(1.2f).At(-82, -47).Grade(2),
-        ParkOrnaments.Picnic.At(new(-20, -38, 20), new(-118, -44, 50)) + ParkOrnaments.Picnic.At(new(-14, -44, 70), new(-144, -24, 10)).Grade(0),
+        ParkOrnaments.Picnic.At(new(-15.5f, -38, 20), new(-118, -44, 50)) + ParkOrnaments.Picnic.At(new(-14, -44, 70), new(-144, -24, 10)).Grade(0),
         CardDisplays.Carousel.Scaled(1.3f).At(-10, -35).Moving(node => node.Spinning("turn", 14, new(0, -360, 0))),
         CardDisplays.Statue.At(-130, -46, Toward.Viewer) + ParkOrnaments.Swing.At(-10, -52, 60),
 
