@@ -330,7 +330,7 @@ public sealed class LineShapeCheck : MapCheck
             if (VenueCtrl.GetVenueByType(venue) is not StoreVenueBase store)
                 continue;
             var waiting = places.Select((place, i) => Standing(place, i == 0 ? (2 * places[0]) - places[1] : places[i - 1])).ToArray();
-            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, kept: [.. WaitLineMgr.EveryPlace, .. store.BrowsingPlaces])] : Array.Empty<Vector3>();
+            var entrance = store.HasEnterVenuePos(out var door) ? [door, .. CustomerMgr.PlacesRound(door, kept: [.. WaitLineMgr.EveryPlace, .. store.BrowsingPlaces, .. TillsOf(store)])] : Array.Empty<Vector3>();
             var standing = store.BrowsingPlaces.Select((spot, i) => ($"browsing spot {i + 1}", spot))
                 .Concat(entrance.Select((spot, i) => (i == 0 ? "place to step in" : "place round where one steps in", spot)));
             foreach (var (what, spot) in standing)
@@ -349,7 +349,8 @@ public sealed class LineShapeCheck : MapCheck
 
     /// <summary>
     /// The places where two of a store's customers, as they are drawn, would stand touching: two spots where they look at the goods,
-    /// or one of those and where they step in on the way there. Each turns to whatever he looks at, so both may face any way.
+    /// or one of those and where they step in on the way there, or either and where a buyer stands paying at the till. Each turns to
+    /// whatever he looks at, so both may face any way.
     /// </summary>
     static IEnumerable<string> BrowsersAgainstEachOther()
     {
@@ -367,8 +368,22 @@ public sealed class LineShapeCheck : MapCheck
                         yield return $"{store.venue} has its {one} and {other} {at.Distance2D(to):0.##} apart, touching as they are drawn";
                 }
             }
+
+            // Those who come in together stand round the step-in spot, where there is room, as the game keeps them clear.
+            var tills = TillsOf(store);
+            var round = store.HasEnterVenuePos(out var entrance)
+                ? CustomerMgr.PlacesRound(entrance, kept: [.. WaitLineMgr.EveryPlace, .. store.BrowsingPlaces, .. tills]).Select(place => ("place round where one steps in", place))
+                : [];
+            foreach (var (what, spot) in spots.Concat(round))
+            {
+                foreach (var till in tills.Where(till => spot.Distance2D(till) < 2 * FloorOutline.Reach && AnyWayTouch(spot, till)))
+                    yield return $"{store.venue} has its {what} at {spot.X:0.0} {spot.Z:0.0} {spot.Distance2D(till):0.##} from where one pays at the till, touching as they are drawn";
+            }
         }
     }
+
+    /// <summary>Where a store's buyers stand while they pay at its tills.</summary>
+    static List<Vector3> TillsOf(StoreVenueBase store) => [.. store.Equipment.Select(seat => seat.GetJoinPosition())];
 
     /// <summary>Whether two of the roundest customers standing on two spots touch, facing some ways.</summary>
     static bool AnyWayTouch(Vector3 one, Vector3 other) =>

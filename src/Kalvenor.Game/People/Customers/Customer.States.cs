@@ -426,18 +426,25 @@ public sealed partial class Customer
 
     /// <summary>
     /// Where he stands on coming into a store, a moment before he goes to browse: on its step-in spot or, where others stand there
-    /// already, round it, as far from each of them, from every line's place and from every browsing place as keeps two of the
-    /// roundest from touching, for a few come in together. None where the floor leaves no such room.
+    /// already, round it, as far from each of them, from every line's place, from every browsing place and from where each buyer
+    /// pays at the till as keeps two of the roundest from touching, for a few come in together. None where the floor leaves no such
+    /// room.
     /// </summary>
     private Vector3? PlaceToStepIn(StoreVenueBase store, Vector3 entrance)
     {
         var lines = WaitLineMgr.EveryPlace;
-        var browsing = store.BrowsingPlaces;
-        Span<Vector3> kept = stackalloc Vector3[lines.Length + browsing.Count];
+        var (browsing, tills) = (store.BrowsingPlaces, store.EquipmentValues);
+        Span<Vector3> kept = stackalloc Vector3[lines.Length + browsing.Count + tills.Count];
         lines.CopyTo(kept);
         for (var i = 0; i < browsing.Count; i++)
         {
             kept[lines.Length + i] = browsing[i];
+        }
+
+        var at = lines.Length + browsing.Count;
+        foreach (var till in tills)
+        {
+            kept[at++] = till.GetJoinPosition();
         }
 
         return CustomerMgr.FreePlaceToStand(entrance, id, kept: kept);
