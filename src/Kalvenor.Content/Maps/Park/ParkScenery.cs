@@ -23,7 +23,7 @@ internal static class ParkScenery
         BeachProps.IceCreamCart.At(-48.5f, 4, Toward.Viewer) + ParkOrnaments.Kiosk.At(-66.5f, 4.5f),
         ParkOrnaments.Fountain.Scaled(1.7f).At(GreatFountain).Grade(2),
         Seating.Bench.At(new(-64.5f, 10, 90), new(-53, 3.7f), new(-62, 3.2f), new(-17.8f, -6, 270), new(-107.5f, 3, 90)),
-        ParkPlants.Topiary.At(new(-49, 14.5f), new(-67.5f, 14.5f), new(-92.5f, 3), new(-48.5f, -8.5f)).Grade(2),
+        ParkPlants.Topiary.At(new(-49, 14.5f), new(-67.5f, 14.5f), new(-92.5f, 3), new(-48.5f, 0.5f)).Grade(2),
         ParkPlants.Cypress.At([.. Between(-46.5f, -19, -31), .. Between(-67.5f, -20, -29), .. Between(-87.5f, -20, -32), .. Between(-112.5f, -19, -33)]),
         ParkPlants.Cypress.At([.. Between(-46.5f, 46, 57), .. Between(-66.5f, 46, 57), .. Between(-88.5f, 46, 59)]).Grade(0),
         ParkOrnaments.Lantern.At([.. Spot.Line(-30, -10.5f, -22, 0, 5, Toward.Viewer).Where((_, i) => i is not (1 or 3)), .. Spot.Line(-32, 16.5f, -23, 0, 5, Toward.Viewer).Where((_, i) => i != 3)]),
