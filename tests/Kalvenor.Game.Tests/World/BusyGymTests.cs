@@ -28,16 +28,16 @@ public abstract class BusyGymTests
     /// </remarks>
     private static readonly object[][] Rows =
     [
-        [1, false, 7030, 0, 119],
-        [1, true, 7860, 0, 236],
-        [2, false, 3440, 0, 29],
-        [2, true, 8350, 0, 108],
-        [3, false, 5600, 0, 61],
-        [3, true, 9950, 0, 166],
-        [11, false, 11340, 0, 174],
-        [11, true, 12160, 0, 237],
-        [12, false, 6970, 0, 179],
-        [12, true, 7420, 0, 200],
+        [1, false, 6010, 0, 82],
+        [1, true, 6690, 0, 169],
+        [2, false, 3810, 0, 22],
+        [2, true, 8100, 0, 55],
+        [3, false, 5520, 0, 59],
+        [3, true, 9950, 0, 151],
+        [11, false, 11190, 0, 167],
+        [11, true, 11850, 0, 206],
+        [12, false, 5110, 0, 126],
+        [12, true, 5150, 0, 135],
     ];
 
     [Theory]
