@@ -78,19 +78,31 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
             var way = Walked(from, to, lane);
             for (var k = 0; k < places.Length; k++)
             {
-                var farthest = from.Distance2D(places[k]);
-                foreach (var point in Points(way))
-                {
-                    var away = point.Distance2D(places[k]);
-                    farthest = MathF.Max(farthest, away);
-                    var keep = MathF.Min(Apart, farthest) - Slack;
-                    if (keep - away > worst)
-                        (worst, what) = (keep - away, $"comes back to {away:0.00} from place {k + 1} at {point.X:0.0} {point.Z:0.0} (lane {lane:0.0}), against {keep:0.00}; from {from.X:0.0} {from.Z:0.0}, place {k + 1} at {places[k].X:0.0} {places[k].Z:0.0}");
-                }
+                if (ComesBack(from, way, places[k]) is { Short: var short_, Away: var away, At: var point, Keep: var keep } && short_ > worst)
+                    (worst, what) = (short_, $"comes back to {away:0.00} from place {k + 1} at {point.X:0.0} {point.Z:0.0} (lane {lane:0.0}), against {keep:0.00}; from {from.X:0.0} {from.Z:0.0}, place {k + 1} at {places[k].X:0.0} {places[k].Z:0.0}");
             }
         }
 
         return what;
+    }
+
+    /// <summary>
+    /// Where a way walked from a point comes back nearest to a place, against how far off the walker had been, so far within two
+    /// bodies as he may not come: one who has stepped away from a place keeps at least that far, or two bodies, whichever is less.
+    /// </summary>
+    internal static (float Short, float Away, Vector3 At, float Keep) ComesBack(Vector3 from, Vector3[] way, Vector3 place)
+    {
+        var (farthest, worst) = (from.Distance2D(place), (Short: 0f, Away: 0f, At: from, Keep: 0f));
+        foreach (var point in Points(way))
+        {
+            var away = point.Distance2D(place);
+            farthest = MathF.Max(farthest, away);
+            var keep = MathF.Min(Apart, farthest) - Slack;
+            if (keep - away > worst.Short)
+                worst = (keep - away, away, point, keep);
+        }
+
+        return worst;
     }
 
     /// <summary>A walker of our own, who plans his ways as a customer does, in whatever lane he is given.</summary>

@@ -21,12 +21,6 @@ public sealed class WayOnCheck() : ListedRoomsCheck(StillPastTheLines, "leads th
         WinterHealthFoodStore
         """);
 
-    /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
-    static float Apart => FloorOutline.Roundest.Across;
-
-    /// <summary>How much nearer than two bodies a way may come to a place, as a route on the floor's grid wavers.</summary>
-    const float Slack = 0.25f;
-
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         var route = DataTerrainHelper.CurrentVenues.ToList();
@@ -64,15 +58,8 @@ public sealed class WayOnCheck() : ListedRoomsCheck(StillPastTheLines, "leads th
             {
                 for (var k = 0; k < places.Length; k++)
                 {
-                    var farthest = from.Distance2D(places[k]);
-                    foreach (var point in WayFromTheHeadCheck.Points(way))
-                    {
-                        var away = point.Distance2D(places[k]);
-                        farthest = MathF.Max(farthest, away);
-                        var keep = MathF.Min(Apart, farthest) - Slack;
-                        if (keep - away > worst)
-                            (worst, what) = (keep - away, $"passes {away:0.00} from place {k + 1} of {name} at {places[k].X:0.0} {places[k].Z:0.0} (lane {lane:0.0}), against {keep:0.00}");
-                    }
+                    if (WayFromTheHeadCheck.ComesBack(from, way, places[k]) is { Short: var short_, Away: var away, Keep: var keep } && short_ > worst)
+                        (worst, what) = (short_, $"passes {away:0.00} from place {k + 1} of {name} at {places[k].X:0.0} {places[k].Z:0.0} (lane {lane:0.0}), against {keep:0.00}");
                 }
             }
         }
