@@ -50,8 +50,12 @@ public sealed class StandingRoomCheck : MapCheck
             var faults = new List<string>();
             var model = venue.GetTransform()!;
 
-            var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Take(line.MaxQueueCount));
+            // Every place that a line's customers wait on, those on its trail or in its file outside the room as well.
+            var places = WaitLineMgr.GetWaitLines(venue.venue).SelectMany(line => line.queuePosList.Count >= 2
+                ? Enumerable.Range(0, line.MaxQueueCount).Select(line.GetPosInQueue)
+                : line.queuePosList.Take(line.MaxQueueCount)).ToList();
             faults.AddRange(places.Select(place => solids.At(place, _ => true) is { } solid ? $"has a line place in {solid}" : null).OfType<string>());
+            faults.AddRange(places.Where(place => !WalkMesh.Current.IsWalkable(place)).Select(place => $"has a line place off the walk floor at {place.X:0.0} {place.Z:0.0}"));
             faults.AddRange(places.Select(place => swings.At(place, _ => true) is { } swing ? $"swings {swing} into a line place" : null).OfType<string>());
 
             // Whoever finds a line full stops a moment round its last place before he turns away, on whatever floor is free there.
