@@ -7,6 +7,12 @@ public sealed class DrawCount
     public int Triangles { get; private set; }
 
     /// <summary>
+    /// The triangles of the largest part of the last frame handed over to be drawn at once: the rasteriser holds a part's working data
+    /// until it has drawn it, so the memory that drawing takes grows with it.
+    /// </summary>
+    public int LargestPart { get; internal set; }
+
+    /// <summary>
     /// While set, each frame counts the samples of the map's picture that its meshes were shaded for: those that passed the depth test
     /// when drawn, whether or not something nearer painted over them later. It makes the card count as it draws.
     /// </summary>

@@ -6,9 +6,9 @@ namespace Kalvenor.Desktop;
 sealed unsafe class MeshPainter
 {
     /// <summary>
-    /// How many triangles are laid out before they are handed on to be drawn. A software rasteriser draws nothing until it is handed
-    /// the work, and lays out the triangles on one thread while its others wait: handed over in parts, the first parts are drawn while
-    /// the rest are still being laid out.
+    /// How many triangles at most are laid out before they are handed on to be drawn. A software rasteriser draws nothing until it is
+    /// handed the work, and lays out the triangles on one thread while its others wait: handed over in parts, the first parts are drawn
+    /// while the rest are still being laid out.
     /// </summary>
     const int TrianglesPerHandover = 16_000;
 
@@ -37,7 +37,7 @@ sealed unsafe class MeshPainter
     readonly Residents<Mesh, GpuMesh> meshes;
     readonly Residents<Texture, GpuTexture> textures;
     readonly DrawCount count;
-    int sinceHandover;
+    readonly Parts parts;
 
     // The stretches of a big mesh in sight, for one call that draws them all.
     int[] stretchFirsts = [], stretchCounts = [];
@@ -66,6 +66,7 @@ sealed unsafe class MeshPainter
     {
         (this.textures, this.count) = (textures, count);
         meshes = new(mesh => new GpuMesh(mesh, instances));
+        parts = new(TrianglesPerHandover, HandOver);
     }
 
     /// <summary>Draws the casters into the sun's map.</summary>
@@ -139,6 +140,8 @@ sealed unsafe class MeshPainter
     {
         while (handedOver.TryDequeue(out var fence))
             Gl.DeleteSync(fence);
+        parts.EndFrame();
+        count.LargestPart = parts.Largest;
         meshes.EndFrame();
     }
 
@@ -232,18 +235,29 @@ sealed unsafe class MeshPainter
             DrawByCones(mesh, onCard, placed, cones, seenFrom);
             return;
         }
-        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, CollectionsMarshal.AsSpan(placed), Gl.StreamDraw);
-        if (stretches < 0)
-            Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, placed.Count);
-        else
+        var all = CollectionsMarshal.AsSpan(placed);
+        Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, all, Gl.StreamDraw);
+        var each = indexCount / 3;
+        foreach (var (first, group) in parts.Split(each, all.Length))
         {
-            fixed (int* counts = stretchCounts)
-            fixed (nint* starts = stretchStarts)
-                Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UInt, starts, stretches);
+            if (stretches >= 0)
+            {
+                fixed (int* counts = stretchCounts)
+                fixed (nint* starts = stretchStarts)
+                    Gl.MultiDrawElements(Gl.Triangles, counts, Gl.UInt, starts, stretches);
+            }
+            else if (group == all.Length)
+                Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, group);
+            else if (Gl.HasBaseInstance)
+                Gl.DrawElementsInstancedBaseInstance(Gl.Triangles, indexCount, Gl.UInt, start, group, (uint)first);
+            else
+            {
+                // The plain wiring reads the instances from the buffer's start, so each group is sent on its own.
+                Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, all.Slice(first, group), Gl.StreamDraw);
+                Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UInt, start, group);
+            }
+            count.Add(mesh, each * group, isShadow: facingView == SunView);
         }
-        var triangles = indexCount / 3 * placed.Count;
-        count.Add(mesh, triangles, isShadow: facingView == SunView);
-        HandOver(triangles);
     }
 
     /// <summary>
@@ -265,36 +279,37 @@ sealed unsafe class MeshPainter
             byCone[coneNext[coneOf[i]]++] = all[i];
 
         Gl.Fill<DrawList.Instance>(Gl.VertexBuffer, instances, byCone.AsSpan(0, all.Length), Gl.StreamDraw);
-        for (var cone = 0; cone < coneNext.Length; cone++)
-        {
-            var (first, group) = (coneStarts[cone], coneStarts[cone + 1] - coneStarts[cone]);
-            var (listFirst, listCount) = cones[cone];
-            if (group == 0 || listCount == 0)
-                continue;
-            var listStart = (nint)(listFirst * sizeof(ushort));
-            if (Gl.HasBaseInstance)
-                Gl.DrawElementsInstancedBaseInstance(Gl.Triangles, listCount, Gl.UShort, listStart, group, (uint)first);
-            else
-            {
-                onCard.ConesFrom(first);
-                Gl.DrawElementsInstanced(Gl.Triangles, listCount, Gl.UShort, listStart, group);
-            }
-            count.Add(mesh, listCount / 3 * group, isShadow: facingView == SunView);
-        }
 
         // The rasteriser keeps the near side of each instance until it has drawn it, however little of the far side it is sent: the
         // parts handed over are measured as though the crowd were sent whole, so that each holds as much as before.
-        HandOver(all.Length * (mesh.SolidIndexCount / 3));
+        var whole = mesh.SolidIndexCount / 3;
+        for (var cone = 0; cone < coneNext.Length; cone++)
+        {
+            var (firstOfCone, inCone) = (coneStarts[cone], coneStarts[cone + 1] - coneStarts[cone]);
+            var (listFirst, listCount) = cones[cone];
+            if (listCount == 0)
+                continue;
+            var listStart = (nint)(listFirst * sizeof(ushort));
+            foreach (var (firstOfGroup, group) in parts.Split(whole, inCone))
+            {
+                var first = firstOfCone + firstOfGroup;
+                if (Gl.HasBaseInstance)
+                    Gl.DrawElementsInstancedBaseInstance(Gl.Triangles, listCount, Gl.UShort, listStart, group, (uint)first);
+                else
+                {
+                    onCard.ConesFrom(first);
+                    Gl.DrawElementsInstanced(Gl.Triangles, listCount, Gl.UShort, listStart, group);
+                }
+                count.Add(mesh, listCount / 3 * group, isShadow: facingView == SunView);
+            }
+        }
     }
 
-    /// <summary>Hands the work laid out so far over to be drawn once it is enough, and waits if too many parts wait already.</summary>
-    void HandOver(int triangles)
+    /// <summary>Hands the work laid out so far over to be drawn, and waits if too many parts wait already.</summary>
+    void HandOver()
     {
-        if ((sinceHandover += triangles) < TrianglesPerHandover)
-            return;
         handedOver.Enqueue(Gl.FenceSync(Gl.CommandsComplete, 0));
         Gl.Flush();
-        sinceHandover = 0;
         if (handedOver.Count <= MostHandedOver)
             return;
         var oldest = handedOver.Dequeue();
