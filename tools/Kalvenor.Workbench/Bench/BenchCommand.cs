@@ -221,6 +221,8 @@ sealed record BenchCommand(string? Only)
         Print("frame_page_faults", (double)faulted / DrawnFrames);
         Print("draw_calls", game.Renderer.Count.Calls);
         Print("triangles", game.Renderer.Count.Triangles);
+        // The most that the frame handed over to be drawn at once: the rasteriser's working memory while drawing follows it.
+        Print("largest_part_triangles", game.Renderer.Count.LargestPart);
         Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
 
         // Who holds it, read now, when the drawn crowd holds the most: the managed heap, the C library's blocks (the driver's textures,
