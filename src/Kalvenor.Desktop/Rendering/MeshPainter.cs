@@ -6,13 +6,6 @@ namespace Kalvenor.Desktop;
 sealed unsafe class MeshPainter
 {
     /// <summary>
-    /// How many triangles at most are laid out before they are handed on to be drawn. A software rasteriser draws nothing until it is
-    /// handed the work, and lays out the triangles on one thread while its others wait: handed over in parts, the first parts are drawn
-    /// while the rest are still being laid out.
-    /// </summary>
-    const int TrianglesPerHandover = 16_000;
-
-    /// <summary>
     /// How many parts may wait to be drawn while the next is laid out. A software rasteriser keeps each part's working data until it
     /// has drawn it, and lays out faster than it draws: left alone, it held most of a full gym's frame at once, some tens of megabytes.
     /// Two keep its threads busy.
@@ -66,7 +59,7 @@ sealed unsafe class MeshPainter
     {
         (this.textures, this.count) = (textures, count);
         meshes = new(mesh => new GpuMesh(mesh, instances));
-        parts = new(TrianglesPerHandover, HandOver);
+        parts = new(Parts.Size, HandOver);
     }
 
     /// <summary>Draws the casters into the sun's map.</summary>

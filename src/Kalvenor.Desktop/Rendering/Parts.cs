@@ -10,6 +10,13 @@ namespace Kalvenor.Desktop;
 /// <param name="handOver">Hands the part laid out so far over to be drawn.</param>
 public sealed class Parts(int most, Action handOver)
 {
+    /// <summary>
+    /// How many triangles at most a frame lays out before they are handed on to be drawn. A software rasteriser draws nothing until it
+    /// is handed the work, and lays out the triangles on one thread while its others wait: handed over in parts, the first parts are
+    /// drawn while the rest are still being laid out.
+    /// </summary>
+    public const int Size = 16_000;
+
     int laidOut, largestNow;
 
     /// <summary>The triangles in the largest part of the last frame.</summary>
