@@ -28,13 +28,10 @@ public sealed class Parts(int most, Action handOver)
     /// </summary>
     public Groups Split(int each, int count) => new(this, Math.Max(0, each), count);
 
-    /// <summary>The part laid out so far has been handed over, or the frame's drawing is done with it.</summary>
-    public void Close() => laidOut = 0;
-
     /// <summary>Closes the frame's last part, and keeps the size of the frame's largest.</summary>
     public void EndFrame()
     {
-        Close();
+        laidOut = 0;
         (Largest, largestNow) = (largestNow, 0);
     }
 
@@ -59,7 +56,7 @@ public sealed class Parts(int most, Action handOver)
     void HandOver()
     {
         handOver();
-        Close();
+        laidOut = 0;
     }
 
     /// <summary>The groups of one draw, for <c>foreach</c>.</summary>
