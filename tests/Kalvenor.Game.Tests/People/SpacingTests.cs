@@ -175,6 +175,9 @@ public sealed class SpacingTests
     /// walk in each other for longer than a crossing takes; and the two who got in stand exactly on their places.
     /// </summary>
     [Theory]
+    [InlineData(1, EnumVenue.CheckIn)]
+    [InlineData(2, EnumVenue.CheckIn2)]
+    [InlineData(3, EnumVenue.CheckIn3)]
     [InlineData(11, EnumVenue.CheckIn_AT)]
     [InlineData(12, EnumVenue.CheckIn_AT2)]
     public void NewcomersToADeskWithTwoPlacesLeftWalkOverToAnotherLineOnlyForAPlace(int map, EnumVenue desk) => Scenario.Run(game =>
