@@ -169,6 +169,80 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// A desk of three lines, every desk busy, the first line full and the other two a place short, and three newcomers who come
+    /// through the gate a moment apart, all sent to the same shortest line: two get in, and the third, for whom no place is left by
+    /// the time he comes to a line's end, sees the desk full there and turns away. Nobody walks over to another line only to find it full too, beside one on his way to its last place; no two
+    /// walk in each other for longer than a crossing takes; and the two who got in stand exactly on their places.
+    /// </summary>
+    [Theory]
+    [InlineData(1, EnumVenue.CheckIn)]
+    [InlineData(2, EnumVenue.CheckIn2)]
+    [InlineData(3, EnumVenue.CheckIn3)]
+    [InlineData(11, EnumVenue.CheckIn_AT)]
+    [InlineData(12, EnumVenue.CheckIn_AT2)]
+    public void NewcomersToADeskWithTwoPlacesLeftWalkOverToAnotherLineOnlyForAPlace(int map, EnumVenue desk) => Scenario.Run(game =>
+    {
+        game.EnterMap(map);
+        CustomerMgr.StopBornCustomer();
+        game.Build(desk, 100);
+        var seats = VenueCtrl.GetVenueByType(desk)!.Equipment.Where(seat => seat.IsShow()).ToList();
+        game.WaitUntil(() => seats.TrueForAll(seat => seat.IsEmpty()) && !CustomerMgr.Everybody.Any(customer => customer.IsEnable && customer.currentVenueType == desk), mostSeconds: 120);
+        var lines = WaitLineMgr.GetWaitLines(desk);
+        Assert.Equal(3, lines.Count);
+
+        // Every desk busy, so that the lines stand still.
+        var waiting = 1000;
+        foreach (var seat in seats)
+            VenueCtrl.BeginUseVenue(desk, waiting++, seat.equipmentID);
+        foreach (var (line, free) in lines.Zip(new[] { 0, 1, 1 }))
+        {
+            while (line.WaitCustomerCount < line.MaxQueueCount - free)
+                line.Enqueue(waiting++);
+        }
+
+        // Where those bound for each line walk to: its places, and the spots round its end for those who will find it full.
+        var ends = lines.Select(line => line.queuePosList.Concat(line.SpotsRound(line.MaxQueueCount - 1)).ToList()).ToList();
+        var gate = NavPosMgr.Instance.GetCustomerBornPos(map)[0];
+        var newcomers = new List<Customer>();
+        var linesWalkedTo = new Dictionary<int, HashSet<int>>();
+        var together = new Dictionary<(int, int), float>();
+        var (longest, worst) = (0f, "");
+        for (var time = 0f; time < 90 && (newcomers.Count < 3 || newcomers.Exists(customer => customer.State is CustomerState.GoToGym or CustomerState.GoToWaitLine)); time += GameDriver.FrameSeconds)
+        {
+            if (newcomers.Count < 3 && time >= newcomers.Count * 0.7f)
+            {
+                newcomers.Add(CustomerMgr.CreateCustomerByType(gate, 6));
+                newcomers[^1].GoToGym();
+            }
+
+            game.Step();
+            foreach (var customer in newcomers.Where(customer => customer.State == CustomerState.GoToWaitLine && customer.currentVenueType == desk))
+                linesWalkedTo.GetOrAdd(customer.id).UnionWith(Enumerable.Range(0, lines.Count).Where(i => ends[i].Exists(spot => spot.Distance2D(customer.targetPos) < 0.01f)));
+
+            var outlines = newcomers.Where(customer => customer.State != CustomerState.None).ToDictionary(customer => customer.id, FloorOutline.Of);
+            foreach (var (a, b) in newcomers.SelectMany(a => newcomers.Where(b => a.id < b.id).Select(b => (a, b))))
+            {
+                var inEachOther = (a.IsWalking || b.IsWalking) && outlines.ContainsKey(a.id) && outlines.ContainsKey(b.id) && FloorOutline.Overlap(outlines[a.id], outlines[b.id]);
+                together[(a.id, b.id)] = inEachOther ? together.GetValueOrDefault((a.id, b.id)) + FrameTime.Delta : 0;
+                if (together[(a.id, b.id)] > longest)
+                    (longest, worst) = (together[(a.id, b.id)], $"{a.State} at {a.Position} for {a.targetPos} and {b.State} at {b.Position} for {b.targetPos}");
+            }
+        }
+
+        var inLine = newcomers.Where(customer => customer.State is CustomerState.WalkInWaitLine or CustomerState.IdleInWaitLine).ToList();
+        var inVain = newcomers.Where(customer => !inLine.Contains(customer) && linesWalkedTo.GetValueOrDefault(customer.id)?.Count > 1);
+        Assert.Empty(inVain.Select(customer => $"{customer.id} walked to lines {string.Join(", ", linesWalkedTo[customer.id])} and got into none"));
+        Assert.True(longest <= Moment, $"Two walked in each other for {longest:0.0} s, last {worst}.");
+        Assert.Equal(2, inLine.Count);
+        game.WaitUntil(() => inLine.TrueForAll(customer => customer.State == CustomerState.IdleInWaitLine), mostSeconds: 20);
+        foreach (var customer in inLine)
+        {
+            var line = lines.Single(line => line.GetQueueIndexByCustomerID(customer.id) >= 0);
+            Assert.Equal(0, line.GetPosInQueue(line.GetQueueIndexByCustomerID(customer.id)).Distance2D(customer.Position));
+        }
+    });
+
+    /// <summary>
     /// A room busy at every machine, with a full line waiting: as each user finishes, the line moves up a place, and everybody in it
     /// steps straight on to the place in front, not out of the line and round, where the one behind would catch him up and walk
     /// into him.
@@ -227,8 +301,11 @@ public sealed class SpacingTests
         Assert.Empty(inOneAnother);
     });
 
-    /// <summary>A desk's line, which the served head leaves sideways, and the ice rink's, walked into across a busy floor.</summary>
-    public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.CheckIn }, { 3, EnumVenue.IceRink } };
+    /// <summary>
+    /// The beach scales' line and the ice rink's, walked into from the side across a busy floor. Every desk now ropes its lines to
+    /// their ends, so none is walked into from the side.
+    /// </summary>
+    public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.WeighingScale }, { 3, EnumVenue.IceRink } };
 
     /// <summary>Runs a test on the first line of a map with only this room, every machine of it taken by one who walked in through that line.</summary>
     private static void OnABusyLine(int map, EnumVenue venue, Action<GameDriver, WaitLine> test) => Scenario.Run(game =>
@@ -522,10 +599,15 @@ public sealed class SpacingTests
     public void RoomToStandRoundAThrongIsOnTheNearestRingWithAnyLeft(int farOnesPlace) => Scenario.Run(game =>
     {
         game.OpenQuietGym(level: 1, venues: 1);
-        var (gate, spacing) = (NavPosMgr.Instance.GetEnterGatePos(1), CustomerMgr.StoppingClearance);
-        var point = Enumerable.Range(0, 14400).Select(i => gate + new Vector3((i % 120) - 60, 0, (i / 120) - 60))
-            .First(point => Enumerable.Range(0, 5).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy)
-                && Enumerable.Range(4, 3).All(ring => OnRing(point, ring).Count() > farOnesPlace));
+        var spacing = CustomerMgr.StoppingClearance;
+
+        // A patch of open floor of its own, well away from the gym: the rooms are laid out to fill their fronts with their lines, and
+        // none need leave a square this wide.
+        var point = new Vector3(500, 0, 500);
+        var patch = 16 * spacing;
+        WalkMesh.Current = new([(Mesh.Card, Turn.Matrix(0, 90) * Matrix4x4.CreateScale(patch, 1, patch) * Matrix4x4.CreateTranslation(point))]);
+        Assert.True(Enumerable.Range(0, 5).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy), "The near rings are not all open floor.");
+        Assert.True(Enumerable.Range(4, 3).All(ring => OnRing(point, ring).Count() > farOnesPlace), "The far rings have too few places.");
         var places = CustomerMgr.PlacesRound(point).Prepend(point)
             .Concat(Enumerable.Range(4, 3).Select(ring => OnRing(point, ring).ElementAt(farOnesPlace)));
         var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();

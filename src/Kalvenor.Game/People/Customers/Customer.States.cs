@@ -222,7 +222,7 @@ public sealed partial class Customer
         {
             SetDestination(Line.GetApproachPoint(index));
         }
-        else if (HasSeveralLines(currentVenueType) && !WaitLineMgr.IsWaitQueueFull(currentVenueType))
+        else if (GoesOverToAnotherLine())
         {
             GoToWaitLine(currentVenueType, isCheckSameVenue: false);
         }
@@ -232,11 +232,28 @@ public sealed partial class Customer
         }
     }
 
+    /// <summary>
+    /// Whether, finding his line full, he goes over to the one that the room suggests now: only where that has a place that nobody on
+    /// his way to it set off for before him. With a throng at a busy desk, a place that comes free is gone by the time the throng at
+    /// the lines' ends is there, and each who went over would walk across the room's mouth beside the others to stop round another
+    /// full end, and again whenever a place came free.
+    /// </summary>
+    private bool GoesOverToAnotherLine()
+    {
+        if (!HasSeveralLines(currentVenueType) || WaitLineMgr.IsWaitQueueFull(currentVenueType))
+        {
+            return false;
+        }
+
+        var other = WaitLineMgr.GetWaitLine(currentVenueType, Math.Max(1, WaitLineMgr.GetSuggestWaitLineID(currentVenueType)));
+        return other is not null && other.WaitCustomerCount + other.GoingToCustomerCount < other.MaxQueueCount;
+    }
+
     private void JoinLine()
     {
         if (Line.IsQueueFull())
         {
-            if (HasSeveralLines(currentVenueType) && !WaitLineMgr.IsWaitQueueFull(currentVenueType))
+            if (GoesOverToAnotherLine())
             {
                 GoToWaitLine(currentVenueType, isCheckSameVenue: false);
             }
