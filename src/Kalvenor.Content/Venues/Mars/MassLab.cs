@@ -22,7 +22,7 @@ public static class MassLab
     };
 
     /// <summary>
-    /// The first weighing, a metre and a half longer than the others, with two places of each line in the lab: whoever finds them
+    /// The first weighing, three metres longer than the others, with two places of each line in the lab: whoever finds them
     /// all full waits in one file that starts before the end of the middle line, runs along the front wall and out of the door at
     /// the front corner onto the main deck, and turns along the deck's near edge towards the gate; its front steps up to whichever
     /// line moves up first, past nobody. Those weighed go out onto the deck by a door of their own behind the scales, on their way
