@@ -41,9 +41,9 @@ public static class MassLab
             StationProps.PowerCell.At(-5, -5),
             StationProps.Steward.At(-2.4f, 5.1f, 100).Grade(1),
 
-            // Shelves along the wall by the deck, behind the line there: whoever comes in by the door walks down the front of the
-            // lab to the lines rather than along their backs.
-            StationProps.Hydroponics.At(1.2f, 5.25f, Toward.Left) + StationProps.SuitLocker.At(3.2f, 5.1f, Toward.Left),
+            // Shelves and crates along the wall by the deck, behind the line there: whoever comes in by the door walks down the front
+            // of the lab to the lines rather than along their backs.
+            StationProps.Hydroponics.At(1.2f, 5.25f, Toward.Left) + StationProps.Cargo.At(3.3f, 5, Toward.Left),
         ],
     };
 
