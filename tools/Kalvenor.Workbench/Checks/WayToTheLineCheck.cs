@@ -33,7 +33,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// others waiting on it.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthersOutside = Rooms("""
-        BodyShowStage_AT2 Toilet1_AT2 WeighingScale3_Small WeighingScale_AT2
+        Toilet1_AT2
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>

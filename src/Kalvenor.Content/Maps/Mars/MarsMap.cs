@@ -47,7 +47,7 @@ public sealed class MarsMap : MapPlan
             new(Boating_AT, RowingBay.Design, -27, 18),
             new(Restarunt_AT, MessHall.Design, -46, -1),
             new(RunMachine_AT, GravityDeck.Design, -46, 18),
-            new(WeighingScale_Small_AT, MassLab.Design, -64, 0),
+            new(WeighingScale_Small_AT, MassLab.Small, -65.5f, 0),
             new(Swim_AT, MeltwaterPool.Design, -83, -5),
             new(CircleSwim_AT, CraterPool.Design, -106, -3.5f),
             new(Dumbbell_AT, CargoHold.Design, -102, 17),

@@ -41,7 +41,7 @@ public sealed class SnowMap : MapPlan
             new(DressRoom3, SnowLodges.Huts3, -11.5f, -9),
             new(SkiMachine, SkiSlopeRoom.Design, -28, -7),
             new(IceRink, IceRinkRoom.Design, -30, 13),
-            new(WeighingScale3_Small, SnowLodges.Yard, -44, -6),
+            new(WeighingScale3_Small, SnowLodges.SmallYard, -43.5f, -6),
             new(RiverRestrount, RiverRestaurantRoom.Design, -50.5f, 12.5f),
             new(WinterSwim, IcePoolRoom.Design, -62.5f, -8.5f),
             new(WeighingScale3, SnowLodges.Yard, -66, 10),

@@ -21,6 +21,32 @@ public static class MassLab
         ],
     };
 
+    /// <summary>
+    /// The first weighing, three metres longer than the others, with two places of each line in the lab: whoever finds them
+    /// all full waits in one file that starts before the end of the middle line, runs along the front wall and out of the door at
+    /// the front corner onto the main deck, and turns along the deck's near edge towards the gate; its front steps up to whichever
+    /// line moves up first, past nobody. Those weighed go out onto the deck by a door of their own behind the scales, on their way
+    /// deeper into the base, rather than past the file.
+    /// </summary>
+    public static readonly Room Small = Design with
+    {
+        Width = 15,
+        Doors = [new(Side.Left, 4, 4), new(Side.Right, 5.8f, 3), new(Side.Right, -5.3f, 2.4f)],
+        Queues = Room.LinesAt(WeighingRoom.Scales, 2.2f, Room.HeavyStep, 2),
+        File = [new(5.45f, -0.6f), new(6.3f, 2), new(5.9f, 4.6f), new(6.2f, 6.9f), .. Spot.Line(8.3f, 7.6f, Room.HeavyStep, 0, 5)],
+        Fixtures =
+        [
+            StationProps.Telemetry.OnLeft(0) + StationProps.ControlDesk.OnLeft(0) + StationProps.Porthole.OnLeft(-3),
+            StationProps.Porthole.OnBack(-3.4f, 3.4f).Grade(2),
+            StationProps.PowerCell.At(-5, -5),
+            StationProps.Steward.At(-2.4f, 5.1f, 100).Grade(1),
+
+            // Shelves and crates along the wall by the deck, behind the line there: whoever comes in by the door walks down the front
+            // of the lab to the lines rather than along their backs.
+            StationProps.Hydroponics.At(1.2f, 5.25f, Toward.Left) + StationProps.Cargo.At(3.3f, 5, Toward.Left),
+        ],
+    };
+
     /// <summary>The last weighing, among the stars.</summary>
     public static readonly Room Finale = Design with
     {

@@ -87,7 +87,7 @@ public static class ParkLodges
         // comes in through the front door to the middle of them, and steps up to whichever moves up first.
         Doors = [new(Side.Front, 0, 3), new(Side.Left, 2.5f, 7), new(Side.Right, 2.5f, 7)],
         Queues = Room.LinesAt(WeighingRoom.Scales, 2.2f, Room.HeavyStep, 2),
-        File = [new(4.5f, 0), new(6.6f, 0), .. Spot.Line(7.6f, -2.1f, 0, -Room.HeavyStep, 4)],
+        File = [new(4.5f, 0), new(7.3f, 0), .. Spot.Line(7.6f, -2.1f, 0, -Room.HeavyStep, 4)],
         Fixtures =
         [
             ParkPlants.Cypress.At(new(-4.9f, -4.9f), new(-4.9f, 4.9f)).Grade(0),
@@ -102,7 +102,7 @@ public static class ParkLodges
         Color = Gold,
 
         // Its path runs past the other side of the lodge, so the file turns that way outside the door.
-        File = [new(4.5f, 0), new(6.6f, 0), .. Spot.Line(7.6f, 2.1f, 0, Room.HeavyStep, 4)],
+        File = [new(4.5f, 0), new(7.3f, 0), .. Spot.Line(7.6f, 2.4f, 0, Room.HeavyStep, 4)],
         Floor = Floorings.Checks(Limestone, 0xffe7a3, 1.5f),
         Fixtures =
         [

@@ -63,6 +63,26 @@ public static class SnowLodges
         ],
     };
 
+    /// <summary>
+    /// The first weighing, by the trail, with more floor before the lines' ends than the other yard, up to the ski hall's fence.
+    /// Whoever finds all three lines full waits in one file that starts in the room before the end of the middle line, goes out by
+    /// the door on the trail and turns along the trail's near edge towards the gate: the one at its front steps up to whichever line
+    /// moves up first past nobody, rather than in from a trail that the lines took turns of, past those of the others.
+    /// </summary>
+    public static readonly Room SmallYard = Yard with
+    {
+        Width = 15,
+        Doors = [new(Side.Left, 4.7f, 2), new(Side.Right, 5.5f, 3)],
+        File = [new(5.8f, -0.6f), new(6.4f, 2), new(6, 4.6f), new(6.9f, 6.6f), .. Spot.Line(9, 6.9f, Room.HeavyStep, 0, 5)],
+        Fixtures =
+        [
+            SnowPine.Scaled(0.5f).At(new(-5, -4), new(-4.8f, 0.2f)).Grade(2) + ChristmasProps.Snowman.Scaled(0.5f).At(-5, 3.8f),
+
+            // The sled stands in the front corner, out of the way of those stepping up to the end of the line by the fence.
+            GymProps.Easel.At(-1.6f, -4.2f) + Sled.At(5.8f, -4.1f, 80).Grade(2),
+        ],
+    };
+
     /// <summary>The last weighing, on a carpet between ice columns.</summary>
     public static readonly Room Finale = Yard with
     {

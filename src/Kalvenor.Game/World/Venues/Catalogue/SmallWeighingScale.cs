@@ -11,7 +11,7 @@ static class SmallWeighingScale
         Venues =
         [
             new(EnumVenue.WeighingScale2_Small, "GladeScalesRoom.Patch"),
-            new(EnumVenue.WeighingScale_Small_AT, "MassLab"),
+            new(EnumVenue.WeighingScale_Small_AT, "MassLab.Small"),
             new(EnumVenue.WeighingScale_Small_AT2, "ParkLodges.Scales"),
         ],
     };

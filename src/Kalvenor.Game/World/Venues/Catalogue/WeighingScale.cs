@@ -13,7 +13,7 @@ static class WeighingScale
             new(EnumVenue.WeighingScale, "WeighingRoom"),
             new(EnumVenue.WeighingScale2, "GladeScalesRoom"),
             new(EnumVenue.WeighingScale3, "SnowLodges.Yard"),
-            new(EnumVenue.WeighingScale3_Small, "SnowLodges.Yard"),
+            new(EnumVenue.WeighingScale3_Small, "SnowLodges.SmallYard"),
             new(EnumVenue.WeighingScale_AT, "MassLab"),
             new(EnumVenue.WeighingScale_AT2, "ParkLodges.Scales"),
         ],
