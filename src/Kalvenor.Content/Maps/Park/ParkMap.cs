@@ -28,7 +28,10 @@ public sealed class ParkMap : MapPlan
         Plots =
         [
             new(CheckIn_AT2, ParkLodges.Reception, -11, 2),
-            new(DressRoom_AT2, ParkLodges.Lockers, -10, 19),
+            // The lockers stand well back from the reception, so that the square before their doors holds those who find the lines
+            // full: with little floor there in sight of a line's end, they were sent on up the lanes beside those who wait, to stop
+            // beyond the heads.
+            new(DressRoom_AT2, ParkLodges.Lockers, -10, 21),
             new(Marathon_AT2, MarathonTrack.Design, -34, 3),
             new(Sprint_AT2, SprintTrack.Design, -31.5f, -32),
             new(WeighingScale_Small_AT2, ParkLodges.Scales, -56, -4),
