@@ -41,12 +41,11 @@ public sealed class LineShapeCheck : MapCheck
     ];
 
     /// <summary>
-    /// The rooms whose lines are still known to stand beside a way that others walk through the room: the rowing bay, passed through
-    /// from door to door on the way deeper in, along whose line the way runs. A way keeps only a little off those who wait, so moving a
-    /// line a little moves the way with it: it needs its room's way through laid apart from its line. It comes off the list as it is
-    /// mended, and one that keeps clear of every way while still on it is a fault.
+    /// The rooms whose lines are still known to stand beside a way that others walk through the room: none now. A way keeps only a
+    /// little off those who wait, so moving a line a little moves the way with it: such a room needs its way through laid apart from
+    /// its line. One comes off the list as it is mended, and one that keeps clear of every way while still on it is a fault.
     /// </summary>
-    static readonly HashSet<EnumVenue> StillInTheWay = [EnumVenue.Boating_AT];
+    static readonly HashSet<EnumVenue> StillInTheWay = [];
 
     /// <summary>
     /// The rooms whose lines, laid for the bodies as they are drawn, hold fewer in the room than their lines do, and whose places

@@ -16,7 +16,7 @@ public sealed class StepAsideCheck() : ListedRoomsCheck(StillNoRoomAside, "has r
     /// still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillNoRoomAside = Rooms("""
-        Barbecue Bike_AT Boating_AT EllipticalMachine Fishing Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar
+        Barbecue Bike_AT EllipticalMachine Fishing Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar
         MusicWaterBar1_AT2 MusicWaterBar2_AT2 Restarunt_AT Restarunt_AT2 Restaurant RestRoom1 RestRoom1_AT RestRoom1_AT2
         RestRoom2 RestRoom2_AT RestRoom2_AT2 RestRoom3 RestRoom3_AT RestRoom4_AT RiverRestarunt_AT Sauna1 Sauna2 ScreenRoom
         SkipRope Spring1 Spring2 Sushi_AT2 Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT WaterBar

@@ -15,7 +15,7 @@ public sealed class WayPastTheUsersCheck() : ListedRoomsCheck(StillBrushPast, "l
     /// list as it is laid out anew, and one that keeps its ways clear while still on it is a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillBrushPast = Rooms("""
-        BalanceBeam Barbecue Bike Bike_AT Boating Boating_AT BodyShowStageTtai BodyShowStageTtai2 BodyShowStageTtai3
+        BalanceBeam Barbecue Bike Bike_AT Boating BodyShowStageTtai BodyShowStageTtai2 BodyShowStageTtai3
         BodyShowStageTtai_AT BodyShowStageTtai_AT2 Boxing Boxing_AT Dumbbell Dumbbell_AT EllipticalMachine Fishing
         FitnessRing JumpingJack Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar
         MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1_AT RestRoom1_AT2 RestRoom2 RestRoom2_AT RestRoom2_AT2

@@ -44,7 +44,7 @@ public sealed class MarsMap : MapPlan
             new(CheckIn_AT, BoardingHall.Design, -11, 0),
             new(DressRoom_AT, AirlockRoom.Design, -9, 19.5f),
             new(JumpingJack_AT, OrbitStudio.Design, -26.5f, -1),
-            new(Boating_AT, RowingBay.Design, -27, 18),
+            new(Boating_AT, RowingBay.Design, -28, 18),
             new(Restarunt_AT, MessHall.Design, -46, -1),
             new(RunMachine_AT, GravityDeck.Design, -46, 18),
             new(WeighingScale_Small_AT, MassLab.Small, -65.5f, 0),
