@@ -12,7 +12,8 @@ public static class CinemaRoom
         Walls = Wallings.Painted,
         // One who gets up steps out in front of his seat, so the rows stand far enough apart for him to stand clear of the row ahead.
         Slots = [.. Row(-2.9f), .. Row(0.2f), .. Row(3.3f)],
-        Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
+        // As deep as a seat is drawn, from the knobs on its arms to the back of its headrest.
+        Footprint = Area.Between(-0.55f, -0.8f, 0.85f, 0.8f),
         Fixtures =
         [
             KitchenProps.PopcornMachine.At(-1.6f, 5.4f).Grade(0),
