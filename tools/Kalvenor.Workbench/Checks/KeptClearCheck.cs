@@ -28,11 +28,11 @@ public sealed class KeptClearCheck() : ListedRoomsCheck(StillWider, "is drawn wi
     static readonly IReadOnlySet<EnumVenue> StillWider = Rooms("""
         BalanceBeam Barbecue Bike Bike_AT Boating Boating_AT BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT
         BodyShowStage_AT2 CircleRide DressRoom DressRoom2 DressRoom3 DressRoom_AT2 Dumbbell Dumbbell_AT EllipticalMachine
-        Fishing FitnessRing IceRink Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2
-        RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2 RestRoom2_AT RestRoom2_AT2 RestRoom3 RestRoom3_AT RestRoom4_AT
+        Fishing FitnessRing IceRink Library1 Library2 MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2
+        RestRoom1 RestRoom1_AT RestRoom2 RestRoom2_AT RestRoom3 RestRoom3_AT RestRoom4_AT
         Restarunt_AT Restarunt_AT2 Restaurant Ride_AT2 RiverRestarunt_AT RiverRestrount RunMachine RunMachine_AT Shower
-        Shower1_AT Shower2_AT Spring1 Spring2 SuiteRoom1 SuiteRoom1_AT SuiteRoom2 SuiteRoom2_AT SuiteRoom3 SuiteRoom3_AT
-        SuiteRoom4 Sushi1 Sushi2 Sushi_AT2 Swim Swim_AT Tanning1 Tanning2 Toilet Toilet1_AT2 Toilet2 Toilet2_AT2 Toilet_AT
+        Shower1_AT Shower2_AT SuiteRoom1 SuiteRoom1_AT SuiteRoom2 SuiteRoom2_AT SuiteRoom3 SuiteRoom3_AT
+        SuiteRoom4 Sushi1 Sushi2 Sushi_AT2 Swim Swim_AT Tanning1 Tanning2
         Trampoline WarmRoom1 WarmRoom2 WarmRoom3 WaterBar WeighingScale WeighingScale2 WeighingScale3 WeighingScale3_Small
         WeighingScale_AT WeighingScale_AT2 WeighingScale_Small_AT WeighingScale_Small_AT2 WinterSwim
         """);
