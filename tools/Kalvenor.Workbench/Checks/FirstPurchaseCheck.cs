@@ -26,7 +26,7 @@ public sealed class FirstPurchaseCheck : MapCheck
     /// fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillBare = Rooms("""
-        RunMachine ScreenRoom
+        RunMachine
         Toilet2 Library1 Library2 Spring1 Spring2 Tanning1 Tanning2
         RiverRestrount Boating Fishing
         Boating_AT Restarunt_AT RiverRestarunt_AT

@@ -12,13 +12,17 @@ public static class CinemaRoom
         Walls = Wallings.Painted,
         // One who gets up steps out in front of his seat, so the rows stand far enough apart for him to stand clear of the row ahead.
         Slots = [.. Row(-2.9f), .. Row(0.2f), .. Row(3.3f)],
-        Footprint = Area.Between(-0.4f, -0.8f, 0.7f, 0.8f),
+        // As deep as a seat is drawn, from the knobs on its arms to the back of its headrest.
+        Footprint = Area.Between(-0.55f, -0.8f, 0.85f, 0.8f),
         Fixtures =
         [
             KitchenProps.PopcornMachine.At(-1.6f, 5.4f).Grade(0),
             Pastimes.Projector.At(5.2f, 0.15f, Toward.Back),
             StageProps.Drapes(Red).OnBack(-5.2f, 5.2f),
             StageProps.Cordon.At(new(-6.2f, -1.1f, 90), new(-6.2f, 1.4f, 90)),
+            // Speakers either side of the screen, turned in towards the seats, and more round the walls, there from the first show.
+            SoundProps.Speaker.At(new(-6.95f, -3.4f, 75), new(-6.95f, 3.7f, 105), new(0.65f, -5.45f, 0)),
+            SoundProps.Satellite.At(new(-1.6f, -5.3f, 0), new(3.3f, -5.3f, -20), new(-5, 5.3f, 180), new(-2.6f, -5.3f, 10)).Grade(0),
         ],
         Items =
         [

@@ -50,7 +50,8 @@ public static class ToiletRoom
         Walls = Wallings.Tiled,
         Groundwork = Runner(Teal),
         Slots = Stalls,
-        Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.1f),
+        // Out to the door's handle on the aisle side, whichever way the stall is turned.
+        Footprint = Area.Around(0, 0, Cubicles.ToiletWidth, 3.3f),
 
         // Down the aisle past the end of the shorter row, where nobody stands who waits at a door or has just come out of one,
         // bending round towards the left-hand door.

@@ -19,7 +19,8 @@ public static class SpringRoom
         Doors = [new(Side.Left, 5.75f), new(Side.Right, 5.75f), new(Side.Left, -3.6f, 2.2f)],
         Slots = [.. Baths.SelectMany(bath => new[] { bath.Moved(0, -SpringTubs.Reach), bath.Moved(0, SpringTubs.Reach) })],
         Paired = true,
-        Footprint = Area.Around(0, 0, 2.2f, 2),
+        // As wide as a pool is drawn, its steps and its rim.
+        Footprint = Area.Between(-1.3f, -1.05f, 1.3f, 1.1f),
         Emblem = SpringTubs.Whole,
         Fixtures =
         [

@@ -24,7 +24,8 @@ public static class GardenLounge
         Floor = Floorings.Planks(0xf3dcb4),
         Walls = Trellis,
         Slots = Daybeds,
-        Footprint = Area.Around(0, 0, 1.3f, 2.2f),
+        // As wide as a lounger is drawn, its arms and its head cushion.
+        Footprint = Area.Between(-0.72f, -1.22f, 0.72f, 1.17f),
         Emblem = ParkSeats.Daybed,
         Groundwork = Laid(Teal, Sky, Yellow),
         Fixtures =

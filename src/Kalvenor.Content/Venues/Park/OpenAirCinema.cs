@@ -122,8 +122,9 @@ public static class OpenAirCinema
             Walls = Brickwork,
             Slots = [.. rows.SelectMany(z => Spot.Line(RowStart, z, -Room.Clear, 0, 7))],
             Queues = [Spot.Line(LineX, head, 0, toDoor * Room.QueueStep, Room.QueueLength)],
-            // Across the whole of its user, who lies broader than the recliner, so that nobody is put to stand between two.
-            Footprint = Area.Between(-0.9f, -0.95f, 0.9f, 1.2f),
+            // Across the whole of its user, who lies broader than the recliner, so that nobody is put to stand between two, and back
+            // to the recliner's headrest.
+            Footprint = Area.Between(-0.9f, -1.15f, 0.9f, 1.2f),
             Emblem = Pastimes.Projector,
         };
     }
