@@ -26,7 +26,7 @@ public sealed class KeptClearCheck() : ListedRoomsCheck(StillWider, "is drawn wi
     /// a fault.
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillWider = Rooms("""
-        BalanceBeam Barbecue Bike Bike_AT Boating Boating_AT BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT
+        BalanceBeam Barbecue Bike Bike_AT Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT
         BodyShowStage_AT2 CircleRide DressRoom DressRoom2 DressRoom3 DressRoom_AT2 Dumbbell Dumbbell_AT EllipticalMachine
         Fishing FitnessRing IceRink Library1 Library2 MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2
         RestRoom1 RestRoom1_AT RestRoom2 RestRoom2_AT RestRoom3 RestRoom3_AT RestRoom4_AT

@@ -19,7 +19,7 @@ public sealed class WayToAnotherLineCheck() : ListedRoomsCheck(StillUpTheLines, 
     static readonly IReadOnlySet<EnumVenue> StillUpTheLines = Rooms("""
         BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom
         DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 WeighingScale WeighingScale2 WeighingScale2_Small WeighingScale3
-        WeighingScale3_Small WeighingScale_AT WeighingScale_Small_AT
+        WeighingScale_AT
         """);
 
     /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
