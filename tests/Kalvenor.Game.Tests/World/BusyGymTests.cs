@@ -28,16 +28,16 @@ public abstract class BusyGymTests
     /// </remarks>
     private static readonly object[][] Rows =
     [
-        [1, false, 6010, 0, 82],
-        [1, true, 6690, 0, 169],
-        [2, false, 3810, 0, 22],
-        [2, true, 8100, 0, 55],
-        [3, false, 5520, 0, 59],
-        [3, true, 9950, 0, 151],
-        [11, false, 11190, 0, 167],
-        [11, true, 11850, 0, 206],
-        [12, false, 5110, 0, 126],
-        [12, true, 5150, 0, 135],
+        [1, false, 4840, 0, 49],
+        [1, true, 5100, 0, 77],
+        [2, false, 3800, 0, 27],
+        [2, true, 7630, 0, 49],
+        [3, false, 4640, 0, 44],
+        [3, true, 8570, 0, 91],
+        [11, false, 8460, 0, 122],
+        [11, true, 8530, 0, 97],
+        [12, false, 4080, 0, 56],
+        [12, true, 4130, 0, 68],
     ];
 
     [Theory]

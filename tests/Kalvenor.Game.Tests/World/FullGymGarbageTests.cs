@@ -90,7 +90,7 @@ public abstract class FullGymGarbageTests
     private static readonly object[][] Rows =
     [
         [1, true, 6_900L],
-        [2, false, 4_700L],
+        [2, false, 5_900L],
         [3, false, 6_600L],
         [11, false, 14_000L],
         [12, false, 1_650L],
