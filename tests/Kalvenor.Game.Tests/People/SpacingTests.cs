@@ -301,11 +301,8 @@ public sealed class SpacingTests
         Assert.Empty(inOneAnother);
     });
 
-    /// <summary>
-    /// The beach scales' line and the ice rink's, walked into from the side across a busy floor. Every desk now ropes its lines to
-    /// their ends, so none is walked into from the side.
-    /// </summary>
-    public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.WeighingScale }, { 3, EnumVenue.IceRink } };
+    /// <summary>A desk's line, which the served head leaves sideways, and the ice rink's, walked into across a busy floor.</summary>
+    public static TheoryData<int, EnumVenue> LinesWalkedIntoFromTheSide => new() { { 1, EnumVenue.CheckIn }, { 3, EnumVenue.IceRink } };
 
     /// <summary>Runs a test on the first line of a map with only this room, every machine of it taken by one who walked in through that line.</summary>
     private static void OnABusyLine(int map, EnumVenue venue, Action<GameDriver, WaitLine> test) => Scenario.Run(game =>
@@ -599,15 +596,10 @@ public sealed class SpacingTests
     public void RoomToStandRoundAThrongIsOnTheNearestRingWithAnyLeft(int farOnesPlace) => Scenario.Run(game =>
     {
         game.OpenQuietGym(level: 1, venues: 1);
-        var spacing = CustomerMgr.StoppingClearance;
-
-        // A patch of open floor of its own, well away from the gym: the rooms are laid out to fill their fronts with their lines, and
-        // none need leave a square this wide.
-        var point = new Vector3(500, 0, 500);
-        var patch = 16 * spacing;
-        WalkMesh.Current = new([(Mesh.Card, Turn.Matrix(0, 90) * Matrix4x4.CreateScale(patch, 1, patch) * Matrix4x4.CreateTranslation(point))]);
-        Assert.True(Enumerable.Range(0, 5).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy), "The near rings are not all open floor.");
-        Assert.True(Enumerable.Range(4, 3).All(ring => OnRing(point, ring).Count() > farOnesPlace), "The far rings have too few places.");
+        var (gate, spacing) = (NavPosMgr.Instance.GetEnterGatePos(1), CustomerMgr.StoppingClearance);
+        var point = Enumerable.Range(0, 14400).Select(i => gate + new Vector3((i % 120) - 60, 0, (i / 120) - 60))
+            .First(point => Enumerable.Range(0, 5).SelectMany(ring => Ring(point, ring)).All(WalkMesh.Current.IsRoomy)
+                && Enumerable.Range(4, 3).All(ring => OnRing(point, ring).Count() > farOnesPlace));
         var places = CustomerMgr.PlacesRound(point).Prepend(point)
             .Concat(Enumerable.Range(4, 3).Select(ring => OnRing(point, ring).ElementAt(farOnesPlace)));
         var standing = places.Select(place => CustomerMgr.CreateCustomerByType(place, 6)).ToList();

@@ -55,6 +55,7 @@ public sealed class LineShapeCheck : MapCheck
     /// </summary>
     static readonly HashSet<EnumVenue> StillStrungOut =
     [
+        EnumVenue.CheckIn,
         EnumVenue.WeighingScale, EnumVenue.BodyShowStage, EnumVenue.WeighingScale_AT,
         EnumVenue.WeighingScale_Small_AT, EnumVenue.BodyShowStage_AT, EnumVenue.WeighingScale_AT2, EnumVenue.WeighingScale_Small_AT2,
         EnumVenue.BodyShowStage_AT2,

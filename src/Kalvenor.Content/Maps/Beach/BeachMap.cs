@@ -16,7 +16,7 @@ public sealed class BeachMap : MapPlan
         Theme = new() { Ground = 0xf8e3ac, Paving = Floorings.Planks(0xf0cfa2), Kerb = 0xfdf6e6, Site = 0xe9c795, Accent = Teal };
         Plots =
         [
-            new(CheckIn, ReceptionRoom.Beach, -11, 14.5f),
+            new(CheckIn, ReceptionRoom.Design, -9.5f, 14),
             new(DressRoom, LockerRoom.Design, -10, -5),
             new(RunMachine, RunningRoom.Design, -27.5f, -5),
             new(Rope, RopeRoom.Design, -28.5f, 15),
@@ -42,7 +42,7 @@ public sealed class BeachMap : MapPlan
         Paths =
         [
             Area.Between(-113, 2, 0, 8), Area.Between(-4, -5, 0, 22), Area.Between(-109, 22, 0, 27), Area.Between(-109, 41, -19, 46),
-            Area.Between(-19, -10, -16, 8), Area.Between(-70, 8, -60, 22), Area.Between(-22, 27, -19, 41),
+            Area.Between(-19, -10, -16, 22), Area.Between(-70, 8, -60, 22), Area.Between(-22, 27, -19, 41),
             Area.Between(-109, 27, -22, 41),
         ];
         Landmarks = new()

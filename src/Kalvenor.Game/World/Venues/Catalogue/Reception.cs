@@ -10,7 +10,7 @@ static class Reception
         Window = UpgradeWindow.Desk,
         Venues =
         [
-            new(EnumVenue.CheckIn, "ReceptionRoom.Beach"),
+            new(EnumVenue.CheckIn, "ReceptionRoom"),
             new(EnumVenue.CheckIn_AT, "BoardingHall"),
             new(EnumVenue.CheckIn_AT2, "ParkLodges.Reception"),
         ],
