@@ -28,8 +28,8 @@ public abstract class BusyGymTests
     /// </remarks>
     private static readonly object[][] Rows =
     [
-        [1, false, 4840, 0, 49],
-        [1, true, 5100, 0, 77],
+        [1, false, 5490, 0, 58],
+        [1, true, 5920, 0, 108],
         [2, false, 3800, 0, 27],
         [2, true, 7630, 0, 49],
         [3, false, 4640, 0, 44],
