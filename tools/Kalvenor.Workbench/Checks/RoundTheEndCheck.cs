@@ -77,7 +77,7 @@ public sealed class RoundTheEndCheck() : ListedRoomsCheck(StillAlongside, "keeps
     /// Where the way from one point to another, as a walker takes it in each of his lanes, passes nearest to one who waits, against how
     /// near his start or his end stands to him; null where it keeps clear of them all.
     /// </summary>
-    static string? Nearest(Vector3 from, Vector3 to, List<(Vector3 At, string Name)> taken)
+    internal static string? Nearest(Vector3 from, Vector3 to, List<(Vector3 At, string Name)> taken)
     {
         var (worst, what) = (0f, (string?)null);
         foreach (var lane in new[] { 0, Customer.LaneWidth, -Customer.LaneWidth })

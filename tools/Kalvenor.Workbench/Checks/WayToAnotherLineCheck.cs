@@ -22,12 +22,6 @@ public sealed class WayToAnotherLineCheck() : ListedRoomsCheck(StillUpTheLines, 
         WeighingScale_AT
         """);
 
-    /// <summary>Two of the roundest bodies side by side, one who waits and one who walks past him, touch nearer than this.</summary>
-    static float Apart => FloorOutline.Roundest.Across;
-
-    /// <summary>How much nearer than it had been a way may come to a place, as a route on the floor's grid wavers.</summary>
-    const float Slack = 0.25f;
-
     protected override IEnumerable<string> RoomFaults(GameDriver game)
     {
         foreach (var venue in CustomerRooms.Where(venue => venue is not StoreVenueBase && !WaitLineMgr.IsOneFile(venue.venue)))
@@ -53,34 +47,12 @@ public sealed class WayToAnotherLineCheck() : ListedRoomsCheck(StillUpTheLines, 
                             .Where((_, j) => l == full || j < k)).ToList();
                         foreach (var from in starts)
                         {
-                            if (Nearest(from, places[to][k], taken) is { } near)
+                            if (RoundTheEndCheck.Nearest(from, places[to][k], taken) is { } near)
                                 yield return $"{venue.venue} line {lines[full].LineID} full: the way from {from.X:0.0} {from.Z:0.0} to line {lines[to].LineID}'s place {k + 1} {near}";
                         }
                     }
                 }
             }
         }
-    }
-
-    /// <summary>
-    /// Where the way from one point to another, as a walker takes it in each of his lanes, passes nearest to one who waits, against how
-    /// near his start or his end stands to him; null where it keeps clear of them all.
-    /// </summary>
-    static string? Nearest(Vector3 from, Vector3 to, List<(Vector3 At, string Name)> taken)
-    {
-        var (worst, what) = (0f, (string?)null);
-        foreach (var lane in new[] { 0, Customer.LaneWidth, -Customer.LaneWidth })
-        {
-            var points = WayFromTheHeadCheck.Points(WayFromTheHeadCheck.Walked(from, to, lane)).ToList();
-            foreach (var (at, name) in taken)
-            {
-                var keep = MathF.Min(Apart, MathF.Min(from.Distance2D(at), to.Distance2D(at))) - Slack;
-                var (away, point) = points.Select(point => (point.Distance2D(at), point)).MinBy(pair => pair.Item1);
-                if (keep - away > worst)
-                    (worst, what) = (keep - away, $"passes {away:0.00} from {name} at {at.X:0.0} {at.Z:0.0}, at {point.X:0.0} {point.Z:0.0} (lane {lane:0.0}), against {keep:0.00}");
-            }
-        }
-
-        return what;
     }
 }
