@@ -166,7 +166,10 @@ static partial class TriangleTally
     static string OwnerOf(Node node) =>
         string.Join('/', node.Path.Split('/').Select(step => Numbers().Replace(step, "#")).Take(5));
 
-    /// <summary>Every figure's part that the content names, at each detail and in each shadow.</summary>
+    /// <summary>
+    /// Every figure's part that the content names, at each detail and in each shadow: a part by its field's name, and the heads of
+    /// every mood or the hair of every style together, by their table's.
+    /// </summary>
     static Dictionary<Mesh, string> NamedParts()
     {
         var named = new Dictionary<Mesh, string>();
@@ -174,14 +177,25 @@ static partial class TriangleTally
         {
             foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
             {
-                if (field.FieldType != typeof(BodyPart) || field.GetValue(null) is not BodyPart part)
+                if (field.FieldType != typeof(BodyPart) && field.FieldType != typeof(BodyPart[])
+                    && !typeof(IReadOnlyDictionary<string, Hairdo>).IsAssignableFrom(field.FieldType))
                     continue;
-                foreach (var detail in Enum.GetValues<Detail>())
+                var (name, parts) = field.GetValue(null) switch
                 {
-                    var mesh = part.MeshFor(detail);
-                    named.TryAdd(mesh, $"{field.Name} {detail}");
-                    if (mesh.Caster is { } caster)
-                        named.TryAdd(caster, $"{field.Name} {detail}");
+                    BodyPart part => (field.Name, [part]),
+                    BodyPart[] many => ($"{type.Name}.{field.Name}", many),
+                    IReadOnlyDictionary<string, Hairdo> hairdos => (type.Name, hairdos.Values.Select(hairdo => hairdo.Part)),
+                    _ => (field.Name, Enumerable.Empty<BodyPart>()),
+                };
+                foreach (var part in parts)
+                {
+                    foreach (var detail in Enum.GetValues<Detail>())
+                    {
+                        var mesh = part.MeshFor(detail);
+                        named.TryAdd(mesh, $"{name} {detail}");
+                        if (mesh.Caster is { } caster)
+                            named.TryAdd(caster, $"{name} {detail}");
+                    }
                 }
             }
         }
