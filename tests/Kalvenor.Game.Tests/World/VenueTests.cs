@@ -290,6 +290,47 @@ public class VenueTests
     });
 
     /// <summary>
+    /// A booth's door waits for the one who has just changed until he is out of it, although he is already bound for the next room:
+    /// shut on him as he steps out, its leaves would close through him.
+    /// </summary>
+    [Fact]
+    public void ABoothsDoorWaitsForWhoeverHasJustChanged() => Scenario.Run(game =>
+    {
+        const EnumVenue venue = EnumVenue.DressRoom;
+        game.OpenEmptyRoom(1, venue);
+        var room = VenueCtrl.GetVenueByType(venue)!;
+        var booth = room.GetEquipmentByID(1)!;
+        var leaf = room.GetTransform().Find("Upgrade/1")!.Descendants().First(node => node.Name == "dressAnim").Find("left")!;
+        var shut = leaf.WorldMatrix;
+        var leaver = CustomerMgr.CreateCustomer(booth.GetJoinPosition())!;
+        leaver.SetNavDisable();
+        booth.BeginUse(leaver.id);
+        booth.StopUsingAnim();
+        booth.EndUse();
+
+        // On his way out, a step from where he changed and clear of where the leaves swing, he is already making for the next room.
+        var ahead = Vector3.Normalize((booth.GetJoinPosition() - booth.GetPosition()) with { Y = 0 });
+        var mouth = booth.GetJoinPosition() + (ahead * 1.2f);
+        leaver.InitCurStatus_GotoStoreVenue(mouth, EnumVenue.RunMachine);
+        leaver.SetNavDisable();
+        leaver.Node.Position = mouth;
+        Assert.NotEqual(venue, leaver.currentVenueType);
+
+        // He is held there, as by the crowd, for longer than the door stays open by itself.
+        for (var waited = 0f; waited < 2; waited += 0.2f)
+        {
+            leaver.Node.Position = mouth;
+            game.Wait(0.2f);
+        }
+
+        Assert.NotEqual(shut, leaf.WorldMatrix);
+
+        leaver.Node.Position = mouth + (ahead * 4);
+        game.Wait(1.5f);
+        Assert.Equal(shut, leaf.WorldMatrix);
+    });
+
+    /// <summary>
     /// One who gets up from a sauna cabin's back bench walks out through its doorway, which stands open all the while he passes,
     /// and stands clear of whoever still sits on the bench by the door.
     /// </summary>

@@ -17,7 +17,7 @@ public sealed class RoundTheEndCheck() : ListedRoomsCheck(StillAlongside, "keeps
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillAlongside = Rooms("""
         BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT CheckIn CheckIn2 CheckIn3 CircleRide CircleSwim_AT
-        DressRoom DressRoom2 DressRoom3 DressRoom_AT IceRink JumpingJack_AT Library1 Library2 Marathon_AT2 Movie2_AT2
+        DressRoom DressRoom2 DressRoom3 IceRink JumpingJack_AT Library1 Library2 Marathon_AT2 Movie2_AT2
         MusicWaterBar RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom3 Restarunt_AT Restarunt_AT2 Restaurant Sauna1 Sauna2
         ScreenRoom Shower Shower1_AT Shower2_AT Spring1 Spring2 SuiteRoom1 SuiteRoom1_AT SuiteRoom2 SuiteRoom2_AT
         SuiteRoom3 SuiteRoom3_AT SuiteRoom4 Sushi1 Sushi2 Sushi_AT2 Swim_AT Swim_AT2 Tanning1 Tanning2 Toilet

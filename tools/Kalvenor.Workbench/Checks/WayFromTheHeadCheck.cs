@@ -18,7 +18,7 @@ public sealed class WayFromTheHeadCheck() : ListedRoomsCheck(StillAlongTheLine, 
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillAlongTheLine = Rooms("""
         Bike_AT BodyShowStage BodyShowStage3 BodyShowStage_AT BodyShowStage_AT2 CheckIn CheckIn2 CheckIn3
-        CheckIn_AT CheckIn_AT2 DressRoom_AT Dumbbell_AT JumpingJack_AT Library1 Library2
+        CheckIn_AT CheckIn_AT2 Dumbbell_AT JumpingJack_AT Library1 Library2
         MusicWaterBar MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1 RestRoom1_AT RestRoom1_AT2 RestRoom2_AT
         RestRoom2_AT2 RestRoom3 RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT
         RiverRestrount Sauna2 Shower Shower1_AT Shower2_AT Sprint_AT2 SuiteRoom1_AT SuiteRoom2_AT SuiteRoom3_AT Sushi1

@@ -18,7 +18,7 @@ public sealed class WayToAnotherLineCheck() : ListedRoomsCheck(StillUpTheLines, 
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillUpTheLines = Rooms("""
         BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT CheckIn CheckIn2 CheckIn3 CheckIn_AT CheckIn_AT2 DressRoom
-        DressRoom2 DressRoom3 DressRoom_AT DressRoom_AT2 WeighingScale WeighingScale2 WeighingScale2_Small WeighingScale3
+        DressRoom2 DressRoom3 DressRoom_AT2 WeighingScale WeighingScale2 WeighingScale2_Small WeighingScale3
         WeighingScale_AT
         """);
 

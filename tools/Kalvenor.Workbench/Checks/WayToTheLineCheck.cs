@@ -19,7 +19,7 @@ public sealed class WayToTheLineCheck() : ListedRoomsCheck(StillPastOthers, "let
     /// </summary>
     static readonly IReadOnlySet<EnumVenue> StillPastOthers = Rooms("""
         Barbecue Bike Boating BodyShowStage BodyShowStage2 BodyShowStage3 BodyShowStage_AT Boxing Boxing_AT CheckIn CheckIn2
-        CheckIn3 CircleRide DressRoom_AT EllipticalMachine Fishing
+        CheckIn3 CircleRide EllipticalMachine Fishing
         FitnessRing IceRink JumpingJack JumpingJack_AT Marathon_AT2 MusicWaterBar Restarunt_AT Restarunt_AT2 RestRoom1_AT2
         RiverRestarunt_AT RiverRestrount RunMachine ScreenRoom SkiMachine SkipRope SuiteRoom1 SuiteRoom1_AT SuiteRoom2_AT
         SuiteRoom3_AT Sushi_AT2 Swim Swim_AT Swim_AT2 Tanning1 Toilet Toilet_AT WarmRoom1 WarmRoom2 WarmRoom3 WaterBar

@@ -42,7 +42,7 @@ public sealed class MarsMap : MapPlan
         Plots =
         [
             new(CheckIn_AT, BoardingHall.Design, -11, 0),
-            new(DressRoom_AT, AirlockRoom.Design, -9, 19.5f),
+            new(DressRoom_AT, AirlockRoom.Design, -9.5f, 18),
             new(JumpingJack_AT, OrbitStudio.Design, -26.5f, -1),
             new(Boating_AT, RowingBay.Design, -28, 18),
             new(Restarunt_AT, MessHall.Design, -46, -1),
@@ -73,9 +73,13 @@ public sealed class MarsMap : MapPlan
         Paths =
         [
             .. Decks, Hub,
-            Area.Between(-3, -8, 0, 25), Area.Between(-19, 11, -3, 14), Area.Between(-58, -8, -55, 6),
+            Area.Between(-3, -8, 0, 25), Area.Between(-58, -8, -55, 6),
             Area.Between(-15, 29, 0, 43), Area.Between(-67, 29, -64, 43), Area.Between(-103, 29, -100, 43),
             .. Plots.Where(plot => plot.Outline.Max.Y is 23 or 41 or 42).Select(Doorstep), Area.Between(-62, -8, -58, -6),
+
+            // The lane between the rowing bay and the changing room, from the deck up to the changing room's way out and on to the
+            // second deck.
+            Area.Between(-19, 11, -16, 25),
 
             // The battle ropes' own way out, at the far end of the base, on to the second deck.
             Area.Between(-126.5f, 23, -122.5f, 25),
@@ -86,7 +90,7 @@ public sealed class MarsMap : MapPlan
         Landmarks = new()
         {
             Office = new(-9, 36, Toward.Front),
-            CarbonWalk = [new(-12, 11.89f), new(-4, 11.89f), new(-4, 8), new(-30, 8)],
+            CarbonWalk = [new(-12, 8.5f), new(-4, 8.5f), new(-4, 8), new(-30, 8)],
             Visitors = [new(0.8f, 19), new(0.8f, 25.5f), new(0.8f, 31)],
             Gift = new(-1.5f, 15),
             Pumpkin = new(-2.5f, 50, Toward.Viewer),

@@ -16,8 +16,8 @@ internal static class MarsScenery
     public static readonly Furnishing[] Props =
     [
         // The forecourt and the hub.
-        StationProps.Specimen.At(new(-0.8f, -4), new(-17.5f, 13), new(-0.8f, 22.5f)).Grade(2),
-        StationProps.Hologram.Scaled(1.5f).At(-9, 13).Moving(globe => globe.Spinning("turn", 12, new(0, 360, 0))),
+        StationProps.Specimen.At(new(-0.8f, -4), new(-0.8f, 22.5f)).Grade(2),
+        StationProps.Hologram.Scaled(1.5f).At(-17.5f, 23.5f).Moving(globe => globe.Spinning("turn", 12, new(0, 360, 0))),
         Outposts.Biodome.Scaled(0.86f).At(MarsMap.Hub.Center.X - 0.5f, MarsMap.Hub.Center.Y, Toward.Front).Grade(2),
         Seating.Bench.At(new(-56.5f, 14, 90), new(-56.5f, 22, 90)) + Outposts.Beacon.At(new(-72, 12), new(-72, 24)),
         Outposts.Pipeline(9).At(new(-36.5f, -1, 90), new(-37.5f, 18, 90), new(-93.5f, 17, 90), new(-32.5f, 35, 90), new(-82.5f, 35, 90)),

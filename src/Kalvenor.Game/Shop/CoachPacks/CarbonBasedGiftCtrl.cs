@@ -103,6 +103,7 @@ public static class CarbonBasedGiftCtrl
         1 => new(-13, 0, 6),
         2 => new(-17, 0, 11),
         3 => new(-26.4f, 0, 1.78f),
+        11 => new(-12, 0, 8.5f),
         _ => new(-12, 0, 11.89f),
     };
 }

@@ -161,12 +161,12 @@ public partial class EquipmentBase
 
     /// <summary>
     /// Whether its customer is still walking in to it, or the one who has just used it is still within reach of where he stood: a
-    /// door or a curtain waits for each of them to be through.
+    /// door or a curtain waits for each of them to be through. The one who has used it is bound for his next room as soon as he is
+    /// done, so it is where he is that counts, not where he is going.
     /// </summary>
     protected bool IsComingOrGoing(int leaverId, float reach) =>
         User is { State: CustomerState.GoToEquipment, IsWalking: true }
-        || (CustomerMgr.GetCustomerByID(leaverId) is { IsEnable: true } leaver && leaver.currentVenueType == venueType
-            && leaver.Position.Distance2D(GetJoinPosition()) < reach);
+        || (CustomerMgr.GetCustomerByID(leaverId) is { IsEnable: true } leaver && leaver.Position.Distance2D(GetJoinPosition()) < reach);
 
     /// <summary>A point near the model, in world axes.</summary>
     protected Vector3 At(float x, float y, float z) => GetPosition() + new Vector3(x, y, z);
