@@ -174,9 +174,11 @@ public sealed partial class Customer
     /// <summary>
     /// Whether he waits on his place for one who set off before him, and so has a place ahead of his, to step into the line first:
     /// the line takes its customers in the order they step in, so were he first the two would be sent past each other. Round the
-    /// last place too, while the line has room: stepping in there first, he would be sent on along the line to the other's place.
+    /// last place too, where that will be his once those ahead are in: stepping in there first, he would be sent on along the line
+    /// to the other's place. Those of a throng round it who will find the line full do not wait; they look for room to stop.
     /// </summary>
-    private bool LetsOneAheadInFirst() => !Line.IsQueueFull() && Line.IsOneAheadNearlyThere(id, NearlyThere);
+    private bool LetsOneAheadInFirst() =>
+        Line.WaitCustomerCount + Line.CountSetOffBefore(id) < Line.MaxQueueCount && Line.IsOneAheadNearlyThere(id, NearlyThere);
 
     /// <summary>
     /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still
