@@ -409,6 +409,56 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// Two wait on their places beside a busy line for one who set off before them to step in first, and the line then moves up: each
+    /// walks on to the place that he now has, a step on, and steps in there, not where he stood, from where he would be sent along
+    /// the line past the places between. Nor does one who comes to the line's last place step in before the one ahead of him, as
+    /// if those round it were all to find it full. The frames are as long as the busy hour's.
+    /// </summary>
+    [Theory]
+    [InlineData(1, EnumVenue.CheckIn, false)]
+    [InlineData(3, EnumVenue.IceRink, false)]
+    [InlineData(1, EnumVenue.CheckIn, true)]
+    public void ThoseWaitingToStepInStepInOnlyOnTheirOwnPlaces(int map, EnumVenue venue, bool atTheLast) => OnABusyLine(map, venue, (game, line) =>
+    {
+        const float FrameSeconds = 0.1f;
+        var standing = atTheLast ? line.MaxQueueCount - 2 : 1;
+        var ahead = Enumerable.Range(0, standing).Select(_ => SendFromBeside(line, venue)).ToList();
+        foreach (var customer in ahead)
+            game.WaitUntil(() => customer.State == CustomerState.IdleInWaitLine, mostSeconds: 20);
+        var aways = atTheLast ? new[] { 2.5f, 1f } : [2.5f, 1f, 1f];
+        var comers = aways.Select((away, index) => SendFromBeside(line, venue, standing + index, away)).ToList();
+
+        var (steps, step) = (new List<string>(), line.GetPosInQueue(0).Distance2D(line.GetPosInQueue(1)));
+        var (was, movedUp) = (comers.ToDictionary(customer => customer.id, customer => customer.State), atTheLast);
+        for (var time = 0f; comers.Exists(customer => customer.State != CustomerState.IdleInWaitLine) && time < 20; time += FrameSeconds)
+        {
+            // Once the later ones wait on their places, the last in the line is taken off the map, and all who are on their way are
+            // a place nearer the front.
+            if (!movedUp && comers.Skip(1).All(customer => customer.State == CustomerState.GoToWaitLine && !customer.IsWalking))
+            {
+                ahead[^1].SetDisable();
+                movedUp = true;
+            }
+
+            game.Step(FrameSeconds);
+            foreach (var customer in comers.Where(customer => was[customer.id] == CustomerState.GoToWaitLine && customer.State == CustomerState.WalkInWaitLine))
+            {
+                // Nearer his own place than the next one.
+                var index = line.GetQueueIndexByCustomerID(customer.id);
+                if (customer.Position.Distance2D(line.GetPosInQueue(index)) is var left && left > step / 2)
+                    steps.Add($"{customer.id} stepped in {left:0.0} from place {index}");
+            }
+
+            foreach (var customer in comers)
+                was[customer.id] = customer.State;
+        }
+
+        Assert.True(movedUp, "The later ones never waited on their places.");
+        Assert.All(comers, customer => Assert.Equal(CustomerState.IdleInWaitLine, customer.State));
+        Assert.Empty(steps);
+    });
+
+    /// <summary>
     /// Three walk up to a line from beside it while its room is busy, and the line then moves up as each head is served, at a smooth
     /// frame rate: each turns to face along the line as he walks to his place, as people do, and nobody stands turning on the spot
     /// for longer than a frame or two, whether he has just walked in, is stepping up or is setting off to be served.

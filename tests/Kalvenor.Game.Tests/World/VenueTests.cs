@@ -331,6 +331,34 @@ public class VenueTests
     });
 
     /// <summary>
+    /// A sauna door opens as its bather comes near, and stays open while he is still on his way in, however long he is held up on
+    /// the way: it shut in the face of one who stepped back a moment for somebody else before he walked on through.
+    /// </summary>
+    [Fact]
+    public void ASaunaDoorWaitsForTheBatherOnHisWayIn() => Scenario.Run(game =>
+    {
+        game.OpenEmptyRoom(1, EnumVenue.Sauna1);
+        var sauna = (SaunaVenue)VenueCtrl.GetVenueByType(EnumVenue.Sauna1)!;
+        var leaf = sauna.GetTransform().Descendants().Single(node => node.Name == "Doors").Children[0].Find("left")!;
+        var shut = leaf.WorldMatrix;
+        var place = WaitLineMgr.GetWaitLine(EnumVenue.Sauna1, 1)!.GetPosInQueue(0);
+        var bather = CustomerMgr.CreateCustomerByType(place, 6);
+        bather.InitCurStatus_GotoVenue(place, EnumVenue.Sauna1);
+        game.WaitUntil(() => bather.State == CustomerState.GoToEquipment && leaf.WorldMatrix != shut, mostSeconds: 20);
+
+        // He steps back out of the leaves' way a moment, as for somebody coming out, and stands there a while; then he walks on in.
+        var door = sauna.GetDoorPos(0);
+        bather.SetSpeed(0);
+        bather.Node.Position = door + (Vector3.Normalize((bather.Position - door) with { Y = 0 }) * 2.5f);
+        game.Wait(3);
+        Assert.NotEqual(shut, leaf.WorldMatrix);
+        bather.UpdpateWalkSpeed();
+        game.WaitUntil(() => bather.State == CustomerState.UsingEquipment, mostSeconds: 20);
+        game.Wait(3);
+        Assert.Equal(shut, leaf.WorldMatrix);
+    });
+
+    /// <summary>
     /// One who gets up from a sauna cabin's back bench walks out through its doorway, which stands open all the while he passes,
     /// and stands clear of whoever still sits on the bench by the door.
     /// </summary>

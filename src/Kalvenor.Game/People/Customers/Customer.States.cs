@@ -145,7 +145,7 @@ public sealed partial class Customer
         }
 
         var (atEnd, moved) = (IsAtEndOfLine(), index != targetWaitLineIndex);
-        var letsIn = atEnd && !moved && LetsOneAheadInFirst(index);
+        var letsIn = atEnd && !moved && LetsOneAheadInFirst();
         if (moved || (!letsIn && (_gotoCheckTime >= ReaimSeconds || (atEnd && !walksOn))))
         {
             _gotoCheckTime = 0;
@@ -155,6 +155,9 @@ public sealed partial class Customer
             }
         }
 
+        // Where the line has just moved up he was sent on to his new place: he steps in there, not where he stands, from where he
+        // would walk on along the line past the places between.
+        atEnd &= !moved || IsAtEndOfLine();
         if (letsIn)
         {
             if (!IsWalking && CurrentAnim() != CustomerAnim.Idle)
@@ -170,10 +173,12 @@ public sealed partial class Customer
 
     /// <summary>
     /// Whether he waits on his place for one who set off before him, and so has a place ahead of his, to step into the line first:
-    /// the line takes its customers in the order they step in, so were he first the two would be sent past each other.
+    /// the line takes its customers in the order they step in, so were he first the two would be sent past each other. Round the
+    /// last place too, where that will be his once those ahead are in: stepping in there first, he would be sent on along the line
+    /// to the other's place. Those of a throng round it who will find the line full do not wait; they look for room to stop.
     /// </summary>
-    private bool LetsOneAheadInFirst(int index) =>
-        index < Line.MaxQueueCount - 1 && !Line.IsQueueFull() && Line.IsOneAheadNearlyThere(id, NearlyThere);
+    private bool LetsOneAheadInFirst() =>
+        Line.WaitCustomerCount + Line.CountSetOffBefore(id) < Line.MaxQueueCount && Line.IsOneAheadNearlyThere(id, NearlyThere);
 
     /// <summary>
     /// Round the last place of a line one spot is as good as another, so that once a second he only makes sure that his is still

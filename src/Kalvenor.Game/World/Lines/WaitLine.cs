@@ -155,6 +155,9 @@ public sealed class WaitLine(EnumVenue venue, int lineId, Vector3[] places)
 
     public void StopApproaching(int customerId) => approaching.Remove(customerId);
 
+    /// <summary>How many set off for the line before this customer and are still on their way; all of them, where he is not one.</summary>
+    public int CountSetOffBefore(int customerId) => approaching.IndexOf(customerId) is var rank and >= 0 ? rank : approaching.Count;
+
     /// <summary>
     /// Whether somebody who set off for the line before this customer, and so walks to a place ahead of his, is nearly there: were
     /// this one to step in first, he would be sent to the front past the other, who would be sent back past him.

@@ -35,6 +35,9 @@ public sealed class SaunaEquipment() : SeatedEquipment(BigPuff)
 
     private SaunaVenue? Sauna => Venue as SaunaVenue;
 
+    /// <summary>Whether its bather is still on his way in to it.</summary>
+    public bool IsBeingWalkedTo => IsComingOrGoing(leaverId: -1, reach: 0);
+
     public override void Awake(Node transform, EnumVenue venueType, int equipmentID, float timeScale, string resPath)
     {
         // Made with the bench rather than on its first use, which may come at any time in play.

@@ -40,7 +40,7 @@ public sealed class SaunaVenue : VenueBase
     protected override void OnAwake()
     {
         Array.ForEach(rooms, cabin => cabin.Steam.GiveBack());
-        rooms = [.. Enumerable.Range(0, RoomCount).Select(i => new Cabin(Part($"SaunaRoom{i}"), Part("Doors").Children[i]))];
+        rooms = [.. Enumerable.Range(0, RoomCount).Select(i => new Cabin(Part($"SaunaRoom{i}"), Part("Doors").Children[i], () => IsOnTheWayIn(i)))];
     }
 
     protected override void OnDestory() => Array.ForEach(rooms, cabin => cabin.Steam.GiveBack());
@@ -74,14 +74,31 @@ public sealed class SaunaVenue : VenueBase
 
     private Cabin CabinAt(int door) => rooms[Math.Clamp(door, 0, RoomCount - 1)];
 
-    private sealed class Cabin(Node room, Node door)
+    /// <summary>
+    /// Whether the bather of either bench of a cabin is still walking in to it: its door waits for him, wherever he stands now, as
+    /// he may step back out of its way a moment for somebody coming out.
+    /// </summary>
+    private bool IsOnTheWayIn(int cabin)
+    {
+        for (var bench = 1; bench <= BenchesPerRoom; bench++)
+        {
+            if (GetEquipmentByID((cabin * BenchesPerRoom) + bench) is SaunaEquipment { IsBeingWalkedTo: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private sealed class Cabin(Node room, Node door, Func<bool> heldOpen)
     {
         public Node Room => room;
 
         public Vector3 DoorPos { get; } = door.Position;
 
         public SwingingDoor? Door { get; } =
-            door.GetInChildren<Animator>(includeInactive: true) is { } leaves ? new(leaves, "sauna_door_open", "sauna_door_close") : null;
+            door.GetInChildren<Animator>(includeInactive: true) is { } leaves ? new(leaves, "sauna_door_open", "sauna_door_close", heldOpen) : null;
 
         public KeptEffect Steam { get; } = new("EffectRes/fx_steam");
     }
