@@ -4,8 +4,9 @@ namespace Kalvenor.Game.People;
 /// Keeps walkers from walking in one another or through those who stand. Every frame a walker steps a little to the side, away
 /// from anybody just ahead of him or beside him whom he would pass before he gets where he is going, until their bodies as drawn
 /// are clear of each other; two who meet head on both keep to their right, and one who comes within a body of another going his
-/// way lets him go first and follows a body behind. On his last steps nobody is pushed, so he still lands exactly on his spot, and
-/// the one standing there never moves. One who only stops for a moment is waited for, not walked round.
+/// way lets him go first and follows a body behind, however long he has waited. On his last steps nobody is pushed, so he still
+/// lands exactly on his spot, and the one standing there never moves. One who only stops for a moment is waited for, not walked
+/// round.
 /// </summary>
 public static class CrowdSpacing
 {
@@ -84,12 +85,14 @@ public static class CrowdSpacing
 
                 // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
                 // moment, one crossing his way, one slow to leave the spot. On somebody's heels he keeps a body's length behind,
-                // slowing while he steps aside where there is room, as people do, rather than walking on into him.
+                // slowing while he steps aside where there is room, as people do, rather than walking on into him. Having
+                // waited too long he walks on through those he waits for, but never on into the back of one going his way:
+                // that one moves on before long, while behind him, on a walk too narrow to pass, he would push through him.
                 var (step, follows, waits) = Aside(index);
                 var patient = walker.IsPatient;
                 var held = waits && patient && walker.Who.WaitAMoment();
                 var stepped = !held && step != Vector3.Zero && walker.Who.StepAside(step);
-                if (!held && follows && patient)
+                if (!held && follows)
                 {
                     held = walker.Who.WaitAMoment();
                 }
