@@ -113,6 +113,53 @@ public sealed class SpacingTests
     });
 
     /// <summary>
+    /// Two newcomers for one line walk one after the other along a walk a body wide, where nobody can step aside or pass, the first
+    /// slowly: the second keeps a body behind him all the way, however long he is held up, rather than walk on into him once he has
+    /// waited longer than a walker waits for anybody; and both still step into the line exactly on their places.
+    /// </summary>
+    [Fact]
+    public void OneCatchingUpWithASlowWalkerOnANarrowWalkKeepsBehindHim() => Scenario.Run(game =>
+    {
+        const EnumVenue Venue = EnumVenue.CircleSwim_AT;
+        game.Build(EnumVenue.WeighingScale);
+        game.EnterMap(11);
+        game.OpenQuietGym(level: 100, venues: int.MaxValue);
+        // The walk along the pools' machines, from the treadmills' side.
+        var (walk, along, across) = (new Vector3(-80, 0, -13.6f), -Vector3.UnitX, Vector3.UnitZ);
+        Assert.All(
+            Enumerable.Range(1, 13).Select(step => walk + (along * (step * 0.5f))),
+            point => Assert.True(WalkMesh.Current.IsRoomy(point) && !WalkMesh.Current.IsRoomy(point + across) && !WalkMesh.Current.IsRoomy(point - across), $"The walk is wider than a body at {point}."));
+
+        var walkers = new[] { walk, walk - (along * 2.5f) }.Select(start => CustomerMgr.CreateCustomerByType(start, 6)).ToList();
+        walkers.ForEach(walker => walker.InitCurStatus_GotoVenue(walker.Position, Venue));
+        var (slow, quick) = (walkers[0], walkers[1]);
+        slow.SetSpeed(CustomerMgr.GetCustomerSpeed() / 4);
+
+        var (together, longest, passed) = (0f, 0f, false);
+        var offTheirPlaces = new Dictionary<int, float>();
+        game.WaitUntil(
+            () =>
+            {
+                var drawnInEachOther = slow.IsWalking && quick.IsWalking && FloorOutline.Overlap(FloorOutline.Of(slow), FloorOutline.Of(quick));
+                together = drawnInEachOther ? together + FrameTime.Delta : 0;
+                longest = MathF.Max(longest, together);
+                passed |= slow.IsWalking && Vector3.Dot(slow.Position - walk, along) < 6 && Vector3.Dot(quick.Position - slow.Position, along) > 0;
+                foreach (var walker in walkers.Where(walker => walker.State == CustomerState.IdleInWaitLine))
+                {
+                    var line = WaitLineMgr.GetWaitLines(Venue).Single(each => each.GetQueueIndexByCustomerID(walker.id) >= 0);
+                    offTheirPlaces.TryAdd(walker.id, line.GetPosInQueue(line.GetQueueIndexByCustomerID(walker.id)).Distance2D(walker.Position));
+                }
+
+                return offTheirPlaces.Count == walkers.Count;
+            },
+            mostSeconds: 90);
+
+        Assert.False(passed, "The quick one squeezed past the slow one where there is no room to pass.");
+        Assert.True(longest <= Moment, $"The quick one walked in the slow one for {longest} s.");
+        Assert.All(offTheirPlaces.Values, distance => Assert.Equal(0, distance));
+    });
+
+    /// <summary>
     /// A handful who come through the gate a moment apart, as a full gym's arrivals do, walk to the desk's line, into it and up it,
     /// then on to the dressing room's and to its lockers: looked at as the busy hour looks, but every second, no two are seen in
     /// each other from one look to the next with one of them at the desk or the dressing room, and each stands exactly on his place

@@ -4,8 +4,9 @@ namespace Kalvenor.Game.People;
 /// Keeps walkers from walking in one another or through those who stand. Every frame a walker steps a little to the side, away
 /// from anybody just ahead of him or beside him whom he would pass before he gets where he is going, until their bodies as drawn
 /// are clear of each other; two who meet head on both keep to their right, and one who comes within a body of another going his
-/// way lets him go first and follows a body behind. On his last steps nobody is pushed, so he still lands exactly on his spot, and
-/// the one standing there never moves. One who only stops for a moment is waited for, not walked round.
+/// way lets him go first and follows a body behind, for as long as it takes where there is no floor to pass him. On his last steps
+/// nobody is pushed, so he still lands exactly on his spot, and the one standing there never moves. One who only stops for a
+/// moment is waited for, not walked round.
 /// </summary>
 public static class CrowdSpacing
 {
@@ -84,12 +85,15 @@ public static class CrowdSpacing
 
                 // Even on the last steps to his spot a walker waits rather than step into somebody: one who stops for a
                 // moment, one crossing his way, one slow to leave the spot. On somebody's heels he keeps a body's length behind,
-                // slowing while he steps aside where there is room, as people do, rather than walking on into him.
-                var (step, follows, waits) = Aside(index);
+                // slowing while he steps aside where there is room, as people do, rather than walking on into him. Having
+                // waited too long he walks on through those he waits for, and on past one going his way where there is floor
+                // to step round him, but never on into the back of one whom a walk too narrow keeps him from passing: that
+                // one moves on before long, and there is no way past but through him.
+                var (step, follows, penned, waits) = Aside(index);
                 var patient = walker.IsPatient;
                 var held = waits && patient && walker.Who.WaitAMoment();
                 var stepped = !held && step != Vector3.Zero && walker.Who.StepAside(step);
-                if (!held && follows && patient)
+                if (!held && follows && (patient || penned))
                 {
                     held = walker.Who.WaitAMoment();
                 }
@@ -111,7 +115,8 @@ public static class CrowdSpacing
 
     /// <summary>
     /// Where the walker steps this frame, along his right hand or his left, and whether he is within a body of somebody going his
-    /// way whom he lets go first: right on his heels, or level with him where their ways join.
+    /// way whom he lets go first: right on his heels, or level with him where their ways join; and whether there is no floor to step
+    /// round such a one.
     /// Whether this frame's stride would take him into somebody who only stops for a moment (<see cref="Customer.PausesForAMoment"/>)
     /// or walks across his way: that one moves off soon, so the walker waits rather than walk through him.
     /// </summary>
@@ -120,14 +125,14 @@ public static class CrowdSpacing
     /// there are dozens round each walker and a few in his way. Their pushes are added up square by square and in the order of the
     /// reading, as they were when all within reach were looked at, so that not even the rounding changes.
     /// </remarks>
-    private static (Vector3 Step, bool Follows, bool Waits) Aside(int index)
+    private static (Vector3 Step, bool Follows, bool Penned, bool Waits) Aside(int index)
     {
         var bodies = Crowd.Bodies;
         ref readonly var walker = ref bodies[index];
         var heading = walker.Heading;
         if (heading == Vector3.Zero)
         {
-            return (Vector3.Zero, false, false);
+            return (Vector3.Zero, false, false, false);
         }
 
         // The stretch ahead runs from half a clearance behind him to his look ahead, a clearance to either side; anybody since
@@ -142,11 +147,11 @@ public static class CrowdSpacing
         var around = near.Count;
         if (around > Heap || around <= 1)
         {
-            return (Vector3.Zero, false, false);
+            return (Vector3.Zero, false, false, false);
         }
 
         var right = new Vector3(heading.Z, 0, -heading.X);
-        var (follows, waits, count) = (false, false, 0);
+        var (follows, penned, waits, count) = (false, false, false, 0);
         var (left, stride) = (at.Distance2D(walker.Goal), walker.Stride);
         var (column, row) = cells.SquareOf(index);
 
@@ -199,8 +204,9 @@ public static class CrowdSpacing
                 // Right behind him, or closing in on him from beside where their ways join on open floor, within a body of him.
                 // Among machines and in doorways he only keeps behind one right ahead, and does not stand about under what reaches
                 // over the way.
-                follows |= yields && alike > 0.5f && ahead < left
+                var lets = yields && alike > 0.5f && ahead < left
                     && ((ahead < Clearance && MathF.Abs(beside) < Clearance / 2) || (towards.LengthSquared() < Clearance * Clearance && IsRoomy(at)));
+                (follows, penned) = (follows | lets, penned | (lets && !HasRoomToPass(body.At, right, beside)));
                 waits |= yields && alike > -0.5f && IsInto(ahead - MathF.Min(stride, left), beside);
             }
 
@@ -225,7 +231,7 @@ public static class CrowdSpacing
             push += pushes[i].Push;
         }
 
-        return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, waits);
+        return (push == 0 ? Vector3.Zero : right * (Math.Clamp(push, -1, 1) * SidestepSpeed * FrameTime.Delta), follows, penned, waits);
     }
 
     /// <summary>Whether a point lies on open floor, away from walls and machines.</summary>
@@ -233,6 +239,13 @@ public static class CrowdSpacing
 
     /// <summary>Whether one who stands so far ahead and beside is in the walker's body.</summary>
     private static bool IsInto(float ahead, float beside) => (ahead * ahead) + (beside * beside) < BodyWidth * BodyWidth;
+
+    /// <summary>
+    /// Whether there is open floor to pass one who stands so far beside the walker's way: level with him, on the walker's side of
+    /// him, a body clear of him.
+    /// </summary>
+    private static bool HasRoomToPass(Vector3 other, Vector3 right, float beside) =>
+        IsRoomy(other + (right * ((beside > 0 ? -1 : 1) * Clearance)));
 
     /// <summary>How hard somebody right in the way pushes the walker to his right (positive) or his left.</summary>
     private static float Push(in Crowd.Body walker, in Crowd.Body other, Vector3 heading, float ahead, float across)

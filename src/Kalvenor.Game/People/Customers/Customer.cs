@@ -289,7 +289,8 @@ public sealed partial class Customer : RoleMesh
 
     /// <summary>
     /// Whether he still lets others go first. Three or more who each wait for the next would stand for good: whoever has waited too
-    /// long walks on for as long again, whoever is in his way.
+    /// long walks on for as long again, whoever is in his way, but for one going his way right ahead of him on a walk too narrow to
+    /// pass him, whom he still follows.
     /// </summary>
     public bool IsPatient => !isImpatient;
 
