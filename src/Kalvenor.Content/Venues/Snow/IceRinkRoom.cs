@@ -5,16 +5,19 @@ using static Kalvenor.Content.WinterProps;
 namespace Kalvenor.Content;
 
 /// <summary>
-/// An oval of ice inside low boards, with benches along its front where the skaters lace up. The walk along the benches, and the
+/// An oval of ice inside low boards, with benches along its front where the skaters lace up. The walk down the benches, and the
 /// floor all round, keep a skater's passing room from the nearer loop, so that those who walk there never go round with those on
-/// the ice.
+/// the ice; and the benches stand back from that walk by as much, so that those who walk it pass clear of those lacing up.
 /// </summary>
 public static class IceRinkRoom
 {
     const uint Boards = 0x3f7bf0;
     const float CenterX = -2.35f, CenterZ = -1.2f, HalfWidth = 6.45f, HalfDepth = 5f, Squareness = 4;
     static readonly Course Rink = new(CenterX, CenterZ, HalfWidth, HalfDepth, Squareness);
-    static readonly Spot[] Benches = Spot.Line(6.4f, -5.5f, 0, 2, 6);
+    static readonly Spot[] Benches = Spot.Line(8.3f, -6.5f, 0, Room.Abreast, 6);
+
+    /// <summary>Where the walk down the benches runs, as far from them as two who pass need and clear of the rink.</summary>
+    const float WalkDown = 5.4f;
 
     /// <summary>How far in from the boards the nearer loop runs.</summary>
     const float NearInset = 1.4f;
@@ -34,7 +37,9 @@ public static class IceRinkRoom
         Slots = Benches,
         // The bench, under the whole of the finest one's canopy.
         Footprint = Area.Between(0.45f, -0.85f, 1.2f, 0.85f),
-        Blocked = OffTheIce(),
+        Blocked = [.. OffTheIce(), .. BetweenTheBenches()],
+        // The door opens at the foot of the walk down the benches, so that one on his way out keeps to it past the first bench.
+        Doors = [new(Side.Left, WalkDown - 0.2f, 3)],
         Queues = [Spot.Line(7.8f, 6.6f, -Room.QueueStep, 0, Room.QueueLength)],
         Coach = new(5.8f, 6.4f),
         Emblem = Skates,
@@ -63,9 +68,9 @@ public static class IceRinkRoom
         Decorations =
         [
             IceSculpture.At(CenterX, CenterZ).Grade(0),
-            KitchenProps.Fridge.At(8.8f, -7.2f, Toward.Back).Grade(1) + Penguin.At(new(7.9f, -7, 60), new(-8, 7.1f, 100)).Grade(1),
+            KitchenProps.Fridge.At(-4.1f, -7.2f, Toward.Right).Grade(1) + Penguin.At(new(-9.2f, 5.2f, 60), new(-8, 7.1f, 100)).Grade(1),
             Seating.Bench.At(-3.4f, 7.1f, Toward.Left).Grade(1),
-            IceSculpture.At(4.4f, -7, 200).Grade(1),
+            IceSculpture.At(2.6f, -7, 200).Grade(1),
             Seating.Sofa(Boards).At(-6.4f, 7, Toward.Left) + SoundProps.Speaker.At(new(-9, 6.6f, 60), new(-9, -7, 110)),
             SkateRack.At(-2.4f, -7.2f, Toward.Left).Grade(1),
             ChristmasProps.Snowman.Scaled(0.7f).At(-5.5f, -7, Toward.Viewer),
@@ -95,6 +100,14 @@ public static class IceRinkRoom
 
         return [.. strips];
     }
+
+    /// <summary>
+    /// The floor before the benches, from the walk down them to the benches themselves, kept clear between one bench and the next: so
+    /// the walk keeps its distance from those who lace up, and each skater steps off it and back straight before his own bench. Each
+    /// is drawn thin, for walkers keep their middles a little way off whatever is kept clear.
+    /// </summary>
+    static Rect[] BetweenTheBenches() =>
+        [.. Benches.Skip(1).Select(bench => Area.Between(WalkDown + 0.85f, bench.Z - (Room.Abreast / 2) - 0.05f, bench.X + 0.45f, bench.Z - (Room.Abreast / 2) + 0.05f))];
 
     static void DrawRink(Shape shape)
     {
