@@ -19,7 +19,7 @@ public sealed class WayPastTheUsersCheck() : ListedRoomsCheck(StillBrushPast, "l
         BodyShowStageTtai_AT BodyShowStageTtai_AT2 Boxing Boxing_AT Dumbbell Dumbbell_AT EllipticalMachine Fishing
         FitnessRing JumpingJack Library1 Library2 Movie1_AT2 Movie2_AT2 MusicWaterBar
         MusicWaterBar1_AT2 MusicWaterBar2_AT2 RestRoom1_AT RestRoom1_AT2 RestRoom2 RestRoom2_AT RestRoom2_AT2
-        RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT RiverRestrount Rope Rope_AT
+        RestRoom3_AT RestRoom4_AT Restarunt_AT Restarunt_AT2 Restaurant RiverRestarunt_AT RiverRestrount Rope_AT
         RunMachine RunMachine_AT Sauna1 Sauna2 ScreenRoom Shower SkipRope Sprint_AT2 Sushi1 Sushi2 Sushi_AT2 Tanning1
         Tanning2 Trampoline WaterBar WinterSauna Yoga Yoga_AT
         """);

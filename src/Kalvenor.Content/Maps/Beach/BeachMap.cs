@@ -19,7 +19,7 @@ public sealed class BeachMap : MapPlan
             new(CheckIn, ReceptionRoom.Design, -9.5f, 14),
             new(DressRoom, LockerRoom.Design, -10, -5),
             new(RunMachine, RunningRoom.Design, -27.5f, -5),
-            new(Rope, RopeRoom.Design, -28.5f, 15),
+            new(Rope, RopeRoom.Design, -30, 15),
             new(Restaurant, RestaurantRoom.Design, -50.5f, 15),
             new(JumpingJack, AerobicsRoom.Design, -46.5f, -5),
             new(WeighingScale, WeighingRoom.Design, -63, -4),
