@@ -596,6 +596,37 @@ public class VenueTests
         Assert.True(longest <= Pace * FrameSeconds * 1.05f, $"He was carried {longest:0.##} in one frame.");
     });
 
+    /// <summary>
+    /// Bicycles are put on the track at its start, where every rider sets off: for as far as he rides in his first seconds, nobody on
+    /// foot crosses either lane, or those who leave the rack beside him would cross in front of him there as he sets off, and the two
+    /// would be together all the while he gets under way.
+    /// </summary>
+    [Fact]
+    public void TheParkVelodromesRidersSetOffWhereNobodyWalks() => Scenario.Run(game =>
+    {
+        const float FirstSeconds = 2, Pace = 3, Step = 0.25f;
+        game.OpenEmptyRoom(12, EnumVenue.Ride_AT2);
+        game.Build(EnumVenue.Ride_AT2, 100);
+        var reach = FloorOutline.Reach;
+        var walked = new List<string>();
+        foreach (var loop in ((CircuitVenue)VenueCtrl.GetVenueByType(EnumVenue.Ride_AT2)!).Loops)
+        {
+            for (var gone = 0f; gone <= FirstSeconds * Pace; gone += Step)
+            {
+                var (index, distance) = (0, gone);
+                var at = loop.Locate(ref index, ref distance);
+                for (var (across, along) = (-reach, -reach); across <= reach; (across, along) = along + Step > reach ? (across + Step, -reach) : (across, along + Step))
+                {
+                    var spot = at + new Vector3(across, 0, along);
+                    if (new Vector2(across, along).Length() < reach && WalkMesh.Current.IsWalkable(spot))
+                        walked.Add($"({spot.X:0.#}, {spot.Z:0.#}) {gone:0.#} past the start");
+                }
+            }
+        }
+
+        Assert.True(walked.Count == 0, $"Those on foot cross the lanes where riders set off: {string.Join("; ", walked.Distinct().Take(5))}");
+    });
+
     private static bool IsOutside((WaitLine Line, int Index, Vector3 At) place) => place.Index >= place.Line.queuePosList.Count;
 
     private static Customer SendTo(GameDriver game, EquipmentBase equipment)

@@ -57,13 +57,10 @@ public sealed class CircuitCheck() : ListedRoomsCheck(StillRideClose, "keeps its
     static readonly HashSet<EnumVenue> StillRideClose = [];
 
     /// <summary>
-    /// The rooms whose ways to and from their places are still known to keep to a loop for a stretch: the marathon, whose ways run
-    /// along a lane for six steps and more. Only that fault of theirs goes unreported; each comes off the list as it is mended, and
-    /// one whose ways keep off the loops while still on it is a fault.
+    /// The rooms whose ways to and from their places are still known to keep to a loop for a stretch. Only that fault of theirs goes
+    /// unreported; each comes off the list as it is mended, and one whose ways keep off the loops while still on it is a fault.
     /// </summary>
-    static readonly IReadOnlySet<EnumVenue> StillWalkAlong = Rooms("""
-        Marathon_AT2
-        """);
+    static readonly IReadOnlySet<EnumVenue> StillWalkAlong = new HashSet<EnumVenue>();
 
     /// <summary>
     /// Places where a rider waits to set off, and is set down again when done, that lie within two bodies' reach of a loop: those going

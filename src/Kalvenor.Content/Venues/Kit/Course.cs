@@ -39,8 +39,8 @@ public sealed class Course
         return new(point.X, point.Z, Turn.YawOf(ahead));
     }
 
-    /// <summary>Spots evenly spaced all the way round.</summary>
-    public Spot[] Spots(int count, float offset = 0) => [.. Enumerable.Range(0, count).Select(i => At(Length * i / count, offset))];
+    /// <summary>Spots evenly spaced all the way round, the first a distance on from the start.</summary>
+    public Spot[] Spots(int count, float offset = 0, float from = 0) => [.. Enumerable.Range(0, count).Select(i => At(from + (Length * i / count), offset))];
 
     /// <summary>Paints the band between two offsets.</summary>
     public void Band(Shape shape, float inner, float outer, float y, Color color) =>
@@ -66,8 +66,11 @@ public sealed class Course
     }
 
     /// <summary>Gives a venue's model the loops that its customers follow, one at each offset.</summary>
-    public void AddLoops(Node model, float y, params float[] offsets) =>
-        AddLaps(model, y, [.. offsets.Select(offset => Spots(ControlPoints, offset))]);
+    public void AddLoops(Node model, float y, params float[] offsets) => AddLoopsFrom(model, y, 0, offsets);
+
+    /// <summary>Gives a venue's model the loops that its customers follow, one at each offset, each setting off a distance on from the start.</summary>
+    public void AddLoopsFrom(Node model, float y, float from, params float[] offsets) =>
+        AddLaps(model, y, [.. offsets.Select(offset => Spots(ControlPoints, offset, from))]);
 
     /// <summary>
     /// Gives a venue's model a loop along each of some courses: a course drawn smaller, unlike a line kept at a distance inside one,

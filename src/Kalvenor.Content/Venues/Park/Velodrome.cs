@@ -34,6 +34,13 @@ public static class Velodrome
     /// <summary>Where the front straight is crossed, between the finish arch and the start lights.</summary>
     const float CrossingFrom = 0.8f, CrossingTo = 3.2f;
 
+    /// <summary>
+    /// Where riders set off, as a distance on from the finish arch: at the start lights beyond the crossing, so that nobody on foot
+    /// crosses the lanes before a rider in his first seconds under way. Set off at the arch, each rode on into the crossing just
+    /// beyond it, as those who had got off their bicycles in the rack beside him crossed it on their way out.
+    /// </summary>
+    const float SetOff = 5;
+
     public static readonly Room Design = new(22, 26)
     {
         Color = Yellow,
@@ -46,7 +53,7 @@ public static class Velodrome
         Blocked = TrackBand(),
         Coach = new(9.3f, 5.2f, Toward.Left),
         Emblem = Bicycles.Whole,
-        Extras = model => Track.AddLoops(model, 0.02f, -Lane / 2, Lane / 2),
+        Extras = model => Track.AddLoopsFrom(model, 0.02f, SetOff, -Lane / 2, Lane / 2),
         Fixtures =
         [
             ParkPlants.Topiary.At(new(3.2f, 7.2f), new(3.2f, -7.2f)).Grade(0),
