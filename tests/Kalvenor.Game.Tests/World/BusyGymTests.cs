@@ -28,16 +28,16 @@ public abstract class BusyGymTests
     /// </remarks>
     private static readonly object[][] Rows =
     [
-        [1, false, 5490, 0, 58],
-        [1, true, 5920, 0, 108],
-        [2, false, 3800, 0, 27],
-        [2, true, 7630, 0, 49],
-        [3, false, 4640, 0, 44],
-        [3, true, 8570, 0, 91],
-        [11, false, 8460, 0, 122],
-        [11, true, 8530, 0, 97],
-        [12, false, 4080, 0, 56],
-        [12, true, 4130, 0, 68],
+        [1, false, 5380, 0, 51],
+        [1, true, 5650, 0, 100],
+        [2, false, 3770, 0, 25],
+        [2, true, 7490, 0, 58],
+        [3, false, 4020, 0, 36],
+        [3, true, 7680, 0, 77],
+        [11, false, 6440, 0, 37],
+        [11, true, 6610, 0, 73],
+        [12, false, 4080, 0, 55],
+        [12, true, 4040, 0, 54],
     ];
 
     [Theory]
