@@ -157,6 +157,30 @@ public class ServiceTests
     });
 
     [Fact]
+    public void Spares_come_back_and_go_out_again_past_the_largest_burst_without_allocating()
+    {
+        var spares = new Spares<object>(static () => new object());
+        spares.Give(spares.Take());
+
+        // The largest burst yet makes room for itself as it is taken. All back in one frame, and then a burst a good deal larger than
+        // it, cost nothing.
+        var taken = Enumerable.Range(0, 1000).Select(_ => spares.Take()).ToList();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var done in taken)
+        {
+            spares.Give(done);
+        }
+
+        for (var again = 0; again < 1300; again++)
+        {
+            spares.Take();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(spares.Made - 1300, spares.Count);
+    }
+
+    [Fact]
     public void A_raise_walks_a_snapshot_past_a_failing_handler() => Scenario.Run(Bare, game =>
     {
         var hub = EventDispatcher.Instance;

@@ -14,7 +14,7 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
 
     // Oldest first. A removal only makes its entry stale; stale entries are swept out between passes.
     private readonly List<TimerEvent> timers = [];
-    private readonly Queue<TimerSlot> pool = [];
+    private readonly Spares<TimerSlot> pool = new(static () => new TimerSlot());
     private static readonly Dictionary<Type, FieldInfo[]> Captures = [];
     private int TimerID;
 
@@ -45,12 +45,7 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
         bool isRunOnce = false,
         TimerUpdateType updateType = TimerUpdateType.Update)
     {
-        if (pool.Count * 2 <= timers.Count)
-        {
-            Stock();
-        }
-
-        var slot = pool.Dequeue();
+        var slot = pool.Take();
         slot.GivenKey = key;
         slot.DelayNumber = 0;
         slot.RepeatCount = repeatCount;
@@ -269,21 +264,6 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
         return fields;
     }
 
-    /// <summary>
-    /// Makes room for as many timers again as are scheduled, as a list grows, once fewer than half as many again are free. A crowd's
-    /// timers come and go in bursts, when a line fills and those who find it full wait a moment; made one slot at a time, each new
-    /// high, however rare, would cost a steady frame a slot, and made only once none is left, a burst a little above the highest
-    /// seen, an hour into a busy gym, still would. This way the room is made while the crowd is still growing, and a burst of half
-    /// as many again as it ever needed at once costs nothing.
-    /// </summary>
-    private void Stock()
-    {
-        for (var room = timers.Count + 1; room > 0; room--)
-        {
-            pool.Enqueue(new TimerSlot());
-        }
-    }
-
     private void Free(TimerEvent timer)
     {
         if (timer.Live is { } slot)
@@ -291,7 +271,7 @@ public sealed partial class TimerCtrl : MonoSingleton<TimerCtrl>
             slot.Generation++;
             slot.Callback = null;
             slot.Owner = null;
-            pool.Enqueue(slot);
+            pool.Give(slot);
         }
     }
 }

@@ -38,11 +38,8 @@ public sealed partial class Customer : RoleMesh
     private WidgetHandle<AutoFollowTalkEmojiBubble> talkEmojiBubble;
     private WidgetHandle<StrengthTip> m_strengthTipCtrl;
 
-    /// <summary>The calls put off by <see cref="After"/> that are done with, for anybody to use again.</summary>
-    private static readonly Stack<LaterCall> spareCalls = new();
-
-    /// <summary>How many calls <see cref="After"/> has made in all, waiting or spare.</summary>
-    private static int callsMade;
+    /// <summary>The calls put off by <see cref="After"/>, given out again to anybody once done with.</summary>
+    private static readonly Spares<LaterCall> spareCalls = new(static () => new LaterCall());
 
     /// <summary>The changes of weight and strength still to be shown over the head, oldest first; with room from the start.</summary>
     private readonly Queue<(float Change, Color Color, int Icon)> dueTips = new(4);
@@ -463,31 +460,9 @@ public sealed partial class Customer : RoleMesh
     /// </summary>
     private void After(float seconds, Action action)
     {
-        if (spareCalls.Count * 2 <= callsMade - spareCalls.Count)
-        {
-            MakeCalls();
-        }
-
-        var later = spareCalls.Pop();
+        var later = spareCalls.Take();
         (later.Customer, later.Visit, later.Action) = (this, id, action);
         TimerCtrl.Instance.Delay(seconds, later.Run);
-    }
-
-    /// <summary>
-    /// Once fewer are spare than half as many as wait, makes as many again as there are and one more. A throng that finds a line full
-    /// waits a moment all at once; made one at a time, each new high, however rare, would cost a steady frame a call and its delegate,
-    /// and made only once none is spare, a throng a little above the largest seen still would, an hour into a busy gym. This way the
-    /// room is made while the crowd is still growing, as the timers' is.
-    /// </summary>
-    private static void MakeCalls()
-    {
-        var more = callsMade + 1;
-        for (var made = 0; made < more; made++)
-        {
-            spareCalls.Push(new LaterCall());
-        }
-
-        callsMade += more;
     }
 
     /// <summary>A call that <see cref="After"/> has put off, with the customer and the visit it belongs to.</summary>
@@ -507,7 +482,7 @@ public sealed partial class Customer : RoleMesh
         {
             var (customer, action) = (Customer, Action);
             (Customer, Action) = (null, null);
-            spareCalls.Push(this);
+            spareCalls.Give(this);
             if (customer is { isEnable: true } && customer.id == Visit)
             {
                 action?.Invoke();
