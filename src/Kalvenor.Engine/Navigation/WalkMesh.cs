@@ -146,6 +146,11 @@ public sealed class WalkMesh
         }
 
         (costs, cameFrom, visitedIn) = (new float[columns * rows], new int[columns * rows], new int[columns * rows]);
+        // A search's frontier holds the cells along its edge, and some again for each better way found to one: for the longest walk
+        // across a busy gym an eighth of the floor's cells, and a trail is never as long as twice the way round the floor. Made with
+        // the floor, neither grows when someone first walks farther than anyone before, an hour into a busy gym.
+        frontier.EnsureCapacity(columns * rows / 8);
+        trail.EnsureCapacity(2 * (columns + rows));
         cramped = new byte[columns * rows];
         KeepClearOf(standing ?? []);
     }
